@@ -1,0 +1,67 @@
+namespace Nuva.Configs;
+
+public partial class Item
+{
+    public static partial class Key
+    {
+        /// <summary>Every item the game knows. A case's value is its position, so new ones go at the end.</summary>
+        public enum Case
+        {
+            Raspberry, Strawberry, Mango, Pineapple, Apple, Blueberry, DragonFruit, WhiteFlower, PinkFlower, BlueFlower,
+            TuftedShrub, SlopeShrub, FloweringBush, PurffleShrub, DenseBush, MushroomBunch, MushroomStump, GoodRock,
+            PillarRock, MossyRock, StoneBunch, SharpRock, ForestPebbles, PurffleElm, CorkedAcacia, PillowOak, TwistedPine,
+            HoneyHickory, StarGlasses, FramedGlasses, CircleGlasses, SkullHat, GhostHat, FoundersHat, BatHeadband,
+            SkullNecklace, RopetieCollar, FrillyBow, FoundersBow, BatBowtie, BandanaCollar, ConstructionHat,
+            ConstructionBadge, SailorCap, SailorBow, JeweledTiara, BronzeNecklace, StarSlugHeadband, VeziRovuHeadband,
+            ZodovovuHeadband, DozededoreHeadband, FeatheredHeadband, ArrowTippedHornHeadband, MoonStarsHeadband,
+            SolarHeadband, StarSpringyHeadband, XmasHat22, BeachPermit, SandSlope3, SandSlope2, SandSlope1, SaltCrystal,
+            SBrineRock, RockWall, MBrineRock, LBrineRock, BrineTree3, BrineTree2, BrineTwinkleWeed, BrineCattails,
+            BrineBush1, BrineSeashell, BrineRockArch, BrineJellyEggs, BrineGrass3, BrineGrass2, BrineGrass1,
+            BrineCoralFlower, BrineCaveSmall, BrineTree1, BrineStarfish, BrineSprout, BrineStarfishEyepatch,
+            SaltCrystalNecklace, SaltedMoustache, TwinkleWeedCrown, ScorplioFEggCapsule, ScorplioMEggCapsule,
+            AhootEggCapsule, NuvaicornEggCapsule, WhoofeeEggCapsule, PurrklesEggCapsule, CrocosaurEggCapsule,
+            BunyunEggCapsule, PolairEggCapsule, FeroxEggCapsule, AmbornEggCapsule, BluePotion, GreenPotion, RedPotion,
+            YellowPotion, FlowerBloomPotion, BeachBallPotion, BlueSeasPotion, PinkSandsPotion, SailorPotion, MalachitePotion,
+            DrillHat, DrillPack, TrainHat, TrainPack, PlaneHat, PlanePack, BlackFloorBed, GrayFloorBed, PurpleFloorBed,
+            RedFloorBed, YellowFloorBed, WhiteFloorBed, BlueFloorBed, BlueDonkeyRock, BrownDonkeyRock, ChilledBrineBush,
+            SunBleachedBrineBush, SunBleachedConeTree, ChilledConeTree, CampingLantern, CampFire, BrownBootRock,
+            GreenBootRock, CoralPretzel, IceCooler, FlamingCoral, SmokeyCoral, BlackFirePit, WhiteFirePit, BlackFoldingChair,
+            WhiteFoldingChair, PurpleFoldingChair, RedFoldingChair, YellowFoldingChair, BlueFoldingChair, GreyFoldingChair,
+            BlueGlowingSaltCrystal, GreenGlowingSaltCrystal, PurpleGlowingSaltCrystal, RedGlowingSaltCrystal,
+            YellowGlowingSaltCrystal, GreyGlowingSaltCrystal, SunnyPalm, StarryPalm, BrineRoot, TheCamperRv,
+            BlackSleepingBag, GraySleepingBag, PurpleSleepingBag, RedSleepingBag, YellowSleepingBag, WhiteSleepingBag,
+            BlueSleepingBag, SmallStarfishArch, HoverTable, CloudyOak, RedTent, WhiteTent, BlackTent, PurpleTent, YellowTent,
+            BlueTent, GreyTent, HoverGrill, AncientRaptorBoneSpine, AncientSaberToothBoneWings, AncientWyvernBoneCage,
+            ClamWitchStaff, FaeWitchStaff, WhiteMageStaff, FaeWitchGlasses, AncientRaptorSkull, AncientSaberToothSkull,
+            AncientWyvernSkull, ClamWitchHat, FaeWitchHat, WhiteMageHat, ClamWitchCloak, FaeWitchNecklace, WhiteMageCloak,
+            HauntedHerring, WhiteSeaTurtlePotion, KelpPotion, ClearPuddlePotion, SharkPotion, FishingBucketHat,
+            FishingBallCapHat, HookNecklace, FinFloatie, BottledBoat, BubbleWand, RedUnderseaChimes, BlueUnderseaChimes,
+            BioluminescentPost, YellowStarfishStand, PinkStarfishStand, WetlandsPermit, WarmWreathWrap,
+            TwinkleTinselTrotAntlers, FestiveEvergreenCap, FestiveCrimsonCurrantCap, HollyJollyFestiveBeard,
+            CapeOfTheCarolingCrusader, CapeOfTheChimneyClimber, LightDayFestivalPack, Snorkel, ScubaTank, HeadMirror,
+            Stethoscope, CameraNecklace, NuvaEyePatch, BlackEyePatch, GreenEyePatch, RedEyePatch, WhiteEyePatch,
+            YellowEyePatch, NuvaNinjaHeadband, BlackNinjaHeadband, GreenNinjaHeadband, RedNinjaHeadband, WhiteNinjaHeadband,
+            YellowNinjaHeadband, WhiteSurfBoard, GreySurfBoard, RedSurfBoard, GreenSurfBoard, BlueSurfBoard, PurpleSurfBoard,
+            YellowSurfBoard, BlackBeachTube, BlueBeachTube, DonutBeachTube, FlowerBeachTube, GoldBeachTube, GreenBeachTube,
+            PurpleBeachTube, RedBeachTube, YellowBeachTube, HermitHideout, BerryBushNest, WeaverWarblerNest, WhoofeeCushion,
+            PuppyPack, FlightGoggles, ParachutePack, HeadHowler, LilySprout, SmallMushroomHat, BlackBeachtube, BlueBeachtube,
+            DonutBeachtube, FlowerBeachtube, GoldBeachtube, GreenBeachtube, PurpleBeachtube, RedBeachtube, YellowBeachtube,
+            VolleyballNet, Volleyball, WatermelonBall, Beachball, BeachUmbrellaRainbow, BeachUmbrellaBlue, KiddiePoolRainbow,
+            KiddiePoolBlue, FigsieRoll, PinkBerryPop, ZingALing, JumpkinBucket, GhostInflatableScares, GhostInflatableSleeps,
+            GhostInflatableApproves, JumpkinSmallJoy, JumpkinSmallMad, JumpkinSmallSmug, JumpkinLarge, FigsiePie,
+            PinkBerryPie, LemonBerryPie, ScrabApplePie, JumpkinPie, BaristaHat, BaristaHeadset, BaristaApron, CinnamonStick,
+            JumpkinSpicePotion, FoamCollar, WhiteMoustache, CookieCheckboard, StarTopGold, StarTopSilver, LEDLightsColor,
+            LEDLightsGold, CandyCane, PresentBox, LightsTree, LightsTreeArtificialBlue, LightsTreeArtificialRed,
+            LightsRibbonPost, LightsCandyCaneBlue, LightsCandyCaneRed, LightsCandyCaneGreen, LightsOrnamentBlue,
+            LightsOrnamentRed, LightsPresentBlue, LightsPresentRed, LightsTreePotion, NewYears2025Potion, BalloonsBlack,
+            BalloonsGold, Block2025Black, Block2025Gold, PostClockBlack, PostClockGold, Drone, FireworkRocket,
+            Glasses2025Black, Glasses2025Gold, TopHatBlack, TopHatGold, BeadNecklaceBlack, BeadNecklaceGold, CupidWingsRed,
+            CupidWingsPink, ValentinesRoseRed, ValentinesRosePink, BoxOfChocolatesRed, BoxOfChocolatesPink, HeartNecklaceRed,
+            HeartNecklacePink, ValentinesPotion, BalloonsHeartsRed, BalloonsHeartsPink, PolairPlushBlue, PolairPlushPink,
+            RosePotRed, RosePotPink, CarrotOrange, CarrotGold, FishingNetBlue, FishingNetBrown, EasterBasketBrown,
+            EasterBasketWhite, ShadesBlack, ShadesColors, EasterBunnyEarsBlue, EasterBunnyEarsWhite, EasterBowBlue,
+            EasterBowWhite, BunnyHomeBlue, BunnyHomeWhite, EasterEggWheelbarrowBlue, EasterEggWheelbarrowWhite,
+            GiantCarrotOrange, GiantCarrotGold, BottledBoatGold, ShipWheel, TieBlack, CaptainCruiseJacket, CaptainCruiseHat,
+        }
+    }
+}
