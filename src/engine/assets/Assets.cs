@@ -1,0 +1,52 @@
+namespace Nuva.Engine;
+
+/// <summary>
+/// Loads and instantiations. Each calls back on a later frame, in the order asked, and with null if it failed.
+/// Sharing and releasing them is the caller's business.
+/// </summary>
+public static class Assets
+{
+    public static AssetHandle<object> Load(Asset asset)
+    {
+        var stage = Stage.Current;
+        var handle = new AssetHandle<object>();
+        if (asset.LoadsInBackground)
+        {
+            stage.Track(Task.Run(() =>
+            {
+                var result = Try(asset, asset.Create);
+                stage.Post(() => handle.Complete(result));
+            }));
+        }
+        else
+        {
+            stage.Later(() => handle.Complete(Try(asset, asset.Create)));
+        }
+        return handle;
+    }
+
+    /// <inheritdoc cref="Template.Instantiate"/>
+    public static void Instantiate(
+        Template template, Action<SceneObject?> completed, SceneObject? parent = null, Vector3? position = null, Quaternion? rotation = null) =>
+        Stage.Current.Later(() => completed(Try(template, () => template.Instantiate(parent, position, rotation))));
+
+    /// <summary>Has the runtime collect what nothing refers to any more, without holding up a frame.</summary>
+    public static void Sweep(Action completed)
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        Stage.Current.Later(completed);
+    }
+
+    static T? Try<T>(Asset asset, Func<T?> make) where T : class
+    {
+        try
+        {
+            return make();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Loading {asset}: {exception}");
+            return null;
+        }
+    }
+}
