@@ -1,0 +1,7 @@
+namespace Nuva.Engine.Devices;
+
+public interface IBrowser
+{
+    /// <summary>False when the page was not opened.</summary>
+    bool Open(string address);
+}

@@ -1,0 +1,6 @@
+namespace Nuva.Engine.Devices;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}
