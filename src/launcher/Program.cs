@@ -1,1 +1,3 @@
-return 0;
+using Nuva.Launcher;
+
+return NuvaCommand.Run(DataFolder.ForThisUser(), args);

@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace Nuva.Launcher;
+
+/// <summary>The command line.</summary>
+public static class NuvaCommand
+{
+    public static RootCommand Build(DataFolder folder) => new("Nuva: do real quests, earn coins, look after your Dozazi.")
+    {
+    };
+
+    /// <summary>Stays on the caller's thread, as some systems allow a window on the first thread only.</summary>
+    public static int Run(DataFolder folder, string[] arguments, TextWriter? output = null, TextWriter? errors = null)
+    {
+        var invocation = new InvocationConfiguration
+        {
+            EnableDefaultExceptionHandler = false,
+            Output = output ?? Console.Out,
+            Error = errors ?? Console.Error,
+        };
+        try
+        {
+            return Build(folder).Parse(arguments).Invoke(invocation);
+        }
+        catch (LaunchException plain)
+        {
+            invocation.Error.WriteLine(plain.Message);
+            return 1;
+        }
+    }
+}
