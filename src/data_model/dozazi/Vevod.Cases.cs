@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Nuva.Configs;
 
-public partial class Vevod
+public sealed partial class Vevod
 {
     public static class Specie
     {

@@ -1,6 +1,6 @@
 namespace Nuva.Configs;
 
-public partial class Item
+public sealed partial class Item
 {
     public static partial class Key
     {

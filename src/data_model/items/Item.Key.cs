@@ -3,7 +3,7 @@ using static Nuva.Configs.Item.Key.Case;
 
 namespace Nuva.Configs;
 
-public partial class Item
+public sealed partial class Item
 {
     public static partial class Key
     {

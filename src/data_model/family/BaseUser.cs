@@ -1,0 +1,13 @@
+namespace Nuva.Configs;
+
+public class BaseUser : APIResponse
+{
+    [Wire("id")] public int RemoteId { get; init; }
+    [Wire("name")] public string FirstName { get; init; } = "";
+    [Wire("last_name")] public string LastName { get; init; } = "";
+    [Wire("date_joined")] public string? DateJoinedText { get; init; }
+
+    public DateTime DateJoined => WireText.Instant(DateJoinedText, "date_joined");
+
+    public string? NicknameInGroup(Group? group) => group?.Profiles.Find(profile => profile.User.RemoteId == RemoteId)?.Nickname;
+}

@@ -1,0 +1,3 @@
+namespace Nuva.Configs;
+
+public sealed class Therapist : BaseUser;

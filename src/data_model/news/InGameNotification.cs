@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Nuva.Configs;
+
+/// <summary>The backend's word that something was unlocked or somebody is back.</summary>
+public sealed class InGameNotification : APIResponse
+{
+    public enum Type { UnlockShopSlot, UnlockBackyardPlot, DdaEnd, NewCustomReward, CommunityEventMilestone }
+
+    public enum Destination { AlchemistShop, SmugglerShop, DovidevuzShop, DdaMenu, Backyard, CustomRewardShop, CommunityEventMenu }
+
+    [Wire("viewed_modal_datetime")] string? viewedModalTime;
+    [Wire("dismissed_datetime")] string? dismissedTime;
+
+    [Wire("id")] public int RemoteId { get; init; }
+    [Wire("type")] public Type NotificationType { get; init; }
+    [Wire("destination")] public Destination NotificationDestination { get; init; }
+
+    public bool HasViewedModal { get => !string.IsNullOrEmpty(viewedModalTime); set => viewedModalTime = value ? Today : null; }
+    public bool HasDismissed { get => !string.IsNullOrEmpty(dismissedTime); set => dismissedTime = value ? Today : null; }
+
+    /// <summary>The texts of the dialog that announces it.</summary>
+    public (string? Title, string? Body, string? Footer) ModalStrings => (NotificationType, NotificationDestination) switch
+    {
+        (Type.UnlockShopSlot, Destination.AlchemistShop or Destination.SmugglerShop) => (
+            "Shop Slot Unlocked!",
+            $"You've permanently increased the amount of items available for purchase at the {DestinationName}!",
+            FindIn("the Plaza.")),
+        (Type.UnlockShopSlot, Destination.DovidevuzShop) => (
+            "New Item Available for Purchase!",
+            "You can now purchase a new item in Dovidevuz's Boutique!",
+            FindIn("the Plaza.")),
+        (Type.UnlockShopSlot, _) => (null, null, null),
+        (Type.UnlockBackyardPlot, _) => (
+            "New Backyard Plot Unlocked for Purchase!",
+            "Big news! You'll be able to decorate your Backyard even more now!",
+            FindIn("your Backyard.")),
+        (Type.DdaEnd, _) => (
+            "Your Dozazi Have Returned!",
+            "Woohoo! Looks like your dozazi are back from their Daily Vevod Adventures!",
+            FindIn("the Plaza.")),
+        (Type.NewCustomReward, _) => (
+            "New Rewards Available!",
+            "Someone's added new rewards that you can purchase!",
+            FindIn("the Rewards Shop.")),
+        (Type.CommunityEventMilestone, _) => (
+            "Community milestone completed!",
+            "Woohoo! You and your community's efforts have yielded wonderful results!",
+            "Check out which reward you can claim in the Community Center!"),
+        _ => throw new ArgumentOutOfRangeException(nameof(NotificationType)),
+    };
+
+    static string Today => WallClock.UtcNow.ToString("D", CultureInfo.InvariantCulture);
+
+    string DestinationName => NotificationDestination.ToString().AddSpacing();
+
+    static string FindIn(string place) => $"Check it out in {place}\n";
+}

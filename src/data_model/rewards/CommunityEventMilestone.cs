@@ -1,0 +1,33 @@
+namespace Nuva.Configs;
+
+public sealed class CommunityEventMilestone : APIResponse
+{
+    public enum MilestoneState { Locked, Redeemable, Redeemed }
+
+    [Wire("id")] public int Id { get; init; }
+    [Wire("community_goal")] public int CommunityGoal { get; init; }
+    [Wire("rewards")] public List<CommunityMilestoneReward> Rewards { get; init; } = [];
+    [Wire("individual_requirements")] public List<CommunityEventMilestoneIndividualRequirement> IndividualRequirements { get; init; } = [];
+    [Wire("unlocked_notification")] public InGameNotification? UnlockedNotification { get; init; }
+    [Wire("state")] public MilestoneState State { get; set; }
+
+    public List<string?> RewardUrls => field is { Count: > 0 } ? field : field = Rewards.ConvertAll(reward => reward.ItemReward.ImageUrl);
+}
+
+public sealed class CommunityMilestoneReward : APIResponse
+{
+    [Wire("item")] public Item ItemReward { get; init; } = new();
+    [Wire("amount")] public int Amount { get; init; }
+}
+
+public sealed class CommunityEventMilestoneIndividualRequirement : Requirement
+{
+    [Wire("description")] public string Text { get; init; } = "";
+    [Wire("individual_goal")] public int IndividualGoal { get; init; }
+
+    /// <summary>The child's progress in the event that this belongs to.</summary>
+    public int Contribution { get; set; }
+
+    public override string Description => Text;
+    public override bool IsSatisfied => Contribution >= IndividualGoal;
+}

@@ -1,0 +1,10 @@
+namespace Nuva.Configs;
+
+public sealed class CustomRewardBalance : APIResponse
+{
+    [Wire("balance")] public int Balance { get; set; }
+    [Wire("reward")] public CustomReward CustomReward { get; init; } = new();
+
+    public bool IsScreenTimeConfiguredForDevice(int childId, string deviceIdentifier) =>
+        CustomReward.AssignmentOf(childId)?.ScreenTimeConfigurations.Exists(setup => setup.DeviceIdentifier == deviceIdentifier) ?? false;
+}
