@@ -1,0 +1,21 @@
+namespace Nuva;
+
+/// <summary>Everything that lives for the whole run.</summary>
+static class PersistentManagersScene
+{
+    public static readonly SceneAsset Asset = new(SceneNames.PersistentManagers, () =>
+    [
+        Managers(),
+        InterfaceTemplate.Build(),
+        new SceneObject("Garbage Truck").Add(new GarbageTruck()),
+    ]);
+
+    static SceneObject Managers() => new SceneObject("Managers")
+        .Add(new GameManager { library = new GameAddressablesLibrary() })
+        .Add(Library());
+
+    static AddressablesLibrary Library() => new()
+    {
+        loginScene = LoginScene.Asset,
+    };
+}
