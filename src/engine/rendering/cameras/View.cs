@@ -1,0 +1,64 @@
+namespace Nuva.Engine.Rendering;
+
+/// <summary>A camera as it stands for one drawing. This is where the engine's space becomes the device's.</summary>
+readonly struct View
+{
+    readonly Matrix4x4 toCamera;
+    readonly Vector2 halfSize;
+    readonly float near, far;
+
+    public View(Camera camera, Atmosphere? atmosphere)
+    {
+        var rotation = camera.Owner.Rotation;
+        (Eye, Right, Up) = (camera.Owner.Position, rotation.Rotate(Vector3.Right), rotation.Rotate(Vector3.Up));
+        Forward = rotation.Rotate(Vector3.Forward);
+        (toCamera, halfSize, near, far) = (camera.View, camera.HalfSizeAt(1), camera.Near, camera.Far);
+        (Orthographic, Area, LayerMask) = (camera.Orthographic, camera.PixelArea, camera.LayerMask);
+
+        var onScreen = camera.Target is null;
+        Sky = camera.DrawsOver ? null : camera.Sky ?? (onScreen ? atmosphere?.Sky ?? Rendering.Sky.Day : Rendering.Sky.Clear);
+        Light = camera.Light ?? (onScreen ? atmosphere?.Light : null) ?? Light.Day;
+
+        // A target is shown at well under the screen's height, so its lines take a larger share of it.
+        LinePixels = camera.OutlineScale * Area.Height / (onScreen ? 720 : 340);
+    }
+
+    public Vector3 Eye { get; }
+    public Vector3 Right { get; }
+    public Vector3 Up { get; }
+    public Vector3 Forward { get; }
+    public bool Orthographic { get; }
+    public Rect Area { get; }
+    public int LayerMask { get; }
+    public Sky? Sky { get; }
+    public Light Light { get; }
+
+    /// <summary>The pixels in a line that would be one pixel thick in a window 720 high.</summary>
+    public float LinePixels { get; }
+
+    /// <summary>World units in one pixel: at a distance of 1, or everywhere when orthographic.</summary>
+    public float PixelSize => 2 * halfSize.Y / Area.Height;
+
+    public Vector3 TowardsLight => -(Light.Direction ?? Right * 0.45f - Up * 0.62f + Forward * 0.64f).Normalized;
+
+    public Matrix4x4 ToClip => toCamera * (Orthographic
+        ? new Matrix4x4(1 / halfSize.X, 0, 0, 0, 0, 1 / halfSize.Y, 0, 0, 0, 0, 2 / (far - near), 0, 0, 0, (far + near) / (near - far), 1)
+        : new Matrix4x4(
+            1 / halfSize.X, 0, 0, 0, 0, 1 / halfSize.Y, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0, 2 * far * near / (near - far), 0));
+
+    public int Fingerprint => HashCode.Combine(
+        ToClip, Area, Sky, Sky?.Picture?.Version, Light, Light.Mask?.Version, LinePixels);
+
+    public float DistanceTo(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    public float PixelsPerUnitAt(Vector3 point) => 1 / (PixelSize * (Orthographic ? 1 : MathF.Max(near, DistanceTo(point))));
+
+    /// <summary>Never false for a box that shows, outline included; it may be true for one just out of sight.</summary>
+    public bool Sees(in Bounds bounds)
+    {
+        const float OutlineRoom = 1.03f;
+        var (min, max) = bounds.Transformed(toCamera);
+        var reach = halfSize * (Orthographic ? OutlineRoom : max.Z * OutlineRoom);
+        return max.Z >= near && min.Z <= far && max.X >= -reach.X && min.X <= reach.X && max.Y >= -reach.Y && min.Y <= reach.Y;
+    }
+}

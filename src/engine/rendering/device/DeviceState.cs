@@ -1,0 +1,89 @@
+namespace Nuva.Engine.Rendering;
+
+/// <summary>What a frame took.</summary>
+public readonly record struct DrawCounts(int DrawCalls, int Triangles);
+
+/// <summary>The device's switches, and the place being drawn into.</summary>
+sealed unsafe class DeviceState
+{
+    readonly Shader?[] shaders = new Shader?[(int)ShaderFeatures.Last * 2];
+    Vector2 surfaceSize;
+    bool upsideDown;
+
+    public DeviceState() => Gl.Disable(Gl.Dither);
+
+    public DrawCounts Counts { get; set; }
+
+    /// <summary>The last step to clip space. A target is drawn upside down, which leaves its top row first.</summary>
+    public Matrix4x4 ToSurface => Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1);
+
+    public void Count(int triangles) => Counts = new(Counts.DrawCalls + 1, Counts.Triangles + triangles);
+
+    /// <summary>Turns to a target, or to the window when there is none.</summary>
+    public void DrawInto(RenderTarget? target, bool depth = false, bool multisample = false)
+    {
+        (surfaceSize, upsideDown) = (target?.Size ?? Screen.Size, target is not null);
+        Confine(new Rect(default, surfaceSize));
+        if (target is null)
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        else
+            DeviceTexture.Of(target).BindForDrawing(depth, multisample);
+    }
+
+    public void Confine(Rect area)
+    {
+        int x = Maths.RoundToInt(area.X), y = Maths.RoundToInt(upsideDown ? surfaceSize.Y - area.Max.Y : area.Y);
+        int width = Maths.RoundToInt(area.Width), height = Maths.RoundToInt(area.Height);
+        Gl.Viewport(x, y, width, height);
+        Gl.Scissor(x, y, width, height);
+        Gl.Switch(Gl.ScissorTest, area.Size != surfaceSize);
+    }
+
+    public void Clear(Color? color, bool depth)
+    {
+        if (color?.Premultiplied() is var (r, g, b, a))
+            Gl.ClearColor(r, g, b, a);
+        Gl.DepthMask(1);
+        Gl.Clear((color is null ? 0 : Gl.ColorBit) | (depth ? Gl.DepthBit : 0));
+    }
+
+    public Shader Use(ShaderFeatures features)
+    {
+        var shader = shaders[(int)features] ??= new Shader(features);
+        shader.Use();
+        return shader;
+    }
+
+    public void SetTexture(Texture texture) => DeviceTexture.Bind(texture);
+
+    public void SetMask(Texture texture)
+    {
+        Gl.ActiveTexture(Gl.Texture0 + 1);
+        DeviceTexture.Bind(texture);
+        Gl.ActiveTexture(Gl.Texture0);
+    }
+
+    public void SetDepth(bool test, bool write)
+    {
+        Gl.Switch(Gl.DepthTest, test || write);
+        Gl.DepthFunc(test ? Gl.LessOrEqual : Gl.Always);
+        Gl.DepthMask((byte)(write ? 1 : 0));
+    }
+
+    /// <summary>With no blend, what is drawn replaces what is there.</summary>
+    public void SetBlend(Blend? blend)
+    {
+        Gl.Switch(Gl.Blending, blend is not null);
+        Gl.BlendFunc(
+            blend switch { Blend.Multiply => Gl.DestinationColor, Blend.Erase => Gl.Zero, _ => Gl.One },
+            blend == Blend.Add ? Gl.One : Gl.OneMinusSourceAlpha);
+    }
+
+    /// <param name="hidden"><see cref="Gl.Front"/>, <see cref="Gl.Back"/> or neither.</param>
+    public void SetCulling(uint? hidden, bool mirrored = false)
+    {
+        Gl.Switch(Gl.CullFaces, hidden is not null);
+        Gl.CullFace(hidden ?? Gl.Back);
+        Gl.FrontFace(upsideDown == mirrored ? Gl.Clockwise : Gl.CounterClockwise);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Nuva.Engine.Rendering;
+
+/// <summary>A texture's copy on the device, and for a target the buffers through which it is drawn into.</summary>
+sealed unsafe class DeviceTexture : DeviceResource
+{
+    const int Samples = 4;
+
+    readonly uint name;
+    readonly int width, height;
+    (bool Repeats, bool Smooth, bool Mipmaps)? sampling;
+    int mipmapsVersion = -1;
+    uint plain, withDepth, multisampled;
+
+    DeviceTexture(Texture texture)
+    {
+        (name, width, height) = (Own(Gl.GenTextures, Gl.DeleteTextures), texture.Width, texture.Height);
+        Gl.BindTexture(Gl.Texture2D, name);
+        texture.TakeChanged();
+        fixed (uint* pixels = texture is RenderTarget ? default : texture.Pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        if (texture is RenderTarget target)
+            (target.Wanted, target.Fingerprint) = (true, null);
+    }
+
+    /// <summary>False for a new target, which holds whatever the device's memory held.</summary>
+    public bool HasBeenDrawnInto => plain != 0;
+
+    public static DeviceTexture Of(Texture texture) => texture.OnDevice ??= new(texture);
+
+    /// <summary>Binds to the active unit, sending whatever has changed.</summary>
+    public static void Bind(Texture texture)
+    {
+        if (texture is RenderTarget target)
+        {
+            target.Wanted = true;
+            texture = target.OnDevice is { HasBeenDrawnInto: true } ? target : Texture.Nothing;
+        }
+        Of(texture).BindAndUpdate(texture);
+    }
+
+    /// <summary>Makes this the place that is drawn into, and read from.</summary>
+    public void BindForDrawing(bool depth, bool multisample)
+    {
+        if (plain == 0)
+            plain = NewFramebuffer(depth: false, samples: 0);
+        if (multisample && multisampled == 0)
+            multisampled = NewFramebuffer(depth: true, Samples);
+        if (depth && !multisample && withDepth == 0)
+            withDepth = NewFramebuffer(depth: true, samples: 0);
+        Gl.BindFramebuffer(Gl.Framebuffer, multisample ? multisampled : depth ? withDepth : plain);
+    }
+
+    /// <summary>Brings what was drawn with multisampling into the texture.</summary>
+    public void Resolve()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, plain);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, multisampled);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBit, Gl.Nearest);
+    }
+
+    void BindAndUpdate(Texture texture)
+    {
+        Gl.BindTexture(Gl.Texture2D, name);
+        if (texture.TakeChanged() is { IsEmpty: false } changed)
+        {
+            Gl.PixelStorei(Gl.UnpackRowLength, width);
+            fixed (uint* first = texture.Pixels[(changed.Y * width + changed.X)..])
+                Gl.TexSubImage2D(Gl.Texture2D, 0, changed.X, changed.Y, changed.Width, changed.Height, Gl.Rgba, Gl.UnsignedByte, first);
+            Gl.PixelStorei(Gl.UnpackRowLength, 0);
+        }
+        if (sampling != (texture.Repeats, texture.Smooth, texture.Mipmaps))
+        {
+            sampling = (texture.Repeats, texture.Smooth, texture.Mipmaps);
+            var filter = texture.Smooth ? Gl.Linear : Gl.Nearest;
+            Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, filter);
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, texture.Mipmaps ? Gl.LinearMipmapLinear : filter);
+            Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+            Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        }
+        if (texture.Mipmaps && mipmapsVersion != texture.Version)
+        {
+            mipmapsVersion = texture.Version;
+            Gl.GenerateMipmap(Gl.Texture2D);
+        }
+    }
+
+    uint NewFramebuffer(bool depth, int samples)
+    {
+        var framebuffer = Own(Gl.GenFramebuffers, Gl.DeleteFramebuffers);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        if (samples > 0)
+            AttachBuffer(Gl.ColorAttachment, Gl.Rgba8, samples);
+        else
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, name, 0);
+        if (depth)
+            AttachBuffer(Gl.DepthAttachment, Gl.Depth24, samples);
+        if (plain == 0 || samples > 0)
+        {
+            Gl.ClearColor(0, 0, 0, 0);
+            Gl.Clear(Gl.ColorBit);
+        }
+        return framebuffer;
+    }
+
+    void AttachBuffer(uint attachment, uint format, int samples)
+    {
+        var buffer = Own(Gl.GenRenderbuffers, Gl.DeleteRenderbuffers);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, width, height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+    }
+}

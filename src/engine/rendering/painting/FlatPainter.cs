@@ -1,0 +1,67 @@
+namespace Nuva.Engine.Rendering;
+
+/// <summary>Draws lists, and gathers loose shapes in the world into as few calls as their order allows.</summary>
+sealed class FlatPainter(DeviceState state)
+{
+    readonly DrawBatch loose = new();
+    readonly DeviceDrawList stream = new();
+    bool looseTestsDepth;
+
+    /// <summary>Where loose shapes are seen from.</summary>
+    public Matrix4x4 WorldToClip { get; set; }
+
+    public static Matrix4x4 PixelsToClip(Vector2 size) =>
+        Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+
+    /// <param name="opaque">Skips blending, for a list that is known to have no alpha.</param>
+    public void Draw(DrawList list, in Matrix4x4 toClip, bool testsDepth = false, bool opaque = false)
+    {
+        Flush();
+        if (list.TriangleCount > 0)
+            Draw(DeviceDrawList.Of(list), list.Batches, toClip, testsDepth, opaque);
+    }
+
+    public void Add(Texture texture, Blend blend, bool testsDepth, params ReadOnlySpan<FlatVertex> corners)
+    {
+        if (!loose.Takes(texture, blend) || looseTestsDepth != testsDepth)
+        {
+            Flush();
+            loose.Restart(texture, blend);
+            looseTestsDepth = testsDepth;
+        }
+        loose.AddConvex(corners);
+    }
+
+    public void Flush()
+    {
+        if (loose.Indices.Count == 0)
+            return;
+        stream.Send(loose);
+        Draw(stream, [loose], WorldToClip, looseTestsDepth, opaque: false);
+        loose.Restart(Texture.White, Blend.Normal);
+    }
+
+    void Draw(DeviceDrawList geometry, ReadOnlySpan<DrawBatch> batches, in Matrix4x4 toClip, bool testsDepth, bool opaque)
+    {
+        state.SetDepth(testsDepth, write: false);
+        state.SetCulling(null);
+        var firstIndex = 0;
+        foreach (var batch in batches)
+        {
+            var textured = batch.Texture != Texture.White;
+            var shader = state.Use(
+                ShaderFeatures.Flat | (textured ? ShaderFeatures.Textured : 0) | (batch.Mask is null ? 0 : ShaderFeatures.Masked));
+            shader.Set(Uniform.ToClip, toClip * state.ToSurface);
+            if (batch.Mask is { } mask)
+            {
+                state.SetMask(mask.Texture);
+                shader.Set(Uniform.UvMapping, mask.Mapping);
+            }
+            if (textured)
+                state.SetTexture(batch.Texture);
+            state.SetBlend(opaque ? null : batch.Blend);
+            geometry.Draw(state, firstIndex, batch.Indices.Count);
+            firstIndex += batch.Indices.Count;
+        }
+    }
+}

@@ -1,0 +1,195 @@
+using System.Runtime.InteropServices;
+
+namespace Nuva.Engine.Rendering;
+
+/// <summary>Draws whole frames: offscreen cameras, then the screen's cameras, then the interface. The window makes it.</summary>
+sealed unsafe class Painter
+{
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    readonly DeviceState state = new();
+    readonly DrawQueue queue = new();
+    readonly DrawList copy = new();
+    readonly List<Camera> cameras = [];
+    readonly FlatPainter flat;
+    readonly ViewPainter views;
+    RenderTarget? smoothedWorld;
+    bool prepared;
+    int frame;
+
+    public Painter()
+    {
+        flat = new(state);
+        views = new(state, flat);
+        var name = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
+        IsSoftware = softwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+        Multisamples = !IsSoftware;
+    }
+
+    /// <summary>Absent with no window.</summary>
+    public static Painter? Current { get; set; }
+
+    public bool IsSoftware { get; }
+    public bool Multisamples { get; set; }
+    public DrawCounts LastFrame { get; private set; }
+
+    public void DrawFrame(RenderSystem world)
+    {
+        DeviceResource.FreeAbandoned();
+        frame++;
+        DrawScreen(world, null, withOverlay: true);
+        (LastFrame, state.Counts) = (state.Counts, default);
+    }
+
+    /// <summary>Draws the screen aside, always with smooth edges and with every target up to date.</summary>
+    public Texture Capture(RenderSystem world, bool withOverlay)
+    {
+        DeviceResource.FreeAbandoned();
+        using var picture = new RenderTarget((int)Screen.Size.X, (int)Screen.Size.Y);
+        DrawScreen(world, picture, withOverlay);
+        var pixels = Read(picture);
+        foreach (ref var pixel in pixels.Pixels)
+            pixel |= Color.Black.Packed();
+        state.Counts = default;
+        return pixels;
+    }
+
+    public void DrawNow(RenderSystem world, Camera camera)
+    {
+        if (camera.Target is not { } target)
+            throw new InvalidOperationException("Only a camera with a target draws on demand.");
+        prepared = false;
+        var view = Look(world, camera);
+        DrawInto(target, view, Multisamples);
+        target.Fingerprint = null;
+        queue.Clear();
+    }
+
+    public void Draw(DrawList list, RenderTarget target, Color? clearTo)
+    {
+        state.DrawInto(target);
+        if (clearTo is not null)
+            state.Clear(clearTo, depth: false);
+        flat.Draw(list, FlatPainter.PixelsToClip(target.Size));
+    }
+
+    public Texture Read(RenderTarget target)
+    {
+        var texture = new Texture(target.Width, target.Height);
+        state.DrawInto(target);
+        fixed (uint* pixels = texture.Pixels)
+            Gl.ReadPixels(0, 0, target.Width, target.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        return texture;
+    }
+
+    public void WaitForDevice() => Gl.Finish();
+
+    /// <summary>Draws into <paramref name="picture"/>, or into the window when there is none.</summary>
+    void DrawScreen(RenderSystem world, RenderTarget? picture, bool withOverlay)
+    {
+        var overlay = withOverlay ? world.Overlay?.Paint() : null;
+        var covered = overlay is not null && world.Overlay is { CoversWorld: true };
+        prepared = false;
+        SortCameras(world);
+        RefreshTargets(world, forPicture: picture is not null);
+
+        if (covered || !cameras.Exists(static camera => camera.Target is null))
+        {
+            state.DrawInto(picture);
+            state.Clear(Color.Black, depth: false);
+        }
+        else if (picture is not null || Multisamples)
+            DrawWorldSmoothly(world, picture);
+        else
+            DrawWorld(world, null);
+
+        state.DrawInto(picture);
+        if (overlay is not null)
+            flat.Draw(overlay, FlatPainter.PixelsToClip(Screen.Size));
+        cameras.Clear();
+        queue.Clear();
+    }
+
+    void SortCameras(RenderSystem world)
+    {
+        cameras.Clear();
+        foreach (var camera in world.Cameras)
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > camera.Order)
+                place--;
+            if (!camera.PixelArea.IsEmpty)
+                cameras.Insert(place, camera);
+        }
+    }
+
+    void RefreshTargets(RenderSystem world, bool forPicture)
+    {
+        for (var turn = 0; turn < cameras.Count; turn++)
+        {
+            if (cameras[turn] is not { Target: { } target } camera)
+                continue;
+            var due = target.Wanted && (frame + turn) % Math.Max(1, camera.RedrawInterval) == 0;
+            if (!due && !forPicture && target.Fingerprint is not null)
+                continue;
+            var view = Look(world, camera);
+            var fingerprint = HashCode.Combine(view.Fingerprint, queue.Fingerprint, forPicture);
+            if (fingerprint != target.Fingerprint)
+                DrawInto(target, view, Multisamples || forPicture);
+            (target.Fingerprint, target.Wanted) = (fingerprint, false);
+        }
+    }
+
+    void DrawInto(RenderTarget target, in View view, bool multisample)
+    {
+        multisample |= target.AlwaysMultisampled;
+        state.DrawInto(target, depth: true, multisample);
+        views.Paint(view, queue);
+        if (multisample)
+            DeviceTexture.Of(target).Resolve();
+        target.MarkDrawn();
+    }
+
+    void DrawWorld(RenderSystem world, RenderTarget? multisampled)
+    {
+        state.DrawInto(multisampled, depth: true, multisample: true);
+        var first = true;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+            if (first && (camera.DrawsOver || camera.PixelArea.Size != Screen.Size))
+                state.Clear(Color.Black, depth: false);
+            first = false;
+            views.Paint(Look(world, camera), queue);
+        }
+    }
+
+    // The window itself has no samples, since only its context can say whether the renderer can afford them.
+    void DrawWorldSmoothly(RenderSystem world, RenderTarget? picture)
+    {
+        if (smoothedWorld is null || smoothedWorld.Size != Screen.Size)
+        {
+            smoothedWorld?.Dispose();
+            smoothedWorld = new RenderTarget((int)Screen.Size.X, (int)Screen.Size.Y) { Smooth = false };
+            copy.Clear();
+            copy.AddTexture(smoothedWorld, new Rect(default, Screen.Size), Color.White);
+        }
+        DrawWorld(world, smoothedWorld);
+        state.Confine(new Rect(default, Screen.Size));
+        DeviceTexture.Of(smoothedWorld).Resolve();
+        state.DrawInto(picture);
+        flat.Draw(copy, FlatPainter.PixelsToClip(Screen.Size), opaque: true);
+    }
+
+    /// <summary>Fills the queue with what the camera sees.</summary>
+    View Look(RenderSystem world, Camera camera)
+    {
+        for (var i = 0; !prepared && i < world.Renderers.Count; i++)
+            world.Renderers[i].Prepare();
+        prepared = true;
+        var view = new View(camera, world.Atmospheres is [.., var latest] ? latest : null);
+        queue.Gather(world.Renderers, view);
+        return view;
+    }
+}

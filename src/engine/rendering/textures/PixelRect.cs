@@ -1,0 +1,16 @@
+namespace Nuva.Engine.Rendering;
+
+/// <summary>Whole pixels of a texture, counted from its top left corner.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+    public Vector2 Size => new(Width, Height);
+
+    public PixelRect Including(PixelRect other)
+    {
+        if (IsEmpty || other.IsEmpty)
+            return IsEmpty ? other : this;
+        int left = Math.Min(X, other.X), top = Math.Min(Y, other.Y);
+        return new(left, top, Math.Max(X + Width, other.X + other.Width) - left, Math.Max(Y + Height, other.Y + other.Height) - top);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Nuva.Engine.Rendering;
+
+/// <summary>
+/// A picture: premultiplied RGBA pixels, top row first, with texture coordinate (0, 0) at the top left. It reaches the
+/// graphics device when first drawn, and leaves it when disposed or collected.
+/// </summary>
+public partial class Texture : IDisposable
+{
+    uint[]? pixels;
+    PixelRect changed;
+
+    /// <summary>A clear picture.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+    }
+
+    /// <summary>For drawing plain colour.</summary>
+    public static Texture White { get; } = Paint(1, 1, _ => Color.White);
+
+    internal static Texture Nothing { get; } = new(1, 1);
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+    public PixelRect Whole => new(0, 0, Width, Height);
+
+    public bool Repeats { get; set; }
+
+    /// <summary>Blends neighbouring pixels; off, each is a hard square.</summary>
+    public bool Smooth { get; set; } = true;
+
+    /// <summary>For a picture shown at under half its size. It is slower to draw and to change.</summary>
+    public bool Mipmaps { get; set; }
+
+    /// <summary>Goes up whenever the picture changes.</summary>
+    public int Version { get; private protected set; }
+
+    /// <summary>In the form of <see cref="Color.Packed"/>. After writing here, call <see cref="MarkChanged"/>.</summary>
+    public Span<uint> Pixels => pixels ??= new uint[Width * Height];
+
+    internal DeviceTexture? OnDevice { get; set; }
+
+    /// <summary>The premultiplied colour of one pixel.</summary>
+    public Color this[int x, int y] =>
+        Pixels[y * Width + x] is var p ? Color.FromBytes((byte)p, (byte)(p >> 8), (byte)(p >> 16), (byte)(p >> 24)) : default;
+
+    /// <summary>A picture worked out pixel by pixel from its texture coordinates.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var texture = new Texture(width, height);
+        var pixels = texture.Pixels;
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = colorAt(new Vector2(i % width + 0.5f, i / width + 0.5f) / texture.Size).Premultiplied().Packed();
+        return texture;
+    }
+
+    /// <summary>Replaces a region with premultiplied RGBA rows that lie <paramref name="rowBytes"/> apart (0: packed).</summary>
+    public void Write(PixelRect region, ReadOnlySpan<byte> rgba, int rowBytes = 0)
+    {
+        if (Whole.Including(region) != Whole)
+            throw new ArgumentOutOfRangeException(nameof(region), region, "The region reaches outside the texture.");
+        var length = region.Width * sizeof(uint);
+        for (var row = 0; row < region.Height; row++)
+        {
+            var destination = Pixels.Slice((region.Y + row) * Width + region.X, region.Width);
+            rgba.Slice(row * Math.Max(rowBytes, length), length).CopyTo(MemoryMarshal.AsBytes(destination));
+        }
+        MarkChanged(region);
+    }
+
+    /// <summary>Only what is marked is sent to the device again.</summary>
+    public void MarkChanged(PixelRect? region = null)
+    {
+        changed = changed.Including(region ?? Whole);
+        Version++;
+    }
+
+    /// <summary>Frees the device's copy at once. Drawing the texture again would make a new one.</summary>
+    public void Dispose()
+    {
+        OnDevice?.Dispose();
+        OnDevice = null;
+    }
+
+    internal PixelRect TakeChanged()
+    {
+        var region = changed;
+        changed = default;
+        return region;
+    }
+}
