@@ -1,0 +1,8 @@
+namespace Nuva.Utils;
+
+/// <summary>One of the layers 1 to 31; any other number gives layer 1.</summary>
+public readonly struct SingleLayer(int newLayerIndex)
+{
+    public int LayerIndex { get; } = newLayerIndex is >= 1 and <= 31 ? newLayerIndex : 1;
+    public int Mask => 1 << LayerIndex;
+}

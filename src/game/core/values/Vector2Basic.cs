@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Nuva.Utils;
+
+/// <summary>A pair of numbers as scripts store it. Two are equal when they are approximately so.</summary>
+public struct Vector2Basic(float x, float y) : IEquatable<Vector2Basic>, IFormattable
+{
+    public static readonly Vector2Basic Zero = new(0, 0);
+
+    [Wire("x")] public float x = x;
+    [Wire("y")] public float y = y;
+
+    public static implicit operator Vector2(Vector2Basic pair) => new(pair.x, pair.y);
+
+    public readonly bool Equals(Vector2Basic other) => this.Approximately(other);
+
+    public override readonly string ToString() => ToString(null);
+
+    public readonly string ToString(string? format, IFormatProvider? formatProvider = null)
+    {
+        format = string.IsNullOrEmpty(format) ? "F2" : format;
+        formatProvider ??= CultureInfo.InvariantCulture;
+        return $"({x.ToString(format, formatProvider)}, {y.ToString(format, formatProvider)})";
+    }
+}
