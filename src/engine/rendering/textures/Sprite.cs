@@ -7,8 +7,7 @@ public class Sprite
 
     public Sprite(Texture texture) : this(texture, texture.Whole) { }
 
-    public Sprite(Texture texture, PixelRect region) : this(region.Size) =>
-        picture = new(texture, new Rect(new Vector2(region.X, region.Y) / texture.Size, region.Size / texture.Size));
+    public Sprite(Texture texture, PixelRect region) : this(region.Size) => picture = new(texture, region);
 
     /// <summary>For a subclass that overrides <see cref="PictureAt"/>.</summary>
     protected Sprite(Vector2 size) => Size = size;
@@ -16,7 +15,7 @@ public class Sprite
     public string Name { get; init; } = "";
 
     /// <summary>In its own pixels, which are also its natural size in interface units.</summary>
-    public Vector2 Size { get; }
+    public virtual Vector2 Size { get; }
 
     /// <summary>The edges that keep their size when the sprite is sliced.</summary>
     public SliceBorders Borders { get; init; }
@@ -34,7 +33,11 @@ public class Sprite
 }
 
 /// <summary><paramref name="Uv"/>'s <c>Min</c> is the top left corner.</summary>
-public readonly record struct TextureRegion(Texture Texture, Rect Uv);
+public readonly record struct TextureRegion(Texture Texture, Rect Uv)
+{
+    public TextureRegion(Texture texture, PixelRect region)
+        : this(texture, new Rect(new Vector2(region.X, region.Y) / texture.Size, region.Size / texture.Size)) { }
+}
 
 /// <summary>In the sprite's own pixels.</summary>
 public readonly record struct SliceBorders(float Left, float Bottom, float Right, float Top)

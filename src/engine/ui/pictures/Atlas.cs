@@ -1,0 +1,120 @@
+using Nuva.Engine.Rendering;
+using SkiaSharp;
+
+namespace Nuva.Engine.UI;
+
+/// <summary>
+/// The few large textures that glyphs and vector sprites share, so that a screen takes few draw calls. Cells are never
+/// freed singly: between frames, when it is crowded or the window has a new size, it starts afresh and refills on demand.
+/// </summary>
+public sealed class Atlas : StageSystem
+{
+    public const int PageSide = 2048;
+
+    const int LongestSharedSide = PageSide / 2;
+    const long PagePixels = PageSide * PageSide, UsualBudget = 4 * PagePixels, LargestBudget = 16 * PagePixels;
+    const int SettlingFrames = 30;
+    const int MostExactSizes = 12;
+
+    static int lastGeneration;
+
+    readonly List<AtlasPage> pages = [];
+    readonly List<Texture> textures = [];
+    readonly Dictionary<Drawing, Dictionary<(int Width, int Height), TextureRegion>> drawings = [];
+    TextureRegion? white;
+    long pixelsHeld, budget = UsualBudget;
+    long sweptAt = -SettlingFrames, resizedAt;
+    Vector2 filledFor = Screen.Size, lastSeen = Screen.Size;
+
+    public static Atlas Shared => Stage.Current.System<Atlas>();
+
+    /// <summary>Changes when the cells are thrown away. Older ones still draw properly, but should be asked for again.</summary>
+    public int Generation { get; private set; } = ++lastGeneration;
+
+    /// <summary>For plain colour that batches with its neighbours.</summary>
+    public TextureRegion White => white ??= Paint(4, 4, static canvas => canvas.Clear(SKColors.White)) is var cell
+        ? cell with { Uv = Rect.Around(cell.Uv.Centre, cell.Uv.Size / 4) }
+        : default;
+
+    /// <summary>A new cell. The canvas is clear, with its origin at the cell's top left corner and y down.</summary>
+    internal TextureRegion Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var (texture, cell) = Reserve(Math.Max(width, 1), Math.Max(height, 1));
+        Drawing.PaintInto(texture, cell, paint);
+        return new TextureRegion(texture, cell);
+    }
+
+    internal TextureRegion PictureOf(Drawing drawing, float scale)
+    {
+        if (!drawings.TryGetValue(drawing, out var pictures))
+            drawings[drawing] = pictures = [];
+        if (pictures.TryGetValue(drawing.PixelsAt(scale), out var picture))
+            return picture;
+
+        // Something that grows smoothly would take a cell every frame, so it gets four sizes to each doubling.
+        if (pictures.Count >= MostExactSizes)
+            scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 4) / 4);
+        var size = drawing.PixelsAt(scale);
+        if (!pictures.TryGetValue(size, out picture))
+        {
+            var (texture, cell) = Reserve(size.Width, size.Height);
+            drawing.PaintInto(texture, cell);
+            pictures[size] = picture = new TextureRegion(texture, cell);
+        }
+        return picture;
+    }
+
+    public override void Dispose() => Sweep();
+
+    protected internal override void BeforeFrame()
+    {
+        if (Screen.Size != lastSeen)
+            (lastSeen, resizedAt) = (Screen.Size, Clock.Frame);
+
+        if (pixelsHeld > budget)
+        {
+            // Crowded again at once: the screen really needs this much, and sweeping would only repaint it every frame.
+            if (Clock.Frame - sweptAt < SettlingFrames && budget < LargestBudget)
+                budget *= 2;
+            else
+                Sweep();
+        }
+        else if (filledFor != lastSeen && Clock.Frame - resizedAt >= SettlingFrames)
+        {
+            budget = UsualBudget;
+            Sweep();
+        }
+    }
+
+    (Texture, PixelRect) Reserve(int width, int height)
+    {
+        if (Math.Max(width, height) > LongestSharedSide)
+            return (NewTexture(width, height), new PixelRect(0, 0, width, height));
+
+        for (var i = 0;; i++)
+        {
+            if (i == pages.Count)
+                pages.Add(new AtlasPage(NewTexture(PageSide, PageSide)));
+            if (pages[i].Reserve(width, height) is { } cell)
+                return (pages[i].Texture, cell);
+        }
+    }
+
+    Texture NewTexture(int width, int height)
+    {
+        pixelsHeld += (long)width * height;
+        textures.Add(new Texture(width, height));
+        return textures[^1];
+    }
+
+    void Sweep()
+    {
+        foreach (var texture in textures)
+            texture.Dispose();
+        textures.Clear();
+        pages.Clear();
+        drawings.Clear();
+        (white, pixelsHeld, filledFor, sweptAt) = (null, 0, lastSeen, Clock.Frame);
+        Generation = ++lastGeneration;
+    }
+}

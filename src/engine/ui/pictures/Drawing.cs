@@ -1,0 +1,53 @@
+using Nuva.Engine.Rendering;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Nuva.Engine.UI;
+
+/// <summary>Shapes that can be painted at any size.</summary>
+sealed class Drawing(Vector2 size, Action<SKCanvas> paint)
+{
+    const int LongestSide = 4096;
+
+    public Vector2 Size => size;
+
+    public static Drawing FromSvg(string svg)
+    {
+        // The reader owns its picture, so the drawing holds on to the reader.
+        var reader = new SKSvg();
+        return reader.FromSvg(svg) is { CullRect: { Width: > 0, Height: > 0 } box }
+            ? new Drawing(new Vector2(box.Width, box.Height), canvas => canvas.DrawPicture(reader.Picture))
+            : throw new InvalidDataException("The SVG has no size: give it a viewBox.");
+    }
+
+    public static Drawing FromSketch(Vector2 size, Action<Sketch> draw) => new(size, canvas =>
+    {
+        using var sketch = new Sketch(canvas);
+        draw(sketch);
+    });
+
+    public static unsafe void PaintInto(Texture texture, PixelRect cell, Action<SKCanvas> paint)
+    {
+        fixed (uint* first = texture.Pixels[(cell.Y * texture.Width + cell.X)..])
+        {
+            var layout = new SKImageInfo(cell.Width, cell.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(layout, (nint)first, texture.Width * sizeof(uint));
+            paint(surface.Canvas);
+        }
+        texture.MarkChanged(cell);
+    }
+
+    public (int Width, int Height) PixelsAt(float scale)
+    {
+        var pixels = size * MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y));
+        return (Math.Max(1, Maths.RoundToInt(pixels.X)), Math.Max(1, Maths.RoundToInt(pixels.Y)));
+    }
+
+    public void PaintOn(SKCanvas canvas) => paint(canvas);
+
+    public void PaintInto(Texture texture, PixelRect cell) => PaintInto(texture, cell, canvas =>
+    {
+        canvas.Scale(cell.Width / size.X, cell.Height / size.Y);
+        paint(canvas);
+    });
+}
