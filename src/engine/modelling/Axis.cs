@@ -1,0 +1,3 @@
+namespace Nuva.Engine.Modelling;
+
+public enum Axis { X, Y, Z }

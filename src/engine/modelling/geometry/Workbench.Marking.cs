@@ -1,0 +1,113 @@
+namespace Nuva.Engine.Modelling;
+
+sealed partial class Workbench
+{
+    /// <summary>How far each layer of marks lies above the one below, in the finished model's units.</summary>
+    const float LayerGap = 0.0012f;
+
+    /// <summary>A flat mark shows its corners more than a shaded solid does.</summary>
+    const float MarkFinesse = 2.5f;
+
+    readonly List<Laid> laid = [];
+    readonly List<Vector2> polygon = [], clipped = [];
+
+    /// <summary>Cuts each figure out of the very triangles it falls on, so that it hugs them at any detail and shades as they do.</summary>
+    public void Project(Place from, IEnumerable<Mark> figures, Style style)
+    {
+        var flat = new Vector2[points.Count - from.Points];
+        var gap = LayerGap * style.Detail.Tolerance / Detail.Tolerance;
+        Quaternion? view = null;
+        foreach (var mark in figures)
+        {
+            if (mark.IsFine && !Detail.ShowsFine)
+                continue;
+            var outline = mark.Figure.Points(style.Magnified(MarkFinesse).Detail);
+            if (outline.Count < 3)
+                continue;
+            var aim = Quaternion.Euler(-(float)mark.Pitch, (float)mark.Yaw, 0);
+            if (aim != view)
+                Flatten(from, aim, flat);
+            view = aim;
+
+            var start = End;
+            Cut(from, flat, outline, style.ColorOf(mark.Paint), mark.Glows);
+            Lift(from, start, gap);
+        }
+    }
+
+    static (Vector2 Min, Vector2 Max) Extent(List<Vector2> corners) =>
+        (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+
+    void Flatten(Place from, Quaternion aim, Vector2[] flat)
+    {
+        var (right, up) = (aim.Rotate(Vector3.UnitX), aim.Rotate(Vector3.UnitY));
+        var all = Since(points, from.Points);
+        for (var i = 0; i < flat.Length; i++)
+            flat[i] = new(Vector3.Dot(all[i].Position, right), Vector3.Dot(all[i].Position, up));
+    }
+
+    void Cut(Place from, Vector2[] flat, List<Vector2> outline, Color color, bool glows)
+    {
+        var pieces = Polygons.ConvexPieces(outline);
+        var (min, max) = Extent(outline);
+        foreach (var face in Since(surface, from.Surface))
+        {
+            var (a, b, c) = (flat[face.A - from.Points], flat[face.B - from.Points], flat[face.C - from.Points]);
+            var area = Polygons.Cross(b - a, c - a);
+            if (area < 1e-9f || Vector2.LessThanAny(Vector2.Max(a, Vector2.Max(b, c)), min)
+                || Vector2.GreaterThanAny(Vector2.Min(a, Vector2.Min(b, c)), max))
+                continue;
+            var (p, q, r) = (points[face.A], points[face.B], points[face.C]);
+            foreach (var piece in pieces)
+            {
+                Polygons.KeepLeft(piece, a, b, polygon);
+                Polygons.KeepLeft(polygon, b, c, clipped);
+                Polygons.KeepLeft(clipped, c, a, polygon);
+                if (polygon.Count < 3 || Polygons.Area(polygon) < 1e-9f)
+                    continue;
+                var first = points.Count;
+                foreach (var corner in polygon)
+                {
+                    var (v, w) = (Polygons.Cross(corner - a, c - a) / area, Polygons.Cross(b - a, corner - a) / area);
+                    var u = 1 - v - w;
+                    Add(p with
+                    {
+                        Position = p.Position * u + q.Position * v + r.Position * w,
+                        Normal = (p.Normal * u + q.Normal * v + r.Normal * w).Normalized,
+                        Color = color,
+                        Glow = glows ? 1 : p.Glow,
+                    });
+                }
+                for (var i = 2; i < polygon.Count; i++)
+                    marks.Add(new(first, first + i - 1, first + i));
+            }
+        }
+    }
+
+    /// <summary>Raises the newest mark one layer above the highest earlier mark that it may overlap.</summary>
+    void Lift(Place from, Place start, float gap)
+    {
+        if (start.Points == points.Count)
+            return;
+        var bounds = BoundsOf(start.Points, points.Count);
+        var layer = 1;
+        for (var i = laid.Count - 1; i >= 0 && laid[i].First >= from.Points; i--)
+            if (laid[i].Layer >= layer && BoundsOf(laid[i].First, laid[i].End) is var other
+                && Vector3.LessThanOrEqualAll(bounds.Min, other.Max + new Vector3(gap * (laid[i].Layer + 1)))
+                && Vector3.LessThanOrEqualAll(other.Min, bounds.Max + new Vector3(gap * (laid[i].Layer + 1))))
+                layer = laid[i].Layer + 1;
+        laid.Add(new(start.Points, points.Count, layer));
+        foreach (ref var point in Since(points, start.Points))
+            point.Position += point.Normal * gap * layer;
+    }
+
+    Bounds BoundsOf(int first, int end)
+    {
+        var bounds = new Bounds(points[first].Position, points[first].Position);
+        foreach (ref var point in Since(points, first)[..(end - first)])
+            bounds = bounds.Including(point.Position);
+        return bounds;
+    }
+
+    readonly record struct Laid(int First, int End, int Layer);
+}

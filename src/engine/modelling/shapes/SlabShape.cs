@@ -1,0 +1,65 @@
+namespace Nuva.Engine.Modelling;
+
+/// <summary>The solids that are made from a flat figure.</summary>
+static class SlabShape
+{
+    public static void Panel(Workbench bench, Style style, List<Vector2> outline)
+    {
+        bench.Begin(style with { Outline = 0 });
+        Fill(bench, outline, outline, 0, 1);
+    }
+
+    public static void Extrude(Workbench bench, Style style, List<Vector2> outline, float halfDepth, float soft)
+    {
+        if (soft < style.Detail.Tolerance)
+            soft = 0;
+        var steps = style.Detail.ArcSteps(soft, MathF.PI / 2);
+        var rim = Curves.WithNormals(outline, closed: true);
+        var mitres = rim.ConvertAll(point => Curves.Mitre(outline, outline.IndexOf(point.Position), closed: true));
+        var first = bench.Begin(style);
+        for (var ring = 0; ring < 2 * (steps + 1); ring++)
+        {
+            var back = ring > steps;
+            var (outward, forward) = MathF.SinCos((back ? ring - 1 : ring) * MathF.PI / 2 / steps);
+            var z = (back ? soft - halfDepth : halfDepth - soft) + forward * soft;
+            for (var i = 0; i < rim.Count; i++)
+                bench.Add(new(rim[i].Position - mitres[i] * soft * (1 - outward), z), new(rim[i].Normal * outward, forward));
+        }
+        bench.Skin(first, 2 * (steps + 1), rim.Count);
+
+        var inset = outline.Select((point, i) => point - Curves.Mitre(outline, i, closed: true) * soft).ToList();
+        Fill(bench, outline, inset, halfDepth, 1);
+        Fill(bench, outline, inset, -halfDepth, -1);
+    }
+
+    /// <summary>An ellipsoid with the figure for its equator.</summary>
+    public static void Puff(Workbench bench, Style style, List<Vector2> outline, float halfDepth)
+    {
+        var centre = Polygons.Centroid(outline);
+        var rim = Curves.WithNormals(outline, closed: true);
+        var steps = 2 * Math.Max(style.Detail.ShowsFine ? 2 : 1, style.Detail.ArcSteps(halfDepth, MathF.PI / 2));
+        var first = bench.Begin(style);
+        for (var ring = 0; ring <= steps; ring++)
+        {
+            var (outward, forward) = MathF.SinCos(ring * MathF.PI / steps);
+            foreach (var (at, normal) in rim)
+            {
+                var reach = MathF.Max(Vector2.Dot(at - centre, normal), halfDepth / 2);
+                bench.Add(
+                    new(Vector2.Lerp(centre, at, outward), forward * halfDepth),
+                    new Vector3(normal * outward / reach, forward / halfDepth).Normalized);
+            }
+        }
+        bench.Skin(first, steps + 1, rim.Count);
+    }
+
+    /// <summary>Covers <paramref name="corners"/> with the triangles of the outline they came from, which cannot cross itself.</summary>
+    static void Fill(Workbench bench, List<Vector2> outline, List<Vector2> corners, float z, float facing)
+    {
+        var first = bench.End.Points;
+        foreach (var corner in corners)
+            bench.Add(new(corner, z), new(0, 0, facing));
+        foreach (var (a, b, c) in Polygons.Triangulate(outline))
+            bench.Triangle(first + a, first + b, first + c);
+    }
+}
