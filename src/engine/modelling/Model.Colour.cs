@@ -26,6 +26,9 @@ public sealed partial class Model
     /// <summary>The marks without the surface they lie on, for a face that changes while the head stays.</summary>
     public Model MarksOnly() => Then((bench, from, _) => bench.DropSurface(from));
 
+    /// <summary>The surface without its marks.</summary>
+    public Model Bare() => Then((bench, from, _) => bench.DropMarks(from));
+
     /// <summary>Recolours, with a crisp edge, wherever <paramref name="field"/> is negative.</summary>
     public Model Dye(Paint paint, Func<Vector3, float> field) => Then((bench, from, style) =>
     {

@@ -63,6 +63,9 @@ public sealed partial class Model
     /// <summary>Sweeps what is further from y = 0 ever more towards +x and +z, like a leaf or a floppy hat.</summary>
     public Model Curl(double x = 0, double z = 0) => Warp(p => p + new Vector3((float)x, 0, (float)z) * p.Y * p.Y);
 
+    /// <summary>Pushes the surface outwards, keeping its triangles: a second skin.</summary>
+    public Model Swell(double distance) => Then((bench, from, _) => bench.Swell(from, (float)distance));
+
     /// <summary>Cuts away what is below a height, leaving the shape open there.</summary>
     public Model Above(double y) => Keep(p => (float)y - p.Y);
 

@@ -54,6 +54,8 @@ sealed partial class Workbench
             surface.Add(new(face.A + offset, face.C + offset, face.B + offset));
     }
 
+    public void DropMarks(Place from) => marks.RemoveRange(from.Marks, marks.Count - from.Marks);
+
     public void DropSurface(Place from)
     {
         surface.RemoveRange(from.Surface, surface.Count - from.Surface);

@@ -108,6 +108,12 @@ sealed partial class Workbench
         }
     }
 
+    public void Swell(Place from, float distance)
+    {
+        foreach (ref var point in Since(points, from.Points))
+            point.Position += point.Normal * distance;
+    }
+
     /// <summary>Finishes with this bench; points that no triangle uses are left behind.</summary>
     public Mesh ToMesh()
     {
