@@ -17,6 +17,8 @@ public readonly record struct Detail(float Tolerance)
     /// <summary>Whether shapes and marks flagged as fine are worth their triangles.</summary>
     public bool ShowsFine => Tolerance < 0.01f;
 
+    public float PixelsPerUnit => StrayPixels / Tolerance;
+
     public static Detail ForPixels(float pixelsPerUnit) => new(StrayPixels / pixelsPerUnit);
 
     /// <summary>The number of sides for a circle; always even, so that round things are their own mirror image.</summary>

@@ -1,0 +1,32 @@
+using Nuva.Engine.Rendering;
+
+namespace Nuva.Engine.Modelling;
+
+public sealed partial class Model
+{
+    const float CoarseTolerance = 4, UsualViewHeight = 720;
+
+    Dictionary<Detail, Mesh>? meshes;
+
+    /// <summary>Like <see cref="Build"/>, but built once for each detail and shared: keep the model in a static to share it widely.</summary>
+    public Mesh MeshAt(Detail detail)
+    {
+        meshes ??= [];
+        return meshes.TryGetValue(detail, out var mesh) ? mesh : meshes[detail] = Build(detail);
+    }
+
+    /// <summary>Shows this in the detail given, and more coarsely whenever it is drawn several times smaller than that is meant for.</summary>
+    public MeshRenderer ToRenderer(Detail detail)
+    {
+        var coarse = new Detail(detail.Tolerance * CoarseTolerance);
+        var (mesh, size) = (MeshAt(detail), MeshAt(detail).Bounds.Size);
+        return new()
+        {
+            Mesh = mesh,
+            CoarseMesh = MeshAt(coarse),
+            CoarseBelow = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * coarse.PixelsPerUnit / UsualViewHeight,
+        };
+    }
+
+    public SceneObject ToObject(string name, Detail detail) => new SceneObject(name).Add(ToRenderer(detail));
+}
