@@ -14,7 +14,7 @@ sealed class DeviceDrawList : DeviceGeometry
 
     public static DeviceDrawList Of(DrawList list)
     {
-        var copy = list.OnDevice ??= new();
+        var copy = list.OnDevice is { IsValid: true } known ? known : list.OnDevice = new();
         if (copy.version != list.Version)
             copy.Send(list.Batches);
         copy.version = list.Version;

@@ -19,7 +19,7 @@ sealed class DeviceMesh : DeviceGeometry
         Send<Packed>(vertices, indices, Gl.StaticDraw);
     }
 
-    public static DeviceMesh Of(Mesh mesh) => mesh.OnDevice ??= new(mesh);
+    public static DeviceMesh Of(Mesh mesh) => mesh.OnDevice is { IsValid: true } copy ? copy : mesh.OnDevice = new(mesh);
 
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct Packed(Vector3 Position, Vector3 Normal, uint Color, uint Traits, Vector2 Uv);

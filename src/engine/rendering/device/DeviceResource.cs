@@ -6,15 +6,24 @@ namespace Nuva.Engine.Rendering;
 abstract unsafe class DeviceResource : IDisposable
 {
     static readonly ConcurrentQueue<DeviceResource> abandoned = [];
+    static int currentContext;
 
     readonly List<(nint Delete, uint Name)> owned = [];
+    readonly int context = currentContext;
 
     ~DeviceResource() => abandoned.Enqueue(this);
+
+    /// <summary>False once the window that it was made in has closed.</summary>
+    public bool IsValid => context == currentContext;
+
+    public static void ForgetAll() => currentContext++;
 
     public static void FreeAbandoned()
     {
         while (abandoned.TryDequeue(out var resource))
         {
+            if (!resource.IsValid)
+                continue;
             foreach (var (delete, name) in resource.owned)
             {
                 var doomed = name;

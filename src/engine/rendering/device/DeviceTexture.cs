@@ -25,7 +25,7 @@ sealed unsafe class DeviceTexture : DeviceResource
     /// <summary>False for a new target, which holds whatever the device's memory held.</summary>
     public bool HasBeenDrawnInto => plain != 0;
 
-    public static DeviceTexture Of(Texture texture) => texture.OnDevice ??= new(texture);
+    public static DeviceTexture Of(Texture texture) => texture.OnDevice is { IsValid: true } copy ? copy : texture.OnDevice = new(texture);
 
     /// <summary>Binds to the active unit, sending whatever has changed.</summary>
     public static void Bind(Texture texture)
@@ -33,7 +33,7 @@ sealed unsafe class DeviceTexture : DeviceResource
         if (texture is RenderTarget target)
         {
             target.Wanted = true;
-            texture = target.OnDevice is { HasBeenDrawnInto: true } ? target : Texture.Nothing;
+            texture = target.OnDevice is { IsValid: true, HasBeenDrawnInto: true } ? target : Texture.Nothing;
         }
         Of(texture).BindAndUpdate(texture);
     }

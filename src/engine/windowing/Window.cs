@@ -1,0 +1,143 @@
+using Nuva.Engine.Rendering;
+using Raylib_cs;
+
+namespace Nuva.Engine.Windowing;
+
+/// <summary>
+/// Shows <see cref="Stage.Current"/>. The game calls <see cref="Run"/>; tools step the stage themselves and call
+/// <see cref="Draw"/> or <see cref="Capture"/>. A process has one open at a time, and uses it from one thread.
+/// </summary>
+public sealed class Window : IDisposable
+{
+    // A minimised game stands still, once what it sent on pausing has had time to leave.
+    const int StepsAfterPausing = 60;
+    const double PollSeconds = 0.002, PausedPollSeconds = 0.05;
+
+    readonly WindowFrame frame;
+    readonly WindowInput input = new();
+    readonly Painter painter = new();
+
+    Window(WindowOptions options)
+    {
+        frame = new WindowFrame(options);
+        Title = options.Title;
+        painter.Multisamples = options.Multisampling ?? !painter.IsSoftware;
+        (Painter.Current, Screen.HasGraphics) = (painter, true);
+        if (!options.Hidden)
+            frame.Show();
+        Raylib.PollInputEvents();
+        Screen.Resize(options.Size ?? WindowFrame.Pixels);
+    }
+
+    public static bool HasDisplay => Display.Problem() is null;
+
+    public string Title
+    {
+        get;
+        set => Raylib.SetWindowTitle(field = value);
+    }
+
+    /// <exception cref="NoDisplayException">No window can open here.</exception>
+    public static Window Open(WindowOptions options)
+    {
+        if (Painter.Current is not null)
+            throw new InvalidOperationException("A window is open already.");
+        if (Display.Problem() is { } problem)
+            throw new NoDisplayException(problem);
+
+        var size = options.Size ?? Screen.DefaultSize;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
+            | (OperatingSystem.IsMacOS() && options.Size is null ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.InitWindow((int)size.X, (int)size.Y, options.Title);
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("A window could not be opened. The game needs OpenGL 3.3 or later.");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new Window(options);
+    }
+
+    /// <summary>Plays the stage in real time until the window is closed or the stage quits.</summary>
+    public void Run()
+    {
+        var stage = Stage.Current;
+        var pacer = new StepPacer(Raylib.GetTime());
+        int stepsPaused = 0, stepsUndrawn = 0;
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        while (!stage.HasQuit)
+        {
+            Listen(stage);
+            var steps = pacer.TakeSteps(Raylib.GetTime());
+            stepsPaused = stage.IsPaused ? Math.Min(stepsPaused + steps, StepsAfterPausing) : 0;
+            for (var i = 0; i < steps && stepsPaused < StepsAfterPausing; i++, stepsUndrawn++)
+                stage.Step();
+
+            if (!stage.IsPaused && stepsUndrawn > 0 && stepsUndrawn * stage.TargetFrameRate >= 60)
+            {
+                stepsUndrawn = 0;
+                Log.Guard(static window => window.painter.DrawFrame(RenderSystem.Current), this);
+                Raylib.SwapScreenBuffer();
+            }
+            else if (steps == 0)
+            {
+                Raylib.WaitTime(stage.IsPaused ? PausedPollSeconds : Math.Min(PollSeconds, pacer.SecondsUntilDue));
+            }
+        }
+    }
+
+    /// <summary>Draws the stage as it stands, and returns when the device has finished.</summary>
+    public DrawCounts Draw()
+    {
+        painter.DrawFrame(RenderSystem.Current);
+        Raylib.SwapScreenBuffer();
+        painter.WaitForDevice();
+        return painter.LastFrame;
+    }
+
+    /// <summary>The stage as it stands, with smooth edges on any renderer.</summary>
+    public Texture Capture() => RenderSystem.Current.CaptureScreen();
+
+    public void Resize(Vector2 pixels)
+    {
+        Raylib.SetWindowSize((int)(pixels.X / WindowFrame.Density), (int)(pixels.Y / WindowFrame.Density));
+        Raylib.PollInputEvents();
+        Screen.Resize(pixels);
+    }
+
+    public unsafe void SetIcon(Texture icon)
+    {
+        fixed (uint* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
+    public void Dispose()
+    {
+        if (Painter.Current != painter)
+            return;
+        frame.Remember();
+        (Painter.Current, Screen.HasGraphics) = (null, false);
+        DeviceResource.ForgetAll();
+        Raylib.CloseWindow();
+    }
+
+    void Listen(Stage stage)
+    {
+        Raylib.PollInputEvents();
+        if (Raylib.WindowShouldClose())
+        {
+            stage.Quit();
+            return;
+        }
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            frame.ToggleFullScreen();
+        stage.SetFocus(Raylib.IsWindowFocused());
+        stage.SetPaused(Raylib.IsWindowMinimized());
+        if (!stage.IsPaused)
+            Screen.Resize(WindowFrame.Pixels);
+        input.Feed(WindowFrame.Density);
+    }
+}
