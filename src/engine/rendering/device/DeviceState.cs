@@ -6,7 +6,7 @@ public readonly record struct DrawCounts(int DrawCalls, int Triangles);
 /// <summary>The device's switches, and the place being drawn into.</summary>
 sealed unsafe class DeviceState
 {
-    readonly Shader?[] shaders = new Shader?[(int)ShaderFeatures.Last * 2];
+    readonly Shader?[] shaders = new Shader?[1 << Enum.GetValues<ShaderFeatures>().Length];
     Vector2 surfaceSize;
     bool upsideDown;
 

@@ -6,14 +6,12 @@ namespace Nuva.Engine.Rendering;
 [Flags]
 enum ShaderFeatures
 {
-    None = 0,
     Flat = 1,
     Hull = 2,
     Lit = 4,
     Jointed = 8,
     Textured = 16,
     Masked = 32,
-    Last = Masked,
 }
 
 /// <summary>Named as in the shaders, but for the first letter.</summary>
