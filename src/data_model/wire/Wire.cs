@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 
@@ -16,14 +17,21 @@ public static partial class Wire
     {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { WireContract.KeepMarkedMembers } },
         Converters = { new EnumTextConverter() },
+        // Left in, a repeated name would only blow up later, inside whichever raw object holds it.
+        AllowDuplicateProperties = false,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    static readonly JsonSerializerOptions strict = new(compact) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 
     /// <exception cref="WireException">The text is not a whole, well-formed <typeparamref name="T"/>.</exception>
     public static T Read<T>(string json) => Whole(() => JsonSerializer.Deserialize<T>(json, compact));
 
     /// <inheritdoc cref="Read{T}(string)"/>
     public static T Read<T>(JsonNode? json) => Whole(() => json.Deserialize<T>(compact));
+
+    /// <summary>As <see cref="Read{T}(string)"/>, but a member that the record does not declare is an error too.</summary>
+    public static T ReadStrictly<T>(string json) => Whole(() => JsonSerializer.Deserialize<T>(json, strict));
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), compact);
 

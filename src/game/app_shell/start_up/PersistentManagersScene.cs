@@ -6,6 +6,7 @@ static class PersistentManagersScene
     public static readonly SceneAsset Asset = new(SceneNames.PersistentManagers, () =>
     [
         Managers(),
+        SocketClientManager.Build(),
         InterfaceTemplate.Build(),
         new SceneObject("Garbage Truck").Add(new GarbageTruck()),
     ]);

@@ -1,0 +1,73 @@
+namespace Nuva;
+
+public static partial class ChildNetworkWorker
+{
+    /// <summary>Tells the backend which Vevod is now the active one.</summary>
+    public static IEnumerator<Wait> UpdateDozazIlots(Child child, Action? successCallback, Action<string>? errorCallback)
+    {
+        var active = child.ActiveVevod ?? throw new InvalidOperationException("The child has no active Vevod.");
+        yield return Wait.For(Backend.Patch<Child>($"api/users/{child.RemoteId}/vevod-slots/", new UpdateDozazIlotsParams(active.Id), _ =>
+        {
+            child.ActiveVevod?.IsPaused = false;
+            successCallback?.Invoke();
+        }, errorCallback));
+    }
+
+    /// <summary>The success callback still sees the old name in the child's record.</summary>
+    public static IEnumerator<Wait> SetUsername(Child child, string username, Action? successCallback, Action<string>? errorCallback) =>
+        Backend.Patch<BaseUser>($"api/users/{child.RemoteId}/", new SetUsernameParams(username), _ =>
+        {
+            successCallback?.Invoke();
+            child.Username = username;
+        }, errorCallback);
+
+    public static IEnumerator<Wait> GetPlayerStats(Child child, Action<PlayerStats>? successCallback, Action<string>? errorCallback) =>
+        Backend.Get($"api/users/{child.RemoteId}/game-stats/", null, successCallback, errorCallback);
+
+    /// <summary>Calls back with this parent's latest message, or with null when there is none to be had.</summary>
+    public static IEnumerator<Wait> GetParentMessage(Child child, Parent parent, Action<string?>? successCompletion) =>
+        Backend.GetList<ParentMessage>("api/parent-messages/", [("receiver_id", child.RemoteId)], messages =>
+        {
+            var text = messages.Find(message => message.Sender?.RemoteId == parent.RemoteId)?.Message;
+            successCompletion?.Invoke(string.IsNullOrWhiteSpace(text) ? null : text);
+        }, _ => successCompletion?.Invoke(null));
+
+    /// <summary>Calls back with what keeps the child from exploring, or with null. With no connection it does not call back.</summary>
+    public static IEnumerator<Wait> GetExplorationLimits(Child child, Action<string?>? callback) =>
+        APIClient.GetAsync<ExplorationLimitResponse>($"api/users/{child.RemoteId}/game-limits/", null,
+            limit => callback?.Invoke(limit.error ?? (limit.NumQuestsRemaining != 0 ? limit.DisplayText : null)), callback);
+
+    /// <summary>The first page of the child's Dozazi; <see cref="APIClient.EndpointOf"/> leads to the next.</summary>
+    public static IEnumerator<Wait> GetDozazi(
+        Child child, Action<PaginationAPIResponse<Vevod>>? callback, Action<string>? errorCallback, VevodParams? vevodParams = null) =>
+        Backend.Get<PaginationAPIResponse<Vevod>>("api/dozazi/",
+        [
+            ("user_id", child.RemoteId),
+            ("is_wandering", vevodParams?.IsWandering),
+            ("is_hatched", vevodParams?.IsHatched),
+            ("is_adventure_ready", vevodParams?.IsAdventureReady),
+        ], page =>
+        {
+            page.Results.SortDozazi(vevodParams?.SortBy ?? VevodParams.SortCondition.None);
+            callback?.Invoke(page);
+        }, errorCallback);
+
+    sealed record UpdateDozazIlotsParams([property: Wire("active_vevod_id")] int ActiveVevodId) : APIRequestParams
+    {
+        [Wire("first_slot_vevod_id")] public int FirstSlotVevodId => ActiveVevodId;
+    }
+
+    sealed record SetUsernameParams([property: Wire("username")] string Username) : APIRequestParams;
+
+    sealed class ParentMessage
+    {
+        [Wire("message")] public string? Message { get; init; }
+        [Wire("sender")] public Parent? Sender { get; init; }
+    }
+
+    sealed class ExplorationLimitResponse : APIResponse
+    {
+        [Wire("num_quests_remaining")] public int NumQuestsRemaining { get; init; }
+        [Wire("display_text")] public string? DisplayText { get; init; }
+    }
+}

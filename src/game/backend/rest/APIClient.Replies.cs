@@ -1,0 +1,67 @@
+namespace Nuva;
+
+public static partial class APIClient
+{
+    /// <summary>The first text of a JSON error object, or else a line that names the status.</summary>
+    public static string GetErrorMessageFromRequest(HttpReply request) =>
+        (TryParseJson<OrderedDictionary<string, string?[]?>>(request.Text, out var lists) ? lists?.Values.FirstOrDefault()?.FirstOrDefault()
+        : TryParseJson<OrderedDictionary<string, string?>>(request.Text, out var texts) ? texts?.Values.FirstOrDefault()
+        : null) ?? request.Description;
+
+    /// <summary>Strict: a member that <typeparamref name="T"/> does not declare fails it too.</summary>
+    public static bool TryParseJson<T>(string text, out T? result)
+    {
+        try
+        {
+            result = Wire.ReadStrictly<T>(text);
+            return true;
+        }
+        catch (WireException)
+        {
+            result = default;
+            return false;
+        }
+    }
+
+    static IEnumerator<Wait> Complete<T>(
+        Task<HttpReply> request, string endpoint, Action<T>? callback, Action<string>? errorCallback, Action? internetIssueCallback)
+    {
+        var arrival = Receive<T>(request);
+        yield return Wait.For(arrival);
+
+        switch (arrival.Outcome())
+        {
+            case { Reply.IsSuccess: true, Flaw: null, Record: { } record }:
+                callback?.Invoke(record);
+                break;
+            case { Flaw: { } flaw }:
+                NuvaDebug.LogEditorError($"Error: {flaw}, URL: {endpoint}");
+                errorCallback?.Invoke(Backend.UnreadableText);
+                break;
+            case { Reply: { IsAnswered: true } refusal } when Device.App.IsReachable:
+                var error = GetErrorMessageFromRequest(refusal);
+                NuvaDebug.LogEditorError($"Error: {error}, URL: {endpoint}");
+                errorCallback?.Invoke(error);
+                break;
+            default:
+                internetIssueCallback?.Invoke();
+                break;
+        }
+    }
+
+    // Reading raises no event and touches nothing shared, so a long list is read before it reaches the frame's thread.
+    static Task<(HttpReply Reply, T? Record, string? Flaw)> Receive<T>(Task<HttpReply> request) =>
+        Task.Run<(HttpReply, T?, string?)>(async () =>
+        {
+            var reply = await request;
+            var needsNoBody = typeof(T) == typeof(BasicAPIResponse) || typeof(T) == typeof(APIResponse);
+            try
+            {
+                return (reply, reply.IsSuccess ? Wire.Read<T>(reply.Body is [] && needsNoBody ? "{}" : reply.Text) : default, null);
+            }
+            catch (WireException flaw)
+            {
+                return (reply, default, flaw.Message);
+            }
+        });
+}

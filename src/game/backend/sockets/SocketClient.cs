@@ -1,0 +1,83 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Nuva;
+
+/// <summary>One connection to the backend's live updates. Everything it hears is handled on the main thread, in order.</summary>
+public abstract partial class SocketClient : Component
+{
+    const string SocketPath = "users/";
+
+    LiveSocket? socket;
+
+    /// <summary>Connects in the background, if a child is logged in. A connection that drops stays down until the next call.</summary>
+    public void CreateConnection()
+    {
+        CloseConnection();
+        if (Authentication.LoggedInChild is null || SocketClientManager.Instance?.SocketActions is not { } queue)
+            return;
+        socket = new LiveSocket(new Uri(GameSettings.Current.SOCKET_BASE_URL + SocketPath), APIClient.SessionHeaders(),
+            (sender, notice, text) => queue.Enqueue(() => LogSocketMessage(sender, notice, text)));
+        Stage.Current.Track(socket.Connect());
+    }
+
+    public void CloseConnection()
+    {
+        socket?.Close();
+        socket = null;
+    }
+
+    protected void SendMessage(JsonObject messageDict) => socket?.Send(messageDict.ToJsonString());
+
+    protected virtual void RetrieveInstances() { }
+
+    protected virtual void SubscribeToInstances() { }
+
+    protected virtual void HandleData(IReadOnlyDictionary<string, JsonElement>? data) { }
+
+    protected override void OnDestroyed() => CloseConnection();
+
+    void LogSocketMessage(LiveSocket sender, LiveSocket.Notice notice, string text)
+    {
+        // What a replaced socket still had to say may be about another child.
+        switch (notice)
+        {
+            case LiveSocket.Notice.Opened when sender == socket:
+                NuvaDebug.LogEditor("Connected to Server");
+                RetrieveInstances();
+                SubscribeToInstances();
+                break;
+            case LiveSocket.Notice.Message when sender == socket:
+                NuvaDebug.LogEditor("Received message: " + Passcode().Replace(text, "\"…\""));
+                Receive(text);
+                break;
+            case LiveSocket.Notice.Error:
+                NuvaDebug.LogEditorError("Error because of Server, Error:" + text);
+                break;
+            case LiveSocket.Notice.Closed:
+                NuvaDebug.LogEditor("Disconnected from Server");
+                break;
+        }
+    }
+
+    void Receive(string text)
+    {
+        try
+        {
+            HandleData(Wire.Read<SocketResponse>(text).Data);
+        }
+        catch (WireException)
+        {
+            // The developer log has the text; there is nobody to answer.
+        }
+    }
+
+    [GeneratedRegex("""(?<=passcode"\s*:\s*)("[^"]*"|\d+)""")]
+    private static partial Regex Passcode();
+
+    sealed class SocketResponse
+    {
+        [Wire("data")] public Dictionary<string, JsonElement>? Data { get; init; }
+    }
+}
