@@ -31,7 +31,7 @@ sealed class DrawQueue
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if ((view.LayerMask & 1 << renderer.Owner.Layer) != 0 && renderer.PreparedBounds is { } bounds && view.Sees(bounds))
+            if (renderer.PreparedBounds is { } bounds && view.Sees(renderer, bounds))
                 entries.Add(Entry.Of(renderer, bounds, view));
         }
         CollectionsMarshal.AsSpan(entries).Sort();

@@ -49,12 +49,21 @@ readonly struct View
     public int Fingerprint => HashCode.Combine(
         ToClip, Area, Sky, Sky?.Picture?.Version, Light, Light.Mask?.Version, LinePixels);
 
+    /// <summary>The view's right and up, turned anticlockwise by some degrees.</summary>
+    public (Vector3 Right, Vector3 Up) AxesTurnedBy(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * Maths.Radians);
+        return (Right * cos + Up * sin, Up * cos - Right * sin);
+    }
+
     public float DistanceTo(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     public float PixelsPerUnitAt(Vector3 point) => 1 / (PixelSize * (Orthographic ? 1 : MathF.Max(near, DistanceTo(point))));
 
+    public bool Sees(Renderer renderer, in Bounds bounds) => (LayerMask & 1 << renderer.Owner.Layer) != 0 && Sees(bounds);
+
     /// <summary>Never false for a box that shows, outline included; it may be true for one just out of sight.</summary>
-    public bool Sees(in Bounds bounds)
+    bool Sees(in Bounds bounds)
     {
         const float OutlineRoom = 1.03f;
         var (min, max) = bounds.Transformed(toCamera);

@@ -56,6 +56,7 @@ sealed class FlatPainter(DeviceState state)
             {
                 state.SetMask(mask.Texture);
                 shader.Set(Uniform.UvMapping, mask.Mapping);
+                shader.Set(Uniform.MaskRange, mask.CutsOut ? Vector4.UnitX : Vector4.UnitY);
             }
             if (textured)
                 state.SetTexture(batch.Texture);

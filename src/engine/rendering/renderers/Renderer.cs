@@ -9,6 +9,22 @@ public abstract class Renderer : Component
     /// <summary>In the world, as it stands now; a point when there is nothing to draw.</summary>
     public Bounds Bounds => Measure() ?? new(Owner.Position, Owner.Position);
 
+    /// <summary>Whether any enabled camera has it in view, hidden behind something or not. It works with no window.</summary>
+    public bool IsInView
+    {
+        get
+        {
+            if (!IsActive || Measure() is not { } bounds)
+                return false;
+            foreach (var camera in RenderSystem.Current.Cameras)
+            {
+                if (new View(camera, null).Sees(this, bounds))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     internal int Slot { get; set; }
     internal long Arrival { get; set; }
     internal Bounds? PreparedBounds { get; private set; }

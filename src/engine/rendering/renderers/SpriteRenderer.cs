@@ -25,10 +25,9 @@ public sealed class SpriteRenderer : FlatRenderer
         var (right, up) = Sides(sprite);
         if (FacesCamera)
         {
-            var (sin, cos) = MathF.SinCos(Owner.Rotation.EulerAngles.Z * Maths.Radians);
-            ref readonly var view = ref painter.View;
-            right = (view.Right * cos + view.Up * sin) * (FlipX ? -right.Length() : right.Length());
-            up = (view.Up * cos - view.Right * sin) * (FlipY ? -up.Length() : up.Length());
+            var axes = painter.View.AxesTurnedBy(Owner.EulerAngles.Z);
+            right = axes.Right * (FlipX ? -right.Length() : right.Length());
+            up = axes.Up * (FlipY ? -up.Length() : up.Length());
         }
         painter.Draw(sprite, Owner.Position, right, up, Color, Blend, TestsDepth);
     }

@@ -17,7 +17,8 @@ enum ShaderFeatures
 /// <summary>Named as in the shaders, but for the first letter.</summary>
 enum Uniform
 {
-    ToClip, Placements, Tint, Flash, UvMapping, MaskU, MaskV, TowardsLight, LightTint, Ambient, ShineAxes, Eye, Line, Ink,
+    ToClip, Placements, Tint, Flash, UvMapping, MaskU, MaskV, MaskRange,
+    TowardsLight, LightTint, Ambient, ShineAxes, Eye, Line, Ink,
 }
 
 sealed unsafe class Shader

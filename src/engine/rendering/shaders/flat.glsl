@@ -23,6 +23,7 @@ uniform vec4 uvMapping;
 
 uniform sampler2D picture;
 uniform sampler2D mask;
+uniform vec4 maskRange; // x: what shows where the mask is clear. y: where it is solid
 out vec4 result;
 
 #endif
@@ -58,7 +59,7 @@ void main()
     result = drained(result * texture(picture, uv), grey);
 #endif
 #ifdef MASKED
-    result *= texture(mask, maskUv).a;
+    result *= mix(maskRange.x, maskRange.y, texture(mask, maskUv).a);
 #endif
 }
 

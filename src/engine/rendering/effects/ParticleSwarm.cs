@@ -1,0 +1,108 @@
+namespace Nuva.Engine.Rendering;
+
+/// <summary>A fixed pool of particles. <see cref="ParticleEmitter"/> shows one in the world; <see cref="Paint"/> does in a list.</summary>
+public sealed class ParticleSwarm(ParticleStyle style)
+{
+    const float PopInShare = 0.12f;
+
+    readonly Particle[] pool = new Particle[style.Most];
+    float birthsOwed;
+
+    public int Count { get; private set; }
+
+    /// <summary>Oldest first.</summary>
+    internal ReadOnlySpan<Particle> Alive => pool.AsSpan(0, Count);
+
+    public void Emit(int count, Vector3 at, Quaternion rotation)
+    {
+        for (; count > 0 && Count < pool.Length; count--)
+        {
+            var offset = style.Area * new Vector3(Rng.Value - 0.5f, Rng.Value - 0.5f, Rng.Value - 0.5f);
+            pool[Count++] = new Particle
+            {
+                Sprite = Rng.Pick(style.Sprites),
+                Color = Rng.Pick(style.Colors),
+                Position = at + rotation.Rotate(offset),
+                Velocity = rotation.Rotate(Heading()) * Draw(style.Speed),
+                Width = Draw(style.Width),
+                Angle = Draw(style.Tilt),
+                Spin = Draw(style.Spin),
+                Seconds = Draw(style.Seconds),
+            };
+        }
+
+        static float Draw((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
+    }
+
+    /// <summary>Emits a count that need not be whole; the remainder is carried to the next call.</summary>
+    public void Trickle(float count, Vector3 at, Quaternion rotation)
+    {
+        birthsOwed += count;
+        Emit((int)birthsOwed, at, rotation);
+        birthsOwed %= 1;
+    }
+
+    public void Step(float seconds)
+    {
+        var slowing = MathF.Exp(-style.Drag * seconds);
+        var kept = 0;
+        foreach (ref var particle in pool.AsSpan(0, Count))
+        {
+            particle.Age += seconds / particle.Seconds;
+            particle.Velocity = particle.Velocity * slowing + style.Gravity * seconds;
+            particle.Position += particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+            if (particle.Age < 1)
+                pool[kept++] = particle;
+        }
+        Count = kept;
+    }
+
+    public void Clear() => (Count, birthsOwed) = (0, 0);
+
+    /// <summary>Adds the particles by their x and y, under the list's transform.</summary>
+    public void Paint(DrawList list, Color tint)
+    {
+        var (transform, blend) = (list.Transform, list.Blend);
+        var widestPixels = Widest * new Vector2(transform.M11, transform.M12).Length();
+        list.Blend = style.Blend;
+        foreach (ref readonly var particle in Alive)
+        {
+            var (size, color) = LookOf(particle);
+            var (texture, uv) = particle.Sprite.PictureAt(widestPixels / particle.Sprite.Size.X);
+            list.Transform = Matrix3x2.CreateRotation(particle.Angle * Maths.Radians)
+                * Matrix3x2.CreateTranslation(particle.Position.XY) * transform;
+            list.AddQuad(texture, new Rect(-particle.Sprite.Pivot * size, size), uv, color * tint);
+        }
+        (list.Transform, list.Blend) = (transform, blend);
+    }
+
+    internal float Widest => style.Width.Max * MathF.Max(1, style.Growth);
+
+    internal (Vector2 Size, Color Color) LookOf(in Particle particle)
+    {
+        var width = particle.Width * float.Lerp(1, style.Growth, particle.Age) * Ease.Out(Maths.Clamp01(particle.Age / PopInShare));
+        var alpha = style.Fade > 0 ? Maths.Clamp01((1 - particle.Age) / style.Fade) : 1;
+        return (particle.Sprite.Size / particle.Sprite.Size.X * width, particle.Color.WithAlpha(particle.Color.A * alpha));
+    }
+
+    Vector3 Heading()
+    {
+        if (style.Flat)
+            return Quaternion.Euler(0, 0, Rng.Range(-style.Spread, style.Spread)).Rotate(style.Direction.Normalized);
+        var along = Rng.Range(MathF.Cos(style.Spread * Maths.Radians), 1);
+        var across = Rng.InUnitCircle().Normalized * MathF.Sqrt(MathF.Max(0, 1 - along * along));
+        return Quaternion.Facing(style.Direction).Rotate(across.WithZ(along));
+    }
+
+    internal struct Particle
+    {
+        public Sprite Sprite;
+        public Color Color;
+        public Vector3 Position, Velocity;
+        public float Width, Angle, Spin, Seconds;
+
+        /// <summary>From 0 at birth to 1 at death.</summary>
+        public float Age;
+    }
+}

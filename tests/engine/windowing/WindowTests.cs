@@ -1,0 +1,39 @@
+using Nuva.Engine.Windowing;
+
+namespace Nuva.Engine.Tests.Windowing;
+
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData(24)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void TenSecondsAreSixHundredStepsOnAnyMonitor(int hertz)
+    {
+        var pacer = new StepPacer(0);
+
+        var steps = Enumerable.Range(1, hertz * 10).Sum(frame => pacer.TakeSteps((double)frame / hertz));
+
+        Assert.InRange(steps, 599, 600);
+    }
+
+    [Fact]
+    public void JitterDoesNotStutterAndAStallIsNotMadeUp()
+    {
+        var pacer = new StepPacer(0);
+
+        Assert.All(Enumerable.Range(1, 100), frame => Assert.Equal(1, pacer.TakeSteps(frame / 60.0 + (frame % 2 - 0.5) * 0.004)));
+        Assert.InRange(pacer.TakeSteps(30) + pacer.TakeSteps(30), 2, StepPacer.MostStepsAtOnce);
+        Assert.Equal(0, pacer.TakeSteps(30));
+    }
+
+    [Fact]
+    public void ARememberedPlaceIsKeptOnlyWhereItCanBeReached()
+    {
+        Rect[] monitors = [new(0, 0, 1920, 1080), new(-1280, 0, 1280, 720)];
+
+        Assert.Equal(new(100, 50, 1280, 720), new WindowPlace(100, 50, 1280, 720).FittedTo(monitors));
+        Assert.Equal(new(-1280, 0, 1280, 720), new WindowPlace(-1500, -40, 1600, 900).FittedTo(monitors));
+        Assert.Null(new WindowPlace(2000, 0, 1280, 720).FittedTo(monitors));
+    }
+}
