@@ -46,7 +46,7 @@ public sealed class TextureTests
         atlas.Write(new(2, 3, 1, 2), [1, 0, 0, 0, 9, 9, 9, 9, 2, 0, 0, 0], rowBytes: 8);
         atlas.Write(new(5, 1, 1, 1), [3, 0, 0, 0]);
 
-        Assert.Equal([1u, 0, 2, 3], [atlas.Pixels[26], atlas.Pixels[27], atlas.Pixels[34], atlas.Pixels[13]]);
+        Assert.Equal((1u, 0u, 2u, 3u), (atlas.Pixels[26], atlas.Pixels[27], atlas.Pixels[34], atlas.Pixels[13]));
         Assert.Equal(new PixelRect(2, 1, 4, 4), atlas.TakeChanged());
         Assert.True(atlas.TakeChanged().IsEmpty);
         Assert.Throws<ArgumentOutOfRangeException>(() => atlas.Write(new(7, 0, 2, 1), new byte[8]));

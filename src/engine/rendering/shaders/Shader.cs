@@ -30,7 +30,8 @@ sealed unsafe class Shader
     {
         var file = features.HasFlag(ShaderFeatures.Flat) ? "flat.glsl" : "mesh.glsl";
         using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file) ?? Stream.Null);
-        var defines = features.ToString().Split(", ").Select(feature => $"#define {feature.ToUpperInvariant()}\n");
+        var defines = Enum.GetValues<ShaderFeatures>().Where(feature => features.HasFlag(feature))
+            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
         var source = string.Concat(defines) + reader.ReadToEnd();
         Attach(Gl.VertexShader, "#version 330 core\n#define VERTEX\n#define between out\n" + source);
         Attach(Gl.FragmentShader, "#version 330 core\n#define between in\n" + source);
