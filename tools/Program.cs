@@ -1,1 +1,12 @@
-return 0;
+using System.CommandLine;
+using Nuva.Tools;
+
+var tools = new RootCommand("The developer's tools.")
+{
+    PlayCommand.Build(),
+    PictureCommands.Shots(),
+    PictureCommands.Sheets(),
+    BenchCommand.Build(),
+    BakeCommand.Build(),
+};
+return tools.Parse(args).Invoke();

@@ -4,7 +4,7 @@ namespace Nuva.Utils;
 public static class NuvaDebug
 {
     static readonly Color WarningColor = new(1, 0.92156863f, 0.015686275f);
-    static readonly Color ErrorColor = new(1, 0, 0);
+    internal static readonly Color ErrorColor = new(1, 0, 0);
 
     public static Action<object?, Color, SceneObject?>? LogAction;
 

@@ -1,0 +1,39 @@
+namespace Nuva.Tools;
+
+/// <summary>
+/// Runs a body against a game whose statics nobody has touched, in a household of its own. Any number may run side by side.
+/// The body works on copies of what it captures, so it cannot change the caller's variables.
+/// </summary>
+public static class FreshGame
+{
+    /// <summary>The stage is empty and the game not launched. The server starts when it is first needed.</summary>
+    public static void Run(Action<Player> body, bool hasWindow = false, Album? album = null) =>
+        Ask(WithNoAnswer(body), hasWindow, album);
+
+    /// <summary>Begins once the game has reached its first screen, with nobody signed in.</summary>
+    public static void Booted(Action<Player> body) => Run(player =>
+    {
+        player.Launch();
+        body(player);
+    });
+
+    public static T Ask<T>(Func<Player, T> body, bool hasWindow = false, Album? album = null)
+    {
+        using var household = new Household();
+        return Sit(new Seat(household, household.Folder, hasWindow, album), body);
+    }
+
+    internal static T Sit<T>(Seat seat, Func<Player, T> body) => Sandbox.Run(() =>
+    {
+        using var player = new Player(seat);
+        var answer = body(player);
+        player.Quit();
+        return answer;
+    });
+
+    internal static Func<Player, bool> WithNoAnswer(Action<Player> body) => player =>
+    {
+        body(player);
+        return true;
+    };
+}

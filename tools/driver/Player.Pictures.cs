@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace Nuva.Tools;
+
+public sealed partial class Player
+{
+    // Long enough for a panel to finish popping in.
+    const float PoseSeconds = 0.6f;
+
+    // The runtime recompiles hot code in the background, which takes real time as well as frames.
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
+
+    internal Album? Album => seat.Album;
+
+    /// <summary>Saves the screen under the job's name and this caption. Where no pictures are wanted, only the time passes.</summary>
+    /// <param name="after">Seconds to let things come to rest first.</param>
+    public void Shot(string caption = "", float after = PoseSeconds)
+    {
+        Wait(after);
+        Record(caption, always: true);
+    }
+
+    /// <summary>Times whole frames, stepped and drawn, after a warm-up of at least a second's frames.</summary>
+    /// <param name="eachFrame">Runs untimed before every frame, with its number, to feed input or move things. It must not step.</param>
+    public Measurement Measure(Action<int>? eachFrame = null, int frames = 240)
+    {
+        var screen = window ?? throw new PlayException("Frames can only be measured in a window.");
+        var number = 0;
+        for (var watch = Stopwatch.StartNew(); number < 60 || watch.Elapsed < WarmUp;)
+            TimeFrame();
+
+        var samples = Enumerable.Range(0, frames).Select(_ => TimeFrame()).ToList();
+        return Measurement.Of(samples.ConvertAll(sample => sample.Whole)) with
+        {
+            LogicMs = Measurement.Percentile(samples.ConvertAll(sample => sample.Logic), 0.5),
+            AllocBytes = (long)Math.Ceiling(samples.Average(sample => sample.Bytes)),
+            DrawCalls = samples.Max(sample => sample.Drawn.DrawCalls),
+            Triangles = samples.Max(sample => sample.Drawn.Triangles),
+        };
+
+        (double Whole, double Logic, long Bytes, DrawCounts Drawn) TimeFrame()
+        {
+            eachFrame?.Invoke(number);
+            number++;
+            BeginFrame();
+            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            stage.Step();
+            var logic = Stopwatch.GetElapsedTime(start);
+            var drawn = screen.Draw();
+            var (whole, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            errors.ThrowIfAny();
+            return (whole.TotalMilliseconds, logic.TotalMilliseconds, bytes, drawn);
+        }
+    }
+
+    // Lets no time pass, so that a playthrough plays the same frames with pictures as without.
+    void Record(string caption, bool always = false)
+    {
+        if (window != null && Album is { } album && (always || album.TakesEveryStep))
+            album.Add(caption, window.Capture().EncodePng());
+    }
+}

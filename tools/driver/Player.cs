@@ -1,0 +1,129 @@
+using Nuva.Engine.Windowing;
+
+namespace Nuva.Tools;
+
+/// <summary>
+/// Somebody at the game, who can only look, point, type and wait. Every call returns when it is done, and throws a
+/// <see cref="PlayException"/> when it cannot be, or when the game logs an error.
+/// </summary>
+public sealed partial class Player : IDisposable, Crossing.IStaysBehind
+{
+    readonly Seat seat;
+    readonly ErrorWatch errors = new();
+    readonly Stage stage;
+    readonly Window? window;
+    bool isLaunched, isClosed;
+
+    internal Player(Seat seat)
+    {
+        this.seat = seat;
+        stage = new Stage(Household.Clock, seed: 1);
+        Device.Use(DeviceServices.Desktop(seat.Folder, useKeychain: false) with
+        {
+            Browser = Recorded,
+            Haptics = Recorded,
+            Analytics = Recorded,
+            Gallery = new FolderGallery(Path.Combine(seat.Folder, "pictures")),
+        });
+        WallClock.Source = Household.Clock;
+        if (!seat.HasWindow)
+            return;
+
+        VirtualScreen.Ensure();
+        window = Window.Open(new WindowOptions { Title = "Nuva", Size = Screen.DefaultSize, Multisampling = false });
+    }
+
+    public Household Household => seat.Household;
+
+    /// <summary>Makes requests fail or wait, and lists them.</summary>
+    public BackendFaults Backend => Household.Backend;
+
+    /// <summary>The pages, haptics and analytics that the game has asked for.</summary>
+    public DeviceRecorder Recorded { get; } = new();
+
+    /// <summary>Everything that the engine and the game have logged.</summary>
+    public IReadOnlyList<string> Logged => errors.Lines;
+
+    /// <summary>Puts a tree on the stage, with or without the game.</summary>
+    public SceneObject Show(SceneObject tree)
+    {
+        stage.Spawn(tree);
+        Frames(2);
+        return tree;
+    }
+
+    /// <summary>From now on such errors are allowed, and at least one must have come by the time the game closes.</summary>
+    public void ExpectError(string containing) => errors.Expect(containing);
+
+    public void Resize(int width, int height)
+    {
+        if (window != null)
+            window.Resize(new Vector2(width, height));
+        else
+            Screen.Resize(new Vector2(width, height));
+        Frames(2);
+    }
+
+    public void Minimise()
+    {
+        stage.SetFocus(false);
+        stage.SetPaused(true);
+        Frames();
+    }
+
+    public void Restore()
+    {
+        stage.SetPaused(false);
+        stage.SetFocus(true);
+        Frames();
+    }
+
+    public void OpenLink(string link)
+    {
+        if (!Device.DeepLinks.Receive(link))
+            throw new PlayException($"{link} is not one of the game's links.");
+        Frames();
+    }
+
+    /// <summary>
+    /// Closes the game and goes on with a new player on the same data folder, in a sandbox with fresh statics. The game is not
+    /// launched yet. Captured values are copied over; objects on the stage are not.
+    /// </summary>
+    public void Restart(Action<Player> carryOn)
+    {
+        Quit();
+        FreshGame.Sit(seat, FreshGame.WithNoAnswer(carryOn));
+    }
+
+    /// <summary>Plays on another of the household's devices, with no window, on a thread of its own.</summary>
+    public Task OnAnotherDevice(Action<Player> play)
+    {
+        var other = new Seat(Household, Path.Combine(Household.Folder, Path.GetRandomFileName()), false, null, KeepsTime: false);
+        return Task.Factory.StartNew(() => FreshGame.Sit(other, FreshGame.WithNoAnswer(play)), TaskCreationOptions.LongRunning);
+    }
+
+    void IDisposable.Dispose() => Close();
+
+    /// <summary>Closes the window, as a person would.</summary>
+    internal void Quit()
+    {
+        if (isClosed)
+            return;
+
+        stage.Quit();
+        SpinWait.SpinUntil(IsAnswered, PatienceForAnswers);
+        Close();
+        errors.ThrowIfAny();
+        errors.ThrowIfAnyWasMissed();
+    }
+
+    void Close()
+    {
+        if (isClosed)
+            return;
+
+        isClosed = true;
+        stage.Dispose();
+        window?.Dispose();
+    }
+}

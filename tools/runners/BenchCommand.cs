@@ -1,0 +1,37 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Nuva.Tools;
+
+static class BenchCommand
+{
+    public static Command Build()
+    {
+        var names = Job.NamesArgument<Benchmark>();
+        var command = new Command("bench", "Runs benchmarks, all or those named, and prints a line of JSON for each.") { names };
+        command.SetAction(given => Job.Named<Benchmark>(given.GetValue(names)).Count(one => !one.Attempt(() => Report(one))));
+        return command;
+    }
+
+    static void Report(Benchmark benchmark)
+    {
+        var found = Measure(benchmark);
+        // Timed anew beside each benchmark, so that both meet the machine in the same mood.
+        var yardstick = benchmark.Draws ? Measure(new YardstickBenchmark()).FrameMs : null;
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            name = benchmark.Name,
+            ratio = Rounded(found.FrameMs / yardstick),
+            frame_ms = Rounded(found.FrameMs),
+            p99_ms = Rounded(found.P99Ms),
+            logic_ms = Rounded(found.LogicMs),
+            alloc_bytes = found.AllocBytes,
+            draw_calls = found.DrawCalls,
+            triangles = found.Triangles,
+        }));
+    }
+
+    static Measurement Measure(Benchmark benchmark) => FreshGame.Ask(benchmark.Run, benchmark.Draws);
+
+    static double? Rounded(double? figure) => figure is { } value ? Math.Round(value, 3) : null;
+}
