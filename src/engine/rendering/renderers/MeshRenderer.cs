@@ -18,6 +18,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>For each part, the move from where it lies in the mesh to where it is now, in the object's own space.</summary>
     public Matrix4x4[]? Pose { get; set; }
 
+    /// <summary>In place of a pose: for each part, the object that carries it. The part is modelled in that object's space.</summary>
+    public SceneObject[]? Joints { get; set; }
+
     /// <summary>From the mesh to the world: one for each part, or one for all.</summary>
     internal ReadOnlySpan<Matrix4x4> Placements => placements;
 
@@ -48,18 +51,18 @@ public sealed class MeshRenderer : Renderer
     {
         if (Mesh is not { } mesh || Material.Tint.A <= 0)
             return null;
-        var count = Pose is null ? 1 : Math.Max(mesh.PartCount, CoarseMesh?.PartCount ?? 0);
+        var count = Pose is null && Joints is null ? 1 : Math.Max(mesh.PartCount, CoarseMesh?.PartCount ?? 0);
         if (placements.Length != count)
             placements = new Matrix4x4[count];
 
         var world = Owner.WorldMatrix;
-        if (Pose is not { } pose)
+        if (Pose is null && Joints is null)
             return mesh.Bounds.Transformed(placements[0] = world);
 
         Bounds? whole = null;
         for (var part = 0; part < count; part++)
         {
-            placements[part] = part < pose.Length ? pose[part] * world : world;
+            placements[part] = part < Joints?.Length ? Joints[part].WorldMatrix : part < Pose?.Length ? Pose[part] * world : world;
             if (part < mesh.PartCount && mesh.PartBounds[part]?.Transformed(placements[part]) is { } placed)
                 whole = whole?.Including(placed) ?? placed;
         }

@@ -1,0 +1,61 @@
+using static Nuva.Engine.Modelling.Kit;
+using Colour = Nuva.Configs.Vevod.Color.Case;
+using Kind = Nuva.Configs.Vevod.Specie.Case;
+
+namespace Nuva.Art;
+
+/// <summary>Puts a species and a coat together.</summary>
+public static class PetModel
+{
+    static readonly Dictionary<(Kind, Colour), Model> jointed = [];
+    static readonly Dictionary<(Kind, Expression), Model> faces = [];
+
+    /// <summary>A whole pet that stands still, for a statue, a toy or an icon.</summary>
+    public static Model Standing(Kind species, Colour colour, Expression expression = default) =>
+        Still(species, colour, expression, _ => true);
+
+    /// <summary>The head and shoulders, cut off level at y = 0.</summary>
+    public static Model Bust(Kind species, Colour colour, Expression expression = default)
+    {
+        var waist = new PetRig(Species.Of(species)).RestOf(PetPart.Body).Y;
+        return Still(species, colour, expression, part => part <= PetPart.RightEar).Up(-waist).Above(0);
+    }
+
+    /// <summary>Every part about its own joint.</summary>
+    internal static Model Jointed(Kind species, Colour colour) =>
+        jointed.TryGetValue((species, colour), out var model)
+            ? model
+            : jointed[(species, colour)] = Group(Parts(Species.Of(species), Coats.Of(colour)).Select(part => part.Model.Part((int)part.Part)));
+
+    internal static Model Face(Kind species, Expression expression) =>
+        faces.TryGetValue((species, expression), out var model)
+            ? model
+            : faces[(species, expression)] = new FaceDrawing(Species.Of(species)).Draw(expression);
+
+    static Model Still(Kind kind, Colour colour, Expression expression, Func<PetPart, bool> wanted)
+    {
+        var species = Species.Of(kind);
+        var rig = new PetRig(species);
+        return Group(Parts(species, Coats.Of(colour)).Where(part => wanted(part.Part)).Select(part => part.Model.At(rig.RestOf(part.Part))))
+            + Face(kind, expression).At(rig.RestOf(PetPart.Head));
+    }
+
+    static IEnumerable<(PetPart Part, Model Model)> Parts(Species species, Coat coat)
+    {
+        var trunk = Mannequin.TrunkOf(species.BodyRadii).Coarse(1.1);
+        var (ear, arm, foot, wing) = (species.Ear(coat), species.Arm, species.Foot, species.Wing);
+        (PetPart Part, Model Model)[] parts =
+        [
+            (PetPart.Body, coat.Body(coat.ShowsTummy ? species.Tummy(trunk) : trunk) + species.Back),
+            (PetPart.Head, coat.Head(species.Marked(species.Skull, coat)) + species.Snout + species.Features),
+            (PetPart.Crest, species.Crest + coat.Crest),
+            (PetPart.Tail, species.Tail(coat)),
+            (PetPart.RightEar, ear), (PetPart.LeftEar, ear.Flipped()),
+            (PetPart.RightArm, arm), (PetPart.LeftArm, arm.Flipped()),
+            (PetPart.RightFoot, foot), (PetPart.LeftFoot, foot.Flipped()),
+            (PetPart.RightWing, wing), (PetPart.LeftWing, wing.Flipped()),
+        ];
+        var palette = coat.Palette ?? species.Colours;
+        return parts.Select(part => (part.Part, part.Model.Paint(CoatRoles.Fur).With(palette)));
+    }
+}
