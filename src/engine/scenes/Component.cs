@@ -26,6 +26,7 @@ public abstract class Component : IDestroyable
         }
     } = true;
 
+    internal bool HasOwner => owner is not null;
     internal bool IsStarted { get; set; }
     internal ComponentRoster.Entry Roster;
     internal List<RoutineHandle>? Routines { get; private set; }

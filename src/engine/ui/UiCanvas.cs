@@ -1,0 +1,69 @@
+namespace Nuva.Engine.UI;
+
+/// <summary>
+/// The root of an interface. On the screen its world units are window pixels, and it is at least 1920 by 1080 units in a window
+/// of any size and shape. In the world it is a flat sheet with its object's pose. Disabling it hides everything on it.
+/// </summary>
+public sealed class UiCanvas : UiElement
+{
+    public static readonly Vector2 ReferenceSize = new(1920, 1080);
+
+    bool wasScreenRoot;
+
+    /// <summary>Window pixels to one unit of a screen canvas.</summary>
+    public static float ScreenScale => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
+
+    /// <summary>
+    /// Higher is drawn later and hit first; among equals, the one enabled last. A canvas inside another is drawn in its place
+    /// in the tree, unless it has an order of its own, which also frees it from the masks around it.
+    /// </summary>
+    public int? SortOrder { get; set; }
+
+    public bool IsInWorld { get; init; }
+
+    /// <summary>The outermost canvas.</summary>
+    public UiCanvas Root => Owner.Parent?.GetInParents<UiCanvas>()?.Root ?? this;
+
+    /// <summary>Window pixels to one unit; 1 in the world.</summary>
+    public float ScaleFactor => Root.IsInWorld ? 1 : ScreenScale;
+
+    internal CanvasLayer Layer { get; } = new();
+
+    public Vector2 WorldToScreen(Vector3 point) => point.AsVector2();
+
+    /// <summary>The point of the canvas's plane that lies under a window pixel.</summary>
+    public Vector3 ScreenToWorld(Vector2 point) => new(point, 0);
+
+    internal void FitToScreen()
+    {
+        if (IsInWorld || Root != this)
+            return;
+        wasScreenRoot = true;
+        Rect.SetAnchors(default, default);
+        Rect.Pivot = Anchor.Centre.Point;
+        Owner.Size(Screen.Size / ScreenScale);
+        Owner.Scale = new(ScreenScale, ScreenScale, 1);
+        Owner.Position = new(Screen.Size / 2, 0);
+    }
+
+    protected override void OnCreated() => Settle();
+
+    protected override void OnEnabled()
+    {
+        UiSystem.Current.Add(this);
+        Settle();
+    }
+
+    protected override void OnDisabled() => UiSystem.Current.Remove(this);
+
+    protected override void OnParentChanged() => Settle();
+
+    void Settle()
+    {
+        if (Root != this && (wasScreenRoot || Rect.IsUnsized(Axis.Horizontal) && Rect.IsUnsized(Axis.Vertical)))
+            Owner.Scaled(1).Stretch();
+        wasScreenRoot = false;
+        _ = Rect;
+        FitToScreen();
+    }
+}

@@ -1,0 +1,78 @@
+namespace Nuva.Engine.UI;
+
+/// <summary>Runs the interface: the pointer before the frame's hooks, then layout, then where everything ended up.</summary>
+sealed class UiSystem : StageSystem
+{
+    readonly List<UiCanvas> canvases = [];
+    readonly CanvasWalker walker = new();
+    readonly ScreenPainter painter = new();
+
+    public UiSystem()
+    {
+        Screen.Resized += FitCanvases;
+        Input.KeyPressed += key => UiInput.Focused?.OnKey(key);
+        Input.TextTyped += text => UiInput.Focused?.OnText(text);
+    }
+
+    public static UiSystem Current => Stage.Current.System<UiSystem>();
+
+    public LayoutQueue Layout { get; } = new();
+    public PointerRouter Router { get; } = new();
+    public IKeyboardTarget? Focused { get; set; }
+
+    /// <summary>The screen's layers as of the end of the last frame, back to front.</summary>
+    public List<CanvasLayer> ScreenLayers { get; } = [];
+
+    public void Add(UiCanvas canvas) => canvases.Add(canvas);
+
+    public void Remove(UiCanvas canvas) => canvases.Remove(canvas);
+
+    /// <summary>The shapes of every screen canvas.</summary>
+    public DrawList Paint() => painter.Paint(ScreenLayers);
+
+    /// <summary>The front-most graphic under a window pixel; <paramref name="all"/> receives every one, front to back.</summary>
+    public UiGraphic? HitTest(Vector2 point, List<UiGraphic>? all = null)
+    {
+        UiGraphic? first = null;
+        for (var i = ScreenLayers.Count - 1; i >= 0 && (first is null || all is not null); i--)
+        {
+            var hit = ScreenLayers[i].HitTest(point, all);
+            first ??= hit;
+        }
+        return first;
+    }
+
+    protected internal override void BeforeFrame() => Router.Route();
+
+    protected internal override void AfterFrame() => Layout.Flush();
+
+    protected internal override void EndFrame()
+    {
+        Layout.Flush();
+        foreach (var canvas in canvases)
+            canvas.Layer.Begin(canvas.SortOrder ?? 0);
+        foreach (var canvas in canvases)
+        {
+            if (canvas.Root == canvas)
+                walker.Walk(canvas);
+        }
+
+        ScreenLayers.Clear();
+        foreach (var canvas in canvases)
+        {
+            canvas.Layer.End();
+            if (canvas.Layer.Placements.IsEmpty || canvas.Root.IsInWorld)
+                continue;
+            var index = ScreenLayers.Count;
+            while (index > 0 && ScreenLayers[index - 1].Order > canvas.Layer.Order)
+                index--;
+            ScreenLayers.Insert(index, canvas.Layer);
+        }
+    }
+
+    void FitCanvases()
+    {
+        foreach (var canvas in canvases.ToArray())
+            canvas.FitToScreen();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Nuva.Engine.UI;
+
+/// <summary>Fires when a press on it is released on it.</summary>
+public class UiButton : UiControl, IClickTarget
+{
+    public event Action? Clicked;
+
+    public virtual void OnClick(UiPointer pointer) => Click();
+
+    /// <summary>Does what a click would: nothing, unless it is usable.</summary>
+    public void Click()
+    {
+        if (IsUsable)
+            Clicked?.Invoke();
+    }
+
+    public void ClearListeners() => Clicked = null;
+}

@@ -1,0 +1,82 @@
+namespace Nuva.Engine.UI;
+
+/// <summary>Something that shows in its rectangle, and that the pointer can hit.</summary>
+public abstract class UiGraphic : UiElement
+{
+    // Pictures and letters are painted afresh for a new scale only once it has held this long, so that animating it is free.
+    const int SettlingFrames = 8;
+
+    readonly UiMesh mesh = new();
+    int version, meshVersion = -1, meshGeneration;
+    float canvasDensity, density, lastScale;
+    int framesAtScale;
+    Matrix3x2 lastMatrix;
+    long lastPlaced = -2;
+
+    public virtual Color Color { get; set; } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>Whether the pointer stops here. A clear graphic is hit like any other.</summary>
+    public bool Hittable { get; set; } = true;
+
+    /// <summary>How far beyond its rectangle it can be hit.</summary>
+    public float HitMargin { get; set; }
+
+    public bool Greyed { get; set => SetLook(ref field, value); }
+    public Blend Blend { get; set => SetLook(ref field, value); }
+
+    /// <summary>
+    /// A promise that it paints every pixel of its rectangle solidly. While such a graphic fills the window, neither the world
+    /// nor the interface behind it is drawn.
+    /// </summary>
+    public virtual bool IsOpaque { get; set; }
+
+    internal bool HidesWhatIsBehind => IsOpaque && Blend == Blend.Normal;
+
+    /// <summary>What its shapes are multiplied by. Changing this costs nothing.</summary>
+    protected virtual Color Tint => Color;
+
+    internal Placement Place(Rect area, in Matrix3x2 matrix, in Surroundings around, float pixelsPerUnit)
+    {
+        var isNew = lastPlaced != Clock.Frame - 1;
+        var scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        framesAtScale = Maths.Approximately(scale, lastScale) ? framesAtScale + 1 : 0;
+        if (Change(ref canvasDensity, pixelsPerUnit))
+            SetLook(ref density, pixelsPerUnit);
+        if (framesAtScale >= SettlingFrames && scale > pixelsPerUnit / 8 && MathF.Abs(scale / density - 1) > 0.005f)
+            SetLook(ref density, scale);
+
+        var isStill = isNew || matrix == lastMatrix;
+        (lastScale, lastMatrix, lastPlaced) = (scale, matrix, Clock.Frame);
+        var tint = Tint.WithAlpha(Tint.A * around.Alpha);
+        return new(this, version, matrix, area, around, around.ShapedMask?.Version ?? 0, tint, isStill);
+    }
+
+    internal void Paint(DrawList list, in Placement placement)
+    {
+        var generation = Atlas.Shared.Generation;
+        if (meshVersion != version || meshGeneration != generation || mesh.Area != placement.Area)
+        {
+            (meshVersion, meshGeneration) = (version, generation);
+            mesh.Restart(placement.Area, density);
+            Log.Guard(static graphic => graphic.Fill(graphic.mesh), this);
+        }
+        (list.Clip, list.Greyed, list.Blend) = (placement.Around.Clip, Greyed, Blend);
+        mesh.Paint(list, placement);
+    }
+
+    /// <summary>Adds its shapes. Called only when it is about to be drawn and its size or its look has changed.</summary>
+    protected abstract void Fill(UiMesh mesh);
+
+    protected void InvalidateMesh() => version++;
+
+    /// <summary>Stores a value that <see cref="Fill"/> depends on, and says whether it is new.</summary>
+    protected bool SetLook<T>(ref T field, T value)
+    {
+        if (!Change(ref field, value))
+            return false;
+        InvalidateMesh();
+        return true;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Nuva.Engine.UI;
+
+/// <summary>Cells of one size, in rows from the top left. With neither count given, a row holds as many as fit.</summary>
+public class GridLayout : LayoutGroup
+{
+    public Vector2 Cell { get; set => SetLayout(ref field, value); } = new(100);
+    public Vector2 Gap { get; set => SetLayout(ref field, value); }
+    public int? Columns { get; set => SetLayout(ref field, value); }
+
+    /// <summary>Fixes the number of rows and fills them column by column: a grid that grows sideways.</summary>
+    public int? Rows { get; set => SetLayout(ref field, value); }
+
+    public override SizeWish Measure(Axis axis)
+    {
+        var count = Members().Count;
+        var size = Extent(axis, Count(axis, count)) + Padding.Along(axis);
+        if (axis == Axis.Vertical || Columns is not null || Rows is not null)
+            return new(size, size);
+        return new(Cell.X + Padding.Along(axis), Extent(axis, count) + Padding.Along(axis));
+    }
+
+    public override void Arrange(Axis axis)
+    {
+        var members = Members();
+        var lineLength = Rows ?? Count(Axis.Horizontal, members.Count);
+        var runsAlong = axis == (Rows is null ? Axis.Horizontal : Axis.Vertical);
+        var first = AlignedInset(axis, Extent(axis, Count(axis, members.Count)));
+        for (var i = 0; i < members.Count; i++)
+        {
+            var place = runsAlong ? i % lineLength : i / lineLength;
+            members[i].SetSpan(axis, first + place * (Cell + Gap).Along(axis), Cell.Along(axis));
+        }
+    }
+
+    int Count(Axis axis, int cells)
+    {
+        if (Rows is { } rows)
+            return axis == Axis.Vertical ? rows : Maths.CeilToInt((float)cells / rows);
+        var columns = Columns ?? Math.Max(1, Maths.FloorToInt((Room(Axis.Horizontal) + Gap.X + 0.01f) / (Cell.X + Gap.X)));
+        return axis == Axis.Horizontal ? columns : Maths.CeilToInt((float)cells / columns);
+    }
+
+    float Extent(Axis axis, int count) => Math.Max(0, count * (Cell + Gap).Along(axis) - Gap.Along(axis));
+}
