@@ -8,6 +8,10 @@ public static class Dressing
         /// <summary>Makes it a canvas on the screen.</summary>
         public SceneObject Canvas(int? sortOrder = null) => self.Rect.Owner.Add(new UiCanvas { SortOrder = sortOrder });
 
+        /// <summary>Makes it a canvas in the world, facing -z, with so many of its own units to one of its parent's.</summary>
+        public SceneObject WorldCanvas(float unitsPerWorldUnit = 100, int? sortOrder = null) =>
+            self.Scaled(1 / unitsPerWorldUnit).Rect.Owner.Add(new UiCanvas { IsInWorld = true, SortOrder = sortOrder });
+
         /// <summary>Makes it a button, if it is not one yet, that runs <paramref name="action"/>.</summary>
         public SceneObject OnClick(Action action)
         {

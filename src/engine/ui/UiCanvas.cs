@@ -4,7 +4,7 @@ namespace Nuva.Engine.UI;
 /// The root of an interface. On the screen its world units are window pixels, and it is at least 1920 by 1080 units in a window
 /// of any size and shape. In the world it is a flat sheet with its object's pose. Disabling it hides everything on it.
 /// </summary>
-public sealed class UiCanvas : UiElement
+public sealed partial class UiCanvas : UiElement
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
@@ -19,8 +19,6 @@ public sealed class UiCanvas : UiElement
     /// </summary>
     public int? SortOrder { get; set; }
 
-    public bool IsInWorld { get; init; }
-
     /// <summary>The outermost canvas.</summary>
     public UiCanvas Root => Owner.Parent?.GetInParents<UiCanvas>()?.Root ?? this;
 
@@ -28,11 +26,6 @@ public sealed class UiCanvas : UiElement
     public float ScaleFactor => Root.IsInWorld ? 1 : ScreenScale;
 
     internal CanvasLayer Layer { get; } = new();
-
-    public Vector2 WorldToScreen(Vector3 point) => point.AsVector2();
-
-    /// <summary>The point of the canvas's plane that lies under a window pixel.</summary>
-    public Vector3 ScreenToWorld(Vector2 point) => new(point, 0);
 
     internal void FitToScreen()
     {
@@ -46,7 +39,12 @@ public sealed class UiCanvas : UiElement
         Owner.Position = new(Screen.Size / 2, 0);
     }
 
-    protected override void OnCreated() => Settle();
+    protected override void OnCreated()
+    {
+        Settle();
+        if (IsInWorld)
+            AddRenderer();
+    }
 
     protected override void OnEnabled()
     {
@@ -54,7 +52,12 @@ public sealed class UiCanvas : UiElement
         Settle();
     }
 
-    protected override void OnDisabled() => UiSystem.Current.Remove(this);
+    protected override void OnDisabled()
+    {
+        UiSystem.Current.Remove(this);
+        Layer.Begin(0);
+        Layer.End();
+    }
 
     protected override void OnParentChanged() => Settle();
 

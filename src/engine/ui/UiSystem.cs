@@ -1,14 +1,15 @@
 namespace Nuva.Engine.UI;
 
 /// <summary>Runs the interface: the pointer before the frame's hooks, then layout, then where everything ended up.</summary>
-sealed class UiSystem : StageSystem
+sealed class UiSystem : StageSystem, IOverlay
 {
     readonly List<UiCanvas> canvases = [];
     readonly CanvasWalker walker = new();
-    readonly ScreenPainter painter = new();
+    readonly LayerPainter painter = new(isScreen: true);
 
     public UiSystem()
     {
+        RenderSystem.Current.Overlay = this;
         Screen.Resized += FitCanvases;
         Input.KeyPressed += key => UiInput.Focused?.OnKey(key);
         Input.TextTyped += text => UiInput.Focused?.OnText(text);
@@ -22,6 +23,8 @@ sealed class UiSystem : StageSystem
 
     /// <summary>The screen's layers as of the end of the last frame, back to front.</summary>
     public List<CanvasLayer> ScreenLayers { get; } = [];
+
+    public bool CoversWorld => LayerPainter.FindCover(ScreenLayers) is not null;
 
     public void Add(UiCanvas canvas) => canvases.Add(canvas);
 
@@ -39,7 +42,8 @@ sealed class UiSystem : StageSystem
             var hit = ScreenLayers[i].HitTest(point, all);
             first ??= hit;
         }
-        return first;
+        var inWorld = first is null || all is not null ? HitTestWorld(point, all) : null;
+        return first ?? inWorld;
     }
 
     protected internal override void BeforeFrame() => Router.Route();
@@ -68,6 +72,21 @@ sealed class UiSystem : StageSystem
                 index--;
             ScreenLayers.Insert(index, canvas.Layer);
         }
+    }
+
+    UiGraphic? HitTestWorld(Vector2 point, List<UiGraphic>? all)
+    {
+        (UiGraphic? Graphic, (int Order, float Nearness) Rank) front = default;
+        foreach (var canvas in canvases)
+        {
+            if (!canvas.IsInWorld || canvas.Meet(point) is not var (spot, distance))
+                continue;
+            var rank = (canvas.Layer.Order, -distance);
+            if (canvas.Layer.HitTest(canvas.Owner.PointToLocal(spot).XY, all) is { } hit
+                && (front.Graphic is null || rank.CompareTo(front.Rank) >= 0))
+                front = (hit, rank);
+        }
+        return front.Graphic;
     }
 
     void FitCanvases()

@@ -9,7 +9,7 @@ sealed class CanvasWalker
     static readonly Rect Everywhere = Rect.Around(default, new(1e6f));
 
     Rect view;
-    float density;
+    LayerScale scale;
 
     public static Rect Bounds(Rect area, in Matrix3x2 matrix)
     {
@@ -20,8 +20,9 @@ sealed class CanvasWalker
 
     public void Walk(UiCanvas root)
     {
-        (view, density) = (root.IsInWorld ? Everywhere : new Rect(default, Screen.Size), UiCanvas.ScreenScale);
-        var matrix = root.IsInWorld ? Matrix3x2.CreateScale(density) : Flatten(root.Owner.WorldMatrix);
+        view = root.IsInWorld ? Everywhere : new Rect(default, Screen.Size);
+        scale = new(root.ScaleFactor, root.Density);
+        var matrix = root.IsInWorld ? Matrix3x2.Identity : Flatten(root.Owner.WorldMatrix);
         Visit(root.Owner, matrix, new(view, null, 1, true), root.Layer);
     }
 
@@ -62,7 +63,7 @@ sealed class CanvasWalker
                 case UiMask found:
                     mask = found;
                     break;
-                case UiCanvas { SortOrder: not null } canvas:
+                case UiCanvas { SortOrder: not null } canvas when view != Everywhere:
                     (layer, around) = (canvas.Layer, around with { Clip = view, ShapedMask = null });
                     break;
             }
@@ -92,7 +93,7 @@ sealed class CanvasWalker
         {
             if (component is UiGraphic { IsActive: true } graphic && graphic.Rect.Area is var area
                 && Shows(area, GraphicOverhang, matrix, around))
-                layer.Add(graphic.Place(area, matrix, around, density));
+                layer.Add(graphic.Place(area, matrix, around, scale));
         }
     }
 }

@@ -3,6 +3,9 @@ namespace Nuva.Engine.UI;
 /// <summary>What the masks and groups above an object do to it. Areas are in the layer's space.</summary>
 readonly record struct Surroundings(Rect Clip, UiMask? ShapedMask, float Alpha, bool BlocksHits);
 
+/// <summary>What one of a canvas's units measures in its layer's space, and on the screen in pixels.</summary>
+readonly record struct LayerScale(float Unit, float Density);
+
 /// <summary>Where and how one graphic shows this frame. Two that are equal draw the same.</summary>
 readonly record struct Placement(
     UiGraphic Graphic, int Version, Matrix3x2 Matrix, Rect Area, Surroundings Around, int MaskVersion, Color Tint, bool IsStill)
@@ -13,11 +16,11 @@ readonly record struct Placement(
     public bool IsHitBy(Vector2 point) =>
         Graphic is { Hittable: true, IsActive: true } && Around.BlocksHits && Around.Clip.Contains(point)
         && Matrix3x2.Invert(Matrix, out var toLocal) && Area.Inflate(Graphic.HitMargin).Contains(Vector2.Transform(point, toLocal))
-        && Around.ShapedMask?.Outline.Contains(point) != false;
+        && Around.ShapedMask?.Shows(point) != false;
 
     /// <summary>Whether nothing beneath it can show anywhere in <paramref name="area"/>.</summary>
     public bool Covers(Rect area) =>
-        Tint.A >= 1 && Graphic.HidesWhatIsBehind && IsUpright && Around.ShapedMask is null
+        Tint.A >= 1 && IsUpright && Around.ShapedMask is null
         && CanvasWalker.Bounds(Area, Matrix).Intersect(Around.Clip).Inflate(0.5f) is var shown
-        && shown.Contains(area.Min) && shown.Contains(area.Max);
+        && shown.Contains(area.Min) && shown.Contains(area.Max) && Graphic.HidesWhatIsBehind;
 }

@@ -16,7 +16,7 @@ public sealed class UiMesh
     /// <summary>The window pixels that one unit will cover.</summary>
     public float Density { get; private set; }
 
-    public void Add(SpriteImage image, Rect area, Color color) => Add(image.Texture, area, image.Uv, color);
+    public void Add(TextureRegion image, Rect area, Color color) => Add(image.Texture, area, image.Uv, color);
 
     /// <summary><paramref name="uv"/>'s <c>Min</c> is shown at the area's top left corner.</summary>
     public void Add(Texture texture, Rect area, Rect uv, Color color)

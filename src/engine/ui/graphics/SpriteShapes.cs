@@ -11,13 +11,13 @@ public static class SpriteShapes
         // Where the borders do not fit, they all shrink alike, so that round corners stay round.
         var room = area.Size / Vector2.Max(low + high, new(0.001f));
         scale = MathF.Min(scale, MathF.Min(room.X, room.Y));
-        var image = sprite.At(scale * mesh.Density);
+        var image = sprite.PictureAt(scale * mesh.Density);
 
         // The cuts lie between whole pixels of the image, so that each corner is copied pixel for pixel.
         var pixels = image.Uv.Size * image.Texture.Size;
-        low = Vector2.Round(low / sprite.PixelSize * pixels) / pixels;
-        high = Vector2.Round(high / sprite.PixelSize * pixels) / pixels;
-        var size = sprite.PixelSize * scale;
+        low = Vector2.Round(low / sprite.Size * pixels) / pixels;
+        high = Vector2.Round(high / sprite.Size * pixels) / pixels;
+        var size = sprite.Size * scale;
         if (Vector2.Distance(size * mesh.Density, pixels) < 1)
             size = pixels / mesh.Density;
         var (innerMin, innerMax) = (area.Min + low * size, area.Max - high * size);
@@ -39,8 +39,8 @@ public static class SpriteShapes
     public static void AddTiles(this UiMesh mesh, Sprite sprite, float scale = 1, Vector2 offset = default)
     {
         const float smallestTile = 8;
-        var (area, image) = (mesh.Area, sprite.At(scale * mesh.Density));
-        var tile = Vector2.Max(sprite.PixelSize * scale, new(smallestTile));
+        var (area, image) = (mesh.Area, sprite.PictureAt(scale * mesh.Density));
+        var tile = Vector2.Max(sprite.Size * scale, new(smallestTile));
 
         // Half a pixel in, or smoothing would draw the clear gap around the image as a seam.
         var uv = Rect.Around(image.Uv.Centre, image.Uv.Size - Vector2.One / image.Texture.Size);
@@ -53,7 +53,7 @@ public static class SpriteShapes
     }
 
     /// <summary>The part of an image that a clock's hand sweeps in <paramref name="turns"/> from twelve.</summary>
-    public static void AddDial(this UiMesh mesh, SpriteImage image, Rect area, float turns)
+    public static void AddDial(this UiMesh mesh, TextureRegion image, Rect area, float turns)
     {
         const float eighth = 0.125f;
         for (var from = 0f; from < turns; from += eighth)
@@ -69,5 +69,5 @@ public static class SpriteShapes
     }
 
     /// <summary><paramref name="share"/> counts from the bottom left, texture coordinates from the top left.</summary>
-    static Vector2 UvAt(SpriteImage image, Vector2 share) => image.Uv.Min + new Vector2(share.X, 1 - share.Y) * image.Uv.Size;
+    static Vector2 UvAt(TextureRegion image, Vector2 share) => image.Uv.Min + new Vector2(share.X, 1 - share.Y) * image.Uv.Size;
 }

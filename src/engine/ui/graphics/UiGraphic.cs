@@ -5,10 +5,11 @@ public abstract class UiGraphic : UiElement
 {
     // Pictures and letters are painted afresh for a new scale only once it has held this long, so that animating it is free.
     const int SettlingFrames = 8;
+    const float SmallestPaintedScale = 0.125f;
 
     readonly UiMesh mesh = new();
     int version, meshVersion = -1, meshGeneration;
-    float canvasDensity, density, lastScale;
+    float density, lastScale, paintedScale = 1;
     int framesAtScale;
     Matrix3x2 lastMatrix;
     long lastPlaced = -2;
@@ -37,15 +38,15 @@ public abstract class UiGraphic : UiElement
     /// <summary>What its shapes are multiplied by. Changing this costs nothing.</summary>
     protected virtual Color Tint => Color;
 
-    internal Placement Place(Rect area, in Matrix3x2 matrix, in Surroundings around, float pixelsPerUnit)
+    internal Placement Place(Rect area, in Matrix3x2 matrix, in Surroundings around, LayerScale layer)
     {
         var isNew = lastPlaced != Clock.Frame - 1;
-        var scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var stretch = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var scale = stretch / layer.Unit;
         framesAtScale = Maths.Approximately(scale, lastScale) ? framesAtScale + 1 : 0;
-        if (Change(ref canvasDensity, pixelsPerUnit))
-            SetLook(ref density, pixelsPerUnit);
-        if (framesAtScale >= SettlingFrames && scale > pixelsPerUnit / 8 && MathF.Abs(scale / density - 1) > 0.005f)
-            SetLook(ref density, scale);
+        if (framesAtScale >= SettlingFrames && scale > SmallestPaintedScale && MathF.Abs(scale / paintedScale - 1) > 0.005f)
+            paintedScale = scale;
+        SetLook(ref density, layer.Density * paintedScale);
 
         var isStill = isNew || matrix == lastMatrix;
         (lastScale, lastMatrix, lastPlaced) = (scale, matrix, Clock.Frame);
@@ -63,6 +64,7 @@ public abstract class UiGraphic : UiElement
             Log.Guard(static graphic => graphic.Fill(graphic.mesh), this);
         }
         (list.Clip, list.Greyed, list.Blend) = (placement.Around.Clip, Greyed, Blend);
+        list.Mask = placement.Around.ShapedMask?.Stencil();
         mesh.Paint(list, placement);
     }
 

@@ -16,13 +16,13 @@ public enum ImageMode
 /// <summary>A sprite, or plain colour when it has none.</summary>
 public class UiImage : UiGraphic, ILayoutItem
 {
-    public virtual Sprite? Sprite
+    public Sprite? Sprite
     {
         get;
         set
         {
             var before = field;
-            if (SetLook(ref field, value) && before?.PixelSize != value?.PixelSize)
+            if (SetLook(ref field, value) && before?.Size != value?.Size)
                 InvalidateLayout();
         }
     }
@@ -53,17 +53,20 @@ public class UiImage : UiGraphic, ILayoutItem
     /// <summary>Fills clockwise from the top, like a timer's dial.</summary>
     public bool FillsRound { get; set => SetLook(ref field, value); }
 
-    public override bool IsOpaque => Mode != ImageMode.Filled && (base.IsOpaque || Sprite is null);
+    public override bool IsOpaque => Mode != ImageMode.Filled && (base.IsOpaque || ShownSprite is null);
 
     public int LayoutPriority => -1;
 
+    /// <summary>What is drawn, for a subclass that picks its own sprite. It calls <c>InvalidateMesh</c> when its choice changes.</summary>
+    protected virtual Sprite? ShownSprite => Sprite;
+
     public virtual SizeWish Measure(Axis axis) =>
-        Mode == ImageMode.Simple && Sprite is { } sprite ? new(Preferred: sprite.PixelSize.Along(axis), Flexible: 0) : SizeWish.None;
+        Mode == ImageMode.Simple && Sprite is { } sprite ? new(Preferred: sprite.Size.Along(axis), Flexible: 0) : SizeWish.None;
 
     protected override void Fill(UiMesh mesh)
     {
-        var sprite = Sprite;
-        var area = sprite is null ? mesh.Area : Fit.Place(sprite.PixelSize, mesh.Area);
+        var sprite = ShownSprite;
+        var area = sprite is null ? mesh.Area : Fit.Place(sprite.Size, mesh.Area);
         if (area.IsEmpty)
             return;
         if (Mode == ImageMode.Filled && FillsRound)
@@ -80,8 +83,8 @@ public class UiImage : UiGraphic, ILayoutItem
         if (Fit == PictureFit.Cover)
             mesh.Crop(mesh.Area);
 
-        SpriteImage Whole() =>
-            sprite?.At(mesh.Density * MathF.Max(area.Width / sprite.PixelSize.X, area.Height / sprite.PixelSize.Y)) ?? Atlas.Shared.White;
+        TextureRegion Whole() =>
+            sprite?.PictureAt(mesh.Density * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y)) ?? Atlas.Shared.White;
     }
 
     Rect FilledPart(Rect area)

@@ -32,6 +32,8 @@ public static class Arranging
             return self;
         }
 
+        public SceneObject Padding(float all) => self.Padding(all, all);
+
         public SceneObject Padding(float horizontal, float vertical) => self.Padding(new Insets(horizontal, vertical, horizontal, vertical));
 
         public SceneObject Padding(float left = 0, float top = 0, float right = 0, float bottom = 0) =>

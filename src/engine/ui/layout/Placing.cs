@@ -32,8 +32,13 @@ public static class Placing
         public SceneObject Outside(Anchor anchor, float gap = 0) =>
             self.Pin(anchor, new(1 - anchor.X, 1 - anchor.Y), (2 * anchor.Point - Vector2.One) * gap);
 
+        /// <summary>Fills the parent.</summary>
+        public SceneObject Stretch() => self.Stretch(0);
+
         /// <summary>Fills the parent but for a margin.</summary>
-        public SceneObject Stretch(Insets margin = default) => self.Between(Anchor.BottomLeft, Anchor.TopRight, margin);
+        public SceneObject Stretch(Insets margin) => self.Between(Anchor.BottomLeft, Anchor.TopRight, margin);
+
+        public SceneObject Stretch(float margin) => self.Stretch(margin, margin);
 
         public SceneObject Stretch(float horizontal, float vertical) => self.Stretch(new Insets(horizontal, vertical, horizontal, vertical));
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Nuva.Engine.UI;
 
 /// <summary>A glyph in the atlas, and its box in pixels from the pen. A glyph without ink has an empty box.</summary>
-readonly record struct GlyphImage(SpriteImage Image, Rect Box);
+readonly record struct GlyphImage(TextureRegion Image, Rect Box);
 
 /// <summary>Paints each glyph into the atlas once for each size that it is shown at.</summary>
 sealed class GlyphCache : StageSystem

@@ -42,7 +42,7 @@ sealed class Typeface
     {
         buffer.ClearContents();
         buffer.AddUtf16(text, start, end - start);
-        buffer.Direction = Direction.LeftToRight;
+        buffer.Direction = HarfBuzzSharp.Direction.LeftToRight;
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer, IsColored ? [] : features);
         var infos = buffer.GetGlyphInfoSpan();

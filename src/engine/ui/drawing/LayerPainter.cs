@@ -1,11 +1,13 @@
 namespace Nuva.Engine.UI;
 
 /// <summary>Turns layers into one draw list, and leaves the list alone for as long as they do not change.</summary>
-sealed class ScreenPainter
+sealed class LayerPainter(bool isScreen)
 {
     readonly DrawList list = new();
     readonly List<(CanvasLayer Layer, int Version)> painted = [];
     int atlasGeneration;
+
+    public DrawList List => list;
 
     /// <summary>The front-most graphic that hides the whole screen, if there is one.</summary>
     public static (int Layer, int Placement)? FindCover(List<CanvasLayer> layers)
@@ -28,7 +30,7 @@ sealed class ScreenPainter
         if (IsCurrent(layers))
             return list;
         list.Clear();
-        var (firstLayer, firstPlacement) = FindCover(layers) ?? default;
+        var (firstLayer, firstPlacement) = (isScreen ? FindCover(layers) : null) ?? default;
         for (var i = firstLayer; i < layers.Count; i++)
         {
             foreach (ref readonly var placement in layers[i].Placements[(i == firstLayer ? firstPlacement : 0)..])

@@ -1,0 +1,58 @@
+namespace Nuva.Engine.Tests;
+
+public sealed class LabelTests : UiTest
+{
+    [Theory]
+    [InlineData("<color=#FF0000>red</color> plain", "red plain", 8)]
+    [InlineData("said<alpha=#00> unsaid", "said unsaid", 4)]
+    [InlineData("<alpha=#00>no<color=#000000>yes", "noyes", 3)]
+    [InlineData("1 < 2 <b> <color=pink>", "1 < 2 <b> <color=pink>", 18)]
+    [InlineData("</color><color=<", "<color=<", 8)]
+    public void MarkupLosesItsTagsAndHiddenTextKeepsItsRoom(string markup, string text, int glyphsDrawn)
+    {
+        var label = Show(Label("")).Require<UiLabel>();
+        label.Markup = markup;
+        Step();
+        Assert.Equal((text, glyphsDrawn * 2), (label.Text, Paint().TriangleCount));
+        Assert.Equal(Label(text).Require<UiLabel>().PreferredWidth, label.Rect.Size.X);
+    }
+
+    [Fact]
+    public void WhatAPersonWroteIsNeverReadAsTags()
+    {
+        const string name = "<alpha=#00><lt>Mia</color>";
+        var label = Label(name).Require<UiLabel>();
+        Assert.Equal(name, label.Text);
+        label.Markup = $"<color=#636366>{TextMarkup.Literal(name)}</color>";
+        Assert.Equal(name, label.Text);
+    }
+
+    [Theory]
+    [InlineData("one two three", 400, 200, null, 1, false, false)]
+    [InlineData("one two three", 170, 200, null, 2, false, false)]
+    [InlineData("one\r\n\ntwo", 400, 200, null, 3, false, false)]
+    [InlineData("Supercalifragilistic", 220, 200, null, 2, false, false)]
+    [InlineData("Supercalifragilistic", 220, 200, 10f, 1, true, false)]
+    [InlineData("one two three", 170, 48, null, 1, false, true)]
+    [InlineData("one two three four five six", 120, 30, 30f, 1, true, true)]
+    public void TextWrapsThenShrinksThenIsCut(string text, float width, float height, float? least, int lines, bool shrinks, bool isCut)
+    {
+        var label = Show(Label(text).Size(width, height)).Require<UiLabel>();
+        label.MinSize = least;
+        Step();
+        Assert.Equal((lines, shrinks, isCut), (label.LineCount, label.ShownSize < label.FontSize, label.IsCut));
+        Assert.InRange(Paint().Bounds.Width, 1, width + 4);
+    }
+
+    [Theory]
+    [InlineData("🍎")]
+    [InlineData("👍🏽")]
+    [InlineData("❤️")]
+    [InlineData("🏳️‍🌈")]
+    public void AnEmojiSequenceIsOneColouredPicture(string emoji)
+    {
+        Show(Label(emoji));
+        Assert.Equal(2, Paint().TriangleCount);
+        Assert.Contains(Paint().Batches[0].Texture.Pixels.ToArray(), pixel => (byte)pixel > (byte)(pixel >> 16) + 60);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Nuva.Engine.Tests;
+
+public sealed class PointerTests : UiTest
+{
+    static readonly Vector2 Middle = UiCanvas.ReferenceSize / 2;
+
+    int clicks;
+
+    [Fact]
+    public void AButtonFiresOnlyWhenReleasedOnItself()
+    {
+        List<ControlState> states = [];
+        Show(Box().Size(200).With(Box().Size(50)).OnClick(() => clicks++)).Require<UiButton>().StateChanged += states.Add;
+        Drag(Middle, new(60, 0), release: false);
+        Assert.Equal(0, clicks);
+        Button(false);
+        Drag(Middle, new(300, 0));
+        Drag(Middle + new Vector2(300, 0), new(-300, 0));
+        Assert.Equal(1, clicks);
+        Assert.Equal(
+            [ControlState.Hovered, ControlState.Pressed, ControlState.Hovered, ControlState.Pressed, ControlState.Normal, ControlState.Hovered],
+            states);
+    }
+
+    [Fact]
+    public void AGroupDisablesWhatIsBelowItOrLetsThePointerThrough()
+    {
+        var behind = Show(Box().Stretch());
+        Show(Node().Add(new UiGroup(), out var group).With(Node().Size(200).OnClick(() => clicks++).As(out UiButton button)));
+        group.Interactable = false;
+        Click(Middle);
+        Assert.Equal((0, ControlState.Disabled, button.Owner), (clicks, button.State, UiInput.HitTest(Middle)));
+
+        (group.Interactable, group.BlocksHits) = (true, false);
+        Click(Middle);
+        Assert.Equal((0, behind), (clicks, UiInput.HitTest(Middle)));
+    }
+
+    [Fact]
+    public void HitsGoBySortOrderThenByPlaceInTheTree()
+    {
+        Show(Node().Size(1).Masked().With(Box("raised").Size(100).Canvas(sortOrder: 5)));
+        Show(Box("earlier").Size(100).With(Box("child").Size(100), Label("labels let it through")));
+        Show(Box("later").Size(100));
+        Stage.Spawn(new SceneObject().Canvas(sortOrder: -1).With(Box("sunken").Stretch()));
+        Step();
+        Assert.Equal(["raised", "later", "child", "earlier", "sunken"], UiInput.HitTestAll(Middle).Select(hit => hit.Name));
+    }
+
+    [Fact]
+    public void MasksAndTurnsShapeWhatIsHit()
+    {
+        Show(Node().Size(200).Masked().As(out UiMask mask).With(Box().Size(1000)));
+        Assert.Equal([true, true, false], Hits());
+        mask.CornerRadius = 100;
+        Assert.Equal([true, false, false], Hits());
+        mask.Shape = new Sprite(Texture.Paint(8, 8, uv => uv is { X: > 0.7f, Y: < 0.3f } ? Color.White : Color.Clear));
+        Assert.Equal([false, true, false], Hits());
+        (mask.Shape, mask.CornerRadius) = (null, 0);
+        mask.Owner.Tilt(45);
+        Assert.Equal([true, false, true], Hits());
+
+        bool[] Hits()
+        {
+            Step();
+            return [.. new Vector2[] { new(0), new(90), new(130, 0) }.Select(offset => UiInput.IsOverUi(Middle + offset))];
+        }
+    }
+
+    [Fact]
+    public void ACanvasInTheWorldIsHitThroughTheCameraAndBehindTheScreens()
+    {
+        Stage.Spawn(new SceneObject().Placed(0, 0, -10).Add(new Camera { Orthographic = true, OrthographicSize = 5.4f }));
+        Stage.Spawn(new SceneObject().Placed(3, 1).Size(400).WorldCanvas().With(Box().Size(100).OnClick(() => clicks++).As(out var sign)));
+        Step();
+        AssertBounds(new(1210, 590, 100, 100), sign);
+        Click(sign);
+        Click(Middle);
+        Show(Box().Stretch());
+        Click(sign);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void AButtonThatThrowsOrVanishesLeavesThePointerWorking()
+    {
+        Show(Box().Size(200).OnClick(() => clicks++));
+        var faulty = Show(Box().Size(200).OnClick(() => throw new InvalidOperationException("broken")));
+        Click(Middle);
+        ExpectError("broken");
+        Button(true);
+        faulty.DestroyNow();
+        Button(false);
+        Assert.Equal(0, clicks);
+        Click(Middle);
+        Assert.Equal(1, clicks);
+    }
+}
