@@ -63,7 +63,7 @@ public sealed partial class UiCanvas : UiElement
 
     void Settle()
     {
-        if (Root != this && (wasScreenRoot || Rect.IsUnsized(Axis.Horizontal) && Rect.IsUnsized(Axis.Vertical)))
+        if (Root != this && (wasScreenRoot || Rect.IsUnsized(UiAxis.Horizontal) && Rect.IsUnsized(UiAxis.Vertical)))
             Owner.Scaled(1).Stretch();
         wasScreenRoot = false;
         _ = Rect;

@@ -12,7 +12,7 @@ public sealed partial class UiRect
     UiRect? ArrangingParent => Parent is { } parent && parent.HasEnabled<ILayoutGroup>() ? parent : null;
 
     /// <summary>What the object's layout items, and a size given to the rectangle, ask for together.</summary>
-    public LayoutSize Measure(Axis axis)
+    public LayoutSize Measure(UiAxis axis)
     {
         ref var layout = ref On(axis);
         return layout.Measured ??= LayoutSize.Of(Owner, axis, Owner.Get<ContentFitter>()?.Fits(axis) == true ? null : layout.Asked);
@@ -21,8 +21,8 @@ public sealed partial class UiRect
     /// <summary>Has it, and the groups it lies in, laid out again before the frame is drawn.</summary>
     public void InvalidateLayout()
     {
-        Invalidate(Axis.Horizontal, measure: true);
-        Invalidate(Axis.Vertical, measure: true);
+        Invalidate(UiAxis.Horizontal, measure: true);
+        Invalidate(UiAxis.Vertical, measure: true);
     }
 
     /// <summary>Lays it out at once, with everything else that is waiting, so that sizes can be read straight away.</summary>
@@ -32,9 +32,9 @@ public sealed partial class UiRect
         UiSystem.Current.Layout.Flush();
     }
 
-    internal bool IsUnsized(Axis axis) => On(axis).Asked is null && !IsStretched(axis) && !IsArranged;
+    internal bool IsUnsized(UiAxis axis) => On(axis).Asked is null && !IsStretched(axis) && !IsArranged;
 
-    internal void LayOut(Axis axis)
+    internal void LayOut(UiAxis axis)
     {
         if (!On(axis).IsStale || !IsActive)
             return;
@@ -55,9 +55,9 @@ public sealed partial class UiRect
             Owner.Children[i].Get<UiRect>()?.LayOut(axis);
     }
 
-    ref AxisLayout On(Axis axis) => ref axis == Axis.Horizontal ? ref horizontal : ref vertical;
+    ref AxisLayout On(UiAxis axis) => ref axis == UiAxis.Horizontal ? ref horizontal : ref vertical;
 
-    void Ask(Axis axis, float size)
+    void Ask(UiAxis axis, float size)
     {
         if (On(axis).Asked == size)
             return;
@@ -67,14 +67,14 @@ public sealed partial class UiRect
 
     void AskWhatChanges(Vector2 size)
     {
-        foreach (var axis in (ReadOnlySpan<Axis>)[Axis.Horizontal, Axis.Vertical])
+        foreach (var axis in (ReadOnlySpan<UiAxis>)[UiAxis.Horizontal, UiAxis.Vertical])
         {
             if (!IsStretched(axis) && !Maths.Approximately(size.Along(axis), sizeDelta.Along(axis)))
                 Ask(axis, size.Along(axis));
         }
     }
 
-    bool IsStretched(Axis axis) => anchorMin.Along(axis) != anchorMax.Along(axis);
+    bool IsStretched(UiAxis axis) => anchorMin.Along(axis) != anchorMax.Along(axis);
 
     void NoteResized(Vector2 before)
     {
@@ -83,11 +83,11 @@ public sealed partial class UiRect
         // Heights follow from widths, as text wraps and grids gain rows; widths never follow from heights.
         var isNewWidth = Size.X != before.X;
         if (isNewWidth)
-            Invalidate(Axis.Horizontal, measure: false);
-        Invalidate(Axis.Vertical, measure: isNewWidth);
+            Invalidate(UiAxis.Horizontal, measure: false);
+        Invalidate(UiAxis.Vertical, measure: isNewWidth);
     }
 
-    void Invalidate(Axis axis, bool measure)
+    void Invalidate(UiAxis axis, bool measure)
     {
         ref var layout = ref On(axis);
         layout.IsStale = true;

@@ -103,26 +103,26 @@ public sealed partial class UiRect : Component
     }
 
     /// <summary>Gives it this size on one axis, whatever its anchors span, and has layout groups keep to it.</summary>
-    public void SetSize(Axis axis, float size)
+    public void SetSize(UiAxis axis, float size)
     {
         Ask(axis, size);
         Resize(axis, size);
     }
 
     /// <summary>For layout code: like <see cref="SetSize"/>, but what the rectangle asks for stays as it was.</summary>
-    public void Resize(Axis axis, float size)
+    public void Resize(UiAxis axis, float size)
     {
         var span = (Parent?.Size ?? default) * (anchorMax - anchorMin);
         Set(ref sizeDelta, sizeDelta.With(axis, size - span.Along(axis)));
     }
 
     /// <summary>For layout groups: anchors it to the parent's top left, <paramref name="inset"/> from the left or the top.</summary>
-    public void SetSpan(Axis axis, float inset, float size)
+    public void SetSpan(UiAxis axis, float inset, float size)
     {
         FollowOwner();
         anchorMin = anchorMax = Anchor.TopLeft.Point;
         sizeDelta = sizeDelta.With(axis, size);
-        anchoredPosition = anchoredPosition.With(axis, axis == Axis.Horizontal ? inset + size * pivot.X : -inset - size * (1 - pivot.Y));
+        anchoredPosition = anchoredPosition.With(axis, axis == UiAxis.Horizontal ? inset + size * pivot.X : -inset - size * (1 - pivot.Y));
         Place();
     }
 

@@ -109,7 +109,7 @@ public sealed class LayoutTests : UiTest
     {
         public int Arranged { get; set; }
 
-        public override void Arrange(Axis axis)
+        public override void Arrange(UiAxis axis)
         {
             Arranged++;
             base.Arrange(axis);

@@ -60,7 +60,7 @@ public class UiImage : UiGraphic, ILayoutItem
     /// <summary>What is drawn, for a subclass that picks its own sprite. It calls <c>InvalidateMesh</c> when its choice changes.</summary>
     protected virtual Sprite? ShownSprite => Sprite;
 
-    public virtual SizeWish Measure(Axis axis) =>
+    public virtual SizeWish Measure(UiAxis axis) =>
         Mode == ImageMode.Simple && Sprite is { } sprite ? new(Preferred: sprite.Size.Along(axis), Flexible: 0) : SizeWish.None;
 
     protected override void Fill(UiMesh mesh)

@@ -10,11 +10,11 @@ public static class Arranging
     {
         /// <summary>Children side by side. Those without a height of their own take the row's, unless it does not fill.</summary>
         public SceneObject Row(float gap = 0, Anchor? align = null, bool fill = true, bool even = false) =>
-            self.Line(Axis.Horizontal, gap, align ?? Anchor.Centre, fill, even);
+            self.Line(UiAxis.Horizontal, gap, align ?? Anchor.Centre, fill, even);
 
         /// <summary>Children from the top down. Those without a width of their own take the column's, unless it does not fill.</summary>
         public SceneObject Column(float gap = 0, Anchor? align = null, bool fill = true, bool even = false) =>
-            self.Line(Axis.Vertical, gap, align ?? Anchor.Centre, fill, even);
+            self.Line(UiAxis.Vertical, gap, align ?? Anchor.Centre, fill, even);
 
         /// <summary>Children in equal cells: as many to a row as fit, unless a count is given.</summary>
         public SceneObject Grid(float width, float height, float gap = 0, int? columns = null, int? rows = null, Anchor? align = null)
@@ -105,7 +105,7 @@ public static class Arranging
             return group;
         }
 
-        SceneObject Line(Axis axis, float gap, Anchor align, bool fill, bool even)
+        SceneObject Line(UiAxis axis, float gap, Anchor align, bool fill, bool even)
         {
             var line = self.Group<LineLayout>();
             (line.Axis, line.Gap, line.Align, line.Fills, line.IsEven) = (axis, gap, align, fill, even);

@@ -14,13 +14,13 @@ public sealed class AspectFitter : UiElement, ILayoutFitter, ILayoutItem
 
     public int LayoutPriority => LayoutItem.DefaultPriority;
 
-    public SizeWish Measure(Axis axis) => (Mode, axis) switch
+    public SizeWish Measure(UiAxis axis) => (Mode, axis) switch
     {
-        (AspectMode.HeightFromWidth, Axis.Vertical) => new(Rect.Size.X / Ratio, Rect.Size.X / Ratio, 0),
+        (AspectMode.HeightFromWidth, UiAxis.Vertical) => new(Rect.Size.X / Ratio, Rect.Size.X / Ratio, 0),
         _ => SizeWish.None,
     };
 
-    public void Fit(Axis axis)
+    public void Fit(UiAxis axis)
     {
         var room = Rect.Parent?.Size ?? Rect.Size;
         var width = Mode switch
@@ -31,9 +31,9 @@ public sealed class AspectFitter : UiElement, ILayoutFitter, ILayoutItem
             _ => Math.Max(room.X, room.Y * Ratio),
         };
         if (Mode != AspectMode.HeightFromWidth)
-            Rect.Resize(Axis.Horizontal, width);
+            Rect.Resize(UiAxis.Horizontal, width);
         if (Mode != AspectMode.WidthFromHeight)
-            Rect.Resize(Axis.Vertical, width / Ratio);
+            Rect.Resize(UiAxis.Vertical, width / Ratio);
     }
 
     protected override void OnEnabled() => Watch(Rect.Parent);

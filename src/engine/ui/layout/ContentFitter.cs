@@ -9,9 +9,9 @@ public sealed class ContentFitter : UiElement, ILayoutFitter
     /// <summary>The size stops here, and text wraps or shrinks instead.</summary>
     public Vector2 MaxSize { get; set => SetLayout(ref field, value); } = new(float.MaxValue);
 
-    public bool Fits(Axis axis) => Enabled && (axis == Axis.Horizontal ? FitsWidth : FitsHeight);
+    public bool Fits(UiAxis axis) => Enabled && (axis == UiAxis.Horizontal ? FitsWidth : FitsHeight);
 
-    public void Fit(Axis axis)
+    public void Fit(UiAxis axis)
     {
         if (Fits(axis) && !Rect.IsArranged)
             Rect.Resize(axis, Math.Min(Rect.Measure(axis).Preferred, MaxSize.Along(axis)));

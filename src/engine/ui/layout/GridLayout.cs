@@ -10,20 +10,20 @@ public class GridLayout : LayoutGroup
     /// <summary>Fixes the number of rows and fills them column by column: a grid that grows sideways.</summary>
     public int? Rows { get; set => SetLayout(ref field, value); }
 
-    public override SizeWish Measure(Axis axis)
+    public override SizeWish Measure(UiAxis axis)
     {
         var count = Members().Count;
         var size = Extent(axis, Count(axis, count)) + Padding.Along(axis);
-        if (axis == Axis.Vertical || Columns is not null || Rows is not null)
+        if (axis == UiAxis.Vertical || Columns is not null || Rows is not null)
             return new(size, size);
         return new(Cell.X + Padding.Along(axis), Extent(axis, count) + Padding.Along(axis));
     }
 
-    public override void Arrange(Axis axis)
+    public override void Arrange(UiAxis axis)
     {
         var members = Members();
-        var lineLength = Rows ?? Count(Axis.Horizontal, members.Count);
-        var runsAlong = axis == (Rows is null ? Axis.Horizontal : Axis.Vertical);
+        var lineLength = Rows ?? Count(UiAxis.Horizontal, members.Count);
+        var runsAlong = axis == (Rows is null ? UiAxis.Horizontal : UiAxis.Vertical);
         var first = AlignedInset(axis, Extent(axis, Count(axis, members.Count)));
         for (var i = 0; i < members.Count; i++)
         {
@@ -32,13 +32,13 @@ public class GridLayout : LayoutGroup
         }
     }
 
-    int Count(Axis axis, int cells)
+    int Count(UiAxis axis, int cells)
     {
         if (Rows is { } rows)
-            return axis == Axis.Vertical ? rows : Maths.CeilToInt((float)cells / rows);
-        var columns = Columns ?? Math.Max(1, Maths.FloorToInt((Room(Axis.Horizontal) + Gap.X + 0.01f) / (Cell.X + Gap.X)));
-        return axis == Axis.Horizontal ? columns : Maths.CeilToInt((float)cells / columns);
+            return axis == UiAxis.Vertical ? rows : Maths.CeilToInt((float)cells / rows);
+        var columns = Columns ?? Math.Max(1, Maths.FloorToInt((Room(UiAxis.Horizontal) + Gap.X + 0.01f) / (Cell.X + Gap.X)));
+        return axis == UiAxis.Horizontal ? columns : Maths.CeilToInt((float)cells / columns);
     }
 
-    float Extent(Axis axis, int count) => Math.Max(0, count * (Cell + Gap).Along(axis) - Gap.Along(axis));
+    float Extent(UiAxis axis, int count) => Math.Max(0, count * (Cell + Gap).Along(axis) - Gap.Along(axis));
 }

@@ -16,9 +16,9 @@ public abstract class LayoutGroup : UiElement, ILayoutItem, ILayoutGroup
     public static bool IsMember(SceneObject child) =>
         child.ActiveSelf && child.Get<UiRect>() is not null && child.Get<LayoutItem>() is not { IsFloating: true, Enabled: true };
 
-    public abstract SizeWish Measure(Axis axis);
+    public abstract SizeWish Measure(UiAxis axis);
 
-    public abstract void Arrange(Axis axis);
+    public abstract void Arrange(UiAxis axis);
 
     /// <summary>The children to place, in order. The list is reused by the next call.</summary>
     protected List<UiRect> Members()
@@ -33,9 +33,9 @@ public abstract class LayoutGroup : UiElement, ILayoutItem, ILayoutGroup
     }
 
     /// <summary>The size inside the padding.</summary>
-    protected float Room(Axis axis) => Rect.Size.Along(axis) - Padding.Along(axis);
+    protected float Room(UiAxis axis) => Rect.Size.Along(axis) - Padding.Along(axis);
 
     /// <summary>How far from the left or the top something of this size begins.</summary>
-    protected float AlignedInset(Axis axis, float size) =>
-        Padding.Leading(axis) + (Room(axis) - size) * (axis == Axis.Horizontal ? Align.X : 1 - Align.Y);
+    protected float AlignedInset(UiAxis axis, float size) =>
+        Padding.Leading(axis) + (Room(axis) - size) * (axis == UiAxis.Horizontal ? Align.X : 1 - Align.Y);
 }

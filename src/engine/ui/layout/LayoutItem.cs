@@ -20,9 +20,9 @@ public class LayoutItem : UiElement, ILayoutItem
 
     public int LayoutPriority { get; set => SetLayout(ref field, value); } = DefaultPriority;
 
-    public SizeWish Measure(Axis axis)
+    public SizeWish Measure(UiAxis axis)
     {
-        var wish = axis == Axis.Horizontal
+        var wish = axis == UiAxis.Horizontal
             ? new SizeWish(MinWidth, PreferredWidth, FlexibleWidth)
             : new SizeWish(MinHeight, PreferredHeight, FlexibleHeight);
         if (wish.Flexible < 0 && Flexible >= 0 && Owner.Parent?.Get<LineLayout>()?.Axis == axis)

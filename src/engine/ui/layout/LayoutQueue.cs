@@ -39,7 +39,7 @@ sealed class LayoutQueue
     static void LayOut(UiRect rect)
     {
         rect.IsQueued = false;
-        rect.LayOut(Axis.Horizontal);
-        rect.LayOut(Axis.Vertical);
+        rect.LayOut(UiAxis.Horizontal);
+        rect.LayOut(UiAxis.Vertical);
     }
 }

@@ -17,17 +17,17 @@ public interface ILayoutItem
     /// <summary>The highest wins: pictures have -1, labels and groups 0, a <see cref="LayoutItem"/> 1.</summary>
     int LayoutPriority { get; }
 
-    SizeWish Measure(Axis axis);
+    SizeWish Measure(UiAxis axis);
 }
 
 /// <summary>A component that places its object's children: first across, then down.</summary>
 public interface ILayoutGroup
 {
-    void Arrange(Axis axis);
+    void Arrange(UiAxis axis);
 }
 
 /// <summary>A component that sizes its own object, before the children are arranged.</summary>
 public interface ILayoutFitter
 {
-    void Fit(Axis axis);
+    void Fit(UiAxis axis);
 }

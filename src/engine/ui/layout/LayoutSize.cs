@@ -3,7 +3,7 @@ namespace Nuva.Engine.UI;
 /// <summary>An object's wishes on one axis, settled. A rigid one, such as a picture, is not stretched to fill a line.</summary>
 public readonly record struct LayoutSize(float Min, float Preferred, float Flexible, bool IsRigid)
 {
-    internal static LayoutSize Of(SceneObject owner, Axis axis, float? asked)
+    internal static LayoutSize Of(SceneObject owner, UiAxis axis, float? asked)
     {
         Vote min = new(), preferred = new(), flexible = new();
         var isRigid = false;

@@ -6,7 +6,7 @@ namespace Nuva.Engine.UI;
 /// </summary>
 public class LineLayout : LayoutGroup
 {
-    public Axis Axis { get; set => SetLayout(ref field, value); }
+    public UiAxis Axis { get; set => SetLayout(ref field, value); }
     public float Gap { get; set => SetLayout(ref field, value); }
 
     /// <summary>Stretches children across the line, except those with a size of their own.</summary>
@@ -15,14 +15,14 @@ public class LineLayout : LayoutGroup
     /// <summary>Shares the line's length equally, whatever each child asks for.</summary>
     public bool IsEven { get; set => SetLayout(ref field, value); }
 
-    public override SizeWish Measure(Axis axis)
+    public override SizeWish Measure(UiAxis axis)
     {
         var total = Total(axis, Members());
         var padding = Padding.Along(axis);
         return new(total.Min + padding, total.Preferred + padding, total.Flexible > 0 ? total.Flexible : SizeWish.Unset);
     }
 
-    public override void Arrange(Axis axis)
+    public override void Arrange(UiAxis axis)
     {
         if (axis == Axis)
             ArrangeAlong(Members());
@@ -32,7 +32,7 @@ public class LineLayout : LayoutGroup
 
     float Gaps(int count) => Gap * Math.Max(count - 1, 0);
 
-    SizeWish Total(Axis axis, List<UiRect> members)
+    SizeWish Total(UiAxis axis, List<UiRect> members)
     {
         SizeWish sum = default, most = default;
         foreach (var member in members)
@@ -66,7 +66,7 @@ public class LineLayout : LayoutGroup
         }
     }
 
-    void ArrangeAcross(Axis axis, List<UiRect> members)
+    void ArrangeAcross(UiAxis axis, List<UiRect> members)
     {
         var room = Room(axis);
         for (var i = 0; i < members.Count; i++)

@@ -14,9 +14,9 @@ public static class Placing
 
         public SceneObject Size(Vector2 size) => self.Size(size.X, size.Y);
 
-        public SceneObject Width(float width) => self.Fix(Axis.Horizontal, width);
+        public SceneObject Width(float width) => self.Fix(UiAxis.Horizontal, width);
 
-        public SceneObject Height(float height) => self.Fix(Axis.Vertical, height);
+        public SceneObject Height(float height) => self.Fix(UiAxis.Vertical, height);
 
         /// <summary>Puts its own <paramref name="anchor"/> on the parent's, then moves it right by x and up by y.</summary>
         public SceneObject At(Anchor anchor, float x = 0, float y = 0) => self.Pin(anchor, anchor, new(x, y));
@@ -92,7 +92,7 @@ public static class Placing
             return component;
         }
 
-        SceneObject Fix(Axis axis, float size)
+        SceneObject Fix(UiAxis axis, float size)
         {
             var rect = self.Rect;
             var anchor = Maths.Lerp(rect.AnchorMin.Along(axis), rect.AnchorMax.Along(axis), rect.Pivot.Along(axis));

@@ -89,13 +89,13 @@ public partial class UiLabel : UiGraphic, ILayoutItem
 
     protected override Color Tint => Color.White.WithAlpha(Alpha);
 
-    public SizeWish Measure(Axis axis)
+    public SizeWish Measure(UiAxis axis)
     {
         // A number or a short word keeps its room beside a long neighbour.
         const float shortText = 2.5f;
-        var preferred = axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
-        var least = axis == Axis.Horizontal ? shortText * (MinSize ?? FontSize) : LineSpacing * (MinSize ?? FontSize);
-        var givesWay = Ellipsis || MinSize is not null || Wrap && axis == Axis.Horizontal;
+        var preferred = axis == UiAxis.Horizontal ? PreferredWidth : PreferredHeight;
+        var least = axis == UiAxis.Horizontal ? shortText * (MinSize ?? FontSize) : LineSpacing * (MinSize ?? FontSize);
+        var givesWay = Ellipsis || MinSize is not null || Wrap && axis == UiAxis.Horizontal;
         return new(givesWay ? MathF.Min(least, preferred) : preferred, preferred);
     }
 

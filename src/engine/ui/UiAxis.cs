@@ -1,6 +1,6 @@
 namespace Nuva.Engine.UI;
 
-public enum Axis { Horizontal, Vertical }
+public enum UiAxis { Horizontal, Vertical }
 
 /// <summary>The way a bar fills or a slider grows.</summary>
 public enum Direction { LeftToRight, RightToLeft, BottomToTop, TopToBottom }
@@ -9,7 +9,7 @@ public static class AxisExtensions
 {
     extension(Direction direction)
     {
-        public Axis Axis => direction is Direction.LeftToRight or Direction.RightToLeft ? Axis.Horizontal : Axis.Vertical;
+        public UiAxis Axis => direction is Direction.LeftToRight or Direction.RightToLeft ? UiAxis.Horizontal : UiAxis.Vertical;
 
         /// <summary>Whether it runs against its axis, which points right or up.</summary>
         public bool IsReversed => direction is Direction.RightToLeft or Direction.TopToBottom;
@@ -17,8 +17,8 @@ public static class AxisExtensions
 
     extension(Vector2 vector)
     {
-        public float Along(Axis axis) => axis == Axis.Horizontal ? vector.X : vector.Y;
+        public float Along(UiAxis axis) => axis == UiAxis.Horizontal ? vector.X : vector.Y;
 
-        public Vector2 With(Axis axis, float value) => axis == Axis.Horizontal ? new(value, vector.Y) : new(vector.X, value);
+        public Vector2 With(UiAxis axis, float value) => axis == UiAxis.Horizontal ? new(value, vector.Y) : new(vector.X, value);
     }
 }
