@@ -34,8 +34,6 @@ public static class Comics
             [Backdrop(Night), new(Sprites.Moon, 390, 90, 140), Pet(Mascots.DragonAsleep, 220)])),
     ];
 
-    public static IEnumerable<VectorSprite> Strips => Stories.Select(story => story.Strip);
-
     /// <summary>One object for each story, centred and switched off, for the loading screen to choose among.</summary>
     public static SceneObject[] Panels() => [.. Stories.Select(story => Panel(story.Line, story.Strip))];
 
