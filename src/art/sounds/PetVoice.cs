@@ -10,6 +10,8 @@ namespace Nuva.Art;
 /// </summary>
 public sealed class PetVoice(string name, float hertz)
 {
+    public string Name => name;
+
     public SoundClip Happy => field ??= Clip(
         Vowel.Ee.Into(Vowel.Ah, 0.15f, Tune(1, 1.3f)) + Vowel.Eh.Into(Vowel.Ee, 0.3f, Tune(1.25f, 1.7f, 1.5f)).At(0.17f));
 

@@ -8,6 +8,7 @@ public sealed class SoundSource : Component
 {
     Voice? voice;
     double position;
+    bool isSent;
 
     /// <summary>Changing the clip stops the one that is playing.</summary>
     public SoundClip? Clip
@@ -48,8 +49,6 @@ public sealed class SoundSource : Component
         if (Clip is null || !IsActive)
             return;
         voice = new(Clip);
-        Steer(voice);
-        SoundDevice.Play(voice);
     }
 
     /// <summary>Plays a clip to its end at this source's present volume, over whatever else is playing.</summary>
@@ -66,8 +65,7 @@ public sealed class SoundSource : Component
     public void Stop()
     {
         voice?.Stopped = true;
-        voice = null;
-        position = 0;
+        (voice, position, isSent) = (null, 0, false);
     }
 
     protected override void OnDisabled() => Stop();
@@ -76,7 +74,13 @@ public sealed class SoundSource : Component
     {
         if (voice is not { Paused: false })
             return;
-        Steer(voice);
+        (voice.Gain, voice.Pitch, voice.Loops) = (Gain, Pitch, Loop);
+
+        // Sent only now, so that a pitch or a volume set just after Play is heard from the first sample.
+        if (!isSent)
+            SoundDevice.Play(voice);
+        isSent = true;
+
         position += Clock.UnscaledDelta * Pitch;
         if (position < voice.Clip.Length)
             return;
@@ -85,6 +89,4 @@ public sealed class SoundSource : Component
         else
             (voice, position) = (null, 0); // The device runs a little behind, and is left to finish.
     }
-
-    void Steer(Voice playing) => (playing.Gain, playing.Pitch, playing.Loops) = (Gain, Pitch, Loop);
 }

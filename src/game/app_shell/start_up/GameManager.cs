@@ -17,6 +17,13 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public static bool IsLoggedInChildBackyard => true;
 
+    /// <summary>The camera tagged "MainCamera" as of the last scene load: a stacked scene's own, while there is one.</summary>
+    public static Camera? MainCamera
+    {
+        get => field.Exists() ? field : field = FindMainCamera();
+        private set;
+    }
+
     public GameAddressablesLibrary Library => library;
 
     protected override bool IsPersistent => true;
@@ -30,9 +37,13 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnStarted() => Stage.Current.TargetFrameRate = 60;
 
+    protected override void OnSceneLoaded(Scene scene) => MainCamera = FindMainCamera();
+
     protected override void OnDisabled()
     {
         routinesToManage.ForEach(RoutineConductor.Stop);
         base.OnDisabled();
     }
+
+    static Camera? FindMainCamera() => Scenes.FindAll<Camera>().FindLast(static camera => camera.Owner.Tag == "MainCamera");
 }

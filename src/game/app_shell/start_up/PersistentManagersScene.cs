@@ -7,6 +7,7 @@ static class PersistentManagersScene
     [
         Managers(),
         SocketClientManager.Build(),
+        AudioManagerTemplate.Build(),
         InterfaceTemplate.Build(),
         new SceneObject("Garbage Truck").Add(new GarbageTruck()),
     ]);
