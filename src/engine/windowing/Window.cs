@@ -16,12 +16,14 @@ public sealed class Window : IDisposable
     readonly WindowFrame frame;
     readonly WindowInput input = new();
     readonly Painter painter = new();
+    readonly SpareTime? spareTime;
 
     Window(WindowOptions options)
     {
         frame = new WindowFrame(options);
         Title = options.Title;
         painter.Multisamples = options.Multisampling ?? !painter.IsSoftware;
+        spareTime = options.Multisampling is null && painter.IsSoftware ? new() : null;
         (Painter.Current, Screen.HasGraphics) = (painter, true);
         if (!options.Hidden)
             frame.Show();
@@ -66,7 +68,8 @@ public sealed class Window : IDisposable
         while (!stage.HasQuit)
         {
             Listen(stage);
-            var steps = pacer.TakeSteps(Raylib.GetTime());
+            var began = Raylib.GetTime();
+            var steps = pacer.TakeSteps(began);
             stepsPaused = stage.IsPaused ? Math.Min(stepsPaused + steps, StepsAfterPausing) : 0;
             for (var i = 0; i < steps && stepsPaused < StepsAfterPausing; i++, stepsUndrawn++)
                 stage.Step();
@@ -74,8 +77,7 @@ public sealed class Window : IDisposable
             if (!stage.IsPaused && stepsUndrawn > 0 && stepsUndrawn * stage.TargetFrameRate >= 60)
             {
                 stepsUndrawn = 0;
-                Log.Guard(static window => window.painter.DrawFrame(RenderSystem.Current), this);
-                Raylib.SwapScreenBuffer();
+                Present(began);
             }
             else if (steps == 0)
             {
@@ -122,6 +124,19 @@ public sealed class Window : IDisposable
         (Painter.Current, Screen.HasGraphics) = (null, false);
         DeviceResource.ForgetAll();
         Raylib.CloseWindow();
+    }
+
+    void Present(double frameBegan)
+    {
+        painter.Softens = spareTime is { Allows: true };
+        Log.Guard(static painter => painter.DrawFrame(RenderSystem.Current), painter);
+        if (spareTime is not null)
+        {
+            // Timed before the swap, which may wait for the monitor.
+            painter.WaitForDevice();
+            spareTime.NoteFrame(Raylib.GetTime() - frameBegan);
+        }
+        Raylib.SwapScreenBuffer();
     }
 
     void Listen(Stage stage)

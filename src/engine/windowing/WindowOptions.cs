@@ -10,7 +10,9 @@ public sealed record WindowOptions
     /// <summary>Where the window's place is kept from one run to the next.</summary>
     public string? PlaceFile { get; init; }
 
-    /// <summary>Left out, edges are smoothed on graphics hardware and not on a software renderer.</summary>
+    /// <summary>
+    /// Left out, graphics hardware multisamples, and a software renderer softens edges in play while frames have time to spare.
+    /// </summary>
     public bool? Multisampling { get; init; }
 
     public bool Hidden { get; init; }

@@ -27,6 +27,25 @@ public sealed class WindowTests
         Assert.Equal(0, pacer.TakeSteps(30));
     }
 
+    [Theory]
+    [InlineData(8, 11, 1, 1)]
+    [InlineData(14, 18, 0, 0.02)]
+    [InlineData(8, 30, 0.01, 0.1)]
+    public void ALuxuryIsKeptOnlyWhileFramesCanAffordIt(double msWithout, double msWith, double leastShare, double mostShare)
+    {
+        const int Frames = 12_000;
+        var spare = new SpareTime();
+        var allowed = 0;
+
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            allowed += spare.Allows ? 1 : 0;
+            spare.NoteFrame((spare.Allows ? msWith : msWithout) / 1000);
+        }
+
+        Assert.InRange((double)allowed / Frames, leastShare, mostShare);
+    }
+
     [Fact]
     public void ARememberedPlaceIsKeptOnlyWhereItCanBeReached()
     {

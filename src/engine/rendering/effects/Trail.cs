@@ -35,6 +35,11 @@ public sealed class Trail : FlatRenderer
             painter.Draw(texture, Blend, TestsDepth, left, nextLeft, nextRight, right);
             (left, right) = (nextLeft, nextRight);
         }
+
+        // Half of the disc rounds off the head.
+        var ahead = (points[^1].Place - points[^2].Place).Normalized * Vector3.Distance(left.Position, right.Position) / 2;
+        painter.Draw(texture, Blend, TestsDepth,
+            left, new(left.Position + ahead, new(0, 0), left.Color), new(right.Position + ahead, new(1, 0), right.Color), right);
     }
 
     private protected override Bounds? Measure()

@@ -21,6 +21,27 @@ sealed class FlatPainter(DeviceState state)
             Draw(DeviceDrawList.Of(list), list.Batches, toClip, testsDepth, opaque);
     }
 
+    /// <summary>Fills the surface with a picture of its own size, pixel for pixel or with its jagged edges softened.</summary>
+    public void Copy(Texture picture, bool soften)
+    {
+        var white = Color.White.Packed();
+        loose.Restart(picture, Blend.Normal);
+        loose.AddConvex([
+            new(new(-1, -1, 0), new(0, 1), white), new(new(-1, 1, 0), new(0, 0), white),
+            new(new(1, 1, 0), new(1, 0), white), new(new(1, -1, 0), new(1, 1), white)]);
+        stream.Send(loose);
+        loose.Restart(Texture.White, Blend.Normal);
+
+        var shader = state.Use(soften ? ShaderFeatures.Soften : ShaderFeatures.Flat | ShaderFeatures.Textured);
+        shader.Set(Uniform.ToClip, state.ToSurface);
+        shader.Set(Uniform.Pixel, new Vector4(Vector2.One / picture.Size, 0, 0));
+        state.SetDepth(test: false, write: false);
+        state.SetCulling(null);
+        state.SetBlend(null);
+        state.SetTexture(picture);
+        stream.Draw(state, 0, 6);
+    }
+
     public void Add(Texture texture, Blend blend, bool testsDepth, params ReadOnlySpan<FlatVertex> corners)
     {
         if (!loose.Takes(texture, blend) || looseTestsDepth != testsDepth)

@@ -9,7 +9,6 @@ sealed unsafe class Painter
 
     readonly DeviceState state = new();
     readonly DrawQueue queue = new();
-    readonly DrawList copy = new();
     readonly List<Camera> cameras = [];
     readonly FlatPainter flat;
     readonly ViewPainter views;
@@ -31,6 +30,10 @@ sealed unsafe class Painter
 
     public bool IsSoftware { get; }
     public bool Multisamples { get; set; }
+
+    /// <summary>Without multisampling, smooths the screen's edges afterwards: less well, and at a third of the cost.</summary>
+    public bool Softens { get; set; }
+
     public DrawCounts LastFrame { get; private set; }
 
     public void DrawFrame(RenderSystem world)
@@ -98,10 +101,10 @@ sealed unsafe class Painter
             state.DrawInto(picture);
             state.Clear(Color.Black, depth: false);
         }
-        else if (picture is not null || Multisamples)
-            DrawWorldSmoothly(world, picture);
+        else if (picture is not null || Multisamples || Softens)
+            DrawWorldSmoothly(world, picture, multisample: picture is not null || Multisamples);
         else
-            DrawWorld(world, null);
+            DrawWorld(world, null, multisample: false);
 
         state.DrawInto(picture);
         if (overlay is not null)
@@ -150,9 +153,9 @@ sealed unsafe class Painter
         target.MarkDrawn();
     }
 
-    void DrawWorld(RenderSystem world, RenderTarget? multisampled)
+    void DrawWorld(RenderSystem world, RenderTarget? target, bool multisample)
     {
-        state.DrawInto(multisampled, depth: true, multisample: true);
+        state.DrawInto(target, depth: true, multisample);
         var first = true;
         foreach (var camera in cameras)
         {
@@ -166,20 +169,19 @@ sealed unsafe class Painter
     }
 
     // The window itself has no samples, since only its context can say whether the renderer can afford them.
-    void DrawWorldSmoothly(RenderSystem world, RenderTarget? picture)
+    void DrawWorldSmoothly(RenderSystem world, RenderTarget? picture, bool multisample)
     {
         if (smoothedWorld is null || smoothedWorld.Size != Screen.Size)
         {
             smoothedWorld?.Dispose();
-            smoothedWorld = new RenderTarget((int)Screen.Size.X, (int)Screen.Size.Y) { Smooth = false };
-            copy.Clear();
-            copy.AddTexture(smoothedWorld, new Rect(default, Screen.Size), Color.White);
+            smoothedWorld = new RenderTarget((int)Screen.Size.X, (int)Screen.Size.Y);
         }
-        DrawWorld(world, smoothedWorld);
+        DrawWorld(world, smoothedWorld, multisample);
         state.Confine(new Rect(default, Screen.Size));
-        DeviceTexture.Of(smoothedWorld).Resolve();
+        if (multisample)
+            DeviceTexture.Of(smoothedWorld).Resolve();
         state.DrawInto(picture);
-        flat.Draw(copy, FlatPainter.PixelsToClip(Screen.Size), opaque: true);
+        flat.Copy(smoothedWorld, soften: !multisample);
     }
 
     /// <summary>Fills the queue with what the camera sees.</summary>

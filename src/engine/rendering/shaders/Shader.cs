@@ -12,13 +12,14 @@ enum ShaderFeatures
     Jointed = 8,
     Textured = 16,
     Masked = 32,
+    Soften = 64,
 }
 
 /// <summary>Named as in the shaders, but for the first letter.</summary>
 enum Uniform
 {
     ToClip, Placements, Tint, Flash, UvMapping, MaskU, MaskV, MaskRange,
-    TowardsLight, LightTint, Ambient, ShineAxes, Eye, Line, Ink,
+    TowardsLight, LightTint, Ambient, ShineAxes, Eye, Line, Ink, Pixel,
 }
 
 sealed unsafe class Shader
@@ -28,7 +29,9 @@ sealed unsafe class Shader
 
     public Shader(ShaderFeatures features)
     {
-        var file = features.HasFlag(ShaderFeatures.Flat) ? "flat.glsl" : "mesh.glsl";
+        var file = features == ShaderFeatures.Soften ? "soften.glsl"
+            : features.HasFlag(ShaderFeatures.Flat) ? "flat.glsl"
+            : "mesh.glsl";
         using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file) ?? Stream.Null);
         var defines = Enum.GetValues<ShaderFeatures>().Where(feature => features.HasFlag(feature))
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");

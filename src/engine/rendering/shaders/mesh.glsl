@@ -54,8 +54,11 @@ void main()
 #ifdef HULL
     float distance = (toClip * vec4(position, 1.0)).w;
     float thickness = clamp(line.x, line.y * distance, line.z * distance) * line.w * inTraits.x * 4.0;
-    // Coming forward as well keeps the line under a foot from sinking into the floor.
-    position += (normal + normalize(eye.xyz - position * eye.w) * 0.9) * thickness;
+    // The hull also slides towards the eye, never as far as its own surface. Undersides slide the most, or the line
+    // under a foot would sink into the floor.
+    vec3 towardsEye = normalize(eye.xyz - position * eye.w);
+    float slide = 0.9 / mix(1.0, max(abs(dot(normal, towardsEye)), 0.2), smoothstep(0.3, 0.8, -normal.y));
+    position += (normal + towardsEye * slide) * thickness;
     vec3 own = color.rgb / max(color.a, 0.001);
     own = (own * own * vec3(0.40, 0.30, 0.42) + vec3(0.07, 0.04, 0.13)) * lightTint.rgb;
     color.rgb = mix(own, ink.rgb, ink.a) * color.a;
