@@ -59,7 +59,7 @@ public abstract class Sheet : Job
     void PaintLabel(SKCanvas canvas, SKRect frame, string label, SKTypeface typeface)
     {
         using var ink = new SKPaint { Color = SKColor.Parse("#553B75"), IsAntialias = true };
-        using var font = new SKFont(typeface, LabelHeight * 0.66f) { Subpixel = true };
+        using var font = new SKFont(typeface, LabelHeight * 0.66f) { Subpixel = true, LinearMetrics = true };
         font.Size *= MathF.Min(1, frame.Width / MathF.Max(1, font.MeasureText(label)));
         canvas.DrawText(label, frame.MidX, frame.Bottom + LabelHeight * 0.74f, SKTextAlign.Center, font, ink);
     }

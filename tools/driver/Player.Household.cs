@@ -9,6 +9,4 @@ public sealed partial class Player
         NuvaGame.Boot(GameSettings.For(new Uri("http://127.0.0.1:1/")));
         Settle();
     }
-
-    PlayException Stuck(string problem) => new(problem);
 }

@@ -15,9 +15,10 @@ static class BenchCommand
 
     static void Report(Benchmark benchmark)
     {
+        // Timed on both sides of each benchmark, so that they meet the machine in the same mood.
+        var before = Yardstick();
         var found = Measure(benchmark);
-        // Timed anew beside each benchmark, so that both meet the machine in the same mood.
-        var yardstick = benchmark.Draws ? Measure(new YardstickBenchmark()).FrameMs : null;
+        var yardstick = (before + Yardstick()) / 2;
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             name = benchmark.Name,
@@ -29,6 +30,8 @@ static class BenchCommand
             draw_calls = found.DrawCalls,
             triangles = found.Triangles,
         }));
+
+        double? Yardstick() => benchmark.Draws ? Measure(new YardstickBenchmark()).FrameMs : null;
     }
 
     static Measurement Measure(Benchmark benchmark) => FreshGame.Ask(benchmark.Run, benchmark.Draws);

@@ -47,6 +47,7 @@ public sealed class Window : IDisposable
         if (Display.Problem() is { } problem)
             throw new NoDisplayException(problem);
 
+        NativeHeap.KeepFreedMemory();
         var size = options.Size ?? Screen.DefaultSize;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
