@@ -19,6 +19,12 @@ public static partial class NuvaUtils
         return end > start ? url[start..end] : "";
     }
 
+    public static bool IsPointerOverUI(Vector2 position) => IsPointerOverUI(UiInput.HitTestAll(position));
+
+    public static bool IsPointerOverUI(List<SceneObject> results) => results.Exists(static hit => hit.Layer == Layers.UI);
+
+    public static Sprite CreateSpriteFromTexture2D(Texture texture) => new(texture) { Pivot = Vector2.Zero };
+
     public static Vector2 RandomVector2(float minInclusive, float maxInclusive) =>
         new(Rng.Range(minInclusive, maxInclusive), Rng.Range(minInclusive, maxInclusive));
 

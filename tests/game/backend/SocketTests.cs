@@ -1,0 +1,92 @@
+using System.Net.WebSockets;
+
+namespace Nuva.Game.Tests;
+
+public sealed class SocketTests
+{
+    const string Users = "subscribe_instance", Quests = "subscribe_to_quest_instances";
+
+    [Fact]
+    public void BothSocketsSubscribeAtLoginCloseOnPauseAndComeBack() => Connected((player, backend, _) =>
+    {
+        Assert.Equal(
+        [
+            """{"action":"retrieve","pk":57,"request_id":3}""",
+            """{"action":"subscribe_instance","pk":57,"request_id":3}""",
+            """{"action":"subscribe_to_quest_instances","user_pk":57,"request_id":0}""",
+        ], backend.Frames.Select(frame => frame.Text).OrderBy(text => text.Contains(Quests)));
+        Assert.Equal(["token", "token"],
+            backend.Requests.Where(request => request.Line == "GET /ws/users/").Select(request => request.Headers["Authorization"]));
+        bool AllClosed() => backend.Frames.All(frame => frame.Socket.State != WebSocketState.Open);
+
+        player.Minimise();
+        player.WaitUntil(AllClosed);
+        SocketClientManager.Instance?.ConnectAllClientsToServer();
+        player.WaitUntil(() => backend.Frames.Count == 6);
+        Authentication.FlushValues();
+        player.WaitUntil(AllClosed);
+    });
+
+    [Fact]
+    public void OnlyAReadableBalanceChangesTheCoins() => Connected((player, backend, logged) =>
+    {
+        List<int> balances = [];
+        Child.UpdateCoinCount += balances.Add;
+        foreach (var message in new[]
+        {
+            """{"data":{"coins":120}}""", "nonsense", "[]", "{}", """{"data":5}""", """{"data":{"coins":"lots"}}""",
+            """{"data":{"account_passcode": "4821"}}""", $$$"""{"data":{"pad":"{{{new string('é', 9000)}}}","coins":"1,300"}}""",
+        })
+            backend.Push(Users, message);
+
+        player.WaitUntil(() => Authentication.PlayingChild.Coins == 1300);
+        Assert.Equal([120, 1300], balances);
+        Assert.DoesNotContain(logged, line => line.Contains("4821"));
+    });
+
+    [Fact]
+    public void WhatWasPushedForOneChildNeverReachesTheNext() => Connected((player, backend, _) =>
+    {
+        backend.Push(Users, """{"data":{"coins":999}}""");
+        Assert.True(SpinWait.SpinUntil(() => SocketClientManager.Instance?.SocketActions.IsEmpty is false, TimeSpan.FromSeconds(30)));
+
+        Authentication.SetLoggedInChild(new Child { RemoteId = 58 });
+        player.WaitUntil(() => backend.Frames.Count == 6);
+        Assert.Equal(0, Authentication.PlayingChild.Coins);
+    });
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 2)]
+    public void ABurstOfQuestNewsReloadsTheBadgesAtItsStartAndEnd(int messages, int reloads) => Connected((player, backend, logged) =>
+    {
+        backend.Say("""{"active_notifications":["mailman"]}""");
+        for (var sent = 0; sent < messages; sent++)
+            backend.Push(Quests, "{}");
+        Assert.True(SpinWait.SpinUntil(() => SocketClientManager.Instance?.SocketActions.Count == messages, TimeSpan.FromSeconds(30)));
+
+        player.Wait(0.5f);
+        Assert.True(BreadcrumbsConductor.BreadcrumbValue(BreadcrumbsConductor.BreadcrumbKey.Mailman));
+        player.Wait(5);
+        Assert.Equal(reloads, backend.Requests.Count(request => request.Line.EndsWith("&quest_board=True&mailman=True")));
+    });
+
+    [Fact]
+    public void AnAbsentServerIsOnlyLogged() => Connected((player, _, logged) =>
+    {
+        GameSettings.Current = GameSettings.For(new Uri("http://127.0.0.1:1/"));
+        SocketClientManager.Instance?.ConnectAllClientsToServer();
+        player.WaitUntil(() => logged.Count(line => line.StartsWith("Error because of Server, Error:")) == 2);
+    });
+
+    static void Connected(Action<Player, ScriptedBackend, List<string>> test) => FreshGame.Booted(player =>
+    {
+        using var backend = new ScriptedBackend();
+        List<string> logged = [];
+        NuvaDebug.LogAction += (entry, _, _) => logged.Add($"{entry}");
+        Authentication.SetAuthenticationToken("token");
+        Authentication.SetLoggedInChild(new Child { RemoteId = 57 });
+        player.WaitUntil(() => backend.Frames.Count == 3);
+        test(player, backend, logged);
+    });
+}
