@@ -46,7 +46,8 @@ public sealed class CatalogueTests
     [InlineData(ItemKey.BlackBeachtube, ItemKey.BlackBeachTube, false)]
     [InlineData(ItemKey.RedTent, ItemKey.CampFire, true)]
     [InlineData(null, ItemKey.RedTent, false)]
-    public void PivotsMatch(ItemKey? first, ItemKey? second, bool expected) => Assert.Equal(expected, Wearable.PivotsMatch(first, second));
+    public void PivotsMatch(ItemKey? first, ItemKey? second, bool expected) =>
+        Assert.Equal(expected, Wearable.PivotsMatch(first, second));
 
     [Fact]
     public void UnknownTextsFallBackEachInItsOwnWay()

@@ -46,7 +46,7 @@ public sealed class DerivedValueTests : RecordTest
             new() { QuestStatus = QuestInstance.Status.Case.Rejected },
             new() { QuestStatus = QuestInstance.Status.Case.Verified, Series = new() { OrderText = "1" } },
         ];
-        Assert.Equal(Enumerable.Range(0, sorted.Count), Enumerable.Reverse(sorted).Order().Select(quest => sorted.IndexOf(quest)));
+        Assert.Equal(sorted, Enumerable.Reverse(sorted).Order(), ReferenceEqualityComparer.Instance);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public record struct IsometricTransformation(
     /// <inheritdoc cref="RotateLeft"/>
     public IsometricTransformation RotateRight() => this = this with { Rotation = Turned(Rotation, 3) };
 
-    static Angle Turned(Angle rotation, int quarters) =>
-        Enum.IsDefined(rotation) ? (Angle)(((int)rotation + quarters) % 4) : throw new ArgumentOutOfRangeException(nameof(rotation));
+    static Angle Turned(Angle rotation, int quarters) => Enum.IsDefined(rotation)
+        ? (Angle)(((int)rotation + quarters) % 4)
+        : throw new ArgumentOutOfRangeException(nameof(rotation));
 }

@@ -82,5 +82,6 @@ public sealed partial class Vevod
     public static InventoryItem? ValidateItem(InventoryItem? item) => item is { ShopItem.IsValid: true } ? item : null;
 
     public bool IsWearingSimilarItem(Item? item) =>
-        item is not null && Array.Exists([HeadItem, FaceItem, NeckItem, BackItem], worn => worn?.ShopItem.ItemKey == item.ItemKey);
+        item is not null &&
+        Array.Exists([HeadItem, FaceItem, NeckItem, BackItem], worn => worn?.ShopItem.ItemKey == item.ItemKey);
 }

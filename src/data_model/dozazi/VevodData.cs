@@ -1,6 +1,8 @@
 namespace Nuva.Configs;
 
-/// <summary>The flat view of a Vevod from which bodies and portraits are built, and which players in the plaza exchange.</summary>
+/// <summary>
+/// The flat view of a Vevod from which bodies and portraits are built, and which players in the plaza exchange.
+/// </summary>
 public sealed class VevodData
 {
     /// <summary>Whether there is a body to show: false for an egg and for the empty record.</summary>

@@ -10,7 +10,8 @@ public sealed class VevodExperienceResponse
     {
         [Wire("rewards")] public string[] RewardTexts { get; init; } = [];
 
-        public LevelUpReward.Case[] LevelUpRewards => [.. RewardTexts.Select(LevelUpReward.FromString).Where(reward => reward >= 0)];
+        public LevelUpReward.Case[] LevelUpRewards =>
+            [.. RewardTexts.Select(LevelUpReward.FromString).Where(reward => reward >= 0)];
     }
 
     public static class LevelUpReward

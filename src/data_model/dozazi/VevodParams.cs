@@ -6,6 +6,7 @@ public readonly record struct VevodParams(
 {
     public enum SortCondition
     {
-        None, Specie, Color, MostReady, LeastReady, MostExperience, LeastExperience, YoungestAge, OldestAge, BabiesFirst, AdultsFirst,
+        None, Specie, Color, MostReady, LeastReady, MostExperience, LeastExperience, YoungestAge, OldestAge,
+        BabiesFirst, AdultsFirst,
     }
 }

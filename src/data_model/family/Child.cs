@@ -4,7 +4,9 @@ public sealed class Child : BaseUser
 {
     [Wire("coins")] int coins;
 
-    /// <summary>Raised by every assignment of <see cref="Coins"/>, changed or not, but not by reading a child from JSON.</summary>
+    /// <summary>
+    /// Raised by every assignment of <see cref="Coins"/>, changed or not, but not by reading a child from JSON.
+    /// </summary>
     public static event Action<int>? UpdateCoinCount;
 
     [Wire("legacy_child_id")] public string? LegacyChildIdText { get; init; }

@@ -29,7 +29,8 @@ public sealed partial class Item : BaseItem
     public bool IsPotion => ChangesColor && Effects[0].Color is not null;
     public bool CanTryOn => ItemTypeCase == ItemType.Case.Accessory || ChangesColor;
 
-    bool ChangesColor => ItemTypeCase == ItemType.Case.Consumable && Effects is [{ Type: ItemEffect.EffectType.Case.ChangeColor }, ..];
+    bool ChangesColor =>
+        ItemTypeCase == ItemType.Case.Consumable && Effects is [{ Type: ItemEffect.EffectType.Case.ChangeColor }, ..];
 
     public bool HasSatiation(out double satiation)
     {

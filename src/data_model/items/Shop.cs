@@ -16,7 +16,8 @@ public sealed class Shop : APIResponse
     /// <summary>When a rotating shop changes its stock, in UTC.</summary>
     public DateTime? EndDate => WireText.OptionalInstant(EndDateText, "end_date");
 
-    public static bool HasBackyardItems(Identifier? identifier) => identifier is Identifier.BasicBackyard or Identifier.SmugglerShop;
+    public static bool HasBackyardItems(Identifier? identifier) =>
+        identifier is Identifier.BasicBackyard or Identifier.SmugglerShop;
 
     public static bool HasAccessories(Identifier? identifier) =>
         identifier is Identifier.DovidevuzWeeklyShop or Identifier.AlchemistShop;

@@ -7,7 +7,10 @@ public sealed class InGameNotification : APIResponse
 {
     public enum Type { UnlockShopSlot, UnlockBackyardPlot, DdaEnd, NewCustomReward, CommunityEventMilestone }
 
-    public enum Destination { AlchemistShop, SmugglerShop, DovidevuzShop, DdaMenu, Backyard, CustomRewardShop, CommunityEventMenu }
+    public enum Destination
+    {
+        AlchemistShop, SmugglerShop, DovidevuzShop, DdaMenu, Backyard, CustomRewardShop, CommunityEventMenu,
+    }
 
     [Wire("viewed_modal_datetime")] string? viewedModalTime;
     [Wire("dismissed_datetime")] string? dismissedTime;

@@ -22,7 +22,8 @@ public sealed class QuestSeries : QuestTemplate
 
     public int? Order => WireText.LenientWhole(OrderText);
     public int? AssignerId => WireText.LenientWhole(AssignerText);
-    public TimeSpan? TimerLength => string.IsNullOrEmpty(TimerLengthText) ? null : WireText.Duration(TimerLengthText, "timer_length");
+    public TimeSpan? TimerLength =>
+        string.IsNullOrEmpty(TimerLengthText) ? null : WireText.Duration(TimerLengthText, "timer_length");
     public DateTime DateCreated => NuvaDateUtils.DateTimeFromTimeStamp(CreatedTimestamp);
 
     /// <summary>The minute of the day at which the reminder falls.</summary>

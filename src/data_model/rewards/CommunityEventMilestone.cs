@@ -7,11 +7,15 @@ public sealed class CommunityEventMilestone : APIResponse
     [Wire("id")] public int Id { get; init; }
     [Wire("community_goal")] public int CommunityGoal { get; init; }
     [Wire("rewards")] public List<CommunityMilestoneReward> Rewards { get; init; } = [];
-    [Wire("individual_requirements")] public List<CommunityEventMilestoneIndividualRequirement> IndividualRequirements { get; init; } = [];
+
+    [Wire("individual_requirements")]
+    public List<CommunityEventMilestoneIndividualRequirement> IndividualRequirements { get; init; } = [];
+
     [Wire("unlocked_notification")] public InGameNotification? UnlockedNotification { get; init; }
     [Wire("state")] public MilestoneState State { get; set; }
 
-    public List<string?> RewardUrls => field is { Count: > 0 } ? field : field = Rewards.ConvertAll(reward => reward.ItemReward.ImageUrl);
+    public List<string?> RewardUrls =>
+        field is { Count: > 0 } ? field : field = Rewards.ConvertAll(reward => reward.ItemReward.ImageUrl);
 }
 
 public sealed class CommunityMilestoneReward : APIResponse

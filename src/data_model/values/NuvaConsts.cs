@@ -20,7 +20,8 @@ public static class NuvaConsts
 
     public static class WorldMap
     {
-        public static readonly (string Title, string Body) adventureTexts = ("Adventure Map", "Select a pin to view an adventure!");
+        public static readonly (string Title, string Body) adventureTexts =
+            ("Adventure Map", "Select a pin to view an adventure!");
         public static readonly (string Title, string Body) travelTexts = ("Travel Map", "Select a map marker to travel there!");
 
         public static readonly (string Title, string Body) completedAll = (
@@ -33,6 +34,7 @@ public static class NuvaConsts
 
         public static readonly (string Title, string Body) plazaMessage = (
             "Join Dozazi from across Nuva in the Plaza!",
-            "Play minigames, go on adventures, and check out other Vevod's outfits and backyards to get inspired on what you'd like to collect next!");
+            "Play minigames, go on adventures, and check out other Vevod's outfits and backyards " +
+            "to get inspired on what you'd like to collect next!");
     }
 }

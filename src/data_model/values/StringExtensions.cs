@@ -11,7 +11,9 @@ public static partial class StringExtensions
     /// <summary>MagicEgg becomes Magic Egg.</summary>
     public static string AddSpacing(this string text) => LowerThenUpper().Replace(text, " ");
 
-    /// <summary>How names travel in queries and analytics: InReview becomes in_review. Digits and runs of capitals stay joined.</summary>
+    /// <summary>
+    /// How names travel in queries and analytics: InReview becomes in_review. Digits and runs of capitals stay joined.
+    /// </summary>
     public static string ToSnakeCase(this string text) => LowerThenUpper().Replace(text, "_").ToLowerInvariant();
 
     [GeneratedRegex(@"(?<=\p{Ll})(?=\p{Lu})")]

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Nuva.Configs;
 
-/// <summary>The snake case of items and colours, which also sets off numbers and capitals: led_lights_gold, xmas_hat_22.</summary>
+/// <summary>
+/// The snake case of items and colours, which also sets off numbers and capitals: led_lights_gold, xmas_hat_22.
+/// </summary>
 static partial class CatalogueKey
 {
     public static string Of<TCase>(TCase value) where TCase : struct, Enum =>

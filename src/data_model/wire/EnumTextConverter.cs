@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Nuva.Configs;
 
-/// <summary>Plain enumerations travel as exactly their snake-case text; the framework's converter would also take numbers and lists.</summary>
+/// <summary>
+/// Plain enumerations travel as exactly their snake-case text; the framework's converter would also take numbers and lists.
+/// </summary>
 sealed class EnumTextConverter : JsonConverterFactory
 {
     public override bool CanConvert(Type type) => type.IsEnum;

@@ -8,7 +8,8 @@ namespace Nuva.Configs;
 /// <summary>Tells the serializer which members of a record travel, and how.</summary>
 static class WireContract
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public static void KeepMarkedMembers(JsonTypeInfo record)
     {
@@ -31,7 +32,8 @@ static class WireContract
     static IEnumerable<MemberInfo> MembersOf(Type? type) =>
         type is null ? [] : [.. MembersOf(type.BaseType), .. type.GetProperties(Declared), .. type.GetFields(Declared)];
 
-    static JsonPropertyInfo Describe(JsonTypeInfo record, string name, Type type, Func<object, object?> get, Action<object, object?> set)
+    static JsonPropertyInfo Describe(
+        JsonTypeInfo record, string name, Type type, Func<object, object?> get, Action<object, object?> set)
     {
         var takesNull = !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
         var member = record.CreateJsonPropertyInfo(takesNull ? type : typeof(Nullable<>).MakeGenericType(type), name);

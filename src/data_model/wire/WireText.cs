@@ -7,7 +7,8 @@ public static class WireText
 {
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static int? LenientWhole(string? text) => int.TryParse(text, NumberStyles.Any, Invariant, out var value) ? value : null;
+    public static int? LenientWhole(string? text) =>
+        int.TryParse(text, NumberStyles.Any, Invariant, out var value) ? value : null;
 
     public static int? StrictWhole(string? text, string member) =>
         string.IsNullOrEmpty(text) ? null
@@ -35,7 +36,8 @@ public static class WireText
 
     public static string Of(double number) => number.ToString(Invariant);
 
-    public static string Of(DateTime instant) => NuvaDateUtils.ToUtc(instant).ToString(NuvaConsts.FULL_DATETIME_FORMAT, Invariant);
+    public static string Of(DateTime instant) =>
+        NuvaDateUtils.ToUtc(instant).ToString(NuvaConsts.FULL_DATETIME_FORMAT, Invariant);
 
     public static string Of(DateOnly date) => date.ToString(NuvaConsts.DATE_FORMAT, Invariant);
 }

@@ -58,7 +58,8 @@ public sealed partial class VevodAdventure
         };
 
         /// <summary>Where the adventure's pin stands on the world map.</summary>
-        public static Vector2 GetSpawnLocation(VevodAdventure adventure) =>
-            adventure.AssociatedRegionName is { } region ? spots[region].ElementAtOrDefault((int)adventure.MarkerLocation) : default;
+        public static Vector2 GetSpawnLocation(VevodAdventure adventure) => adventure.AssociatedRegionName is { } region
+            ? spots[region].ElementAtOrDefault((int)adventure.MarkerLocation)
+            : default;
     }
 }

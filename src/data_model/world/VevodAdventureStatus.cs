@@ -14,5 +14,6 @@ public sealed class VevodAdventureStatus : APIResponse
     public DateTime EndDate => WireText.Instant(EndDateText, "end_date");
     public DateTime? RedeemRewardDate => WireText.OptionalInstant(RedeemDateText, "redeem_date");
     public TimeSpan TimeLeft => WallClock.Until(EndDate);
-    public Case State => RedeemRewardDate is not null ? Case.Redeemed : TimeLeft == TimeSpan.Zero ? Case.Complete : Case.InProgress;
+    public Case State =>
+        RedeemRewardDate is not null ? Case.Redeemed : TimeLeft == TimeSpan.Zero ? Case.Complete : Case.InProgress;
 }

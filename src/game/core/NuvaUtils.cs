@@ -10,7 +10,9 @@ public static partial class NuvaUtils
     /// <inheritdoc cref="IsEditor"/>
     public static bool IsEditorSimulator => false;
 
-    /// <summary>The file name of an address without its extension, which names a downloaded picture; empty when there is none.</summary>
+    /// <summary>
+    /// The file name of an address without its extension, which names a downloaded picture; empty when there is none.
+    /// </summary>
     public static string UrlToKey(string? url)
     {
         if (string.IsNullOrWhiteSpace(url))
@@ -44,7 +46,9 @@ public static partial class NuvaUtils
     /// <summary>Stores the value only when it differs; answers whether it did.</summary>
     public static bool CheckSetStruct<T>(ref T current, T newValue) => CheckSetReference(ref current, newValue);
 
-    /// <summary>Calls back with 1/n, 2/n … 1, one a frame, until the condition holds. With no condition it takes one step.</summary>
+    /// <summary>
+    /// Calls back with 1/n, 2/n … 1, one a frame, until the condition holds. With no condition it takes one step.
+    /// </summary>
     public static IEnumerator<Wait> Lerp(
         Action<float> lerpCallback, Func<bool>? breakCondition, Action? completeCallback = null, int? maxFrames = null)
     {

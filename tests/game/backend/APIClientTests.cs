@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Nuva.Game.Tests;
 
 public sealed class APIClientTests
@@ -13,14 +15,16 @@ public sealed class APIClientTests
         }
 
         var get = Sent(APIClient.GetAsync<APIResponse>("api/a/",
-            [("id", 42), ("on", true), ("unset", null), ("q[]", "a &=é"), ("status", QuestInstance.Status.Case.RejectedViewed)], null));
-        Assert.Equal("GET /api/a/?id=42&on=True&q[]=a%20%26%3D%C3%A9&status=rejected_viewed", get.Line);
+            [("id", 42), ("on", true), ("no", null), ("q[]", "a &=é"), ("spot", VevodAdventure.Marker.Location.FirstSpot)],
+            null));
+        Assert.Equal("GET /api/a/?id=42&on=True&q[]=a%20%26%3D%C3%A9&spot=first_spot", get.Line);
         Assert.Equal(("application/json", Device.App.Version), (get.Headers["Content-Type"], get.Headers["Version"]));
         Assert.DoesNotContain("Authorization", get.Headers);
 
         Authentication.SetAuthenticationToken("ab/c=,d");
         var post = Sent(APIClient.PostAsync<APIResponse>("api/a/", null, null));
-        Assert.Equal(("", "application/json", "ab/c=,d"), (post.Body, post.Headers["Content-Type"], post.Headers["Authorization"]));
+        Assert.Equal(("", "application/json", "ab/c=,d"),
+            (post.Body, post.Headers["Content-Type"], post.Headers["Authorization"]));
 
         var delete = Sent(APIClient.DeleteAsync<APIResponse>("api/a/", new NoteParams(7, null), null));
         Assert.Equal(("DELETE /api/a/", """{"user_id":7,"note":null}"""), (delete.Line, delete.Body));
@@ -28,9 +32,10 @@ public sealed class APIClientTests
         var page = Sent(APIClient.GetAsync<APIResponse>(APIClient.EndpointOf(backend.Address + "api/a/?page=2"), [], null));
         Assert.Equal("GET /api/a/?page=2", page.Line);
 
-        var upload = Sent(APIClient.UploadImage<APIResponse>("api/a/", Texture.White, "photo", [("b", "x y"), ("a", false)], null));
+        var upload = Sent(APIClient.UploadImage<APIResponse>("api/a/", Texture.White, "pic", [("b", "x y"), ("a", false)], null));
         Assert.StartsWith("multipart/form-data; boundary=", upload.Headers["Content-Type"]);
-        Assert.Matches("""(?s)image/jpg.*name="photo"; filename="?image.jpg.*JFIF.*name="b"\s+x y\r.*name="a"\s+False\r""", upload.Body);
+        Assert.Matches("""(?s)image/jpg.*name="pic"; filename="?image.jpg.*JFIF.*name="b"\s+x y\r.*name="a"\s+False\r""",
+            upload.Body);
 
         Assert.DoesNotContain("Authorization", Sent(APIClient.DownloadMP3Audio(backend.Address + "a.mp3", null, null)).Headers);
     });
@@ -45,7 +50,7 @@ public sealed class APIClientTests
     [InlineData("{}", "status")]
     [InlineData("<html>", "status")]
     public void ARefusalsTextIsItsFirstOrElseItsStatus(string body, string expected) =>
-        Assert.Equal(expected, APIClient.GetErrorMessageFromRequest(new(400, "status", System.Text.Encoding.UTF8.GetBytes(body))));
+        Assert.Equal(expected, APIClient.GetErrorMessageFromRequest(new(400, "status", Encoding.UTF8.GetBytes(body))));
 
     [Fact]
     public void EveryEndingRunsExactlyOneCallback() => FreshGame.Booted(player =>
@@ -57,7 +62,8 @@ public sealed class APIClientTests
         void Expect(string raw, string @checked)
         {
             List<string> heard = [];
-            player.Run(APIClient.GetAsync<BonusReward>("api/a/", [("id", 1)], _ => heard.Add("record"), heard.Add, () => heard.Add("lost")));
+            player.Run(APIClient.GetAsync<BonusReward>("api/a/", [("id", 1)],
+                _ => heard.Add("record"), heard.Add, () => heard.Add("lost")));
             player.Run(Backend.Get<BonusReward>("api/a/", null, _ => heard.Add("record"), heard.Add));
             Assert.Equal([raw, @checked], heard);
         }

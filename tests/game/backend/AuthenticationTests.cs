@@ -42,7 +42,8 @@ public sealed class AuthenticationTests
         var recorded = player.Recorded;
         Assert.Equal(["platform", "timestamp"], recorded.Events[0].Properties.Keys);
         Assert.Equal(["desktop", "2026-05-13T10:00:00.000", 12, 300, 900, "smuggler_shop"], recorded.Events[1].Properties.Values);
-        Assert.Equal(("12_900", "01-02-2024", "300"), (recorded.UserId, recorded.UserProperties["date_created"], recorded.Groups["family"]));
+        Assert.Equal(("12_900", "01-02-2024", "300"),
+            (recorded.UserId, recorded.UserProperties["date_created"], recorded.Groups["family"]));
 
         string? logged = null;
         NuvaDebug.LogAction += (entry, _, _) => logged = $"{entry}";
@@ -57,10 +58,12 @@ public sealed class AuthenticationTests
         GameSettings.Current = GameSettings.For(new Uri("http://127.0.0.1:1/"));
         Authentication.SetAuthCode("abc123");
         Authentication.SetAuthenticationToken("token");
-        Authentication.SetParentObject(new() { RemoteId = 12, DateJoinedText = "2024-01-02T23:59:00Z", EnableDeveloperMode = developerMode });
+        Authentication.SetParentObject(
+            new() { RemoteId = 12, DateJoinedText = "2024-01-02T23:59:00Z", EnableDeveloperMode = developerMode });
         Authentication.SetFamily(Wire.Read<Group>("""
             {"id":3,"legacy_family_id":"300","profiles":[{"role":"child","user":{"id":57,"legacy_child_id":"900"}},
-              {"role":"parent","nickname":"Mum","user":{"id":12}},{"role":"child","user":{"id":7}},{"role":"therapist","user":{"id":1}}]}
+              {"role":"parent","nickname":"Mum","user":{"id":12}},{"role":"child","user":{"id":7}},
+              {"role":"therapist","user":{"id":1}}]}
             """));
     }
 }

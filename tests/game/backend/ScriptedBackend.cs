@@ -8,7 +8,9 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Nuva.Game.Tests;
 
-/// <summary>A backend on loopback that says whatever a test wants and remembers exactly what it heard. The game is pointed at it.</summary>
+/// <summary>
+/// A backend on loopback that says whatever a test wants and remembers exactly what it heard. The game is pointed at it.
+/// </summary>
 sealed class ScriptedBackend : IDisposable
 {
     readonly WebApplication app;

@@ -15,13 +15,13 @@ public sealed class SocketTests
             """{"action":"subscribe_instance","pk":57,"request_id":3}""",
             """{"action":"subscribe_to_quest_instances","user_pk":57,"request_id":0}""",
         ], backend.Frames.Select(frame => frame.Text).OrderBy(text => text.Contains(Quests)));
-        Assert.Equal(["token", "token"],
-            backend.Requests.Where(request => request.Line == "GET /ws/users/").Select(request => request.Headers["Authorization"]));
+        var handshakes = backend.Requests.Where(request => request.Line == "GET /ws/users/");
+        Assert.Equal(["token", "token"], handshakes.Select(request => request.Headers["Authorization"]));
         bool AllClosed() => backend.Frames.All(frame => frame.Socket.State != WebSocketState.Open);
 
         player.Minimise();
         player.WaitUntil(AllClosed);
-        SocketClientManager.Instance?.ConnectAllClientsToServer();
+        player.Restore();
         player.WaitUntil(() => backend.Frames.Count == 6);
         Authentication.FlushValues();
         player.WaitUntil(AllClosed);
@@ -48,7 +48,7 @@ public sealed class SocketTests
     public void WhatWasPushedForOneChildNeverReachesTheNext() => Connected((player, backend, _) =>
     {
         backend.Push(Users, """{"data":{"coins":999}}""");
-        Assert.True(SpinWait.SpinUntil(() => SocketClientManager.Instance?.SocketActions.IsEmpty is false, TimeSpan.FromSeconds(30)));
+        AwaitQueued(1);
 
         Authentication.SetLoggedInChild(new Child { RemoteId = 58 });
         player.WaitUntil(() => backend.Frames.Count == 6);
@@ -58,12 +58,13 @@ public sealed class SocketTests
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 2)]
-    public void ABurstOfQuestNewsReloadsTheBadgesAtItsStartAndEnd(int messages, int reloads) => Connected((player, backend, logged) =>
+    public void ABurstOfQuestNewsReloadsTheBadgesAtItsStartAndEnd(int messages, int reloads) =>
+        Connected((player, backend, logged) =>
     {
         backend.Say("""{"active_notifications":["mailman"]}""");
         for (var sent = 0; sent < messages; sent++)
             backend.Push(Quests, "{}");
-        Assert.True(SpinWait.SpinUntil(() => SocketClientManager.Instance?.SocketActions.Count == messages, TimeSpan.FromSeconds(30)));
+        AwaitQueued(messages);
 
         player.Wait(0.5f);
         Assert.True(BreadcrumbsConductor.BreadcrumbValue(BreadcrumbsConductor.BreadcrumbKey.Mailman));
@@ -78,6 +79,9 @@ public sealed class SocketTests
         SocketClientManager.Instance?.ConnectAllClientsToServer();
         player.WaitUntil(() => logged.Count(line => line.StartsWith("Error because of Server, Error:")) == 2);
     });
+
+    static void AwaitQueued(int notices) =>
+        Assert.True(SpinWait.SpinUntil(() => SocketClientManager.Instance?.SocketActions.Count == notices, 30_000));
 
     static void Connected(Action<Player, ScriptedBackend, List<string>> test) => FreshGame.Booted(player =>
     {

@@ -3,7 +3,8 @@ namespace Nuva;
 public static partial class ChildNetworkWorker
 {
     /// <summary>Calls back with the items that this build knows. Storing them is up to the caller.</summary>
-    public static IEnumerator<Wait> LoadInventory(Child child, Action<List<InventoryItem>>? successCallback, Action<string>? errorCallback) =>
+    public static IEnumerator<Wait> LoadInventory(
+        Child child, Action<List<InventoryItem>>? successCallback, Action<string>? errorCallback) =>
         Backend.Get<InventoryResponse>("api/inventory-items/", [("user_id", child.RemoteId)], reply =>
         {
             if (reply.Inventory is { } items)
@@ -12,8 +13,11 @@ public static partial class ChildNetworkWorker
                 errorCallback?.Invoke(Backend.UnreadableText);
         }, errorCallback);
 
-    /// <summary>Uses an item on the active Vevod, then brings the inventory and the Vevod's clothes and colour up to date.</summary>
-    public static IEnumerator<Wait> UseItem(InventoryItem item, Action<VevodExperienceResponse?>? successCallback, Action<string>? errorCallback)
+    /// <summary>
+    /// Uses an item on the active Vevod, then brings the inventory and the Vevod's clothes and colour up to date.
+    /// </summary>
+    public static IEnumerator<Wait> UseItem(
+        InventoryItem item, Action<VevodExperienceResponse?>? successCallback, Action<string>? errorCallback)
     {
         // Either may have been swapped for another by the time the answer comes.
         var child = Authentication.PlayingChild;
@@ -33,7 +37,8 @@ public static partial class ChildNetworkWorker
     }
 
     /// <summary>Uses the items one after another. A failure does not stop the rest; the last one is reported.</summary>
-    public static IEnumerator<Wait> UseItems(IEnumerable<InventoryItem> items, Action? successCallback, Action<string>? errorCallback)
+    public static IEnumerator<Wait> UseItems(
+        IEnumerable<InventoryItem> items, Action? successCallback, Action<string>? errorCallback)
     {
         string? lastError = null;
         foreach (var item in items.ToArray())

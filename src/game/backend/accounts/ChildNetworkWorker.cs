@@ -6,7 +6,8 @@ public static partial class ChildNetworkWorker
     public static IEnumerator<Wait> UpdateDozazIlots(Child child, Action? successCallback, Action<string>? errorCallback)
     {
         var active = child.ActiveVevod ?? throw new InvalidOperationException("The child has no active Vevod.");
-        yield return Wait.For(Backend.Patch<Child>($"api/users/{child.RemoteId}/vevod-slots/", new UpdateDozazIlotsParams(active.Id), _ =>
+        var body = new UpdateDozazIlotsParams(active.Id);
+        yield return Wait.For(Backend.Patch<Child>($"api/users/{child.RemoteId}/vevod-slots/", body, _ =>
         {
             child.ActiveVevod?.IsPaused = false;
             successCallback?.Invoke();
@@ -14,14 +15,16 @@ public static partial class ChildNetworkWorker
     }
 
     /// <summary>The success callback still sees the old name in the child's record.</summary>
-    public static IEnumerator<Wait> SetUsername(Child child, string username, Action? successCallback, Action<string>? errorCallback) =>
+    public static IEnumerator<Wait> SetUsername(
+        Child child, string username, Action? successCallback, Action<string>? errorCallback) =>
         Backend.Patch<BaseUser>($"api/users/{child.RemoteId}/", new SetUsernameParams(username), _ =>
         {
             successCallback?.Invoke();
             child.Username = username;
         }, errorCallback);
 
-    public static IEnumerator<Wait> GetPlayerStats(Child child, Action<PlayerStats>? successCallback, Action<string>? errorCallback) =>
+    public static IEnumerator<Wait> GetPlayerStats(
+        Child child, Action<PlayerStats>? successCallback, Action<string>? errorCallback) =>
         Backend.Get($"api/users/{child.RemoteId}/game-stats/", null, successCallback, errorCallback);
 
     /// <summary>Calls back with this parent's latest message, or with null when there is none to be had.</summary>
@@ -32,14 +35,17 @@ public static partial class ChildNetworkWorker
             successCompletion?.Invoke(string.IsNullOrWhiteSpace(text) ? null : text);
         }, _ => successCompletion?.Invoke(null));
 
-    /// <summary>Calls back with what keeps the child from exploring, or with null. With no connection it does not call back.</summary>
+    /// <summary>
+    /// Calls back with what keeps the child from exploring, or with null. With no connection it does not call back.
+    /// </summary>
     public static IEnumerator<Wait> GetExplorationLimits(Child child, Action<string?>? callback) =>
         APIClient.GetAsync<ExplorationLimitResponse>($"api/users/{child.RemoteId}/game-limits/", null,
             limit => callback?.Invoke(limit.error ?? (limit.NumQuestsRemaining != 0 ? limit.DisplayText : null)), callback);
 
     /// <summary>The first page of the child's Dozazi; <see cref="APIClient.EndpointOf"/> leads to the next.</summary>
     public static IEnumerator<Wait> GetDozazi(
-        Child child, Action<PaginationAPIResponse<Vevod>>? callback, Action<string>? errorCallback, VevodParams? vevodParams = null) =>
+        Child child, Action<PaginationAPIResponse<Vevod>>? callback, Action<string>? errorCallback,
+        VevodParams? vevodParams = null) =>
         Backend.Get<PaginationAPIResponse<Vevod>>("api/dozazi/",
         [
             ("user_id", child.RemoteId),

@@ -20,7 +20,8 @@ public static partial class APIClient
         Download(imageUrl, file => Texture.Decode(file), callback,
             failure => errorCallback?.Invoke(failure.Body is [] ? failure.Description : failure.Text));
 
-    public static IEnumerator<Wait> DownloadMP3Audio(string? audioUrl, Action<SoundClip>? callback, Action<string>? errorCallback) =>
+    public static IEnumerator<Wait> DownloadMP3Audio(
+        string? audioUrl, Action<SoundClip>? callback, Action<string>? errorCallback) =>
         Download(audioUrl, file => SoundClip.FromMp3(NuvaUtils.UrlToKey(audioUrl), file), callback,
             failure => errorCallback?.Invoke(failure.Description));
 

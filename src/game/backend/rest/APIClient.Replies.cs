@@ -4,9 +4,7 @@ public static partial class APIClient
 {
     /// <summary>The first text of a JSON error object, or else a line that names the status.</summary>
     public static string GetErrorMessageFromRequest(HttpReply request) =>
-        (TryParseJson<OrderedDictionary<string, string?[]?>>(request.Text, out var lists) ? lists?.Values.FirstOrDefault()?.FirstOrDefault()
-        : TryParseJson<OrderedDictionary<string, string?>>(request.Text, out var texts) ? texts?.Values.FirstOrDefault()
-        : null) ?? request.Description;
+        FirstMember<string[]>(request.Text)?.FirstOrDefault() ?? FirstMember<string>(request.Text) ?? request.Description;
 
     /// <summary>Strict: a member that <typeparamref name="T"/> does not declare fails it too.</summary>
     public static bool TryParseJson<T>(string text, out T? result)
@@ -23,8 +21,12 @@ public static partial class APIClient
         }
     }
 
+    static T? FirstMember<T>(string json) where T : class =>
+        TryParseJson<OrderedDictionary<string, T>>(json, out var members) ? members?.Values.FirstOrDefault() : null;
+
     static IEnumerator<Wait> Complete<T>(
-        Task<HttpReply> request, string endpoint, Action<T>? callback, Action<string>? errorCallback, Action? internetIssueCallback)
+        Task<HttpReply> request, string endpoint,
+        Action<T>? callback, Action<string>? errorCallback, Action? internetIssueCallback)
     {
         var arrival = Receive<T>(request);
         yield return Wait.For(arrival);
@@ -54,10 +56,12 @@ public static partial class APIClient
         Task.Run<(HttpReply, T?, string?)>(async () =>
         {
             var reply = await request;
+            if (!reply.IsSuccess)
+                return (reply, default, null);
             var needsNoBody = typeof(T) == typeof(BasicAPIResponse) || typeof(T) == typeof(APIResponse);
             try
             {
-                return (reply, reply.IsSuccess ? Wire.Read<T>(reply.Body is [] && needsNoBody ? "{}" : reply.Text) : default, null);
+                return (reply, Wire.Read<T>(reply.Body is [] && needsNoBody ? "{}" : reply.Text), null);
             }
             catch (WireException flaw)
             {

@@ -17,16 +17,20 @@ public static class Backend
 
     /// <summary>The first page of a list.</summary>
     public static IEnumerator<Wait> GetList<T>(
-        string endpoint, IEnumerable<(string Key, object? Value)>? query, Action<List<T>>? callback, Action<string>? errorCallback) =>
+        string endpoint, IEnumerable<(string Key, object? Value)>? query,
+        Action<List<T>>? callback, Action<string>? errorCallback) =>
         Get<PaginationAPIResponse<T>>(endpoint, query, page => callback?.Invoke(page.Results), errorCallback);
 
-    public static IEnumerator<Wait> Post<T>(string endpoint, APIRequestParams? body, Action<T>? callback, Action<string>? errorCallback) =>
+    public static IEnumerator<Wait> Post<T>(
+        string endpoint, APIRequestParams? body, Action<T>? callback, Action<string>? errorCallback) =>
         APIClient.PostAsync(endpoint, body, Checked(callback, errorCallback), errorCallback, Unanswered(errorCallback));
 
-    public static IEnumerator<Wait> Patch<T>(string endpoint, APIRequestParams? body, Action<T>? callback, Action<string>? errorCallback) =>
+    public static IEnumerator<Wait> Patch<T>(
+        string endpoint, APIRequestParams? body, Action<T>? callback, Action<string>? errorCallback) =>
         APIClient.PatchAsync(endpoint, body, Checked(callback, errorCallback), errorCallback, Unanswered(errorCallback));
 
-    public static IEnumerator<Wait> Delete<T>(string endpoint, APIRequestParams? body, Action<T>? callback, Action<string>? errorCallback) =>
+    public static IEnumerator<Wait> Delete<T>(
+        string endpoint, APIRequestParams? body, Action<T>? callback, Action<string>? errorCallback) =>
         APIClient.DeleteAsync(endpoint, body, Checked(callback, errorCallback), errorCallback, Unanswered(errorCallback));
 
     public static IEnumerator<Wait> Upload<T>(

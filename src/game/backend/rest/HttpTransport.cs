@@ -12,7 +12,9 @@ public sealed record HttpReply(int Status, string Description, byte[] Body)
     public static HttpReply None(string why) => new(0, why, []);
 }
 
-/// <summary>Carries requests away from the frame's thread. Its tasks never fail: whatever goes wrong is a reply with no status.</summary>
+/// <summary>
+/// Carries requests away from the frame's thread. Its tasks never fail: whatever goes wrong is a reply with no status.
+/// </summary>
 static class HttpTransport
 {
     const int LargestBody = 32 << 20;
@@ -21,10 +23,12 @@ static class HttpTransport
     static readonly HttpClient remote = NewClient(useProxy: true);
 
     /// <summary>Nothing travels in the clear beyond this machine.</summary>
-    public static bool IsAllowed(Uri address) => address.Scheme is "https" or "wss" || address is { Scheme: "http" or "ws", IsLoopback: true };
+    public static bool IsAllowed(Uri address) =>
+        address.Scheme is "https" or "wss" || address is { Scheme: "http" or "ws", IsLoopback: true };
 
     public static Task<HttpReply> Send(
-        HttpMethod method, string? url, Func<HttpContent>? content = null, IEnumerable<(string Name, string Value)>? headers = null) =>
+        HttpMethod method, string? url, Func<HttpContent>? content = null,
+        IEnumerable<(string Name, string Value)>? headers = null) =>
         Task.Run(async () =>
         {
             if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || !IsAllowed(address))
@@ -41,15 +45,13 @@ static class HttpTransport
                 return new HttpReply(status, $"The server answered {status} {response.ReasonPhrase}".Trim() + ".",
                     await response.Content.ReadAsByteArrayAsync());
             }
-            catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException or NotSupportedException)
+            catch (Exception failure)
+                when (failure is HttpRequestException or OperationCanceledException or IOException or NotSupportedException)
             {
                 return HttpReply.None(failure.Message);
             }
         });
 
     static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(10) })
-        {
-            MaxResponseContentBufferSize = LargestBody,
-        };
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { MaxResponseContentBufferSize = LargestBody };
 }

@@ -1,6 +1,8 @@
 namespace Nuva.Management;
 
-/// <summary>Who is signed in and who is playing. Workers change these records in place, so every screen sees a change at once.</summary>
+/// <summary>
+/// Who is signed in and who is playing. Workers change these records in place, so every screen sees a change at once.
+/// </summary>
 public static class Authentication
 {
     const string TokenKey = "auth_token";

@@ -15,7 +15,7 @@ public static class SessionLengthNetworkWorker
         if (!CanUpdateSession())
             yield break;
         var body = new SessionLengthRequestParams(Authentication.LoggedInChildId);
-        yield return Wait.For(Backend.Post<SessionLength>("api/session-lengths/", body, session => currentSession = session, null));
+        yield return Wait.For(Backend.Post<SessionLength>("api/session-lengths/", body, reply => currentSession = reply, null));
     }
 
     public static IEnumerator<Wait> EndSession()

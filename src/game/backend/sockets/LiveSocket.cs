@@ -4,8 +4,11 @@ using System.Threading.Channels;
 
 namespace Nuva;
 
-/// <summary>One WebSocket, run on the thread pool. No call waits for the network, and its notices come on the pool's threads.</summary>
-sealed class LiveSocket(Uri address, IEnumerable<(string Name, string Value)> headers, Action<LiveSocket, LiveSocket.Notice, string> notify)
+/// <summary>
+/// One WebSocket, run on the thread pool. No call waits for the network, and its notices come on the pool's threads.
+/// </summary>
+sealed class LiveSocket(
+    Uri address, IEnumerable<(string Name, string Value)> headers, Action<LiveSocket, LiveSocket.Notice, string> notify)
 {
     public enum Notice { Opened, Message, Error, Closed }
 
@@ -46,7 +49,8 @@ sealed class LiveSocket(Uri address, IEnumerable<(string Name, string Value)> he
             Close();
             await sending;
         }
-        catch (Exception failure) when (failure is WebSocketException or OperationCanceledException or ArgumentException or IOException)
+        catch (Exception failure)
+            when (failure is WebSocketException or OperationCanceledException or ArgumentException or IOException)
         {
             if (!abandon.IsCancellationRequested)
                 notify(this, Notice.Error, failure.Message);

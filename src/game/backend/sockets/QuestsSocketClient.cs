@@ -3,7 +3,9 @@ using static Nuva.BreadcrumbsConductor;
 
 namespace Nuva;
 
-/// <summary>Reloads the quest and mail badges at the first message of a burst, and once more after it if others followed.</summary>
+/// <summary>
+/// Reloads the quest and mail badges at the first message of a burst, and once more after it if others followed.
+/// </summary>
 public sealed class QuestsSocketClient : SocketClient
 {
     const float SecondsPerMessage = 1;

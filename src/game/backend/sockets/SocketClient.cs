@@ -11,7 +11,9 @@ public abstract partial class SocketClient : Component
 
     LiveSocket? socket;
 
-    /// <summary>Connects in the background, if a child is logged in. A connection that drops stays down until the next call.</summary>
+    /// <summary>
+    /// Connects in the background, if a child is logged in. A connection that drops stays down until the next call.
+    /// </summary>
     public void CreateConnection()
     {
         CloseConnection();

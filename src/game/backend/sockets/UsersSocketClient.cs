@@ -17,5 +17,6 @@ public sealed class UsersSocketClient : SocketClient
             Authentication.LoggedInChild?.Coins = coins;
     }
 
-    void Ask(string action) => SendMessage(new() { ["action"] = action, ["pk"] = Authentication.LoggedInChildId, ["request_id"] = RequestId });
+    void Ask(string action) =>
+        SendMessage(new() { ["action"] = action, ["pk"] = Authentication.LoggedInChildId, ["request_id"] = RequestId });
 }

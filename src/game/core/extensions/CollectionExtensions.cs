@@ -20,7 +20,9 @@ public static class CollectionExtensions
     public static void AddOrUpdateDictionary<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, TValue value) =>
         dictionary[key] = value;
 
-    /// <summary>Inserts into a sorted list. An item equal to the last goes after it; otherwise it goes before its equal.</summary>
+    /// <summary>
+    /// Inserts into a sorted list. An item equal to the last goes after it; otherwise it goes before its equal.
+    /// </summary>
     public static void SortInsertedItem<T>(this List<T>? list, T item, Comparison<T> comparer, out int index)
     {
         if (list is null)

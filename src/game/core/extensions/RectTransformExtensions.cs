@@ -11,7 +11,8 @@ public static class RectTransformExtensions
     public static void SetWidth(this UiRect rect, float width) => rect.SizeDelta = rect.SizeDelta with { X = width };
 
     /// <summary>Insets each side that is given from its anchor.</summary>
-    public static void SetSpacing(this UiRect rect, float? left = null, float? right = null, float? top = null, float? bottom = null) =>
+    public static void SetSpacing(
+        this UiRect rect, float? left = null, float? right = null, float? top = null, float? bottom = null) =>
         rect.SetOffsets(
             new(left ?? rect.OffsetMin.X, bottom ?? rect.OffsetMin.Y),
             new(-right ?? rect.OffsetMax.X, -top ?? rect.OffsetMax.Y));

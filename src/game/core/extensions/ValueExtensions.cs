@@ -10,7 +10,7 @@ public static class ValueExtensions
         if (value < 1_000)
             return value.ToString(CultureInfo.InvariantCulture);
         var (unit, suffix) = value < 1_000_000 ? (1e3f, "K") : value < 1_000_000_000 ? (1e6f, "M") : (1e9f, "B");
-        return string.Create(CultureInfo.InvariantCulture, $"{value / unit:0.#}{(lowerCase ? suffix.ToLowerInvariant() : suffix)}");
+        return (value / unit).ToString("0.#", CultureInfo.InvariantCulture) + (lowerCase ? suffix.ToLowerInvariant() : suffix);
     }
 
     public static int ToInt(this bool value) => value ? 1 : 0;

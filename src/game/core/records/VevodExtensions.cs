@@ -46,7 +46,8 @@ public static class VevodExtensions
     public static int CompareLeastToMostExperienced(Vevod left, Vevod right) =>
         NuvaUtils.CompareLeastToGreatest((float)left.Experience, (float)right.Experience);
 
-    public static int CompareYoungestToOldest(Vevod left, Vevod right) => NuvaUtils.CompareLeastToGreatest(left.VevodAge, right.VevodAge);
+    public static int CompareYoungestToOldest(Vevod left, Vevod right) =>
+        NuvaUtils.CompareLeastToGreatest(left.VevodAge, right.VevodAge);
 
     public static int CompareOldestToYoungest(Vevod left, Vevod right) => CompareYoungestToOldest(right, left);
 
