@@ -23,7 +23,9 @@ public static partial class NuvaUtils
 
     public static bool IsPointerOverUI(Vector2 position) => IsPointerOverUI(UiInput.HitTestAll(position));
 
-    public static bool IsPointerOverUI(List<SceneObject> results) => results.Exists(static hit => hit.Layer == Layers.UI);
+    /// <summary>Everything on a screen canvas counts; on a canvas in the world, only what is on the interface layer.</summary>
+    public static bool IsPointerOverUI(List<SceneObject> results) =>
+        results.Exists(static hit => hit.Layer == Layers.UI || hit.GetInParents<UiCanvas>() is { Root.IsInWorld: false });
 
     public static Sprite CreateSpriteFromTexture2D(Texture texture) => new(texture) { Pivot = Vector2.Zero };
 

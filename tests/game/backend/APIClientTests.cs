@@ -56,8 +56,7 @@ public sealed class APIClientTests
     public void EveryEndingRunsExactlyOneCallback() => FreshGame.Booted(player =>
     {
         using var backend = new ScriptedBackend();
-        List<object?> logged = [];
-        NuvaDebug.LogAction += (entry, _, _) => logged.Add(entry);
+        player.ExpectError("URL: api/a/");
 
         void Expect(string raw, string @checked)
         {
@@ -73,14 +72,14 @@ public sealed class APIClientTests
         Expect("record", "Not today.");
         backend.Say("""{"error":"Not today."}""", 403);
         Expect("Not today.", "Not today.");
-        Assert.Contains("Error: Not today., URL: api/a/", logged);
+        Assert.Contains("Error: Not today., URL: api/a/", player.Logged);
 
         foreach (var nonsense in new[] { "", "null", "<html>", "[]", """{"coins":"secret"}""" })
         {
             backend.Say(nonsense);
             Expect(Backend.UnreadableText, Backend.UnreadableText);
         }
-        Assert.Contains("Error: BonusReward.coins cannot be read., URL: api/a/", logged);
+        Assert.Contains("Error: BonusReward.coins cannot be read., URL: api/a/", player.Logged);
 
         GameSettings.Current = GameSettings.For(new Uri("http://127.0.0.1:1/"));
         Expect("lost", Backend.NoAnswerText);

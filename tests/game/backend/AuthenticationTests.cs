@@ -45,12 +45,10 @@ public sealed class AuthenticationTests
         Assert.Equal(("12_900", "01-02-2024", "300"),
             (recorded.UserId, recorded.UserProperties["date_created"], recorded.Groups["family"]));
 
-        string? logged = null;
-        NuvaDebug.LogAction += (entry, _, _) => logged = $"{entry}";
         SignIn(developerMode: true);
         AnalyticStore.Track("quiet");
         Assert.Equal(2, recorded.Events.Count);
-        Assert.StartsWith("""quiet analytic called: {"platform":"desktop",""", logged);
+        Assert.StartsWith("""quiet analytic called: {"platform":"desktop",""", player.Logged[^1]);
     });
 
     static void SignIn(bool developerMode)

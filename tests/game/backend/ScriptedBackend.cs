@@ -21,7 +21,7 @@ sealed class ScriptedBackend : IDisposable
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
         app = builder.Build();
         app.UseWebSockets().Run(context => context.WebSockets.IsWebSocketRequest ? Listen(context) : Reply(context));
-        app.Start();
+        app.StartAsync().Wait();
         GameSettings.Current = GameSettings.For(new Uri(Address));
     }
 

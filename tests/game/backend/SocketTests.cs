@@ -7,7 +7,7 @@ public sealed class SocketTests
     const string Users = "subscribe_instance", Quests = "subscribe_to_quest_instances";
 
     [Fact]
-    public void BothSocketsSubscribeAtLoginCloseOnPauseAndComeBack() => Connected((player, backend, _) =>
+    public void BothSocketsSubscribeAtLoginCloseOnPauseAndComeBack() => Connected((player, backend) =>
     {
         Assert.Equal(
         [
@@ -28,7 +28,7 @@ public sealed class SocketTests
     });
 
     [Fact]
-    public void OnlyAReadableBalanceChangesTheCoins() => Connected((player, backend, logged) =>
+    public void OnlyAReadableBalanceChangesTheCoins() => Connected((player, backend) =>
     {
         List<int> balances = [];
         Child.UpdateCoinCount += balances.Add;
@@ -41,11 +41,11 @@ public sealed class SocketTests
 
         player.WaitUntil(() => Authentication.PlayingChild.Coins == 1300);
         Assert.Equal([120, 1300], balances);
-        Assert.DoesNotContain(logged, line => line.Contains("4821"));
+        Assert.DoesNotContain(player.Logged, line => line.Contains("4821"));
     });
 
     [Fact]
-    public void WhatWasPushedForOneChildNeverReachesTheNext() => Connected((player, backend, _) =>
+    public void WhatWasPushedForOneChildNeverReachesTheNext() => Connected((player, backend) =>
     {
         backend.Push(Users, """{"data":{"coins":999}}""");
         AwaitQueued(1);
@@ -59,7 +59,7 @@ public sealed class SocketTests
     [InlineData(1, 1)]
     [InlineData(3, 2)]
     public void ABurstOfQuestNewsReloadsTheBadgesAtItsStartAndEnd(int messages, int reloads) =>
-        Connected((player, backend, logged) =>
+        Connected((player, backend) =>
     {
         backend.Say("""{"active_notifications":["mailman"]}""");
         for (var sent = 0; sent < messages; sent++)
@@ -73,24 +73,23 @@ public sealed class SocketTests
     });
 
     [Fact]
-    public void AnAbsentServerIsOnlyLogged() => Connected((player, _, logged) =>
+    public void AnAbsentServerIsOnlyLogged() => Connected((player, _) =>
     {
+        player.ExpectError("Error because of Server, Error:");
         GameSettings.Current = GameSettings.For(new Uri("http://127.0.0.1:1/"));
         SocketClientManager.Instance?.ConnectAllClientsToServer();
-        player.WaitUntil(() => logged.Count(line => line.StartsWith("Error because of Server, Error:")) == 2);
+        player.WaitUntil(() => player.Logged.Count(line => line.StartsWith("Error because of Server")) == 2);
     });
 
     static void AwaitQueued(int notices) =>
         Assert.True(SpinWait.SpinUntil(() => SocketClientManager.Instance?.SocketActions.Count == notices, 30_000));
 
-    static void Connected(Action<Player, ScriptedBackend, List<string>> test) => FreshGame.Booted(player =>
+    static void Connected(Action<Player, ScriptedBackend> test) => FreshGame.Booted(player =>
     {
         using var backend = new ScriptedBackend();
-        List<string> logged = [];
-        NuvaDebug.LogAction += (entry, _, _) => logged.Add($"{entry}");
         Authentication.SetAuthenticationToken("token");
         Authentication.SetLoggedInChild(new Child { RemoteId = 57 });
         player.WaitUntil(() => backend.Frames.Count == 3);
-        test(player, backend, logged);
+        test(player, backend);
     });
 }
