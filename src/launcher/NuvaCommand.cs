@@ -7,6 +7,8 @@ public static class NuvaCommand
 {
     public static RootCommand Build(DataFolder folder) => new("Nuva: do real quests, earn coins, look after your Dozazi.")
     {
+        ServerCommand.Build(folder),
+        ParentCommand.Build(folder),
     };
 
     /// <summary>Stays on the caller's thread, as some systems allow a window on the first thread only.</summary>
@@ -22,7 +24,7 @@ public static class NuvaCommand
         {
             return Build(folder).Parse(arguments).Invoke(invocation);
         }
-        catch (LaunchException plain)
+        catch (Exception plain) when (plain is LaunchException or Server.HouseholdException)
         {
             invocation.Error.WriteLine(plain.Message);
             return 1;

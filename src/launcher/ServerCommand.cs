@@ -1,0 +1,43 @@
+using System.CommandLine;
+using Microsoft.Extensions.Configuration;
+using Nuva.Server;
+
+namespace Nuva.Launcher;
+
+static class ServerCommand
+{
+    public static Command Build(DataFolder folder)
+    {
+        var port = new Option<int?>("--port") { Description = "The port to listen on. Any free one by default.", HelpName = "N" };
+        var command = new Command("server", "Run the household server alone, until Ctrl+C.") { port };
+        command.SetAction(async (typed, stopped) =>
+        {
+            folder.Prepare();
+            var options = Options(folder);
+            options.Port = typed.GetValue(port) ?? options.Port;
+            await using var server = await HouseholdServer.StartAsync(folder.ServerPath, options, TimeProvider.System);
+
+            var output = typed.InvocationConfiguration.Output;
+            output.WriteLine(server.SecureAddress ?? server.Address);
+            if (server.FirstCode is { } code)
+                output.WriteLine($"Your family's login code is {code}");
+            await Task.Delay(Timeout.Infinite, stopped).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        });
+        return command;
+    }
+
+    /// <summary>The "server" section of the settings.</summary>
+    public static ServerOptions Options(DataFolder folder)
+    {
+        var options = new ServerOptions { AssetsFolder = Engine.AppFiles.Root };
+        try
+        {
+            folder.Settings.GetSection("server").Bind(options);
+            return options;
+        }
+        catch (InvalidOperationException failure)
+        {
+            throw new LaunchException($"The server's settings cannot be read: {failure.Message}", failure);
+        }
+    }
+}

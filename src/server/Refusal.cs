@@ -1,0 +1,12 @@
+namespace Nuva.Server;
+
+/// <summary>Thrown by a rule to say no. The text is shown as it stands, to a child in the game or a parent at the prompt.</summary>
+sealed class Refusal(string text, int status = StatusCodes.Status400BadRequest) : Exception(text)
+{
+    public int Status => status;
+
+    /// <summary>What another family owns is refused exactly like what does not exist.</summary>
+    public static Refusal NotFound() => new("We couldn't find that.", StatusCodes.Status404NotFound);
+
+    public static Refusal Unreadable() => new("We couldn't understand that. Please try again.");
+}

@@ -1,0 +1,78 @@
+namespace Nuva.Server;
+
+/// <summary>The backend for the families of one home, serving one folder until it is disposed.</summary>
+public sealed class HouseholdServer : IAsyncDisposable
+{
+    readonly Household household;
+    readonly WebFront front;
+
+    HouseholdServer(Household household, WebFront front) => (this.household, this.front) = (household, front);
+
+    /// <summary>Plain HTTP on loopback, ending in a slash: where programs on this machine reach it.</summary>
+    public Uri Address => front.LocalAddress;
+
+    /// <summary>Where other machines reach it, when it has a certificate.</summary>
+    public Uri? SecureAddress => front.SecureAddress;
+
+    /// <summary>The login code of the family made on the very first start; null on every later one.</summary>
+    public string? FirstCode => household.FirstCode;
+
+    internal IReadOnlyList<Route> Routes => front.Routes;
+
+    /// <summary>The address of the server that is serving the folder, if one is.</summary>
+    public static async Task<Uri?> FindAsync(string folder)
+    {
+        var (hold, serving) = await new ServerFolder(folder).ClaimAsync();
+        hold?.Dispose();
+        return serving;
+    }
+
+    /// <exception cref="HouseholdException">It cannot start; the message says why.</exception>
+    public static Task<HouseholdServer> StartAsync(string folder, ServerOptions options, TimeProvider time) =>
+        StartAsync(folder, options, time, Feature.FindAll());
+
+    internal static async Task<HouseholdServer> StartAsync(string path, ServerOptions options, TimeProvider time, Feature[] features)
+    {
+        var folder = new ServerFolder(path);
+        var (hold, serving) = await folder.ClaimAsync();
+        if (hold is null)
+            throw new HouseholdException($"A server is already running for this data folder, at {serving}");
+
+        var household = new Household(folder, hold, options, time, features);
+        WebFront? front = null;
+        try
+        {
+            // Listening comes first: a start that fails on its port must not use up the very first start.
+            front = new WebFront(household);
+            await front.StartAsync();
+            household.Open();
+            folder.Announce(front.LocalAddress);
+            return new HouseholdServer(household, front);
+        }
+        catch
+        {
+            if (front is not null)
+                await front.DisposeAsync();
+            await household.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Runs a parent's command, given as the words that follow "parent".</summary>
+    public Task<ParentAnswer> ParentAsync(params string[] words) => ParentDesk.RunAsync(household, words);
+
+    internal Task<T> RunAsync<T>(Func<Work, T> body) => household.RunAsync(body);
+
+    internal Task RunAsync(Action<Work> body) => household.RunAsync(work =>
+    {
+        body(work);
+        return work;
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        household.Folder.Withdraw();
+        await front.DisposeAsync();
+        await household.DisposeAsync();
+    }
+}

@@ -1,0 +1,410 @@
+﻿using Microsoft.EntityFrameworkCore.Migrations;
+
+#nullable disable
+
+namespace Nuva.Server.storage.migrations
+{
+    /// <inheritdoc />
+    public partial class Initial : Migration
+    {
+        /// <inheritdoc />
+        protected override void Up(MigrationBuilder migrationBuilder)
+        {
+            migrationBuilder.CreateTable(
+                name: "FamilyRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Code = table.Column<string>(type: "TEXT", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_FamilyRow", x => x.Id);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "LoginRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    TokenHash = table.Column<string>(type: "TEXT", nullable: false),
+                    SignedInAt = table.Column<long>(type: "INTEGER", nullable: false),
+                    FamilyId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_LoginRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_LoginRow_FamilyRow_FamilyId",
+                        column: x => x.FamilyId,
+                        principalTable: "FamilyRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "MemberRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Name = table.Column<string>(type: "TEXT", nullable: false),
+                    JoinedAt = table.Column<long>(type: "INTEGER", nullable: false),
+                    Passcode = table.Column<string>(type: "TEXT", nullable: true),
+                    Discriminator = table.Column<string>(type: "TEXT", maxLength: 13, nullable: false),
+                    Username = table.Column<string>(type: "TEXT", nullable: true),
+                    Coins = table.Column<int>(type: "INTEGER", nullable: true),
+                    IsPaused = table.Column<bool>(type: "INTEGER", nullable: true),
+                    MorningLimit = table.Column<bool>(type: "INTEGER", nullable: true),
+                    AfternoonLimit = table.Column<bool>(type: "INTEGER", nullable: true),
+                    NightLimit = table.Column<bool>(type: "INTEGER", nullable: true),
+                    QuestsCompleted = table.Column<int>(type: "INTEGER", nullable: true),
+                    Avatar = table.Column<string>(type: "TEXT", nullable: true),
+                    DeveloperMode = table.Column<bool>(type: "INTEGER", nullable: true),
+                    FamilyId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_MemberRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_MemberRow_FamilyRow_FamilyId",
+                        column: x => x.FamilyId,
+                        principalTable: "FamilyRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "CoinRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Change = table.Column<int>(type: "INTEGER", nullable: false),
+                    Reason = table.Column<string>(type: "TEXT", nullable: false),
+                    At = table.Column<long>(type: "INTEGER", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_CoinRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_CoinRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "MessageRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Text = table.Column<string>(type: "TEXT", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_MessageRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_MessageRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "NewsReadRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    StoryId = table.Column<int>(type: "INTEGER", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_NewsReadRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_NewsReadRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "NotificationRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Subject = table.Column<string>(type: "TEXT", nullable: false),
+                    Type = table.Column<string>(type: "TEXT", nullable: false),
+                    Destination = table.Column<string>(type: "TEXT", nullable: false),
+                    ViewedAt = table.Column<long>(type: "INTEGER", nullable: true),
+                    DismissedAt = table.Column<long>(type: "INTEGER", nullable: true),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_NotificationRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_NotificationRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "PushTokenRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Token = table.Column<string>(type: "TEXT", nullable: false),
+                    Application = table.Column<string>(type: "TEXT", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_PushTokenRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_PushTokenRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "SessionRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    StartedAt = table.Column<long>(type: "INTEGER", nullable: false),
+                    EndedAt = table.Column<long>(type: "INTEGER", nullable: true),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_SessionRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_SessionRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "SkillRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Key = table.Column<string>(type: "TEXT", nullable: false),
+                    Experience = table.Column<double>(type: "REAL", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_SkillRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_SkillRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "VevodRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Name = table.Column<string>(type: "TEXT", nullable: true),
+                    Species = table.Column<string>(type: "TEXT", nullable: true),
+                    Color = table.Column<string>(type: "TEXT", nullable: false),
+                    EggSource = table.Column<string>(type: "TEXT", nullable: false),
+                    HatchedAt = table.Column<long>(type: "INTEGER", nullable: true),
+                    IsActive = table.Column<bool>(type: "INTEGER", nullable: false),
+                    IsAway = table.Column<bool>(type: "INTEGER", nullable: false),
+                    Experience = table.Column<double>(type: "REAL", nullable: false),
+                    Dirtiness_StampedAt = table.Column<long>(type: "INTEGER", nullable: false),
+                    Dirtiness_Value = table.Column<double>(type: "REAL", nullable: false),
+                    Hunger_StampedAt = table.Column<long>(type: "INTEGER", nullable: false),
+                    Hunger_Value = table.Column<double>(type: "REAL", nullable: false),
+                    Trust_StampedAt = table.Column<long>(type: "INTEGER", nullable: false),
+                    Trust_Value = table.Column<double>(type: "REAL", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_VevodRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_VevodRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "InventoryRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Key = table.Column<string>(type: "TEXT", nullable: false),
+                    WornById = table.Column<int>(type: "INTEGER", nullable: true),
+                    IsPlaced = table.Column<bool>(type: "INTEGER", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_InventoryRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_InventoryRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                    table.ForeignKey(
+                        name: "FK_InventoryRow_VevodRow_WornById",
+                        column: x => x.WornById,
+                        principalTable: "VevodRow",
+                        principalColumn: "Id");
+                });
+
+            migrationBuilder.CreateIndex(
+                name: "IX_CoinRow_ChildId",
+                table: "CoinRow",
+                column: "ChildId");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_FamilyRow_Code",
+                table: "FamilyRow",
+                column: "Code",
+                unique: true);
+
+            migrationBuilder.CreateIndex(
+                name: "IX_InventoryRow_ChildId",
+                table: "InventoryRow",
+                column: "ChildId");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_InventoryRow_WornById",
+                table: "InventoryRow",
+                column: "WornById");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_LoginRow_FamilyId",
+                table: "LoginRow",
+                column: "FamilyId");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_LoginRow_TokenHash",
+                table: "LoginRow",
+                column: "TokenHash",
+                unique: true);
+
+            migrationBuilder.CreateIndex(
+                name: "IX_MemberRow_FamilyId",
+                table: "MemberRow",
+                column: "FamilyId");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_MessageRow_ChildId",
+                table: "MessageRow",
+                column: "ChildId",
+                unique: true);
+
+            migrationBuilder.CreateIndex(
+                name: "IX_NewsReadRow_ChildId_StoryId",
+                table: "NewsReadRow",
+                columns: new[] { "ChildId", "StoryId" },
+                unique: true);
+
+            migrationBuilder.CreateIndex(
+                name: "IX_NotificationRow_ChildId_Subject",
+                table: "NotificationRow",
+                columns: new[] { "ChildId", "Subject" },
+                unique: true);
+
+            migrationBuilder.CreateIndex(
+                name: "IX_PushTokenRow_ChildId",
+                table: "PushTokenRow",
+                column: "ChildId");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_PushTokenRow_Token",
+                table: "PushTokenRow",
+                column: "Token");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_SessionRow_ChildId",
+                table: "SessionRow",
+                column: "ChildId");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_SkillRow_ChildId_Key",
+                table: "SkillRow",
+                columns: new[] { "ChildId", "Key" },
+                unique: true);
+
+            migrationBuilder.CreateIndex(
+                name: "IX_VevodRow_ChildId",
+                table: "VevodRow",
+                column: "ChildId");
+        }
+
+        /// <inheritdoc />
+        protected override void Down(MigrationBuilder migrationBuilder)
+        {
+            migrationBuilder.DropTable(
+                name: "CoinRow");
+
+            migrationBuilder.DropTable(
+                name: "InventoryRow");
+
+            migrationBuilder.DropTable(
+                name: "LoginRow");
+
+            migrationBuilder.DropTable(
+                name: "MessageRow");
+
+            migrationBuilder.DropTable(
+                name: "NewsReadRow");
+
+            migrationBuilder.DropTable(
+                name: "NotificationRow");
+
+            migrationBuilder.DropTable(
+                name: "PushTokenRow");
+
+            migrationBuilder.DropTable(
+                name: "SessionRow");
+
+            migrationBuilder.DropTable(
+                name: "SkillRow");
+
+            migrationBuilder.DropTable(
+                name: "VevodRow");
+
+            migrationBuilder.DropTable(
+                name: "MemberRow");
+
+            migrationBuilder.DropTable(
+                name: "FamilyRow");
+        }
+    }
+}
