@@ -1,0 +1,76 @@
+namespace Nuva.Engine.UI;
+
+/// <summary>The caret and the selection of a text field. It shares its object, and so its space, with the field's label.</summary>
+sealed class TextCursor(UiLabel label, TextEditor editor) : UiGraphic
+{
+    const float CaretWidth = 4;
+    const int BlinkFrames = 32;
+
+    long movedAt;
+
+    protected override Color Tint => label.Color.WithAlpha(
+        editor.HasSelection ? 0.25f : (Clock.Frame - movedAt) / BlinkFrames % 2 == 0 ? 1 : 0);
+
+    public Rect CaretArea =>
+        Engine.Rect.Around(Span(LineOf(editor.Caret), editor.Caret, editor.Caret).Centre, new(CaretWidth, label.ShownSize));
+
+    public void Moved()
+    {
+        movedAt = Clock.Frame;
+        InvalidateMesh();
+    }
+
+    /// <summary>The place in the text that is nearest to a point of the label.</summary>
+    public int IndexAt(Vector2 point)
+    {
+        var block = label.Block;
+        var row = Maths.FloorToInt((block.CornerOf(0, Rect.Area, label.Align).Y - point.Y) / MathF.Max(block.LineHeight, 1));
+        row = Math.Clamp(row, 0, block.Lines.Count - 1);
+        var (glyph, end, _) = block.Lines[row];
+
+        // The place after the blank at which a line wraps is the start of the next line.
+        if (row + 1 < block.Lines.Count && block.Lines[row + 1].Start == end && block.Shaped.Glyphs[end - 1].Face is null)
+            end--;
+        for (var x = block.CornerOf(row, Rect.Area, label.Align).X; glyph < end; glyph++)
+        {
+            var advance = block.Shaped.Glyphs[glyph].Advance * block.Size;
+            if (point.X < x + advance / 2)
+                break;
+            x += advance;
+        }
+        return block.Shaped.IndexOf(glyph);
+    }
+
+    protected override void Fill(UiMesh mesh)
+    {
+        if (!editor.HasSelection)
+        {
+            mesh.Add(Atlas.Shared.White, CaretArea, Color.White);
+            return;
+        }
+        for (var line = LineOf(editor.SelectionStart); line <= LineOf(editor.SelectionEnd); line++)
+            mesh.Add(Atlas.Shared.White, Span(line, editor.SelectionStart, editor.SelectionEnd), Color.White);
+    }
+
+    int LineOf(int index)
+    {
+        var block = label.Block;
+        return Math.Max(0, block.Lines.FindLastIndex(line => block.Shaped.IndexOf(line.Start) <= index));
+    }
+
+    /// <summary>The part of a line that the characters between two places take up.</summary>
+    Rect Span(int line, int from, int to)
+    {
+        var block = label.Block;
+        var corner = block.CornerOf(line, Rect.Area, label.Align);
+        return new(corner.X + WidthBefore(from), corner.Y - block.LineHeight, WidthBefore(to) - WidthBefore(from), block.LineHeight);
+
+        float WidthBefore(int index)
+        {
+            var (start, end, _) = block.Lines[line];
+            while (end > start && block.Shaped.IndexOf(end - 1) >= index)
+                end--;
+            return block.Shaped.Width(start, end) * block.Size;
+        }
+    }
+}
