@@ -20,7 +20,7 @@ public sealed class PaintingTests : UiTest
     public void AnImageCoversItsShareOfItsRectangleExactlyOnce(string name)
     {
         Show(Node().Size(200, 100).At(Anchor.BottomLeft).Add(Images[name].Make()));
-        Assert.Equal(Images[name].Area, PaintedArea(), 1);
+        Assert.Equal(Images[name].Area, PaintedArea(), 1f);
         Assert.Equal(Images[name].Bounds, new(Vector2.Round(Paint().Bounds.Min), Vector2.Round(Paint().Bounds.Size)));
     }
 
@@ -28,7 +28,7 @@ public sealed class PaintingTests : UiTest
     public void ARoundMaskLetsADiscThrough()
     {
         Show(Node().Size(200).Masked(cornerRadius: 100).With(Box().Size(300)));
-        Assert.Equal(MathF.PI * 100 * 100, PaintedArea(), 100);
+        Assert.Equal(MathF.PI * 100 * 100, PaintedArea(), 100f);
     }
 
     [Fact]
