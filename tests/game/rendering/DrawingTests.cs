@@ -1,0 +1,105 @@
+using Nuva.Tools;
+
+namespace Nuva.Tests.Rendering;
+
+/// <summary>Real pixels from a real device. They live here because the game's driver supplies the window.</summary>
+[Collection("Window")]
+public sealed class DrawingTests
+{
+    static readonly Color red = new(1, 0, 0), blue = new(0, 0, 1);
+
+    [Fact]
+    public void EveryKindOfMaterialShowsItsFrontAndHidesItsBack() => FreshGame.Run(hasWindow: true, body: player =>
+    {
+        var quad = new MeshRenderer { Mesh = Mesh.Quad };
+        var camera = Watching(quad);
+        player.Show(camera.Owner);
+        var white = Texture.Paint(2, 2, _ => Color.White);
+
+        foreach (var shading in Enum.GetValues<Shading>())
+        {
+            foreach (var (texture, mask) in new (Texture?, Texture?)[] { (null, null), (white, null), (null, white), (white, white) })
+            {
+                quad.Material = new() { Shading = shading, Tint = red, Texture = texture };
+                camera.Light = new() { Mask = mask };
+                AssertColor(red, Photograph(camera)[8, 8]);
+            }
+        }
+
+        quad.Owner.LocalScale = new(-1, 1, 1);
+        AssertColor(red, Photograph(camera)[8, 8]);
+        quad.Owner.LocalEulerAngles = new(0, 180, 0);
+        AssertColor(Color.Clear, Photograph(camera)[8, 8]);
+
+        (quad.Material, camera.Light) = (new(), new() { Direction = Vector3.Up });
+        quad.Owner.LocalEulerAngles = default;
+        AssertColor(new(0.80f, 0.76f, 0.92f), Photograph(camera)[8, 8]);
+    });
+
+    [Fact]
+    public void ATargetIsUprightOnTheScreenAndFollowsItsSubject() => FreshGame.Run(hasWindow: true, body: player =>
+    {
+        var picture = Texture.Paint(1, 2, uv => uv.Y < 0.5f ? red : blue);
+        picture.Smooth = false;
+        var quad = new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Shading = Shading.Unlit, Texture = picture } };
+        var portrait = Watching(quad);
+        var shown = new SpriteRenderer { Sprite = new(portrait.Target!), Size = Vector2.One };
+        var main = Watching(shown);
+        (main.Target, main.Owner.Position) = (null, new(100, 0, 0));
+        player.Show(new SceneObject("Both").With(portrait.Owner, main.Owner));
+
+        var screen = RenderSystem.Current.CaptureScreen();
+        AssertColor(red, screen[640, 100]);
+        AssertColor(blue, screen[640, 620]);
+
+        var drawn = portrait.Target!.Version;
+        RenderSystem.Current.CaptureScreen();
+        Assert.Equal(drawn, portrait.Target.Version);
+
+        picture.Write(new(0, 1, 1, 1), [255, 255, 255, 255]);
+        AssertColor(Color.White, RenderSystem.Current.CaptureScreen()[640, 620]);
+    });
+
+    [Fact]
+    public void AListBlendsGreysAndMasksIntoATarget() => FreshGame.Run(hasWindow: true, body: _ =>
+    {
+        var (list, target) = (new DrawList(), new RenderTarget(6, 1));
+        (Blend Blend, bool Greyed, DrawMask? Mask, Color Paint, Color Result)[] columns =
+        [
+            (Blend.Normal, false, null, red.WithAlpha(0.5f), new(0.5f, 0, 0.5f)),
+            (Blend.Add, false, null, red, new(1, 0, 1)),
+            (Blend.Multiply, false, null, new(1, 1, 0.5f), new(0, 0, 0.5f)),
+            (Blend.Erase, false, null, Color.White, Color.Clear),
+            (Blend.Normal, true, null, red, new(0.3f, 0.3f, 0.3f)),
+            (Blend.Normal, false, new DrawMask(Texture.White, new(0, 0, 1, 1), new(0, 0, 6, 1)) { CutsOut = true }, red, blue),
+        ];
+        foreach (var (x, column) in columns.Index())
+        {
+            (list.Blend, list.Greyed, list.Mask) = (column.Blend, column.Greyed, column.Mask);
+            list.AddRect(new(x, 0, 1, 1), column.Paint);
+        }
+
+        target.Draw(list, clearTo: blue);
+
+        var result = target.Snapshot();
+        Assert.All(columns, (column, x) => AssertColor(column.Result, result[x, 0]));
+    });
+
+    /// <summary>A camera whose small target is exactly filled by a unit square in front of it.</summary>
+    static Camera Watching(Renderer subject)
+    {
+        var camera = new Camera { Orthographic = true, OrthographicSize = 0.5f, Target = new(16, 16) };
+        new SceneObject("Camera").Add(camera).With(new SceneObject("Subject").Placed(0, 0, 2).Add(subject));
+        return camera;
+    }
+
+    static Texture Photograph(Camera camera)
+    {
+        camera.DrawNow();
+        return camera.Target!.Snapshot();
+    }
+
+    static void AssertColor(Color expected, Color actual) => Assert.True(
+        new Vector4(expected.R - actual.R, expected.G - actual.G, expected.B - actual.B, expected.A - actual.A).Length() < 0.02f,
+        $"Expected {expected}, got {actual}.");
+}
