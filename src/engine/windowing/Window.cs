@@ -142,7 +142,7 @@ public sealed class Window : IDisposable
 
     void Listen(Stage stage)
     {
-        Raylib.PollInputEvents();
+        input.Poll();
         if (Raylib.WindowShouldClose())
         {
             stage.Quit();
@@ -154,6 +154,5 @@ public sealed class Window : IDisposable
         stage.SetPaused(Raylib.IsWindowMinimized());
         if (!stage.IsPaused)
             Screen.Resize(WindowFrame.Pixels);
-        input.Feed(WindowFrame.Density);
     }
 }

@@ -22,27 +22,37 @@ sealed class WindowInput
     Vector2 pointer;
     bool buttonHeld;
 
-    /// <summary>Call after every poll: the library keeps only what the last one brought.</summary>
-    public void Feed(float density)
+    /// <summary>Takes in everything that has happened to the window since the last call.</summary>
+    public void Poll()
     {
-        FeedPointer(density);
+        foreach (var (fromTop, isDown) in X11Clicks.Peek())
+            FeedPointer(fromTop, isDown);
+        Raylib.PollInputEvents();
+
+        FeedPointer(Raylib.GetMousePosition() * WindowFrame.Density, Raylib.IsMouseButtonDown(MouseButton.Left));
+        if (Raylib.GetMouseWheelMoveV() is var notches && notches != default)
+            Input.FeedScroll(notches);
         FeedKeys();
-        for (var typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed())
-            Input.FeedText(char.ConvertFromUtf32(typed));
+        while (FeedLetter()) { }
         if (Raylib.IsFileDropped())
             FeedFiles();
     }
 
-    void FeedPointer(float density)
+    static bool FeedLetter()
     {
-        var fromTop = Raylib.GetMousePosition() * density;
+        var typed = Raylib.GetCharPressed();
+        if (typed != 0)
+            Input.FeedText(char.ConvertFromUtf32(typed));
+        return typed != 0;
+    }
+
+    void FeedPointer(Vector2 fromTop, bool isDown)
+    {
         var position = fromTop with { Y = Screen.Height - fromTop.Y };
         if (position != pointer)
             Input.FeedPointer(pointer = position);
-        if (Raylib.IsMouseButtonDown(MouseButton.Left) != buttonHeld)
-            Input.FeedButton(buttonHeld = !buttonHeld);
-        if (Raylib.GetMouseWheelMoveV() is var notches && notches != default)
-            Input.FeedScroll(notches);
+        if (isDown != buttonHeld)
+            Input.FeedButton(buttonHeld = isDown);
     }
 
     void FeedKeys()
@@ -55,6 +65,9 @@ sealed class WindowInput
                 if ((int)keys[i].Physical == pressed)
                     Input.FeedKey(keys[i].Key, held[i] = true);
             }
+            // Letters wait in a queue of their own. Taking one for each printing key keeps them ahead of a quick Enter.
+            if ((KeyboardKey)pressed is < KeyboardKey.Escape or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd))
+                FeedLetter();
         }
         for (var i = 0; i < keys.Length; i++)
         {

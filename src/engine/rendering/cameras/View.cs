@@ -39,7 +39,7 @@ readonly struct View
     /// <summary>World units in one pixel: at a distance of 1, or everywhere when orthographic.</summary>
     public float PixelSize => 2 * halfSize.Y / Area.Height;
 
-    public Vector3 TowardsLight => -(Light.Direction ?? Right * 0.45f - Up * 0.62f + Forward * 0.64f).Normalized;
+    public Vector3 TowardsLight => -(Light.Direction ?? Right * 0.5f - Up * 0.57f + Forward * 0.65f).Normalized;
 
     public Matrix4x4 ToClip => toCamera * (Orthographic
         ? new Matrix4x4(1 / halfSize.X, 0, 0, 0, 0, 1 / halfSize.Y, 0, 0, 0, 0, 2 / (far - near), 0, 0, 0, (far + near) / (near - far), 1)

@@ -1,7 +1,7 @@
 namespace Nuva.Engine.Rendering;
 
-/// <summary>A fixed pool of particles. <see cref="ParticleEmitter"/> shows one in the world; <see cref="Paint"/> does in a list.</summary>
-public sealed class ParticleSwarm(ParticleStyle style)
+/// <summary>A fixed pool of particles, in the world or in the interface.</summary>
+sealed class ParticleSwarm(ParticleStyle style)
 {
     const float PopInShare = 0.12f;
 
@@ -11,7 +11,7 @@ public sealed class ParticleSwarm(ParticleStyle style)
     public int Count { get; private set; }
 
     /// <summary>Oldest first.</summary>
-    internal ReadOnlySpan<Particle> Alive => pool.AsSpan(0, Count);
+    public ReadOnlySpan<Particle> Alive => pool.AsSpan(0, Count);
 
     public void Emit(int count, Vector3 at, Quaternion rotation)
     {
@@ -60,26 +60,9 @@ public sealed class ParticleSwarm(ParticleStyle style)
 
     public void Clear() => (Count, birthsOwed) = (0, 0);
 
-    /// <summary>Adds the particles by their x and y, under the list's transform.</summary>
-    public void Paint(DrawList list, Color tint)
-    {
-        var (transform, blend) = (list.Transform, list.Blend);
-        var widestPixels = Widest * new Vector2(transform.M11, transform.M12).Length();
-        list.Blend = style.Blend;
-        foreach (ref readonly var particle in Alive)
-        {
-            var (size, color) = LookOf(particle);
-            var (texture, uv) = particle.Sprite.PictureAt(widestPixels / particle.Sprite.Size.X);
-            list.Transform = Matrix3x2.CreateRotation(particle.Angle * Maths.Radians)
-                * Matrix3x2.CreateTranslation(particle.Position.XY) * transform;
-            list.AddQuad(texture, new Rect(-particle.Sprite.Pivot * size, size), uv, color * tint);
-        }
-        (list.Transform, list.Blend) = (transform, blend);
-    }
+    public float Widest => style.Width.Max * MathF.Max(1, style.Growth);
 
-    internal float Widest => style.Width.Max * MathF.Max(1, style.Growth);
-
-    internal (Vector2 Size, Color Color) LookOf(in Particle particle)
+    public (Vector2 Size, Color Color) LookOf(in Particle particle)
     {
         var width = particle.Width * float.Lerp(1, style.Growth, particle.Age) * Ease.Out(Maths.Clamp01(particle.Age / PopInShare));
         var alpha = style.Fade > 0 ? Maths.Clamp01((1 - particle.Age) / style.Fade) : 1;
@@ -95,7 +78,7 @@ public sealed class ParticleSwarm(ParticleStyle style)
         return Quaternion.Facing(style.Direction).Rotate(across.WithZ(along));
     }
 
-    internal struct Particle
+    public struct Particle
     {
         public Sprite Sprite;
         public Color Color;

@@ -95,7 +95,7 @@ void main()
     result *= texture(picture, uv);
 #endif
 #ifdef LIT
-    float lit = smoothstep(0.02, 0.30, form.x);
+    float lit = smoothstep(0.10, 0.36, form.x);
 #ifdef MASKED
     lit *= max(texture(mask, maskUv).r, form.x - 1.0);
     lit = min(lit, 1.0);
