@@ -1,6 +1,8 @@
 namespace Nuva.Engine.Windowing;
 
-/// <summary>Decides whether frames have time to spare for a luxury. Each time it proves too dear it is tried again later.</summary>
+/// <summary>
+/// Decides whether frames have time to spare for a luxury. Each time it proves too dear it is tried again later.
+/// </summary>
 sealed class SpareTime
 {
     const int FramesInSpell = 60;

@@ -23,7 +23,9 @@ sealed class WindowFrame
         Raylib.SetWindowPosition(place.X, place.Y);
     }
 
-    /// <summary>Pixels in one of the desktop's units. Only macOS measures windows and the pointer in anything but pixels.</summary>
+    /// <summary>
+    /// Pixels in one of the desktop's units. Only macOS measures windows and the pointer in anything but pixels.
+    /// </summary>
     public static float Density => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
 
     public static Vector2 Pixels => Vector2.Round(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * Density);

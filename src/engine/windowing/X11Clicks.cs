@@ -35,7 +35,8 @@ static unsafe class X11Clicks
     static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
-    static extern int XCheckIfEvent(nint display, nint* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> matches, nint argument);
+    static extern int XCheckIfEvent(
+        nint display, nint* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> matches, nint argument);
 
     [StructLayout(LayoutKind.Sequential)]
     readonly record struct ButtonEvent(

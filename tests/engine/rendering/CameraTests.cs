@@ -8,7 +8,8 @@ public sealed class CameraTests : StageTest
     [InlineData(false, 2)]
     public void ConversionsRaysAndDrawingAgreeOnWhereAPointIs(bool orthographic, float fieldOfView)
     {
-        var camera = Spawn(new Camera { Orthographic = orthographic, FieldOfView = fieldOfView, Viewport = new(0.5f, 0, 0.5f, 1) });
+        var camera = Spawn(new Camera { Orthographic = orthographic, FieldOfView = fieldOfView });
+        camera.Viewport = new(0.5f, 0, 0.5f, 1);
         (camera.Owner.Position, camera.Owner.EulerAngles) = (new(3, 4, -9), new(25, -40, 10));
         var pixel = new Vector2(1120, 180);
 

@@ -38,7 +38,8 @@ public sealed class DrawListTests
         Assert.Equal(
             new HashSet<(Vector2, Vector2)>
             {
-                (new(0, 75), new(0, 0.25f)), (new(0, 100), new(0, 0)), (new(50, 100), new(0.5f, 0)), (new(50, 75), new(0.5f, 0.25f)),
+                (new(0, 75), new(0, 0.25f)), (new(0, 100), new(0, 0)),
+                (new(50, 100), new(0.5f, 0)), (new(50, 75), new(0.5f, 0.25f)),
             },
             list.Batches[0].Vertices.Select(vertex => (vertex.Position.XY, vertex.Uv)).ToHashSet());
 

@@ -15,10 +15,11 @@ public sealed class DrawingTests
         var camera = Watching(quad);
         player.Show(camera.Owner);
         var white = Texture.Paint(2, 2, _ => Color.White);
+        (Texture?, Texture?)[] pairs = [(null, null), (white, null), (null, white), (white, white)];
 
         foreach (var shading in Enum.GetValues<Shading>())
         {
-            foreach (var (texture, mask) in new (Texture?, Texture?)[] { (null, null), (white, null), (null, white), (white, white) })
+            foreach (var (texture, mask) in pairs)
             {
                 quad.Material = new() { Shading = shading, Tint = red, Texture = texture };
                 camera.Light = new() { Mask = mask };

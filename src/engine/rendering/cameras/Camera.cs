@@ -1,6 +1,8 @@
 namespace Nuva.Engine.Rendering;
 
-/// <summary>Looks along its object's +z. Its conversions work with no window; screen points are pixels from the bottom left.</summary>
+/// <summary>
+/// Looks along its object's +z. Its conversions work with no window; screen points are pixels from the bottom left.
+/// </summary>
 public sealed class Camera : Component
 {
     public bool Orthographic { get; set; }
@@ -35,7 +37,9 @@ public sealed class Camera : Component
     /// <summary>Thickens or thins every outline.</summary>
     public float OutlineScale { get; set; } = 1;
 
-    /// <summary>Drawn into in place of the screen, and only while it is being shown and what the camera sees has changed.</summary>
+    /// <summary>
+    /// Drawn into in place of the screen, and only while it is being shown and what the camera sees has changed.
+    /// </summary>
     public RenderTarget? Target { get; set; }
 
     /// <summary>The fewest frames between two redrawings of the target. Cameras with the same figure take turns.</summary>

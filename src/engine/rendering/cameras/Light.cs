@@ -5,7 +5,9 @@ public readonly record struct Light()
 {
     public static readonly Light Day = new();
 
-    /// <summary>The way the light travels. Left out, it comes over the viewer's left shoulder wherever the camera turns.</summary>
+    /// <summary>
+    /// The way the light travels. Left out, it comes over the viewer's left shoulder wherever the camera turns.
+    /// </summary>
     public Vector3? Direction { get; init; }
 
     /// <summary>Multiplies everything that does not glow: blue for night, gold for evening.</summary>

@@ -42,9 +42,16 @@ readonly struct View
     public Vector3 TowardsLight => -(Light.Direction ?? Right * 0.5f - Up * 0.57f + Forward * 0.65f).Normalized;
 
     public Matrix4x4 ToClip => toCamera * (Orthographic
-        ? new Matrix4x4(1 / halfSize.X, 0, 0, 0, 0, 1 / halfSize.Y, 0, 0, 0, 0, 2 / (far - near), 0, 0, 0, (far + near) / (near - far), 1)
+        ? new Matrix4x4(
+            1 / halfSize.X, 0, 0, 0,
+            0, 1 / halfSize.Y, 0, 0,
+            0, 0, 2 / (far - near), 0,
+            0, 0, (far + near) / (near - far), 1)
         : new Matrix4x4(
-            1 / halfSize.X, 0, 0, 0, 0, 1 / halfSize.Y, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0, 2 * far * near / (near - far), 0));
+            1 / halfSize.X, 0, 0, 0,
+            0, 1 / halfSize.Y, 0, 0,
+            0, 0, (far + near) / (far - near), 1,
+            0, 0, 2 * far * near / (near - far), 0));
 
     public int Fingerprint => HashCode.Combine(
         ToClip, Area, Sky, Sky?.Picture?.Version, Light, Light.Mask?.Version, LinePixels);

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Nuva.Engine.Rendering;
 
-/// <summary>Owns objects on the graphics device. Disposed or collected, on any thread, it frees them before the next frame.</summary>
+/// <summary>
+/// Owns objects on the graphics device. Disposed or collected, on any thread, it frees them before the next frame.
+/// </summary>
 abstract unsafe class DeviceResource : IDisposable
 {
     static readonly ConcurrentQueue<DeviceResource> abandoned = [];

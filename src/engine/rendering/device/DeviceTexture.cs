@@ -25,7 +25,8 @@ sealed unsafe class DeviceTexture : DeviceResource
     /// <summary>False for a new target, which holds whatever the device's memory held.</summary>
     public bool HasBeenDrawnInto => plain != 0;
 
-    public static DeviceTexture Of(Texture texture) => texture.OnDevice is { IsValid: true } copy ? copy : texture.OnDevice = new(texture);
+    public static DeviceTexture Of(Texture texture) =>
+        texture.OnDevice is { IsValid: true } copy ? copy : texture.OnDevice = new(texture);
 
     /// <summary>Binds to the active unit, sending whatever has changed.</summary>
     public static void Bind(Texture texture)
@@ -64,8 +65,9 @@ sealed unsafe class DeviceTexture : DeviceResource
         if (texture.TakeChanged() is { IsEmpty: false } changed)
         {
             Gl.PixelStorei(Gl.UnpackRowLength, width);
-            fixed (uint* first = texture.Pixels[(changed.Y * width + changed.X)..])
-                Gl.TexSubImage2D(Gl.Texture2D, 0, changed.X, changed.Y, changed.Width, changed.Height, Gl.Rgba, Gl.UnsignedByte, first);
+            var (x, y, across, down) = changed;
+            fixed (uint* first = texture.Pixels[(y * width + x)..])
+                Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, across, down, Gl.Rgba, Gl.UnsignedByte, first);
             Gl.PixelStorei(Gl.UnpackRowLength, 0);
         }
         if (sampling != (texture.Repeats, texture.Smooth, texture.Mipmaps))

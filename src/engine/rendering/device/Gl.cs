@@ -11,7 +11,8 @@ static unsafe class Gl
     public const uint Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint ColorBit = 0x4000, DepthBit = 0x100;
     public const uint CullFaces = 0x0B44, DepthTest = 0x0B71, Blending = 0x0BE2, ScissorTest = 0x0C11, Dither = 0x0BD0;
-    public const uint Front = 0x404, Back = 0x405, Clockwise = 0x900, CounterClockwise = 0x901, LessOrEqual = 0x203, Always = 0x207;
+    public const uint Front = 0x404, Back = 0x405, Clockwise = 0x900, CounterClockwise = 0x901;
+    public const uint LessOrEqual = 0x203, Always = 0x207;
     public const uint Zero = 0, One = 1, OneMinusSourceAlpha = 0x303, DestinationColor = 0x306;
     public const uint Texture2D = 0x0DE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058, UnpackRowLength = 0x0CF2;
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;

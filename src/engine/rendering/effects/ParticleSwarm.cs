@@ -64,7 +64,8 @@ sealed class ParticleSwarm(ParticleStyle style)
 
     public (Vector2 Size, Color Color) LookOf(in Particle particle)
     {
-        var width = particle.Width * float.Lerp(1, style.Growth, particle.Age) * Ease.Out(Maths.Clamp01(particle.Age / PopInShare));
+        var poppedIn = Ease.Out(Maths.Clamp01(particle.Age / PopInShare));
+        var width = particle.Width * float.Lerp(1, style.Growth, particle.Age) * poppedIn;
         var alpha = style.Fade > 0 ? Maths.Clamp01((1 - particle.Age) / style.Fade) : 1;
         return (particle.Sprite.Size / particle.Sprite.Size.X * width, particle.Color.WithAlpha(particle.Color.A * alpha));
     }

@@ -9,7 +9,8 @@ sealed class DrawBatch
     public List<FlatVertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
 
-    public bool Takes(Texture texture, Blend blend, in DrawMask? mask = null) => Texture == texture && Blend == blend && Mask == mask;
+    public bool Takes(Texture texture, Blend blend, in DrawMask? mask = null) =>
+        Texture == texture && Blend == blend && Mask == mask;
 
     public void Restart(Texture texture, Blend blend, in DrawMask? mask = null)
     {

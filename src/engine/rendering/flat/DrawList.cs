@@ -27,7 +27,9 @@ public sealed class DrawList
 
     public Blend Blend { get; set; }
 
-    /// <summary>Gives the shapes added from now on its own shape; clip them to its area too. Each mask costs draw calls.</summary>
+    /// <summary>
+    /// Gives the shapes added from now on its own shape; clip them to its area too. Each mask costs draw calls.
+    /// </summary>
     public DrawMask? Mask { get; set; }
 
     /// <summary>The draw calls it takes.</summary>
@@ -67,7 +69,8 @@ public sealed class DrawList
     /// <summary>Stretches the sprite over the area; it is sharpest where the list is in pixels.</summary>
     public void AddSprite(Sprite sprite, Rect area, Color color)
     {
-        var (texture, uv) = sprite.PictureAt(MathF.Abs(area.Width) / sprite.Size.X * new Vector2(Transform.M11, Transform.M12).Length());
+        var drawnWidth = MathF.Abs(area.Width) * new Vector2(Transform.M11, Transform.M12).Length();
+        var (texture, uv) = sprite.PictureAt(drawnWidth / sprite.Size.X);
         AddQuad(texture, area, uv, color);
     }
 

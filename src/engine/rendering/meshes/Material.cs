@@ -40,7 +40,9 @@ public sealed record Material
     public bool TestsDepth { get; set; } = true;
     public bool DoubleSided { get; set; }
 
-    /// <summary>Lower is drawn earlier. Within one order come the solid things, then the see-through ones from far to near.</summary>
+    /// <summary>
+    /// Lower is drawn earlier. Within one order come the solid things, then the see-through ones from far to near.
+    /// </summary>
     public int Order { get; set; }
 
     internal bool IsSeeThrough => Transparent || Tint.A < 1 || Blend != Blend.Normal;

@@ -70,8 +70,8 @@ sealed class FlatPainter(DeviceState state)
         foreach (var batch in batches)
         {
             var textured = batch.Texture != Texture.White;
-            var shader = state.Use(
-                ShaderFeatures.Flat | (textured ? ShaderFeatures.Textured : 0) | (batch.Mask is null ? 0 : ShaderFeatures.Masked));
+            var shader = state.Use(ShaderFeatures.Flat
+                | (textured ? ShaderFeatures.Textured : 0) | (batch.Mask is null ? 0 : ShaderFeatures.Masked));
             shader.Set(Uniform.ToClip, toClip * state.ToSurface);
             if (batch.Mask is { } mask)
             {

@@ -23,9 +23,9 @@ sealed class MeshPainter(DeviceState state)
         var lit = material.Shading == Shading.Toon;
         var mask = lit ? view.Light.Mask : null;
         var texture = material.Shading == Shading.Silhouette ? null : material.Texture;
-        var shader = Use(renderer, material.DoubleSided ? null : Gl.Back,
-            (lit ? ShaderFeatures.Lit : 0) | (texture is null ? 0 : ShaderFeatures.Textured) | (mask is null ? 0 : ShaderFeatures.Masked));
-        shader.Set(Uniform.Flash, material.Shading == Shading.Silhouette ? material.Tint.WithAlpha(1) : material.Flash);
+        var shader = Use(renderer, material.DoubleSided ? null : Gl.Back, (lit ? ShaderFeatures.Lit : 0)
+            | (texture is null ? 0 : ShaderFeatures.Textured) | (mask is null ? 0 : ShaderFeatures.Masked));
+        shader.Set(Uniform.Flash, SilhouetteOf(material) ?? material.Flash);
         if (mask is not null)
             state.SetMask(mask);
         if (texture is not null)
@@ -43,9 +43,11 @@ sealed class MeshPainter(DeviceState state)
         var pixel = view.PixelSize * view.LinePixels;
         var boldness = material.Highlight is null ? 1 : HighlightedLine;
         shader.Set(Uniform.Line, new Vector4(LineInWorld, ThinnestLine * pixel, ThickestLine * pixel, boldness));
-        shader.Set(Uniform.Ink, material.Highlight ?? (material.Shading == Shading.Silhouette ? material.Tint.WithAlpha(1) : Color.Clear));
+        shader.Set(Uniform.Ink, material.Highlight ?? SilhouetteOf(material) ?? Color.Clear);
         DeviceMesh.Of(mesh).Draw(state, mesh.Indices.Length, mesh.OutlineIndices.Length);
     }
+
+    static Color? SilhouetteOf(Material material) => material.Shading == Shading.Silhouette ? material.Tint.WithAlpha(1) : null;
 
     Shader Use(MeshRenderer renderer, uint? hiddenSide, ShaderFeatures features)
     {

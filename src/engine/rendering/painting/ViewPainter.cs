@@ -49,7 +49,8 @@ sealed class ViewPainter(DeviceState state, FlatPainter flat)
             dueOutlines.Add((renderer, mesh));
     }
 
-    public void Draw(DrawList list, in Matrix4x4 toWorld, bool testsDepth) => flat.Draw(list, toWorld * flat.WorldToClip, testsDepth);
+    public void Draw(DrawList list, in Matrix4x4 toWorld, bool testsDepth) =>
+        flat.Draw(list, toWorld * flat.WorldToClip, testsDepth);
 
     /// <summary>A sprite with its pivot at <paramref name="at"/> and its sides along the two vectors.</summary>
     public void Draw(Sprite sprite, Vector3 at, Vector3 right, Vector3 up, Color color, Blend blend, bool testsDepth)

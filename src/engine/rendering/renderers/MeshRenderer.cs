@@ -18,7 +18,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>For each part, the move from where it lies in the mesh to where it is now, in the object's own space.</summary>
     public Matrix4x4[]? Pose { get; set; }
 
-    /// <summary>In place of a pose: for each part, the object that carries it. The part is modelled in that object's space.</summary>
+    /// <summary>
+    /// In place of a pose: for each part, the object that carries it. The part is modelled in that object's space.
+    /// </summary>
     public SceneObject[]? Joints { get; set; }
 
     /// <summary>From the mesh to the world: one for each part, or one for all.</summary>
@@ -62,7 +64,9 @@ public sealed class MeshRenderer : Renderer
         Bounds? whole = null;
         for (var part = 0; part < count; part++)
         {
-            placements[part] = part < Joints?.Length ? Joints[part].WorldMatrix : part < Pose?.Length ? Pose[part] * world : world;
+            placements[part] = part < Joints?.Length ? Joints[part].WorldMatrix
+                : part < Pose?.Length ? Pose[part] * world
+                : world;
             if (part < mesh.PartCount && mesh.PartBounds[part]?.Transformed(placements[part]) is { } placed)
                 whole = whole?.Including(placed) ?? placed;
         }

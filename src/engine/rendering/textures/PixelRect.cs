@@ -11,6 +11,7 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
         if (IsEmpty || other.IsEmpty)
             return IsEmpty ? other : this;
         int left = Math.Min(X, other.X), top = Math.Min(Y, other.Y);
-        return new(left, top, Math.Max(X + Width, other.X + other.Width) - left, Math.Max(Y + Height, other.Y + other.Height) - top);
+        int right = Math.Max(X + Width, other.X + other.Width), bottom = Math.Max(Y + Height, other.Y + other.Height);
+        return new(left, top, right - left, bottom - top);
     }
 }

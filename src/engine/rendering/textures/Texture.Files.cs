@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Nuva.Engine.Rendering;
@@ -20,7 +21,11 @@ public partial class Texture
         if (image is null || (long)image.Width * image.Height > MostEncodedPixels)
             return null;
         var scale = MathF.Min(1, (float)longestSide / Math.Max(image.Width, image.Height));
-        return From(image, Math.Max(1, Maths.RoundToInt(image.Width * scale)), Math.Max(1, Maths.RoundToInt(image.Height * scale)));
+        var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(image.Width, image.Height) * scale));
+        var texture = From(image, (int)size.X, (int)size.Y);
+        // A picture from outside comes in any size, and is mostly shown smaller.
+        texture?.Mipmaps = true;
+        return texture;
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
@@ -47,7 +52,7 @@ public partial class Texture
         }
     }
 
-    SKImage ToImage() => SKImage.FromPixelCopy(Layout, System.Runtime.InteropServices.MemoryMarshal.AsBytes(Pixels));
+    SKImage ToImage() => SKImage.FromPixelCopy(Layout, MemoryMarshal.AsBytes(Pixels));
 
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {
