@@ -5,11 +5,11 @@ namespace Nuva.Launcher;
 /// <summary>The command line.</summary>
 public static class NuvaCommand
 {
-    public static RootCommand Build(DataFolder folder) => new("Nuva: do real quests, earn coins, look after your Dozazi.")
+    public static RootCommand Build(DataFolder folder) => PlayCommand.AddTo(folder, new("Nuva: do real quests, earn coins, raise your Dozazi.")
     {
         ServerCommand.Build(folder),
         ParentCommand.Build(folder),
-    };
+    });
 
     /// <summary>Stays on the caller's thread, as some systems allow a window on the first thread only.</summary>
     public static int Run(DataFolder folder, string[] arguments, TextWriter? output = null, TextWriter? errors = null)
@@ -24,7 +24,7 @@ public static class NuvaCommand
         {
             return Build(folder).Parse(arguments).Invoke(invocation);
         }
-        catch (Exception plain) when (plain is LaunchException or Server.HouseholdException)
+        catch (Exception plain) when (plain is LaunchException or Server.HouseholdException or Engine.Windowing.NoDisplayException)
         {
             invocation.Error.WriteLine(plain.Message);
             return 1;

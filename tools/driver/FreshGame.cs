@@ -17,10 +17,17 @@ public static class FreshGame
         body(player);
     });
 
+    /// <summary>Begins where a new user's first start ends: the first family's child is signed in.</summary>
+    public static void SignedIn(Action<Player> body) => Run(player =>
+    {
+        player.LaunchSignedIn();
+        body(player);
+    });
+
     public static T Ask<T>(Func<Player, T> body, bool hasWindow = false, Album? album = null)
     {
-        using var household = new Household();
-        return Sit(new Seat(household, household.Folder, hasWindow, album), body);
+        using var home = new Home();
+        return Sit(new Seat(home, home.Folder, hasWindow, album), body);
     }
 
     internal static T Sit<T>(Seat seat, Func<Player, T> body) => Sandbox.Run(() =>

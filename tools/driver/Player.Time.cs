@@ -32,7 +32,7 @@ public sealed partial class Player
     public void Skip(TimeSpan time)
     {
         AwaitAnswers();
-        Household.Clock.Advance(time);
+        Home.Clock.Advance(time);
         Frames();
     }
 
@@ -64,7 +64,7 @@ public sealed partial class Player
         WaitUntil(() => !running.IsRunning, description: $"the end of {description}");
     }
 
-    bool IsBusy => stage.IsWaitingOnOutside || (isLaunched && (SceneConductor.IsLoading || RoutineConductor.IsBusyLoading));
+    bool IsBusy => isLaunched ? NuvaGame.IsBusy : stage.IsWaitingOnOutside;
 
     bool TryWait(Func<bool> condition, float seconds)
     {
@@ -88,7 +88,7 @@ public sealed partial class Player
     {
         AwaitAnswers();
         if (seat.KeepsTime)
-            Household.Clock.Advance(FrameTime);
+            Home.Clock.Advance(FrameTime);
     }
 
     void AwaitAnswers()

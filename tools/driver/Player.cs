@@ -17,7 +17,7 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
     internal Player(Seat seat)
     {
         this.seat = seat;
-        stage = new Stage(Household.Clock, seed: 1);
+        stage = new Stage(Home.Clock, seed: 1);
         Device.Use(DeviceServices.Desktop(seat.Folder, useKeychain: false) with
         {
             Browser = Recorded,
@@ -25,7 +25,8 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
             Analytics = Recorded,
             Gallery = new FolderGallery(Path.Combine(seat.Folder, "pictures")),
         });
-        WallClock.Source = Household.Clock;
+        WallClock.Source = Home.Clock;
+        Home.Faulted += Log.Error;
         if (!seat.HasWindow)
             return;
 
@@ -33,10 +34,10 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
         window = Window.Open(new WindowOptions { Title = "Nuva", Size = Screen.DefaultSize, Multisampling = false });
     }
 
-    public Household Household => seat.Household;
+    public Home Home => seat.Home;
 
     /// <summary>Makes requests fail or wait, and lists them.</summary>
-    public BackendFaults Backend => Household.Backend;
+    public BackendFaults Backend => Home.Backend;
 
     /// <summary>The pages, haptics and analytics that the game has asked for.</summary>
     public DeviceRecorder Recorded { get; } = new();
@@ -98,7 +99,7 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
     /// <summary>Plays on another of the household's devices, with no window, on a thread of its own.</summary>
     public Task OnAnotherDevice(Action<Player> play)
     {
-        var other = new Seat(Household, Path.Combine(Household.Folder, Path.GetRandomFileName()), false, null, KeepsTime: false);
+        var other = new Seat(Home, Path.Combine(Home.Folder, Path.GetRandomFileName()), false, null, KeepsTime: false);
         return Task.Factory.StartNew(() => FreshGame.Sit(other, FreshGame.WithNoAnswer(play)), TaskCreationOptions.LongRunning);
     }
 
@@ -123,6 +124,7 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
             return;
 
         isClosed = true;
+        Home.Faulted -= Log.Error;
         stage.Dispose();
         window?.Dispose();
     }

@@ -84,15 +84,11 @@ public sealed class BackendFaults
     internal async Task Intercept(HttpContext context, RequestDelegate server)
     {
         var line = LineOf(context);
-        Fault? fault = null;
+        Fault? fault;
         lock (gate)
         {
-            // The parent's commands are the playthrough's own hand, and always get through.
-            if (!context.Request.Path.StartsWithSegments("/parent"))
-            {
-                requests.Add(line);
-                fault = faults.FindLast(candidate => line.Contains(candidate.Route));
-            }
+            requests.Add(line);
+            fault = faults.FindLast(candidate => line.Contains(candidate.Route));
             if (context.Request.Headers.Upgrade.Count > 0)
                 sockets.Add(context);
         }

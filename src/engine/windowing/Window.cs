@@ -40,12 +40,18 @@ public sealed class Window : IDisposable
     }
 
     /// <exception cref="NoDisplayException">No window can open here.</exception>
+    public static void DemandDisplay()
+    {
+        if (Display.Problem() is { } problem)
+            throw new NoDisplayException(problem);
+    }
+
+    /// <exception cref="NoDisplayException">No window can open here.</exception>
     public static Window Open(WindowOptions options)
     {
         if (Painter.Current is not null)
             throw new InvalidOperationException("A window is open already.");
-        if (Display.Problem() is { } problem)
-            throw new NoDisplayException(problem);
+        DemandDisplay();
 
         NativeHeap.KeepFreedMemory();
         var size = options.Size ?? Screen.DefaultSize;

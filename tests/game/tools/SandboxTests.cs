@@ -23,7 +23,7 @@ public sealed class SandboxTests
             player.Restart(_ =>
             {
                 Assert.Equal((0, 7, identifier), (visits, Device.Preferences.GetInt("saved"), Device.Identifier));
-                Assert.Equal(Household.Beginning.AddDays(2).Date, Clock.UtcNow.Date);
+                Assert.Equal(Home.Beginning.AddDays(2).Date, Clock.UtcNow.Date);
                 Assert.Equal((Haptic.Success, Haptic.Selection, 8), (luggage.Kind, luggage.More.Single(), luggage.Twice(4)));
             });
             return luggage with { Kind = Haptic.HeavyImpact };

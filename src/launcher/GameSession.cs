@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using Nuva.Art;
+using Nuva.Engine.Audio;
+using Nuva.Engine.Windowing;
+
+namespace Nuva.Launcher;
+
+/// <summary>One run of the game, from opening the window to closing it.</summary>
+public sealed class GameSession(DataFolder folder, TextWriter output)
+{
+    /// <summary>Printed once the first screen has been drawn and waits for the player.</summary>
+    public const string ReadyLine = "Nuva is ready. Close its window to stop.";
+
+    const string Title = "Nuva";
+    const int IconPixels = 128;
+
+    static readonly TimeSpan TimeForLastRequests = TimeSpan.FromSeconds(3);
+
+    internal void Play(RunningGame claim, string? link)
+    {
+        // Asked before the server starts, or a start that cannot be played would use up the very first one.
+        Window.DemandDisplay();
+        using var backend = new ChosenBackend(folder);
+        SoundDevice.Open();
+        var icon = Task.Run(() => Mascots.Fox.Paint(IconPixels / Mascots.Fox.Size.X));
+
+        using var window = Window.Open(new WindowOptions { Title = Title, PlaceFile = folder.PathOf("window.json") });
+        using var stage = new Stage(TimeProvider.System, Random.Shared.Next());
+        Device.Use(DeviceServices.Desktop(folder.Path));
+        Device.Push.BadgeChanged += count => window.Title = count > 0 ? $"{Title} ({count})" : Title;
+        claim.ForwardLinksTo(Device.DeepLinks);
+        window.Draw();
+        window.SetIcon(icon.Result);
+
+        var (address, firstCode) = backend.WaitUntilReady();
+        if (firstCode != null)
+            output.WriteLine($"Welcome to Nuva! Your family's login code is {firstCode}. './nuva parent --help' shows what a parent can do.");
+        if ((link ?? (firstCode is null ? null : LoginLink(firstCode))) is { } opening)
+            Device.DeepLinks.Receive(opening);
+
+        NuvaGame.Boot(GameSettingsReader.Read(folder.Settings, address));
+        stage.Later(() => AnnounceWhenReady(stage, window));
+        using (QuitOn(PosixSignal.SIGINT, stage))
+        using (QuitOn(PosixSignal.SIGTERM, stage))
+            window.Run();
+        SpinWait.SpinUntil(() => !stage.IsWaitingOnOutside, TimeForLastRequests);
+    }
+
+    public static string LoginLink(string code) => $"{DeepLinkInbox.Scheme}://child_login/{code}";
+
+    /// <summary>The first signal closes the game in good order; a second ends the process.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage)
+    {
+        var received = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = ++received == 1;
+            stage.Post(stage.Quit);
+        });
+    }
+
+    void AnnounceWhenReady(Stage stage, Window window)
+    {
+        if (NuvaGame.IsBusy)
+        {
+            stage.Later(() => AnnounceWhenReady(stage, window));
+            return;
+        }
+        window.Draw();
+        output.WriteLine(ReadyLine);
+    }
+}

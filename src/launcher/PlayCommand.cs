@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Nuva.Launcher;
+
+/// <summary>What ./nuva does with no subcommand: plays, or hands its link to the game that is playing already.</summary>
+static class PlayCommand
+{
+    public static RootCommand AddTo(DataFolder folder, RootCommand root)
+    {
+        var link = new Argument<string?>("link") { Arity = ArgumentArity.ZeroOrOne, Description = "A nuva:// link to open." };
+        link.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: var text }] && DeepLinkInbox.Parse(text) is null)
+                given.AddError($"\"{text}\" is neither a command nor a nuva:// link.");
+        });
+        root.Add(link);
+        root.SetAction(given => Play(folder, given.GetValue(link), given.InvocationConfiguration.Output));
+        return root;
+    }
+
+    static void Play(DataFolder folder, string? link, TextWriter output)
+    {
+        folder.Prepare();
+        using var claim = RunningGame.TryClaim(folder.Path);
+        if (claim != null)
+            new GameSession(folder, output).Play(claim, link);
+        else if (link is null)
+            output.WriteLine("Nuva is already running.");
+        else if (RunningGame.HandOver(folder.Path, link).Result)
+            output.WriteLine("Nuva is already running, and has been given the link.");
+        else
+            throw new LaunchException("Nuva is already running but does not answer. Close it and try again.");
+    }
+}

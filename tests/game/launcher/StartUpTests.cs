@@ -1,0 +1,95 @@
+using Nuva.Launcher;
+using Nuva.Tools;
+
+namespace Nuva.Game.Tests;
+
+/// <summary>The real program, in real processes.</summary>
+public sealed class StartUpTests : IDisposable
+{
+    const string NoSuchDisplay = ":4095";
+
+    readonly string home = Directory.CreateTempSubdirectory("nuva-start-").FullName;
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    [Fact]
+    public void The_first_start_prints_the_code_a_second_hands_over_its_link_and_corrupt_preferences_are_kept_aside()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "It stops the game with a signal.");
+        File.WriteAllText(Path.Combine(home, "preferences.json"), "{ broken");
+
+        using (var first = Start())
+        {
+            first.WaitForLine(GameSession.ReadyLine);
+            using var parent = Start("parent", "code");
+            using var second = Start("nuva://quests");
+
+            Assert.Equal((0, 0), (parent.WaitForExit(), second.WaitForExit()));
+            Assert.Contains($"login code is {parent.Output}.", first.Output);
+            Assert.Contains("has been given the link", second.Output);
+            Assert.Contains("preferences could not be read", first.Output);
+            Assert.Equal("{ broken", File.ReadAllText(Path.Combine(home, "preferences.json.corrupt")));
+            Assert.Equal(0, first.Stop());
+            Assert.DoesNotContain("Error", first.Output);
+        }
+
+        using var server = Start("server", "--port", "0");
+        server.WaitForLine("http://");
+        using var again = Start();
+        again.WaitForLine(GameSession.ReadyLine);
+        Assert.DoesNotContain("login code", again.Output);
+    }
+
+    [Fact]
+    public void With_no_display_it_says_so_and_keeps_the_first_start_for_later()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        using var nuva = new NuvaProcess(home, [], NoSuchDisplay);
+
+        AssertPlainRefusal(nuva, "no display");
+        Assert.False(Directory.Exists(new DataFolder(home).ServerPath));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_gets_a_plain_message()
+    {
+        // Permissions do not stop an administrator, but nobody can make a folder inside a file.
+        File.WriteAllText(Path.Combine(home, "file"), "");
+        using var nuva = new NuvaProcess(Path.Combine(home, "file", "nuva"), []);
+
+        AssertPlainRefusal(nuva, "NUVA_HOME");
+    }
+
+    [Theory]
+    [InlineData("{ broken", "settings.json")]
+    [InlineData("""{ "API_BASE_URL": "http://example.org/" }""", "API_BASE_URL must begin with https://")]
+    [InlineData("""{ "SOCKET_BASE_URL": "ws://example.org/ws/" }""", "SOCKET_BASE_URL must begin with wss://")]
+    [InlineData("""{ "PARENT_SIGN_UP_URL": "/etc/passwd" }""", "PARENT_SIGN_UP_URL must be an address")]
+    public void Bad_settings_are_named(string json, string complaint) =>
+        Assert.Contains(complaint, Assert.Throws<LaunchException>(() => ReadSettings(json)).Message);
+
+    [Fact]
+    public void Another_backend_brings_its_own_sockets_and_pages_unless_they_are_set_too()
+    {
+        var settings = ReadSettings("""{ "API_BASE_URL": "https://example.org/v2", "PARENT_SIGN_UP_URL": "https://example.com/join" }""");
+
+        Assert.Equal(
+            ("https://example.org/v2/", "wss://example.org/v2/ws/", "http://example.org:13337/", "https://example.com/join", null),
+            (settings.API_BASE_URL, settings.SOCKET_BASE_URL, settings.PORTAL_URL, settings.PARENT_SIGN_UP_URL, settings.ANALYTICS_API_KEY));
+    }
+
+    static void AssertPlainRefusal(NuvaProcess nuva, string saying)
+    {
+        Assert.Equal(1, nuva.WaitForExit());
+        Assert.Contains(saying, Assert.Single(nuva.Output.Split('\n')));
+    }
+
+    NuvaProcess Start(params string[] arguments) => new(home, arguments, VirtualScreen.Display);
+
+    GameSettings ReadSettings(string json)
+    {
+        File.WriteAllText(Path.Combine(home, "settings.json"), json);
+        var settings = new DataFolder(home).Settings;
+        return GameSettingsReader.Read(settings, GameSettingsReader.OtherBackend(settings) ?? new Uri("http://127.0.0.1:5000/"));
+    }
+}

@@ -1,0 +1,47 @@
+using Nuva.Launcher;
+using Nuva.Server;
+
+namespace Nuva.Tools;
+
+public sealed partial class Player
+{
+    /// <summary>Starts the game, as if opened by the link when there is one, and waits for its first screen.</summary>
+    public void Launch(string? link = null)
+    {
+        BeginLaunch(link);
+        Settle();
+        Record("launch");
+    }
+
+    /// <summary>A new user's first start: the game is handed the family's login link.</summary>
+    public void LaunchSignedIn() => Launch(GameSession.LoginLink(Home.Code));
+
+    /// <summary>Starts the game and lets no frame pass, for watching what happens while it loads.</summary>
+    public void BeginLaunch(string? link = null)
+    {
+        if (isLaunched)
+            throw new PlayException("The game is running already. Restart gives a player who can launch it again.");
+
+        isLaunched = true;
+        if (link != null)
+            Device.DeepLinks.Receive(link);
+        NuvaGame.Boot(GameSettings.For(Home.Server.Address));
+    }
+
+    /// <summary>Runs <c>./nuva parent …</c> and gives what it printed.</summary>
+    public string Parent(params string[] arguments) => Home.Parent(arguments);
+
+    /// <summary>Reads or changes the server's rows in one transaction. The lambda works on copies of what it captures.</summary>
+    internal T OnServer<T>(Func<Work, T> body)
+    {
+        var server = Home.Server;
+        return Sandbox.RunOutside(() => Tools.Home.Finish(() => server.RunAsync(body)));
+    }
+
+    /// <inheritdoc cref="OnServer{T}"/>
+    internal void OnServer(Action<Work> body) => OnServer(work =>
+    {
+        body(work);
+        return true;
+    });
+}

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+
+namespace Nuva.Tools;
+
+/// <summary>The real program in a process of its own, as ./nuva starts it. Disposing of it kills it.</summary>
+public sealed class NuvaProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly Process process = new();
+    readonly List<string> lines = [];
+
+    /// <param name="display">Null leaves it the display of this process.</param>
+    public NuvaProcess(string dataFolder, string[] arguments, string? display = null)
+    {
+        var start = process.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Nuva.Launcher.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // The developer's own settings and keyring stay out of it.
+        foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("NUVA_") || name.StartsWith("DBUS_")).ToList())
+            start.Environment.Remove(name);
+        start.Environment["NUVA_HOME"] = dataFolder;
+        if (display != null)
+            start.Environment["DISPLAY"] = display;
+
+        process.OutputDataReceived += Note;
+        process.ErrorDataReceived += Note;
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>What it has written so far, to either stream.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (lines)
+                return string.Join('\n', lines);
+        }
+    }
+
+    /// <summary>The first line that contains the text.</summary>
+    public string WaitForLine(string containing)
+    {
+        SpinWait.SpinUntil(() => Find() != null || process.HasExited, Patience);
+        if (process.HasExited)
+            process.WaitForExit();
+        return Find() ?? throw new PlayException($"Nuva never said \"{containing}\". It said:\n{Output}");
+
+        string? Find()
+        {
+            lock (lines)
+                return lines.Find(line => line.Contains(containing));
+        }
+    }
+
+    public int WaitForExit()
+    {
+        if (!process.WaitForExit(Patience))
+            throw new PlayException($"Nuva did not end. It said:\n{Output}");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Asks it to close, as the system does at shutdown, and gives its exit code.</summary>
+    public int Stop()
+    {
+        using (Process.Start("sh", ["-c", $"kill {process.Id}"]))
+            return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    void Note(object sender, DataReceivedEventArgs received)
+    {
+        lock (lines)
+        {
+            if (received.Data is { } line)
+                lines.Add(line);
+        }
+    }
+}
