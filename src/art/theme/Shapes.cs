@@ -3,8 +3,6 @@ namespace Nuva.Art;
 /// <summary>Plain shapes and ornaments. The white ones take their colour from the image or renderer that shows them.</summary>
 public static class Shapes
 {
-    const string Tail = "M8 0H64V8C60 26 46 44 28 52Q20 55 22 47C25 32 20 18 8 8Z";
-
     static readonly Dictionary<(string Shape, Color Color), VectorSprite> coloured = [];
 
     public static readonly VectorSprite Disc = new(new Vector2(100), sketch => sketch.Oval(new Rect(0, 0, 100, 100), Color.White));
@@ -33,10 +31,11 @@ public static class Shapes
     });
 
     /// <summary>Points down. Its top 10 units lie over the bubble's outline and hide it.</summary>
-    internal static VectorSprite BubbleTail(Color color) => Coloured(nameof(BubbleTail), color, new Vector2(72, 58), sketch =>
+    internal static VectorSprite BubbleTail(Color color) => Coloured(nameof(BubbleTail), color, new Vector2(52, 44), sketch =>
     {
-        sketch.Fill(Tail, color);
-        sketch.Stroke("M68 7H64C60 26 46 44 28 52Q20 55 22 47C25 32 20 18 8 7H4", 6, Theme.RimOf(color));
+        const string point = "M5 7.5C14 14 18 26 22 37Q26 43 30 37C34 26 38 14 47 7.5";
+        sketch.Fill(point + "V0H5Z", color);
+        sketch.Stroke(point, 6, Theme.RimOf(color));
     });
 
     static VectorSprite Coloured(string shape, Color color, Vector2 size, Action<Sketch> draw) =>

@@ -31,7 +31,7 @@ public static class Theme
     public static readonly Color Mint = Color.Hex(0xD9F5D2);
     public static readonly Color Blush = Color.Hex(0xFFDDE6);
     public static readonly Color Butter = Color.Hex(0xFFF0B3);
-    public static readonly Color Dim = Color.Hex(0x2B1A4A).WithAlpha(0.6f);
+    public static readonly Color Dim = Color.Hex(0x35207A).WithAlpha(0.6f);
 
     // Buttons and states: green says yes, red says no or back, gold collects, blue does the rest.
     public static readonly Color Blue = NuvaColors.Login.confirm;
@@ -45,23 +45,23 @@ public static class Theme
     public static readonly Color Grey = Color.Hex(0xB9B2CC);
 
     // Text on paper
-    public static readonly TextStyle Title = new(60, Ink, FontWeight.Bold);
-    public static readonly TextStyle Heading = new(44, Ink, FontWeight.Bold);
+    public static readonly TextStyle Title = new(62, Ink);
+    public static readonly TextStyle Heading = new(46, Ink);
     public static readonly TextStyle Body = new(38, Ink, FontWeight.Medium);
     public static readonly TextStyle Strong = new(36, Ink);
     public static readonly TextStyle Caption = new(SmallestText, SoftInk, FontWeight.Medium);
-    public static readonly TextStyle Number = new(46, Ink, FontWeight.Bold);
+    public static readonly TextStyle Number = new(46, Ink);
     public static readonly TextStyle Error = new(34, Color.Hex(0xD0324A));
 
     // Text on a colour, a picture or the world
     public static readonly TextStyle Hero = Outlined(104);
     public static readonly TextStyle Banner = Outlined(60);
-    public static readonly TextStyle ButtonText = Outlined(44);
+    public static readonly TextStyle ButtonText = Outlined(46);
     public static readonly TextStyle Tag = Outlined(32);
 
     /// <summary>White letters with an ink rim, which read on anything.</summary>
     public static TextStyle Outlined(float size) =>
-        new(size, White, FontWeight.Bold, new TextOutline(DeepInk, 2 + size / 20), new TextShadow(DeepInk, size / 18));
+        new(size, White, FontWeight.SemiBold, new TextOutline(DeepInk, 1.8f + size / 20), new TextShadow(DeepInk, size / 20));
 
     /// <summary>The outline that suits a colour: deeper and a little violet, or plain ink around paper.</summary>
     public static Color RimOf(Color color) => IsPaper(color)

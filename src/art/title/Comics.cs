@@ -10,9 +10,9 @@ public static class Comics
     static readonly (string Line, VectorSprite Strip)[] Stories =
     [
         ("A snack makes a hungry Vevod happy!", Strip(
-            [Backdrop(Room), Pet(Mascots.FoxSad, 200), new(Sprites.Chat, 380, 110, 170), new(Sprites.Food, 380, 98, 84)],
-            [Backdrop(Room), Pet(Mascots.Fox, 170), new(Sprites.Basket, 370, 370, 170), new(Sprites.Sparkle, 400, 250, 80)],
-            [Backdrop(Room), Pet(Mascots.FoxCheering), new(Sprites.Heart, 80, 110, 90, -15), new(Sprites.Heart, 400, 250, 70, 15)])),
+            [Backdrop(Meadow), Pet(Mascots.FoxSad, 180), new(Sprites.Cloud, 368, 100, 210), new(Sprites.Food, 366, 108, 78)],
+            [Backdrop(Meadow), Pet(Mascots.Fox, 170), new(Sprites.Basket, 370, 370, 170), new(Sprites.Sparkle, 400, 250, 80)],
+            [Backdrop(Meadow), Pet(Mascots.FoxCheering), new(Sprites.Heart, 80, 110, 90, -15), new(Sprites.Heart, 400, 250, 70, 15)])),
         ("Finish your quests to earn coins!", Strip(
             [Backdrop(Room), Pet(Mascots.Owl, 150), new(Sprites.Quest, 360, 290, 200, 8)],
             [Backdrop(Room), Pet(Mascots.Bunny, 180), new(Sprites.Broom, 350, 350, 200), new(Sprites.Done, 80, 80, 100)],
@@ -20,7 +20,7 @@ public static class Comics
                 new(Sprites.Coin, 330, 220, 70, -20), new(Sprites.Coin, 420, 240, 54, 20)])),
         ("Muddy paws? Scrub-a-dub-dub!", Strip(
             [Backdrop(Meadow), Pet(Mascots.BunnyMuddy)],
-            [Backdrop(Room), new(Mascots.Bunny, 230, 240, 340), new(Sprites.Bath, 240, 345, 290), new(Sprites.Sponge, 390, 240, 120, 20),
+            [Backdrop(Room), new(Mascots.Bunny, 230, 190, 330), new(Sprites.Bath, 235, 350, 240), new(Sprites.Sponge, 400, 250, 120, 20),
                 new(Sprites.Bubble, 70, 130, 80), new(Sprites.Bubble, 60, 240, 50)],
             [Backdrop(Meadow), Pet(Mascots.BunnyCheering), new(Sprites.Sparkle, 80, 230, 100), new(Sprites.Sparkle, 400, 280, 90)])),
         ("Who is hiding in the next egg?", Strip(
@@ -39,7 +39,7 @@ public static class Comics
 
     static SceneObject Panel(string line, VectorSprite strip) =>
         Ui.Icon(strip).Named("Comic").Size(strip.Size).At(Anchor.Centre, y: 70).Inactive()
-            .With(Ui.Label(line, Theme.Banner).Size(strip.Size.X, 90).Outside(Anchor.Bottom, 36));
+            .With(Ui.Label(line, Theme.Title).Size(strip.Size.X, 90).Outside(Anchor.Bottom, 36));
 
     static VectorSprite Strip(params Figure[][] frames) => new(new Vector2(frames.Length * (Side + Gutter) - Gutter, Side), sketch =>
     {

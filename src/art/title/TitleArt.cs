@@ -32,12 +32,12 @@ public static class TitleArt
                 Drifting(Cloud, 100, -300, 640, new Sway { Seconds = 60, Travel = new(160, 0), Phase = 0.2f }),
                 Drifting(Cloud, 80, -1120, 230, new Sway { Seconds = 41, Travel = new(70, 0), Phase = 0.6f }),
                 Drifting(Sprites.Sun, 210, 830, 420, new Sway { Seconds = 8, Degrees = 8 }),
-                Drifting(Sprites.Balloon, 150, -850, 290, new Sway { Seconds = 7, Travel = new(6, 20), Degrees = 3 }),
-                Drifting(Sprites.Boat, 130, 1170, -490, new Sway { Seconds = 4, Travel = new(8, 5), Degrees = 5 }),
-                Drifting(Mascots.DragonCheering, 250, -600, 300, new Sway { Seconds = 2.6f, Travel = new(0, 16), Degrees = 4 }),
-                Standing(Mascots.Owl, 170, 528, 78, phase: 0.7f),
-                Standing(Mascots.Fox, 380, -690, -406, phase: 0),
-                Standing(Mascots.BunnyCheering, 370, 690, -406, phase: 0.4f)),
+                Drifting(Sprites.Balloon, 150, -850, 220, new Sway { Seconds = 7, Travel = new(6, 20), Degrees = 3 }),
+                Drifting(Sprites.Boat, 130, 1100, -450, new Sway { Seconds = 4, Travel = new(8, 5), Degrees = 5 }),
+                Drifting(Mascots.DragonCheering, 240, -590, 340, new Sway { Seconds = 2.6f, Travel = new(0, 16), Degrees = 4 }),
+                Standing(Mascots.Owl, 170, 520, 94, phase: 0.7f),
+                Standing(Mascots.Fox, 330, -620, -396, phase: 0),
+                Standing(Mascots.BunnyCheering, 320, 620, -396, phase: 0.4f)),
             Ui.Icon(Logo).Size(Logo.Size * 0.8f).At(Anchor.Centre, y: 384).Add(new Sway { Seconds = 5, Travel = new(0, 6), Degrees = 1.2f }));
 
     /// <summary>Does the slow reading of the first screen's drawings, on any thread, while the rest of the game starts.</summary>

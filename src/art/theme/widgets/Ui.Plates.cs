@@ -20,7 +20,7 @@ public static partial class Ui
 
     /// <inheritdoc cref="Window(string, Sprite, Color?)"/>
     public static SceneObject Window(string title, out UiLabel titleLabel, Sprite? icon = null, Color? color = null) =>
-        Panel().Named("Window").Padding(48, 88, 48, 56).At(Anchor.Centre, y: -16).PoppingIn()
+        Panel().Named("Window").Padding(48, 96, 48, 56).At(Anchor.Centre, y: -16).PoppingIn()
             .With(Ribbon(title, out titleLabel, icon, color).Floating().CentredOn(Anchor.Top, y: -4));
 
     public static SceneObject Ribbon(string title, Sprite? icon = null, Color? color = null) => Ribbon(title, out _, icon, color);
@@ -62,7 +62,7 @@ public static partial class Ui
         };
         var sprite = Shapes.BubbleTail(paper);
         var offset = outwards * (sprite.Size.Y / 2 - 10);
-        return Plate(paper, new PlateStyle(Radius: 36)).Named("Bubble").Column(Theme.SmallGap).Padding(36, 26)
+        return Plate(paper, new PlateStyle(Radius: 32)).Named("Bubble").Column(Theme.SmallGap).Padding(36, 28)
             .With(Icon(sprite).Named("Tail").Size(sprite.Size).Floating().CentredOn(place, offset.X, offset.Y).Tilt(degrees));
     }
 

@@ -58,5 +58,5 @@ public static partial class Ui
 
     static SceneObject Sticker(Color color) =>
         Box().Add(new Plate { Color = color, Rim = Theme.White, Style = PlateStyle.Badge, Hittable = false })
-            .Floating().CentredOn(Anchor.TopRight, -12, -12).Add(new PopIn { From = 0.2f });
+            .Floating().At(Anchor.TopRight, 12, 12).Add(new PopIn { From = 0.2f });
 }
