@@ -14,12 +14,12 @@ public static class TitleArt
     {
         sketch.Place(Island, new Vector2(640, 340), 940);
         sketch.Place(Cloud, new Vector2(150, 110), 90);
-        sketch.Place(Sprites.Balloon, new Vector2(1120, 130), 150, 8);
+        sketch.Place(Sprites.Balloon, new Vector2(1200, 100), 120, 8);
         sketch.Place(Logo, new Vector2(640, 140), 240, -3);
-        sketch.Place(Mascots.Owl, new Vector2(190, 530), 270);
-        sketch.Place(Mascots.DragonCheering, new Vector2(1040, 490), 320, 6);
-        sketch.Place(Mascots.Bunny, new Vector2(410, 500), 340, mirrored: true);
-        sketch.Place(Mascots.FoxCheering, new Vector2(690, 490), 400);
+        sketch.Place(Mascots.Owl, new Vector2(1085, 535), 220);
+        sketch.Place(Mascots.DragonCheering, new Vector2(875, 500), 280, 6);
+        sketch.Place(Mascots.Bunny, new Vector2(375, 490), 330, mirrored: true);
+        sketch.Place(Mascots.FoxCheering, new Vector2(645, 480), 400);
     });
 
     /// <summary>Fills its canvas, and keeps a space about 900 wide and 680 tall clear for a dialog under the logo.</summary>
