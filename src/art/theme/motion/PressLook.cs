@@ -16,6 +16,8 @@ public sealed class PressLook : Component
     /// <summary>For a control that has a sound of its own.</summary>
     public bool IsSilent { get; set; }
 
+    public bool Swells { get; init; } = true;
+
     protected override void OnCreated()
     {
         var control = Owner.Require<UiControl>();
@@ -41,7 +43,7 @@ public sealed class PressLook : Component
             Clicked?.Invoke();
         shown = state;
 
-        var step = Math.Min(MostSwell, MostSwellInUnits / Math.Max(Owner.Rect.Size.X, Owner.Rect.Size.Y));
+        var step = Swells ? Math.Min(MostSwell, MostSwellInUnits / Math.Max(Owner.Rect.Size.X, Owner.Rect.Size.Y)) : 0;
         wanted = state switch { ControlState.Hovered => 1 + step, ControlState.Pressed => 1 - step, _ => 1 };
         Owner.Get<Plate>()?.IsSunk = state == ControlState.Pressed;
 

@@ -43,6 +43,18 @@ public sealed class Plate : UiImage
                 drawings.Clear();
             drawings[(style, color, rim)] = drawing = style.Draw(color, rim);
         }
-        mesh.AddSlices(drawing);
+        if (Mode == ImageMode.Filled)
+            AddFilledPart(mesh, drawing);
+        else
+            mesh.AddSlices(drawing);
+    }
+
+    /// <summary>Keeps both ends round for as long as there is room for them, and is cut off below that.</summary>
+    void AddFilledPart(UiMesh mesh, Sprite drawing)
+    {
+        var part = FilledPart(mesh.Area);
+        var size = Vector2.Max(part.Size, new Vector2(2 * drawing.Borders.Left));
+        mesh.AddSlices(drawing, over: new Rect(FillDirection.IsReversed ? part.Max - size : part.Min, size));
+        mesh.Crop(part);
     }
 }

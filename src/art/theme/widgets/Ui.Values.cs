@@ -48,8 +48,12 @@ public static partial class Ui
             .Add(new UiDropdown { Caption = caption, BuildList = OptionList, BuildOption = Option, Options = options })
             .Pressable();
 
-    static SceneObject OptionList() => Plate(Theme.White, PlateStyle.Tile with { Outline = 5, Lip = 0 }).Named("Options")
-        .With(List(out var options, sunken: false).Stretch(0, 6).Set<UiRect>(_ => options.Column().Padding(12, 6, 36, 6)));
+    static SceneObject OptionList()
+    {
+        var list = List(out var options, gap: 0, sunken: false).Stretch(0, 12);
+        options.Padding(14, 2, 36, 2);
+        return Plate(Theme.White, PlateStyle.Tile with { Outline = 5, Lip = 0 }).Named("Options").With(list);
+    }
 
     static SceneObject Option(string text, bool isChosen) =>
         Plate(isChosen ? Theme.Sky : Theme.White, PlateStyle.Flat).Named(text).Height(Theme.Target).Row(Theme.SmallGap).Padding(20, 0)

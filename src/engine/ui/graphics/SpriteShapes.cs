@@ -3,9 +3,9 @@ namespace Nuva.Engine.UI;
 /// <summary>Ways to spread a sprite over a mesh's rectangle.</summary>
 public static class SpriteShapes
 {
-    public static void AddSlices(this UiMesh mesh, Sprite sprite, float scale = 1)
+    public static void AddSlices(this UiMesh mesh, Sprite sprite, float scale = 1, Rect? over = null)
     {
-        var (area, borders) = (mesh.Area, sprite.Borders);
+        var (area, borders) = (over ?? mesh.Area, sprite.Borders);
         Vector2 low = new(borders.Left, borders.Bottom), high = new(borders.Right, borders.Top);
 
         // Where the borders do not fit, they all shrink alike, so that round corners stay round.

@@ -87,7 +87,7 @@ public class UiImage : UiGraphic, ILayoutItem
             sprite?.PictureAt(mesh.Density * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y)) ?? Atlas.Shared.White;
     }
 
-    Rect FilledPart(Rect area)
+    protected Rect FilledPart(Rect area)
     {
         var size = area.Size.With(FillDirection.Axis, area.Size.Along(FillDirection.Axis) * FillAmount);
         return new(FillDirection.IsReversed ? area.Max - size : area.Min, size);

@@ -25,6 +25,7 @@ public sealed partial class AudioManager
     {
         RoutineConductor.Stop(downloadTTSFileRoutine);
         RoutineConductor.Stop(finishTTSPlayingRoutine);
+        PressLook.Clicked -= PlayClick;
         base.OnDestroyed();
     }
 

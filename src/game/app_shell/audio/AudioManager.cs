@@ -93,6 +93,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         speechText?.Started += AttenuateNonTts;
         speechText?.Completed += RestoreVolumes;
         speechText?.Volume = 1;
+        PressLook.Clicked += PlayClick;
         ttsAudioSource.Volume = 1;
         UpdateVolumesFromPlayerSaveData();
     }
@@ -111,6 +112,8 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         Device.Preferences.Save();
         base.OnQuit();
     }
+
+    static void PlayClick() => PlayEffect(InterfaceSounds.Click, pitch: Rng.Range(0.95f, 1.05f));
 
     static IEnumerator<Wait> SaveOnceSliderRests()
     {
