@@ -1,9 +1,23 @@
 namespace Nuva;
 
+/// <summary>The persistent canvas, from the back to the front.</summary>
 static class InterfaceTemplate
 {
-    public static SceneObject Build() => new SceneObject("Interface")
-        .With(new SceneObject("Loading Screen").As(out var loadingScreen),
-              new SceneObject("Loading Indicator").Inactive().As(out var loadingIndicator))
-        .Add(new UIManager { loadingScreen = loadingScreen, loadingIndicator = loadingIndicator });
+    public static SceneObject Build() => Ui.Box("Interface").Canvas(CanvasOrder.Menus).As(out UiCanvas canvas)
+        .With(
+            Ui.Box("Menus Made On Demand").Stretch().As(out var menuContentParent),
+            ModalTemplate.Build().As(out Modal modal),
+            LoadingTemplates.Indicator().As(out var loadingIndicator),
+            LoadingTemplates.Screen().As(out var loadingScreen))
+        .Add(new CanvasManager())
+        .Add(new UIManager
+        {
+            canvas = canvas,
+            menuContentParent = menuContentParent,
+            loadingScreen = loadingScreen,
+            loadingIndicator = loadingIndicator,
+            modal = modal,
+            modalRef = ModalTemplate.Reference,
+            inputFieldRef = WidgetTemplates.InputField,
+        });
 }

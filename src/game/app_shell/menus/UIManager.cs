@@ -3,7 +3,124 @@ namespace Nuva;
 /// <summary>Knows which menus are open, and owns the shared dialog and the loading displays.</summary>
 public sealed partial class UIManager : Singleton<UIManager>
 {
+    const float DELAY_TIMER_DEFAULT = 0.15f;
+
+    public required UiCanvas canvas;
+    public required SceneObject menuContentParent;
+
+    RoutineConductor.Routine? loadScreenRoutine, menuDelayRoutine;
+
+    /// <summary>True from the opening of a menu until shortly after the last one closes. The world ignores taps meanwhile.</summary>
+    public static bool IsMenuDelayActive { get; set; }
+
+    /// <summary>True while a menu's template is being instantiated.</summary>
+    public static bool OpeningMenuRef { get; private set; }
+
+    public List<Menu> MenusOpen { get; set; } = [];
+    public bool HasOpenMenu => MenusOpen.HasItems();
+    public UiCanvas Canvas => canvas;
+
     protected override bool IsPersistent => true;
 
-    protected override void OnSceneLoaded(Scene scene) => RoutineConductor.Run(ShowLoadingScreen());
+    public static bool IsPointerOverUIObject() => UserInputManager.Instance is { } input && UiInput.IsOverUi(input.PointerPosition);
+
+    /// <summary>Makes a new instance that fills the screen. The callback configures and opens it; it is skipped if that failed.</summary>
+    public void OpenMenu<T>(AssetReferenceMenu<T> menuRef, Action<T> callback, bool showLoadingIndicator = false) where T : CanvasAdjustedMenu
+    {
+        if (showLoadingIndicator)
+            ShowLoadingIndicator(true);
+        OpeningMenuRef = true;
+        SelectableObject.TryShowCanvasAction?.Invoke();
+
+        menuRef.InstantiateAsync(menuContentParent, menu =>
+        {
+            if (menu is not null)
+            {
+                menu.Owner.Stretch();
+                Log.Guard(callback, menu);
+            }
+            OpeningMenuRef = false;
+            // If the callback has begun loading, a plain request to hide would be ignored and the indicator would stay.
+            if (loadingIndicator.ActiveSelf)
+                RoutineConductor.Run(ShowLoadingIndicator());
+            if (!HasOpenMenu)
+                SelectableObject.TryShowCanvasAction?.Invoke();
+        });
+    }
+
+    /// <summary>Closes the first open menu of that type.</summary>
+    public void CloseMenu<T>() where T : Menu => MenusOpen.OfType<T>().FirstOrDefault()?.OnClose();
+
+    public void CloseAllOpenMenus()
+    {
+        if (!HasOpenMenu)
+            return;
+        foreach (var menu in MenusOpen.ToArray())
+            menu.OnClose();
+        MenusOpen = [];
+    }
+
+    public void AddOpenMenu(Menu menu)
+    {
+        if (!MenusOpen.Contains(menu))
+            MenusOpen.Add(menu);
+        MaskGestures(true);
+    }
+
+    public void RemoveOpenMenu(Menu? menu)
+    {
+        if (menu is not null)
+            MenusOpen.Remove(menu);
+        if (HasOpenMenu)
+            return;
+        RoutineConductor.Stop(menuDelayRoutine);
+        menuDelayRoutine = RoutineConductor.Run(RunMenuDelay());
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        NuvaDebug.DisplayLogAction += DisplayErrorModal;
+        SceneConductor.LoadSceneActions += ShowLoadingScreen;
+        SceneConductor.ReloadSceneActions += ShowLoadingIndicator;
+    }
+
+    protected override void OnDisabled()
+    {
+        SceneConductor.ReloadSceneActions -= ShowLoadingIndicator;
+        SceneConductor.LoadSceneActions -= ShowLoadingScreen;
+        NuvaDebug.DisplayLogAction -= DisplayErrorModal;
+        base.OnDisabled();
+    }
+
+    protected override void OnSceneLoaded(Scene scene)
+    {
+        loadScreenRoutine = RoutineConductor.Run(ShowLoadingScreen());
+        if (SceneConductor.IsNotificationsCapableScene(scene.Name))
+            BreadcrumbsConductor.ReloadAllBreadcrumbs();
+        else if (scene.Name == SceneNames.Login)
+            BreadcrumbsConductor.ClearCache();
+        IsMenuDelayActive = false;
+        MenusOpen = [];
+    }
+
+    protected override void OnDestroyed()
+    {
+        RoutineConductor.Stop(loadScreenRoutine);
+        RoutineConductor.Stop(menuDelayRoutine);
+    }
+
+    static void MaskGestures(bool isMasked) => NavigationCanvas.Instance?.navGestures.canvasMask.SetMask(isMasked);
+
+    IEnumerator<Wait> RunMenuDelay()
+    {
+        yield return Wait.Seconds(DELAY_TIMER_DEFAULT);
+        if (HasOpenMenu)
+            yield break;
+        if (SceneConductor.IsNotificationsCapableScene())
+            BreadcrumbsConductor.TryDisplayModals();
+        MaskGestures(false);
+        IsMenuDelayActive = false;
+        SelectableObject.TryShowCanvasAction?.Invoke();
+    }
 }

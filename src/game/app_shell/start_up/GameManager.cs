@@ -7,15 +7,34 @@ public sealed partial class GameManager : Singleton<GameManager>
     public const float MainCameraYOffset = 0.9f;
 
     static readonly List<RoutineConductor.Routine?> routinesToManage = [];
+    static Child? backyardOfChild;
 
     public required GameAddressablesLibrary library;
-    public bool debugModeActive;
     public bool dynamicLighting = true;
+
+    /// <summary>The developer's switch. While it is on, every Vevod takes the three looks below.</summary>
+    public bool debugModeActive;
+    public Vevod.Specie.Case defaultDozazIpecie = Vevod.Specie.Case.Fox;
+    public Vevod.Color.Case defaultVevodColor = Vevod.Color.All[0];
+    public Clothing.VevodClothingItem.Case debugSpawnedVevodClothing = Clothing.VevodClothingItem.All[0];
 
     /// <summary>The day on which the current child logged in.</summary>
     public static DateTime AppLoadDate { get; set; }
 
-    public static bool IsLoggedInChildBackyard => true;
+    /// <summary>The plaza's rotating shops as last fetched.</summary>
+    public static List<Shop.Identifier> PlazaShops { get; set; } = [];
+
+    /// <summary>The shop that the stacked shop scene opens; none opens the wardrobe.</summary>
+    public static Shop.Identifier? InventoryShopIdentifier { get; set; }
+
+    /// <summary>Whose backyard was last visited; until then, the logged-in child.</summary>
+    public static Child? BackyardOfChild
+    {
+        get => backyardOfChild ?? Authentication.LoggedInChild;
+        set => backyardOfChild = value;
+    }
+
+    public static bool IsLoggedInChildBackyard => BackyardOfChild?.RemoteId == Authentication.LoggedInChild?.RemoteId;
 
     /// <summary>The camera tagged "MainCamera" as of the last scene load: a stacked scene's own, while there is one.</summary>
     public static Camera? MainCamera
@@ -25,8 +44,16 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     public GameAddressablesLibrary Library => library;
+    public Minigame? CurrentMinigame { get; set; }
 
     protected override bool IsPersistent => true;
+
+    public static bool IsPlayerHere(Region.TravelArea.Case? travelArea) => travelArea switch
+    {
+        Region.TravelArea.Case.GreenBlush => !SceneConductor.IsCurrentScene(SceneNames.Plaza),
+        Region.TravelArea.Case.Plaza => SceneConductor.IsCurrentScene(SceneNames.Plaza),
+        _ => false,
+    };
 
     /// <summary>Has the routine stopped when the game manager is disabled.</summary>
     public static void ManageAppLifecycleRoutine(RoutineConductor.Routine? routine)

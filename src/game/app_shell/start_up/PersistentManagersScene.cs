@@ -14,6 +14,8 @@ static class PersistentManagersScene
 
     static SceneObject Managers() => new SceneObject("Managers")
         .Add(new GameManager { library = new GameAddressablesLibrary() })
+        .Add(new UserInputManager())
+        .Add(new MissionsManager())
         .Add(Library());
 
     static AddressablesLibrary Library() => new()

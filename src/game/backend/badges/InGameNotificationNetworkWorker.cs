@@ -1,21 +1,118 @@
 using static Nuva.BreadcrumbsConductor;
+using static Nuva.Configs.InGameNotification;
 
 namespace Nuva;
 
+/// <summary>Badges and their dialogs are fetched in the background, so a lost connection passes in silence.</summary>
 public static class InGameNotificationNetworkWorker
 {
+    const string Endpoint = "api/in-game-notifications/";
+
+    static NotificationActionParams ForChild => new(Authentication.LoggedInChildId);
+
     /// <summary>Calls back with those of the keys that have something new.</summary>
-    public static IEnumerator<Wait> GetBreadcrumbs(IEnumerable<BreadcrumbKey> keys, Action<List<BreadcrumbKey>> callback) =>
-        APIClient.GetAsync<BreadcrumbsResponse>("api/in-game-notifications/breadcrumbs/",
+    public static IEnumerator<Wait> GetBreadcrumbs(IEnumerable<BreadcrumbKey> keys, bool includeModals, Action<List<BreadcrumbKey>> callback)
+    {
+        List<BreadcrumbKey>? active = null;
+        List<string> errors = [];
+        var childId = Authentication.LoggedInChildId;
+        yield return Wait.For(APIClient.GetAsync<BreadcrumbsResponse>($"{Endpoint}breadcrumbs/",
         [
-            ("user_id", Authentication.LoggedInChildId),
+            ("user_id", childId),
             ("device_identifier", Device.Identifier),
             .. keys.Distinct().Select(key => (key.ToString().ToSnakeCase(), true)),
-        ], reply =>
+        ], reply => active = reply.ActiveNotifications, errors.Add));
+
+        // The answer is of no use to a child who has left, or to the one who came next.
+        if (childId != Authentication.LoggedInChildId)
+            yield break;
+        if (includeModals)
+            yield return Wait.For(GetNotificationsNeedingModals(errors.Add));
+        if (errors.HasItems())
+            NuvaDebug.DisplayLogAction?.Invoke(string.Join('\n', errors.Distinct()));
+        else if (active is not null)
+            callback(active);
+    }
+
+    public static IEnumerator<Wait> GetNotificationsNeedingModals(Action<string>? errorCallback = null)
+    {
+        var childId = Authentication.LoggedInChildId;
+        return APIClient.GetAsync<PaginationAPIResponse<InGameNotification>>(Endpoint, [("user_id", childId), ("viewed_modal", false)],
+            page => RoutineConductor.RunOnConditional(() => MissionsManager.Instance is { HasLoadedMissions: true }, () =>
+            {
+                if (childId == Authentication.LoggedInChildId)
+                    CreateNotificationModals(page.Results);
+            }),
+            errorCallback ?? NuvaDebug.DisplayLogAction);
+    }
+
+    /// <summary>Shows nothing while a mission is leading the child by the hand.</summary>
+    public static void CreateNotificationModals(List<InGameNotification> notifications)
+    {
+        if (MissionsManager.ActiveMission is { Requirement: not Mission.MissionRequirement.RaiseAdultVevod })
+            return;
+        foreach (var notification in notifications)
+            if (!notification.HasViewedModal && !activeModals.Contains(notification.NotificationDestination))
+                OpenModal(notification);
+    }
+
+    public static IEnumerator<Wait> MarkModalAsViewed(InGameNotification notification, Modal modal) =>
+        Backend.Post<BasicAPIResponse>($"{Endpoint}{notification.RemoteId}/view-modal/", ForChild, _ =>
         {
-            if (reply.ActiveNotifications is { } active)
-                callback(active);
-        }, NuvaDebug.DisplayLogAction);
+            notification.HasViewedModal = true;
+            modal.CloseAndDestroy();
+        }, error =>
+        {
+            // Without a way out, a backend that stays away would keep the child in this dialog.
+            modal.CloseButtonObject.CheckSetActive(true);
+            NuvaDebug.DisplayLogAction?.Invoke(error);
+        });
+
+    public static IEnumerator<Wait> DismissNotification(InGameNotification notification, Action? callback) =>
+        Backend.Post<BasicAPIResponse>($"{Endpoint}{notification.RemoteId}/dismiss/", ForChild, _ =>
+        {
+            notification.HasViewedModal = notification.HasDismissed = true;
+            callback?.Invoke();
+        }, _ => callback?.Invoke());
+
+    static void OpenModal(InGameNotification notification)
+    {
+        if (UIManager.Instance is not { } ui)
+            return;
+        var destination = notification.NotificationDestination;
+        TryUpdateValueAndInvokeAction(BadgeOf(destination), true);
+        AnalyticStore.Track("toast_modal", ("alert_type", destination.ToString().ToSnakeCase()));
+        activeModals.Add(destination);
+        ui.OpenMenu(ui.ModalReference, modal =>
+        {
+            var (title, body, footer) = notification.ModalStrings;
+            modal.Owner.Add(new ActiveModal(destination));
+            modal.Configure(new(
+                title, body, showClose: false, closeAction: modal.Owner.Destroy,
+                details: new(footer?.TrimEnd()),
+                buttons: new(single: new(() => MarkModalAsViewed(notification, modal), "Okay"))));
+        });
+    }
+
+    static BreadcrumbKey BadgeOf(Destination destination) => destination switch
+    {
+        Destination.AlchemistShop => BreadcrumbKey.AlchemistShop,
+        Destination.SmugglerShop => BreadcrumbKey.SmugglerShop,
+        Destination.DovidevuzShop => BreadcrumbKey.DovidevuzShop,
+        Destination.DdaMenu => BreadcrumbKey.DdaMenu,
+        Destination.Backyard => BreadcrumbKey.Backyard,
+        Destination.CustomRewardShop => BreadcrumbKey.CustomRewards,
+        Destination.CommunityEventMenu => BreadcrumbKey.CommunityEventMenu,
+        _ => throw new ArgumentOutOfRangeException(nameof(destination)),
+    };
+
+    /// <summary>Frees the destination for its next dialog however this one goes, a scene switch included.</summary>
+    sealed class ActiveModal(Destination destination) : Component
+    {
+        protected override void OnDestroyed() => activeModals.Remove(destination);
+    }
+
+    sealed record NotificationActionParams([property: Wire("user_id")] int UserId) : APIRequestParams;
 
     sealed class BreadcrumbsResponse : APIResponse
     {

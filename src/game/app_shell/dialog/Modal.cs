@@ -1,0 +1,130 @@
+namespace Nuva;
+
+/// <summary>The game's dialog: a title, a body, a details area, buttons, and a banner with a live portrait.</summary>
+public sealed partial class Modal : CanvasAdjustedMenu
+{
+    const string INSTANCE_MARK = "(Clone)";
+
+    public required SceneObject bannerArea, mainArea, titleArea, bodyArea;
+    public required SceneObject detailsParentObject, detailsContentParent, detailsBackgroundRect;
+    public required SceneObject duelButtonsObject, singleButtonObject, detailsBuffer, bodyBuffer;
+    public required UiLabel titleText, bodyText, detailsText;
+    public required LoadableActionButton secondaryActionButton, mainActionButton, singleActionButton;
+
+    Action? extraCloseAction;
+
+    /// <summary>Instances made under it are destroyed when the dialog closes.</summary>
+    public SceneObject DetailsContentParent => detailsContentParent;
+
+    /// <summary>Fills and opens the dialog. If it is open already, the earlier close actions and details stay until it closes.</summary>
+    public void Configure(Configurable settings)
+    {
+        ConfigureMainArea(settings);
+        CloseButtonObject.CheckSetActive(settings.ShowClose);
+        ConfigureDetails(settings.Details);
+        var hasDetails = settings.Details is not null;
+        ConfigureTextToSpeech(hasDetails, settings.AdditionalTextToSpeech);
+        ConfigureButtons(settings.Buttons, out var isSingleAction);
+        detailsParentObject.CheckSetActive(hasDetails || (settings.Buttons is not null && !isSingleAction));
+        ConfigureBanner(settings.Vevod, settings.Parent);
+        extraCloseAction += settings.CloseAction;
+        detailsBuffer.CheckSetActive(isSingleAction && hasDetails);
+        bodyBuffer.CheckSetActive(isSingleAction && !hasDetails);
+        OnOpen();
+    }
+
+    /// <summary>Changes the words of the open dialog and nothing else. A blank title or body keeps the old one.</summary>
+    public void UpdateTexts(Configurable settings)
+    {
+        ConfigureMainArea(settings, fromTextUpdate: true);
+        if (settings.Details is { } details)
+            SetTextDisplay(detailsText.Owner, detailsText, details.Text);
+        ConfigureTextToSpeech(settings.Details is not null, settings.AdditionalTextToSpeech);
+        UpdateButtonTexts(settings.Buttons);
+    }
+
+    public void ConfigureButtons(ButtonSettings? buttonSettings, out bool isSingleAction)
+    {
+        var (single, main, secondary) = (buttonSettings?.SingleAction, buttonSettings?.MainAction, buttonSettings?.SecondaryAction);
+        isSingleAction = single is not null;
+        Apply(singleActionButton, single);
+        if (!isSingleAction)
+        {
+            Apply(mainActionButton, main);
+            Apply(secondaryActionButton, secondary);
+        }
+
+        singleButtonObject.CheckSetActive(isSingleAction);
+        duelButtonsObject.CheckSetActive(main is not null || secondary is not null);
+        mainActionButton.Owner.CheckSetActive(main is not null);
+        secondaryActionButton.Owner.CheckSetActive(secondary is not null);
+
+        static void Apply(LoadableActionButton button, LoadableActionButton.Configurable? record)
+        {
+            if (record is { } given)
+                button.Configure(given);
+        }
+    }
+
+    /// <summary>What Enter does in a text field of the dialog.</summary>
+    public void PressMainButton() => (singleButtonObject.ActiveSelf ? singleActionButton : mainActionButton).Owner.Get<UiButton>()?.Click();
+
+    public override void OnClose()
+    {
+        // Taken first, so that an action that closes the dialog again does not run twice.
+        (var closeActions, extraCloseAction) = (extraCloseAction, null);
+        Log.GuardEach(closeActions);
+        foreach (var detail in detailsContentParent.Children.Where(child => child.Name.Contains(INSTANCE_MARK)).ToArray())
+            detail.Destroy();
+        base.OnClose();
+    }
+
+    static void SetTextDisplay(SceneObject area, UiLabel label, string? text)
+    {
+        label.Text = string.IsNullOrWhiteSpace(text) ? "" : text;
+        area.CheckSetActive(label.Text.Length > 0);
+    }
+
+    void ConfigureMainArea(Configurable settings, bool fromTextUpdate = false)
+    {
+        if (!fromTextUpdate || !string.IsNullOrWhiteSpace(settings.TitleText))
+            SetTextDisplay(titleArea, titleText, settings.TitleText);
+        if (!fromTextUpdate || !string.IsNullOrWhiteSpace(settings.BodyText))
+            SetTextDisplay(bodyArea, bodyText, settings.BodyText);
+        mainArea.CheckSetActive(titleArea.ActiveSelf || bodyArea.ActiveSelf);
+    }
+
+    void ConfigureDetails(DetailsSettings? details)
+    {
+        detailsBackgroundRect.CheckSetActive(details is not null);
+        SetTextDisplay(detailsText.Owner, detailsText, details?.Text);
+        detailsContentParent.CheckSetActive(details is { ShouldInstantiate: false } or { Objects.Count: > 0 });
+        if (details is { ShouldInstantiate: true, Objects: var objects })
+            detailsContentParent.With(objects.Select(detail => detail.Named(detail.Name + INSTANCE_MARK)));
+    }
+
+    void ConfigureTextToSpeech(bool hasDetails, string? additionalText)
+    {
+        var spoken = titleText.Text is { Length: > 0 } title ? $"{title}{(title.EndsWithPunctuation() ? "" : ".")} \n" : "";
+        spoken += bodyText.Text;
+        if (hasDetails && detailsText.Text.Length > 0)
+            spoken += $" {detailsText.Text}.";
+        if (!string.IsNullOrWhiteSpace(additionalText))
+            spoken += $" {additionalText}";
+        textToSpeechString = spoken;
+        TextToSpeechButton.CheckSetActive(spoken.Length > 0);
+    }
+
+    void UpdateButtonTexts(ButtonSettings? buttons)
+    {
+        singleActionButton.UpdateButtonText(buttons?.SingleAction);
+        mainActionButton.UpdateButtonText(buttons?.MainAction);
+        secondaryActionButton.UpdateButtonText(buttons?.SecondaryAction);
+    }
+
+    void ConfigureBanner(Vevod? vevod = null, Parent? parent = null)
+    {
+        if (vevod is null && parent is null)
+            bannerArea.CheckSetActive(false);
+    }
+}

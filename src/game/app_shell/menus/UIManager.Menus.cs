@@ -1,0 +1,17 @@
+namespace Nuva;
+
+// The menus that live in the persistent scene, and the templates of those made on demand.
+public sealed partial class UIManager
+{
+    public required Modal modal;
+    public required AssetReferenceMenu<Modal> modalRef;
+    public required AssetReferenceInputField inputFieldRef;
+
+    /// <summary>The shared dialog, which every feature configures anew.</summary>
+    public Modal Modal => modal;
+
+    /// <summary>For a dialog of one's own, which nothing else can replace.</summary>
+    public AssetReferenceMenu<Modal> ModalReference => modalRef;
+
+    public AssetReferenceInputField InputFieldRef => inputFieldRef;
+}

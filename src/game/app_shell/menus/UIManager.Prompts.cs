@@ -1,0 +1,83 @@
+namespace Nuva;
+
+public sealed partial class UIManager
+{
+    public void DisplayErrorModal(string text) => modal.Configure(new(title: "Error", body: text));
+
+    /// <summary>Runs the action once the child has a username, asking for one first if need be.</summary>
+    public void CheckUsernameIsSet(Action? successAction)
+    {
+        if (!string.IsNullOrWhiteSpace(Authentication.PlayingChild.Username))
+        {
+            successAction?.Invoke();
+            return;
+        }
+
+        Prompt("Username", characterLimit: 20, inputField => new(
+            title: "Set Username",
+            body: "Give yourself a username to enter the Plaza and play minigames!",
+            showClose: false,
+            details: new(objects: [inputField.Owner], shouldInstantiate: false),
+            buttons: new(
+                main: new(() => TryConfirmUsername(inputField.Text, successAction), "Confirm"),
+                secondary: new(CancelUsername, "Cancel", buttonColor: Theme.Red))));
+    }
+
+    /// <summary>Runs the action once the passcode has been entered. With no passcode, nothing at all happens.</summary>
+    public void OpenPasscodeModal(Action? completeAction, string? passcodeToCheck)
+    {
+        if (string.IsNullOrEmpty(passcodeToCheck))
+            return;
+
+        Prompt("Passcode", characterLimit: 4, inputField =>
+        {
+            inputField.DigitsOnly = true;
+            return new(
+                title: "Enter Passcode",
+                body: "Enter your passcode to continue.",
+                details: new(objects: [inputField.Owner], shouldInstantiate: false),
+                buttons: new(main: new(() => TryConfirmPasscode(inputField.Text == passcodeToCheck, completeAction), "Confirm")));
+        });
+    }
+
+    /// <summary>Opens the shared dialog around a text field that has the keyboard; Enter presses the main button.</summary>
+    public void Prompt(string placeholder, int characterLimit, Func<UiTextField, Modal.Configurable> dialog) =>
+        inputFieldRef.InstantiateAsync(modal.DetailsContentParent, inputField =>
+        {
+            if (inputField is null)
+                return;
+            inputField.Placeholder?.Text = placeholder;
+            inputField.Limit = characterLimit;
+            inputField.Submitted += _ => modal.PressMainButton();
+            modal.Configure(dialog(inputField));
+            inputField.Focus();
+        });
+
+    IEnumerator<Wait> TryConfirmUsername(string username, Action? successAction) =>
+        ChildNetworkWorker.SetUsername(Authentication.PlayingChild, username, () =>
+        {
+            modal.OnClose();
+            successAction?.Invoke();
+        }, error =>
+        {
+            CancelUsername();
+            DisplayErrorModal(error);
+        });
+
+    void CancelUsername()
+    {
+        SelectableObjectMethods.ResetAnchor();
+        modal.OnClose();
+    }
+
+    void TryConfirmPasscode(bool isRight, Action? completeAction)
+    {
+        if (!isRight)
+        {
+            modal.UpdateTexts(new(title: "Wrong Passcode", body: "Please try again."));
+            return;
+        }
+        modal.OnClose();
+        completeAction?.Invoke();
+    }
+}

@@ -1,0 +1,85 @@
+namespace Nuva.Utils;
+
+/// <summary>A tab: it colours itself by its state, and shows its page, which it owns, only while it is on.</summary>
+public class VizarudToggle : UiToggle
+{
+    public UiGraphic? targetGraphic, outlineImage;
+    public UiLabel? toggleText;
+    public Color onColor = Color.White, offColor = Color.White;
+    public Color onOutlineColor = Color.White, offOutlineColor = Color.White;
+    public Color textOnColor = Color.White, textOffColor = Color.White;
+
+    public Action? ToggleOnAction { get; set; }
+    public UiScrollView? ScrollRect { get; private set; }
+    public string ToggleText => toggleText?.Text ?? "";
+
+    /// <summary>A tab in the theme's look.</summary>
+    public static SceneObject Build() =>
+        Ui.Plate(Theme.Lilac, PlateStyle.Button).Named("Tab").Height(Theme.Target).Row(Theme.SmallGap).Padding(32, 4, 32, 14).As(out UiImage plate)
+            .With(Ui.Label(Theme.Strong).As(out UiLabel label))
+            .Add(new VizarudToggle
+            {
+                targetGraphic = plate,
+                toggleText = label,
+                onColor = Theme.Butter,
+                offColor = Theme.Lilac,
+                textOnColor = Theme.Ink,
+                textOffColor = Theme.SoftInk,
+            })
+            .Pressable();
+
+    public void Configure(string text, UiToggleGroup? toggleGroup, UiScrollView? scrollRect, ToggleColors? colorSettings = null)
+    {
+        toggleText?.Text = text;
+        SetToggleGroup(toggleGroup);
+        ScrollRect = scrollRect;
+        if (colorSettings is { } colors)
+            ConfigureToggleColors(colors);
+        Toggle(IsOn);
+    }
+
+    public void ConfigureToggleColors(ToggleColors colorSettings)
+    {
+        (onColor, offColor) = (colorSettings.ToggleOnColor, colorSettings.ToggleOffColor);
+        (onOutlineColor, offOutlineColor) = (colorSettings.ToggleOutlineOnColor, colorSettings.ToggleOutlineOffColor);
+        (textOnColor, textOffColor) = (colorSettings.ToggleTextOnColor, colorSettings.ToggleTextOffColor);
+    }
+
+    public void SetToggleGroup(UiToggleGroup? newGroup) => Group = newGroup;
+
+    public void ToggleColor(bool isToggleOn)
+    {
+        targetGraphic?.Color = isToggleOn ? onColor : offColor;
+        outlineImage?.Color = isToggleOn ? onOutlineColor : offOutlineColor;
+        toggleText?.Color = isToggleOn ? textOnColor : textOffColor;
+    }
+
+    public void ToggleContent(bool shouldDisplay) => ScrollRect?.Owner.CheckSetActive(shouldDisplay);
+
+    public void Toggle(bool isOn)
+    {
+        ToggleContent(isOn);
+        ToggleColor(isOn);
+        if (isOn)
+            ToggleOnAction?.Invoke();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Changed += Toggle;
+    }
+
+    protected override void OnDisabled()
+    {
+        Changed -= Toggle;
+        base.OnDisabled();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ToggleOnAction = null;
+        ScrollRect.IfExists()?.Owner.Destroy();
+    }
+}
