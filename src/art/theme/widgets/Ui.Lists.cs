@@ -20,7 +20,7 @@ public static partial class Ui
     /// <summary>A card for one line of a list: an icon, a title, perhaps a detail, and at its end whatever is added.</summary>
     public static SceneObject Entry(Sprite icon, string title, string? detail = null)
     {
-        var words = Box("Words").Column().Flexible().With(Label(title, Theme.Strong with { Size = 40 }, Anchor.Left));
+        var words = Box("Words").Column().Flexible().With(Paragraph(title, Theme.Strong with { Size = 38 }, Anchor.Left));
         if (detail is not null)
             words.With(Label(detail, Theme.Caption, Anchor.Left));
         return Card().Named(title).Row(20).Padding(24, 14, 24, 20).With(Icon(icon, Theme.Target), words);

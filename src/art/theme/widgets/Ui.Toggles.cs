@@ -13,7 +13,7 @@ public static partial class Ui
         return Toggle(face, new UiToggle { IsOn = isOn }, on =>
         {
             groove.Color = on ? Theme.Green : Theme.Lilac;
-            mark.Sprite = on ? Sprites.Done : Sprites.Close;
+            mark.Sprite = on ? Sprites.Done : Sprites.Cross;
             knob.Target = new Vector2(on ? travel : -travel, 0);
         });
     }

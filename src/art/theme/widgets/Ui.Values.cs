@@ -9,8 +9,8 @@ public static partial class Ui
     /// <inheritdoc cref="Meter(Color, float, Sprite, float)"/>
     public static SceneObject Meter(Color color, out UiImage fill, float value = 0, Sprite? icon = null, float height = 48) =>
         Bar("Meter", height).Unhittable()
-            .With(Groove(color, out fill).Stretch(left: icon is null ? 0 : height))
-            .With(IconIfAny(icon, height * 1.6f).Select(image => image.At(Anchor.Left)))
+            .With(Groove(color, out fill).Stretch(left: icon is null ? 0 : height * 1.5f))
+            .With(IconIfAny(icon, height * 1.45f).Select(image => image.At(Anchor.Left)))
             .Add(new UiSlider { Fill = fill.Rect, Interactable = false, Value = value });
 
     /// <summary>A <see cref="UiSlider"/> from 0 to 1, as wide as its column or the rest of its row.</summary>
@@ -44,7 +44,9 @@ public static partial class Ui
     public static SceneObject Dropdown(params IReadOnlyList<string> options) =>
         Plate(Theme.White, PlateStyle.Tile with { Outline = 5, Lip = 8 }).Named("Dropdown").Size(420, Theme.Target)
             .Row(Theme.SmallGap).Padding(32, 0, 24, 8)
-            .With(Label(Theme.Strong, Anchor.Left).Flexible().As(out UiLabel caption), Icon(Sprites.ChevronDown, 48))
+            .With(
+                Label(Theme.Strong, Anchor.Left).Flexible().As(out UiLabel caption),
+                Icon(Sprites.ChevronDown, 48).Set<UiImage>(arrow => arrow.Color = Theme.Purple))
             .Add(new UiDropdown { Caption = caption, BuildList = OptionList, BuildOption = Option, Options = options })
             .Pressable();
 
