@@ -22,7 +22,8 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
         Window.DemandDisplay();
         using var backend = new ChosenBackend(folder);
         SoundDevice.Open();
-        var icon = Task.Run(() => Mascots.Fox.Paint(IconPixels / Mascots.Fox.Size.X));
+        var icon = Task.Run(() => TitleArt.WindowIcon.Paint(IconPixels / TitleArt.WindowIcon.Size.X));
+        icon.ContinueWith(_ => TitleArt.Preload());
 
         using var window = Window.Open(new WindowOptions { Title = Title, PlaceFile = folder.PathOf("window.json") });
         using var stage = new Stage(TimeProvider.System, Random.Shared.Next());

@@ -43,7 +43,7 @@ public static class TitleArt
     /// <summary>Does the slow reading of the first screen's drawings, on any thread, while the rest of the game starts.</summary>
     public static void Preload()
     {
-        foreach (var sprite in (VectorSprite[])[WindowIcon, Island, Logo, Mascots.Fox, Mascots.BunnyCheering, Mascots.DragonCheering])
+        foreach (var sprite in (VectorSprite[])[Island, Logo, Mascots.Fox, Mascots.BunnyCheering, Mascots.DragonCheering, Mascots.Owl])
             sprite.Preload();
     }
 

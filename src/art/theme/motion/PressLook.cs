@@ -1,11 +1,10 @@
 namespace Nuva.Art;
 
 /// <summary>Makes its object's control answer: it swells under the pointer, sinks when pressed and greys when disabled.</summary>
-public sealed class PressLook : Component
+public sealed class PressLook : Component, IPressTarget
 {
     const float MostSwell = 0.06f, MostSwellInUnits = 14, Briskness = 0.4f;
 
-    ControlState shown;
     float swell = 1, wanted = 1;
     Vector3 restingScale, shownScale;
     bool isGreyed;
@@ -17,6 +16,16 @@ public sealed class PressLook : Component
     public bool IsSilent { get; set; }
 
     public bool Swells { get; init; } = true;
+
+    void IPressTarget.OnPress(UiPointer pointer) { }
+
+    // On release rather than on the click itself, which may switch the object off before this hears of it.
+    void IPressTarget.OnRelease(UiPointer pointer)
+    {
+        var becameScroll = pointer.IsDragging && pointer.Dragged != Owner;
+        if (!IsSilent && !becameScroll && Owner.Get<UiControl>()?.State is ControlState.Hovered or ControlState.Pressed)
+            Clicked?.Invoke();
+    }
 
     protected override void OnCreated()
     {
@@ -39,10 +48,6 @@ public sealed class PressLook : Component
 
     void Show(ControlState state)
     {
-        if (shown == ControlState.Pressed && state == ControlState.Hovered && !IsSilent)
-            Clicked?.Invoke();
-        shown = state;
-
         var step = Swells ? Math.Min(MostSwell, MostSwellInUnits / Math.Max(Owner.Rect.Size.X, Owner.Rect.Size.Y)) : 0;
         wanted = state switch { ControlState.Hovered => 1 + step, ControlState.Pressed => 1 - step, _ => 1 };
         Owner.Get<Plate>()?.IsSunk = state == ControlState.Pressed;

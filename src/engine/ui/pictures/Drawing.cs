@@ -9,13 +9,18 @@ sealed class Drawing(Vector2 size, Action<SKCanvas> paint)
 {
     const int LongestSide = 4096;
 
+    // The SVG library shares tables between its readers, and drawings are preloaded on other threads.
+    static readonly Lock reading = new();
+
     public Vector2 Size => size;
 
     public static Drawing FromSvg(string svg)
     {
         // The reader owns its picture, so the drawing holds on to the reader.
         var reader = new SKSvg();
-        return reader.FromSvg(svg) is { CullRect: { Width: > 0, Height: > 0 } box }
+        lock (reading)
+            reader.FromSvg(svg);
+        return reader.Picture is { CullRect: { Width: > 0, Height: > 0 } box }
             ? new Drawing(new Vector2(box.Width, box.Height), canvas => canvas.DrawPicture(reader.Picture))
             : throw new InvalidDataException("The SVG has no size: give it a viewBox.");
     }
