@@ -42,13 +42,13 @@ install_missing() {
 
 # build PROJECT FOLDER...: builds unless nothing in the folders or the shared build files has changed since the last time.
 build() {
-    local project=$1 stamp="$root/artifacts/stamps/${1##*/}" log
+    local project=$1 stamp="$root/artifacts/stamps/${1##*/}" built log
     shift
     command -v dotnet >/dev/null || { say "Nuva needs the .NET 10 SDK: https://dotnet.microsoft.com/download"; exit 1; }
-    if [ -e "$stamp" ] && [ -d "$root/artifacts/bin" ] &&
-        [ -z "$(cd "$root" && find "$@" Directory.* BannedSymbols.txt global.json -newer "$stamp" -print -quit)" ]; then
-        return 0
-    fi
+    for built in "$stamp" "${stamp%/*}/Nuva.slnx"; do
+        [[ -e $built && -d $root/artifacts/bin ]] || continue
+        [ -n "$(cd "$root" && find "$@" Directory.* BannedSymbols.txt global.json -newer "$built" -print -quit)" ] || return 0
+    done
 
     say "Building..."
     mkdir -p "${stamp%/*}"

@@ -35,7 +35,7 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
 
         var (address, firstCode) = backend.WaitUntilReady();
         if (firstCode != null)
-            output.WriteLine($"Welcome to Nuva! Your family's login code is {firstCode}. './nuva parent --help' shows what a parent can do.");
+            output.WriteLine($"Welcome! Your family's login code is {firstCode}. Parents, see './nuva parent --help'.");
         if ((link ?? (firstCode is null ? null : LoginLink(firstCode))) is { } opening)
             Device.DeepLinks.Receive(opening);
 

@@ -44,7 +44,8 @@ public static class GameSettingsReader
     {
         if (settings[key] is not { Length: > 0 } text)
             return null;
-        return Uri.TryCreate(text, UriKind.Absolute, out var address) && (address.Scheme == plainScheme || address.Scheme == plainScheme + "s")
+        return Uri.TryCreate(text, UriKind.Absolute, out var address)
+            && (address.Scheme == plainScheme || address.Scheme == plainScheme + "s")
             ? address
             : throw new LaunchException($"The setting {key} must be an address that begins with {plainScheme}s://");
     }

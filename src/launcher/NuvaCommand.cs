@@ -1,11 +1,15 @@
 using System.CommandLine;
+using Nuva.Engine.Windowing;
+using Nuva.Server;
 
 namespace Nuva.Launcher;
 
 /// <summary>The command line.</summary>
 public static class NuvaCommand
 {
-    public static RootCommand Build(DataFolder folder) => PlayCommand.AddTo(folder, new("Nuva: do real quests, earn coins, raise your Dozazi.")
+    const string About = "Nuva: do real quests, earn coins, raise your Dozazi.";
+
+    public static RootCommand Build(DataFolder folder) => PlayCommand.AddTo(folder, new(About)
     {
         ServerCommand.Build(folder),
         ParentCommand.Build(folder),
@@ -24,7 +28,7 @@ public static class NuvaCommand
         {
             return Build(folder).Parse(arguments).Invoke(invocation);
         }
-        catch (Exception plain) when (plain is LaunchException or Server.HouseholdException or Engine.Windowing.NoDisplayException)
+        catch (Exception plain) when (plain is LaunchException or HouseholdException or NoDisplayException)
         {
             invocation.Error.WriteLine(plain.Message);
             return 1;

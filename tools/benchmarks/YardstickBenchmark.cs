@@ -17,7 +17,8 @@ sealed class YardstickBenchmark : Benchmark
         var balls = Enumerable.Range(0, Columns * Rows).Select(index => new SceneObject("Ball")
             .Placed(index % Columns - (Columns - 1) / 2f, index / Columns - (Rows - 1) / 2f)
             .Add(new MeshRenderer { Mesh = ball }));
-        var camera = new SceneObject("Camera").Placed(0, 0, -10).Add(new Camera { Orthographic = true, OrthographicSize = 2.25f });
+        var camera = new SceneObject("Camera").Placed(0, 0, -10)
+            .Add(new Camera { Orthographic = true, OrthographicSize = 2.25f });
         player.Show(new SceneObject("Yardstick").With(balls).With(camera));
         return player.Measure(frames: 120);
     }

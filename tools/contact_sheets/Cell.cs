@@ -7,7 +7,8 @@ public sealed record Cell(string Label, Func<Player, RenderTarget, Texture> Draw
     /// <param name="yaw">90 shows its side and 180 its back.</param>
     /// <param name="seconds">How long it lives before the picture is taken, for a moment of an animation.</param>
     /// <param name="span">Shows this many units of height, from just below the ground, so that cells share one scale.</param>
-    public static Cell Model(string label, Func<SceneObject> build, float yaw = 25, float pitch = 15, float seconds = 0, float? span = null) =>
+    public static Cell Model(
+        string label, Func<SceneObject> build, float yaw = 25, float pitch = 15, float seconds = 0, float? span = null) =>
         new(label, (player, target) =>
         {
             var turntable = new SceneObject("Turntable").Turned(y: 180 + yaw).With(build());

@@ -31,11 +31,13 @@ public abstract class Sheet : Job
         using var typeface = SKTypeface.FromFile(AppFiles.PathOf("fonts/Fredoka-SemiBold.ttf"));
         foreach (var (number, cells) in pages.Index())
         {
-            using var page = SKSurface.Create(new SKImageInfo(PageWidth, (cells.Length + Columns - 1) / Columns * RowPitch + Gap));
+            using var page = SKSurface.Create(
+                new SKImageInfo(PageWidth, (cells.Length + Columns - 1) / Columns * RowPitch + Gap));
             page.Canvas.Clear(SKColor.Parse("#FFF8E8"));
             foreach (var (place, cell) in cells.Index())
             {
-                var frame = SKRect.Create(Gap + place % Columns * (CellWidth + Gap), Gap + place / Columns * RowPitch, CellWidth, CellHeight);
+                var frame = SKRect.Create(
+                    Gap + place % Columns * (CellWidth + Gap), Gap + place / Columns * RowPitch, CellWidth, CellHeight);
                 PaintPicture(page.Canvas, frame, cell.Draw(player, target));
                 PaintLabel(page.Canvas, frame, cell.Label, typeface);
             }

@@ -21,7 +21,8 @@ public static class Studio
             Target = target,
         };
         var rig = Stage.Current.Spawn(new SceneObject("Studio").Turned(x: pitch).Add(camera));
-        rig.Position = (span is { } height ? model.Position + Vector3.Up * height * 0.4f : bounds.Centre) - rig.Forward * camera.Far / 2;
+        rig.Position = (span is { } height ? model.Position + Vector3.Up * height * 0.4f : bounds.Centre)
+            - rig.Forward * camera.Far / 2;
 
         camera.DrawNow();
         // A box around a round thing leaves much air, so a first look finds where the model really is.

@@ -27,6 +27,7 @@ public static class FreshGame
     public static T Ask<T>(Func<Player, T> body, bool hasWindow = false, Album? album = null)
     {
         using var home = new Home();
+        using var turn = hasWindow ? VirtualScreen.TakeTurn() : null;
         return Sit(new Seat(home, home.Folder, hasWindow, album), body);
     }
 

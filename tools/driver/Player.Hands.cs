@@ -151,7 +151,9 @@ public sealed partial class Player
                 continue;
 
             Input.FeedPointer(view.Centre);
-            Input.FeedScroll(isSideways ? new Vector2(viewsAway * 2, 0) : new Vector2(0, viewsAway * 2));
+            // A notch moves a list by about 140 units; falling a little short keeps it from swinging past.
+            var notches = viewsAway * (isSideways ? list.Rect.Size.X : list.Rect.Size.Y) / 180;
+            Input.FeedScroll(isSideways ? new Vector2(notches, 0) : new Vector2(0, notches));
             return;
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nuva.Tools;
 
 // To be seen, a thing must be active, on screen, not faded out and not covered; a dialog's dim backdrop covers what is behind it.
@@ -35,7 +37,7 @@ public sealed partial class Player
         Sight.CameraOf(Layers.Default)?.WorldToScreen(world).XY ?? throw Stuck("No camera is looking at the world.");
 
     /// <summary>Fails at once, with the condition's own words.</summary>
-    public void Check(bool condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = "")
+    public void Check(bool condition, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         if (!condition)
             throw Stuck($"It is not so that {description}");

@@ -12,7 +12,7 @@ public sealed partial class Player
 
     internal Album? Album => seat.Album;
 
-    /// <summary>Saves the screen under the job's name and this caption. Where no pictures are wanted, only the time passes.</summary>
+    /// <summary>Saves the screen under the job's name and this caption. With no window, only the time passes.</summary>
     /// <param name="after">Seconds to let things come to rest first.</param>
     public void Shot(string caption = "", float after = PoseSeconds)
     {
@@ -21,7 +21,7 @@ public sealed partial class Player
     }
 
     /// <summary>Times whole frames, stepped and drawn, after a warm-up of at least a second's frames.</summary>
-    /// <param name="eachFrame">Runs untimed before every frame, with its number, to feed input or move things. It must not step.</param>
+    /// <param name="eachFrame">Runs untimed before every frame, with its number, to feed input. It must not step.</param>
     public Measurement Measure(Action<int>? eachFrame = null, int frames = 240)
     {
         var screen = window ?? throw new PlayException("Frames can only be measured in a window.");

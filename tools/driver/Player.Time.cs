@@ -57,6 +57,17 @@ public sealed partial class Player
         Record($"in {name}");
     }
 
+    /// <summary>Lets frames pass at their real pace until another device has finished, and fails as it does.</summary>
+    public void WaitFor(Task elsewhere)
+    {
+        while (!elsewhere.IsCompleted)
+        {
+            Thread.Sleep(FrameTime);
+            Frames();
+        }
+        elsewhere.GetAwaiter().GetResult();
+    }
+
     /// <summary>Runs one of the game's routines to its end.</summary>
     public void Run(IEnumerator<Wait> routine, [CallerArgumentExpression(nameof(routine))] string description = "")
     {

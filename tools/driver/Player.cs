@@ -27,11 +27,8 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
         });
         WallClock.Source = Home.Clock;
         Home.Faulted += Log.Error;
-        if (!seat.HasWindow)
-            return;
-
-        VirtualScreen.Ensure();
-        window = Window.Open(new WindowOptions { Title = "Nuva", Size = Screen.DefaultSize, Multisampling = false });
+        if (seat.HasWindow)
+            window = Window.Open(new WindowOptions { Title = "Nuva", Size = Screen.DefaultSize, Multisampling = false });
     }
 
     public Home Home => seat.Home;

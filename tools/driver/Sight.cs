@@ -38,7 +38,8 @@ sealed class Sight
             matches = controls;
 
         var sightings = matches.ConvertAll(thing => Look(thing, toPress));
-        return sightings is [] ? new(null, default, "it is not there") : sightings.FirstOrDefault(seen => seen.IsClear, sightings[0]);
+        return sightings is []
+            ? new(null, default, "it is not there") : sightings.FirstOrDefault(seen => seen.IsClear, sightings[0]);
     }
 
     public List<string> Texts() =>
@@ -51,7 +52,8 @@ sealed class Sight
 
     public string Describe()
     {
-        var texts = Texts().Distinct().Select(text => $"\"{(text.Length > LongestListedText ? text[..LongestListedText] + "…" : text)}\"");
+        var texts = Texts().Distinct()
+            .Select(text => $"\"{(text.Length > LongestListedText ? text[..LongestListedText] + "…" : text)}\"");
         var controls = Scenes.FindAll<UiControl>()
             .Where(control => Look(control.Owner, false).IsClear)
             .Select(control => control.Owner.Name + (control.IsUsable ? "" : " (disabled)"));
@@ -67,12 +69,14 @@ sealed class Sight
             .MaxBy(camera => camera.Order);
 
     static SceneObject? ControlOf(SceneObject? thing) => UiInput.ReceiverOf<IClickTarget>(thing) is var clicked
-        && UiInput.ReceiverOf<IPressTarget>(thing) is { } pressed && (clicked is null || pressed.IsWithin(clicked)) ? pressed : clicked;
+        && UiInput.ReceiverOf<IPressTarget>(thing) is { } pressed && (clicked is null || pressed.IsWithin(clicked))
+            ? pressed : clicked;
 
     static Sighting LookInWorld(SceneObject thing, bool toPress)
     {
         var drawn = thing.GetAllInChildren<Renderer>().Where(renderer => renderer.IsActive).ToList();
-        var middle = drawn is [] ? thing.Position : drawn.Select(one => one.Bounds).Aggregate((all, one) => all.Including(one)).Centre;
+        var middle = drawn is []
+            ? thing.Position : drawn.Select(one => one.Bounds).Aggregate((all, one) => all.Including(one)).Centre;
         if (CameraOf(drawn is [var first, ..] ? first.Owner.Layer : thing.Layer) is not { } camera)
             return new(thing, default, "no camera sees it");
 
@@ -95,12 +99,14 @@ sealed class Sight
         var area = rect.ScreenBounds.Intersect(parts is [] || canvas.IsInWorld ? Window : parts[0].Placement.Around.Clip);
         if (parts is [] || area.IsEmpty)
             return new(thing, default, "it is off screen, or clipped away");
-        if (!parts.Exists(part => part.Placement.Tint.A > FaintestSeen || (toPress && part.Placement is { Graphic.Hittable: true, Around.Alpha: > FaintestSeen })))
+        if (!parts.Exists(part => part.Placement.Tint.A > FaintestSeen
+            || (toPress && part.Placement is { Graphic.Hittable: true, Around.Alpha: > FaintestSeen })))
             return new(thing, default, "it is invisible");
 
         var depth = parts.Max(part => part.Depth);
         var tries = Spots.Select(spot => area.Min + area.Size * spot)
-            .Select(point => new Sighting(thing, point, toPress ? WhyNotPress(thing, depth, point) : WhyNotSee(thing, depth, point)));
+            .Select(point => new Sighting(thing, point,
+                toPress ? WhyNotPress(thing, depth, point) : WhyNotSee(thing, depth, point)));
         return tries.FirstOrDefault(sighting => sighting.IsClear, tries.First());
     }
 

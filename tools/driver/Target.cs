@@ -7,13 +7,15 @@ namespace Nuva.Tools;
 public sealed class Target(string description, Func<IEnumerable<SceneObject>> find)
 {
     public static implicit operator Target(string text) =>
-        new($"\"{text}\"", () => Labels(shown => shown == Tidy(text)).ToList() is [_, ..] labels ? labels : Named(text).Matches());
+        new($"\"{text}\"", () => Labels(shown => shown == Tidy(text)).ToList() is [_, ..] labels
+            ? labels : Named(text).Matches());
 
     public static implicit operator Target(SceneObject thing) => new(thing.Path, () => thing.ActiveInTree ? [thing] : []);
 
     public static implicit operator Target(Component component) => component.Owner;
 
-    public static Target Containing(string text) => new($"a text with \"{text}\"", () => Labels(shown => shown.Contains(Tidy(text))));
+    public static Target Containing(string text) =>
+        new($"a text with \"{text}\"", () => Labels(shown => shown.Contains(Tidy(text))));
 
     public static Target Named(string name) => new($"the object {name}", () => Scenes.All.Append(Scenes.Kept)
         .SelectMany(scene => scene.Roots)
@@ -34,7 +36,8 @@ public sealed class Target(string description, Func<IEnumerable<SceneObject>> fi
     public Target Beside(Target neighbour) => new($"{this} beside {neighbour}", () =>
     {
         var matches = Matches();
-        for (var around = neighbour.Matches(); around.Count > 0; around = [.. around.Select(thing => thing.Parent).OfType<SceneObject>()])
+        for (var around = neighbour.Matches(); around.Count > 0;
+            around = [.. around.Select(thing => thing.Parent).OfType<SceneObject>()])
         {
             if (matches.FindAll(thing => around.Exists(thing.IsWithin)) is [_, ..] nearest)
                 return nearest;
@@ -52,7 +55,8 @@ public sealed class Target(string description, Func<IEnumerable<SceneObject>> fi
 
     internal static string TextOf(UiLabel label) => Tidy(label.Text);
 
-    static IEnumerable<SceneObject> Labels(Func<string, bool> says) => Of<UiLabel>(label => label.IsActive && says(TextOf(label))).Matches();
+    static IEnumerable<SceneObject> Labels(Func<string, bool> says) =>
+        Of<UiLabel>(label => label.IsActive && says(TextOf(label))).Matches();
 
     static string Tidy(string text) => string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 }

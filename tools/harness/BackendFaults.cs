@@ -12,7 +12,7 @@ public sealed class BackendFaults
     readonly List<Fault> faults = [];
     readonly List<HttpContext> sockets = [];
     readonly List<string> requests = [];
-    int held;
+    readonly List<Task> awaitedReleases = [];
 
     /// <summary>The line of every request so far, oldest first, spoilt or not.</summary>
     public IReadOnlyList<string> Requests
@@ -25,7 +25,14 @@ public sealed class BackendFaults
     }
 
     /// <summary>Whether a request is being kept waiting on purpose, so that time has to go on without its answer.</summary>
-    internal bool IsHolding => Volatile.Read(ref held) > 0;
+    internal bool IsHolding
+    {
+        get
+        {
+            lock (gate)
+                return awaitedReleases.Exists(static release => !release.IsCompleted);
+        }
+    }
 
     public int Count(string route) => Requests.Count(line => line.Contains(route));
 
@@ -60,13 +67,12 @@ public sealed class BackendFaults
     /// <summary>Keeps requests waiting while frames go on. When it ends, the server answers them.</summary>
     public IDisposable Hold(string route = "")
     {
-        var release = new TaskCompletionSource();
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         return Add(route, ended: () => release.TrySetResult(), spoil: async (context, server) =>
         {
-            Interlocked.Increment(ref held);
+            lock (gate)
+                awaitedReleases.Add(release.Task);
             await release.Task;
-            Interlocked.Decrement(ref held);
-            await Task.Yield();
             await server(context);
         });
     }
@@ -114,7 +120,8 @@ public sealed class BackendFaults
         return fault;
     }
 
-    sealed record Fault(BackendFaults Owner, string Route, Func<HttpContext, RequestDelegate, Task> Spoil, Action? Ended) : IDisposable
+    sealed record Fault(BackendFaults Owner, string Route, Func<HttpContext, RequestDelegate, Task> Spoil, Action? Ended)
+        : IDisposable
     {
         public void Dispose()
         {

@@ -10,7 +10,8 @@ namespace Nuva.Tools;
 /// </summary>
 sealed class Crossing(AssemblyLoadContext destination)
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
@@ -43,9 +44,11 @@ sealed class Crossing(AssemblyLoadContext destination)
     Type Counterpart(Type type)
     {
         if (type.GetElementType() is { } element)
-            return type.IsSZArray ? Counterpart(element).MakeArrayType() : Counterpart(element).MakeArrayType(type.GetArrayRank());
+            return type.IsSZArray
+                ? Counterpart(element).MakeArrayType() : Counterpart(element).MakeArrayType(type.GetArrayRank());
         if (type.IsConstructedGenericType)
-            return Counterpart(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Counterpart)]);
+            return Counterpart(type.GetGenericTypeDefinition())
+                .MakeGenericType([.. type.GenericTypeArguments.Select(Counterpart)]);
 
         var assembly = type.Assembly.GetName();
         return Sandbox.IsCopied(assembly)
@@ -72,7 +75,7 @@ sealed class Crossing(AssemblyLoadContext destination)
     Array CopyItems(Array items, Type type)
     {
         if (items.Rank > 1)
-            throw new NotSupportedException($"A {items.GetType().Name} cannot cross to another sandbox. Make it inside the lambda.");
+            throw new NotSupportedException($"A {items.GetType().Name} cannot be carried. Make it inside the lambda.");
 
         var copy = Array.CreateInstanceFromArrayType(type, items.Length);
         copies[items] = copy;

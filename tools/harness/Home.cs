@@ -13,6 +13,9 @@ public sealed class Home : IDisposable
     readonly Lock gate = new();
     HouseholdServer? server;
 
+    // Players block the threads they run on, and the pool is slow to add others for the server that they are waiting for.
+    static Home() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4, 1);
+
     public Home() => Options = new ServerOptions
     {
         AssetsFolder = Engine.AppFiles.Root,
@@ -48,7 +51,8 @@ public sealed class Home : IDisposable
     {
         var running = Server;
         var answer = Finish(() => running.ParentAsync(words));
-        return answer.Succeeded ? answer.Text.Trim() : throw new PlayException($"parent {string.Join(' ', words)}: {answer.Text}");
+        return answer.Succeeded
+            ? answer.Text.Trim() : throw new PlayException($"parent {string.Join(' ', words)}: {answer.Text}");
     }
 
     /// <summary>Stops the server and starts it again at the same address.</summary>

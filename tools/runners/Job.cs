@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Nuva.Tools;
 
-/// <summary>Something that ./dev runs by name. Writing the class is all it takes: <c>SignInPlaythrough</c> is "sign-in".</summary>
+/// <summary>Something that ./dev runs by name. The class is all it takes: <c>SignInPlaythrough</c> is "sign-in".</summary>
 public abstract class Job
 {
     public virtual string Name
@@ -38,7 +38,7 @@ public abstract class Job
         {
             var known = All<T>().ConvertAll(job => job.Name);
             foreach (var unknown in given.Tokens.Select(token => token.Value).Except(known))
-                given.AddError($"There is no {typeof(T).Name.ToLowerInvariant()} \"{unknown}\". There are: {string.Join(", ", known)}");
+                given.AddError($"There is none called \"{unknown}\". There are: {string.Join(", ", known)}");
         });
         return argument;
     }

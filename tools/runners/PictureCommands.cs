@@ -15,8 +15,13 @@ static class PictureCommands
         var folder = new Argument<DirectoryInfo>("folder");
         var names = Job.NamesArgument<T>();
         var command = new Command(name, description) { folder, names };
-        command.SetAction(given => Job.Named<T>(given.GetValue(names)).Count(job => !job.Attempt(
-            () => FreshGame.Run(work(job), hasWindow: true, new Album(given.GetRequiredValue(folder), job.Name)))));
+        command.SetAction(given => Job.Named<T>(given.GetValue(names)).Count(job => !job.Attempt(() =>
+        {
+            var album = new Album(given.GetRequiredValue(folder), job.Name);
+            FreshGame.Run(work(job), hasWindow: true, album);
+            if (album.Count == 0)
+                throw new PlayException("It saved no picture.");
+        })));
         return command;
     }
 }

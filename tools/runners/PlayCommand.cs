@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 
@@ -28,9 +29,9 @@ static class PlayCommand
 
     static int PlayAll(List<Playthrough> playthroughs, DirectoryInfo? shots)
     {
-        // A process has one window, so pictures are taken one playthrough after another.
+        // A process has one window, and some systems allow it on the first thread only.
         var passed = shots is null
-            ? playthroughs.AsParallel().Count(one => PlayOne(one, null))
+            ? Partitioner.Create(playthroughs, loadBalance: true).AsParallel().Count(one => PlayOne(one, null))
             : playthroughs.Count(one => PlayOne(one, new Album(shots, one.Name) { TakesEveryStep = true }));
         Console.WriteLine($"{passed} played through, {playthroughs.Count - passed} did not");
         return passed == playthroughs.Count ? 0 : 1;

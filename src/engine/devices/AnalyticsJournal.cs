@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Nuva.Engine.Devices;
 
-/// <summary>Writes each event as a line of JSON. A full file replaces the one before it, so there are never more than two.</summary>
+/// <summary>Writes each event as a line of JSON. A full file replaces the one before it, so there are two at most.</summary>
 public sealed class AnalyticsJournal(string path, string deviceIdentifier, long fullSize = 1 << 20) : IAnalytics
 {
     readonly Dictionary<string, object?> userProperties = [];

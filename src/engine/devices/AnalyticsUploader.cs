@@ -4,7 +4,7 @@ using System.Threading.Channels;
 
 namespace Nuva.Engine.Devices;
 
-/// <summary>Posts events in the background as <c>{"api_key": …, "events": […]}</c>. A batch that fails is not sent again.</summary>
+/// <summary>Posts events in the background as <c>{"api_key": …, "events": […]}</c>. A failed batch is dropped.</summary>
 sealed class AnalyticsUploader
 {
     const int MostWaiting = 1000;

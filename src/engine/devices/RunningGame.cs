@@ -23,7 +23,8 @@ public sealed class RunningGame : IDisposable
         var path = Path.Combine(folder, "game.lock");
         try
         {
-            return new RunningGame(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None), PipeName(folder));
+            var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new RunningGame(claim, PipeName(folder));
         }
         catch (IOException) when (File.Exists(path))
         {

@@ -29,7 +29,8 @@ public sealed class DeviceTests : StageTest
 
         var second = Start();
         var saved = second.Preferences;
-        Assert.Equal((57, 0.65f, "Ünïcode \"quoted\""), (saved.GetInt("child"), saved.GetFloat("volume"), saved.GetString("scene")));
+        Assert.Equal((57, 0.65f, "Ünïcode \"quoted\""),
+            (saved.GetInt("child"), saved.GetFloat("volume"), saved.GetString("scene")));
         Assert.Equal(-1, saved.GetInt("scene", -1));
         saved.DeleteAll();
         saved.Save();

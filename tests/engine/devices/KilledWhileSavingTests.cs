@@ -60,7 +60,8 @@ public sealed class KilledWhileSavingTests
 
     static Process StartVictim(string path)
     {
-        string[] arguments = [typeof(KilledWhileSavingTests).Assembly.Location, "-explicit", "only", "-method", $"*.{nameof(Victim)}"];
+        string[] arguments =
+            [typeof(KilledWhileSavingTests).Assembly.Location, "-explicit", "only", "-method", $"*.{nameof(Victim)}"];
         var victim = new Process { StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true } };
         victim.StartInfo.Environment[FileVariable] = path;
         victim.Start();

@@ -71,11 +71,14 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void Another_backend_brings_its_own_sockets_and_pages_unless_they_are_set_too()
     {
-        var settings = ReadSettings("""{ "API_BASE_URL": "https://example.org/v2", "PARENT_SIGN_UP_URL": "https://example.com/join" }""");
+        var settings = ReadSettings(
+            """{ "API_BASE_URL": "https://example.org/v2", "PARENT_SIGN_UP_URL": "https://example.com/join" }""");
 
         Assert.Equal(
-            ("https://example.org/v2/", "wss://example.org/v2/ws/", "http://example.org:13337/", "https://example.com/join", null),
-            (settings.API_BASE_URL, settings.SOCKET_BASE_URL, settings.PORTAL_URL, settings.PARENT_SIGN_UP_URL, settings.ANALYTICS_API_KEY));
+            ("https://example.org/v2/", "wss://example.org/v2/ws/", "http://example.org:13337/",
+                "https://example.com/join", null),
+            (settings.API_BASE_URL, settings.SOCKET_BASE_URL, settings.PORTAL_URL,
+                settings.PARENT_SIGN_UP_URL, settings.ANALYTICS_API_KEY));
     }
 
     static void AssertPlainRefusal(NuvaProcess nuva, string saying)

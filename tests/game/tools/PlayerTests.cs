@@ -50,6 +50,44 @@ public sealed class PlayerTests
         }
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_scrolls_a_list_to_its_target_and_back(bool vertical) => FreshGame.Run(player =>
+    {
+        List<int> pressed = [];
+        var content = new SceneObject("Content").At(Anchor.TopLeft)
+            .With(Enumerable.Range(0, 200).Select(number => Button($"Card {number}", () => pressed.Add(number))));
+        var view = new UiScrollView { Content = (vertical ? content.Column() : content.Row()).Fit().Rect };
+        (view.Vertical, view.Horizontal) = (vertical, !vertical);
+        player.Show(new SceneObject("Screen").Canvas().With(new SceneObject("List").Size(700, 500).With(content).Add(view)));
+
+        Assert.False(player.Sees("Card 199"));
+        foreach (var number in (int[])[199, 60, 0])
+            player.Press($"Card {number}");
+
+        Assert.Equal([199, 60, 0], pressed);
+    });
+
+    [Fact]
+    public void Typing_replaces_a_fields_text_and_a_thing_in_the_world_is_pressed_where_it_is_drawn() => FreshGame.Run(player =>
+    {
+        var field = new UiTextField { Label = new UiLabel() };
+        var text = new SceneObject("Text").Stretch().Add(field.Label);
+        player.Show(new SceneObject("Screen").Canvas().With(new SceneObject("Field").Size(600, 100).With(text).Add(field)));
+        player.Show(new SceneObject("Camera").Placed(0, 0, -10).Add(new Camera { Orthographic = true, OrthographicSize = 4 }));
+        player.Show(new SceneObject("Ball").Placed(2, 2).Add(new MeshRenderer { Mesh = Mesh.Quad }));
+        List<Vector2> presses = [];
+
+        player.Fill("Field", "old");
+        player.Fill("Field", "Mia 🦊");
+        Input.PressStarted += () => presses.Add(Vector2.Round(Input.PointerPosition));
+        player.Press("Ball");
+
+        Assert.Equal("Mia 🦊", field.Text);
+        Assert.Equal([new Vector2(640 + 180, 360 + 180)], presses);
+    });
+
     static void Never() => Assert.Fail("It should not have been pressed.");
 
     static SceneObject Label(string text) => new SceneObject("Label").Size(300, 100).Add(new UiLabel { Text = text });
