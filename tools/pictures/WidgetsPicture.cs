@@ -61,7 +61,8 @@ sealed class WidgetsPicture : Picture
         Ui.Panel().Width(860).Column(20, Anchor.Top).With(
             Ui.Row(Ui.Switch(isOn: true), Ui.Switch(), Ui.Switch().Disabled(), Ui.Checkbox(isOn: true), Ui.Checkbox()).Row(10),
             Ui.Row(Ui.Icon(Sprites.Music), Ui.Slider(0.65f), Ui.Slider(0.2f).Disabled()),
-            Ui.Row(Ui.Meter(Theme.Red, 0.04f, Sprites.Food), Ui.Meter(Theme.Blue, 0.5f, Sprites.Drop), Ui.Meter(Theme.Pink, 1, Sprites.Heart)),
+            Ui.Row(Ui.Meter(Theme.Red, 0.04f, Sprites.Food), Ui.Meter(Theme.Blue, 0.5f, Sprites.Drop),
+                Ui.Meter(Theme.Pink, 1, Sprites.Heart)),
             Ui.Row(Ui.Field().Set<UiTextField>(field => field.Text = "Pumpkin"), Ui.Field("Your code")),
             Ui.Row(Ui.Dropdown("Newest", "Name", "Level"), Ui.Field("Write a note…", lines: 3)).Row(Theme.Gap, Anchor.Top),
             Ui.Spacer(),
@@ -80,7 +81,8 @@ sealed class WidgetsPicture : Picture
         var window = Ui.Window("Shop", Sprites.Shop).Size(1440, 900).Closable(out _).With(
             Ui.Grid(236, 270, out var grid),
             Ui.Buttons(Ui.Button("Not Now", Theme.Red), Ui.Button("Buy", Theme.Green, Sprites.Coin)));
-        grid.With(Wares.Select(icon => Ui.Card().Pressable().Ringed(out _).With(Ui.Icon(icon, 150), Ui.Amount(Sprites.Coin, "120"))));
+        grid.With(Wares.Select(icon => Ui.Card().Pressable().Ringed(out _)
+            .With(Ui.Icon(icon, 150), Ui.Amount(Sprites.Coin, "120"))));
         grid.Children[2].With(Ui.Badge("New"));
         grid.Children[4].Disabled();
         return Ui.Box().Stretch().With(TitleArt.Build(), Ui.Dim().With(window));
@@ -95,7 +97,8 @@ sealed class WidgetsPicture : Picture
     static SceneObject Quest(int number) => (number % 3) switch
     {
         0 => Ui.Entry(Sprites.Broom, "Tidy your room", "Every day").With(Ui.Amount(Sprites.Coin, "20")),
-        1 => Ui.Entry(Sprites.SkillKnowledge, "Read a whole chapter of your favourite book").With(Ui.RoundButton(Sprites.Play, Theme.Green)),
+        1 => Ui.Entry(Sprites.SkillKnowledge, "Read a whole chapter of your favourite book")
+            .With(Ui.RoundButton(Sprites.Play, Theme.Green)),
         _ => Ui.Entry(Sprites.Bath, "Take a bath", "Waiting for Mum").With(Ui.Chip("Done", Theme.Green, Sprites.Tick)),
     };
 

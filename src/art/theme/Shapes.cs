@@ -5,7 +5,8 @@ public static class Shapes
 {
     static readonly Dictionary<(string Shape, Color Color), VectorSprite> coloured = [];
 
-    public static readonly VectorSprite Disc = new(new Vector2(100), sketch => sketch.Oval(new Rect(0, 0, 100, 100), Color.White));
+    public static readonly VectorSprite Disc = new(new Vector2(100), sketch =>
+        sketch.Oval(new Rect(0, 0, 100, 100), Color.White));
     public static readonly VectorSprite Glow = new(new Vector2(100), sketch => sketch.Glow(new Vector2(50), 50, Color.White));
 
     /// <summary>The burst of light behind a reward.</summary>

@@ -77,7 +77,8 @@ public static class Theme
         : Color.Lerp(color, RimOf(color), 0.45f);
 
     /// <summary>Whether a colour is pale enough to carry ink.</summary>
-    public static bool IsPaper(Color color) => Math.Min(color.R, Math.Min(color.G, color.B)) > 0.68f && color.R + color.G + color.B > 2.5f;
+    public static bool IsPaper(Color color) =>
+        Math.Min(color.R, Math.Min(color.G, color.B)) > 0.68f && color.R + color.G + color.B > 2.5f;
 
     static float Deepen(float channel, float ink) => channel * (0.15f + 0.4f * channel) + ink * 0.22f;
 }

@@ -12,7 +12,8 @@ public static class Comics
         ("A snack makes a hungry Vevod happy!", Strip(
             [Backdrop(Meadow), Pet(Mascots.FoxSad, 180), new(Sprites.Cloud, 368, 100, 210), new(Sprites.Food, 366, 108, 78)],
             [Backdrop(Meadow), Pet(Mascots.Fox, 170), new(Sprites.Basket, 370, 370, 170), new(Sprites.Sparkle, 400, 250, 80)],
-            [Backdrop(Meadow), Pet(Mascots.FoxCheering), new(Sprites.Heart, 80, 110, 90, -15), new(Sprites.Heart, 400, 250, 70, 15)])),
+            [Backdrop(Meadow), Pet(Mascots.FoxCheering), new(Sprites.Heart, 80, 110, 90, -15),
+                new(Sprites.Heart, 400, 250, 70, 15)])),
         ("Finish your quests to earn coins!", Strip(
             [Backdrop(Room), Pet(Mascots.Owl, 150), new(Sprites.Quest, 360, 290, 200, 8)],
             [Backdrop(Room), Pet(Mascots.Bunny, 180), new(Sprites.Broom, 350, 350, 200), new(Sprites.Done, 80, 80, 100)],
@@ -20,13 +21,17 @@ public static class Comics
                 new(Sprites.Coin, 330, 220, 70, -20), new(Sprites.Coin, 420, 240, 54, 20)])),
         ("Muddy paws? Scrub-a-dub-dub!", Strip(
             [Backdrop(Meadow), Pet(Mascots.BunnyMuddy)],
-            [Backdrop(Room), new(Mascots.Bunny, 230, 190, 330), new(Sprites.Bath, 235, 350, 240), new(Sprites.Sponge, 400, 250, 120, 20),
+            [Backdrop(Room), new(Mascots.Bunny, 230, 190, 330), new(Sprites.Bath, 235, 350, 240),
+                new(Sprites.Sponge, 400, 250, 120, 20),
                 new(Sprites.Bubble, 70, 130, 80), new(Sprites.Bubble, 60, 240, 50)],
-            [Backdrop(Meadow), Pet(Mascots.BunnyCheering), new(Sprites.Sparkle, 80, 230, 100), new(Sprites.Sparkle, 400, 280, 90)])),
+            [Backdrop(Meadow), Pet(Mascots.BunnyCheering), new(Sprites.Sparkle, 80, 230, 100),
+                new(Sprites.Sparkle, 400, 280, 90)])),
         ("Who is hiding in the next egg?", Strip(
             [Backdrop(Meadow), new(Sprites.Egg, 240, 320, 260), new(Sprites.Question, 370, 170, 100, 12)],
-            [Backdrop(Meadow), new(Sprites.Egg, 220, 320, 260, -16), new(Sprites.Hand, 350, 360, 160, -50), new(Sprites.Sparkle, 90, 190, 100)],
-            [Backdrop(Meadow), Pet(Mascots.DragonCheering), new(Sprites.Party, 75, 140, 120), new(Sprites.Star, 410, 80, 80, 15)])),
+            [Backdrop(Meadow), new(Sprites.Egg, 220, 320, 260, -16), new(Sprites.Hand, 350, 360, 160, -50),
+                new(Sprites.Sparkle, 90, 190, 100)],
+            [Backdrop(Meadow), Pet(Mascots.DragonCheering), new(Sprites.Party, 75, 140, 120),
+                new(Sprites.Star, 410, 80, 80, 15)])),
         ("Play all day, then sweet dreams!", Strip(
             [Backdrop(Meadow), new(Sprites.Sun, 390, 90, 150), Pet(Mascots.Dragon, 220)],
             [Backdrop(Meadow), new(Sprites.Balloon, 90, 110, 150, -8), new(Mascots.FoxCheering, 135, 320, 260),
@@ -41,7 +46,7 @@ public static class Comics
         Ui.Icon(strip).Named("Comic").Size(strip.Size).At(Anchor.Centre, y: 70).Inactive()
             .With(Ui.Label(line, Theme.Title).Size(strip.Size.X, 90).Outside(Anchor.Bottom, 36));
 
-    static VectorSprite Strip(params Figure[][] frames) => new(new Vector2(frames.Length * (Side + Gutter) - Gutter, Side), sketch =>
+    static VectorSprite Strip(params Figure[][] frames) => new(new Vector2(WidthOf(frames.Length), Side), sketch =>
     {
         foreach (var (index, figures) in frames.Index())
         {
@@ -55,6 +60,8 @@ public static class Comics
             sketch.Frame(frame, Radius, Rim, Theme.Ink);
         }
     });
+
+    static float WidthOf(int frames) => frames * (Side + Gutter) - Gutter;
 
     static Figure Backdrop(VectorSprite setting) => new(setting, Side / 2, Side / 2, Side);
 

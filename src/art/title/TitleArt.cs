@@ -38,12 +38,14 @@ public static class TitleArt
                 Standing(Mascots.Owl, 170, 520, 94, phase: 0.7f),
                 Standing(Mascots.Fox, 330, -620, -396, phase: 0),
                 Standing(Mascots.BunnyCheering, 320, 620, -396, phase: 0.4f)),
-            Ui.Icon(Logo).Size(Logo.Size * 0.8f).At(Anchor.Centre, y: 384).Add(new Sway { Seconds = 5, Travel = new(0, 6), Degrees = 1.2f }));
+            Ui.Icon(Logo).Size(Logo.Size * 0.8f).At(Anchor.Centre, y: 384)
+                .Add(new Sway { Seconds = 5, Travel = new(0, 6), Degrees = 1.2f }));
 
     /// <summary>Does the slow reading of the first screen's drawings, on any thread, while the rest of the game starts.</summary>
     public static void Preload()
     {
-        foreach (var sprite in (VectorSprite[])[Island, Logo, Mascots.Fox, Mascots.BunnyCheering, Mascots.DragonCheering, Mascots.Owl])
+        VectorSprite[] slow = [Island, Logo, Mascots.Fox, Mascots.BunnyCheering, Mascots.DragonCheering, Mascots.Owl];
+        foreach (var sprite in slow)
             sprite.Preload();
     }
 

@@ -20,7 +20,8 @@ public sealed class SpriteLibraryTests
     {
         var texture = sprite.Paint(400 / sprite.Size.Y);
         var rows = Enumerable.Range(0, texture.Width).SelectMany(x => (Color[])[texture[x, 0], texture[x, texture.Height - 1]]);
-        var columns = Enumerable.Range(0, texture.Height).SelectMany(y => (Color[])[texture[0, y], texture[texture.Width - 1, y]]);
+        var columns = Enumerable.Range(0, texture.Height)
+            .SelectMany(y => (Color[])[texture[0, y], texture[texture.Width - 1, y]]);
         return rows.Concat(columns).Count(pixel => pixel.A > 0.9f) > 30;
     }
 }

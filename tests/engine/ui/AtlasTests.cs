@@ -39,21 +39,22 @@ public sealed class AtlasTests : StageTest
     }
 
     [Fact]
-    public void It_starts_afresh_once_a_resize_has_settled()
+    public void A_painting_is_repainted_only_once_a_resize_has_settled()
     {
-        var sprite = Block(10, 10);
+        var sprite = Block(1280, 720);
         var (before, generation) = (sprite.PictureAt(1), Atlas.Shared.Generation);
         for (var i = 1; i <= 60; i++)
         {
             Screen.Resize(new Vector2(1280 + i, 720));
             Step();
+            Assert.Equal(before, sprite.PictureAt(Screen.Width / 1280));
         }
         Assert.Equal(generation, Atlas.Shared.Generation);
 
         Step(60);
 
         Assert.Equal(generation + 1, Atlas.Shared.Generation);
-        Assert.NotSame(before.Texture, sprite.PictureAt(1).Texture);
+        Assert.Equal(1340, CellOf(sprite.PictureAt(Screen.Width / 1280)).Width);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class WidgetTests
         var sounds = 0;
         PressLook.Clicked += () => sounds++;
         var close = Ui.Button("Close");
-        Show(player, close.OnClick(() => close.SetActive(false)), Ui.Button("Grey").Disabled().As(out var grey), Ui.List(out var list));
+        Show(player, close.OnClick(() => close.SetActive(false)), Ui.Button("Grey").Disabled().As(out var grey),
+            Ui.List(out var list));
         list.With(Enumerable.Range(0, 9).Select(number => Ui.Entry(Sprites.Star, $"Entry {number}").Pressable()));
         player.Wait(0.5f);
 

@@ -15,6 +15,8 @@ public sealed class Glide : Component
         var rect = Owner.Rect;
         var position = rect.AnchoredPosition;
         if (position != Target)
-            rect.AnchoredPosition = Vector2.Distance(position, Target) < 0.5f ? Target : Vector2.Lerp(position, Target, Briskness);
+            rect.AnchoredPosition = Vector2.Distance(position, Target) < 0.5f
+                ? Target
+                : Vector2.Lerp(position, Target, Briskness);
     }
 }

@@ -36,7 +36,8 @@ public static class Finishing
         public SceneObject PoppingIn(float delay = 0) => self.Add(new PopIn { Delay = delay, From = delay > 0 ? 0 : 0.8f });
 
         /// <summary>Floats gently up and down.</summary>
-        public SceneObject Bobbing(float height = 10, float seconds = 2) => self.Add(new Sway { Travel = new(0, height), Seconds = seconds });
+        public SceneObject Bobbing(float height = 10, float seconds = 2) =>
+            self.Add(new Sway { Travel = new(0, height), Seconds = seconds });
 
         /// <summary>Throbs, to be the obvious next thing to press.</summary>
         public SceneObject Pulsing() => self.Add(new Sway { Swell = new(0.04f), Seconds = 1.1f });

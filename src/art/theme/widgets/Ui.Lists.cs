@@ -10,7 +10,8 @@ public static partial class Ui
         Scroller(UiAxis.Vertical, sunken, content = Box("Content").Column(gap, Anchor.Top));
 
     /// <summary>Equal cells, as many to a row as fit.</summary>
-    public static SceneObject Grid(float cellWidth, float cellHeight, out SceneObject content, float gap = 20, bool sunken = true) =>
+    public static SceneObject Grid(
+        float cellWidth, float cellHeight, out SceneObject content, float gap = 20, bool sunken = true) =>
         Scroller(UiAxis.Vertical, sunken, content = Box("Content").Grid(cellWidth, cellHeight, gap));
 
     /// <summary>Items side by side, scrolled sideways. Give it a height: that of its items and 66 more.</summary>

@@ -37,7 +37,9 @@ public static partial class Ui
             .With(Label(title, Theme.Banner).As(out label));
     }
 
-    /// <summary>Something that lies on a panel, with its children in a column; follow with <c>.Row(…)</c> for a line of a list.</summary>
+    /// <summary>
+    /// Something that lies on a panel, with its children in a column; follow with <c>.Row(…)</c> for a line of a list.
+    /// </summary>
     public static SceneObject Card(Color? color = null) =>
         Plate(color ?? Theme.White, PlateStyle.Card).Named("Card").Column(Theme.SmallGap).Padding(24, 18, 24, 26);
 

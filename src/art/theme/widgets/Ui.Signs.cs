@@ -45,13 +45,16 @@ public static partial class Ui
         Icon(Shapes.Rays, size).Named("Rays").Floating().At(Anchor.Centre)
             .Set<UiImage>(image => image.Color = color ?? Color.Hex(0xFFE066)).Add(new Spin { SecondsPerTurn = 16 });
 
-    /// <summary>What a list shows when there is nothing in it: an icon or one of the <see cref="Mascots"/>, and a friendly line.</summary>
+    /// <summary>
+    /// What a list shows when there is nothing in it: an icon or one of the <see cref="Mascots"/>, and a friendly line.
+    /// </summary>
     public static SceneObject Empty(Sprite picture, string line, string? hint = null)
     {
         var empty = Box("Empty").Column(Theme.SmallGap).Flexible().With(
             Box("Picture").Size(240).With(
                 Plate(Theme.Lilac, PlateStyle.FlatPill).Stretch(),
-                Icon(picture, picture.Size.Y > picture.Size.X ? 240 : 170).At(Anchor.Centre).Add(new Sway { Seconds = 4, Degrees = 4 })),
+                Icon(picture, picture.Size.Y > picture.Size.X ? 240 : 170).At(Anchor.Centre)
+                    .Add(new Sway { Seconds = 4, Degrees = 4 })),
             Paragraph(line, Theme.Heading));
         return hint is null ? empty : empty.With(Paragraph(hint, Theme.Body with { Size = 34, Color = Theme.SoftInk }));
     }

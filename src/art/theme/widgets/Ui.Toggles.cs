@@ -36,7 +36,9 @@ public static partial class Ui
         return row;
     }
 
-    /// <summary>A <see cref="UiToggle"/> for <see cref="Tabs"/>. Its page, wherever that lies, shows only while it is chosen.</summary>
+    /// <summary>
+    /// A <see cref="UiToggle"/> for <see cref="Tabs"/>. Its page, wherever that lies, shows only while it is chosen.
+    /// </summary>
     public static SceneObject Tab(string text, Sprite? icon = null, SceneObject? page = null, Color? color = null)
     {
         var face = Plate(Theme.White).Named(text.Length > 0 ? text : icon?.Name ?? "Tab").Height(Theme.Target)

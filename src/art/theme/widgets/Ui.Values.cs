@@ -2,7 +2,9 @@ namespace Nuva.Art;
 
 public static partial class Ui
 {
-    /// <summary>A bar that only shows its <see cref="UiSlider"/>'s value. It is as wide as its column, or the rest of its row.</summary>
+    /// <summary>
+    /// A bar that only shows its <see cref="UiSlider"/>'s value. It is as wide as its column, or the rest of its row.
+    /// </summary>
     public static SceneObject Meter(Color color, float value = 0, Sprite? icon = null, float height = 48) =>
         Meter(color, out _, value, icon, height);
 
@@ -20,7 +22,8 @@ public static partial class Ui
         return Bar("Slider", Theme.Target)
             .With(
                 Groove(color ?? Theme.Blue, out var fill).Stretch(knob / 4, 26),
-                Box("Lane").Stretch(knob / 2, 0).With(Plate(Theme.Gold, PlateStyle.Round).Named("Knob").Size(knob).As(out UiRect handle)))
+                Box("Lane").Stretch(knob / 2, 0)
+                    .With(Plate(Theme.Gold, PlateStyle.Round).Named("Knob").Size(knob).As(out UiRect handle)))
             .Add(new UiSlider { Fill = fill.Rect, Handle = handle, Value = value })
             .Add(new PressLook { Swells = false });
     }
@@ -31,7 +34,8 @@ public static partial class Ui
         style ??= Theme.Strong with { Size = lines > 1 ? 36 : 44 };
         var place = align ?? (lines > 1 ? Anchor.TopLeft : Anchor.Left);
         var text = new UiLabel { Style = style, Align = place, Wrap = lines > 1, Ellipsis = false };
-        var hint = Paragraph(placeholder, style with { Color = Theme.SoftInk.WithAlpha(0.7f), Weight = FontWeight.Medium }, place);
+        var hint = Paragraph(placeholder, style with { Color = Theme.SoftInk.WithAlpha(0.7f), Weight = FontWeight.Medium },
+            place);
         var field = new UiTextField { Label = text, Placeholder = hint.Require<UiLabel>(), Multiline = lines > 1 };
         var plate = new Plate { Style = PlateStyle.Field };
         field.FocusChanged += isFocused => plate.Rim = isFocused ? Theme.Blue : null;
@@ -58,8 +62,10 @@ public static partial class Ui
     }
 
     static SceneObject Option(string text, bool isChosen) =>
-        Plate(isChosen ? Theme.Sky : Theme.White, PlateStyle.Flat).Named(text).Height(Theme.Target).Row(Theme.SmallGap).Padding(20, 0)
-            .With(Label(text, Theme.Strong, Anchor.Left).Flexible()).With(IconIfAny(isChosen ? Sprites.Done : null, 48)).Pressable();
+        Plate(isChosen ? Theme.Sky : Theme.White, PlateStyle.Flat).Named(text).Height(Theme.Target).Row(Theme.SmallGap)
+            .Padding(20, 0)
+            .With(Label(text, Theme.Strong, Anchor.Left).Flexible()).With(IconIfAny(isChosen ? Sprites.Done : null, 48))
+            .Pressable();
 
     static SceneObject Bar(string name, float height) => Box(name).Height(height).Add(new Roomy(UiAxis.Horizontal, 360));
 

@@ -37,7 +37,9 @@ public static partial class Ui
             MinSize = Math.Min(style.Size, Theme.SmallestText),
         });
 
-    /// <summary>A <see cref="UiImage"/> that keeps its proportions and lets the pointer through. It is blank without a sprite.</summary>
+    /// <summary>
+    /// A <see cref="UiImage"/> that keeps its proportions and lets the pointer through. It is blank without a sprite.
+    /// </summary>
     public static SceneObject Icon(Sprite? sprite = null, float size = Theme.IconSize) =>
         Box("Icon").Size(size).Add(new Icon { Sprite = sprite, KeepAspect = true, Hittable = false });
 

@@ -51,6 +51,10 @@ public sealed class Atlas : StageSystem
         if (pictures.TryGetValue(drawing.PixelsAt(scale), out var picture))
             return picture;
 
+        // A painting takes a tenth of a second, so while the window is being resized an earlier size is stretched instead.
+        if (Screen.Size != filledFor && pictures.Count > 0 && (drawing.Size * scale).Length() > LongestSharedSide)
+            return pictures.Values.Last();
+
         // Something that grows smoothly would take a cell every frame, so it gets four sizes to each doubling.
         if (pictures.Count >= MostExactSizes)
             scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 4) / 4);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Nuva.Engine.UI;
 
-/// <summary>Paints a <see cref="VectorSprite"/> from code. As in SVG, the origin is the top left corner and y runs down.</summary>
+/// <summary>
+/// Paints a <see cref="VectorSprite"/> from code. As in SVG, the origin is the top left corner and y runs down.
+/// </summary>
 public sealed class Sketch : IDisposable
 {
     readonly SKCanvas canvas;
