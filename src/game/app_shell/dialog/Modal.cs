@@ -16,6 +16,8 @@ public sealed partial class Modal : CanvasAdjustedMenu
     /// <summary>Instances made under it are destroyed when the dialog closes.</summary>
     public SceneObject DetailsContentParent => detailsContentParent;
 
+    public bool IsShowing(string title) => IsOpen && titleText.Text == title;
+
     /// <summary>Fills and opens the dialog. If it is open already, the earlier close actions and details stay until it closes.</summary>
     public void Configure(Configurable settings)
     {

@@ -5,9 +5,9 @@ public static class ModalTemplate
     public static readonly AssetReferenceMenu<Modal> Reference = new("Dialog", () => Build());
 
     /// <param name="ground">What lies behind the dialog; by default the dimmed screen.</param>
-    public static SceneObject Build(SceneObject? ground = null, float width = 1100)
+    public static SceneObject Build(SceneObject? ground = null, float width = 1100, float y = 0)
     {
-        var panel = Ui.Panel().Named("Dialog Panel").Padding(64, 60, 64, 60).Width(width).At(Anchor.Centre).PoppingIn().With(
+        var panel = Ui.Panel().Named("Dialog Panel").Padding(64, 60, 64, 60).Width(width).At(Anchor.Centre, y: y).PoppingIn().With(
             Ui.Box("Banner").Height(260).Inactive().As(out var banner),
             Ui.Column(
                 Ui.Paragraph(style: Theme.Title).Named("Title").As(out UiLabel title),

@@ -62,12 +62,23 @@ public sealed partial class GameManager : Singleton<GameManager>
         routinesToManage.Add(routine);
     }
 
+    protected override void OnAwake() => NotificationNetworkWorker.InitializeNotifications();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Authentication.StartSessionAction += StartSession;
+        Authentication.RemoveChildAction += EndSession;
+    }
+
     protected override void OnStarted() => Stage.Current.TargetFrameRate = 60;
 
     protected override void OnSceneLoaded(Scene scene) => MainCamera = FindMainCamera();
 
     protected override void OnDisabled()
     {
+        Authentication.StartSessionAction -= StartSession;
+        Authentication.RemoveChildAction -= EndSession;
         routinesToManage.ForEach(RoutineConductor.Stop);
         base.OnDisabled();
     }

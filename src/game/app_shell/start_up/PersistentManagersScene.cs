@@ -16,10 +16,13 @@ static class PersistentManagersScene
         .Add(new GameManager { library = new GameAddressablesLibrary() })
         .Add(new UserInputManager())
         .Add(new MissionsManager())
+        .Add(new DeeplinkHandler())
         .Add(Library());
 
     static AddressablesLibrary Library() => new()
     {
         loginScene = LoginScene.Asset,
+        careScene = CareRoomScene.Asset,
+        eggHatchCutsceneScene = EggHatchCutsceneScene.Asset,
     };
 }

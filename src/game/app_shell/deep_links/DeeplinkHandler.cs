@@ -1,0 +1,38 @@
+namespace Nuva;
+
+/// <summary>Holds the latest link that the game was opened with until start-up has got far enough to follow it.</summary>
+public sealed class DeeplinkHandler : Singleton<DeeplinkHandler>
+{
+    DeeplinkDestination? destination;
+    bool pastAppStartup;
+
+    public bool PastAppStartup
+    {
+        set
+        {
+            pastAppStartup = value;
+            HandlePendingDeeplink();
+        }
+    }
+
+    protected override void OnStarted() => Device.DeepLinks.Opened += OnCustomSchemeUrlOpen;
+
+    void OnCustomSchemeUrlOpen(Uri url)
+    {
+        destination = (url.Host, segments: url.PathAndQuery.Split('/')[1..]) switch
+        {
+            ("child_login", [var code, ..]) => new ChildLoginDeeplinkDestination(code),
+            ("quests", _) => new QuestBoardDeeplinkDestination(),
+            _ => destination,
+        };
+        HandlePendingDeeplink();
+    }
+
+    void HandlePendingDeeplink()
+    {
+        if (!pastAppStartup || destination is not { } pending)
+            return;
+        destination = null;
+        pending.Handle();
+    }
+}

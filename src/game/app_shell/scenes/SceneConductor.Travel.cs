@@ -1,0 +1,54 @@
+namespace Nuva;
+
+public static partial class SceneConductor
+{
+    public static void LoadBackyardSceneAsync(Child child)
+    {
+        var visit = child.RemoteId == Authentication.LoggedInChildId ? "current_user"
+            : Authentication.GetAllChildren.Exists(sibling => sibling.RemoteId == child.RemoteId) ? "sibling"
+            : "other";
+        AnalyticStore.Track("travel_backyard", ("source", ActiveSceneName), ("type", visit));
+        GameManager.BackyardOfChild = child;
+        LoadSceneAsync(SceneNames.Backyard);
+    }
+
+    /// <param name="source">Where the journey began: a scene's name, or a word such as "navigation_canvas".</param>
+    public static void LoadPlaza(string source)
+    {
+        AnalyticStore.Track("travel_plaza", ("source", source.ToLowerInvariant().ToSnakeCase()));
+        LoadSceneAsync(SceneNames.Plaza);
+    }
+
+    public static void LoadMinigameScene(Minigame.MinigameKey minigameKey) => LoadStackedSceneAsync(minigameKey switch
+    {
+        Minigame.MinigameKey.FruitParty => SceneNames.FruitFallMinigame,
+        Minigame.MinigameKey.AsteroidAdventure => SceneNames.VezUzadMinigame,
+        Minigame.MinigameKey.FlyHigh => SceneNames.FlyHighMinigame,
+        _ => throw new ArgumentOutOfRangeException(nameof(minigameKey)),
+    });
+
+    /// <summary>With no shop, opens the wardrobe.</summary>
+    public static void LoadInventoryShop(Shop.Identifier? shopIdentifier = null)
+    {
+        GameManager.InventoryShopIdentifier = shopIdentifier;
+        LoadStackedSceneAsync(SceneNames.InventoryShop);
+    }
+
+    public static void ReturnToLogin()
+    {
+        RoutineConductor.Run(NotificationNetworkWorker.UnregisterDeviceTokenFromUser());
+        LoadSceneAsync(SceneNames.Login);
+    }
+
+    public static void LoadCareRoomFromLogin()
+    {
+        NotificationNetworkWorker.RequestNotificationsPermissionsAndRegisterToken();
+        LoadSceneAsync(SceneNames.CareRoom);
+    }
+
+    public static void LoadEggHatchCutsceneFromLogin()
+    {
+        AnalyticStore.Track("activate_kid");
+        LoadSceneAsync(SceneNames.EggHatchCutscene);
+    }
+}

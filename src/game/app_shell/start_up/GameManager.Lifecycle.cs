@@ -1,0 +1,104 @@
+namespace Nuva;
+
+public sealed partial class GameManager
+{
+    const string PausedTitle = "Paused Account";
+
+    static RoutineConductor.Routine? pausedRoutine;
+
+    public static void Logout()
+    {
+        AnalyticStore.Track("logout");
+        SceneConductor.ReturnToLogin();
+        Authentication.FlushValues();
+        UIManager.Instance?.CloseAllOpenMenus();
+    }
+
+    /// <summary>Back to the child picker; the family stays signed in.</summary>
+    public static void SwitchAccounts()
+    {
+        Authentication.RemoveLoggedInChild();
+        UIManager.Instance?.CloseAllOpenMenus();
+        SocketClientManager.Instance?.DisconnectAllConnections();
+        SceneConductor.ReturnToLogin();
+    }
+
+    /// <summary>Stops a paused account; otherwise looks for quests that must come before play, and for a bonus.</summary>
+    public static void CheckAccountSpecialCases()
+    {
+        if (Authentication.LoggedInChild is not { } child)
+            return;
+        if (child.ActiveVevod is { IsPaused: true })
+        {
+            RoutineConductor.Stop(pausedRoutine);
+            pausedRoutine = RoutineConductor.Run(HoldPausedAccount(child));
+            return;
+        }
+        TryGetExplorationLimits(child, null, showLoadingIndicator: false);
+    }
+
+    /// <summary>Calls back with a text when the child has quests to do before exploring, or the request failed; else with null.</summary>
+    public static void TryGetExplorationLimits(Child? child, Action<string?>? callback, bool showLoadingIndicator)
+    {
+        if (child is { Preferences.HasLimit: true })
+            RoutineConductor.Run(ChildNetworkWorker.GetExplorationLimits(child, callback), showLoadingIndicator);
+        else
+            callback?.Invoke(null);
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus && SceneConductor.IsNotificationsCapableScene() && !NuvaUtils.IsEditor)
+            BreadcrumbsConductor.ReloadAllBreadcrumbs();
+    }
+
+    protected override void OnPauseChanged(bool isPaused)
+    {
+        if (isPaused)
+        {
+            EndSession();
+            return;
+        }
+
+        StartSession();
+        if (Clock.LocalNow.Date != AppLoadDate)
+            BeginNewDay();
+        RoutineConductor.Run(AppStartNetworkWorker.VersionCheck(CheckAccountSpecialCases));
+    }
+
+    protected override void OnQuit()
+    {
+        EndSession();
+        base.OnQuit();
+    }
+
+    static void StartSession() => RoutineConductor.Run(SessionLengthNetworkWorker.StartSession());
+
+    static void EndSession() => RoutineConductor.Run(SessionLengthNetworkWorker.EndSession());
+
+    static void BeginNewDay()
+    {
+        if (SceneConductor.IsStackedSceneActive)
+            SceneConductor.UnloadStackedSceneAsync();
+        Clock.Scale = 1;
+        SceneConductor.LoadSceneAsync(SceneNames.Login);
+    }
+
+    // Any other dialog may take the shared one's place, and be closed; this one then comes back.
+    static IEnumerator<Wait> HoldPausedAccount(Child child)
+    {
+        while (Authentication.LoggedInChild == child && UIManager.Instance is { Modal: var modal })
+        {
+            modal.Configure(new(
+                PausedTitle, "Your account is currently paused. Tell your parent to unpause your account and then restart the app!",
+                showClose: false, buttons: new(single: new(() =>
+                {
+                    modal.OnClose();
+                    SwitchAccounts();
+                }, "Switch Accounts"))));
+            yield return Wait.While(() => modal.IsOpen && Authentication.LoggedInChild == child);
+        }
+        if (UIManager.Instance?.Modal is { } shared && shared.IsShowing(PausedTitle))
+            shared.OnClose();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Nuva;
+
+/// <summary>Asks the backend whether this version may run. Its dialogs block the game until a later check passes.</summary>
+public static class AppStartNetworkWorker
+{
+    static string? blockingTitle;
+
+    public static IEnumerator<Wait> VersionCheck(Action? versionCheckPassCallback) =>
+        APIClient.GetAsync<VersionCheckResponse>("api/platforms/minimum-version/", [("platform", "vizarud")], reply =>
+        {
+            if (reply.ShouldUpdate)
+                HandleVersionUpdate();
+            else if (reply.UnderMaintenance)
+                Block("Under Construction", "The world of Nuva is undergoing major restructuring. Please check back in again in a couple of hours!");
+            else
+                Pass(versionCheckPassCallback);
+        }, error => Block("Something went wrong.", error), HandleInternetIssues);
+
+    public static void HandleVersionUpdate()
+    {
+        var settings = GameSettings.Current;
+        Block(
+            "App Update Required",
+            string.Join('\n', "A version update is required to continue playing Nuva.", "Please update the app!", " ", "Much Love,", "The Nuva Team"),
+            Device.App.Platform == DevicePlatform.IPhone
+                ? new(single: Link("Update", settings.IPHONE_STORE_URL))
+                : new(main: Link("Update Android", settings.ANDROID_STORE_URL), secondary: Link("Update Amazon", settings.AMAZON_STORE_URL)));
+    }
+
+    public static void HandleInternetIssues() => Block(
+        "Connection Issues",
+        "Looks like you are not connected to the internet. Please check your connection, and then force quit the game and reopen it.",
+        new(single: new(ShowParentalControlsHelp, "I am connected")));
+
+    static void ShowParentalControlsHelp() => Block(
+        "Parental Controls Issues",
+        "Looks like you might have parental controls turned on. Follow these instructions to make the game work.",
+        new(single: Link("Read Instructions", GameSettings.Current.PARENTAL_CONTROLS_HELP_URL)));
+
+    static LoadableActionButton.Configurable Link(string label, string address) => new(() => { Device.Browser.Open(address); }, label);
+
+    static void Block(string title, string body, Modal.ButtonSettings? buttons = null) =>
+        UIManager.Instance?.Modal.Configure(new(blockingTitle = title, body, showClose: false, buttons: buttons));
+
+    static void Pass(Action? callback)
+    {
+        if (UIManager.Instance is not { Modal: var modal })
+            return;
+        if (blockingTitle is not null && modal.IsShowing(blockingTitle))
+            modal.OnClose();
+        callback?.Invoke();
+    }
+
+    sealed class VersionCheckResponse : APIResponse
+    {
+        [Wire("should_update")] public bool ShouldUpdate { get; init; }
+        [Wire("under_maintenance")] public bool UnderMaintenance { get; init; }
+    }
+}

@@ -1,0 +1,103 @@
+using Button = Nuva.LoadableActionButton.Configurable;
+
+namespace Nuva;
+
+public sealed partial class LoginManager
+{
+    const string GO_BACK = "Go Back";
+    const string LOG_IN = "Log In!";
+
+    public required Modal loginModal;
+    public required LineLayout buttonGroup;
+    public required UiTextField loginCodeField;
+    public required SceneObject childAccountSelectArea;
+    public required ChildAccountCollectionView collectionView;
+
+    public Modal LoginModal => loginModal;
+
+    Button goBackButton => new(ConfigureEntryModal, GO_BACK, buttonColor: NuvaColors.Login.back);
+
+    /// <summary>Binds "Log In!" to what the code field now holds.</summary>
+    public void OnTextUpdated(string text) => loginModal.ConfigureButtons(CodeButtons(text), out _);
+
+    static void UseShareLink(bool isChildCreate)
+    {
+        AnalyticStore.Track(isChildCreate ? "child_no_account_share" : "parent_no_account_create");
+        var settings = GameSettings.Current;
+        var link = Device.App.Platform == DevicePlatform.IPhone ? settings.PARENT_APP_STORE_URL : settings.PARENT_SIGN_UP_URL;
+        if (isChildCreate)
+        {
+            Device.ShareSheet.Share(
+                "Download Nuva For Me!",
+                "I want to use Nuva to make routine building more fun! Please help me create an account by downloading Nuva here: ",
+                link);
+        }
+        else
+        {
+            Device.Browser.Open(link);
+        }
+    }
+
+    void ConfigureEntryModal() => Show(UiAxis.Vertical, body: null, new(
+        main: new(OnCreateAccountButton, "Create Account", buttonColor: NuvaColors.Login.confirm),
+        secondary: new(OnLoginButton, "Enter Code", buttonColor: NuvaColors.Login.secondOption)));
+
+    void OnCreateAccountButton()
+    {
+        AnalyticStore.Track("child_no_account");
+        ConfigureChildParentChoicePromptModal();
+    }
+
+    void ConfigureChildParentChoicePromptModal() => Show(UiAxis.Vertical, "Are you a parent or a child?", new(
+        main: new(() => ConfigureCreateAccountModal(true), "Child", buttonColor: NuvaColors.Login.firstOption),
+        secondary: new(() => ConfigureCreateAccountModal(false), "Parent", buttonColor: NuvaColors.Login.secondOption)));
+
+    void ConfigureCreateAccountModal(bool isChildCreate)
+    {
+        AnalyticStore.Track("create_account_choice", ("persona", isChildCreate ? "child" : "parent"));
+        var (advice, label, color) = isChildCreate
+            ? ("Click the button below to ask your parent to create an account for you.", "Ask Parent", NuvaColors.Login.firstOption)
+            : ("If you don’t have the Parent App setup yet, click the button below to get started. It only takes 5 minutes!",
+                "Create Account", NuvaColors.Login.secondOption);
+        Show(UiAxis.Horizontal, "To access the Nuva Pet Game, you will need a login code from the Parent App. " + advice,
+            new(main: new(() => UseShareLink(isChildCreate), label, buttonColor: color), secondary: goBackButton));
+    }
+
+    void OnLoginButton()
+    {
+        AnalyticStore.Track("child_has_account");
+        loginCodeField.SetTextWithoutNotify(Authentication.Code);
+        ConfigureLoginModal();
+    }
+
+    void ConfigureLoginModal(string? error = null)
+    {
+        loginCodeField.Owner.CheckSetActive(true);
+        childAccountSelectArea.CheckSetActive(false);
+        Show(UiAxis.Horizontal, "Enter the Nuva login code from your parent!", CodeButtons(loginCodeField.Text), new(error, shouldInstantiate: false));
+        loginCodeField.Focus();
+    }
+
+    void ConfigureChildAccountSelectModal()
+    {
+        collectionView.PopulateWithChildren(Authentication.GetAllChildren, OnChildChosen);
+        loginCodeField.Owner.CheckSetActive(false);
+        childAccountSelectArea.CheckSetActive(true);
+        loginModal.Configure(new(showClose: false, details: new(shouldInstantiate: false), buttons: new(single: new(() =>
+        {
+            Authentication.FlushValues();
+            ConfigureLoginModal();
+        }, "Return to Login", buttonColor: NuvaColors.Login.back))));
+    }
+
+    Modal.ButtonSettings CodeButtons(string code) =>
+        new(main: new(() => LoginRequest(code), LOG_IN, buttonColor: NuvaColors.Login.confirm), secondary: goBackButton);
+
+    void Show(UiAxis buttonAxis, string? body, Modal.ButtonSettings buttons, Modal.DetailsSettings? details = null)
+    {
+        buttonGroup.Axis = buttonAxis;
+        // The main button stands on top in a column, and on the right in a row.
+        loginModal.mainActionButton.Owner.SiblingIndex = buttonAxis == UiAxis.Vertical ? 0 : 1;
+        loginModal.Configure(new(body: body, showClose: false, details: details, buttons: buttons));
+    }
+}

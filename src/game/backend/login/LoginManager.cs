@@ -1,0 +1,144 @@
+namespace Nuva;
+
+/// <summary>The road from a cold start to the first scene: version gate, sign-in, family, child.</summary>
+public sealed partial class LoginManager : Singleton<LoginManager>
+{
+    RoutineConductor.Routine? versionCheckCoroutine, loginCoroutine, loadFamilyInfoCoroutine, loadChildInfoCoroutine;
+
+    public delegate void ChildAccountSelected(Child child);
+
+    public void LoginRequest(string code)
+    {
+        if (loginCoroutine is { IsRunning: true })
+            return;
+        AnalyticStore.Track("login_with_code");
+        code = code.Trim();
+        loginCoroutine = RunCovered(AuthenticationNetworkWorker.LoginWithCode(code, reply =>
+        {
+            AnalyticStore.Track("login_with_code_success");
+            Authentication.SetAuthCode(code);
+            Authentication.SetAuthenticationToken(reply.RefreshToken);
+            loadFamilyInfoCoroutine = RunCovered(LoadParentFamilyAndExperiments());
+        }, error =>
+        {
+            AnalyticStore.Track("login_with_code_failure");
+            ConfigureLoginModal(error);
+        }));
+    }
+
+    protected override void OnStarted() => KickoffAuthentication();
+
+    protected override void OnDestroyed()
+    {
+        RoutineConductor.Stop(versionCheckCoroutine);
+        RoutineConductor.Stop(loginCoroutine);
+        RoutineConductor.Stop(loadFamilyInfoCoroutine);
+        RoutineConductor.Stop(loadChildInfoCoroutine);
+    }
+
+    static RoutineConductor.Routine? RunCovered(IEnumerator<Wait> routine) => RoutineConductor.Run(routine, showLoadingScreen: true);
+
+    static void GoToScene(Child child)
+    {
+        if (child.ActiveVevod?.DateHatched is null)
+            SceneConductor.LoadEggHatchCutsceneFromLogin();
+        else
+            SceneConductor.LoadCareRoomFromLogin();
+    }
+
+    void KickoffAuthentication()
+    {
+        NotificationNetworkWorker.UpdateAppBadgeCount(0);
+        versionCheckCoroutine = RunCovered(AppStartNetworkWorker.VersionCheck(StartGame));
+    }
+
+    void StartGame()
+    {
+        if (Authentication.HasToken)
+        {
+            loadFamilyInfoCoroutine = RunCovered(LoadParentFamilyAndExperiments());
+            return;
+        }
+        ConfigureEntryModal();
+        DeeplinkHandler.Instance?.PastAppStartup = true;
+    }
+
+    IEnumerator<Wait> LoadParentFamilyAndExperiments()
+    {
+        LoggedInParent? parent = null;
+        yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
+            UserNetworkWorker.LoadParent(loaded => Authentication.SetParentObject(parent = loaded), ForceLogout),
+            ExperimentManager.UpdateExperiments()));
+        if (parent is null)
+            yield break;
+
+        yield return Wait.For(UserNetworkWorker.LoadFamilyGroup(parent, family =>
+        {
+            Authentication.SetFamily(family);
+            HandleChildSelection();
+        }, ForceLogout));
+    }
+
+    void HandleChildSelection()
+    {
+        var children = Authentication.GetAllChildren;
+        var obvious = Authentication.HasChildId
+            ? children.Find(child => child.RemoteId == Authentication.LoggedInChildId)
+            : children is [var only] ? only : null;
+        if (obvious is null)
+            ConfigureChildAccountSelectModal();
+        else
+            LoadChild(obvious);
+    }
+
+    void OnChildChosen(Child child)
+    {
+        AnalyticStore.Track("select_child_account");
+        if (string.IsNullOrEmpty(child.AccountPasscode))
+            LoadChild(child);
+        else
+            UIManager.Instance?.OpenPasscodeModal(() => LoadChild(child), child.AccountPasscode);
+    }
+
+    void LoadChild(Child child)
+    {
+        if (child.ActiveVevod is null)
+            ForceLogout($"We couldn't find {child.FirstName}'s Vevod. Please ask a grown-up for help.");
+        else
+            loadChildInfoCoroutine = RunCovered(LoadChildDetails(child));
+    }
+
+    IEnumerator<Wait> LoadChildDetails(Child child)
+    {
+        var hasError = false;
+        Authentication.SetLoggedInChild(child, ExperimentManager.IsOn(ExperimentManager.Experiment.Name.Case.DeprecateLegacyAnalytics));
+        GameManager.AppLoadDate = Clock.LocalNow.Date;
+        yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
+            ChildNetworkWorker.GetPlayerStats(child, stats => child.PlayerStats = stats, Fail),
+            ChildNetworkWorker.LoadInventory(child, inventory => child.Inventory = inventory, Fail)));
+        if (hasError)
+            yield break;
+
+        DeeplinkHandler.Instance?.PastAppStartup = true;
+        GoToScene(child);
+
+        void Fail(string error)
+        {
+            hasError = true;
+            ForceLogout(error);
+        }
+    }
+
+    void ForceLogout(string error)
+    {
+        if (IsAlive && UIManager.Instance is { Modal: var shared })
+        {
+            loginModal.OnClose();
+            shared.Configure(new("Something Went Wrong", error, showClose: false, buttons: new(single: new(() =>
+            {
+                shared.OnClose();
+                GameManager.Logout();
+            }, "Log Out and Retry"))));
+        }
+    }
+}
