@@ -28,8 +28,8 @@ static class AsteroidAdventureSong
         var pad = new Player(Band.Pad, 0.08f, 0.3f);
         var bass = new Player(Band.Bass, 0.52f) { Lowest = "E2" };
         var kick = new Player(Band.Kick, 0.45f);
-        var brush = new Player(Band.Brush, 0.24f, 0.1f);
-        var shaker = new Player(Band.Shaker, 0.15f, 0.45f);
+        var brush = new Player(Band.Brush, 0.38f, 0.1f);
+        var shaker = new Player(Band.Shaker, 0.24f, 0.45f);
 
         Part[] engine = [bass.Follows("1 8 1 8 1 8 1 8"), kick.Beats("x x x x"), shaker.Beats(". x . x . x . x")];
         Part[] radar = [bleeps.Follows("1 . 5 8 1 . 5 8 1 . 5 8 5 . 3 ."), brush.Beats(". x . x")];

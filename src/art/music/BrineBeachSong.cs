@@ -28,8 +28,8 @@ static class BrineBeachSong
         var ukulele = new Player(Band.Ukulele, 0.27f, -0.35f) { Strum = 0.014f };
         var bass = new Player(Band.Bass, 0.55f) { Lowest = "E2" };
         var bongo = new Player(Band.Bongo, 0.18f, 0.4f);
-        var shaker = new Player(Band.Shaker, 0.1f, 0.5f);
-        var surf = new Player(Band.Surf, 0.1f, 0.3f);
+        var shaker = new Player(Band.Shaker, 0.16f, 0.5f);
+        var surf = new Player(Band.Surf, 0.16f, 0.3f);
 
         Part[] shore = [ukulele.Follows("x - x x . x x x"), bass.Follows("1 - . . 5 - . ."), surf.Beats("x | . | o | .")];
         Part[] drums = [bongo.Beats(". . x . . o x o"), shaker.Beats("x o x o x o x o")];

@@ -30,8 +30,8 @@ static class FlyHighSong
         var pad = new Player(Band.Pad, 0.08f, 0.4f);
         var bass = new Player(Band.Bass, 0.52f) { Lowest = "E2" };
         var kick = new Player(Band.Kick, 0.4f);
-        var brush = new Player(Band.Brush, 0.24f, 0.15f);
-        var shaker = new Player(Band.Shaker, 0.12f, 0.5f);
+        var brush = new Player(Band.Brush, 0.38f, 0.15f);
+        var shaker = new Player(Band.Shaker, 0.19f, 0.5f);
 
         Part[] gliding =
         [

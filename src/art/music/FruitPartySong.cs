@@ -31,7 +31,7 @@ static class FruitPartySong
         var kick = new Player(Band.Kick, 0.4f);
         var bongo = new Player(Band.Bongo, 0.24f, -0.3f);
         var block = new Player(Band.Block, 0.18f, 0.4f);
-        var shaker = new Player(Band.Shaker, 0.13f, 0.55f);
+        var shaker = new Player(Band.Shaker, 0.21f, 0.55f);
 
         Part[] groove =
         [

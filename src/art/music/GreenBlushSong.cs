@@ -25,7 +25,7 @@ static class GreenBlushSong
         var ukulele = new Player(Band.Ukulele, 0.2f, -0.35f) { Strum = 0.014f };
         var pad = new Player(Band.Pad, 0.07f, 0.4f);
         var bass = new Player(Band.Bass, 0.5f) { Lowest = "F2" };
-        var shaker = new Player(Band.Shaker, 0.1f, 0.5f);
+        var shaker = new Player(Band.Shaker, 0.16f, 0.5f);
 
         Part[] waltz = [bass.Follows("1 - ."), ukulele.Follows(". x x"), shaker.Beats(". x o")];
         Part[] breeze = [bass.Follows("1"), harp.Follows("1 5 8 10 8 5"), pad.Follows("x")];

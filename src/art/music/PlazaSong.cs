@@ -39,8 +39,8 @@ static class PlazaSong
         var harp = new Player(Band.Harp, 0.28f, -0.4f) { Lowest = "F3" };
         var pad = new Player(Band.Pad, 0.07f, 0.35f);
         var bass = new Player(Band.Bass, 0.52f) { Lowest = "F2" };
-        var brush = new Player(Band.Brush, 0.12f, 0.2f);
-        var shaker = new Player(Band.Shaker, 0.1f, 0.5f);
+        var brush = new Player(Band.Brush, 0.19f, 0.2f);
+        var shaker = new Player(Band.Shaker, 0.16f, 0.5f);
 
         Part[] stroll = [ukulele.Follows(". . x . . x x ."), bass.Follows("1 - . . 5 - . 1")];
         Part[] daydream = [harp.Follows("1 5 8 5 10 - 8 5"), pad.Follows("x"), bass.Follows("1 - - 5")];

@@ -27,8 +27,8 @@ static class TitleSong
         var pad = new Player(Band.Pad, 0.07f, 0.3f);
         var bass = new Player(Band.Bass, 0.55f) { Lowest = "E2" };
         var kick = new Player(Band.Kick, 0.4f);
-        var brush = new Player(Band.Brush, 0.2f, 0.15f);
-        var shaker = new Player(Band.Shaker, 0.13f, 0.5f);
+        var brush = new Player(Band.Brush, 0.32f, 0.15f);
+        var shaker = new Player(Band.Shaker, 0.21f, 0.5f);
 
         Part[] march = [ukulele.Follows(". . x . . . x x"), bass.Follows("1 - . . 5 - . ."), shaker.Beats("x o x o x o x o")];
         Part[] flowing = [harp.Follows("1 3 5 8 5 3 5 3"), pad.Follows("x x"), bass.Follows("1 - - 1 1 - 5 -")];

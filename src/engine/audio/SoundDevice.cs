@@ -39,6 +39,7 @@ public static class SoundDevice
             if (absent)
                 return;
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            HushAlsa();
             Raylib.InitAudioDevice();
             absent = !Raylib.IsAudioDeviceReady();
             if (absent)
@@ -47,6 +48,17 @@ public static class SoundDevice
             Raylib.SetAudioStreamCallback(stream, &Fill);
             Raylib.PlayAudioStream(stream);
         }
+    }
+
+    /// <summary>On a Linux machine without a sound card, ALSA would otherwise fill the terminal with complaints.</summary>
+    static unsafe void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Disregard);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Disregard() { }
     }
 
     static void Close()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -33,6 +34,8 @@ readonly record struct Convex(Vector3[] Points, float Radius) : ISupportMappable
         return mean;
     }
 
+    // Most of a step is spent here, and a pile of coins has settled before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 towards = direction, furthest = Points[0];

@@ -39,7 +39,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>The camera tagged "MainCamera" as of the last scene load: a stacked scene's own, while there is one.</summary>
     public static Camera? MainCamera
     {
-        get => field.Exists() ? field : field = FindMainCamera();
+        get => field is { IsAlive: false } ? field = FindMainCamera() : field;
         private set;
     }
 
