@@ -58,8 +58,8 @@ public sealed class BodyTests : StageTest
         body.Twist(new(150, 0, 150));
         Step(30);
         Assert.Equal(0, Vector3.Distance(new(0.5f, 0, 0), box.Position), 0.03f);
-        Assert.Equal(0, Vector3.Distance(new(0, 0, 1), body.Spin), 0.2f);
-        Assert.InRange(box.EulerAngles.Z, 24, 30);
+        Assert.Equal(0, body.Spin.XY.Length(), 0.001f);
+        Assert.InRange(box.EulerAngles.Z, 20, 30);
     }
 
     [Theory, InlineData(true), InlineData(false)]

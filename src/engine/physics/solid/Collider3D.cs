@@ -50,10 +50,7 @@ public sealed class Collider3D : Collider
 
     private protected override Bounds Place(in Matrix4x4 world)
     {
-        for (var i = 0; i < convex.Points.Length; i++)
-            convex.Points[i] = Vector3.TransformNormal(Shape.Points[i], world);
-        centre = world.Translation + Convex.Centre(convex.Points);
-        convex = convex with { Radius = Shape.RadiusAt(Owner.Scale) };
+        convex = Shape.Place(world, convex.Points, out centre);
         var (min, max) = convex.Bounds;
         return new(centre + min, centre + max);
     }

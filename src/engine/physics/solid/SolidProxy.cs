@@ -7,6 +7,9 @@ namespace Nuva.Engine.Physics;
 
 sealed class SolidProxy : Proxy
 {
+    // The share of its spin that a body loses each step; without it a coin on its rim would roll for ever.
+    const float RollingLoss = 0.02f;
+
     readonly RigidBody twin;
 
     /// <summary>From the object's origin to the centre of mass, which is the twin's origin.</summary>
@@ -14,11 +17,10 @@ sealed class SolidProxy : Proxy
 
     public SolidProxy(World world, Collider3D collider) : base(collider)
     {
-        var points = Array.ConvertAll(collider.Shape.Points, point => point * Scale);
-        offset = Convex.Centre(points);
+        var convex = collider.Shape.Place(Matrix4x4.CreateScale(Scale), new Vector3[collider.Shape.Points.Length], out offset);
         twin = world.CreateRigidBody();
         Pose = (collider.Owner.Position, collider.Owner.Rotation);
-        twin.AddShape(new Skin(collider, new(points, collider.Shape.RadiusAt(Scale))));
+        twin.AddShape(new Skin(collider, convex));
         if (Loose is null)
         {
             twin.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Static;
@@ -26,6 +28,7 @@ sealed class SolidProxy : Proxy
         }
         twin.SetMassInertia(Loose.Mass);
         (twin.Friction, twin.Restitution) = (Loose.Friction, Loose.Bounce);
+        twin.Damping = (0.001f, RollingLoss);
         twin.AllowedMotion = MotionAxes.All & ~(MotionAxes)Loose.Locks;
 
         // Small things, falling fast, would otherwise be through a thin floor between two steps.
