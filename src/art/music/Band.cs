@@ -35,7 +35,8 @@ static class Band
     public static readonly Instrument Flute = new((1, 1, 4), (2, 0.22f, 3), (3, 0.1f, 1), (4, 0.03f, 0.3f))
         { Attack = 0.04f, Release = 0.12f, Vibrato = 0.005f };
 
-    public static readonly Instrument Whistle = new((1, 1, 3), (2, 0.04f, 3)) { Attack = 0.03f, Release = 0.08f, Vibrato = 0.009f };
+    public static readonly Instrument Whistle = new((1, 1, 3), (2, 0.04f, 3))
+        { Attack = 0.03f, Release = 0.08f, Vibrato = 0.009f };
 
     public static readonly Instrument Horn = new((1, 1, 2), (2, 0.55f, 2), (3, 0.3f, 1.2f), (4, 0.14f, 0.8f), (5, 0.06f, 0.5f))
         { Attack = 0.025f, Release = 0.14f, Vibrato = 0.004f };

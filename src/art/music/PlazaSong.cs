@@ -2,7 +2,9 @@ using Nuva.Engine.Audio.Synthesis;
 
 namespace Nuva.Art;
 
-/// <summary>A stroll in F. It plays wherever a child spends most time, so it is the longest and takes a rest in the middle.</summary>
+/// <summary>
+/// A stroll in F. It plays wherever a child spends most time, so it is the longest and takes a rest in the middle.
+/// </summary>
 static class PlazaSong
 {
     const string VerseChords = "F Am Bb C F Dm Gm,C F";

@@ -41,7 +41,8 @@ public sealed class PetVoice(string name, float hertz)
         Vowel.Oo.Into(Vowel.Ah, i < 4 ? 0.19f : 0.4f, Tune(i switch { 0 => 1, 1 or 3 => 1.26f, 2 => 1.5f, _ => 2 }))));
 
     public SoundClip Talk => field ??= Clip(Signal.Series(6, 0.15f, i =>
-        Vowel.Mm.Into((i % 3) switch { 0 => Vowel.Ah, 1 => Vowel.Ee, _ => Vowel.Oh }, 0.13f, Tune(1 + i * 3 % 5 * 0.08f, 1.15f))), 0.3f);
+        Vowel.Mm.Into((i % 3) switch { 0 => Vowel.Ah, 1 => Vowel.Ee, _ => Vowel.Oh },
+            0.13f, Tune(1 + i * 3 % 5 * 0.08f, 1.15f))), 0.3f);
 
     public SoundClip Flying => field ??= Clip(
         Vowel.Oo.Into(Vowel.Ee, 0.6f, Tune(1, 1.6f, 1.5f)) + Noise.Swell(0.7f, 1.5f, 500, 1600) * 0.4f);

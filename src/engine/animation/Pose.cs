@@ -1,8 +1,9 @@
 namespace Nuva.Engine.Animation;
 
 /// <summary>
-/// How far an animator's parts stand from rest. A part is any object below the animator, found by its name; it rests as it stood
-/// when a motion first named it. Writing to a part that is not there does nothing, so one motion fits bodies with and without a tail.
+/// How far an animator's parts stand from rest. A part is any object below the animator, found by its name; it rests as it
+/// stood when a motion first named it. Writing to a part that is not there does nothing, so one motion fits bodies with and
+/// without a tail.
 /// </summary>
 public sealed class Pose
 {

@@ -1,8 +1,8 @@
 namespace Nuva.Engine.Audio;
 
 /// <summary>
-/// Plays one clip at a time, and stops when it is disabled. It keeps its place by the stage's unscaled clock and not by the device,
-/// so a game behaves the same whether or not it can be heard.
+/// Plays one clip at a time, and stops when it is disabled. It keeps its place by the stage's unscaled clock and not by the
+/// device, so a game behaves the same whether or not it can be heard.
 /// </summary>
 public sealed class SoundSource : Component
 {

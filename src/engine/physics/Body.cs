@@ -1,8 +1,9 @@
 namespace Nuva.Engine.Physics;
 
 /// <summary>
-/// Lets an object fall, tumble and be pushed, in the shape of the collider on the same object, 2D or 3D. A kinematic body goes only
-/// where it is put, and shoves loose ones aside. Of several bodies on one object, the newest holds.
+/// Lets an object fall, tumble and be pushed, in the shape of the collider on the same object, 2D or 3D. A kinematic body goes
+/// only where it is put, and shoves loose ones aside. Of several bodies on one object, the newest holds. Contacts are looked
+/// for step by step, so give fast things a floor about a unit thick.
 /// </summary>
 public sealed class Body : Component
 {

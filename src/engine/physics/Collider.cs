@@ -12,7 +12,9 @@ public abstract class Collider : Component
 
     private protected Collider() { }
 
-    /// <summary>A trigger stops nothing; it tells the <see cref="ITriggerListener"/>s on both sides. Queries find it too.</summary>
+    /// <summary>
+    /// A trigger stops nothing; it tells the <see cref="ITriggerListener"/>s on both sides. Queries find it too.
+    /// </summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>In the world.</summary>

@@ -1,6 +1,8 @@
 namespace Nuva.Engine.Physics;
 
-/// <summary>A collider's double inside a physics library. The scene's objects stay the truth; this carries changes both ways.</summary>
+/// <summary>
+/// A collider's double inside a physics library. The scene's objects stay the truth; this carries changes both ways.
+/// </summary>
 abstract class Proxy(Collider collider)
 {
     // A kinematic body that goes further than this in one step has been put somewhere else, not swept there.
@@ -33,7 +35,8 @@ abstract class Proxy(Collider collider)
         var pose = (collider.Owner.Position, collider.Owner.Rotation);
         if (IsKinematic)
         {
-            var from = agreed?.Position is { } last && Vector3.Distance(last, pose.Position) < LongestSweep ? last : pose.Position;
+            var from = agreed?.Position is { } last && Vector3.Distance(last, pose.Position) < LongestSweep
+                ? last : pose.Position;
             Pose = (from, pose.Rotation);
             Velocity = (pose.Position - from) / Clock.FixedDelta;
         }

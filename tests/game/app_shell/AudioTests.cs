@@ -35,7 +35,7 @@ public sealed class AudioTests
         Audio.UpdateVolumesToPlayerSaveData();
         player.Restart(again =>
         {
-            again.Settle();
+            again.Launch();
             Assert.Equal((true, 0.3f, 0.125f), (Audio.BgmIsMuted, Audio.MusicMasterVolume, Audio.SfxAudioSource.Volume));
         });
     });
@@ -43,6 +43,7 @@ public sealed class AudioTests
     [Fact]
     public void SongsFollowScenesAndOnlyAMainSceneStopsTheEffects() => FreshGame.Booted(player =>
     {
+        using var backend = new ScriptedBackend();
         var music = Audio.BgmAudioSource;
         Assert.Equal(("Title", true), (music.Clip?.Name, music.IsPlaying));
         Visit(player, SceneNames.Plaza);
@@ -66,6 +67,7 @@ public sealed class AudioTests
     [Fact]
     public void AVevodsStepsYieldToItsVoiceFadeWithDistanceAndEndWithIt() => FreshGame.Booted(player =>
     {
+        using var backend = new ScriptedBackend();
         Visit(player, SceneNames.Plaza);
         var pet = new DozazIoundsPackPlayer { dozazIoundsPack = new(new PetVoice("Pet", 500)) };
         Stage.Current.Spawn(new SceneObject { LocalPosition = new(2.5f, 0, 40) }.Add(pet));

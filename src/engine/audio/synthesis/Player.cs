@@ -15,7 +15,9 @@ public sealed record Player(ISounding Instrument, float Level, float Pan = 0)
     /// <summary>A tune by its notes' names: "C5 - E5 G5 | A5 - . .".</summary>
     public Part Plays(string tune, int octaves = 0) => new(this, tune, (word, _) => [(Pitch)word + 12 * octaves]);
 
-    /// <summary>An accompaniment that fits whatever chord is sounding: 1, 3, 5, 8 and 10 are its degrees, x is all of it.</summary>
+    /// <summary>
+    /// An accompaniment that fits whatever chord is sounding: 1, 3, 5, 8 and 10 are its degrees, x is all of it.
+    /// </summary>
     public Part Follows(string figures) => new(this, figures, (word, chord) => chord.Voice(word, Lowest));
 
     /// <summary>A drum's rhythm: x is a full stroke and o a soft one.</summary>

@@ -1,6 +1,8 @@
 namespace Nuva.Engine.Audio.Synthesis;
 
-/// <summary>A stretch of a song: its chords, one word a bar ("F,G" shares a bar), and the parts played over them, tune first.</summary>
+/// <summary>
+/// A stretch of a song: its chords, one word a bar ("F,G" shares a bar), and the parts played over them, tune first.
+/// </summary>
 public sealed class Section(string chords, params Part[] parts)
 {
     readonly Chord[][] bars = [.. chords.Split(' ').Select(bar => Array.ConvertAll(bar.Split(','), Chord.Parse))];

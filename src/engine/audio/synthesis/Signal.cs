@@ -1,6 +1,8 @@
 namespace Nuva.Engine.Audio.Synthesis;
 
-/// <summary>A recipe for a stretch of mono sound. Recipes are delayed, weighed and added; nothing is computed until it is heard.</summary>
+/// <summary>
+/// A recipe for a stretch of mono sound. Recipes are delayed, weighed and added; nothing is computed until it is heard.
+/// </summary>
 public sealed class Signal(float seconds, Func<float[]> render) : ISounding
 {
     public const int Rate = Mixer.Rate;
@@ -11,7 +13,9 @@ public sealed class Signal(float seconds, Func<float[]> render) : ISounding
 
     public static Signal operator *(Signal signal, float level) => signal.Shaped(_ => level);
 
-    /// <summary>The signal that <paramref name="make"/> gives for 0, 1, 2 and so on, each a <paramref name="gap"/> later.</summary>
+    /// <summary>
+    /// The signal that <paramref name="make"/> gives for 0, 1, 2 and so on, each a <paramref name="gap"/> later.
+    /// </summary>
     public static Signal Series(int count, float gap, Func<int, Signal> make) =>
         Together([.. Enumerable.Range(0, count).Select(i => make(i).At(i * gap))]);
 

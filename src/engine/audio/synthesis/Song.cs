@@ -44,7 +44,8 @@ public sealed class Song
 
                     // No two strokes of a real hand are quite alike.
                     var force = note.Force * (0.9f + 0.1f * hand.NextSingle());
-                    tape.Add(wave, start + note.Place * player.Strum + 0.004f * hand.NextSingle(), player.Level * force, player.Pan);
+                    tape.Add(wave, start + note.Place * player.Strum + 0.004f * hand.NextSingle(),
+                        player.Level * force, player.Pan);
                 }
             }
             bar += section.Bars;

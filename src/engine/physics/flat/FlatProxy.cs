@@ -52,7 +52,8 @@ sealed class FlatProxy : Proxy
 
     public override void Remove() => twin.World.Remove(twin);
 
-    protected override Vector3 SpinFrom(Vector3 angularImpulse) => new(0, 0, twin.Inertia > 0 ? angularImpulse.Z / twin.Inertia : 0);
+    protected override Vector3 SpinFrom(Vector3 angularImpulse) =>
+        new(0, 0, twin.Inertia > 0 ? angularImpulse.Z / twin.Inertia : 0);
 
     protected override void SetFalling(bool falls) => twin.IgnoreGravity = !falls;
 

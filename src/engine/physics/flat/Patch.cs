@@ -1,6 +1,8 @@
 namespace Nuva.Engine.Physics;
 
-/// <summary>Any 2D shape, in the world: what its edges enclose (by the even-odd rule), and everything within a radius of them.</summary>
+/// <summary>
+/// Any 2D shape, in the world: what its edges enclose (by the even-odd rule), and everything within a radius of them.
+/// </summary>
 readonly ref struct Patch(ReadOnlySpan<Segment> edges, float radius, Bounds bounds)
 {
     public Patch(ReadOnlySpan<Segment> edges, float radius) : this(edges, radius, Measure(edges, radius)) { }
@@ -53,7 +55,8 @@ readonly ref struct Patch(ReadOnlySpan<Segment> edges, float radius, Bounds boun
                 }
                 foreach (var corner in (ReadOnlySpan<Vector2>)[theirs.From, theirs.To])
                 {
-                    if (ours.From != ours.To && ours.Cast(corner, gap, -direction, out var facing) is var distance && distance < nearest)
+                    if (ours.From != ours.To
+                        && ours.Cast(corner, gap, -direction, out var facing) is var distance && distance < nearest)
                         (nearest, normal, point) = (distance, -facing, corner - facing * target.Radius);
                 }
             }

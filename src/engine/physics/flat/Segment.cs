@@ -38,7 +38,8 @@ readonly record struct Segment(Vector2 From, Vector2 To)
         float CastAtPoint(Vector2 point)
         {
             float ahead = Vector2.Dot(point - centre, direction), aside = Vector2.Cross(point - centre, direction);
-            return ahead > 0 && MathF.Abs(aside) < radius ? ahead - MathF.Sqrt(radius * radius - aside * aside) : float.PositiveInfinity;
+            return ahead > 0 && MathF.Abs(aside) < radius
+                ? ahead - MathF.Sqrt(radius * radius - aside * aside) : float.PositiveInfinity;
         }
     }
 

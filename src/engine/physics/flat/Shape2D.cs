@@ -24,7 +24,8 @@ public sealed class Shape2D
         height > 2 * radius ? new([new(0, radius - height / 2), new(0, height / 2 - radius)], radius) : Circle(radius);
 
     public static Shape2D Box(float width, float height) =>
-        Polygon(new(-width / 2, -height / 2), new(width / 2, -height / 2), new(width / 2, height / 2), new(-width / 2, height / 2));
+        Polygon(new(-width / 2, -height / 2), new(width / 2, -height / 2),
+            new(width / 2, height / 2), new(-width / 2, height / 2));
 
     /// <summary>Any outline, concave too. It may run in to a hole, round it, and back out along the same line.</summary>
     public static Shape2D Polygon(params IEnumerable<Vector2> corners) => new([.. corners], 0);

@@ -1,6 +1,8 @@
 namespace Nuva.Engine.Physics;
 
-/// <summary>Questions to the active 2D colliders on the layers of a mask. A cast that starts in a collider hits it at distance 0.</summary>
+/// <summary>
+/// Questions to the active 2D colliders on the layers of a mask. A cast that starts in a collider hits it at distance 0.
+/// </summary>
 public static class World2D
 {
     public static Collider2D? OverlapPoint(Vector2 point, int mask = Layers.Everything) => OverlapCircle(point, 0, mask);

@@ -43,7 +43,8 @@ public sealed class Collider3D : Collider
         JVector origin = path.Origin - centre, direction = path.Direction, normal;
         float distance;
         var hits = radius > 0
-            ? NarrowPhase.Sweep(convex, Convex.Ball(radius), JQuaternion.Identity, origin, direction, out _, out _, out normal, out distance)
+            ? NarrowPhase.Sweep(convex, Convex.Ball(radius), JQuaternion.Identity, origin, direction,
+                out _, out _, out normal, out distance)
             : NarrowPhase.RayCast(convex, origin, direction, out distance, out normal) && distance > 0;
         return hits ? new(this, distance, path.At(distance) - (Vector3)normal * radius, normal) : null;
     }

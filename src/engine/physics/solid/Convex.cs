@@ -4,8 +4,11 @@ using Jitter2.LinearMath;
 
 namespace Nuva.Engine.Physics;
 
-/// <summary>Any 3D shape, about its own centre: the skin round some points, padded by a ball and by a disc with two given spokes.</summary>
-readonly record struct Convex(Vector3[] Points, float Radius, Vector3 Spoke = default, Vector3 CrossSpoke = default) : ISupportMappable
+/// <summary>
+/// Any 3D shape, about its own centre: the skin round some points, padded by a ball and by a disc with two given spokes.
+/// </summary>
+readonly record struct Convex(Vector3[] Points, float Radius, Vector3 Spoke = default, Vector3 CrossSpoke = default)
+    : ISupportMappable
 {
     static readonly Vector3[] centreAlone = [default];
 

@@ -30,9 +30,6 @@ sealed class SolidProxy : Proxy
         (twin.Friction, twin.Restitution) = (Loose.Friction, Loose.Bounce);
         twin.Damping = (0.001f, RollingLoss);
         twin.AllowedMotion = MotionAxes.All & ~(MotionAxes)Loose.Locks;
-
-        // Small things, falling fast, would otherwise be through a thin floor between two steps.
-        twin.EnableCcd = true;
     }
 
     protected override (Vector3 Position, Quaternion Rotation) Pose

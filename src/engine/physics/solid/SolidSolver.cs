@@ -13,7 +13,8 @@ sealed class SolidSolver : Solver, IBroadPhaseFilter, IDisposable
         a is SolidProxy.Skin first && b is SolidProxy.Skin second && first.Collider.Blocks(second.Collider);
 
     protected override Proxy Mirror(Collider collider) =>
-        new SolidProxy(world ??= new() { Gravity = Body.Gravity, BroadPhaseFilter = this, SubstepCount = 2 }, (Collider3D)collider);
+        new SolidProxy(world ??= new() { Gravity = Body.Gravity, BroadPhaseFilter = this, SubstepCount = 2 },
+            (Collider3D)collider);
 
     protected override void Advance(float seconds) => world?.Step(seconds, multiThread: false);
 }

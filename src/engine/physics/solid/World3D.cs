@@ -20,7 +20,8 @@ public static class World3D
         CastSphere(ray, 0, distance, mask);
 
     /// <summary>The nearest hit. A sphere that starts in a collider hits it at distance 0.</summary>
-    public static Hit<Collider3D>? CastSphere(Ray ray, float radius, float distance = float.PositiveInfinity, int mask = Layers.Everything)
+    public static Hit<Collider3D>? CastSphere(
+        Ray ray, float radius, float distance = float.PositiveInfinity, int mask = Layers.Everything)
     {
         Hit<Collider3D> nearest = default;
         return CastSphere(ray, radius, new Span<Hit<Collider3D>>(ref nearest), distance, mask) > 0 ? nearest : null;

@@ -1,8 +1,8 @@
 namespace Nuva;
 
 /// <summary>
-/// The three channels (music, effects, speech), the volumes that the child chose, and the scene's sound players. A channel that is
-/// switched off has a source volume of exactly 0.
+/// The three channels (music, effects, speech), the volumes that the child chose, and the scene's sound players. A channel that
+/// is switched off has a source volume of exactly 0.
 /// </summary>
 public sealed partial class AudioManager : Singleton<AudioManager>
 {

@@ -13,5 +13,8 @@ static class AudioManagerTemplate
               new SceneObject("Effects").Add(new SoundSource { Group = new() }, out var effects),
               new SceneObject("Speech").Add(new SoundSource { Group = new() { Volume = SpeechLevel } }, out var speech))
         .Add(new AudioLibrary { campSoundsPack = new() }, out var library)
-        .Add(new AudioManager { audioLibrary = library, bgmAudioSource = music, sfxAudioSource = effects, ttsAudioSource = speech });
+        .Add(new AudioManager
+        {
+            audioLibrary = library, bgmAudioSource = music, sfxAudioSource = effects, ttsAudioSource = speech,
+        });
 }

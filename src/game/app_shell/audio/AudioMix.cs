@@ -15,6 +15,8 @@ public sealed class AudioMix(params SoundClip?[] audioClips)
     /// <summary>One mix for each clip, to be drawn from.</summary>
     public static AudioMix[] Pool(IEnumerable<SoundClip> clips) => [.. clips.Select(clip => new AudioMix(clip))];
 
-    /// <summary>A player that waits for <see cref="AudioMixSource.PlayMix"/> and lasts until the next main scene at most.</summary>
+    /// <summary>
+    /// A player that waits for <see cref="AudioMixSource.PlayMix"/> and lasts until the next main scene at most.
+    /// </summary>
     public AudioMixSource InitAudioMix(float audioMixVolume) => new(this, audioMixVolume);
 }

@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>One playback of an <see cref="AudioMix"/>. Its sources belong to the audio manager, not to whoever asked for it.</summary>
+/// <summary>
+/// One playback of an <see cref="AudioMix"/>. Its sources belong to the audio manager, not to whoever asked for it.
+/// </summary>
 public sealed class AudioMixSource
 {
     readonly string audioMixID;

@@ -4,7 +4,8 @@ namespace Nuva;
 
 /// <summary>The sound of each animation, in one voice. Bodies that share a pack share its rendered clips.</summary>
 public sealed class DozazIoundsPack(PetVoice voice) : EnumReferenceContainer<AnimationKey, AssetReferenceAudioMix>(
-    Enum.GetValues<AnimationKey>().Select(key => (key, new AssetReferenceAudioMix($"Sounds/{voice.Name}/{key}", () => Mix(voice, key)))))
+    Enum.GetValues<AnimationKey>().Select(key =>
+        (key, new AssetReferenceAudioMix($"Sounds/{voice.Name}/{key}", () => Mix(voice, key)))))
 {
     static AudioMix Mix(PetVoice voice, AnimationKey key) => key switch
     {

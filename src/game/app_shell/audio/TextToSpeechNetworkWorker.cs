@@ -3,7 +3,8 @@ namespace Nuva;
 public static class TextToSpeechNetworkWorker
 {
     /// <summary>Asks for a text to be spoken, then downloads it. If the request gets no answer, neither callback runs.</summary>
-    public static IEnumerator<Wait> GenerateTextToSpeechAudio(string text, Action<SoundClip> callback, Action<string>? errorCallback)
+    public static IEnumerator<Wait> GenerateTextToSpeechAudio(
+        string text, Action<SoundClip> callback, Action<string>? errorCallback)
     {
         NuvaTTSResponse? response = null;
         yield return Wait.For(APIClient.PostAsync("api/tts/generate/", new NuvaTTSRequestParams(text),
