@@ -32,7 +32,8 @@ public static class Mannequin
     public static Model Around(Pivot pivot) =>
         (SkullOf(HeadRadii).Up(1 - HeadRadii.Y) + TrunkOf(BodyRadii).Up(BodyY)).At(-PlaceOf(pivot));
 
-    internal static Model SkullOf(Vector3 radii) => Ball(radii.X, radii.Y, radii.Z, square: .14).Taper(.22);
+    internal static Model SkullOf(Vector3 radii) => FacingBall(radii.X, radii.Y, radii.Z, square: .14).Taper(.22);
 
-    internal static Model TrunkOf(Vector3 radii) => Ball(radii.X, radii.Y, radii.Z, square: .08).Taper(.7);
+    internal static Model TrunkOf(Vector3 radii) =>
+        FacingBall(radii.X, radii.Y, radii.Z, square: .08).Taper(.6).Warp(p => p with { Y = p.Y + MathF.Pow(MathF.Max(p.Y, 0), 2) * 1.3f });
 }

@@ -7,6 +7,9 @@ namespace Nuva.Art;
 /// <summary>Puts a species and a coat together.</summary>
 public static class PetModel
 {
+    /// <summary>How deep a fixed part, and one that swings, must lie in the body to be sure of staying hidden.</summary>
+    const double Seam = .008, Swing = .03;
+
     static readonly Dictionary<(Kind, Colour), Model> jointed = [];
     static readonly Dictionary<(Kind, Expression), Model> faces = [];
 
@@ -42,14 +45,19 @@ public static class PetModel
 
     static IEnumerable<(PetPart Part, Model Model)> Parts(Species species, Coat coat)
     {
-        var trunk = Mannequin.TrunkOf(species.BodyRadii).Coarse(1.1);
-        var (ear, arm, foot, wing) = (species.Ear(coat), species.Arm, species.Foot, species.Wing);
+        var (head, body) = (species.HeadRadii, species.BodyRadii);
+        var skull = Distance(head, default);
+        var trunk = Mannequin.TrunkOf(body).Coarse(1.25);
+        var ear = species.Ear(coat).GrowingFrom(Distance(head, species.EarJoint), Swing);
+        var arm = species.Arm.GrowingFrom(Distance(body, species.Shoulder), slack: 1);
+        var underChin = CoatRoles.Fur.Darker(.4);
+        var (foot, wing) = (species.Foot, species.Wing);
         (PetPart Part, Model Model)[] parts =
         [
-            (PetPart.Body, coat.Body(coat.ShowsTummy ? species.Tummy(trunk) : trunk) + species.Back),
-            (PetPart.Head, coat.Head(species.Marked(species.Skull, coat)) + species.Snout + species.Features),
-            (PetPart.Crest, species.Crest + coat.Crest),
-            (PetPart.Tail, species.Tail(coat)),
+            (PetPart.Body, coat.Body(coat.ShowsTummy ? species.Tummy(trunk) : trunk).Fade(underChin, .09, .2) + species.Back),
+            (PetPart.Head, coat.Head(species.Marked(species.Skull, coat)) + (species.Snout + species.Features).GrowingFrom(skull, Seam)),
+            (PetPart.Crest, ((coat.Crest ?? species.Crest) + species.Spire).GrowingFrom(skull, Seam)),
+            (PetPart.Tail, species.Tail(coat).GrowingFrom(Distance(body, species.TailJoint), Swing)),
             (PetPart.RightEar, ear), (PetPart.LeftEar, ear.Flipped()),
             (PetPart.RightArm, arm), (PetPart.LeftArm, arm.Flipped()),
             (PetPart.RightFoot, foot), (PetPart.LeftFoot, foot.Flipped()),
@@ -58,4 +66,7 @@ public static class PetModel
         var palette = coat.Palette ?? species.Colours;
         return parts.Select(part => (part.Part, part.Model.Paint(CoatRoles.Fur).With(palette)));
     }
+
+    /// <summary>Roughly how far outside a ball a point is, when it is measured from a joint on that ball.</summary>
+    static Func<Vector3, float> Distance(Vector3 radii, Vector3 joint) => p => (((p + joint) / radii).Length() - 1) * radii.Z;
 }

@@ -28,13 +28,13 @@ sealed class PetRig
         var neck = Joint(hips, Neck, new(0, Mannequin.NeckY - HipsY, 0));
         var skull = Part(neck, PetPart.Head, new(0, head.Y - .01f, 0));
         Part(skull, PetPart.Crest, default);
-        Part(trunk, PetPart.Tail, new(0, -.11f, .045f - body.Z)).Add(new Trailing { Tip = new(.2f, .2f, -.15f), BouncesPerSecond = 2.4f, MaxAngle = 20 });
+        Part(trunk, PetPart.Tail, species.TailJoint).Add(new Trailing { Tip = new(.2f, .2f, -.15f), BouncesPerSecond = 2.4f, MaxAngle = 20 });
 
         foreach (var (side, flip) in new[] { (0, new Vector3(-1, 1, 1)), (1, Vector3.One) })
         {
             EarRoots[side] = Joint(skull, "EarRoot", species.EarJoint * flip);
             Part(EarRoots[side], PetPart.LeftEar + side, default).Add(new Trailing { Tip = species.EarTip * flip, MaxAngle = 20 });
-            Part(trunk, PetPart.LeftArm + side, new Vector3(body.X - .04f, .085f, .03f) * flip);
+            Part(trunk, PetPart.LeftArm + side, species.Shoulder * flip);
             Part(trunk, PetPart.LeftWing + side, new Vector3(.1f, .04f, .05f - body.Z) * flip);
             Part(core, PetPart.LeftFoot + side, new Vector3(body.X * .52f, .1f - CoreY, .01f) * flip);
         }

@@ -47,10 +47,10 @@ public static partial class Kit
     public static Figure Star(double radius, int points = 5, double inner = 0.52) =>
         Radial(2 * points, i => i % 2 == 0 ? radius : radius * inner);
 
-    public static Figure Flower(double radius, int petals = 5) => Blob([.. Enumerable.Range(0, 3 * petals).Select(i =>
+    public static Figure Flower(double radius, int petals = 5, double dip = 0.5) => Blob([.. Enumerable.Range(0, 3 * petals).Select(i =>
     {
         var angle = (i / 3 + (i % 3) switch { 0 => -0.24, 1 => 0.24, _ => 0.5 }) * Math.Tau / petals;
-        var reach = radius * (i % 3 == 2 ? 0.5 : 0.92);
+        var reach = radius * (i % 3 == 2 ? dip : 0.92);
         return (Math.Sin(angle) * reach, Math.Cos(angle) * reach);
     })]);
 

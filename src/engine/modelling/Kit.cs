@@ -26,10 +26,14 @@ public static partial class Kit
     public static Model Ball(double x, double y, double z, double square = 0) =>
         new((bench, style) => BallShape.Make(bench, style, Point(x, y, z), (float)square));
 
+    /// <summary>A ball for what is mostly seen from the front or the back: as many triangles make it rounder from there.</summary>
+    public static Model FacingBall(double x, double y, double z, double square = 0) =>
+        new((bench, style) => BallShape.MakeFacing(bench, style, Point(x, y, z), (float)square));
+
     public static Model Egg(double radius, double halfHeight) => Ball(radius, halfHeight, radius).Taper(0.17 / halfHeight);
 
     /// <summary>The top half of a ball, standing, open underneath.</summary>
-    public static Model Dome(double radius, double height) => Ball(radius, height, radius).Above(-1e-4);
+    public static Model Dome(double radius, double height) => Ball(radius, height, radius).Above(0);
 
     /// <summary>A box whose edges are rounded, by a fifth of its thinnest side unless told otherwise.</summary>
     public static Model Box(double width, double height, double depth, double? round = null)
@@ -75,7 +79,7 @@ public static partial class Kit
     public static Model Tube(params (double X, double Y, double Z, double Radius)[] path)
     {
         var knots = path.Select(p => new Vector4(Point(p.X, p.Y, p.Z), (float)p.Radius)).ToList();
-        return new((bench, style) => TubeShape.Make(bench, style, Curves.Through(knots, false, style.Detail), closed: false));
+        return new((bench, style) => TubeShape.Make(bench, style, Curves.Through(knots, false, style.Magnified(2).Detail), closed: false));
     }
 
     public static Model Tube(double radius, params (double X, double Y, double Z)[] path) =>

@@ -74,6 +74,13 @@ public sealed partial class Model
     /// <summary>Cuts away wherever <paramref name="field"/> is positive, leaving the shape open there.</summary>
     public Model Keep(Func<Vector3, float> field) => Then((bench, from, _) => bench.Trim(from, field));
 
+    /// <summary>
+    /// Joins this softly to a body, given as a rough distance from its surface that is negative inside: the outline thins out
+    /// towards the join, and triangles buried deeper than <paramref name="slack"/> are dropped.
+    /// </summary>
+    public Model GrowingFrom(Func<Vector3, float> body, double slack = 0) =>
+        Then((bench, from, _) => bench.Root(from, body, (float)slack));
+
     /// <summary>Shows the inside too, for shapes that have been cut open.</summary>
     public Model Lined(Paint inside) => Then((bench, from, style) => bench.Line(from, style.ColorOf(inside)));
 
@@ -87,6 +94,9 @@ public sealed partial class Model
 
     /// <summary>Leaves this out when it is built for far off.</summary>
     public Model Fine() => When(detail => detail.ShowsFine);
+
+    /// <summary>Takes a step, such as adding stripes, except when this is built for far off.</summary>
+    public Model Fine(Func<Model, Model> step) => step(this).Fine() + When(detail => !detail.ShowsFine);
 
     public Model When(Func<Detail, bool> wanted) => new((bench, style) =>
     {

@@ -12,11 +12,11 @@ sealed record Coat
     /// <summary>Decorates a trunk centred on the origin.</summary>
     public Func<Model, Model> Body { get; init; } = body => body;
 
-    /// <summary>Decorates an ear or a tail that rises from y = 0.</summary>
-    public Func<Model, Model> Limb { get; init; } = limb => limb;
+    /// <summary>Decorates an ear or a tail that rises from y = 0, except from far off.</summary>
+    public Func<Model, Model> Limb { get; init => field = limb => limb.Fine(value); } = limb => limb;
 
-    /// <summary>Grows on the crown beside whatever the species has there.</summary>
-    public Model Crest { get; init; } = Kit.Nothing;
+    /// <summary>Grows on the crown in place of whatever the species has there.</summary>
+    public Model? Crest { get; init; }
 
     /// <summary>Whether the species' own stripes and patches show, or make way for the coat's.</summary>
     public bool Plain { get; init; }

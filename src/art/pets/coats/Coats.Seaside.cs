@@ -11,9 +11,8 @@ static partial class Coats
         return new()
         {
             Palette = new Palette((Mane, red), (ManeStreak, yellow), (ManeShadow, blue)).Over(Colours(white, white, yellow, blue)),
-            Head = head => head.Wedges(6, white, red, yellow, white, yellow, blue).DyeAbove(.255, yellow),
-            Body = body => body.Wedges(8, yellow, white, red, white, blue, white, blue, white),
-            Limb = limb => limb.Band(.06, .15, red),
+            Head = head => head.Wedges(6, white, red, yellow, white, yellow, blue),
+            Body = body => body.Wedges(6, yellow, blue, white, red, white, red),
             ShowsTummy = false,
         };
     }
@@ -21,24 +20,24 @@ static partial class Coats
     static Coat BlueSeas() => new()
     {
         Palette = Colours(0x7FD8FF, 0xF0FCFF, 0xD9F6FF, 0x2F7FE6),
-        Head = head => head.Dye(Belly, AboveWave(.115, .026, 6)).Dye(Tips, AboveWave(.15, .026, 6)),
-        Body = body => body.Dye(Belly, BelowWave(.02, .028, 5)).Dye(Tips, BelowWave(-.015, .028, 5))
+        Head = head => head.Fine(near => near.Dye(Belly, AboveWave(.115, .03, 4))).Dye(Tips, AboveWave(.15, .03, 4)),
+        Body = body => body.Fine(near => near.Dye(Belly, BelowWave(.02, .03, 3))).Dye(Tips, BelowWave(-.015, .03, 3))
             .Mark(new Mark(Oval(.036, .024).At(.01, 0), 0xFFB03D, 0, -24).Fine(),
                   new Mark(Polygon((-.015, 0), (-.055, .025), (-.055, -.025)), 0xFFB03D, 0, -24).Fine()),
-        Limb = limb => limb.DyeBelow(.13, Belly).DyeBelow(.1, Tips),
+        Limb = limb => limb.Fade(Tips, .2, 0),
         ShowsTummy = false,
     };
 
     static Coat PinkSands() => new()
     {
         Palette = Colours(0xFFB7C5, 0xFFEFD2, 0xFF8A9E, 0xF5CE96),
-        Head = head => head.Dye(Belly, AboveWave(.15, .03, 3)).Dye(Tips, AboveWave(.2, .03, 3))
+        Head = head => head.Dye(Belly, AboveWave(.165, .03, 3)).Fade(Tips, .2, .29)
             .Mark(Star(.078).Rounded(.02).Turn(15), 0xFF7566, 33, 24)
             .Mark(Strewn(Circle(1), 0xFFF8EC, (-30, 17, .013), (-41, 22, .01), (-47, 11, .012), (150, 5, .02), (200, -8, .02))),
-        Body = body => body.Dye(Tips, BelowWave(-.08, .03, 3))
+        Body = body => body.Fade(Tips, -.05, -.18)
             .Mark(Blob((0, -.06), (0, -.06), (.07, .01), (.04, .055), (0, .065), (-.04, .055), (-.07, .01)), Accent)
             .Mark([.. new[] { -26, 0, 26 }.Select(lean => new Mark(Rectangle(.008, .075).At(0, .065).Turn(lean).At(0, -.055), Belly).Fine())]),
-        Limb = limb => limb.DyeBelow(.1, Tips),
+        Limb = limb => limb.Fade(Belly, .1, .28),
     };
 
     static Coat Sailor()
@@ -47,9 +46,9 @@ static partial class Coats
         return new()
         {
             Palette = new Palette((Mane, navy)).Over(Colours(0xFBFAFF, 0xFFFFFF, red, navy)),
-            Head = head => head.DyeAbove(.235, navy).Band(.19, .212, navy).Mark(Anchor(navy, 16).Select(mark => mark.Fine())),
-            Body = body => body.Stripes(4, -.17, .11, navy).Mark(Polygon((-.1, .15), (0, .02), (.1, .15)), red),
-            Limb = limb => limb.Stripes(2, .07, .2, navy),
+            Head = head => head.DyeAbove(.21, navy).Mark(Anchor(navy, 16).Select(mark => mark.Fine())),
+            Body = body => body.Fine(near => near.Band(0, .05, navy).DyeBelow(-.15, navy)).Band(-.1, -.05, navy)
+                .Mark(Polygon((-.1, .15), (0, .02), (.1, .15)), red),
             ShowsTummy = false,
         };
 
@@ -79,7 +78,7 @@ static partial class Coats
         {
             Palette = Colours(0xA9CF6A, 0xF1F2BE, 0xE3C95A, 0x3D9160),
             Head = head => head
-                .Mark(Strewn(frond.Turn(180), Tips, (0, 42, 1), (-33, 38, .9), (33, 38, .9), (150, 5, 1.4), (205, 5, 1.4)))
+                .Mark(Strewn(frond.Turn(180), Tips, (0, 42, 1), (-33, 38, .9), (33, 38, .9), (180, 5, 1.4)))
                 .Mark(Strewn(Circle(1), Belly, (17, 27, .014), (-52, 16, .016), (54, 14, .016))),
             Body = body => body.Mark(Strewn(frond, Tips, (-20, -20, .85), (18, -16, 1))),
             Limb = limb => limb.Fade(Tips, .05, .25),
@@ -92,11 +91,9 @@ static partial class Coats
         Head = head => head.DyeBelow(-.075, Belly)
                 .Mark(new[] { 52, 59, 66 }.SelectMany(yaw => new Mark(Leaf(.018, .1).At(0, -.04), Tips.Darker(), yaw, 4).Fine().Mirror())),
         Crest = Puff(Blob((-.12, 0), (-.12, 0), (-.03, .16), (.12, .24), (.12, .24), (.1, .1), (.14, 0), (.14, 0)), .07)
-                .Paint(Tips).Turn(y: 90).Up(.22).Turn(x: -38),
-        Body = body => body.Mark(Oval(.15, .2).At(0, -.01), Belly).Mark(Polygon(
-            (-.1, .03), (-.075, -.015), (-.05, .015), (-.025, -.03), (0, .005), (.025, -.03), (.05, .015), (.075, -.015), (.1, .03),
-            (.07, -.07), (0, -.1), (-.07, -.07)), 0xFF7D8C),
-        Limb = limb => limb.DyeAbove(.19, Tips),
+                .Paint(Tips).Turn(y: 90).Up(.22).Turn(x: -8),
+        Body = body => body.Mark(Oval(.15, .2).At(0, -.01), Belly),
+        Limb = limb => limb.Fade(Tips, .1, .25),
         ShowsTummy = false,
     };
 
@@ -107,13 +104,13 @@ static partial class Coats
         {
             Palette = Colours(0xF8FCF4, 0xFFF0C2, 0x9BE3CC, 0x6CCDB2),
             Head = head => head.Mark(Strewn(
-                plate, Tips, (0, 30, .062), (180, 10, .09), (26, 31, .05), (-26, 31, .05), (48, 22, .04), (-48, 22, .04),
-                (16, 53, .052), (-16, 53, .052), (146, 10, .075), (214, 10, .075), (160, 42, .065), (200, 42, .065))),
+                plate, Tips, (0, 30, .062), (26, 31, .05), (-26, 31, .05), (48, 22, .04), (-48, 22, .04),
+                (16, 53, .052), (-16, 53, .052), (180, 10, .09))),
             Body = body => body.Dye(Tips, p => p.Z + .03f)
                 .Mark(Strewn(plate, Accent.Lighter(), (180, 12, .065), (143, 0, .05), (217, 0, .05)))
                 .Mark([.. new[] { -.07, -.01, .05 }.Select(y => new Mark(Rectangle(.19, .01).At(0, y), Belly.Darker(.3)).Fine())])
                 .Mark(new Mark(Rectangle(.01, .22).At(0, -.02), Belly.Darker(.3)).Fine()),
-            Limb = limb => limb.DyeAbove(.17, Accent),
+            Limb = limb => limb.Fade(Accent, .08, .22),
         };
     }
 }

@@ -56,8 +56,9 @@ static partial class Coats
         {
             Palette = Colours(0xC9EC9A, 0xFFFBEA, 0xFF9CC6, 0x7CC96B),
             Head = head => head.Mark([
-                .. Bloom(.085, 0xFF8FC0, 30, 27), .. Bloom(.06, 0xFFFFFF, -12, 36), .. Bloom(.06, 0xB99BFF, -46, 20, fine: true),
-                .. Bloom(.11, 0xFF8FC0, 170, 10, fine: true)]),
+                .. Bloom(.085, 0xFF8FC0, 30, 27), .. Bloom(.06, 0xFFFFFF, -12, 36, fine: true),
+                .. Bloom(.06, 0xB99BFF, -46, 20, fine: true),
+            ]),
             Body = body => body.Mark(Bloom(.075, 0xFF8FC0, 0, -4, fine: true)),
         };
 
@@ -71,20 +72,16 @@ static partial class Coats
     static Coat Malachite() => new()
     {
         Palette = Colours(0x2FC596, 0xC5F7DF, 0x8CF0C8, 0x12876F),
-        Head = head => head.Dye(Tips, Vein(new(.2f, .27f, .1f), .25)).Dye(Accent, Vein(new(.2f, .27f, .1f), .2))
-            .Dye(Tips, Vein(new(.2f, .27f, .1f), .15)).Dye(Belly, Vein(new(.2f, .27f, .1f), .11))
-            .Mark(Rings(-52, 26, .085)).Mark(Rings(180, 0, .16)),
-        Body = body => body.Mark(Rings(0, -6, .125)),
-        Limb = limb => limb.Stripes(2, .08, .22, Tips),
+        Head = head => head.Mark([.. Rings(24, 38, .125), .. Rings(-42, 27, .075)]).Mark(Rings(180, 0, .1).Select(mark => mark.Fine())),
+        Body = body => body.Mark(Rings(0, -6, .11)),
+        Limb = limb => limb.Fade(Tips, .05, .22),
         ShowsTummy = false,
     };
-
-    static Func<Vector3, float> Vein(Vector3 eye, double radius) => p => Vector3.Distance(p, eye) - (float)radius;
 
     static Mark[] Rings(double yaw, double pitch, double radius) =>
     [
         new(Circle(radius), Tips, yaw, pitch),
-        new Mark(Circle(radius * .7), Accent, yaw, pitch).Fine(),
+        new Mark(Circle(radius * .68), Belly, yaw, pitch).Fine(),
         new Mark(Circle(radius * .36), Tips, yaw, pitch).Fine(),
     ];
 }

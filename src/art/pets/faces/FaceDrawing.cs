@@ -27,7 +27,7 @@ sealed class FaceDrawing(Species species)
     IEnumerable<Mark> EyeAt(int side, Eyes eyes) =>
         EyeMarks(eyes, side).Select(mark => mark with
         {
-            Figure = mark.Figure.Scale(style.EyeSize).At(style.EyeX, style.EyeY).Scale(side, 1),
+            Figure = mark.Figure.Scale(style.EyeSize * 1.08).At(style.EyeX, style.EyeY).Scale(side, 1),
         });
 
     // Drawn for the right eye, with +x outwards. The glints are told the side, since both must face the same light.
@@ -53,7 +53,7 @@ sealed class FaceDrawing(Species species)
         new Mark(lid(Blob((-.047, -.012), (-.047, -.012), (-.034, -.048), (0, -.064), (.034, -.048), (.047, -.012), (.047, -.012), (0, -.032))), style.Iris)
             .Glow().Fine(),
         new Mark(lid(Oval(.023, .025).At(side * .017, .028)), White).Glow(),
-        new Mark(Circle(.01).At(side * -.024, -.024), White).Glow().Fine(),
+        new Mark(Circle(.0095).At(side * -.026, -.012), White).Glow().Fine(),
     ];
 
     Mark[] Lidded(int side, double height, double slope) =>
@@ -67,6 +67,7 @@ sealed class FaceDrawing(Species species)
 
     IEnumerable<Mark> MouthMarks(Mouth mouth) => mouth switch
     {
+        Mouth.Ajar or Mouth.Open when style.Mouth == MouthShape.Grin => [.. Gape(.085, mouth == Mouth.Open ? .056 : .04), .. Lip()],
         Mouth.Ajar => [.. Gape(.034, .042), .. Lip()],
         Mouth.Open => [.. Gape(.048, .068), .. Lip()],
         Mouth.Round => [new(Oval(.022, .027).At(0, -.022), Throat)],

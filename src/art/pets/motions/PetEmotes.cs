@@ -7,17 +7,17 @@ sealed class PetEmotes
 {
     static readonly string[] Names = ["FirstEmote", "SecondEmote", "ThirdEmote"];
 
-    public static readonly Model Hearts = Three(Puff(Heart(.075), .06).Paint(0xFF6B9A));
+    public static readonly Model Hearts = Three(Puff(Heart(.075), .06).Coarse(1.5).Paint(0xFF6B9A));
 
     public static readonly Model Snores = Three(Extrude(
-        Polygon((3, 3), (-3, 3), (-3, 1.6), (.6, -1.4), (-3, -1.4), (-3, -3), (3, -3), (3, -1.6), (-.6, 1.4), (3, 1.4)).Scale(.02), .025, soft: 0)
-        .Paint(0xCFE2FF));
+        Polygon((3, 3), (-3, 3), (-3, 1.6), (.6, -1.4), (-3, -1.4), (-3, -3), (3, -3), (3, -1.6), (-.6, 1.4), (3, 1.4)).Scale(.018), .025, soft: 0)
+        .Paint(0x8FA8FF));
 
     public static readonly Model Notes = Three(
         (Ball(.04, .032, .025) + Box(.016, .12, .016).At(-.03, .06, 0) + Box(.06, .028, .016).Turn(z: 20).At(-.052, .105, 0)).Paint(0xFFC93D));
 
     public static readonly Model Bubbles = Three(
-        (Ball(.07).Mark(Oval(.018, .012).At(.025, .03), 0xFFFFFF) + Ball(.036).At(.085, -.06, 0)).Paint(0xCDEFFF).Outline(.5));
+        (Ball(.07).Coarse(1.5).Mark(Oval(.018, .012).At(.025, .03), 0xFFFFFF) + Ball(.036).Coarse(1.5).At(.085, -.06, 0)).Paint(0xCDEFFF).Outline(.5));
 
     public static readonly Model Smells = Three(
         Tube(.013, (0, -.09, 0), (.028, -.03, 0), (-.028, .03, 0), (0, .09, 0)).Paint(0x9DBB55).NoOutline());
@@ -35,7 +35,7 @@ sealed class PetEmotes
         for (var i = 0; i < Names.Length; i++)
         {
             var (age, side) = (Maths.Repeat(t + i / 3f, 1), i == 1 && !oneSide ? 1 : -1);
-            pose[Names[i]].Move(side * (.4f + .14f * age + .03f * Rhythm.Sway(age, 1.5f)), fromY + .5f * age, .16f)
+            pose[Names[i]].Move(side * (.44f + .24f * age + .03f * Rhythm.Sway(age, 1.5f)), fromY + .52f * age, .2f)
                 .Turn(z: 14 * Rhythm.Sway(age, 1, i * .3f)).Scale(Rhythm.Hold(age, .2f) * (.7f + .6f * age));
         }
     }
@@ -53,8 +53,8 @@ sealed class PetEmotes
     public void Show(Model? signs)
     {
         if (signs != shown)
-            renderer.Mesh = (shown = signs)?.MeshAt(PetDetail.Middle);
+            renderer.Mesh = (shown = signs)?.MeshAt(PetDetail.Near);
     }
 
-    static Model Three(Model sign) => Repeat(Names.Length, sign.Part).Glow(.7);
+    static Model Three(Model sign) => Repeat(Names.Length, sign.Part).Glow(.7).Outline(.55);
 }

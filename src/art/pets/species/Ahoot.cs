@@ -22,9 +22,9 @@ sealed class Ahoot : Species
     public override Model Arm =>
         Puff(Blob((0, .05), (.085, -.02), (.115, -.16), (.075, -.27), (.075, -.27), (.035, -.215), (.035, -.215), (-.005, -.25), (-.005, -.25),
                 (-.035, -.18), (-.035, -.18), (-.07, -.19), (-.07, -.19), (-.07, -.04)), .08)
-            .Coarse(1.3).Paint(Tips).DyeBelow(-.165, Accent).Turn(y: 40).Turn(z: 28).At(.01, .01, 0);
+            .Paint(Tips).Fine(wing => wing.DyeBelow(-.165, Accent)).Turn(y: 40).Turn(z: 28).At(.01, .01, 0);
 
-    public override Model Foot => Tube(.027, (0, 0, 0), (0, 0, .06)).Coarse(1.4).Around(3, .02, arc: 76).Paint(Beak).At(0, -.073, .06);
+    public override Model Foot => Paw(Beak).Scale(.92, .7, 1).At(0, -.028, .03);
 
     public override Model Marked(Model skull, Coat coat) => skull.Mark(
         Blob((0, .065), (0, .065), (.13, .145), (.26, .07), (.275, -.07), (.16, -.175), (0, -.19), (-.16, -.175), (-.275, -.07),
@@ -35,8 +35,10 @@ sealed class Ahoot : Species
             Polygon((-.026, .012), (0, -.002), (.026, .012), (0, -.024)).At(at.Item1, at.Item2), Accent).Fine()));
 
     public override Model Ear(Coat coat) =>
-        (Tuft(.062, .17, .08) + Tuft(.045, .11, .04).Turn(z: -42).At(.02, -.02, 0).Fine()).Turn(z: -18).Paint(Tips);
+        (Feather(.25) + Feather(.18).Turn(z: -36).Fine()).Turn(z: -24).Paint(Tips);
 
     public override Model Tail(Coat coat) =>
-        Ball(.05, .11, .022).Coarse(1.6).Fan(3, .08, arc: 66).Paint(Tips).Turn(x: -68).At(0, -.02, .02);
+        Ball(.05, .11, .022).Coarse(1.6).Fan(3, .08, arc: 66).Paint(Tips).Turn(x: -68).At(0, -.02, .02).Fine();
+
+    static Model Feather(double length) => Puff(Leaf(length * .5, length), .07).Curl(x: 1).Up(-.04);
 }

@@ -11,30 +11,31 @@ sealed class Amborn : Species
     public override Vector3 EarJoint => new(.3f, .04f, -.04f);
     public override Vector3 EarTip => new(.15f, .05f, 0);
 
-    public override Model Snout => Ball(.145, .088, .1, square: .15).Mark(new Mark(Oval(.011, .015).At(.045, .035), Tips.Darker(.7)).Fine().Mirror())
-        .At(0, -.118, .215).Paint(Fur.Lighter(.3)).Outline(.5);
+    public override Model Snout => FacingBall(.145, .088, .1, square: .15).Mark(new Mark(Oval(.011, .015).At(.045, .035), Tips.Darker(.7)).Fine().Mirror())
+        .At(0, -.118, .215).Paint(Fur.Lighter(.3));
 
     public override Model Features =>
         Tube((0, 0, 0, .052), (.045, .1, -.02, .04), (.035, .2, -.06, .012)).Coarse(1.4).Paint(Horn)
-            .Band(.075, .1, Horn.Darker(.2)).At(.185, .2, .02).Mirror();
+            .At(.185, .2, .02).Mirror();
 
-    public override Model Crest => Repeat(3, i => Spike(.085).Up(.265).Turn(x: 12 - i * 34));
+    public override Model Crest => Repeat(3, i => Spike(.085).Up(.265).Turn(x: 12 - i * 34)).Fine();
     public override Model Back => Spike(.07).Up(.18).Turn(x: -88).Fine();
 
     public override Model Wing =>
         (Extrude(Blob((0, .02), (0, .02), (.13, .2), (.38, .24), (.38, .24), (.345, .13), (.37, .02), (.37, .02), (.27, .02), (.22, -.07),
-                    (.22, -.07), (.13, -.03), (0, -.07), (0, -.07)), .02, soft: 0).Coarse(1.5).Paint(Accent)
-         + Tube((0, .02, 0, .024), (.13, .2, 0, .024), (.39, .24, 0, .012)).Coarse(1.8).Fine()).Turn(y: 18, z: -8).Scale(1.12);
+                    (.22, -.07), (.13, -.03), (0, -.07), (0, -.07)), .02, soft: 0).Coarse(.7).Paint(Accent)
+         + Tube((0, .02, 0, .024), (.13, .2, 0, .024), (.39, .24, 0, .012)).Coarse(1.8).Outline(.5).Fine()).Turn(y: 18, z: -2).Scale(1.12);
 
     public override Model Tummy(Model trunk) => base.Tummy(trunk)
         .Mark(new[] { -.09, -.03, .03 }.Select(y => new Mark(Rectangle(.21, .009).At(0, y), Belly.Darker(.3)).Fine()));
 
     public override Model Ear(Coat coat) =>
-        Puff(Polygon((0, .06), (.15, .12), (.105, .035), (.16, -.01), (.09, -.035), (0, -.06)), .04).Paint(Accent).Turn(y: 15);
+        (Puff(Leaf(.085, .22), .04).Turn(z: -52) + Puff(Leaf(.07, .17), .04).Turn(z: -88).Up(-.02).Fine())
+            .Paint(Accent).Turn(y: 15).At(-.03, -.02, 0);
 
     public override Model Tail(Coat coat) =>
         coat.Limb(Tube((0, 0, .03, .08), (.08, -.04, -.14, .058), (.22, 0, -.22, .034), (.3, .08, -.22, .02))).Coarse(1.3)
-        + Puff(Heart(.07), .045).Coarse(2).Paint(Accent).Turn(z: 145).At(.33, .12, -.22);
+        + Puff(Heart(.07), .045).Coarse(2).Paint(Accent).Turn(z: 145).At(.33, .12, -.22).Fine();
 
-    static Model Spike(double height) => Cone(height * .6, height * 1.1, round: 0).Scale(.55, 1, 1).Coarse(1.5).Paint(Accent).Up(-.012);
+    static Model Spike(double height) => Tube((0, 0, 0, height * .5), (0, height * .85, -.01, .01)).Coarse(2).Paint(Accent).Up(-.012);
 }

@@ -3,7 +3,7 @@ using static Nuva.Engine.Modelling.Kit;
 
 namespace Nuva.Art;
 
-/// <summary>A bunny with a spring onion's shoot between its ears, one of which will not stand up.</summary>
+/// <summary>A bunny with a spring onion's shoot between its ears.</summary>
 sealed class Bunyun : Species
 {
     public override Palette Colours => new((Fur, 0xFFDDE6), (Belly, 0xFFFDF8), (Accent, 0xFF93B5), (Tips, 0xE9A6D2), (Mane, 0x7ED465));
@@ -16,16 +16,16 @@ sealed class Bunyun : Species
     public override Model Features => Nose(.024, 0xF2668F).At(0, -.062, .272);
 
     public override Model Crest =>
-        (Puff(Leaf(.07, .15), .03).Turn(z: 24) + Puff(Leaf(.055, .11), .03).Turn(z: -34)).Coarse(1.5).Paint(Mane).At(0, .255, .08);
+        (Puff(Leaf(.07, .15), .03).Turn(z: 24) + Puff(Leaf(.055, .11), .03).Turn(z: -34)).Coarse(1.5).Paint(Mane).At(0, .255, .08).Fine();
 
     public override Model Foot => Paw(Belly, length: .135);
 
     public override Model Marked(Model skull, Coat coat) => skull.Mark(Oval(.115, .085), Belly, pitch: -24);
 
     public override Model Ear(Coat coat) =>
-        coat.Limb(Ball(.088, .235, .05).Taper(-.9).Coarse(.8).Up(.2)).Mark(Oval(.046, .155).At(0, .225), Accent)
+        coat.Limb(FacingBall(.088, .235, .05).Taper(-.9).Coarse(1.1).Up(.2)).Mark(Oval(.046, .155).At(0, .225), Accent)
             .Curl(x: .35, z: .25).Turn(y: 10, z: -7);
 
     public override Model Tail(Coat coat) =>
-        (Ball(.085) + Ball(.05).Coarse().Fan(5, .06).Fine()).Paint(Belly).At(0, .02, -.05);
+        FacingBall(.09, .09, .09).Paint(Belly).At(0, .02, -.05);
 }

@@ -10,25 +10,25 @@ sealed class Crocosaur : Species
 
     public override FaceStyle Face => new(Iris: 0xE8B52E)
     {
-        EyeX = .15, EyeY = .045, MouthY = -.145, Mouth = MouthShape.Grin, MouthSize = 1.5, CheekX = .26,
+        EyeX = .15, EyeY = .045, MouthY = -.128, Mouth = MouthShape.Grin, MouthSize = 1.5, CheekX = .26,
     };
 
     public override Vector3 HeadRadii => new(.325f, .265f, .275f);
     public override Vector3 BodyRadii => new(.225f, .22f, .205f);
 
-    public override Model Snout => Ball(.215, .105, .19, square: .35).DyeBelow(-.022, Belly).At(0, -.135, .225);
+    public override Model Snout => Ball(.215, .105, .19, square: .3).Paint(Fur.Lighter(.18)).DyeBelow(-.012, Belly).At(0, -.135, .225).Outline(.9);
 
     public override Model Features =>
-        Ball(.036, .03, .036).Coarse(1.3).Mark(new Mark(Oval(.014, .016), Tips.Darker(.7), 0, 25)).At(.075, -.045, .345).Mirror()
-            .Outline(.6).Fine();
+        Ball(.036, .03, .036).Mark(Oval(.014, .016), Tips.Darker(.7), pitch: 25).At(.075, -.045, .345).Mirror().Paint(Fur.Lighter(.18))
+            .NoOutline().Fine();
 
-    public override Model Crest => Repeat(4, i => Plate(.125 - i * .008).Up(.245).Turn(x: 14 - i * 36));
-    public override Model Back => Plate(.1).Up(.18).Turn(x: -80);
-    public override Model Arm => Tube((0, 0, 0, .046), (.07, -.075, .06, .05)).Coarse(1.2);
+    public override Model Crest => Repeat(3, i => Plate(.14 - i * .012).Up(.245).Turn(x: 10 - i * 42));
+    public override Model Back => Plate(.1).Up(.18).Turn(x: -80).Fine();
+    public override Model Arm => Limb(.054, .105);
     public override Model Foot => Paw(Fur, length: .115).Scale(1.1).Up(.01);
 
     public override Model Marked(Model skull, Coat coat) => coat.Plain
-        ? skull.Mark(new[] { (48, 33, .03), (64, 20, .022), (68, 38, .018) }.SelectMany(
+        ? skull.Mark(new[] { (48, 33, .03), (64, 20, .022) }.SelectMany(
             spot => new Mark(Circle(spot.Item3), Tips, spot.Item1, spot.Item2).Fine().Mirror()))
         : skull;
 
@@ -39,9 +39,8 @@ sealed class Crocosaur : Species
 
     public override Model Tail(Coat coat) =>
         Tube((0, .02, .06, .115), (.08, -.04, -.13, .088), (.24, -.05, -.24, .055), (.4, .03, -.25, .018)).Coarse(1.3)
-        + Plate(.09).Turn(y: -35).At(.09, .03, -.15) + Plate(.075).Turn(y: -70).At(.22, -.01, -.235)
-        + Plate(.055).Turn(y: -90).Turn(z: 25).At(.33, .015, -.255).Fine();
+        + (Plate(.095).Turn(y: -45).At(.13, .015, -.18) + Plate(.075).Turn(y: -80).Turn(z: 12).At(.28, -.005, -.25)).Fine();
 
     static Model Plate(double height) =>
-        Ball(height * .3, height, height * .6).Taper(.55 / height).Coarse(1.5).Above(-height * .3).Paint(Accent);
+        Ball(height * .3, height, height * .6).Taper(.55 / height).Coarse(1.5).GrowingFrom(p => p.Y + (float)height * .1f).Paint(Accent);
 }

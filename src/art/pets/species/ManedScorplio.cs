@@ -11,10 +11,10 @@ sealed class ManedScorplio : Scorplio
     public override Vector3 EarJoint => new(.23f, .18f, .07f);
 
     public override Model Features =>
-        base.Features + Puff(Star(.48, 11, .76).Rounded(.05).Scale(1, .88), .44).Coarse(2.2).Paint(Mane).At(0, .02, -.1);
+        base.Features + Puff(Flower(.47, petals: 9, dip: .82).Scale(1, .87), .42).Coarse(1.3).At(0, .01, -.1).Paint(Mane);
 
-    public override Model Crest => Tuft(.06, .11, .06).Turn(x: 50).At(0, .23, .11).Paint(Mane).Fine();
+    public override Model Crest => Nothing;
 
     protected override Model Sting =>
-        Tube((0, 0, 0, .07), (-.02, .09, .02, .04), (-.09, .14, .05, .008)).Coarse(1.6).Paint(Horn).Up(-.02);
+        Tube((0, 0, 0, .07), (.04, .08, .02, .04), (.12, .11, .05, .008)).Coarse(1.2).Paint(Horn).Up(-.05);
 }

@@ -15,22 +15,23 @@ sealed class Nuvaicorn : Species
     public override Vector3 BodyRadii => new(.195f, .215f, .18f);
     public override Vector3 EarJoint => new(.22f, .18f, -.03f);
 
-    public override Model Snout => Ball(.135, .095, .105).Mark(new Mark(Oval(.01, .014).At(.045, .022), Accent.Darker(.5)).Fine().Mirror())
+    public override Model Snout => FacingBall(.135, .095, .105).Mark(new Mark(Oval(.01, .014).At(.045, .022), Accent.Darker(.5)).Fine().Mirror())
         .At(0, -.13, .212).Paint(Belly).Outline(.5);
 
     public override Model Features => Group(
         Lock(ManeShadow, (0, .22, -.14, .085), (.03, .1, -.28, .095), (.1, -.04, -.29, .02)),
-        Lock(Mane, (0, .04, -.25, .08), (-.06, -.12, -.26, .085), (-.2, -.22, -.2, .02)),
-        Lock(ManeStreak, (.04, -.1, -.22, .06), (.15, -.22, -.17, .07), (.29, -.25, -.1, .018)).Fine());
+        Lock(Mane, (0, .04, -.25, .08), (-.1, -.13, -.25, .09), (-.3, -.21, -.15, .02)).Fine());
+
+    public override Model Spire =>
+        Tube((0, 0, 0, .056), (0, .25, 0, .011)).Coarse(1.2).Paint(Horn)
+            .Fine(horn => horn.Turn(z: 18).Stripes(2, .07, .18, Horn.Lighter(.6)).Turn(z: -18)).Turn(x: 16).At(0, .25, .12);
 
     public override Model Crest => Group(
-        Tube((0, 0, 0, .056), (0, .25, 0, .011)).Coarse(1.2).Paint(Horn)
-            .Turn(z: 18).Stripes(3, .05, .2, Horn.Lighter(.6)).Turn(z: -18).Turn(x: 16).At(0, .25, .12),
         Lock(Mane, (.02, .27, .04, .07), (-.09, .225, .16, .072), (-.2, .13, .2, .015)),
-        Lock(ManeStreak, (0, .27, 0, .06), (.1, .235, .13, .055), (.17, .17, .19, .014)));
+        Lock(ManeStreak, (0, .27, 0, .06), (.1, .235, .13, .055), (.17, .17, .19, .014)).Fine());
 
     public override Model Arm => base.Arm.Dye(Tips, p => p.Y - p.X * .7f + .185f);
-    public override Model Foot => Lathe(.025, (.085, 0), (.066, .15)).Coarse(1.3).DyeBelow(.052, Tips).At(0, -.1, .015);
+    public override Model Foot => Lathe(.02, (.085, 0), (.066, .15), (0, .16)).Coarse(1.3).Below(.14).DyeBelow(.052, Tips).At(0, -.1, .015);
 
     public override Model Tummy(Model trunk) => trunk.Mark(Oval(.115, .135).At(0, -.025), Belly);
 
@@ -39,7 +40,7 @@ sealed class Nuvaicorn : Species
 
     public override Model Tail(Coat coat) =>
         Lock(Mane, (0, 0, 0, .03), (.1, .1, -.12, .075), (.24, .05, -.17, .085), (.3, -.07, -.16, .05), (.39, -.09, -.14, .014))
-            .Band(.14, .22, ManeShadow, Axis.X).Band(.22, .3, ManeStreak, Axis.X);
+            .Fine(tail => tail.Dye(ManeShadow, p => .16f - p.X).Dye(ManeStreak, p => .27f - p.X));
 
-    static Model Lock(Paint paint, params (double, double, double, double)[] path) => Tube(path).Coarse(1.9).Paint(paint);
+    static Model Lock(Paint paint, params (double, double, double, double)[] path) => Tube(path).Coarse(1.5).Paint(paint);
 }

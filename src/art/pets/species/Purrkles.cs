@@ -31,10 +31,11 @@ sealed class Purrkles : Species
     }
 
     public override Model Ear(Coat coat) =>
-        coat.Limb(Puff(Symmetric((0, -.06), (.125, 0), (.08, .12), (.016, .2), (0, .204)), .11))
+        coat.Limb(Puff(Leaf(.25, .36).At(0, -.15).Above(-.06), .11).Coarse(.5))
             .Mark(Polygon((-.065, .03), (.065, .03), (0, .165)).Rounded(.025), Accent).Turn(y: 8, z: -28);
 
     public override Model Tail(Coat coat) =>
-        Tube(.038, (0, 0, 0), (.15, 0, -.11), (.3, .1, -.13), (.33, .25, -.12), (.41, .36, -.1)).Stripes(2, .08, .25, Tips)
-        + Puff(Star(.095).Rounded(.022), .07).Coarse(1.5).Paint(Horn).Glow(.6).Turn(z: -22).At(.44, .42, -.1);
+        Tube(.038, (0, 0, 0), (.15, 0, -.11), (.3, .1, -.13), (.33, .25, -.12), (.41, .36, -.1))
+            .Fine(tail => tail.Stripes(2, .08, .25, Tips))
+        + Puff(Star(.095).Rounded(.016), .07).Outline(.7).Paint(Horn).Glow(.6).Turn(z: -22).At(.44, .42, -.1);
 }

@@ -18,19 +18,19 @@ class Scorplio : Species
         (Tuft(.055, .13, .09) + Tuft(.045, .1, -.07).At(-.055, -.005, 0)).Turn(x: 25).At(.02, .235, .1).Paint(Mane);
 
     public override Model Arm =>
-        Tube((0, 0, 0, .042), (.06, -.07, .03, .04)).Coarse(1.6)
-        + Puff(Blob((0, -.065), (.068, -.01), (.045, .085), (.045, .085), (0, .015), (0, .015), (-.04, .07), (-.04, .07), (-.064, -.01)), .1)
-            .Coarse(1.3).Paint(Tips).Turn(z: -128).At(.105, -.11, .055);
+        Tube((0, 0, 0, .042), (.06, -.07, .03, .04)).Coarse(2.5).Fine()
+        + Puff(Blob((0, -.065), (.068, -.01), (.035, .09), (.035, .09), (0, .02), (0, .02), (-.035, .075), (-.035, .075), (-.064, -.01)), .1)
+            .Coarse(.9).Paint(Tips).Turn(z: -128).At(.105, -.11, .055);
 
-    protected virtual Model Sting => Puff(Heart(.085), .08).Coarse(1.5).Paint(Accent).Turn(z: -65);
+    protected virtual Model Sting => Puff(Heart(.1), .08).Paint(Accent).Turn(z: -12).Up(-.02);
 
     public override Model Marked(Model skull, Coat coat) => skull.Mark(Oval(.11, .08), Belly, pitch: -25);
 
     public override Model Ear(Coat coat) =>
-        Ball(.085, .085, .05).Coarse(1.2).Mark(Circle(.047).At(.004, .008), Belly).At(.02, .04, 0);
+        FacingBall(.085, .085, .05).Coarse(1.1).Mark(Circle(.047).At(.004, .008), Belly).At(.02, .04, 0);
 
     public override Model Tail(Coat coat) =>
-        Group(new[] { (.06, 0, -.07), (.17, .03, -.14), (.28, .1, -.17), (.37, .2, -.18), (.43, .32, -.18), (.46, .44, -.18) }.Select(
-            (at, i) => Ball(.078 - i * .003).Coarse(2).Paint(i % 2 == 0 ? Tips : Tips.Lighter(.3)).At(at.Item1, at.Item2, at.Item3)))
-        + Sting.At(.455, .56, -.18);
+        Repeat(4, i => FacingBall(.092, .078, .078).Scale(1 - i * .05).Coarse(1.3).Paint(i % 2 == 0 ? Tips.Lighter(.3) : Tips)
+            .At(0, -.36, 0).Turn(z: 16 + i * 22).At(.07, .37, -.13 - i * .012))
+        + Sting.At(.44, .47, -.165);
 }

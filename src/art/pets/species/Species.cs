@@ -39,6 +39,12 @@ abstract class Species
     /// <summary>The loose end of the ear, from its joint.</summary>
     public virtual Vector3 EarTip => new(.1f, .2f, 0);
 
+    /// <summary>From the middle of the trunk.</summary>
+    public Vector3 Shoulder => new(BodyRadii.X - .04f, .085f, .03f);
+
+    /// <summary>From the middle of the trunk.</summary>
+    public Vector3 TailJoint => new(0, -.11f, .045f - BodyRadii.Z);
+
     public Model Skull => Mannequin.SkullOf(HeadRadii);
 
     /// <summary>Whatever stands out from the skull and has the mouth drawn on it.</summary>
@@ -47,9 +53,12 @@ abstract class Species
     /// <summary>What grows on the crown, about the middle of the head. It is tucked away under a hat.</summary>
     public virtual Model Crest => Nothing;
 
+    /// <summary>A part of the crest that no coat may replace.</summary>
+    public virtual Model Spire => Nothing;
+
     public virtual Model Wing => Nothing;
 
-    public virtual Model Arm => Tube((0, 0, 0, .048), (.085, -.115, .035, .06)).Coarse(1.2);
+    public virtual Model Arm => Limb(.06, .122);
 
     public virtual Model Foot => Paw(Fur);
 
@@ -68,16 +77,20 @@ abstract class Species
     /// <summary>What is fixed to the trunk, about its middle.</summary>
     public virtual Model Back => Nothing;
 
+    /// <summary>An arm that hangs outwards from the shoulder and is plumpest at the paw.</summary>
+    protected static Model Limb(double radius, double halfLength) =>
+        FacingBall(radius, halfLength, radius, square: .12).Coarse(1.25).Taper(1.1).Up(.045 - halfLength).Turn(x: -14, z: 40);
+
     protected static Model Paw(Paint paint, double length = .105) =>
-        Ball(.085, .062, length).Coarse(1.2).Paint(paint)
+        FacingBall(.085, .062, length).Coarse(1.1).Paint(paint)
             .Mark(new Mark(Rectangle(.008, .05).At(.024, -.012), paint.Darker(.55)).Fine().Mirror())
             .Turn(y: 14).At(0, -.04, length - .075);
 
     protected static Model Nose(double width, Paint paint) =>
-        Ball(width, width * .68, width * .6).Taper(-.45 / width).Paint(paint).NoOutline().Coarse(.6)
+        FacingBall(width, width * .68, width * .6).Taper(-.45 / width).Paint(paint).NoOutline()
             .Mark(new Mark(Oval(width * .36, width * .15).At(0, width * .3), paint.Lighter(.6)).Fine());
 
     /// <summary>A pointed lock of fur that rises from the origin and leans towards +x.</summary>
     protected static Model Tuft(double radius, double length, double lean = 0) =>
-        Tube((0, 0, 0, radius), (lean * .3, length * .55, 0, radius * .72), (lean, length, 0, radius * .2)).Coarse(1.7);
+        Tube((0, 0, 0, radius), (lean * .3, length * .55, 0, radius * .72), (lean, length, 0, radius * .2)).Coarse(1.4);
 }

@@ -11,7 +11,7 @@ sealed class Whoofee : Species
     public override Vector3 EarJoint => new(.255f, .19f, 0);
     public override Vector3 EarTip => new(.13f, -.26f, 0);
 
-    public override Model Snout => Ball(.118, .082, .08).At(0, -.108, .232).Paint(Belly).Outline(.5);
+    public override Model Snout => FacingBall(.118, .082, .08).At(0, -.108, .232).Paint(Belly);
     public override Model Features => Nose(.042, Ink).At(0, -.066, .303);
     public override Model Crest => (Tuft(.036, .08, .04) + Tuft(.03, .055, -.04).At(-.04, 0, 0)).At(.015, .26, .05).Fine();
     public override Model Arm => base.Arm.Dye(Belly, p => p.Y - p.X * .7f + .16f);
@@ -24,8 +24,8 @@ sealed class Whoofee : Species
         : skull;
 
     public override Model Ear(Coat coat) =>
-        Ball(.098, .185, .055).Taper(1.5).Coarse(.85).Up(-.14).Curl(z: -.5).Turn(y: 42).Turn(z: 25).At(.02, 0, 0).Paint(Tips);
+        FacingBall(.098, .185, .055).Taper(1.5).Coarse(1.1).Up(-.14).Curl(z: -.5).Turn(y: 28).Turn(z: 25).At(.015, 0, .04).Paint(Tips);
 
     public override Model Tail(Coat coat) =>
-        coat.Limb(Tube((0, 0, 0, .04), (.09, .05, -.11, .056), (.19, .16, -.13, .048), (.21, .26, -.1, .018))).DyeAbove(.18, Belly);
+        coat.Limb(Tube((0, 0, 0, .04), (.14, .03, -.11, .056), (.28, .12, -.13, .052), (.33, .25, -.1, .018))).DyeAbove(.16, Belly);
 }

@@ -107,7 +107,7 @@ static class Polygons
         return null;
     }
 
-    static bool IsConvex(List<Vector2> points)
+    public static bool IsConvex(List<Vector2> points)
     {
         for (var i = 0; i < points.Count; i++)
             if (Turn(points[i], points[(i + 1) % points.Count], points[(i + 2) % points.Count]) < -1e-10f)

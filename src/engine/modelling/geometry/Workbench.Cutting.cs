@@ -10,12 +10,23 @@ sealed partial class Workbench
         foreach (var (faces, start) in new[] { (surface, from.Surface), (marks, from.Marks), (hull, from.Hull) })
         {
             Slice(faces, start, from.Points, field);
-            var kept = start;
-            for (var i = start; i < faces.Count; i++)
-                if (field(Middle(faces[i])) <= 0)
-                    faces[kept++] = faces[i];
-            faces.RemoveRange(kept, faces.Count - kept);
+            Drop(faces, start, face => field(Middle(face)) > 0);
         }
+    }
+
+    public void Root(Place from, Func<Vector3, float> body, float slack)
+    {
+        const float Thinning = 0.035f, Thinnest = 0.02f;
+        var buried = new bool[points.Count - from.Points];
+        var all = Since(points, from.Points);
+        for (var i = 0; i < all.Length; i++)
+        {
+            var distance = body(all[i].Position);
+            buried[i] = distance < -slack;
+            all[i].Outline *= Math.Clamp(distance / Thinning, Thinnest, 1);
+        }
+        foreach (var (faces, start) in new[] { (surface, from.Surface), (marks, from.Marks), (hull, from.Hull) })
+            Drop(faces, start, face => buried[face.A - from.Points] && buried[face.B - from.Points] && buried[face.C - from.Points]);
     }
 
     /// <summary>Recolours whole triangles of the surface by where their middles lie; the hull follows point by point.</summary>
@@ -62,6 +73,15 @@ sealed partial class Workbench
         hull.RemoveRange(from.Hull, hull.Count - from.Hull);
     }
 
+    static void Drop(List<Face> faces, int start, Func<Face, bool> unwanted)
+    {
+        var kept = start;
+        for (var i = start; i < faces.Count; i++)
+            if (!unwanted(faces[i]))
+                faces[kept++] = faces[i];
+        faces.RemoveRange(kept, faces.Count - kept);
+    }
+
     Vector3 Middle(Face face) => (points[face.A].Position + points[face.B].Position + points[face.C].Position) / 3;
 
     void Slice(List<Face> faces, int start, int firstPoint, Func<Vector3, float> field)
@@ -101,8 +121,12 @@ sealed partial class Workbench
             var edge = (long)a * values.Length + b;
             if (crossings.TryGetValue(edge, out var known))
                 return known;
-            var t = values[a - firstPoint] / (values[a - firstPoint] - values[b - firstPoint]);
-            var (p, q) = (points[a], points[b]);
+            var (p, q, atP, atQ) = (points[a], points[b], values[a - firstPoint], values[b - firstPoint]);
+            var t = atP / (atP - atQ);
+
+            // A second guess keeps the edge of a curved field from zigzagging.
+            var missed = field(Vector3.Lerp(p.Position, q.Position, t));
+            t = missed * atP > 0 ? float.Lerp(t, 1, missed / (missed - atQ)) : t * atP / (atP - missed);
             return crossings[edge] = Add(p with
             {
                 Position = Vector3.Lerp(p.Position, q.Position, t),

@@ -5,6 +5,9 @@ sealed partial class Workbench
     /// <summary>How far each layer of marks lies above the one below, in the finished model's units.</summary>
     const float LayerGap = 0.0012f;
 
+    /// <summary>A mark over less relief than this floats on it as one flat piece, which takes far fewer triangles.</summary>
+    const float FlatWithin = 0.004f;
+
     /// <summary>A flat mark shows its corners more than a shaded solid does.</summary>
     const float MarkFinesse = 2.5f;
 
@@ -26,19 +29,19 @@ sealed partial class Workbench
                 continue;
             var aim = Quaternion.Euler(-(float)mark.Pitch, (float)mark.Yaw, 0);
             if (aim != view)
-                Flatten(from, aim, flat);
+                ViewFrom(from, aim, flat);
             view = aim;
 
             var start = End;
             Cut(from, flat, outline, style.ColorOf(mark.Paint), mark.Glows);
-            Lift(from, start, gap);
+            Lift(from, start, gap, Simplify(start, outline, aim, gap * FlatWithin / LayerGap));
         }
     }
 
     static (Vector2 Min, Vector2 Max) Extent(List<Vector2> corners) =>
         (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
 
-    void Flatten(Place from, Quaternion aim, Vector2[] flat)
+    void ViewFrom(Place from, Quaternion aim, Vector2[] flat)
     {
         var (right, up) = (aim.Rotate(Vector3.UnitX), aim.Rotate(Vector3.UnitY));
         var all = Since(points, from.Points);
@@ -84,21 +87,49 @@ sealed partial class Workbench
         }
     }
 
-    /// <summary>Raises the newest mark one layer above the highest earlier mark that it may overlap.</summary>
-    void Lift(Place from, Place start, float gap)
+    /// <summary>Swaps the newest mark's pieces for its plain figure where it can, and gives how high that may float.</summary>
+    float Simplify(Place start, List<Vector2> outline, Quaternion aim, float limit)
+    {
+        if (marks.Count - start.Marks <= outline.Count - 2)
+            return 0;
+        var area = Vector3.Zero;
+        foreach (var (a, b, c) in Since(marks, start.Marks))
+            area += Vector3.Cross(points[b].Position - points[a].Position, points[c].Position - points[a].Position) / 2;
+        var (normal, towards) = (Vector3.Normalize(area), aim.Rotate(Vector3.UnitZ));
+        var pieces = Since(points, start.Points).ToArray();
+        var top = pieces.Max(point => Vector3.Dot(point.Position, normal));
+        var relief = top - pieces.Min(point => Vector3.Dot(point.Position, normal));
+        if (relief > limit || MathF.Abs(Vector3.Dot(area, towards) / Polygons.Area(outline) - 1) > 0.01f)
+            return 0;
+
+        points.RemoveRange(start.Points, pieces.Length);
+        marks.RemoveRange(start.Marks, marks.Count - start.Marks);
+        foreach (var corner in outline)
+        {
+            var place = aim.Rotate(new(corner, 0));
+            place += towards * (top - Vector3.Dot(place, normal)) / Vector3.Dot(towards, normal);
+            Add(pieces.MinBy(point => Vector3.DistanceSquared(point.Position, place)) with { Position = place });
+        }
+        foreach (var (a, b, c) in Polygons.Triangulate(outline))
+            marks.Add(new(start.Points + a, start.Points + b, start.Points + c));
+        return relief;
+    }
+
+    /// <summary>Raises the newest mark just above the highest earlier mark that it may overlap.</summary>
+    void Lift(Place from, Place start, float gap, float floating)
     {
         if (start.Points == points.Count)
             return;
         var bounds = BoundsOf(start.Points, points.Count);
-        var layer = 1;
+        var height = gap;
         for (var i = laid.Count - 1; i >= 0 && laid[i].First >= from.Points; i--)
-            if (laid[i].Layer >= layer && BoundsOf(laid[i].First, laid[i].End) is var other
-                && Vector3.LessThanOrEqualAll(bounds.Min, other.Max + new Vector3(gap * (laid[i].Layer + 1)))
-                && Vector3.LessThanOrEqualAll(other.Min, bounds.Max + new Vector3(gap * (laid[i].Layer + 1))))
-                layer = laid[i].Layer + 1;
-        laid.Add(new(start.Points, points.Count, layer));
+            if (laid[i].Top + gap > height && BoundsOf(laid[i].First, laid[i].End) is var other
+                && Vector3.LessThanOrEqualAll(bounds.Min, other.Max + new Vector3(laid[i].Top))
+                && Vector3.LessThanOrEqualAll(other.Min, bounds.Max + new Vector3(laid[i].Top)))
+                height = laid[i].Top + gap;
+        laid.Add(new(start.Points, points.Count, height + floating));
         foreach (ref var point in Since(points, start.Points))
-            point.Position += point.Normal * gap * layer;
+            point.Position += point.Normal * height;
     }
 
     Bounds BoundsOf(int first, int end)
@@ -109,5 +140,5 @@ sealed partial class Workbench
         return bounds;
     }
 
-    readonly record struct Laid(int First, int End, int Layer);
+    readonly record struct Laid(int First, int End, float Top);
 }

@@ -77,6 +77,16 @@ sealed partial class Workbench
             }
     }
 
+    /// <summary>Skins between two evenly spaced rings that start side by side, whatever their numbers of points.</summary>
+    public void Stitch(int upper, int upperCount, int lower, int lowerCount)
+    {
+        for (int i = 0, j = 0; i < upperCount || j < lowerCount;)
+            if (j == lowerCount || (i < upperCount && (2 * i + 1) * lowerCount < (2 * j + 1) * upperCount))
+                Triangle(upper + i, upper + ++i % upperCount, lower + j % lowerCount);
+            else
+                Triangle(lower + j, lower + ++j % lowerCount, upper + i % upperCount);
+    }
+
     public void Move(Place from, in Matrix4x4 matrix)
     {
         var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());

@@ -5,22 +5,38 @@ static class BallShape
     /// <summary>Rings have fewer points towards the poles, which saves about a third of the triangles.</summary>
     public static void Make(Workbench bench, Style style, Vector3 radii, float square)
     {
+        var girth = MathF.Max(radii.X, radii.Z);
+        var sides = style.Detail.Sides(girth * (1 + square));
+        var rings = Math.Max(3, style.Detail.Sides((radii.Y + girth) / 2 * (1 + square)) / 2);
+        Skin(bench, style, radii, square, facing: false, Enumerable.Range(1, rings - 1).Select(ring => ring * MathF.PI / rings)
+            .Select(angle => (angle, Math.Clamp(2 * (int)MathF.Ceiling(sides * MathF.Sin(angle) / 2 + 0.3f), 4, sides))));
+    }
+
+    /// <summary>With its poles on z, and its rings and their points crowded towards the rim that is seen from the front.</summary>
+    public static void MakeFacing(Workbench bench, Style style, Vector3 radii, float square)
+    {
+        var plain = style.Detail.Sides(MathF.Max(radii.X, radii.Y) * (1 + square));
+        var (sides, steps) = (plain * 1.5f, Math.Max(2, (int)(plain / 5.2f + 0.4f)));
+        Skin(bench, style, radii, square, facing: true, Enumerable.Range(1 - steps, 2 * steps - 1)
+            .Select(ring => (float)ring / steps).Select(t => MathF.PI / 2 * (1 + t * (0.75f + 0.25f * MathF.Abs(t))))
+            .Select(angle => (angle, Math.Max(4, 2 * (int)MathF.Round(sides * MathF.Pow(MathF.Sin(angle), 1.8f) / 2)))));
+    }
+
+    static void Skin(Workbench bench, Style style, Vector3 radii, float square, bool facing, IEnumerable<(float, int)> rings)
+    {
         var power = 2 + 6 * square * square + 1.5f * square;
-        var sides = style.Detail.Sides(MathF.Max(radii.X, radii.Z) * (1 + square));
-        var rings = 2 * Math.Max(1, (style.Detail.Sides((radii.Y + MathF.Max(radii.X, radii.Z)) / 2 * (1 + square)) + 2) / 4);
         var (above, aboveCount) = (bench.Begin(style), 0);
-        for (var ring = 0; ring <= rings; ring++)
+        foreach (var (angle, count) in rings.Prepend((0, 1)).Append((MathF.PI, 1)))
         {
-            var (width, height) = MathF.SinCos(ring * MathF.PI / rings);
-            var count = ring == 0 || ring == rings ? 1 : Math.Clamp(2 * (int)MathF.Ceiling(sides * width / 2 + 0.3f), 4, sides);
+            var (width, height) = MathF.SinCos(angle);
             for (var i = 0; i < count; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / count);
-                var (position, normal) = Squared(new(sin * width, height, cos * width), power);
+                var (position, normal) = Squared(facing ? new(sin * width, cos * width, height) : new(sin * width, height, cos * width), power);
                 bench.Add(position * radii, (normal / radii).Normalized);
             }
-            if (ring > 0)
-                Stitch(bench, above, aboveCount, above + aboveCount, count);
+            if (aboveCount > 0)
+                bench.Stitch(above, aboveCount, above + aboveCount, count);
             (above, aboveCount) = (above + aboveCount, count);
         }
     }
@@ -32,14 +48,5 @@ static class BallShape
         var size = Vector3.Abs(direction);
         var slope = new Vector3(MathF.Pow(size.X, power - 1), MathF.Pow(size.Y, power - 1), MathF.Pow(size.Z, power - 1));
         return (direction / MathF.Pow(Vector3.Dot(slope, size), 1 / power), Vector3.CopySign(slope, direction));
-    }
-
-    static void Stitch(Workbench bench, int upper, int upperCount, int lower, int lowerCount)
-    {
-        for (int i = 0, j = 0; i < upperCount || j < lowerCount;)
-            if (j == lowerCount || (i < upperCount && (2 * i + 1) * lowerCount < (2 * j + 1) * upperCount))
-                bench.Triangle(upper + i, upper + ++i % upperCount, lower + j % lowerCount);
-            else
-                bench.Triangle(lower + j, lower + ++j % lowerCount, upper + i % upperCount);
     }
 }

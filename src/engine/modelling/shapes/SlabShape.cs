@@ -37,20 +37,25 @@ static class SlabShape
     {
         var centre = Polygons.Centroid(outline);
         var rim = Curves.WithNormals(outline, closed: true);
-        var steps = 2 * Math.Max(style.Detail.ShowsFine ? 2 : 1, style.Detail.ArcSteps(halfDepth, MathF.PI / 2));
-        var first = bench.Begin(style);
+        var steps = 2 * Math.Max(style.Detail.ShowsFine ? 2 : 1, style.Magnified(0.35f).Detail.ArcSteps(halfDepth, MathF.PI / 2));
+        var innerCount = rim.Count >= 14 && Polygons.IsConvex(outline) ? rim.Count / 2 : rim.Count;
+        var (above, aboveCount) = (bench.Begin(style), 0);
         for (var ring = 0; ring <= steps; ring++)
         {
             var (outward, forward) = MathF.SinCos(ring * MathF.PI / steps);
-            foreach (var (at, normal) in rim)
+            var count = ring == 0 || ring == steps ? 1 : outward < 0.8f ? innerCount : rim.Count;
+            for (var i = 0; i < count; i++)
             {
+                var (at, normal) = rim[i * rim.Count / count];
                 var reach = MathF.Max(Vector2.Dot(at - centre, normal), halfDepth / 2);
                 bench.Add(
                     new(Vector2.Lerp(centre, at, outward), forward * halfDepth),
                     new Vector3(normal * outward / reach, forward / halfDepth).Normalized);
             }
+            if (ring > 0)
+                bench.Stitch(above, aboveCount, above + aboveCount, count);
+            (above, aboveCount) = (above + aboveCount, count);
         }
-        bench.Skin(first, steps + 1, rim.Count);
     }
 
     /// <summary>Covers <paramref name="corners"/> with the triangles of the outline they came from, which cannot cross itself.</summary>

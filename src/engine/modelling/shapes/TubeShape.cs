@@ -7,7 +7,9 @@ static class TubeShape
     {
         if (balls.Count == 1)
             balls = [balls[0], balls[0] + new Vector4(0, 1e-4f, 0, 0)];
-        var sides = style.Detail.Sides(balls.Max(ball => ball.W));
+
+        // The number of sides hardly shows in a tube's silhouette, as its bends and its ends do.
+        var sides = style.Magnified(0.65f).Detail.Sides(balls.Max(ball => ball.W));
         var (first, rings) = (bench.Begin(style), 0);
         var (along, across) = (Vector3.Zero, Vector3.UnitZ);
         var last = closed ? balls.Count : balls.Count - 1;
