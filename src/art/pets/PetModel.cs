@@ -10,6 +10,9 @@ public static class PetModel
     /// <summary>How deep a fixed part, and one that swings, must lie in the body to be sure of staying hidden.</summary>
     const double Seam = .008, Swing = .03;
 
+    /// <summary>Keeps the shade down at the chin, off the mouth and cheeks.</summary>
+    const double FaceLight = .13;
+
     static readonly Dictionary<(Kind, Colour), Model> jointed = [];
     static readonly Dictionary<(Kind, Expression), Model> faces = [];
 
@@ -33,7 +36,7 @@ public static class PetModel
     internal static Model Face(Kind species, Expression expression) =>
         faces.TryGetValue((species, expression), out var model)
             ? model
-            : faces[(species, expression)] = new FaceDrawing(Species.Of(species)).Draw(expression);
+            : faces[(species, expression)] = new FaceDrawing(Species.Of(species)).Draw(expression).Glow(FaceLight);
 
     static Model Still(Kind kind, Colour colour, Expression expression, Func<PetPart, bool> wanted)
     {
@@ -47,7 +50,8 @@ public static class PetModel
     {
         var (head, body) = (species.HeadRadii, species.BodyRadii);
         var skull = Distance(head, default);
-        var trunk = Mannequin.TrunkOf(body).Coarse(1.25);
+        var marked = coat.Head(species.Marked(species.Skull, coat));
+        var trunk = Mannequin.TrunkOf(body).Coarse(1.25).GrowingFrom(p => p.Y + body.Y * .82f, slack: 1);
         var ear = species.Ear(coat).GrowingFrom(Distance(head, species.EarJoint), Swing);
         var arm = species.Arm.GrowingFrom(Distance(body, species.Shoulder), slack: 1);
         var underChin = CoatRoles.Fur.Darker(.4);
@@ -55,7 +59,7 @@ public static class PetModel
         (PetPart Part, Model Model)[] parts =
         [
             (PetPart.Body, coat.Body(coat.ShowsTummy ? species.Tummy(trunk) : trunk).Fade(underChin, .09, .2) + species.Back),
-            (PetPart.Head, coat.Head(species.Marked(species.Skull, coat)) + (species.Snout + species.Features).GrowingFrom(skull, Seam)),
+            (PetPart.Head, (marked + (species.Snout + species.Features).GrowingFrom(skull, Seam)).Glow(FaceLight)),
             (PetPart.Crest, ((coat.Crest ?? species.Crest) + species.Spire).GrowingFrom(skull, Seam)),
             (PetPart.Tail, species.Tail(coat).GrowingFrom(Distance(body, species.TailJoint), Swing)),
             (PetPart.RightEar, ear), (PetPart.LeftEar, ear.Flipped()),

@@ -4,7 +4,7 @@ namespace Nuva.Engine.Modelling;
 
 public sealed partial class Model
 {
-    const float CoarseTolerance = 4, UsualViewHeight = 720;
+    const float CoarseTolerance = 4, UsualViewHeight = 1080;
 
     Dictionary<Detail, Mesh>? meshes;
 

@@ -19,12 +19,14 @@ sealed class Amborn : Species
             .At(.185, .2, .02).Mirror();
 
     public override Model Crest => Repeat(3, i => Spike(.085).Up(.265).Turn(x: 12 - i * 34)).Fine();
-    public override Model Back => Spike(.07).Up(.18).Turn(x: -88).Fine();
 
     public override Model Wing =>
-        (Extrude(Blob((0, .02), (0, .02), (.13, .2), (.38, .24), (.38, .24), (.345, .13), (.37, .02), (.37, .02), (.27, .02), (.22, -.07),
-                    (.22, -.07), (.13, -.03), (0, -.07), (0, -.07)), .02, soft: 0).Coarse(.7).Paint(Accent)
-         + Tube((0, .02, 0, .024), (.13, .2, 0, .024), (.39, .24, 0, .012)).Coarse(1.8).Outline(.5).Fine()).Turn(y: 18, z: -2).Scale(1.12);
+        Extrude(Blob((0, .02), (0, .02), (.13, .2), (.38, .24), (.38, .24), (.345, .13), (.37, .02), (.37, .02), (.27, .02), (.22, -.07),
+                    (.22, -.07), (.13, -.03), (0, -.07), (0, -.07)), .02, soft: 0).Coarse(.6).Paint(Accent)
+            .Mark(new Mark(Stroke(.03, (.01, .02), (.135, .187), (.355, .228)), Tips).Fine(),
+                  new Mark(Stroke(.012, (.14, .18), (.33, .035)), Accent.Darker()).Fine(),
+                  new Mark(Stroke(.012, (.14, .18), (.21, -.04)), Accent.Darker()).Fine())
+            .Turn(y: 18, z: -2).Scale(1.12);
 
     public override Model Tummy(Model trunk) => base.Tummy(trunk)
         .Mark(new[] { -.09, -.03, .03 }.Select(y => new Mark(Rectangle(.21, .009).At(0, y), Belly.Darker(.3)).Fine()));
@@ -34,8 +36,8 @@ sealed class Amborn : Species
             .Paint(Accent).Turn(y: 15).At(-.03, -.02, 0);
 
     public override Model Tail(Coat coat) =>
-        coat.Limb(Tube((0, 0, .03, .08), (.08, -.04, -.14, .058), (.22, 0, -.22, .034), (.3, .08, -.22, .02))).Coarse(1.3)
-        + Puff(Heart(.07), .045).Coarse(2).Paint(Accent).Turn(z: 145).At(.33, .12, -.22).Fine();
+        coat.Limb(Tube((0, 0, .03, .08), (.08, -.04, -.14, .058), (.22, 0, -.22, .034), (.3, .08, -.22, .02))).Coarse(2.2)
+        + Puff(Heart(.07), .045).Coarse(2.5).Paint(Accent).Turn(z: 145).At(.33, .12, -.22).Fine();
 
     static Model Spike(double height) => Tube((0, 0, 0, height * .5), (0, height * .85, -.01, .01)).Coarse(2).Paint(Accent).Up(-.012);
 }

@@ -14,8 +14,7 @@ sealed class Ferox : Species
 
     public override Model Features =>
         Nose(.03, Ink).At(0, -.07, .305)
-        + (Puff(Leaf(.15, .22), .1).Turn(z: -94) + Puff(Leaf(.12, .19), .08).Turn(z: -118).Up(-.03))
-            .Paint(Belly).At(.205, -.075, .03).Mirror().Fine();
+        + Puff(Leaf(.23, .34), .3).Curl(x: -.45).Turn(z: -104).Paint(Belly).At(.09, -.085, .04).Mirror().Fine();
 
     public override Model Crest => Tuft(.045, .1, -.06).At(0, .245, .06).Fine();
     public override Model Arm => base.Arm.Dye(Tips, p => p.Y - p.X * .7f + .145f);
@@ -30,6 +29,6 @@ sealed class Ferox : Species
             .Mark(Leaf(.115, .21).At(0, -.01), Accent).Turn(y: 8, z: -24);
 
     public override Model Tail(Coat coat) =>
-        Tube((0, 0, 0, .04), (.15, .03, -.12, .095), (.32, .16, -.16, .13), (.45, .42, -.13, .016)).Coarse(1.3)
-            .Dye(Belly, p => .47f - p.Y - p.X * .55f);
+        Tube((0, 0, 0, .04), (.17, .02, -.1, .09), (.38, .13, -.12, .13), (.55, .38, -.08, .016)).Coarse(1.3)
+            .Dye(Belly, p => .46f - p.Y - p.X * .55f);
 }

@@ -11,7 +11,7 @@ sealed class ManedScorplio : Scorplio
     public override Vector3 EarJoint => new(.23f, .18f, .07f);
 
     public override Model Features =>
-        base.Features + Puff(Flower(.47, petals: 9, dip: .82).Scale(1, .87), .42).Coarse(1.3).At(0, .01, -.1).Paint(Mane);
+        base.Features + Puff(Flower(.5, petals: 9, dip: .78).Scale(1, .87), .36).Coarse(.85).At(0, .01, -.12).Paint(Mane);
 
     public override Model Crest => Nothing;
 

@@ -16,7 +16,7 @@ sealed class Nuvaicorn : Species
     public override Vector3 EarJoint => new(.22f, .18f, -.03f);
 
     public override Model Snout => FacingBall(.135, .095, .105).Mark(new Mark(Oval(.01, .014).At(.045, .022), Accent.Darker(.5)).Fine().Mirror())
-        .At(0, -.13, .212).Paint(Belly).Outline(.5);
+        .At(0, -.13, .212).Paint(Belly);
 
     public override Model Features => Group(
         Lock(ManeShadow, (0, .22, -.14, .085), (.03, .1, -.28, .095), (.1, -.04, -.29, .02)),
@@ -40,7 +40,7 @@ sealed class Nuvaicorn : Species
 
     public override Model Tail(Coat coat) =>
         Lock(Mane, (0, 0, 0, .03), (.1, .1, -.12, .075), (.24, .05, -.17, .085), (.3, -.07, -.16, .05), (.39, -.09, -.14, .014))
-            .Fine(tail => tail.Dye(ManeShadow, p => .16f - p.X).Dye(ManeStreak, p => .27f - p.X));
+            .Fade(ManeShadow, .2, .3, Axis.X).Fade(ManeStreak, .28, .38, Axis.X);
 
-    static Model Lock(Paint paint, params (double, double, double, double)[] path) => Tube(path).Coarse(1.5).Paint(paint);
+    static Model Lock(Paint paint, params (double, double, double, double)[] path) => Tube(path).Coarse(1.9).Paint(paint);
 }

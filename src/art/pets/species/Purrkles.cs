@@ -31,7 +31,7 @@ sealed class Purrkles : Species
     }
 
     public override Model Ear(Coat coat) =>
-        coat.Limb(Puff(Leaf(.25, .36).At(0, -.15).Above(-.06), .11).Coarse(.5))
+        coat.Limb(Puff(Leaf(.25, .36).At(0, -.15).Above(-.06), .11).Coarse(.35))
             .Mark(Polygon((-.065, .03), (.065, .03), (0, .165)).Rounded(.025), Accent).Turn(y: 8, z: -28);
 
     public override Model Tail(Coat coat) =>

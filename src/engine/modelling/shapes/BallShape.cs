@@ -16,6 +16,11 @@ static class BallShape
     public static void MakeFacing(Workbench bench, Style style, Vector3 radii, float square)
     {
         var plain = style.Detail.Sides(MathF.Max(radii.X, radii.Y) * (1 + square));
+        if (plain < 10)
+        {
+            Make(bench, style, radii, square);
+            return;
+        }
         var (sides, steps) = (plain * 1.5f, Math.Max(2, (int)(plain / 5.2f + 0.4f)));
         Skin(bench, style, radii, square, facing: true, Enumerable.Range(1 - steps, 2 * steps - 1)
             .Select(ring => (float)ring / steps).Select(t => MathF.PI / 2 * (1 + t * (0.75f + 0.25f * MathF.Abs(t))))
