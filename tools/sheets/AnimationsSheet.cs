@@ -9,7 +9,8 @@ sealed class AnimationsSheet : Sheet
     public override int Rows => 6;
 
     public override IEnumerable<Cell> Cells() =>
-        from clip in PetAnimations.States.SelectMany(state => Enumerable.Range(0, state == "eating" ? 2 : 1), (State, Variant) => (State, Variant)).Index()
+        from clip in PetAnimations.States.SelectMany(state => Enumerable.Range(0, state == "eating" ? 2 : 1),
+            (State, Variant) => (State, Variant)).Index()
         from frame in Enumerable.Range(0, Columns)
         let state = clip.Item.State
         select Cell.Model(

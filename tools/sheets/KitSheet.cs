@@ -19,8 +19,10 @@ sealed class KitSheet : Sheet
             Bunting(2.7).At(2.6, 2.72, 0).Mirror()).ToObject("Walls", Detail.Near),
         Standing(Bookcase, -2.15, .35, shadow: 1.9f), Standing(PottedPlant, -3.2, .85, shadow: .8f),
         Standing(FloorLamp, 3.3, .5, shadow: .7f), Standing(PetBed, 2.3, 1.3, shadow: 1.9f),
-        Standing(FoodBowl, -.9, 3.75, shadow: .7f), Standing(ToyBall, 1.85, 3.4, shadow: .5f), Standing(ToyBlocks, -2.15, 2.9, shadow: .8f),
-        Pet(Kind.Fox, "idle", 0, 3.6f, 1.12f), Pet(Kind.Dragon, "wave", 1.15f, 2.6f, 1), Pet(Kind.Nuvaicorn, "talk", -1.2f, 2.5f, 1),
+        Standing(FoodBowl, -.9, 3.75, shadow: .7f), Standing(ToyBall, 1.85, 3.4, shadow: .5f),
+        Standing(ToyBlocks, -2.15, 2.9, shadow: .8f),
+        Pet(Kind.Fox, "idle", 0, 3.6f, 1.12f), Pet(Kind.Dragon, "wave", 1.15f, 2.6f, 1),
+        Pet(Kind.Nuvaicorn, "talk", -1.2f, 2.5f, 1),
         new SceneObject("Camera") { LocalPosition = new(0, 2.1f, 8.4f) }.Turned(10.5f, 180).Add(new Camera { FieldOfView = 32 }));
 
     static SceneObject Standing(Model model, double x, double z, float shadow)

@@ -35,5 +35,6 @@ public static class Mannequin
     internal static Model SkullOf(Vector3 radii) => FacingBall(radii.X, radii.Y, radii.Z, square: .14).Taper(.22);
 
     internal static Model TrunkOf(Vector3 radii) =>
-        FacingBall(radii.X, radii.Y, radii.Z, square: .08).Taper(.6).Warp(p => p with { Y = p.Y + MathF.Pow(MathF.Max(p.Y, 0), 2) * 1.3f });
+        FacingBall(radii.X, radii.Y, radii.Z, square: .08).Taper(.6)
+            .Warp(p => p with { Y = p.Y + MathF.Pow(MathF.Max(p.Y, 0), 2) * 1.3f });
 }

@@ -88,9 +88,10 @@ public sealed class PetBody : Component
         const float Tucked = .3f, Splay = 22;
         var covers = headwear.Select(hat => hat.Covers).DefaultIfEmpty().Max();
         rig[PetPart.Crest].LocalScale = new(covers >= HeadCover.Crown ? Tucked : 1);
+        var splay = covers == HeadCover.Crown && !rig.EarsHang ? Splay : 0;
         for (var side = 0; side < 2; side++)
         {
-            rig.EarRoots[side].LocalEulerAngles = new(0, 0, covers == HeadCover.Crown && Species != Kind.Whoofee ? Splay * (1 - 2 * side) : 0);
+            rig.EarRoots[side].LocalEulerAngles = new(0, 0, side == 0 ? splay : -splay);
             rig.EarRoots[side].LocalScale = new(covers == HeadCover.Ears ? .01f : 1);
         }
     }

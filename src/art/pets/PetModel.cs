@@ -8,7 +8,7 @@ namespace Nuva.Art;
 public static class PetModel
 {
     /// <summary>How deep a fixed part, and one that swings, must lie in the body to be sure of staying hidden.</summary>
-    const double Seam = .008, Swing = .03;
+    const double Seam = .008, Swing = .055;
 
     /// <summary>Keeps the shade down at the chin, off the mouth and cheeks.</summary>
     const double FaceLight = .13;
@@ -31,7 +31,8 @@ public static class PetModel
     internal static Model Jointed(Kind species, Colour colour) =>
         jointed.TryGetValue((species, colour), out var model)
             ? model
-            : jointed[(species, colour)] = Group(Parts(Species.Of(species), Coats.Of(colour)).Select(part => part.Model.Part((int)part.Part)));
+            : jointed[(species, colour)] =
+                Group(Parts(Species.Of(species), Coats.Of(colour)).Select(part => part.Model.Part((int)part.Part)));
 
     internal static Model Face(Kind species, Expression expression) =>
         faces.TryGetValue((species, expression), out var model)
@@ -42,7 +43,8 @@ public static class PetModel
     {
         var species = Species.Of(kind);
         var rig = new PetRig(species);
-        return Group(Parts(species, Coats.Of(colour)).Where(part => wanted(part.Part)).Select(part => part.Model.At(rig.RestOf(part.Part))))
+        return Group(Parts(species, Coats.Of(colour)).Where(part => wanted(part.Part))
+            .Select(part => part.Model.At(rig.RestOf(part.Part))))
             + Face(kind, expression).At(rig.RestOf(PetPart.Head));
     }
 
@@ -50,7 +52,8 @@ public static class PetModel
     {
         var (head, body) = (species.HeadRadii, species.BodyRadii);
         var skull = Distance(head, default);
-        var marked = coat.Head(species.Marked(species.Skull, coat));
+        var marked = coat.Head(species.Marked(species.Skull, coat))
+            .GrowingFrom(p => MathF.Max(p.XZ.Length() - .15f, p.Y + head.Y * .8f), slack: 1);
         var trunk = Mannequin.TrunkOf(body).Coarse(1.25).GrowingFrom(p => p.Y + body.Y * .82f, slack: 1);
         var ear = species.Ear(coat).GrowingFrom(Distance(head, species.EarJoint), Swing);
         var arm = species.Arm.GrowingFrom(Distance(body, species.Shoulder), slack: 1);

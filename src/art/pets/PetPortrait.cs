@@ -2,7 +2,9 @@ using Kind = Nuva.Configs.Vevod.Specie.Case;
 
 namespace Nuva.Art;
 
-/// <summary>Where a pet stands before an orthographic camera that looks along +z, and half the height of that camera's view.</summary>
+/// <summary>
+/// Where a pet stands before an orthographic camera that looks along +z, and half the height of that camera's view.
+/// </summary>
 public readonly record struct PetPortrait(Vector3 Position, Vector3 Rotation, float CameraSize)
 {
     const float Distance = 3, TallestHat = 1.3f;

@@ -24,7 +24,8 @@ public static partial class Kit
     public static Figure Polygon(int sides, double radius) => Radial(sides, _ => radius);
 
     /// <summary>A smooth loop through the points. Give a point twice to make a corner of it.</summary>
-    public static Figure Blob(params (double X, double Y)[] points) => new(detail => Curves.Through(Points(points), true, detail));
+    public static Figure Blob(params (double X, double Y)[] points) =>
+        new(detail => Curves.Through(Points(points), true, detail));
 
     /// <summary>A <see cref="Blob"/> from its +x half, listed from one end on x = 0 to the other.</summary>
     public static Figure Symmetric(params (double X, double Y)[] half) =>
@@ -47,7 +48,8 @@ public static partial class Kit
     public static Figure Star(double radius, int points = 5, double inner = 0.52) =>
         Radial(2 * points, i => i % 2 == 0 ? radius : radius * inner);
 
-    public static Figure Flower(double radius, int petals = 5, double dip = 0.5) => Blob([.. Enumerable.Range(0, 3 * petals).Select(i =>
+    public static Figure Flower(double radius, int petals = 5, double dip = 0.5) =>
+        Blob([.. Enumerable.Range(0, 3 * petals).Select(i =>
     {
         var angle = (i / 3 + (i % 3) switch { 0 => -0.24, 1 => 0.24, _ => 0.5 }) * Math.Tau / petals;
         var reach = radius * (i % 3 == 2 ? dip : 0.92);

@@ -26,7 +26,9 @@ public static partial class Kit
     public static Model Ball(double x, double y, double z, double square = 0) =>
         new((bench, style) => BallShape.Make(bench, style, Point(x, y, z), (float)square));
 
-    /// <summary>A ball for what is mostly seen from the front or the back: as many triangles make it rounder from there.</summary>
+    /// <summary>
+    /// A ball for what is mostly seen from the front or the back: as many triangles make it rounder from there.
+    /// </summary>
     public static Model FacingBall(double x, double y, double z, double square = 0) =>
         new((bench, style) => BallShape.MakeFacing(bench, style, Point(x, y, z), (float)square));
 
@@ -79,7 +81,8 @@ public static partial class Kit
     public static Model Tube(params (double X, double Y, double Z, double Radius)[] path)
     {
         var knots = path.Select(p => new Vector4(Point(p.X, p.Y, p.Z), (float)p.Radius)).ToList();
-        return new((bench, style) => TubeShape.Make(bench, style, Curves.Through(knots, false, style.Magnified(2).Detail), closed: false));
+        return new((bench, style) => TubeShape.Make(bench, style, Curves.Through(knots, false, style.Magnified(2).Detail),
+            closed: false));
     }
 
     public static Model Tube(double radius, params (double X, double Y, double Z)[] path) =>
@@ -87,7 +90,8 @@ public static partial class Kit
 
     /// <summary>A tube bent round the edge of a figure: a frame, a hoop, the rim of a lens.</summary>
     public static Model Wire(Figure figure, double radius) => new((bench, style) =>
-        TubeShape.Make(bench, style, figure.Points(style.Detail).ConvertAll(p => new Vector4(p, 0, (float)radius)), closed: true));
+        TubeShape.Make(bench, style, figure.Points(style.Detail).ConvertAll(p => new Vector4(p, 0, (float)radius)),
+            closed: true));
 
     /// <summary>A figure given thickness along z, with soft edges, like a biscuit.</summary>
     public static Model Extrude(Figure figure, double depth, double? soft = null) => new((bench, style) => SlabShape.Extrude(
@@ -97,7 +101,9 @@ public static partial class Kit
     public static Model Puff(Figure figure, double depth) =>
         new((bench, style) => SlabShape.Puff(bench, style, figure.Points(style.Detail), (float)depth / 2));
 
-    /// <summary>A figure with no thickness and no outline, seen from +z only. <see cref="Model.Flat"/> makes a floor of it.</summary>
+    /// <summary>
+    /// A figure with no thickness and no outline, seen from +z only. <see cref="Model.Flat"/> makes a floor of it.
+    /// </summary>
     public static Model Panel(Figure figure) => new((bench, style) => SlabShape.Panel(bench, style, figure.Points(style.Detail)));
 
     public static Model Panel(double width, double height) => Panel(Rectangle(width, height));

@@ -1,6 +1,8 @@
 namespace Nuva.Engine.Modelling;
 
-/// <summary>A figure to lay on a surface, shone from <paramref name="Yaw"/> degrees towards +x and <paramref name="Pitch"/> degrees up.</summary>
+/// <summary>
+/// A figure to lay on a surface, shone from <paramref name="Yaw"/> degrees towards +x and <paramref name="Pitch"/> degrees up.
+/// </summary>
 public readonly record struct Mark(Figure Figure, Paint Paint, double Yaw = 0, double Pitch = 0)
 {
     internal bool IsFine { get; init; }

@@ -44,7 +44,10 @@ public sealed partial class Model
     /// <summary>Recolours between two heights, or two places along another axis.</summary>
     public Model Band(double from, double to, Paint paint, Axis axis = Axis.Y) => Stripes(1, from, to, paint, axis);
 
-    /// <summary>Bands with equal gaps between them, the first starting at <paramref name="from"/> and the last ending at <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Bands with equal gaps between them, the first starting at <paramref name="from"/> and the last ending at
+    /// <paramref name="to"/>.
+    /// </summary>
     public Model Stripes(int count, double from, double to, Paint paint, Axis axis = Axis.Y) => Then((bench, start, style) =>
     {
         var width = (float)(to - from) / (2 * count - 1);
@@ -56,7 +59,9 @@ public sealed partial class Model
         float Along(Vector3 p) => (p[(int)axis] - (float)from) / width;
     });
 
-    /// <summary>Colours an even number of slices round the y axis in turn, like a beach ball. The first is centred on the front.</summary>
+    /// <summary>
+    /// Colours an even number of slices round the y axis in turn, like a beach ball. The first is centred on the front.
+    /// </summary>
     public Model Wedges(int count, params Paint[] paints) => Then((bench, from, style) =>
     {
         for (var i = 0; i < count / 2; i++)

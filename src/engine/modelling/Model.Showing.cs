@@ -8,14 +8,18 @@ public sealed partial class Model
 
     Dictionary<Detail, Mesh>? meshes;
 
-    /// <summary>Like <see cref="Build"/>, but built once for each detail and shared: keep the model in a static to share it widely.</summary>
+    /// <summary>
+    /// Like <see cref="Build"/>, but built once for each detail and shared: keep the model in a static to share it widely.
+    /// </summary>
     public Mesh MeshAt(Detail detail)
     {
         meshes ??= [];
         return meshes.TryGetValue(detail, out var mesh) ? mesh : meshes[detail] = Build(detail);
     }
 
-    /// <summary>Shows this in the detail given, and more coarsely whenever it is drawn several times smaller than that is meant for.</summary>
+    /// <summary>
+    /// Shows this in the detail given, and more coarsely whenever it is drawn several times smaller than that is meant for.
+    /// </summary>
     public MeshRenderer ToRenderer(Detail detail)
     {
         var coarse = new Detail(detail.Tolerance * CoarseTolerance);

@@ -3,7 +3,8 @@ using Nuva.Engine.Rendering;
 namespace Nuva.Engine.Modelling;
 
 /// <summary>
-/// A recipe for a mesh, begun with the shapes of <see cref="Kit"/>. Every step gives a new model and leaves the old one as it was,
+/// A recipe for a mesh, begun with the shapes of <see cref="Kit"/>. Every step gives a new model and leaves the old one as it
+/// was,
 /// so one may be used many times over. Models stand on y = 0 and face +z; angles are in degrees.
 /// </summary>
 public sealed partial class Model
@@ -46,11 +47,15 @@ public sealed partial class Model
     public Model Row(int count, double x = 0, double y = 0, double z = 0) =>
         Kit.Repeat(count, i => At(new Vector3((float)x, (float)y, (float)z) * (i - (count - 1) / 2f)));
 
-    /// <summary>Copies round the y axis, facing outwards. Less than a full <paramref name="arc"/> is centred on the front.</summary>
+    /// <summary>
+    /// Copies round the y axis, facing outwards. Less than a full <paramref name="arc"/> is centred on the front.
+    /// </summary>
     public Model Around(int count, double radius = 0, double arc = 360) =>
         Kit.Repeat(count, i => At(0, 0, radius).Turn(y: Spread(i, count, arc)));
 
-    /// <summary>Copies round the z axis like petals, each with its top outwards. Less than a full arc is centred on the top.</summary>
+    /// <summary>
+    /// Copies round the z axis like petals, each with its top outwards. Less than a full arc is centred on the top.
+    /// </summary>
     public Model Fan(int count, double radius = 0, double arc = 360) =>
         Kit.Repeat(count, i => Up(radius).Turn(z: Spread(i, count, arc)));
 

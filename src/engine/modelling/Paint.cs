@@ -1,6 +1,8 @@
 namespace Nuva.Engine.Modelling;
 
-/// <summary>What a shape is coloured with: 0xRRGGBB, a <see cref="Color"/>, a <see cref="Role"/>, or a shade of one of those.</summary>
+/// <summary>
+/// What a shape is coloured with: 0xRRGGBB, a <see cref="Color"/>, a <see cref="Role"/>, or a shade of one of those.
+/// </summary>
 public abstract class Paint
 {
     static readonly Color Shade = new(0.42f, 0.30f, 0.55f);

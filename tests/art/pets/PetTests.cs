@@ -16,7 +16,7 @@ public sealed class PetTests : StageTest
     public void Every_colour_is_its_own_and_leaves_room_for_clothes(Kind species)
     {
         var pet = Spawned(species);
-        var looks = new HashSet<Color>();
+        var looks = new HashSet<long>();
         foreach (var colour in Vevod.Color.All)
         {
             pet.Colour = colour;
@@ -25,7 +25,7 @@ public sealed class PetTests : StageTest
 
             var vertices = Assert.IsType<Mesh>(pet.Skin.Mesh).Vertices.ToArray();
             Assert.DoesNotContain(vertices, vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
-            Assert.True(looks.Add(vertices.CountBy(vertex => vertex.Color).MaxBy(count => count.Value).Key), $"{colour} repeats a coat.");
+            Assert.True(looks.Add(vertices.Sum(vertex => (long)vertex.Color.Packed())), $"{colour} repeats a coat.");
         }
 
         static int Triangles(Mesh? mesh) => mesh?.TriangleCount ?? 0;
@@ -71,7 +71,8 @@ public sealed class PetTests : StageTest
         second.DestroyNow();
         Assert.Equal(bare, pet.Skin.Bounds.Max.Y, .001f);
 
-        SceneObject Hat() => Stage.Spawn(new SceneObject("Hat").Add(new Headwear { Covers = HeadCover.Ears }), pet.Pivot(Pivot.Head));
+        SceneObject Hat() => Stage.Spawn(new SceneObject("Hat").Add(new Headwear { Covers = HeadCover.Ears }),
+            pet.Pivot(Pivot.Head));
     }
 
     PetBody Spawned(Kind species) => Stage.Spawn(PetBody.Build(species, Colour.Original).Owner).Require<PetBody>();

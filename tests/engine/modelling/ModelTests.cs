@@ -35,7 +35,8 @@ public sealed class ModelTests
         var mesh = model.At(5, 5, 5).Build(Exact);
 
         foreach (var indices in new[] { mesh.Indices.ToArray(), mesh.OutlineIndices.ToArray() })
-            Assert.Equal(volume, Faces(mesh, indices).Sum(face => Vector3.Dot(face.Corner.Position, face.Area) / 3.0), volume * 0.02);
+            Assert.Equal(volume, Faces(mesh, indices).Sum(face => Vector3.Dot(face.Corner.Position, face.Area) / 3.0),
+                volume * 0.02);
         Assert.All(Faces(mesh), face => Assert.True(Vector3.Dot(face.Area, face.Corner.Normal) > 0));
     }
 

@@ -15,7 +15,8 @@ static partial class Coats
             Head = head => head.Fine(near => near.Wedges(6, Fur, rib)).Mark(new Mark(Star(.2, 5, .55), 0x63B84E, 0, 78)),
             Crest = Tube((0, .25, 0, .045), (.005, .33, 0, .028), (.05, .38, 0, .026)).Coarse().Paint(0x4F9E45),
             Body = body => body.Mark(eye.Mirror()).Mark(Polygon(
-                (-.11, -.02), (-.05, -.04), (-.03, -.065), (0, -.04), (.03, -.065), (.05, -.04), (.11, -.02), (.06, -.105), (-.06, -.105)), rind),
+                (-.11, -.02), (-.05, -.04), (-.03, -.065), (0, -.04), (.03, -.065), (.05, -.04), (.11, -.02), (.06, -.105),
+                (-.06, -.105)), rind),
             ShowsTummy = false,
         };
     }
@@ -43,7 +44,8 @@ static partial class Coats
     static Coat NewYear()
     {
         Paint gold = 0xFFD54D;
-        var two = Polygon((-2, 4), (2, 4), (2, -.6), (-.8, -.6), (-.8, -2.8), (2, -2.8), (2, -4), (-2, -4), (-2, .6), (.8, .6), (.8, 2.8), (-2, 2.8));
+        var two = Polygon((-2, 4), (2, 4), (2, -.6), (-.8, -.6), (-.8, -2.8), (2, -2.8), (2, -4), (-2, -4), (-2, .6), (.8, .6),
+            (.8, 2.8), (-2, 2.8));
         Figure[] year = [two.Flipped(), Oval(2.2, 4.1), two.Flipped(), two];
         return new()
         {
@@ -52,14 +54,16 @@ static partial class Coats
                 .. Firework(.085, gold, 27, 29), .. Firework(.062, 0xFF9BD8, -28, 28)])
                 .Mark(Strewn(Star(1, 4, .35), 0xFFFFFF, (-3, 22, .022), (-54, 12, .024), (56, 8, .02), (-4, 46, .02))),
             // Seen from the front, +x is on the left.
-            Body = body => body.Mark(year.Select((digit, i) => new Mark(digit.Scale(.0115).At(.09 - i * .06, -.02), gold).Glow().Fine()))
+            Body = body => body.Mark(year.Select((digit, i) => new Mark(digit.Scale(.0115).At(.09 - i * .06, -.02), gold)
+                .Glow().Fine()))
                 .Mark(new Mark(Oval(.01, .032).At(.03, -.02), Fur).Fine()),
             Limb = limb => limb.Fade(Tips, .05, .2),
             ShowsTummy = false,
         };
 
         static Mark[] Firework(double radius, Paint paint, double yaw, double pitch) =>
-            [new Mark(Star(radius, 8, .3), paint, yaw, pitch).Glow(), new Mark(Circle(radius * .16), 0xFFFFFF, yaw, pitch).Fine()];
+            [new Mark(Star(radius, 8, .3), paint, yaw, pitch).Glow(),
+                new Mark(Circle(radius * .16), 0xFFFFFF, yaw, pitch).Fine()];
     }
 
     static Coat Valentines() => new()
@@ -67,7 +71,8 @@ static partial class Coats
         Palette = Colours(0xFFC4DC, 0xFFF5F8, 0xFF5C8A, 0xFF7FA8),
         Head = head => head.Mark(Strewn(Heart(1), 0xFF4F7B, (0, 25, .062), (180, 10, .12), (38, 31, .036), (-38, 31, .036)))
             .Mark(Strewn(Heart(1), Belly, (58, 10, .028), (-58, 10, .028)).Select(mark => mark.Fine())),
-        Body = body => body.Mark(Heart(.115).At(0, -.02), 0xFF4F7B).Mark(new Mark(Oval(.022, .013).Turn(-35).At(.055, .035), Belly).Fine()),
+        Body = body => body.Mark(Heart(.115).At(0, -.02), 0xFF4F7B)
+            .Mark(new Mark(Oval(.022, .013).Turn(-35).At(.055, .035), Belly).Fine()),
         Limb = limb => limb.Fade(Tips, .08, .22),
         ShowsTummy = false,
     };

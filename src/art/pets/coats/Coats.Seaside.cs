@@ -10,7 +10,8 @@ static partial class Coats
         Paint white = 0xFFFDF7, red = 0xFF6461, blue = 0x4FAEFF, yellow = 0xFFD440;
         return new()
         {
-            Palette = new Palette((Mane, red), (ManeStreak, yellow), (ManeShadow, blue)).Over(Colours(white, white, yellow, blue)),
+            Palette = new Palette((Mane, red), (ManeStreak, yellow), (ManeShadow, blue))
+                .Over(Colours(white, white, yellow, blue)),
             Head = head => head.Wedges(6, white, red, yellow, white, yellow, blue),
             Body = body => body.Wedges(6, yellow, blue, white, red, white, red),
             ShowsTummy = false,
@@ -36,7 +37,8 @@ static partial class Coats
             .Mark(Strewn(Circle(1), 0xFFF8EC, (-30, 17, .013), (-41, 22, .01), (-47, 11, .012), (150, 5, .02), (200, -8, .02))),
         Body = body => body.Fade(Tips, -.05, -.18)
             .Mark(Blob((0, -.06), (0, -.06), (.07, .01), (.04, .055), (0, .065), (-.04, .055), (-.07, .01)), Accent)
-            .Mark([.. new[] { -26, 0, 26 }.Select(lean => new Mark(Rectangle(.008, .075).At(0, .065).Turn(lean).At(0, -.055), Belly).Fine())]),
+            .Mark([.. new[] { -26, 0,
+                26 }.Select(lean => new Mark(Rectangle(.008, .075).At(0, .065).Turn(lean).At(0, -.055), Belly).Fine())]),
         Limb = limb => limb.Fade(Belly, .1, .28),
     };
 
@@ -73,7 +75,8 @@ static partial class Coats
 
     static Coat Kelp()
     {
-        var frond = Blob((0, -.1), (0, -.1), (.034, -.05), (.012, .01), (.036, .07), (0, .14), (0, .14), (-.006, .08), (-.034, .02), (-.014, -.04));
+        var frond = Blob((0, -.1), (0, -.1), (.034, -.05), (.012, .01), (.036, .07), (0, .14), (0, .14), (-.006, .08),
+            (-.034, .02), (-.014, -.04));
         return new()
         {
             Palette = Colours(0xA9CF6A, 0xF1F2BE, 0xE3C95A, 0x3D9160),
@@ -89,7 +92,8 @@ static partial class Coats
     {
         Palette = new Palette((Mane, 0x5B7299)).Over(Colours(0x8AA6CC, 0xFFFFFF, 0xD5E3F5, 0x5B7299)),
         Head = head => head.DyeBelow(-.075, Belly)
-                .Mark(new[] { 52, 59, 66 }.SelectMany(yaw => new Mark(Leaf(.018, .1).At(0, -.04), Tips.Darker(), yaw, 4).Fine().Mirror())),
+                .Mark(new[] { 52, 59, 66 }.SelectMany(yaw => new Mark(Leaf(.018, .1).At(0, -.04), Tips.Darker(), yaw, 4)
+                    .Fine().Mirror())),
         Crest = Puff(Blob((-.12, 0), (-.12, 0), (-.03, .16), (.12, .24), (.12, .24), (.1, .1), (.14, 0), (.14, 0)), .07)
                 .Paint(Tips).Turn(y: 90).Up(.22).Turn(x: -8),
         Body = body => body.Mark(Oval(.15, .2).At(0, -.01), Belly),

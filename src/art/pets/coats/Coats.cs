@@ -72,7 +72,8 @@ static partial class Coats
     static Coat Malachite() => new()
     {
         Palette = Colours(0x2FC596, 0xC5F7DF, 0x8CF0C8, 0x12876F),
-        Head = head => head.Mark([.. Rings(24, 38, .125), .. Rings(-42, 27, .075)]).Mark(Rings(180, 0, .1).Select(mark => mark.Fine())),
+        Head = head => head.Mark([.. Rings(24, 38, .125), .. Rings(-42, 27, .075)])
+            .Mark(Rings(180, 0, .1).Select(mark => mark.Fine())),
         Body = body => body.Mark(Rings(0, -6, .11)),
         Limb = limb => limb.Fade(Tips, .05, .22),
         ShowsTummy = false,

@@ -10,7 +10,8 @@ sealed class FaceDrawing(Species species)
 
     const double Line = .0125;
 
-    static readonly Paint Ink = 0x35204D, White = 0xFFFFFF, Blush = 0xFF8FA8, Throat = 0x7A2850, Tongue = 0xFF8399, Tear = 0x8FDCFF;
+    static readonly Paint Ink = 0x35204D, White = 0xFFFFFF, Blush = 0xFF8FA8, Throat = 0x7A2850, Tongue =
+        0xFF8399, Tear = 0x8FDCFF;
 
     readonly FaceStyle style = species.Face;
 
@@ -20,7 +21,8 @@ sealed class FaceDrawing(Species species)
         var left = expression.Eyes == Eyes.Winking ? Eyes.Joyful : expression.Eyes;
         var eyes = species.Skull.Swell(Clearance).Mark([.. cheek.Mirror(), .. EyeAt(1, expression.Eyes), .. EyeAt(-1, left)]);
         var mouth = (species.Snout == Nothing ? species.Skull : species.Snout.Bare()).Swell(Clearance).Mark(
-            MouthMarks(expression.Mouth).Select(mark => mark with { Figure = mark.Figure.Scale(style.MouthSize).At(0, style.MouthY) }));
+            MouthMarks(expression.Mouth)
+                .Select(mark => mark with { Figure = mark.Figure.Scale(style.MouthSize).At(0, style.MouthY) }));
         return (eyes + mouth).MarksOnly();
     }
 
@@ -43,14 +45,19 @@ sealed class FaceDrawing(Species species)
             .. Lidded(side, height: .045, slope: -22),
             new Mark(Drop(.019).At(.04, -.098), Tear).Glow(),
         ],
-        Eyes.Wide => [new Mark(Oval(.07, .083), Ink), new Mark(Oval(.061, .074), White).Glow(), new(Oval(.03, .037), Ink)],
+        Eyes.Wide =>
+        [
+            new(Oval(.072, .085), Ink), new Mark(Oval(.064, .077), White).Glow(), new(Oval(.046, .057), Ink),
+            new Mark(Circle(.017).At(side * .013, .02), White).Glow(),
+        ],
         _ => [.. Eyeball(side, figure => figure), .. style.Lashes ? Lashes() : []],
     };
 
     Mark[] Eyeball(int side, Func<Figure, Figure> lid) =>
     [
         new(lid(Oval(.06, .074)), Ink),
-        new Mark(lid(Blob((-.047, -.012), (-.047, -.012), (-.034, -.048), (0, -.064), (.034, -.048), (.047, -.012), (.047, -.012), (0, -.032))), style.Iris)
+        new Mark(lid(Blob((-.047, -.012), (-.047, -.012), (-.034, -.048), (0, -.064), (.034, -.048), (.047, -.012),
+            (.047, -.012), (0, -.032))), style.Iris)
             .Glow().Fine(),
         new Mark(lid(Oval(.023, .025).At(side * .017, .028)), White).Glow(),
         new Mark(Circle(.0095).At(side * -.026, -.012), White).Glow().Fine(),
@@ -63,11 +70,13 @@ sealed class FaceDrawing(Species species)
     ];
 
     static Mark[] Lashes() =>
-        [new Mark(Leaf(.02, .055).Turn(-58).At(.035, .04), Ink).Fine(), new Mark(Leaf(.018, .048).Turn(-82).At(.046, .016), Ink).Fine()];
+        [new Mark(Leaf(.02, .055).Turn(-58).At(.035, .04), Ink).Fine(),
+            new Mark(Leaf(.018, .048).Turn(-82).At(.046, .016), Ink).Fine()];
 
     IEnumerable<Mark> MouthMarks(Mouth mouth) => mouth switch
     {
-        Mouth.Ajar or Mouth.Open when style.Mouth == MouthShape.Grin => [.. Gape(.085, mouth == Mouth.Open ? .056 : .04), .. Lip()],
+        Mouth.Ajar or Mouth.Open when style.Mouth == MouthShape.Grin =>
+            [.. Gape(.085, mouth == Mouth.Open ? .056 : .04), .. Lip()],
         Mouth.Ajar => [.. Gape(.034, .042), .. Lip()],
         Mouth.Open => [.. Gape(.048, .068), .. Lip()],
         Mouth.Round => [new(Oval(.022, .027).At(0, -.022), Throat)],

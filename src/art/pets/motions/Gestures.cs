@@ -36,12 +36,15 @@ static class Gestures
         {
             pose.Ear(1).Turn(x: -back, z: -droop);
             pose.Ear(-1).Turn(x: -back, z: droop);
+            var flap = droop > 0 ? -.15f * droop : -2 * droop;
+            pose[PetRig.RightFlap].Turn(x: back, z: flap + back);
+            pose[PetRig.LeftFlap].Turn(x: back, z: -flap - back);
         }
 
-        public void Wings(float lift, float fold = 0)
+        public void Wings(float lift, float fold = 0, float spread = 1)
         {
-            pose[nameof(PetPart.RightWing)].Turn(y: fold, z: lift);
-            pose[nameof(PetPart.LeftWing)].Turn(y: -fold, z: -lift);
+            pose[nameof(PetPart.RightWing)].Turn(y: fold, z: lift).Scale(spread);
+            pose[nameof(PetPart.LeftWing)].Turn(y: -fold, z: -lift).Scale(spread);
         }
 
         public void Breathe(float fullness)
@@ -58,7 +61,10 @@ static class Gestures
                 pose.Foot(side).Move(side * .03f * amount, -.035f * amount, .13f * amount).Turn(-62 * amount, side * 16 * amount);
         }
 
-        /// <summary>One jump over a time from 0 to 1: crouch, spring, hang, and land with a squash. Gives the share of its height reached.</summary>
+        /// <summary>
+        /// One jump over a time from 0 to 1: crouch, spring, hang, and land with a squash. Gives the share of its height
+        /// reached.
+        /// </summary>
         public float Jump(float t, float height)
         {
             var air = t is > .2f and < .8f ? Rhythm.Hop((t - .2f) / .6f) : 0;

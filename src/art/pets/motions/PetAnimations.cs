@@ -1,6 +1,8 @@
 namespace Nuva.Art;
 
-/// <summary>The animator's contract: the integer "animation" selects a state, and "eatingVariant" one of two ways to eat.</summary>
+/// <summary>
+/// The animator's contract: the integer "animation" selects a state, and "eatingVariant" one of two ways to eat.
+/// </summary>
 public static class PetAnimations
 {
     public const string StateParameter = "animation", EatingParameter = "eatingVariant";
@@ -14,7 +16,7 @@ public static class PetAnimations
         ("run", [new(.44f, PetClips.Run)]),
         ("happy", [new(1.3f, PetClips.Happy, PetEmotes.Hearts)]),
         ("sleeping", [new(3.4f, PetClips.Sleep, PetEmotes.Snores)]),
-        ("eating", [new(1.8f, PetClips.Nibble, PetEmotes.Crumbs), new(1.8f, PetClips.Gulp)]),
+        ("eating", [new(1.8f, PetClips.Nibble, PetEmotes.Crumbs), new(1.8f, PetClips.Gulp, PetEmotes.Crumbs)]),
         ("sad", [new(2.4f, PetClips.Sad)]),
         ("dirty", [new(1.6f, PetClips.Dirty, PetEmotes.Smells)]),
         ("tired", [new(2.6f, PetClips.Tired)]),

@@ -13,7 +13,7 @@ static partial class PetClips
         pose.Arms(forward: (92 + 10 * bite) * holding, inward: 52 * holding);
         pose.Ears(droop: 8 * bite);
         pose.Tail.Turn(y: 24 * Sway(t, 4));
-        PetEmotes.Spill(pose, t * 3);
+        PetEmotes.Spill(pose, t * 3, holding);
         return new(Eyes.Joyful, bite > .55f ? Mouth.Content : Mouth.Open);
     }
 
@@ -26,7 +26,10 @@ static partial class PetClips
         pose.Trunk.Scale(1 + .14f * full, 1, 1 + .2f * full);
         pose.Arms(raise: 55 * gape - 8 * full, forward: full * (52 + 14 * Sway(t, 7)), inward: 36 * full);
         pose.Tail.Turn(y: 24 * Sway(t, 4));
-        return t < .28f ? new(Eyes.Open, Mouth.Open) : t < .64f ? new(Eyes.Squeezed, Mouth.Wobbly) : new(Eyes.Joyful, Mouth.Ajar);
+        PetEmotes.Spill(pose, t * 3, chew);
+        return t < .28f ? new(Eyes.Open, Mouth.Open)
+            : t < .64f ? new(Eyes.Closed, Sway(t, 8) > 0 ? Mouth.Content : Mouth.Round)
+            : new(Eyes.Joyful, Mouth.Ajar);
     }
 
     public static Expression Wash(Pose pose, float t)
@@ -62,7 +65,8 @@ static partial class PetClips
         pose.Arm(1, raise: 26 * Pulse(During(t, 0, .55f)), forward: 48 * Pulse(During(t, 0, .55f)));
         pose.Arm(-1, raise: 34 * Pulse(During(t, .4f, 1)), forward: 40 * Pulse(During(t, .4f, 1)));
         pose.Tail.Turn(y: 14 * Sway(t, 2));
-        ReadOnlySpan<Mouth> syllables = [Mouth.Ajar, Mouth.Open, Mouth.Content, Mouth.Round, Mouth.Open, Mouth.Ajar, Mouth.Content];
+        ReadOnlySpan<Mouth> syllables =
+            [Mouth.Ajar, Mouth.Open, Mouth.Content, Mouth.Round, Mouth.Open, Mouth.Ajar, Mouth.Content];
         return new(Eyes.Open, syllables[(int)(t * 2 * syllables.Length) % syllables.Length]);
     }
 }

@@ -12,7 +12,8 @@ static partial class PetClips
         for (var side = -1; side <= 1; side += 2)
             pose.Foot(side).Turn(x: -25 * air, z: side * 22 * air);
         pose.Tail.Turn(y: 30 * Sway(t, 5));
-        pose.Wings(30 * air);
+        pose.Wings(18 * air);
+        pose.Ears(droop: -12 * air);
         PetEmotes.Rise(pose, t, fromY: .8f);
         return new(Eyes.Joyful, Mouth.Open);
     }
@@ -23,7 +24,7 @@ static partial class PetClips
         pose.Base.Squash(.05f - .03f * sob);
         pose.Hips.Turn(x: 4);
         pose.Neck.Move(y: -.015f).Turn(9 - 3 * sob, 8 * Sway(t), 4);
-        pose.Ears(droop: 48, back: -12);
+        pose.Ears(droop: 42, back: -12);
         pose.Arms(raise: -14, forward: 38, inward: 30);
         pose.Tail.Turn(z: -32);
         pose.Wings(-28);
@@ -40,7 +41,7 @@ static partial class PetClips
         pose.Arm(-1, raise: -10, forward: 108 * yawn, inward: 34 * yawn);
         pose.Ears(droop: 28 - 26 * yawn, back: 18 * yawn);
         pose.Tail.Turn(z: -22);
-        pose.Wings(-18 + 40 * yawn);
+        pose.Wings(-18 + 24 * yawn);
         return yawn > .4f ? new(Eyes.Closed, Mouth.Open) : new(Eyes.Drowsy, Mouth.Round);
     }
 

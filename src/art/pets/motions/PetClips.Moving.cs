@@ -47,8 +47,8 @@ static partial class PetClips
         pose.Base.Move(y: .14f + .035f * Sway(t, 3, .3f));
         pose.Core.Turn(x: 32, z: 4 * Sway(t));
         pose.Neck.Turn(x: -27);
-        pose.Arms(raise: 52 + 30 * flap, forward: -8);
-        pose.Wings(4 + 32 * flap);
+        pose.Arms(raise: 44 + 30 * flap, forward: -8);
+        pose.Wings(-10 + 28 * flap, fold: 8, spread: 1.35f);
         pose.Ears(back: 20);
         pose.Tail.Turn(-30, 20 + 12 * Sway(t));
         for (var side = -1; side <= 1; side += 2)

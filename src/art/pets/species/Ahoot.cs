@@ -9,7 +9,8 @@ sealed class Ahoot : Species
     static readonly Paint Beak = 0xFFB636;
 
     public override Palette Colours => new((Fur, 0xB9805E), (Belly, 0xFFF1D6), (Accent, 0xF2BE84), (Tips, 0x855548));
-    public override FaceStyle Face => new(Iris: 0xFFB52E) { EyeX = .135, EyeY = -.005, EyeSize = 1.22, MouthY = -.1, Mouth = MouthShape.Beak };
+    public override FaceStyle Face =>
+        new(Iris: 0xFFB52E) { EyeX = .135, EyeY = -.005, EyeSize = 1.22, MouthY = -.1, Mouth = MouthShape.Beak };
     public override Vector3 HeadRadii => new(.345f, .275f, .285f);
     public override Vector3 BodyRadii => new(.255f, .235f, .225f);
     public override Vector3 EarJoint => new(.22f, .19f, .03f);
@@ -20,7 +21,8 @@ sealed class Ahoot : Species
     public override Model Crest => (Tuft(.03, .09, .03) + Tuft(.026, .06, -.04).At(-.035, 0, 0)).At(.01, .26, .03).Fine();
 
     public override Model Arm =>
-        Puff(Blob((0, .05), (.085, -.02), (.115, -.16), (.075, -.27), (.075, -.27), (.035, -.215), (.035, -.215), (-.005, -.25), (-.005, -.25),
+        Puff(Blob((0, .05), (.085, -.02), (.115, -.16), (.075, -.27), (.075, -.27), (.035, -.215), (.035, -.215), (-.005, -.25),
+            (-.005, -.25),
                 (-.035, -.18), (-.035, -.18), (-.07, -.19), (-.07, -.19), (-.07, -.04)), .08)
             .Coarse(.6).Paint(Tips).Fine(wing => wing.DyeBelow(-.165, Accent)).Turn(y: 40).Turn(z: 28).At(.01, .01, 0);
 

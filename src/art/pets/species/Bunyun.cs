@@ -6,7 +6,8 @@ namespace Nuva.Art;
 /// <summary>A bunny with a spring onion's shoot between its ears.</summary>
 sealed class Bunyun : Species
 {
-    public override Palette Colours => new((Fur, 0xFFDDE6), (Belly, 0xFFFDF8), (Accent, 0xFF93B5), (Tips, 0xE9A6D2), (Mane, 0x7ED465));
+    public override Palette Colours =>
+        new((Fur, 0xFFDDE6), (Belly, 0xFFFDF8), (Accent, 0xFF93B5), (Tips, 0xE9A6D2), (Mane, 0x7ED465));
     public override FaceStyle Face => new(Iris: 0xE0609A) { EyeX = .145, EyeSize = 1.05, MouthY = -.1, Teeth = Teeth.Buck };
     public override Vector3 HeadRadii => new(.32f, .275f, .275f);
     public override Vector3 BodyRadii => new(.205f, .215f, .19f);
@@ -16,7 +17,8 @@ sealed class Bunyun : Species
     public override Model Features => Nose(.024, 0xF2668F).At(0, -.062, .272);
 
     public override Model Crest =>
-        (Puff(Leaf(.07, .15), .03).Turn(z: 24) + Puff(Leaf(.055, .11), .03).Turn(z: -34)).Coarse(1.5).Paint(Mane).At(0, .255, .08).Fine();
+        (Puff(Leaf(.07, .15), .03).Turn(z: 24) + Puff(Leaf(.055, .11), .03).Turn(z: -34)).Coarse(1.5).Paint(Mane)
+            .At(0, .255, .08).Fine();
 
     public override Model Foot => Paw(Belly, length: .135);
 

@@ -16,10 +16,12 @@ sealed class Crocosaur : Species
     public override Vector3 HeadRadii => new(.325f, .265f, .275f);
     public override Vector3 BodyRadii => new(.225f, .22f, .205f);
 
-    public override Model Snout => Ball(.215, .105, .19, square: .3).Paint(Fur.Lighter(.18)).DyeBelow(-.012, Belly).At(0, -.135, .225).Outline(.9);
+    public override Model Snout =>
+        Ball(.215, .105, .19, square: .3).Paint(Fur.Lighter(.18)).DyeBelow(-.012, Belly).At(0, -.135, .225).Outline(.9);
 
     public override Model Features =>
-        Ball(.036, .03, .036).Mark(Oval(.014, .016), Tips.Darker(.7), pitch: 25).At(.075, -.045, .345).Mirror().Paint(Fur.Lighter(.18))
+        Ball(.036, .03, .036).Mark(Oval(.014, .016), Tips.Darker(.7), pitch: 25).At(.075, -.045, .345).Mirror()
+            .Paint(Fur.Lighter(.18))
             .NoOutline().Fine();
 
     public override Model Crest => Repeat(3, i => Plate(.14 - i * .012).Up(.245).Turn(x: 10 - i * 42));
@@ -42,5 +44,6 @@ sealed class Crocosaur : Species
         + (Plate(.095).Turn(y: -45).At(.13, .015, -.18) + Plate(.075).Turn(y: -80).Turn(z: 12).At(.28, -.005, -.25)).Fine();
 
     static Model Plate(double height) =>
-        Ball(height * .3, height, height * .6).Taper(.55 / height).Coarse(1.5).GrowingFrom(p => p.Y + (float)height * .1f).Paint(Accent);
+        Ball(height * .3, height, height * .6).Taper(.55 / height).Coarse(1.5).GrowingFrom(p => p.Y + (float)height * .1f)
+            .Paint(Accent);
 }

@@ -6,7 +6,8 @@ namespace Nuva.Art;
 /// <summary>A round, slow polar bear cub with a crystal of ice on its head.</summary>
 sealed class Polair : Species
 {
-    public override Palette Colours => new((Fur, 0xF2F8FF), (Belly, 0xC9E8FF), (Accent, 0x8FD0FA), (Tips, 0xA9D8FA), (Mane, 0x9BE6FF));
+    public override Palette Colours =>
+        new((Fur, 0xF2F8FF), (Belly, 0xC9E8FF), (Accent, 0x8FD0FA), (Tips, 0xA9D8FA), (Mane, 0x9BE6FF));
     public override FaceStyle Face => new(Iris: 0x4AA8F0) { EyeX = .155, EyeSize = .95, MouthY = -.118 };
     public override Vector3 HeadRadii => new(.345f, .28f, .285f);
     public override Vector3 BodyRadii => new(.245f, .225f, .215f);
@@ -24,7 +25,8 @@ sealed class Polair : Species
 
     public override Model Tummy(Model trunk) => trunk.Mark(Oval(.155, .15).At(0, -.025), Belly);
 
-    public override Model Ear(Coat coat) => FacingBall(.098, .098, .06).Mark(Circle(.055).At(.006, .01), Accent).At(.025, .045, 0);
+    public override Model Ear(Coat coat) =>
+        FacingBall(.098, .098, .06).Mark(Circle(.055).At(.006, .01), Accent).At(.025, .045, 0);
 
     public override Model Tail(Coat coat) => Ball(.068).At(0, .01, -.03);
 

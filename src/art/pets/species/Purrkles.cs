@@ -6,7 +6,8 @@ namespace Nuva.Art;
 /// <summary>A purple kitten that carries a star on the end of its tail.</summary>
 sealed class Purrkles : Species
 {
-    public override Palette Colours => new((Fur, 0xB98CFA), (Belly, 0xF8EEFF), (Accent, 0xFFA8D4), (Tips, 0x8A5CDB), (Horn, 0xFFDC52));
+    public override Palette Colours =>
+        new((Fur, 0xB98CFA), (Belly, 0xF8EEFF), (Accent, 0xFFA8D4), (Tips, 0x8A5CDB), (Horn, 0xFFDC52));
     public override FaceStyle Face => new(Iris: 0x3FD6B5) { EyeX = .15, EyeSize = 1.1, MouthY = -.105, Teeth = Teeth.Fang };
     public override Vector3 HeadRadii => new(.35f, .265f, .275f);
     public override Vector3 BodyRadii => new(.19f, .215f, .175f);
@@ -35,7 +36,7 @@ sealed class Purrkles : Species
             .Mark(Polygon((-.065, .03), (.065, .03), (0, .165)).Rounded(.025), Accent).Turn(y: 8, z: -28);
 
     public override Model Tail(Coat coat) =>
-        Tube(.038, (0, 0, 0), (.15, 0, -.11), (.3, .1, -.13), (.33, .25, -.12), (.41, .36, -.1))
+        Tube(.04, (0, 0, 0), (.17, .01, -.11), (.31, .14, -.13), (.41, .36, -.1))
             .Fine(tail => tail.Stripes(2, .08, .25, Tips))
-        + Puff(Star(.095).Rounded(.016), .07).Outline(.7).Paint(Horn).Glow(.6).Turn(z: -22).At(.44, .42, -.1);
+        + Puff(Star(.095).Rounded(.016), .07).Outline(.7).Coarse(1.1).Paint(Horn).Glow(.6).Turn(z: -22).At(.44, .42, -.1);
 }

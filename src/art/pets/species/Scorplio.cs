@@ -6,7 +6,8 @@ namespace Nuva.Art;
 /// <summary>A lion cub with a scorpion's tail and mittens for claws. Her sting is a heart.</summary>
 class Scorplio : Species
 {
-    public override Palette Colours => new((Fur, 0xFF9C8F), (Belly, 0xFFF0E0), (Accent, 0xE8548C), (Tips, 0xD9608F), (Horn, 0xFFD966));
+    public override Palette Colours =>
+        new((Fur, 0xFF9C8F), (Belly, 0xFFF0E0), (Accent, 0xE8548C), (Tips, 0xD9608F), (Horn, 0xFFD966));
     public override FaceStyle Face => new(Iris: 0xC2479E) { EyeX = .145, MouthY = -.112, Lashes = true };
     public override Vector3 BodyRadii => new(.2f, .215f, .185f);
     public override Vector3 EarJoint => new(.24f, .18f, .02f);
@@ -19,10 +20,11 @@ class Scorplio : Species
 
     public override Model Arm =>
         Tube((0, 0, 0, .042), (.06, -.07, .03, .04)).Coarse(2.5).Fine()
-        + Puff(Blob((0, -.065), (.068, -.01), (.035, .09), (.035, .09), (0, .02), (0, .02), (-.035, .075), (-.035, .075), (-.064, -.01)), .1)
+        + Puff(Blob((0, -.065), (.068, -.01), (.035, .09), (.035, .09), (0, .02), (0, .02), (-.035, .075), (-.035, .075),
+            (-.064, -.01)), .1)
             .Coarse(.9).Paint(Tips).Turn(z: -128).At(.105, -.11, .055);
 
-    protected virtual Model Sting => Puff(Heart(.1), .08).Paint(Accent).Turn(z: -12).Up(-.02);
+    protected virtual Model Sting => Puff(Heart(.1), .08).Paint(Accent).Turn(z: -22).Up(-.02);
 
     public override Model Marked(Model skull, Coat coat) => skull.Mark(Oval(.11, .08), Belly, pitch: -25);
 
@@ -30,7 +32,7 @@ class Scorplio : Species
         FacingBall(.085, .085, .05).Coarse(1.1).Mark(Circle(.047).At(.004, .008), Belly).At(.02, .04, 0);
 
     public override Model Tail(Coat coat) =>
-        Repeat(4, i => FacingBall(.092, .078, .078).Scale(1 - i * .05).Coarse(1.3).Paint(i % 2 == 0 ? Tips.Lighter(.3) : Tips)
-            .At(0, -.36, 0).Turn(z: 16 + i * 22).At(.07, .37, -.13 - i * .012))
-        + Sting.At(.44, .47, -.165);
+        Repeat(4, i => FacingBall(.092, .078, .078).Scale(1 - i * .05).Coarse(1.6).Paint(i % 2 == 0 ? Tips.Lighter(.3) : Tips)
+            .At(0, -.36, 0).Turn(z: 16 + i * 22).At(-.01 + i * .025, .37, -.06 - i * .036))
+        + Sting.At(.44, .46, -.18);
 }

@@ -39,6 +39,8 @@ abstract class Species
     /// <summary>The loose end of the ear, from its joint.</summary>
     public virtual Vector3 EarTip => new(.1f, .2f, 0);
 
+    public bool EarsHang => EarTip.Y < 0;
+
     /// <summary>From the middle of the trunk.</summary>
     public Vector3 Shoulder => new(BodyRadii.X - .04f, .085f, .03f);
 
@@ -63,7 +65,7 @@ abstract class Species
     public virtual Model Foot => Paw(Fur);
 
     /// <summary>What is fixed to the head: a nose, cheeks, a mane.</summary>
-    public abstract Model Features { get; }
+    public virtual Model Features => Nothing;
 
     public abstract Model Ear(Coat coat);
 
@@ -82,7 +84,7 @@ abstract class Species
         FacingBall(radius, halfLength, radius, square: .12).Coarse(1.25).Taper(1.1).Up(.045 - halfLength).Turn(x: -14, z: 40);
 
     protected static Model Paw(Paint paint, double length = .105) =>
-        FacingBall(.085, .062, length).Coarse(1.1).Paint(paint)
+        Ball(.085, .062, length).Coarse(1.3).Paint(paint)
             .Mark(new Mark(Rectangle(.008, .05).At(.024, -.012), paint.Darker(.55)).Fine().Mirror())
             .Turn(y: 14).At(0, -.04, length - .075);
 

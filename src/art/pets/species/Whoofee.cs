@@ -24,8 +24,10 @@ sealed class Whoofee : Species
         : skull;
 
     public override Model Ear(Coat coat) =>
-        FacingBall(.098, .185, .055).Taper(1.5).Coarse(1.1).Up(-.14).Curl(z: -.5).Turn(y: 28).Turn(z: 25).At(.015, 0, .04).Paint(Tips);
+        FacingBall(.098, .185, .055).Taper(1.5).Coarse(1.1).Up(-.14).Curl(z: -.5).Turn(y: 28).Turn(z: 25)
+            .At(.015, 0, .04).Paint(Tips);
 
     public override Model Tail(Coat coat) =>
-        coat.Limb(Tube((0, 0, 0, .04), (.14, .03, -.11, .056), (.28, .12, -.13, .052), (.33, .25, -.1, .018))).DyeAbove(.16, Belly);
+        coat.Limb(Tube((0, 0, 0, .04), (.14, .03, -.11, .056), (.28, .12, -.13, .052), (.33, .25, -.1, .018)))
+            .DyeAbove(.16, Belly);
 }

@@ -8,14 +8,16 @@ public static partial class Furniture
     public static Model RoundWindow { get; } = Group(
         Panel(Circle(.62)).Paint(0xD6F4FF).Fade(0x8FD6FF, -.2, .6)
             .Mark(Circle(.13).At(-.26, .28), 0xFFE566)
-            .Mark(Blob((.1, .2), (.44, .2), (.42, .29), (.34, .3), (.34, .3), (.26, .37), (.18, .29), (.18, .29), (.1, .28)), 0xFFFFFF)
+            .Mark(Blob((.1, .2), (.44, .2), (.42, .29), (.34, .3), (.34, .3), (.26, .37), (.18, .29), (.18, .29),
+                (.1, .28)), 0xFFFFFF)
             .Mark(Oval(.6, .36).At(.3, -.46), 0x9FE070).Mark(Oval(.6, .3).At(-.34, -.5), 0x6CCB68).Glow().At(0, 0, .02),
         (Box(.04, 1.24, .04) + Box(1.24, .04, .04)).Paint(Trim).Outline(.5).At(0, 0, .05),
         Wire(Circle(.65), .065).Paint(Trim).At(0, 0, .05));
 
     /// <summary>A pair, tied back to fit the round window.</summary>
     public static Model Curtains { get; } = Group(
-        Extrude(Blob((.42, .82), (.42, .82), (1.02, .82), (1.02, .82), (1, -.2), (1.06, -.74), (1.06, -.74), (.72, -.74), (.72, -.74),
+        Extrude(Blob((.42, .82), (.42, .82), (1.02, .82), (1.02, .82), (1, -.2), (1.06, -.74), (1.06, -.74),
+            (.72, -.74), (.72, -.74),
                 (.82, -.24), (.82, -.24), (.55, .22)), .1).Paint(Cloth)
             .Mark(new[] { (.62, .62), (.88, .55), (.74, .32), (.9, .08), (.9, -.52) }.Select(
                 at => new Mark(Circle(.042).At(at.Item1, at.Item2), Trim).Fine())).At(0, 0, .16).Mirror(),
@@ -46,10 +48,12 @@ public static partial class Furniture
         double Sag(double x) => .4 * (x * x / width - width / 4);
 
         Model Flag(double x, Paint paint) =>
-            Extrude(Polygon((-.11, 0), (.11, 0), (0, -.25)).Rounded(.025), .015).Paint(paint).Outline(.6).Turn(z: 46 * x / width).At(x, Sag(x), .01);
+            Extrude(Polygon((-.11, 0), (.11, 0), (0, -.25)).Rounded(.025), .015).Paint(paint).Outline(.6).Turn(z: 46 * x / width)
+                .At(x, Sag(x), .01);
     }
 
     static Model Note(Paint paper, Figure doodle, Paint ink) =>
-        Panel(.29, .36).Paint(paper).Mark(doodle.At(0, .02), ink).Mark(new Mark(Rectangle(.18, .016).At(0, -.11), 0xB9A8D6).Fine())
+        Panel(.29, .36).Paint(paper).Mark(doodle.At(0, .02), ink)
+            .Mark(new Mark(Rectangle(.18, .016).At(0, -.11), 0xB9A8D6).Fine())
         + Ball(.028).Paint(Sweets[0]).Outline(.5).At(0, .15, .015);
 }

@@ -24,7 +24,8 @@ public static partial class Furniture
         Ball(.13).Paint(0x8FDCFF).Mark(Star(.07), 0xFFFFFF).At(-.45, 1.27, .06),
         Books(4).Flipped().At(-.27, .66, .04),
         Heartbox.At(.34, .66, .04),
-        Block(.54, .34, .38, round: .06).Paint(0x7FDCC8).Mark(Rectangle(.2, .06, .03).At(0, .24), 0x3F9C94).At(.3, .18, .04).Mirror())
+        Block(.54, .34, .38, round: .06).Paint(0x7FDCC8).Mark(Rectangle(.2, .06, .03).At(0, .24), 0x3F9C94)
+            .At(.3, .18, .04).Mirror())
         .Paint(Wood);
 
     public static Model PottedPlant { get; } = Group(
@@ -50,14 +51,16 @@ public static partial class Furniture
         Cone(.36, .44, top: .2).Paint(0xFFEDA6).DyeBelow(.07, Cloth).Glow(.7).Up(1.34),
         Ball(.045).Paint(Cloth).Up(1.81));
 
-    public static Model ToyBall { get; } = Ball(.19).Wedges(6, Sweets[0], Trim, Sweets[4], Trim, Sweets[1], Trim).Turn(x: 50, z: 25).Up(.19);
+    public static Model ToyBall { get; } =
+        Ball(.19).Wedges(6, Sweets[0], Trim, Sweets[4], Trim, Sweets[1], Trim).Turn(x: 50, z: 25).Up(.19);
 
     public static Model ToyBlocks { get; } = Group(
         ToyBlock(Sweets[3], Star(.085)).Turn(y: 14).At(.15, 0, 0),
         ToyBlock(Sweets[5], Circle(.07)).Turn(y: -10).At(-.14, 0, .03),
         ToyBlock(Sweets[0], Heart(.075)).Turn(y: 4).Up(.25));
 
-    static Model Heartbox => Block(.34, .22, .28).Paint(Cloth).Mark(Heart(.06).At(0, .1), Trim) + Box(.38, .07, .32).Paint(Trim).Up(.23);
+    static Model Heartbox =>
+        Block(.34, .22, .28).Paint(Cloth).Mark(Heart(.06).At(0, .1), Trim) + Box(.38, .07, .32).Paint(Trim).Up(.23);
 
     static Model Books(int count) => Repeat(count, i =>
     {
@@ -72,5 +75,6 @@ public static partial class Furniture
              .Turn(y: lean > 14 && height > .55 ? -80 : 0).Up(height - .35))
         .Curl(z: lean / 110).Turn(x: lean / 2).Up(.42);
 
-    static Model ToyBlock(Paint paint, Figure picture) => Box(.25, .25, .25, round: .04).Paint(paint).Mark(picture, Trim).Up(.125);
+    static Model ToyBlock(Paint paint, Figure picture) =>
+        Box(.25, .25, .25, round: .04).Paint(paint).Mark(picture, Trim).Up(.125);
 }

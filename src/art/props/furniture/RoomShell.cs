@@ -12,7 +12,8 @@ public static class RoomShell
     {
         const double Dado = .8, Stripe = .36, PanelWidth = .9;
         return Group(
-            Panel(width, height - Dado).Paint(Paper).Stripes((int)(width / Stripe / 2), -width / 2, width / 2, Paper.Darker(.1), Axis.X)
+            Panel(width, height - Dado).Paint(Paper)
+                .Stripes((int)(width / Stripe / 2), -width / 2, width / 2, Paper.Darker(.1), Axis.X)
                 .Up((height + Dado) / 2),
             Panel(width, Dado).Paint(Furniture.Trim).Up(Dado / 2),
             Panel(Rectangle(.7, .38, round: .06)).Paint(0xFBE9D2).Row((int)(width / PanelWidth), x: PanelWidth).At(0, .45, .005),

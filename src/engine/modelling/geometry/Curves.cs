@@ -51,7 +51,9 @@ static class Curves
                 : null;
     }
 
-    /// <summary>Replaces each corner by a curve that starts <paramref name="reach"/> before it, or as far as there is room.</summary>
+    /// <summary>
+    /// Replaces each corner by a curve that starts <paramref name="reach"/> before it, or as far as there is room.
+    /// </summary>
     public static List<EdgePoint> RoundCorners(List<Vector2> corners, bool closed, float reach, Detail detail)
     {
         var points = new List<EdgePoint>();

@@ -2,7 +2,9 @@ namespace Nuva.Engine.Modelling;
 
 sealed partial class Workbench
 {
-    /// <summary>Splits the surface where a field crosses zero. The hull keeps its fewer triangles, since the shape is the same.</summary>
+    /// <summary>
+    /// Splits the surface where a field crosses zero. The hull keeps its fewer triangles, since the shape is the same.
+    /// </summary>
     public void Slice(Place from, Func<Vector3, float> field) => Slice(surface, from.Surface, from.Points, field);
 
     public void Trim(Place from, Func<Vector3, float> field)
@@ -26,7 +28,8 @@ sealed partial class Workbench
             all[i].Outline *= Math.Clamp(distance / Thinning, Thinnest, 1);
         }
         foreach (var (faces, start) in new[] { (surface, from.Surface), (marks, from.Marks), (hull, from.Hull) })
-            Drop(faces, start, face => buried[face.A - from.Points] && buried[face.B - from.Points] && buried[face.C - from.Points]);
+            Drop(faces, start, face => buried[face.A - from.Points] && buried[face.B - from.Points]
+                && buried[face.C - from.Points]);
     }
 
     /// <summary>Recolours whole triangles of the surface by where their middles lie; the hull follows point by point.</summary>

@@ -14,7 +14,9 @@ sealed partial class Workbench
     readonly List<Laid> laid = [];
     readonly List<Vector2> polygon = [], clipped = [];
 
-    /// <summary>Cuts each figure out of the very triangles it falls on, so that it hugs them at any detail and shades as they do.</summary>
+    /// <summary>
+    /// Cuts each figure out of the very triangles it falls on, so that it hugs them at any detail and shades as they do.
+    /// </summary>
     public void Project(Place from, IEnumerable<Mark> figures, Style style)
     {
         var flat = new Vector2[points.Count - from.Points];

@@ -3,7 +3,9 @@ using Nuva.Engine.Rendering;
 
 namespace Nuva.Engine.Modelling;
 
-/// <summary>The geometry of a model while it is built. A step of a recipe works on all that was added since a <see cref="Place"/>.</summary>
+/// <summary>
+/// The geometry of a model while it is built. A step of a recipe works on all that was added since a <see cref="Place"/>.
+/// </summary>
 sealed partial class Workbench
 {
     [ThreadStatic] static Workbench? spare;

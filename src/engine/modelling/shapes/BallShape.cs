@@ -12,7 +12,9 @@ static class BallShape
             .Select(angle => (angle, Math.Clamp(2 * (int)MathF.Ceiling(sides * MathF.Sin(angle) / 2 + 0.3f), 4, sides))));
     }
 
-    /// <summary>With its poles on z, and its rings and their points crowded towards the rim that is seen from the front.</summary>
+    /// <summary>
+    /// With its poles on z, and its rings and their points crowded towards the rim that is seen from the front.
+    /// </summary>
     public static void MakeFacing(Workbench bench, Style style, Vector3 radii, float square)
     {
         var plain = style.Detail.Sides(MathF.Max(radii.X, radii.Y) * (1 + square));
@@ -37,7 +39,8 @@ static class BallShape
             for (var i = 0; i < count; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / count);
-                var (position, normal) = Squared(facing ? new(sin * width, cos * width, height) : new(sin * width, height, cos * width), power);
+                var (position, normal) =
+                    Squared(facing ? new(sin * width, cos * width, height) : new(sin * width, height, cos * width), power);
                 bench.Add(position * radii, (normal / radii).Normalized);
             }
             if (aboveCount > 0)

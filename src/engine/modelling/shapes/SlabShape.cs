@@ -58,7 +58,9 @@ static class SlabShape
         }
     }
 
-    /// <summary>Covers <paramref name="corners"/> with the triangles of the outline they came from, which cannot cross itself.</summary>
+    /// <summary>
+    /// Covers <paramref name="corners"/> with the triangles of the outline they came from, which cannot cross itself.
+    /// </summary>
     static void Fill(Workbench bench, List<Vector2> outline, List<Vector2> corners, float z, float facing)
     {
         var first = bench.End.Points;

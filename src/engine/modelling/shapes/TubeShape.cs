@@ -2,7 +2,9 @@ namespace Nuva.Engine.Modelling;
 
 static class TubeShape
 {
-    /// <summary>The skin over a row of balls, each a centre with its radius in w. A closed row must lie in the plane z = 0.</summary>
+    /// <summary>
+    /// The skin over a row of balls, each a centre with its radius in w. A closed row must lie in the plane z = 0.
+    /// </summary>
     public static void Make(Workbench bench, Style style, List<Vector4> balls, bool closed)
     {
         if (balls.Count == 1)
