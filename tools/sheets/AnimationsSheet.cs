@@ -8,9 +8,13 @@ sealed class AnimationsSheet : Sheet
     public override int Columns => 8;
     public override int Rows => 6;
 
+    static IEnumerable<(string State, int Variant)> Clips =>
+        from state in PetAnimations.States
+        from variant in Enumerable.Range(0, state == "eating" ? 2 : 1)
+        select (state, variant);
+
     public override IEnumerable<Cell> Cells() =>
-        from clip in PetAnimations.States.SelectMany(state => Enumerable.Range(0, state == "eating" ? 2 : 1),
-            (State, Variant) => (State, Variant)).Index()
+        from clip in Clips.Index()
         from frame in Enumerable.Range(0, Columns)
         let state = clip.Item.State
         select Cell.Model(

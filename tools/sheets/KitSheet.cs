@@ -15,10 +15,10 @@ sealed class KitSheet : Sheet
     static SceneObject Room() => new SceneObject("Room").With(
         Group(
             RoomShell.Wall(12, 4), RoomShell.Floor(12, 7), Rug.Scale(1, 1, .85).At(0, 0, 2.9),
-            (RoundWindow + Curtains).At(0, 1.85, 0), NoticeBoard.At(2.05, 1.6, 0), RainbowPicture.At(-3.35, 1.85, 0),
+            (RoundWindow + Curtains).At(0, 1.85, 0), NoticeBoard.At(2.05, 1.6, 0), RainbowPicture.At(-3.5, 1.98, 0),
             Bunting(2.7).At(2.6, 2.72, 0).Mirror()).ToObject("Walls", Detail.Near),
         Standing(Bookcase, -2.15, .35, shadow: 1.9f), Standing(PottedPlant, -3.2, .85, shadow: .8f),
-        Standing(FloorLamp, 3.3, .5, shadow: .7f), Standing(PetBed, 2.3, 1.3, shadow: 1.9f),
+        Standing(FloorLamp, 3.4, .45, shadow: .7f), Standing(PetBed, 2.3, 1.3, shadow: 1.9f),
         Standing(FoodBowl, -.9, 3.75, shadow: .7f), Standing(ToyBall, 1.85, 3.4, shadow: .5f),
         Standing(ToyBlocks, -2.15, 2.9, shadow: .8f),
         Pet(Kind.Fox, "idle", 0, 3.6f, 1.12f), Pet(Kind.Dragon, "wave", 1.15f, 2.6f, 1),

@@ -43,9 +43,9 @@ public static class PetModel
     {
         var species = Species.Of(kind);
         var rig = new PetRig(species);
-        return Group(Parts(species, Coats.Of(colour)).Where(part => wanted(part.Part))
-            .Select(part => part.Model.At(rig.RestOf(part.Part))))
-            + Face(kind, expression).At(rig.RestOf(PetPart.Head));
+        var parts = Parts(species, Coats.Of(colour)).Where(part => wanted(part.Part));
+        return Group(parts.Select(part => part.Model.At(rig.RestOf(part.Part))))
+               + Face(kind, expression).At(rig.RestOf(PetPart.Head));
     }
 
     static IEnumerable<(PetPart Part, Model Model)> Parts(Species species, Coat coat)

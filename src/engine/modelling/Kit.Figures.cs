@@ -48,13 +48,16 @@ public static partial class Kit
     public static Figure Star(double radius, int points = 5, double inner = 0.52) =>
         Radial(2 * points, i => i % 2 == 0 ? radius : radius * inner);
 
-    public static Figure Flower(double radius, int petals = 5, double dip = 0.5) =>
-        Blob([.. Enumerable.Range(0, 3 * petals).Select(i =>
+    /// <summary>The notches between its petals lie at <paramref name="dip"/> times its radius.</summary>
+    public static Figure Flower(double radius, int petals = 5, double dip = 0.5)
     {
-        var angle = (i / 3 + (i % 3) switch { 0 => -0.24, 1 => 0.24, _ => 0.5 }) * Math.Tau / petals;
-        var reach = radius * (i % 3 == 2 ? dip : 0.92);
-        return (Math.Sin(angle) * reach, Math.Cos(angle) * reach);
-    })]);
+        (double Turn, double Reach)[] petal = [(-0.24, 0.92), (0.24, 0.92), (0.5, dip)];
+        return Blob([..
+            from i in Enumerable.Range(0, petals)
+            from knot in petal
+            let angle = (i + knot.Turn) * Math.Tau / petals
+            select (Math.Sin(angle) * knot.Reach * radius, Math.Cos(angle) * knot.Reach * radius)]);
+    }
 
     public static Figure Heart(double radius) => Blob(
         (0, -.92), (0, -.92), (.68, -.3), (1, .36), (.56, .86), (0, .5),

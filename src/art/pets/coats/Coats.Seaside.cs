@@ -37,8 +37,8 @@ static partial class Coats
             .Mark(Strewn(Circle(1), 0xFFF8EC, (-30, 17, .013), (-41, 22, .01), (-47, 11, .012), (150, 5, .02), (200, -8, .02))),
         Body = body => body.Fade(Tips, -.05, -.18)
             .Mark(Blob((0, -.06), (0, -.06), (.07, .01), (.04, .055), (0, .065), (-.04, .055), (-.07, .01)), Accent)
-            .Mark([.. new[] { -26, 0,
-                26 }.Select(lean => new Mark(Rectangle(.008, .075).At(0, .065).Turn(lean).At(0, -.055), Belly).Fine())]),
+            .Mark(new[] { -26, 0, 26 }.Select(
+                lean => new Mark(Rectangle(.008, .075).At(0, .065).Turn(lean).At(0, -.055), Belly).Fine())),
         Limb = limb => limb.Fade(Belly, .1, .28),
     };
 

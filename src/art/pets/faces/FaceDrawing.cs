@@ -10,8 +10,11 @@ sealed class FaceDrawing(Species species)
 
     const double Line = .0125;
 
-    static readonly Paint Ink = 0x35204D, White = 0xFFFFFF, Blush = 0xFF8FA8, Throat = 0x7A2850, Tongue =
-        0xFF8399, Tear = 0x8FDCFF;
+    static readonly Figure Iris = Blob(
+        (-.047, -.012), (-.047, -.012), (-.034, -.048), (0, -.064), (.034, -.048), (.047, -.012), (.047, -.012), (0, -.032));
+
+    static readonly Paint Ink = 0x35204D, White = 0xFFFFFF, Blush = 0xFF8FA8;
+    static readonly Paint Throat = 0x7A2850, Tongue = 0xFF8399, Tear = 0x8FDCFF;
 
     readonly FaceStyle style = species.Face;
 
@@ -56,9 +59,7 @@ sealed class FaceDrawing(Species species)
     Mark[] Eyeball(int side, Func<Figure, Figure> lid) =>
     [
         new(lid(Oval(.06, .074)), Ink),
-        new Mark(lid(Blob((-.047, -.012), (-.047, -.012), (-.034, -.048), (0, -.064), (.034, -.048), (.047, -.012),
-            (.047, -.012), (0, -.032))), style.Iris)
-            .Glow().Fine(),
+        new Mark(lid(Iris), style.Iris).Glow().Fine(),
         new Mark(lid(Oval(.023, .025).At(side * .017, .028)), White).Glow(),
         new Mark(Circle(.0095).At(side * -.026, -.012), White).Glow().Fine(),
     ];

@@ -21,10 +21,8 @@ sealed class Ahoot : Species
     public override Model Crest => (Tuft(.03, .09, .03) + Tuft(.026, .06, -.04).At(-.035, 0, 0)).At(.01, .26, .03).Fine();
 
     public override Model Arm =>
-        Puff(Blob((0, .05), (.085, -.02), (.115, -.16), (.075, -.27), (.075, -.27), (.035, -.215), (.035, -.215), (-.005, -.25),
-            (-.005, -.25),
-                (-.035, -.18), (-.035, -.18), (-.07, -.19), (-.07, -.19), (-.07, -.04)), .08)
-            .Coarse(.6).Paint(Tips).Fine(wing => wing.DyeBelow(-.165, Accent)).Turn(y: 40).Turn(z: 28).At(.01, .01, 0);
+        Puff(WingShape, .08).Coarse(.6).Paint(Tips).Fine(wing => wing.DyeBelow(-.165, Accent))
+            .Turn(y: 40).Turn(z: 28).At(.01, .01, 0);
 
     public override Model Foot => Paw(Beak).Scale(.92, .7, 1).At(0, -.028, .03);
 
@@ -41,6 +39,10 @@ sealed class Ahoot : Species
 
     public override Model Tail(Coat coat) =>
         Ball(.05, .11, .022).Coarse(1.6).Fan(3, .08, arc: 66).Paint(Tips).Turn(x: -68).At(0, -.02, .02).Fine();
+
+    static Figure WingShape => Blob(
+        (0, .05), (.085, -.02), (.115, -.16), (.075, -.27), (.075, -.27), (.035, -.215), (.035, -.215), (-.005, -.25),
+        (-.005, -.25), (-.035, -.18), (-.035, -.18), (-.07, -.19), (-.07, -.19), (-.07, -.04));
 
     static Model Feather(double length) => Puff(Leaf(length * .5, length), .07).Coarse(.5).Curl(x: 1).Up(-.04);
 }

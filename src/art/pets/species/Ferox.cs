@@ -14,7 +14,7 @@ sealed class Ferox : Species
 
     public override Model Features =>
         Nose(.03, Ink).At(0, -.07, .305)
-        + Puff(Leaf(.23, .34), .3).Curl(x: -.45).Turn(z: -104).Paint(Belly).At(.09, -.085, .04).Mirror().Fine();
+        + Puff(Leaf(.23, .34), .26).Curl(x: -.45).Turn(z: -104).Paint(Belly).At(.09, -.085, .025).Mirror().Fine();
 
     public override Model Crest => Tuft(.045, .1, -.06).At(0, .245, .06).Fine();
     public override Model Arm => base.Arm.Dye(Tips, p => p.Y - p.X * .7f + .145f);

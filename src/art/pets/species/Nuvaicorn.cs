@@ -18,7 +18,7 @@ sealed class Nuvaicorn : Species
 
     public override Model Snout =>
         FacingBall(.135, .095, .105).Mark(new Mark(Oval(.01, .014).At(.045, .022), Accent.Darker(.5)).Fine().Mirror())
-        .At(0, -.13, .212).Paint(Belly);
+            .At(0, -.13, .212).Paint(Belly);
 
     public override Model Features => Group(
         Lock(ManeShadow, (0, .22, -.14, .085), (.03, .1, -.28, .095), (.1, -.04, -.29, .02)),

@@ -20,9 +20,10 @@ class Scorplio : Species
 
     public override Model Arm =>
         Tube((0, 0, 0, .042), (.06, -.07, .03, .04)).Coarse(2.5).Fine()
-        + Puff(Blob((0, -.065), (.068, -.01), (.035, .09), (.035, .09), (0, .02), (0, .02), (-.035, .075), (-.035, .075),
-            (-.064, -.01)), .1)
-            .Coarse(.9).Paint(Tips).Turn(z: -128).At(.105, -.11, .055);
+        + Puff(Claw, .1).Coarse(.9).Paint(Tips).Turn(z: -128).At(.105, -.11, .055);
+
+    static Figure Claw => Blob(
+        (0, -.065), (.068, -.01), (.035, .09), (.035, .09), (0, .02), (0, .02), (-.035, .075), (-.035, .075), (-.064, -.01));
 
     protected virtual Model Sting => Puff(Heart(.1), .08).Paint(Accent).Turn(z: -22).Up(-.02);
 

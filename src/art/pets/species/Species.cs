@@ -47,7 +47,7 @@ abstract class Species
     /// <summary>From the middle of the trunk.</summary>
     public Vector3 TailJoint => new(0, -.11f, .045f - BodyRadii.Z);
 
-    public Model Skull => Mannequin.SkullOf(HeadRadii);
+    public virtual Model Skull => Mannequin.SkullOf(HeadRadii);
 
     /// <summary>Whatever stands out from the skull and has the mouth drawn on it.</summary>
     public virtual Model Snout => Nothing;

@@ -16,9 +16,7 @@ public static partial class Furniture
 
     /// <summary>A pair, tied back to fit the round window.</summary>
     public static Model Curtains { get; } = Group(
-        Extrude(Blob((.42, .82), (.42, .82), (1.02, .82), (1.02, .82), (1, -.2), (1.06, -.74), (1.06, -.74),
-            (.72, -.74), (.72, -.74),
-                (.82, -.24), (.82, -.24), (.55, .22)), .1).Paint(Cloth)
+        Extrude(Drape, .1).Paint(Cloth)
             .Mark(new[] { (.62, .62), (.88, .55), (.74, .32), (.9, .08), (.9, -.52) }.Select(
                 at => new Mark(Circle(.042).At(at.Item1, at.Item2), Trim).Fine())).At(0, 0, .16).Mirror(),
         Box(.26, .08, .16, round: .04).Paint(Sweets[1]).At(.91, -.24, .16).Mirror(),
@@ -51,6 +49,10 @@ public static partial class Furniture
             Extrude(Polygon((-.11, 0), (.11, 0), (0, -.25)).Rounded(.025), .015).Paint(paint).Outline(.6).Turn(z: 46 * x / width)
                 .At(x, Sag(x), .01);
     }
+
+    static Figure Drape => Blob(
+        (.42, .82), (.42, .82), (1.02, .82), (1.02, .82), (1, -.2), (1.06, -.74), (1.06, -.74), (.72, -.74), (.72, -.74),
+        (.82, -.24), (.82, -.24), (.55, .22));
 
     static Model Note(Paint paper, Figure doodle, Paint ink) =>
         Panel(.29, .36).Paint(paper).Mark(doodle.At(0, .02), ink)

@@ -24,7 +24,7 @@ public static partial class Furniture
         Ball(.13).Paint(0x8FDCFF).Mark(Star(.07), 0xFFFFFF).At(-.45, 1.27, .06),
         Books(4).Flipped().At(-.27, .66, .04),
         Heartbox.At(.34, .66, .04),
-        Block(.54, .34, .38, round: .06).Paint(0x7FDCC8).Mark(Rectangle(.2, .06, .03).At(0, .24), 0x3F9C94)
+        Block(.54, .34, .38, round: .06).Coarse(.5).Paint(0x7FDCC8).Mark(Rectangle(.2, .06, .03).At(0, .24), 0x3F9C94)
             .At(.3, .18, .04).Mirror())
         .Paint(Wood);
 
@@ -32,8 +32,8 @@ public static partial class Furniture
         Lathe(.04, (.2, 0), (.28, .36), (.33, .36), (.33, .48), (.26, .48), (.26, .42)).Paint(0xF2926B)
             .Mark(Heart(.08).At(0, .19), Trim),
         Panel(Circle(.27)).Flat().Up(.44).Paint(0x7A4E45),
-        Frond(.62, 30, 0x4DBE7A).Turn(y: 90).Mirror(), Frond(.9, 15, 0x3FA874).Turn(y: 120).Mirror(),
-        Frond(.5, 22, 0x86D95F).Turn(y: 15), Frond(1.02, -4, 0x66CC66));
+        Frond(.66, 30, 0x4DBE7A).At(0, 0, .03).Mirror(), Frond(.92, 15, 0x3FA874).At(0, 0, -.05).Mirror(),
+        Frond(.52, 0, 0x86D95F).At(0, 0, .12), Frond(1.1, 0, 0x66CC66).At(0, 0, -.13));
 
     public static Model Rug { get; } = Panel(Flower(1.92, petals: 20, dip: .87)).Paint(0x52C7B4)
         .Mark(Circle(1.56), Trim).Mark(Circle(1.46), 0x8CE3D2)
@@ -72,9 +72,9 @@ public static partial class Furniture
     static Model Frond(double height, double lean, Paint green) =>
         (Tube(.014, (0, 0, 0), (0, height - .25, 0)).Paint(green.Darker(.2))
          + Puff(Leaf(.3, .5), .05).Paint(green).Mark(new Mark(Rectangle(.014, .32).At(0, .2), green.Lighter()).Fine())
-             .Turn(y: lean > 14 && height > .55 ? -80 : 0).Up(height - .35))
-        .Curl(z: lean / 110).Turn(x: lean / 2).Up(.42);
+             .Up(height - .35))
+        .Curl(x: lean / 110).Turn(z: -lean * .7).Up(.42);
 
     static Model ToyBlock(Paint paint, Figure picture) =>
-        Box(.25, .25, .25, round: .04).Paint(paint).Mark(picture, Trim).Up(.125);
+        Box(.25, .25, .25, round: .04).Coarse(.4).Paint(paint).Mark(picture, Trim).Up(.125);
 }

@@ -72,7 +72,7 @@ static class Polygons
             foreach (var other in left)
                 if (other != a && other != b && other != c && points[other] is var p
                     && Turn(points[a], points[b], p) >= 0 && Turn(points[b], points[c], p) >= 0
-                        && Turn(points[c], points[a], p) >= 0)
+                    && Turn(points[c], points[a], p) >= 0)
                     return false;
             return true;
         }

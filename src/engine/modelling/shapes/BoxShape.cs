@@ -19,8 +19,8 @@ static class BoxShape
                 var quarter = side / (steps + 1);
                 var (sin, cos) = MathF.SinCos((side - quarter) * MathF.PI / 2 / steps);
                 var normal = new Vector3(sin * width, height, cos * width);
-                bench.Add(core * new Vector3(quarter < 2 ? 1 : -1, lower ? -1 : 1, quarter is 0 or 3 ? 1 : -1)
-                    + normal * round, normal);
+                var corner = new Vector3(quarter < 2 ? 1 : -1, lower ? -1 : 1, quarter is 0 or 3 ? 1 : -1);
+                bench.Add(core * corner + normal * round, normal);
             }
         }
         bench.Skin(first, rings, sides);
