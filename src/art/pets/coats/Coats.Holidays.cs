@@ -30,7 +30,7 @@ static partial class Coats
             Palette = new Palette((Horn, 0xFFD84D)).Over(Colours(0x45B873, 0xE9FBEA, 0xFF6B6B, 0xF4FBFF)),
             Head = head => head.Fade(Tips, .21, .27).Mark(new Mark(Arc(.8, .011, 250, 290).At(0, .955), wire).Fine())
                 .Mark(Lights(10, 25, .029)),
-            Crest = Puff(Star(.1), .06).Paint(0xFFDC4D).Outline(.6).Glow().At(0, .345, -.03).Fine(),
+            Crest = Puff(Star(.1), .06).Coarse(4).Paint(0xFFDC4D).Outline(.6).Glow().At(0, .345, -.03).Fine(),
             Body = body => body.Mark(Lights(7, -6, .026)),
             Limb = limb => limb.Fade(Tips, .12, .24),
             ShowsTummy = false,

@@ -17,7 +17,7 @@ sealed class ManedScorplio : Scorplio
     public override Model Crest => Nothing;
 
     // The mane hides most of the skull's edge, so the skull can spare it some triangles.
-    public override Model Skull => base.Skull.Coarse(1.3);
+    public override Model Skull => base.Skull.Coarse(1.7);
 
     protected override Model Sting =>
         Tube((0, 0, 0, .07), (.04, .08, .02, .04), (.12, .11, .05, .008)).Coarse(1.8).Paint(Horn).Up(-.05);

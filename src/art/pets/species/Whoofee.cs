@@ -24,7 +24,7 @@ sealed class Whoofee : Species
         : skull;
 
     public override Model Ear(Coat coat) =>
-        FacingBall(.098, .185, .055).Taper(1.5).Coarse(1.1).Up(-.14).Curl(z: -.5).Turn(y: 28).Turn(z: 25)
+        FacingBall(.098, .185, .08).Taper(1.5).Coarse(1.1).Up(-.14).Curl(z: -.5).Turn(y: 28).Turn(z: 25)
             .At(.015, 0, .04).Paint(Tips);
 
     public override Model Tail(Coat coat) =>
