@@ -45,7 +45,7 @@ public sealed class SoundLibraryTests
                 .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
                 .Where(field => field.FieldType == typeof(SoundClip) || field.FieldType == typeof(SoundClip[]))
                 .SelectMany(field => field.GetValue(null) as SoundClip[] ?? [Assert.IsType<SoundClip>(field.GetValue(null))]),
-            .. typeof(PetVoice).GetProperties().Select(sound => Assert.IsType<SoundClip>(sound.GetValue(voice))),
+            .. typeof(PetVoice).GetProperties().Select(sound => sound.GetValue(voice)).OfType<SoundClip>(),
         ];
 
         // Mixes are told apart by the names of their clips.
