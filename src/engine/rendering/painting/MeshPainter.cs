@@ -23,17 +23,33 @@ sealed class MeshPainter(DeviceState state)
         var lit = material.Shading == Shading.Toon;
         var mask = lit ? view.Light.Mask : null;
         var texture = material.Shading == Shading.Silhouette ? null : material.Texture;
-        var shader = Use(renderer, material.DoubleSided ? null : Gl.Back, (lit ? ShaderFeatures.Lit : 0)
-            | (texture is null ? 0 : ShaderFeatures.Textured) | (mask is null ? 0 : ShaderFeatures.Masked));
-        shader.Set(Uniform.Flash, SilhouetteOf(material) ?? material.Flash);
-        if (mask is not null)
-            state.SetMask(mask);
-        if (texture is not null)
+        var features = (lit ? ShaderFeatures.Lit : 0)
+            | (texture is null ? 0 : ShaderFeatures.Textured) | (mask is null ? 0 : ShaderFeatures.Masked);
+        var geometry = DeviceMesh.Of(mesh);
+
+        // Drawing the even triangles apart changes the order, which only the depth buffer can make up for.
+        var even = texture is null && mask is null && renderer.Placing is (_, false, true) ? geometry.EvenIndexCount : 0;
+        var first = even > 0 ? mesh.Indices.Length + mesh.OutlineIndices.Length : 0;
+        var curved = mesh.Indices.Length - even;
+        if (curved > 0)
+            Draw(features, first, curved);
+        if (even > 0)
+            Draw(features | ShaderFeatures.Even, first + curved, even);
+
+        void Draw(ShaderFeatures with, int firstIndex, int indexCount)
         {
-            state.SetTexture(texture);
-            shader.Set(Uniform.UvMapping, new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+            var shader = Use(renderer, material.DoubleSided ? null : Gl.Back, with);
+            shader.Set(Uniform.Flash, SilhouetteOf(material) ?? material.Flash);
+            if (mask is not null)
+                state.SetMask(mask);
+            if (texture is not null)
+            {
+                var offset = material.TextureOffset;
+                state.SetTexture(texture);
+                shader.Set(Uniform.UvMapping, new Vector4(material.TextureScale, offset.X, offset.Y));
+            }
+            geometry.Draw(state, firstIndex, indexCount);
         }
-        DeviceMesh.Of(mesh).Draw(state, 0, mesh.Indices.Length);
     }
 
     public void DrawOutline(MeshRenderer renderer, Mesh mesh)

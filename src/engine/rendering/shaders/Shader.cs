@@ -13,6 +13,7 @@ enum ShaderFeatures
     Textured = 16,
     Masked = 32,
     Soften = 64,
+    Even = 128,
 }
 
 /// <summary>Named as in the shaders, but for the first letter.</summary>

@@ -1,15 +1,31 @@
 // Meshes and their outlines. Colours are premultiplied. Whatever can be is worked out for each vertex, not each pixel.
 
+// The form: x is how squarely the light falls, yz how far the normal is from the highlight's middle, w the highlight's strength.
+#ifdef EVEN
+flat between vec4 color;
+vec4 form;
+#else
 centroid between vec4 color;
 #ifdef LIT
-// x: how squarely the light falls. yz: how far the normal is from the highlight's middle. w: the highlight's strength.
 centroid between vec4 form;
+#endif
 #endif
 #ifdef TEXTURED
 between vec2 uv;
 #endif
 #ifdef MASKED
 between vec2 maskUv;
+#endif
+
+#ifdef LIT
+uniform vec4 ambient;
+
+vec3 shaded(vec4 own, float reaching)
+{
+    float lit = smoothstep(0.10, 0.36, form.x) * reaching;
+    float shine = clamp((0.11 - dot(form.yz, form.yz)) * 14.0, 0.0, 1.0) * form.w;
+    return mix(own.rgb * mix(ambient.rgb, vec3(1.0), lit), own.aaa, shine * lit);
+}
 #endif
 
 #ifdef VERTEX
@@ -71,6 +87,9 @@ void main()
 #endif
     color.rgb = mix(color.rgb, flash.rgb * color.a, flash.a);
 #endif
+#if defined(LIT) && defined(EVEN)
+    color.rgb = shaded(color, 1.0);
+#endif
 
 #ifdef TEXTURED
     uv = inUv * uvMapping.xy + uvMapping.zw;
@@ -85,7 +104,6 @@ void main()
 
 uniform sampler2D picture;
 uniform sampler2D mask;
-uniform vec4 ambient;
 out vec4 result;
 
 void main()
@@ -94,14 +112,10 @@ void main()
 #ifdef TEXTURED
     result *= texture(picture, uv);
 #endif
-#ifdef LIT
-    float lit = smoothstep(0.10, 0.36, form.x);
 #ifdef MASKED
-    lit *= max(texture(mask, maskUv).r, form.x - 1.0);
-    lit = min(lit, 1.0);
-#endif
-    float shine = clamp((0.11 - dot(form.yz, form.yz)) * 14.0, 0.0, 1.0) * form.w;
-    result.rgb = mix(result.rgb * mix(ambient.rgb, vec3(1.0), lit), result.aaa, shine * lit);
+    result.rgb = shaded(result, clamp(form.x - 1.0, texture(mask, maskUv).r, 1.0));
+#elif defined(LIT) && !defined(EVEN)
+    result.rgb = shaded(result, 1.0);
 #endif
 }
 
