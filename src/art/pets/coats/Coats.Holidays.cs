@@ -31,7 +31,7 @@ static partial class Coats
             Head = head => head.Fade(Tips, .21, .27).Mark(new Mark(Arc(.8, .011, 250, 290).At(0, .955), wire).Fine())
                 .Mark(Lights(10, 25, .029)),
             Crest = Puff(Star(.1), .06).Coarse(4).Paint(0xFFDC4D).Outline(.6).Glow().At(0, .345, -.03).Fine(),
-            Body = body => body.Mark(Lights(7, -6, .026)),
+            Body = body => body.Mark(new Mark(Arc(.5, .011, 246, 294).At(0, .505), wire).Fine()).Mark(Lights(7, -6, .026)),
             Limb = limb => limb.Fade(Tips, .12, .24),
             ShowsTummy = false,
         };

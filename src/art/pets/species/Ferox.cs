@@ -29,6 +29,6 @@ sealed class Ferox : Species
             .Mark(Leaf(.115, .21).At(0, -.01), Accent).Turn(y: 8, z: -24);
 
     public override Model Tail(Coat coat) =>
-        Tube((0, 0, 0, .04), (.17, .02, -.1, .09), (.38, .13, -.12, .13), (.55, .38, -.08, .016)).Coarse(1.3)
+        Tube((0, 0, 0, .04), (.17, .02, -.1, .09), (.38, .13, -.12, .13), (.55, .38, -.08, .016)).Coarse(1.1)
             .Dye(Belly, p => .46f - p.Y - p.X * .55f);
 }

@@ -33,7 +33,7 @@ class Scorplio : Species
         FacingBall(.085, .085, .05).Coarse(1.1).Mark(Circle(.047).At(.004, .008), Belly).At(.02, .04, 0);
 
     public override Model Tail(Coat coat) =>
-        Repeat(4, i => FacingBall(.092, .078, .078).Scale(1 - i * .05).Coarse(1.6).Paint(i % 2 == 0 ? Tips.Lighter(.3) : Tips)
+        Repeat(4, i => FacingBall(.106, .08, .08).Scale(1 - i * .05).Coarse(1.6).Paint(i % 2 == 0 ? Tips.Lighter(.3) : Tips)
             .At(0, -.36, 0).Turn(z: 16 + i * 22).At(-.01 + i * .025, .37, -.06 - i * .036))
         + Sting.At(.44, .46, -.18);
 }
