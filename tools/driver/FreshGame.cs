@@ -24,6 +24,13 @@ public static class FreshGame
         body(player);
     });
 
+    /// <summary>Begins in the care room, with a hatched Vevod and nothing in the way.</summary>
+    public static void AtHome(Action<Player> body) => Run(player =>
+    {
+        player.LaunchAtHome();
+        body(player);
+    });
+
     public static T Ask<T>(Func<Player, T> body, bool hasWindow = false, Album? album = null)
     {
         using var home = new Home();

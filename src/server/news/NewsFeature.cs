@@ -17,6 +17,8 @@ sealed class NewsFeature : Feature
             "welcome-news.png"),
     ];
 
+    public static IEnumerable<int> StoryIds => Stories.Select(story => story.Id);
+
     public override void Map(Routes routes)
     {
         routes.Get("api/news-items/", List);
