@@ -44,8 +44,21 @@ public sealed class PaintingTests : UiTest
             plate.Faded(1).Stretch();
             spoil();
             Step();
-            Assert.Equal((false, 14), (UiSystem.Current.CoversWorld, Paint().TriangleCount));
+            Assert.False(UiSystem.Current.CoversWorld);
         }
+    }
+
+    [Fact]
+    public void WhatLiesBehindAPlatesSolidMiddleIsLeftOut()
+    {
+        const float page = 1000 * 1000, plate = 500 * 400, hiddenMiddle = 478 * 378;
+        Show(Box().Size(1000));
+        var front = Show(Node().Size(500, 400).Add(new UiImage { Sprite = Bordered, Mode = ImageMode.Sliced }));
+        Assert.Equal(page + plate - hiddenMiddle, PaintedArea(), 1f);
+
+        front.Faded(0.8f);
+        Step();
+        Assert.Equal(page + plate * 0.8f, PaintedArea(), 1f);
     }
 
     [Fact]

@@ -45,11 +45,11 @@ sealed class TextCursor(UiLabel label, TextEditor editor) : UiGraphic
     {
         if (!editor.HasSelection)
         {
-            mesh.Add(Atlas.Shared.White, CaretArea, Color.White);
+            mesh.Add(CaretArea, Color.White);
             return;
         }
         for (var line = LineOf(editor.SelectionStart); line <= LineOf(editor.SelectionEnd); line++)
-            mesh.Add(Atlas.Shared.White, Span(line, editor.SelectionStart, editor.SelectionEnd), Color.White);
+            mesh.Add(Span(line, editor.SelectionStart, editor.SelectionEnd), Color.White);
     }
 
     int LineOf(int index)

@@ -29,7 +29,11 @@ public abstract class UiControl : UiElement, IHoverTarget, IPressTarget
 
     public virtual void OnPointerExit(UiPointer pointer) => Track(ref isHovered, false);
 
-    public virtual void OnPress(UiPointer pointer) => Track(ref isPressed, true);
+    public virtual void OnPress(UiPointer pointer)
+    {
+        isHovered = true;
+        Track(ref isPressed, true);
+    }
 
     public virtual void OnRelease(UiPointer pointer) => Track(ref isPressed, false);
 

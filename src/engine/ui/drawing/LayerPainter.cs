@@ -1,13 +1,20 @@
 namespace Nuva.Engine.UI;
 
-/// <summary>Turns layers into one draw list, and leaves the list alone for as long as they do not change.</summary>
+/// <summary>
+/// Turns layers into one draw list, and leaves the list alone for as long as they do not change. Without a graphics card the
+/// pixels are what costs, so on the screen it leaves out whatever lies behind a large solid area.
+/// </summary>
 sealed class LayerPainter(bool isScreen)
 {
-    readonly DrawList list = new();
+    /// <summary>In pixels: leaving out less than this saves less than the extra triangles cost.</summary>
+    const float SmallestSaving = 16_000;
+
     readonly List<(CanvasLayer Layer, int Version)> painted = [];
+    readonly List<Placement> shown = [];
+    readonly List<(int Index, Rect Area)> solids = [];
     int atlasGeneration;
 
-    public DrawList List => list;
+    public DrawList List { get; } = new();
 
     /// <summary>The front-most graphic that hides the whole screen, if there is one.</summary>
     public static (int Layer, int Placement)? FindCover(List<CanvasLayer> layers)
@@ -28,23 +35,26 @@ sealed class LayerPainter(bool isScreen)
     public DrawList Paint(List<CanvasLayer> layers)
     {
         if (IsCurrent(layers))
-            return list;
-        list.Clear();
-        var (firstLayer, firstPlacement) = (isScreen ? FindCover(layers) : null) ?? default;
-        for (var i = firstLayer; i < layers.Count; i++)
+            return List;
+        Gather(layers);
+        List.Clear();
+        var firstInFront = 0;
+        for (var i = 0; i < shown.Count; i++)
         {
-            foreach (ref readonly var placement in layers[i].Placements[(i == firstLayer ? firstPlacement : 0)..])
-            {
-                if (placement.IsVisible)
-                    placement.Graphic.Paint(list, placement);
-            }
+            while (firstInFront < solids.Count && solids[firstInFront].Index <= i)
+                firstInFront++;
+            var placement = shown[i];
+            var reach = CanvasWalker.Bounds(placement.Graphic.Mesh.Bounds, placement.Matrix).Inflate(1);
+            PaintAround(placement, reach.Intersect(placement.Around.Clip), firstInFront);
         }
+        shown.Clear();
+        solids.Clear();
 
         atlasGeneration = Atlas.Shared.Generation;
         painted.Clear();
         foreach (var layer in layers)
             painted.Add((layer, layer.Version));
-        return list;
+        return List;
     }
 
     bool IsCurrent(List<CanvasLayer> layers)
@@ -53,5 +63,48 @@ sealed class LayerPainter(bool isScreen)
         for (var i = 0; isCurrent && i < layers.Count; i++)
             isCurrent = painted[i] == (layers[i], layers[i].Version);
         return isCurrent;
+    }
+
+    void Gather(List<CanvasLayer> layers)
+    {
+        var (firstLayer, firstPlacement) = (isScreen ? FindCover(layers) : null) ?? default;
+        for (var i = firstLayer; i < layers.Count; i++)
+        {
+            foreach (ref readonly var placement in layers[i].Placements[(i == firstLayer ? firstPlacement : 0)..])
+            {
+                if (!placement.IsVisible)
+                    continue;
+                placement.Graphic.RefreshMesh(placement.Area);
+                if (isScreen && placement.Hidden(placement.Graphic.Mesh.Solid) is var solid && IsWorthSaving(solid))
+                    solids.Add((shown.Count, solid));
+                shown.Add(placement);
+            }
+        }
+    }
+
+    static bool IsWorthSaving(Rect area) => !area.IsEmpty && area.Width * area.Height >= SmallestSaving;
+
+    /// <summary>Paints the part of a graphic within <paramref name="part"/> that none of the remaining solids hides.</summary>
+    void PaintAround(in Placement placement, Rect part, int nextSolid)
+    {
+        if (part.IsEmpty)
+            return;
+        for (var i = nextSolid; i < solids.Count; i++)
+        {
+            var solid = solids[i].Area;
+            if (solid.Contains(part.Min) && solid.Contains(part.Max))
+                return;
+            var hole = part.Intersect(solid);
+            if (!IsWorthSaving(hole))
+                continue;
+            PaintAround(placement, Rect.Between(part.Min, new(part.Max.X, hole.Y)), i + 1);
+            PaintAround(placement, Rect.Between(new(part.X, hole.Y), new(hole.X, hole.Max.Y)), i + 1);
+            PaintAround(placement, Rect.Between(new(hole.Max.X, hole.Y), new(part.Max.X, hole.Max.Y)), i + 1);
+            PaintAround(placement, Rect.Between(new(part.X, hole.Max.Y), part.Max), i + 1);
+            return;
+        }
+        (List.Clip, List.Greyed, List.Blend) = (part, placement.Graphic.Greyed, placement.Graphic.Blend);
+        List.Mask = placement.Around.ShapedMask?.Stencil();
+        placement.Graphic.Mesh.Paint(List, placement);
     }
 }

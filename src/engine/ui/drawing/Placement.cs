@@ -20,7 +20,14 @@ readonly record struct Placement(
 
     /// <summary>Whether nothing beneath it can show anywhere in <paramref name="area"/>.</summary>
     public bool Covers(Rect area) =>
-        Tint.A >= 1 && IsUpright && Around.ShapedMask is null
-        && CanvasWalker.Bounds(Area, Matrix).Intersect(Around.Clip).Inflate(0.5f) is var shown
-        && shown.Contains(area.Min) && shown.Contains(area.Max) && Graphic.HidesWhatIsBehind;
+        CanHide && Shown(Area).Inflate(0.5f) is var shown && shown.Contains(area.Min) && shown.Contains(area.Max) && Graphic.IsOpaque;
+
+    /// <summary>The whole pixels that a solid part of the graphic is sure to hide, however its corners are rounded off.</summary>
+    public Rect Hidden(Rect solid) => CanHide && !solid.IsEmpty && Shown(solid).Inflate(-1) is var shown
+        ? Rect.Between(Vector2.Round(shown.Min), Vector2.Round(shown.Max))
+        : default;
+
+    bool CanHide => Tint.A >= 1 && IsUpright && Around.ShapedMask is null && Graphic.Blend == Blend.Normal;
+
+    Rect Shown(Rect local) => CanvasWalker.Bounds(local, Matrix).Intersect(Around.Clip);
 }

@@ -16,16 +16,37 @@ public sealed class UiMesh
     /// <summary>The window pixels that one unit will cover.</summary>
     public float Density { get; private set; }
 
+    internal Rect Bounds { get; private set; }
+
+    /// <summary>The last area of solid colour that was added.</summary>
+    internal Rect Solid { get; private set; }
+
+    /// <summary>Plain colour. Prefer it to a white picture: it is quicker to draw, and saves drawing what it hides.</summary>
+    public void Add(Rect area, Color color)
+    {
+        // Going without the atlas costs a draw call, and spares each pixel a look at a texture.
+        var isLarge = area.Width * area.Height > UiCanvas.ReferenceSize.X * UiCanvas.ReferenceSize.Y / 3;
+        Add(isLarge ? new(Texture.White, Texture.White.Whole) : Atlas.Shared.White, area, color);
+        if (color.A >= 1)
+            Solid = area;
+    }
+
     public void Add(TextureRegion image, Rect area, Color color) => Add(image.Texture, area, image.Uv, color);
 
     /// <summary><paramref name="uv"/>'s <c>Min</c> is shown at the area's top left corner.</summary>
     public void Add(Texture texture, Rect area, Rect uv, Color color)
     {
-        if (!area.IsEmpty)
-            quads.Add(new(texture, area, uv, color));
+        if (area.IsEmpty)
+            return;
+        quads.Add(new(texture, area, uv, color));
+        Include(area.Min, area.Max);
     }
 
-    public void AddTriangle(Texture texture, DrawVertex a, DrawVertex b, DrawVertex c) => triangles.Add((texture, a, b, c));
+    public void AddTriangle(Texture texture, DrawVertex a, DrawVertex b, DrawVertex c)
+    {
+        triangles.Add((texture, a, b, c));
+        Include(a.Position, b.Position, c.Position);
+    }
 
     /// <summary>Cuts the quads added so far down to an area.</summary>
     public void Crop(Rect to)
@@ -37,11 +58,12 @@ public sealed class UiMesh
             quad = quad with { Area = kept, Uv = new(quad.Uv.Min + start * quad.Uv.Size, kept.Size / area.Size * quad.Uv.Size) };
         }
         quads.RemoveAll(static quad => quad.Area.IsEmpty);
+        Solid = Solid.Intersect(to);
     }
 
     internal void Restart(Rect area, float density)
     {
-        (Area, Density) = (area, density);
+        (Area, Density, Bounds, Solid) = (area, density, new(area.Centre, default), default);
         quads.Clear();
         triangles.Clear();
     }
@@ -82,5 +104,11 @@ public sealed class UiMesh
             var point = Vector2.Transform(local, matrix);
             return new(snaps ? Vector2.Round(point + new Vector2(0.013f)) : point, uv, color);
         }
+    }
+
+    void Include(params ReadOnlySpan<Vector2> points)
+    {
+        foreach (var point in points)
+            Bounds = Rect.Between(Vector2.Min(Bounds.Min, point), Vector2.Max(Bounds.Max, point));
     }
 }

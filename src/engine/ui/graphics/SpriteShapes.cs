@@ -31,7 +31,10 @@ public static class SpriteShapes
             {
                 var part = Rect.Between(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
                 var uv = Rect.Between(UvAt(image, new(shares[x].X, shares[y + 1].Y)), UvAt(image, new(shares[x + 1].X, shares[y].Y)));
-                mesh.Add(image.Texture, part, uv, Color.White);
+                if ((x, y) == (1, 1) && PlainColorOf(image.Texture, uv) is { } color)
+                    mesh.Add(part, color);
+                else
+                    mesh.Add(image.Texture, part, uv, Color.White);
             }
         }
     }
@@ -66,6 +69,20 @@ public static class SpriteShapes
             var (x, y) = MathF.SinCos(turn * MathF.Tau);
             return new Vector2(0.5f) + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
         }
+    }
+
+    /// <summary>The one solid colour of a part of a texture, if it has only one.</summary>
+    static Color? PlainColorOf(Texture texture, Rect uv)
+    {
+        var (start, size) = (Vector2.Round(uv.Min * texture.Size), Vector2.Round(uv.Size * texture.Size));
+        if (texture is RenderTarget || size.X < 1 || size.Y < 1 || texture[(int)start.X, (int)start.Y] is not { A: 1 } color)
+            return null;
+        for (var y = (int)start.Y; y < start.Y + size.Y; y++)
+        {
+            if (texture.Pixels.Slice(y * texture.Width + (int)start.X, (int)size.X).ContainsAnyExcept(color.Packed()))
+                return null;
+        }
+        return color;
     }
 
     /// <summary><paramref name="share"/> counts from the bottom left, texture coordinates from the top left.</summary>

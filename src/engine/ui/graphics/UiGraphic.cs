@@ -7,7 +7,6 @@ public abstract class UiGraphic : UiElement
     const int SettlingFrames = 8;
     const float SmallestPaintedScale = 0.125f;
 
-    readonly UiMesh mesh = new();
     int version, meshVersion = -1, meshGeneration;
     float density, lastScale, paintedScale = 1;
     int framesAtScale;
@@ -33,7 +32,7 @@ public abstract class UiGraphic : UiElement
     /// </summary>
     public virtual bool IsOpaque { get; set; }
 
-    internal bool HidesWhatIsBehind => IsOpaque && Blend == Blend.Normal;
+    internal UiMesh Mesh => field ??= new();
 
     /// <summary>What its shapes are multiplied by. Changing this costs nothing.</summary>
     protected virtual Color Tint => Color;
@@ -54,18 +53,14 @@ public abstract class UiGraphic : UiElement
         return new(this, version, matrix, area, around, around.ShapedMask?.Version ?? 0, tint, isStill);
     }
 
-    internal void Paint(DrawList list, in Placement placement)
+    internal void RefreshMesh(Rect area)
     {
         var generation = Atlas.Shared.Generation;
-        if (meshVersion != version || meshGeneration != generation || mesh.Area != placement.Area)
-        {
-            (meshVersion, meshGeneration) = (version, generation);
-            mesh.Restart(placement.Area, density);
-            Log.Guard(static graphic => graphic.Fill(graphic.mesh), this);
-        }
-        (list.Clip, list.Greyed, list.Blend) = (placement.Around.Clip, Greyed, Blend);
-        list.Mask = placement.Around.ShapedMask?.Stencil();
-        mesh.Paint(list, placement);
+        if (meshVersion == version && meshGeneration == generation && Mesh.Area == area)
+            return;
+        (meshVersion, meshGeneration) = (version, generation);
+        Mesh.Restart(area, density);
+        Log.Guard(static graphic => graphic.Fill(graphic.Mesh), this);
     }
 
     /// <summary>Adds its shapes. Called only when it is about to be drawn and its size or its look has changed.</summary>

@@ -71,9 +71,11 @@ public class UiImage : UiGraphic, ILayoutItem
             return;
         if (Mode == ImageMode.Filled && FillsRound)
             mesh.AddDial(Whole(), area, FillAmount);
-        else if (sprite is not null && Mode == ImageMode.Tiled)
+        else if (sprite is null)
+            mesh.Add(area, Color.White);
+        else if (Mode == ImageMode.Tiled)
             mesh.AddTiles(sprite, SpriteScale, TileOffset);
-        else if (sprite is not null && Mode != ImageMode.Simple && sprite.Borders != default)
+        else if (Mode != ImageMode.Simple && sprite.Borders != default)
             mesh.AddSlices(sprite, SpriteScale);
         else
             mesh.Add(Whole(), area, Color.White);
