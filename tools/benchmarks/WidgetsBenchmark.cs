@@ -5,7 +5,8 @@ class WidgetsBenchmark : Benchmark
 {
     const int Cards = 200;
 
-    static readonly Sprite[] Icons = [Sprites.Food, Sprites.Potion, Sprites.Hat, Sprites.Egg, Sprites.Gift, Sprites.Star, Sprites.Map];
+    static readonly Sprite[] Icons =
+        [Sprites.Food, Sprites.Potion, Sprites.Hat, Sprites.Egg, Sprites.Gift, Sprites.Star, Sprites.Map];
 
     public override Measurement Run(Player player)
     {

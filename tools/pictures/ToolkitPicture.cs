@@ -8,7 +8,8 @@ sealed class ToolkitPicture : Picture
     public override void Take(Player player)
     {
         player.Show(World());
-        player.Show(Ui.Box().Canvas().With(Ui.Panel().Stretch(40, 40, 40, 260).Column(36).With(Texts(), Shapes(), Fields(out var note))));
+        var panel = Ui.Panel().Stretch(40, 40, 40, 260).Column(36).With(Texts(), Shapes(), Fields(out var note));
+        player.Show(Ui.Box().Canvas().With(panel));
         note.Focus();
         player.Type("Dear Mum, I fed Pumpkin 🍎 and tidied up all my toys today!");
         for (var i = 0; i < 22; i++)
@@ -32,7 +33,7 @@ sealed class ToolkitPicture : Picture
         Square().Masked(cornerRadius: 40).Tilt(10).With(Ui.Page(Theme.Teal), Ui.Icon(Sprites.Gift, 260)),
         Square().Add(new UiMask { Shape = Sprites.Star }).With(Ui.Page(Theme.Pink)),
         Square().Add(new UiImage { Sprite = Sprites.Coin, Mode = ImageMode.Filled, FillsRound = true, FillAmount = 0.7f }),
-        Square().Add(new UiImage { Sprite = Sprites.Heart, Mode = ImageMode.Filled, FillDirection = Direction.BottomToTop, FillAmount = 0.6f }),
+        Square().Add(new UiImage { Sprite = Sprites.Heart, Mode = ImageMode.Filled, FillAmount = 0.6f }),
         Square().Add(new UiImage { Sprite = Sprites.Food, Greyed = true }),
         Square().With(Ui.Label("Scaled down", Theme.Heading).Scaled(0.7f))).Row(40);
 

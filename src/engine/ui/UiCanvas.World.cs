@@ -2,7 +2,9 @@ namespace Nuva.Engine.UI;
 
 public sealed partial class UiCanvas
 {
-    /// <summary>The <see cref="FlatRenderer.Order"/> of canvases in the world: after everything that keeps the usual one.</summary>
+    /// <summary>
+    /// The <see cref="FlatRenderer.Order"/> of canvases in the world: after everything that keeps the usual one.
+    /// </summary>
     const int WorldOrder = 100;
 
     DrawListRenderer? renderer;
@@ -12,7 +14,9 @@ public sealed partial class UiCanvas
     /// <summary>In the world: whether solid things in front of it hide it.</summary>
     public bool TestsDepth { get; set; }
 
-    /// <summary>In the world: the camera that the pointer looks through. Left out, the last one to draw it on the screen.</summary>
+    /// <summary>
+    /// In the world: the camera that the pointer looks through. Left out, the last one to draw it on the screen.
+    /// </summary>
     public Camera? Camera { get; set; }
 
     /// <summary>The window pixels to a unit that its pictures and letters are painted for.</summary>

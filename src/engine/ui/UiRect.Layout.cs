@@ -15,7 +15,8 @@ public sealed partial class UiRect
     public LayoutSize Measure(UiAxis axis)
     {
         ref var layout = ref On(axis);
-        return layout.Measured ??= LayoutSize.Of(Owner, axis, Owner.Get<ContentFitter>()?.Fits(axis) == true ? null : layout.Asked);
+        layout.Measured ??= LayoutSize.Of(Owner, axis, Owner.Get<ContentFitter>()?.Fits(axis) == true ? null : layout.Asked);
+        return layout.Measured.Value;
     }
 
     /// <summary>Has it, and the groups it lies in, laid out again before the frame is drawn.</summary>

@@ -116,13 +116,16 @@ public sealed partial class UiRect : Component
         Set(ref sizeDelta, sizeDelta.With(axis, size - span.Along(axis)));
     }
 
-    /// <summary>For layout groups: anchors it to the parent's top left, <paramref name="inset"/> from the left or the top.</summary>
+    /// <summary>
+    /// For layout groups: anchors it to the parent's top left, <paramref name="inset"/> from the left or the top.
+    /// </summary>
     public void SetSpan(UiAxis axis, float inset, float size)
     {
         FollowOwner();
         anchorMin = anchorMax = Anchor.TopLeft.Point;
         sizeDelta = sizeDelta.With(axis, size);
-        anchoredPosition = anchoredPosition.With(axis, axis == UiAxis.Horizontal ? inset + size * pivot.X : -inset - size * (1 - pivot.Y));
+        var position = axis == UiAxis.Horizontal ? inset + size * pivot.X : -inset - size * (1 - pivot.Y);
+        anchoredPosition = anchoredPosition.With(axis, position);
         Place();
     }
 
@@ -150,7 +153,8 @@ public sealed partial class UiRect : Component
         Place();
     }
 
-    Vector2 AnchorPoint() => Parent?.Area is { } area ? area.Min + area.Size * (anchorMin + (anchorMax - anchorMin) * pivot) : default;
+    Vector2 AnchorPoint() =>
+        Parent?.Area is { } area ? area.Min + area.Size * (anchorMin + (anchorMax - anchorMin) * pivot) : default;
 
     void FollowOwner()
     {

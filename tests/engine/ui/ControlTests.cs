@@ -19,7 +19,8 @@ public sealed class ControlTests : UiTest
 
         UiToggle Toggle(string name, Anchor anchor)
         {
-            Show(Node().At(anchor).With(Box().As(out var check)).Add(new UiToggle { Group = group, Check = check }, out var toggle));
+            Show(Node().At(anchor).With(Box().As(out var check))
+                .Add(new UiToggle { Group = group, Check = check }, out var toggle));
             toggle.Changed += isOn => heard.Add($"{name} {isOn}");
             return toggle;
         }
@@ -28,7 +29,8 @@ public sealed class ControlTests : UiTest
     [Theory]
     [InlineData(Direction.LeftToRight, 3, 10, 0, 300)]
     [InlineData(Direction.RightToLeft, 7, 0, 300, 700)]
-    public void ASliderFollowsThePointerAndTellsOnlyOfChanges(Direction direction, float pressed, float dragged, float fillX, float fillWidth)
+    public void ASliderFollowsThePointerAndTellsOnlyOfChanges(
+        Direction direction, float pressed, float dragged, float fillX, float fillWidth)
     {
         List<float> heard = [];
         Show(Node().Size(1000, 100).At(Anchor.BottomLeft).With(Box().Stretch().As(out UiRect fill))

@@ -35,7 +35,8 @@ public sealed class LabelTests : UiTest
     [InlineData("Supercalifragilistic", 220, 200, 10f, 1, true, false)]
     [InlineData("one two three", 170, 48, null, 1, false, true)]
     [InlineData("one two three four five six", 120, 30, 30f, 1, true, true)]
-    public void TextWrapsThenShrinksThenIsCut(string text, float width, float height, float? least, int lines, bool shrinks, bool isCut)
+    public void TextWrapsThenShrinksThenIsCut(
+        string text, float width, float height, float? least, int lines, bool shrinks, bool isCut)
     {
         var label = Show(Label(text).Size(width, height)).Require<UiLabel>();
         label.MinSize = least;

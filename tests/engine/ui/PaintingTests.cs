@@ -8,10 +8,13 @@ public sealed class PaintingTests : UiTest
     {
         ["inside"] = (() => new() { Sprite = Bordered, KeepAspect = true }, 10_000, new(50, 0, 100, 100)),
         ["cover"] = (() => new() { Sprite = Bordered, Fit = PictureFit.Cover }, 20_000, new(0, 0, 200, 100)),
-        ["slices too large"] = (() => new() { Sprite = Bordered, Mode = ImageMode.Sliced, SpriteScale = 9 }, 20_000, new(0, 0, 200, 100)),
-        ["tiles"] = (() => new() { Sprite = Bordered, Mode = ImageMode.Tiled, TileOffset = new(7, -3) }, 20_000, new(0, 0, 200, 100)),
+        ["slices too large"] =
+            (() => new() { Sprite = Bordered, Mode = ImageMode.Sliced, SpriteScale = 9 }, 20_000, new(0, 0, 200, 100)),
+        ["tiles"] =
+            (() => new() { Sprite = Bordered, Mode = ImageMode.Tiled, TileOffset = new(7, -3) }, 20_000, new(0, 0, 200, 100)),
         ["bar"] = (() => Filled(0.25f, Direction.RightToLeft), 5_000, new(150, 0, 50, 100)),
-        ["dial"] = (() => new() { Mode = ImageMode.Filled, FillsRound = true, FillAmount = 0.375f }, 7_500, new(100, 0, 100, 100)),
+        ["dial"] =
+            (() => new() { Mode = ImageMode.Filled, FillsRound = true, FillAmount = 0.375f }, 7_500, new(100, 0, 100, 100)),
     };
 
     public static TheoryData<string> ImageNames => [.. Images.Keys];
@@ -38,7 +41,8 @@ public sealed class PaintingTests : UiTest
         var plate = Show(Box().Stretch());
         Assert.Equal((true, 2), (UiSystem.Current.CoversWorld, Paint().TriangleCount));
 
-        Action[] spoilers = [() => plate.Faded(0.99f), () => plate.Stretch(top: 2), () => plate.Require<UiImage>().Sprite = Bordered];
+        Action[] spoilers =
+            [() => plate.Faded(0.99f), () => plate.Stretch(top: 2), () => plate.Require<UiImage>().Sprite = Bordered];
         foreach (var spoil in spoilers)
         {
             plate.Faded(1).Stretch();
@@ -66,7 +70,8 @@ public sealed class PaintingTests : UiTest
     {
         var graphics = Enumerable.Range(0, 100).Select(_ => new CountingImage()).ToList();
         Show(Node().Size(200).Masked().With(
-            Node().Width(200).At(Anchor.Top).Column().With(graphics.Select(graphic => Node().Height(100).Add(graphic))).As(out var list)));
+            Node().Width(200).At(Anchor.Top).Column()
+                .With(graphics.Select(graphic => Node().Height(100).Add(graphic))).As(out var list)));
         Paint();
         list.Nudge(y: 10).Faded(0.5f);
         graphics[0].Color = Color.Black;
@@ -103,7 +108,8 @@ public sealed class PaintingTests : UiTest
     static float PaintedArea() => Paint().Batches.ToArray().Sum(batch => batch.Indices.Chunk(3).Sum(triangle =>
     {
         var corners = Array.ConvertAll(triangle, index => batch.Vertices[index]);
-        var area = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2;
+        var area = Vector3.Cross(
+            corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2;
         return area * corners.Average(corner => (corner.Color >> 24) / 255f);
     }));
 

@@ -17,9 +17,7 @@ public sealed class PointerTests : UiTest
         Drag(Middle, new(300, 0));
         Drag(Middle + new Vector2(300, 0), new(-300, 0));
         Assert.Equal(1, clicks);
-        Assert.Equal(
-            [ControlState.Hovered, ControlState.Pressed, ControlState.Hovered, ControlState.Pressed, ControlState.Normal, ControlState.Hovered],
-            states);
+        Assert.Equal("Hovered Pressed Hovered Pressed Normal Hovered", string.Join(' ', states));
     }
 
     [Fact]
@@ -71,7 +69,8 @@ public sealed class PointerTests : UiTest
     public void ACanvasInTheWorldIsHitThroughTheCameraAndBehindTheScreens()
     {
         Stage.Spawn(new SceneObject().Placed(0, 0, -10).Add(new Camera { Orthographic = true, OrthographicSize = 5.4f }));
-        Stage.Spawn(new SceneObject().Placed(3, 1).Size(400).WorldCanvas().With(Box().Size(100).OnClick(() => clicks++).As(out var sign)));
+        Stage.Spawn(new SceneObject().Placed(3, 1).Size(400).WorldCanvas()
+            .With(Box().Size(100).OnClick(() => clicks++).As(out var sign)));
         Step();
         AssertBounds(new(1210, 590, 100, 100), sign);
         Click(sign);

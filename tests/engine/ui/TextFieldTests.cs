@@ -6,7 +6,8 @@ public sealed class TextFieldTests : UiTest
 
     public TextFieldTests()
     {
-        Show(Node().Size(300, 200).With(Label("").Stretch().As(out UiLabel label)).Add(new UiTextField { Label = label }, out field));
+        Show(Node().Size(300, 200).With(Label("").Stretch().As(out UiLabel label))
+            .Add(new UiTextField { Label = label }, out field));
         label.Align = Anchor.TopLeft;
         Click(field.Owner);
     }
@@ -49,6 +50,11 @@ public sealed class TextFieldTests : UiTest
     public void LongTextSlidesWithTheCaretAndThePointerSelectsWhatItSees()
     {
         Type("start of a very long line that ends in Z");
+        Assert.InRange(Paint().Bounds.Width, 280, 300);
+        var withCaret = Paint().TriangleCount;
+        Step(40);
+        Assert.Equal(withCaret - 2, Paint().TriangleCount);
+
         var right = new Vector2(field.Rect.ScreenBounds.Max.X - 1, 600);
         Drag(right, new(-24, 0));
         Type("Q{Home}");

@@ -1,12 +1,16 @@
 namespace Nuva.Engine.UI;
 
-/// <summary>The caret and the selection of a text field. It shares its object, and so its space, with the field's label.</summary>
+/// <summary>
+/// The caret and the selection of a text field. It shares its object, and so its space, with the field's label.
+/// </summary>
 sealed class TextCursor(UiLabel label, TextEditor editor) : UiGraphic
 {
     const float CaretWidth = 4;
     const int BlinkFrames = 32;
 
     long movedAt;
+
+    public override bool Overflows => true;
 
     protected override Color Tint => label.Color.WithAlpha(
         editor.HasSelection ? 0.25f : (Clock.Frame - movedAt) / BlinkFrames % 2 == 0 ? 1 : 0);
@@ -63,7 +67,8 @@ sealed class TextCursor(UiLabel label, TextEditor editor) : UiGraphic
     {
         var block = label.Block;
         var corner = block.CornerOf(line, Rect.Area, label.Align);
-        return new(corner.X + WidthBefore(from), corner.Y - block.LineHeight, WidthBefore(to) - WidthBefore(from), block.LineHeight);
+        var left = WidthBefore(from);
+        return new(corner.X + left, corner.Y - block.LineHeight, WidthBefore(to) - left, block.LineHeight);
 
         float WidthBefore(int index)
         {

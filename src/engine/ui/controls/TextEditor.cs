@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Nuva.Engine.UI;
 
-/// <summary>A text with a caret and a selection. The caret never stands inside an emoji or between a letter and its accent.</summary>
+/// <summary>
+/// A text with a caret and a selection. The caret never stands inside an emoji or between a letter and its accent.
+/// </summary>
 sealed class TextEditor
 {
     /// <summary>The end of the selection that stays when the caret moves.</summary>
@@ -53,7 +55,8 @@ sealed class TextEditor
     static int BoundaryAtOrBefore(string text, int index)
     {
         var boundary = 0;
-        while (boundary < text.Length && boundary + StringInfo.GetNextTextElementLength(text, boundary) is var next && next <= index)
+        while (boundary < text.Length
+            && boundary + StringInfo.GetNextTextElementLength(text, boundary) is var next && next <= index)
             boundary = next;
         return boundary;
     }

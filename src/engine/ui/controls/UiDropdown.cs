@@ -50,7 +50,8 @@ public class UiDropdown : UiControl, IClickTarget
         if (IsOpen || !IsUsable || Options.Count == 0 || Rect.Canvas is not { } canvas)
             return;
         var list = BuildList();
-        var view = list.GetInChildren<UiScrollView>() ?? throw new InvalidOperationException("A dropdown's list needs a scroll view.");
+        var view = list.GetInChildren<UiScrollView>()
+            ?? throw new InvalidOperationException("A dropdown's list needs a scroll view.");
         List<SceneObject> entries = [.. Options.Select((text, i) => BuildOption(text, i == index).OnClick(() => Choose(i)))];
         view.Content.Owner.With(entries);
         popup = new SceneObject("Dropdown List").Stretch().Floating().Canvas(ListOrder)

@@ -49,7 +49,8 @@ public sealed class UiScrollBar : UiControl, IDragTarget
         Show();
     }
 
-    float FractionAt(UiPointer pointer) => (Track.ScreenToLocal(pointer.Position) - Track.Area.Min).Along(Axis) / Track.Size.Along(Axis);
+    float FractionAt(UiPointer pointer) =>
+        (Track.ScreenToLocal(pointer.Position) - Track.Area.Min).Along(Axis) / Track.Size.Along(Axis);
 
     void Show()
     {

@@ -60,7 +60,8 @@ public partial class UiScrollView : IDragTarget, IScrollTarget
 
     UiScrollView? Outer => Owner.Parent?.GetInParents<UiScrollView>() is { IsActive: true } outer ? outer : null;
 
-    static Vector2 EasedTowards(Vector2 from, Vector2 to) => Vector2.Distance(from, to) < 0.5f ? to : Vector2.Lerp(from, to, Easing);
+    static Vector2 EasedTowards(Vector2 from, Vector2 to) =>
+        Vector2.Distance(from, to) < 0.5f ? to : Vector2.Lerp(from, to, Easing);
 
     void Glide()
     {

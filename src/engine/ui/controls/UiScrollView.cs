@@ -86,7 +86,9 @@ public partial class UiScrollView : UiElement
         Glide();
     }
 
-    /// <summary>Converts between a movement of the content, with y up, and a change of <see cref="Offset"/>; either way.</summary>
+    /// <summary>
+    /// Converts between a movement of the content, with y up, and a change of <see cref="Offset"/>; either way.
+    /// </summary>
     static Vector2 AsOffset(Vector2 movement) => new(-movement.X, movement.Y);
 
     Vector2 SettledRange()
@@ -103,8 +105,8 @@ public partial class UiScrollView : UiElement
     {
         var (view, area) = (Viewport.Area, Content.Area);
         var spare = Vector2.Max(view.Size - area.Size, Vector2.Zero);
-        var topLeft = new Vector2(view.X + spare.X * Content.Pivot.X, view.Max.Y - spare.Y * (1 - Content.Pivot.Y)) + AsOffset(value);
-        var position = topLeft - new Vector2(area.X, area.Max.Y);
+        var topLeft = new Vector2(view.X + spare.X * Content.Pivot.X, view.Max.Y - spare.Y * (1 - Content.Pivot.Y));
+        var position = topLeft + AsOffset(value) - new Vector2(area.X, area.Max.Y);
         var now = Content.Owner.LocalPosition;
         Content.Owner.LocalPosition = new(Horizontal ? position.X : now.X, Vertical ? position.Y : now.Y, now.Z);
         contentPosition = Content.AnchoredPosition;

@@ -100,7 +100,8 @@ public partial class UiTextField : IKeyboardTarget
         if (typed.Length > 0)
             editor.Replace(typed, Limit);
 
-        bool Accepts(char character) => DigitsOnly ? char.IsAsciiDigit(character) : character == '\n' || !char.IsControl(character);
+        bool Accepts(char character) =>
+            DigitsOnly ? char.IsAsciiDigit(character) : character == '\n' || !char.IsControl(character);
     }
 
     void Edited(string before)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Nuva.Engine.UI;
 
-/// <summary>A canvas's graphics, back to front, as they stood at the end of the last frame: what is drawn and what is hit.</summary>
+/// <summary>
+/// A canvas's graphics, back to front, as they stood at the end of the last frame: what is drawn and what is hit.
+/// </summary>
 sealed class CanvasLayer
 {
     readonly List<Placement> placements = [];

@@ -3,7 +3,9 @@ namespace Nuva.Engine.UI;
 /// <summary>Goes through a canvas's tree and lists, in its layers, each graphic that is not clipped away.</summary>
 sealed class CanvasWalker
 {
-    /// <summary>How far a graphic may paint beyond its rectangle, and a list's entry hang things beyond its own, in units.</summary>
+    /// <summary>
+    /// How far a graphic may paint beyond its rectangle, and a list's entry hang things beyond its own, in units.
+    /// </summary>
     const float GraphicOverhang = 64, EntryOverhang = 160;
 
     static readonly Rect Everywhere = Rect.Around(default, new(1e6f));
@@ -58,7 +60,7 @@ sealed class CanvasWalker
                     isList = true;
                     break;
                 case UiGroup group:
-                    around = around with { Alpha = around.Alpha * group.Alpha, BlocksHits = around.BlocksHits && group.BlocksHits };
+                    around = around.Under(group);
                     break;
                 case UiMask found:
                     mask = found;
@@ -92,7 +94,7 @@ sealed class CanvasWalker
         foreach (var component in node.Components)
         {
             if (component is UiGraphic { IsActive: true } graphic && graphic.Rect.Area is var area
-                && Shows(area, GraphicOverhang, matrix, around))
+                && (graphic.Overflows || Shows(area, GraphicOverhang, matrix, around)))
                 layer.Add(graphic.Place(area, matrix, around, scale));
         }
     }

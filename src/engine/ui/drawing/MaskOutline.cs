@@ -99,7 +99,10 @@ sealed class MaskOutline
         rim = Cut(rim, Through(centre, side.Start, facing: end), 0, one);
         rim = Cut(rim, Through(centre, end, facing: side.Start), 0, other);
         foreach (ref var corner in rim)
-            corner = corner with { Color = corner.Color.WithAlpha(corner.Color.A * Maths.Clamp01(side.Depth(corner.Position) + 0.5f)) };
+        {
+            var coverage = Maths.Clamp01(side.Depth(corner.Position) + 0.5f);
+            corner = corner with { Color = corner.Color.WithAlpha(corner.Color.A * coverage) };
+        }
         Fan(list, texture, rim);
     }
 }

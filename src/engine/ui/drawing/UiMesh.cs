@@ -24,8 +24,8 @@ public sealed class UiMesh
     /// <summary>Plain colour. Prefer it to a white picture: it is quicker to draw, and saves drawing what it hides.</summary>
     public void Add(Rect area, Color color)
     {
-        // Going without the atlas costs a draw call, and spares each pixel a look at a texture.
-        var isLarge = area.Width * area.Height > UiCanvas.ReferenceSize.X * UiCanvas.ReferenceSize.Y / 3;
+        // Going without the atlas spares each pixel a look at a texture, but among other quads it would cost many draw calls.
+        var isLarge = quads.Count == 0 && area.Width * area.Height > UiCanvas.ReferenceSize.X * UiCanvas.ReferenceSize.Y / 3;
         Add(isLarge ? new(Texture.White, Texture.White.Whole) : Atlas.Shared.White, area, color);
         if (color.A >= 1)
             Solid = area;

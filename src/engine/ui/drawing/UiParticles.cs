@@ -22,6 +22,8 @@ public sealed class UiParticles : UiGraphic
 
     public void Burst(int count, Vector2 fromMiddle = default) => swarm.Emit(count, fromMiddle.WithZ(), Quaternion.Identity);
 
+    public override bool Overflows => true;
+
     protected override void OnEnabled()
     {
         base.OnEnabled();

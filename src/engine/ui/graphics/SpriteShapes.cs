@@ -3,6 +3,14 @@ namespace Nuva.Engine.UI;
 /// <summary>Ways to spread a sprite over a mesh's rectangle.</summary>
 public static class SpriteShapes
 {
+    /// <summary>An image that is within a pixel of the area's size is copied pixel for pixel, which keeps it sharp.</summary>
+    public static void AddPicture(this UiMesh mesh, TextureRegion image, Rect area)
+    {
+        var natural = image.Uv.Size * image.Texture.Size / mesh.Density;
+        var fits = Vector2.Distance(natural, area.Size) * mesh.Density < 1;
+        mesh.Add(image, fits ? Rect.Around(area.Centre, natural) : area, Color.White);
+    }
+
     public static void AddSlices(this UiMesh mesh, Sprite sprite, float scale = 1, Rect? over = null)
     {
         var (area, borders) = (over ?? mesh.Area, sprite.Borders);
@@ -30,7 +38,8 @@ public static class SpriteShapes
             for (var x = 0; x < 3; x++)
             {
                 var part = Rect.Between(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
-                var uv = Rect.Between(UvAt(image, new(shares[x].X, shares[y + 1].Y)), UvAt(image, new(shares[x + 1].X, shares[y].Y)));
+                var uv = Rect.Between(
+                    UvAt(image, new(shares[x].X, shares[y + 1].Y)), UvAt(image, new(shares[x + 1].X, shares[y].Y)));
                 if ((x, y) == (1, 1) && PlainColorOf(image.Texture, uv) is { } color)
                     mesh.Add(part, color);
                 else

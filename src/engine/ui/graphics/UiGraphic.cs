@@ -32,6 +32,9 @@ public abstract class UiGraphic : UiElement
     /// </summary>
     public virtual bool IsOpaque { get; set; }
 
+    /// <summary>Whether it may paint far beyond its rectangle, and so must be drawn even while that is out of sight.</summary>
+    public virtual bool Overflows => false;
+
     internal UiMesh Mesh => field ??= new();
 
     /// <summary>What its shapes are multiplied by. Changing this costs nothing.</summary>

@@ -57,7 +57,9 @@ public class UiImage : UiGraphic, ILayoutItem
 
     public int LayoutPriority => -1;
 
-    /// <summary>What is drawn, for a subclass that picks its own sprite. It calls <c>InvalidateMesh</c> when its choice changes.</summary>
+    /// <summary>
+    /// What is drawn, for a subclass that picks its own sprite. It calls <c>InvalidateMesh</c> when its choice changes.
+    /// </summary>
     protected virtual Sprite? ShownSprite => Sprite;
 
     public virtual SizeWish Measure(UiAxis axis) =>
@@ -78,15 +80,16 @@ public class UiImage : UiGraphic, ILayoutItem
         else if (Mode != ImageMode.Simple && sprite.Borders != default)
             mesh.AddSlices(sprite, SpriteScale);
         else
-            mesh.Add(Whole(), area, Color.White);
+            mesh.AddPicture(Whole(), area);
 
         if (Mode == ImageMode.Filled)
             mesh.Crop(FilledPart(area));
         if (Fit == PictureFit.Cover)
             mesh.Crop(mesh.Area);
 
-        TextureRegion Whole() =>
-            sprite?.PictureAt(mesh.Density * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y)) ?? Atlas.Shared.White;
+        TextureRegion Whole() => sprite is null
+            ? Atlas.Shared.White
+            : sprite.PictureAt(mesh.Density * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
     }
 
     protected Rect FilledPart(Rect area)

@@ -12,12 +12,15 @@ public static class Arranging
         public SceneObject Row(float gap = 0, Anchor? align = null, bool fill = true, bool even = false) =>
             self.Line(UiAxis.Horizontal, gap, align ?? Anchor.Centre, fill, even);
 
-        /// <summary>Children from the top down. Those without a width of their own take the column's, unless it does not fill.</summary>
+        /// <summary>
+        /// Children from the top down. Those without a width of their own take the column's, unless it does not fill.
+        /// </summary>
         public SceneObject Column(float gap = 0, Anchor? align = null, bool fill = true, bool even = false) =>
             self.Line(UiAxis.Vertical, gap, align ?? Anchor.Centre, fill, even);
 
         /// <summary>Children in equal cells: as many to a row as fit, unless a count is given.</summary>
-        public SceneObject Grid(float width, float height, float gap = 0, int? columns = null, int? rows = null, Anchor? align = null)
+        public SceneObject Grid(
+            float width, float height, float gap = 0, int? columns = null, int? rows = null, Anchor? align = null)
         {
             var grid = self.Group<GridLayout>();
             (grid.Cell, grid.Gap, grid.Columns, grid.Rows) = (new(width, height), new(gap), columns, rows);
@@ -34,7 +37,8 @@ public static class Arranging
 
         public SceneObject Padding(float all) => self.Padding(all, all);
 
-        public SceneObject Padding(float horizontal, float vertical) => self.Padding(new Insets(horizontal, vertical, horizontal, vertical));
+        public SceneObject Padding(float horizontal, float vertical) =>
+            self.Padding(new Insets(horizontal, vertical, horizontal, vertical));
 
         public SceneObject Padding(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
             self.Padding(new Insets(left, top, right, bottom));

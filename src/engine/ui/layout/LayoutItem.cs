@@ -1,6 +1,8 @@
 namespace Nuva.Engine.UI;
 
-/// <summary>Sizes that an object asks of its layout group, over what its content would ask. A negative one is not asked.</summary>
+/// <summary>
+/// Sizes that an object asks of its layout group, over what its content would ask. A negative one is not asked.
+/// </summary>
 public class LayoutItem : UiElement, ILayoutItem
 {
     public const int DefaultPriority = 1;

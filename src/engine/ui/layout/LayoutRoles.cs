@@ -4,7 +4,8 @@ namespace Nuva.Engine.UI;
 /// What one component asks for on one axis: the least it can do with, what it would like, and its share of any room left over.
 /// A negative number leaves the matter to the object's other components.
 /// </summary>
-public readonly record struct SizeWish(float Min = SizeWish.Unset, float Preferred = SizeWish.Unset, float Flexible = SizeWish.Unset)
+public readonly record struct SizeWish(
+    float Min = SizeWish.Unset, float Preferred = SizeWish.Unset, float Flexible = SizeWish.Unset)
 {
     public const float Unset = -1;
 

@@ -39,7 +39,8 @@ public class LineLayout : LayoutGroup
         {
             var size = member.Measure(axis);
             sum = new(sum.Min + size.Min, sum.Preferred + size.Preferred, sum.Flexible + size.Flexible);
-            most = new(Math.Max(most.Min, size.Min), Math.Max(most.Preferred, size.Preferred), Math.Max(most.Flexible, size.Flexible));
+            most = new(
+                Math.Max(most.Min, size.Min), Math.Max(most.Preferred, size.Preferred), Math.Max(most.Flexible, size.Flexible));
         }
         if (axis != Axis)
             return most;

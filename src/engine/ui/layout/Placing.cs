@@ -40,7 +40,8 @@ public static class Placing
 
         public SceneObject Stretch(float margin) => self.Stretch(margin, margin);
 
-        public SceneObject Stretch(float horizontal, float vertical) => self.Stretch(new Insets(horizontal, vertical, horizontal, vertical));
+        public SceneObject Stretch(float horizontal, float vertical) =>
+            self.Stretch(new Insets(horizontal, vertical, horizontal, vertical));
 
         public SceneObject Stretch(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
             self.Stretch(new Insets(left, top, right, bottom));
@@ -56,10 +57,14 @@ public static class Placing
         /// <summary>A strip along the whole of one edge of the parent.</summary>
         public SceneObject Dock(Edge edge, float thickness, Insets margin = default) => edge switch
         {
-            Edge.Left => self.Pivot(Anchor.Left).Between(Anchor.BottomLeft, Anchor.TopLeft, margin with { Right = -margin.Left - thickness }),
-            Edge.Top => self.Pivot(Anchor.Top).Between(Anchor.TopLeft, Anchor.TopRight, margin with { Bottom = -margin.Top - thickness }),
-            Edge.Right => self.Pivot(Anchor.Right).Between(Anchor.BottomRight, Anchor.TopRight, margin with { Left = -margin.Right - thickness }),
-            _ => self.Pivot(Anchor.Bottom).Between(Anchor.BottomLeft, Anchor.BottomRight, margin with { Top = -margin.Bottom - thickness }),
+            Edge.Left => self.Pivot(Anchor.Left)
+                .Between(Anchor.BottomLeft, Anchor.TopLeft, margin with { Right = -margin.Left - thickness }),
+            Edge.Top => self.Pivot(Anchor.Top)
+                .Between(Anchor.TopLeft, Anchor.TopRight, margin with { Bottom = -margin.Top - thickness }),
+            Edge.Right => self.Pivot(Anchor.Right)
+                .Between(Anchor.BottomRight, Anchor.TopRight, margin with { Left = -margin.Right - thickness }),
+            _ => self.Pivot(Anchor.Bottom)
+                .Between(Anchor.BottomLeft, Anchor.BottomRight, margin with { Top = -margin.Bottom - thickness }),
         };
 
         /// <summary>The point it turns, scales and grows about. The rectangle stays where it is.</summary>

@@ -23,7 +23,8 @@ sealed class PointerRouter
         if (Input.WasPointerReleased)
             Release();
         if (Pointer.Scroll != default)
-            Send<IScrollTarget>(UiInput.ReceiverOf<IScrollTarget>(Pointer.Over), static (target, pointer) => target.OnScroll(pointer));
+            Send<IScrollTarget>(
+                UiInput.ReceiverOf<IScrollTarget>(Pointer.Over), static (target, pointer) => target.OnScroll(pointer));
     }
 
     void Hover()

@@ -16,7 +16,9 @@ public sealed class UiPointer
     /// <summary>The object whose graphic is under it.</summary>
     public SceneObject? Over { get; internal set; }
 
-    /// <summary>The object that this press's drag goes to. Setting it hands the rest of the drag over, without a word to either.</summary>
+    /// <summary>
+    /// The object that this press's drag goes to. Setting it hands the rest of the drag over, without a word to either.
+    /// </summary>
     public SceneObject? Dragged { get; set; }
 
     public bool IsDragging { get; internal set; }

@@ -11,7 +11,9 @@ sealed class GlyphCache : StageSystem
     readonly Dictionary<Cut, GlyphImage> images = [];
     int generation;
 
-    /// <summary>Sizes are pixels. <paramref name="Shift"/> moves it right by part of one, which keeps small text evenly spaced.</summary>
+    /// <summary>
+    /// Sizes are pixels. <paramref name="Shift"/> moves it right by part of one, which keeps small text evenly spaced.
+    /// </summary>
     public readonly record struct Cut(Typeface Face, ushort Id, float Size, float Shift, float Rim);
 
     public static GlyphCache Shared => Stage.Current.System<GlyphCache>();

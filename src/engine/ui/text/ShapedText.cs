@@ -6,7 +6,9 @@ namespace Nuva.Engine.UI;
 /// <summary>Glyphs <paramref name="Start"/> up to <paramref name="End"/>; the width leaves out blanks at the end.</summary>
 readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>A text as glyphs, which can be broken into lines of any width. Measures are in ems, so any size can use them.</summary>
+/// <summary>
+/// A text as glyphs, which can be broken into lines of any width. Measures are in ems, so any size can use them.
+/// </summary>
 sealed class ShapedText
 {
     const float BlankWidth = 0.26f;
@@ -95,7 +97,8 @@ sealed class ShapedText
         return wantsEmoji && Typeface.Emoji.Has(first.Value) ? Typeface.Emoji : letters;
     }
 
-    bool IsLineBreak(int glyph) => Glyphs[glyph].Face is null && Text.AsSpan(Glyphs[glyph].Index) is ['\n', ..] or ['\r', '\n', ..];
+    bool IsLineBreak(int glyph) =>
+        Glyphs[glyph].Face is null && Text.AsSpan(Glyphs[glyph].Index) is ['\n', ..] or ['\r', '\n', ..];
 
     bool StartsWord(int glyph)
     {

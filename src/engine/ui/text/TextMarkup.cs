@@ -43,7 +43,8 @@ public static class TextMarkup
             outer.Push(ink);
             ink = new(color, color.A);
         }
-        else if (tag.StartsWith("<alpha=#") && byte.TryParse(tag["<alpha=#".Length..^1], NumberStyles.HexNumber, null, out var alpha))
+        else if (tag.StartsWith("<alpha=#")
+            && byte.TryParse(tag["<alpha=#".Length..^1], NumberStyles.HexNumber, null, out var alpha))
             ink = ink with { Alpha = alpha / 255f };
         else if (tag is "</color>")
             ink = outer.TryPop(out var earlier) ? earlier : Ink.Plain;

@@ -25,7 +25,9 @@ public partial class UiLabel : UiGraphic, ILayoutItem
         }
     }
 
-    /// <summary>Text with the tags of <see cref="TextMarkup"/>. Pass what others wrote through <see cref="TextMarkup.Literal"/>.</summary>
+    /// <summary>
+    /// Text with the tags of <see cref="TextMarkup"/>. Pass what others wrote through <see cref="TextMarkup.Literal"/>.
+    /// </summary>
     public string Markup
     {
         get => markup ?? TextMarkup.Literal(text);
@@ -82,6 +84,8 @@ public partial class UiLabel : UiGraphic, ILayoutItem
     public bool IsCut => Block.IsCut;
 
     public int LineCount => Block.Lines.Count;
+
+    public override bool Overflows => !Ellipsis;
 
     public int LayoutPriority => 0;
 
