@@ -13,8 +13,8 @@ sealed class PushTokensFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.Post<Device>("api/push-notifications/register/", Register);
-        routes.Post<Device>("api/push-notifications/unregister/", Unregister);
+        routes.Post<Device>("api/push-notifications/register/", Register).WithContentIds("application_id");
+        routes.Post<Device>("api/push-notifications/unregister/", Unregister).WithContentIds("application_id");
     }
 
     static object Register(Call call, Device device)

@@ -38,6 +38,7 @@ public sealed class HouseholdServer : IAsyncDisposable
         if (hold is null)
             throw new HouseholdException($"A server is already running for this data folder, at {serving}");
 
+        WarmUp.Begin();
         var household = new Household(folder, hold, options, time, features);
         WebFront? front = null;
         try

@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Nuva.Server.Tests;
+
+public sealed class HostingTests
+{
+    [Fact]
+    public async Task OneServerHoldsAFolderAndCommandsWorkWithOrWithoutIt()
+    {
+        using var folder = new TempFolder();
+        Task<HouseholdServer> Start() => HouseholdServer.StartAsync(folder.Path, new(), TimeProvider.System);
+        async Task<string> Parent(params string[] words) => (await ParentDesk.RunAsync(folder.Path, TimeProvider.System, words)).Text;
+
+        await using (var first = await Start())
+        {
+            Assert.Equal(first.Address, await HouseholdServer.FindAsync(folder.Path));
+            Assert.Contains("already running", (await Assert.ThrowsAsync<HouseholdException>(Start)).Message);
+            Assert.Equal(first.FirstCode, await Parent("code"));
+            await Parent("child", "add", "Mia");
+        }
+        Assert.Null(await HouseholdServer.FindAsync(folder.Path));
+        await Parent("child", "add", "Theo");
+
+        await using var second = await Start();
+        Assert.Null(second.FirstCode);
+        Assert.Matches("Mia.*\nTheo", await Parent("child", "list"));
+    }
+
+    [Fact]
+    public async Task AStartThatFailsSaysWhyAndIsNotTheFirst()
+    {
+        await using var neighbour = await TestServer.StartAsync();
+        using var folder = new TempFolder();
+        foreach (var (options, complaint) in new (ServerOptions, string)[]
+        {
+            (new() { Port = neighbour.Server.Address.Port }, "cannot listen"),
+            (new() { Port = 70000 }, "no port"),
+            (new() { Listen = "0.0.0.0" }, "needs a certificate"),
+            (new() { CertificateFile = folder["none.pem"] }, "cannot be used"),
+            (new() { MinimumVersion = "new" }, "1.2.0"),
+        })
+        {
+            var failure = await Assert.ThrowsAsync<HouseholdException>(
+                () => HouseholdServer.StartAsync(folder.Path, options, TimeProvider.System));
+            Assert.Contains(complaint, failure.Message);
+        }
+
+        await using var server = await HouseholdServer.StartAsync(folder.Path, new(), TimeProvider.System);
+        Assert.NotNull(server.FirstCode);
+    }
+
+    [Fact]
+    public async Task WithACertificateItSpeaksTls()
+    {
+        using var folder = new TempFolder();
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var certificate = new CertificateRequest("CN=nuva", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        File.WriteAllLines(folder["home.pem"], [certificate.ExportCertificatePem(), key.ExportPkcs8PrivateKeyPem()]);
+        await using var server = await TestServer.StartAsync(new() { CertificateFile = folder["home.pem"] });
+
+        using var http = new HttpClient(new HttpClientHandler
+        {
+            UseProxy = false,
+            ServerCertificateCustomValidationCallback = (_, shown, _, _) => shown?.Thumbprint == certificate.Thumbprint,
+        });
+        Assert.Contains("should_update", await http.GetStringAsync($"{server.Server.SecureAddress}api/platforms/minimum-version/"));
+    }
+
+    [Fact]
+    public async Task KilledInTheMiddleOfWritesItKeepsEveryOneItAcknowledged()
+    {
+        using var home = new TempFolder();
+        using var process = StartAlone(home);
+        var acknowledged = new ConcurrentBag<int>();
+        try
+        {
+            var address = new Uri(await process.StandardOutput.ReadLineAsync() ?? "");
+            var code = await ParentDesk.RunAsync(home["server"], TimeProvider.System, "code");
+            var game = await new Caller(address).SignInAsync(code.Text);
+            var writers = Enumerable.Range(0, 8).Select(_ => Record.ExceptionAsync(async () =>
+            {
+                while (true)
+                {
+                    acknowledged.Add((await game.PostAsync("api/session-lengths/", game.AsChild)).As<int>("id"));
+                    if (acknowledged.Count >= 200)
+                        process.Kill();
+                }
+            }).AsTask());
+            Assert.All(await Task.WhenAll(writers), ending => Assert.IsType<HttpRequestException>(ending));
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        await using var restarted = await HouseholdServer.StartAsync(home["server"], new(), TimeProvider.System);
+        Assert.True(acknowledged.Count >= 200);
+        Assert.Empty(acknowledged.Except(await restarted.RunAsync(work => work.All<SessionRow>().Select(row => row.Id).ToList())));
+    }
+
+    static Process StartAlone(TempFolder home)
+    {
+        var launcher = Path.Combine(AppContext.BaseDirectory.Replace("Nuva.Server.Tests", "Nuva.Launcher"), "Nuva.Launcher.dll");
+        var start = new ProcessStartInfo("dotnet", [launcher, "server"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["NUVA_HOME"] = home.Path },
+        };
+        return Process.Start(start) ?? throw new InvalidOperationException("The launcher did not start.");
+    }
+}
