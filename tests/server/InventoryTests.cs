@@ -23,7 +23,7 @@ public sealed class InventoryTests
         Assert.Equal(Vevod.Specie.All, eggs.Select(egg => egg.DozazIpecie ?? 0).Order());
 
         IEnumerable<Item.Key.Case> KeysOf(Item.ItemType.Case type) =>
-            items.Where(item => item.ItemTypeCase == type).Select(item => item.ItemKey ?? 0).Order();
+            items.Where(item => item.ItemTypeCase == type).Select(item => item.ItemKey).Order();
     }
 
     [Fact]

@@ -2,15 +2,16 @@ using System.CommandLine;
 
 namespace Nuva.Server;
 
+enum OnOff { On, Off }
+
 /// <summary>Options that read the same in every parent's command.</summary>
 static class Inputs
 {
     public static Option<string?> Text(string name, string placeholder, string description) =>
         new(name) { HelpName = placeholder, Description = description };
 
-    /// <summary>Takes "on" or "off"; null when it is not given.</summary>
-    public static Option<bool?> Switch(string name, string description) =>
-        Choice(name, description, new Dictionary<string, bool> { ["on"] = true, ["off"] = false });
+    /// <summary>Takes "on" or "off", and reads as a flag that is null when it is not given.</summary>
+    public static Option<OnOff?> Switch(string name, string description) => Choice<OnOff>(name, description);
 
     /// <summary>Takes a case in snake case; null when it is not given.</summary>
     public static Option<T?> Choice<T>(string name, string description) where T : struct, Enum =>

@@ -18,6 +18,8 @@ sealed class ParentCall(Household household, ParentCommands commands, ParseResul
 
     public T? Get<T>(Option<T> option) => typed.GetValue(option);
 
+    public bool? Get(Option<OnOff?> option) => typed.GetValue(option) is { } setting ? setting == OnOff.On : null;
+
     public T Get<T>(Argument<T> argument) => typed.GetRequiredValue(argument);
 
     /// <summary>A row by the number that the parent typed. <paramref name="what"/> names its kind: "quest".</summary>
