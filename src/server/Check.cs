@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Nuva.Server;
 
-/// <summary>Checks of values from outside. Each gives the value back or refuses, calling it <c>what</c>: "name", "amount".</summary>
+/// <summary>
+/// Checks of values from outside. Each gives the value back or refuses, calling it <c>what</c>: "name", "amount".
+/// </summary>
 static class Check
 {
     /// <summary>One trimmed line.</summary>

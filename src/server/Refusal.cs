@@ -1,6 +1,8 @@
 namespace Nuva.Server;
 
-/// <summary>Thrown by a rule to say no. The text is shown as it stands, to a child in the game or a parent at the prompt.</summary>
+/// <summary>
+/// Thrown by a rule to say no. The text is shown as it stands, to a child in the game or a parent at the prompt.
+/// </summary>
 sealed class Refusal(string text, int status = StatusCodes.Status400BadRequest) : Exception(text)
 {
     public int Status => status;
@@ -9,4 +11,6 @@ sealed class Refusal(string text, int status = StatusCodes.Status400BadRequest) 
     public static Refusal NotFound() => new("We couldn't find that.", StatusCodes.Status404NotFound);
 
     public static Refusal Unreadable() => new("We couldn't understand that. Please try again.");
+
+    public static Refusal Fault() => new("Something went wrong. Please try again.", StatusCodes.Status500InternalServerError);
 }

@@ -65,7 +65,8 @@ public sealed class DozaziTests
 
         var egg = Assert.Single(await game.ListAsync<Vevod>("api/dozazi/?user_id={me}&is_hatched=False"));
         Assert.True(egg is { VevodEggSource: Vevod.EggSource.Case.LevelUp, DozazIpecie: >= 0 });
-        Assert.Contains("mailman", (await game.GetAsync("api/in-game-notifications/breadcrumbs/?user_id={me}&mailman=True")).Body);
+        var badges = await game.GetAsync("api/in-game-notifications/breadcrumbs/?user_id={me}&mailman=True");
+        Assert.Contains("mailman", badges.Success());
     }
 
     static VevodRow AddHatched(Work work, ChildRow child)

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Routine = Nuva.Configs.QuestSeries.Routine;
 
 namespace Nuva.Server.Tests;
@@ -9,7 +10,8 @@ public sealed class FamilyTests
     {
         await using var server = await TestServer.StartAsync();
         var game = await server.HatchedAsync();
-        await server.ParentAsync("set", "--nickname", "Mum", "--avatar", "vezi_rovu", "--passcode", "0042", "--developer-mode", "on");
+        await server.ParentAsync(
+            "set", "--nickname", "Mum", "--avatar", "vezi_rovu", "--passcode", "0042", "--developer-mode", "on");
         await server.ParentAsync("child", "set", "--name", "Mia", "--passcode", "1234", "--night-limit", "on", "--paused", "on");
         await server.ParentAsync("message", "First");
         await server.ParentAsync("message", "@Mia well done!");
@@ -19,11 +21,12 @@ public sealed class FamilyTests
             (parent.FirstName, parent.AvatarCase, parent.ParentPanelPasscode, parent.EnableDeveloperMode));
         Assert.True(await game.ChildAsync()
             is { FirstName: "Mia", AccountPasscode: "1234", Preferences.HasLimit: true, ActiveVevod.IsPaused: true });
-        var message = Assert.Single((await game.GetAsync("api/parent-messages/?receiver_id={me}")).Json["results"]?.AsArray() ?? []);
+        var message = Assert.Single(await game.ListAsync<JsonNode>("api/parent-messages/?receiver_id={me}"));
         Assert.Equal(("@Mia well done!", parent.RemoteId), ((string?)message?["message"], (int?)message?["sender"]?["id"]));
 
         await server.ParentAsync("child", "set", "--passcode", "none", "--paused", "off");
-        Assert.True(await game.ChildAsync() is { AccountPasscode: null, Preferences.HasLimit: true, ActiveVevod.IsPaused: false });
+        Assert.True(await game.ChildAsync()
+            is { AccountPasscode: null, Preferences.HasLimit: true, ActiveVevod.IsPaused: false });
     }
 
     [Fact]
@@ -59,7 +62,8 @@ public sealed class FamilyTests
         var game = await server.HatchedAsync();
         var vevodPath = $"api/dozazi/{(await game.ChildAsync()).ActiveVevod?.Id}/";
 
-        foreach (var (name, complaint) in new[] { (null, "empty"), ("  ", "empty"), (new string('a', 31), "long"), ("a\nb", "show") })
+        (string?, string)[] badNames = [(null, "empty"), ("  ", "empty"), (new('a', 31), "long"), ("a\nb", "show")];
+        foreach (var (name, complaint) in badNames)
         {
             (await game.PatchAsync("api/users/{me}/", new { username = name })).Refused(complaint);
             (await game.PatchAsync(vevodPath, new { name })).Refused(complaint);
@@ -103,7 +107,8 @@ public sealed class FamilyTests
         Assert.Equal([TimeSpan.FromMinutes(5), null], sessions.Select(session => session.EndedAt - session.StartedAt));
         foreach (var (caller, left) in new[] { (await server.NewFamilyAsync(), 1), (game, 0) })
         {
-            (await caller.PostAsync("api/push-notifications/unregister/", new { device.device_token, device.application_id })).Success();
+            var withoutChild = new { device.device_token, device.application_id };
+            (await caller.PostAsync("api/push-notifications/unregister/", withoutChild)).Success();
             Assert.Equal(left, await server.Server.RunAsync(work => work.All<PushTokenRow>().Count()));
         }
     }

@@ -12,7 +12,8 @@ public sealed class HostingTests
     {
         using var folder = new TempFolder();
         Task<HouseholdServer> Start() => HouseholdServer.StartAsync(folder.Path, new(), TimeProvider.System);
-        async Task<string> Parent(params string[] words) => (await ParentDesk.RunAsync(folder.Path, TimeProvider.System, words)).Text;
+        async Task<string> Parent(params string[] words) =>
+            (await ParentDesk.RunAsync(folder.Path, TimeProvider.System, words)).Text;
 
         await using (var first = await Start())
         {
@@ -67,7 +68,7 @@ public sealed class HostingTests
             UseProxy = false,
             ServerCertificateCustomValidationCallback = (_, shown, _, _) => shown?.Thumbprint == certificate.Thumbprint,
         });
-        Assert.Contains("should_update", await http.GetStringAsync($"{server.Server.SecureAddress}api/platforms/minimum-version/"));
+        Assert.Contains("Welcome", await http.GetStringAsync($"{server.Server.SecureAddress}sign-up/"));
     }
 
     [Fact]
@@ -100,7 +101,8 @@ public sealed class HostingTests
 
         await using var restarted = await HouseholdServer.StartAsync(home["server"], new(), TimeProvider.System);
         Assert.True(acknowledged.Count >= 200);
-        Assert.Empty(acknowledged.Except(await restarted.RunAsync(work => work.All<SessionRow>().Select(row => row.Id).ToList())));
+        var kept = await restarted.RunAsync(work => work.All<SessionRow>().Select(row => row.Id).ToList());
+        Assert.Empty(acknowledged.Except(kept));
     }
 
     static Process StartAlone(TempFolder home)

@@ -15,7 +15,8 @@ public sealed class InventoryTests
         Assert.Equal(349, Catalogue.All.DistinctBy(item => item.Name).Count());
         Assert.All(items, item => Assert.True(item is { IsValid: true, Price: > 0, ItemDescription.Length: > 0 }, item.Name));
         Assert.Equal(15, items.Count(item => item.HasSatiation(out var satiation) && satiation is > 0 and <= 1));
-        Assert.Equal(Vevod.Color.All.Skip(1), items.Where(item => item.IsPotion).Select(item => item.Effects[0].Color ?? 0).Order());
+        Assert.Equal(Vevod.Color.All.Skip(1),
+            items.Where(item => item.IsPotion).Select(item => item.Effects[0].Color ?? 0).Order());
         Assert.Equal(Item.Key.All.Where(key => Item.Key.IsBuilding(key)), KeysOf(Item.ItemType.Case.Decoration));
         Assert.Equal(Item.Key.All.Where(key => Clothing.VevodClothingItem.PivotFromItem(key) is not null),
             KeysOf(Item.ItemType.Case.Accessory));
@@ -31,7 +32,9 @@ public sealed class InventoryTests
     {
         await using var server = await TestServer.StartAsync();
         var game = await server.HatchedAsync();
-        var (cap, crown, bow) = (await Give(server, game, SailorCap), await Give(server, game, JeweledTiara), await Give(server, game, SailorBow));
+        var cap = await Give(server, game, SailorCap);
+        var crown = await Give(server, game, JeweledTiara);
+        var bow = await Give(server, game, SailorBow);
 
         await Use(game, cap);
         await Use(game, bow);
@@ -57,7 +60,9 @@ public sealed class InventoryTests
     {
         await using var server = await TestServer.StartAsync();
         var game = await server.HatchedAsync();
-        var (pie, apple, tent) = (await Give(server, game, JumpkinPie), await Give(server, game, Apple), await Give(server, game, RedTent));
+        var pie = await Give(server, game, JumpkinPie);
+        var apple = await Give(server, game, Apple);
+        var tent = await Give(server, game, RedTent);
         server.Clock.Advance(TimeSpan.FromHours(2.4));
 
         var fed = Assert.Single(await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Use(game, pie))), each => !each.IsRefusal);
@@ -77,5 +82,6 @@ public sealed class InventoryTests
 
     static Task<Answer> Use(Caller game, int item) => game.PostAsync($"api/inventory-items/{item}/use/");
 
-    static Task<List<InventoryItem>> InventoryOf(Caller game) => game.ListAsync<InventoryItem>("api/inventory-items/?user_id={me}");
+    static Task<List<InventoryItem>> InventoryOf(Caller game) =>
+        game.ListAsync<InventoryItem>("api/inventory-items/?user_id={me}");
 }

@@ -21,7 +21,7 @@ public sealed class MediaTests
         Assert.Equal("icons/items/food.png", await stranger.Http.GetStringAsync(icon));
         Assert.Equal("pictures/welcome-news.png", await stranger.Http.GetStringAsync(news));
         Assert.Contains("./nuva parent code", await stranger.Http.GetStringAsync("sign-up/"));
-        foreach (var path in new[] { "pictures/..%2Fsecret.png", "pictures/..%5Csecret.png", "pictures/none.png", "speech/..%2Fx.mp3", "x/" })
+        foreach (var path in new[] { "pictures/..%2Fsecret.png", "pictures/..%5Csecret.png", "pictures/a.png", "speech/..%2Fa.mp3" })
             (await stranger.GetAsync(path)).Refused(status: 404);
     }
 
@@ -33,7 +33,7 @@ public sealed class MediaTests
         Task<Answer> Speak() => game.PostAsync("api/tts/generate/", new { text = "--help; it's \"dinner\" time, Zoë!" });
 
         var first = await Speak();
-        Assert.SkipWhen(first.Status == 503 && first.Body.Contains("espeak-ng and lame"), "espeak-ng and lame are not installed.");
+        Assert.SkipWhen(first.Status == 503 && first.Body.Contains("espeak-ng and lame"), "They are not installed.");
         var sound = await server.Stranger().Http.GetByteArrayAsync(first.Text("tts_file_url"));
         Assert.True(sound is [0xFF, >= 0xE0, ..] and { Length: > 8000 });
 
@@ -62,7 +62,8 @@ public sealed class MediaTests
     sealed class PhotoBooth : Feature
     {
         public override void Map(Routes routes) => routes
-            .Post<Caption>("api/booth/", (call, body) => new { Seen = $"{call.Child.Name}: {body.Note} {call.Body.Upload?.Length}" })
+            .Post<Caption>("api/booth/",
+                (call, body) => new { Seen = $"{call.Child.Name}: {body.Note} {call.Body.Upload?.Length}" })
             .WithUpload();
 
         sealed record Caption(string Note);

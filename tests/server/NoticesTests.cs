@@ -13,7 +13,8 @@ public sealed class NoticesTests
             (await game.ListAsync<InGameNotification>("api/in-game-notifications/?user_id={me}&viewed_modal=False"))
             .Where(notification => notification.NotificationType == InGameNotification.Type.DdaEnd);
         async Task<string[]> Badges(string asked) =>
-            (await game.GetAsync($"api/in-game-notifications/breadcrumbs/?user_id={{me}}&{asked}=True")).As<string[]>("active_notifications");
+            (await game.GetAsync($"api/in-game-notifications/breadcrumbs/?user_id={{me}}&{asked}=True"))
+            .As<string[]>("active_notifications");
 
         Assert.Equal(["dda_menu"], await Badges("dda_menu"));
         Assert.Empty(await Badges("backyard"));

@@ -5,8 +5,9 @@ using System.Text.Json.Nodes;
 namespace Nuva.Server.Tests;
 
 /// <summary>
-/// Holds every route of every feature to the same rules. The first family owns row 1 of each table (its child is user 2), and the
-/// intruder's rows are numbered from 1001. If a route fails here because one of its ids names content, say so with WithContentIds.
+/// Holds every route of every feature to the same rules. The first family owns row 1 of each table (its child is user 2),
+/// and the intruder's rows are numbered from 1001. If a route fails here because one of its ids names content, say so with
+/// <see cref="Route.WithContentIds"/>.
 /// </summary>
 public sealed class RouteSweepTests : IAsyncLifetime
 {
@@ -78,7 +79,7 @@ public sealed class RouteSweepTests : IAsyncLifetime
                 if (!Sample(route).Any(member => SampleBody.NamesOwnedRow(route, member.Key)))
                     continue;
                 foreach (var own in OwnIds)
-                    await Expect(404, route, $"their id {theirs} in the body", own, SampleBody.For(route, intruder.ChildId, theirs));
+                    await Expect(404, route, "their id in the body", own, SampleBody.For(route, intruder.ChildId, theirs));
             }
         }
     });
@@ -116,7 +117,8 @@ public sealed class RouteSweepTests : IAsyncLifetime
 
     IEnumerable<string> BadBodies(Route route)
     {
-        string[] whole = ["{\"user_id\": ", "[]", "null", "7", new('[', 5000), $"{{\"padding\": \"{new string('x', 8_000_000)}\"}}"];
+        string[] whole =
+            ["{\"user_id\": ", "[]", "null", "7", new('[', 5000), $"{{\"padding\": \"{new string('x', 8_000_000)}\"}}"];
         return whole.Concat(
             from member in Sample(route)
             where member.Key != "user_id" || route.Access != Access.Public
@@ -146,7 +148,8 @@ public sealed class RouteSweepTests : IAsyncLifetime
         Assert.Equal(before, tables.Dump());
     }
 
-    async Task Expect(int? status, Route route, string trick, object id, object body, object? queryChild = null, Caller? from = null)
+    async Task Expect(
+        int? status, Route route, string trick, object id, object body, object? queryChild = null, Caller? from = null)
     {
         var answer = await Send(from ?? intruder, route, id, body, queryChild ?? intruder.ChildId);
         if (!answer.IsRefusal || answer.Status != (status ?? answer.Status))
@@ -162,7 +165,7 @@ public sealed class RouteSweepTests : IAsyncLifetime
     void GiveTheVictimARow(string table)
     {
         var columns = tables.Query($"SELECT name FROM pragma_table_info('{table}') WHERE \"notnull\"");
-        var values = columns.Select(column => column == "ChildId" ? VictimChild : 1);
-        tables.Query($"INSERT OR IGNORE INTO {table} (\"{string.Join("\", \"", columns)}\") VALUES ({string.Join(", ", values)})");
+        var values = string.Join(", ", columns.Select(column => column == "ChildId" ? VictimChild : 1));
+        tables.Query($"INSERT OR IGNORE INTO {table} (\"{string.Join("\", \"", columns)}\") VALUES ({values})");
     }
 }

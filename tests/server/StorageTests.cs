@@ -71,7 +71,8 @@ public sealed class StorageTests
         Assert.Equal(bytes, File.ReadAllBytes(path));
     }
 
-    sealed class Pets(string path) : DbContext(new DbContextOptionsBuilder().UseSqlite(DatabaseFile.ConnectionString(path)).Options);
+    sealed class Pets(string path)
+        : DbContext(new DbContextOptionsBuilder().UseSqlite(DatabaseFile.ConnectionString(path)).Options);
 
     [DbContext(typeof(Pets)), Migration("00000000000001_First")]
     sealed class First : Migration

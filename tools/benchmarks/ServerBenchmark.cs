@@ -16,9 +16,14 @@ sealed class ServerBenchmark : Benchmark
 
     public override bool Draws => false;
 
-    public override Measurement Run(Player player) => Home.Finish(async () =>
+    public override Measurement Run(Player player)
     {
         var server = player.Home.Server;
+        return Measurement.Of(Sandbox.RunOutside(() => Home.Finish(() => TimeCallsAsync(server))));
+    }
+
+    static async Task<double[]> TimeCallsAsync(HouseholdServer server)
+    {
         List<Gamer> gamers = [];
         for (var seat = 0; seat < Children; seat++)
             gamers.Add(await Gamer.JoinAsync(server));
@@ -26,8 +31,8 @@ sealed class ServerBenchmark : Benchmark
         await Task.WhenAll(gamers.Select(gamer => gamer.PlayAsync(WarmUpRounds)));
         var times = await Task.WhenAll(gamers.Select(gamer => gamer.PlayAsync(Rounds)));
         gamers.ForEach(gamer => gamer.Dispose());
-        return Measurement.Of([.. times.SelectMany(each => each)]);
-    });
+        return [.. times.SelectMany(each => each)];
+    }
 
     sealed class Gamer(HttpClient http, int child, Queue<int> apples) : IDisposable
     {

@@ -55,7 +55,7 @@ static partial class Catalogue
         Capsule(PolairEggCapsule, Species.Bear, 300, "Cool to touch, with a big warm hug inside."),
         Capsule(AhootEggCapsule, Species.Ahoot, 300, "Who's in there? Hoo? Hoo?"),
         Capsule(CrocosaurEggCapsule, Species.Crocosaur, 350, "Holds the widest smile in the wetlands."),
-        Capsule((ScorplioFEggCapsule, "Scorplio Egg Capsule (Girl)"), Species.ScorplioF, 350, "She is tapping out a little tune."),
+        Capsule((ScorplioFEggCapsule, "Scorplio Egg Capsule (Girl)"), Species.ScorplioF, 350, "She taps out a little tune."),
         Capsule((ScorplioMEggCapsule, "Scorplio Egg Capsule (Boy)"), Species.ScorplioM, 350, "He is practising his tiny roar."),
         Capsule(NuvaicornEggCapsule, Species.Nuvaicorn, 400, "It sparkles, even in the dark."),
         Capsule(AmbornEggCapsule, Species.Dragon, 400, "Toasty warm, with a wisp of smoke."),

@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Nuva.Utils.Extensions;
 
 namespace Nuva.Server;
 
@@ -36,7 +37,7 @@ static partial class Catalogue
     readonly record struct Named(Item.Key.Case Key, string Name)
     {
         public static implicit operator Named(Item.Key.Case key) =>
-            new(key, string.Concat(key.ToString().Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).TrimStart());
+            new(key, key.ToString().AddSpacing());
 
         public static implicit operator Named((Item.Key.Case Key, string Name) pair) => new(pair.Key, pair.Name);
     }

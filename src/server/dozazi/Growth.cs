@@ -32,7 +32,9 @@ static class Growth
         }
     }
 
-    /// <summary>When the last of a child's Dozazi grows up, a new egg arrives: of a species the child lacks, while there is one.</summary>
+    /// <summary>
+    /// When the last of a child's Dozazi grows up, a new egg arrives: of a species the child lacks, while there is one.
+    /// </summary>
     public static ExperienceReply AddExperience(Work work, VevodRow vevod, double amount)
     {
         var (level, wasAdult) = (vevod.Level, vevod.IsAdult);

@@ -14,7 +14,8 @@ sealed class MessagesFeature : Feature
     const int LongestMessage = 200;
 
     public override void Map(Routes routes) => routes.Get("api/parent-messages/", call => Replies.List(
-        call.Of<MessageRow>(call.Child).ToList().Select(row => new { Message = row.Text, Sender = ParentReply.Of(call.Parent) })));
+        call.Of<MessageRow>(call.Child).ToList()
+            .Select(row => new { Message = row.Text, Sender = ParentReply.Of(call.Parent) })));
 
     public override void AddCommands(ParentCommands parent)
     {

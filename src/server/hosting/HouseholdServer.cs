@@ -31,7 +31,8 @@ public sealed class HouseholdServer : IAsyncDisposable
     public static Task<HouseholdServer> StartAsync(string folder, ServerOptions options, TimeProvider time) =>
         StartAsync(folder, options, time, Feature.FindAll());
 
-    internal static async Task<HouseholdServer> StartAsync(string path, ServerOptions options, TimeProvider time, Feature[] features)
+    internal static async Task<HouseholdServer> StartAsync(
+        string path, ServerOptions options, TimeProvider time, Feature[] features)
     {
         var folder = new ServerFolder(path);
         var (hold, serving) = await folder.ClaimAsync();

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Nuva.Server;
 
-/// <summary>The server's files. One process at a time holds the folder; the others reach it at the address it leaves there.</summary>
+/// <summary>
+/// The server's files. One process at a time holds the folder; the others reach it at the address it leaves there.
+/// </summary>
 sealed class ServerFolder(string path)
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
@@ -15,7 +17,9 @@ sealed class ServerFolder(string path)
 
     public string this[string name] => Path.GetFullPath(Path.Combine(path, name));
 
-    /// <summary>The hold on the folder, or else the address of the server that has it. A holder with no address is waited for.</summary>
+    /// <summary>
+    /// The hold on the folder, or else the address of the server that has it. A holder with no address is waited for.
+    /// </summary>
     public async Task<(IDisposable? Hold, Uri? Serving)> ClaimAsync()
     {
         Directory.CreateDirectory(path);

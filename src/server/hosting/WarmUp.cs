@@ -1,6 +1,8 @@
 namespace Nuva.Server;
 
-/// <summary>What the first calls would otherwise wait for, done on spare cores while the host starts. It touches no file.</summary>
+/// <summary>
+/// What the first calls would otherwise wait for, done on spare cores while the host starts. It touches no file.
+/// </summary>
 static class WarmUp
 {
     public static void Begin()

@@ -26,7 +26,8 @@ sealed class RequestBody
     public static async Task<RequestBody> ReadAsync(HttpContext http, bool takesUpload = false)
     {
         var isForm = takesUpload && http.Request.HasFormContentType;
-        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = isForm ? MostUploadBytes : MostBytes;
+        var limit = http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>();
+        limit.MaxRequestBodySize = isForm ? MostUploadBytes : MostBytes;
         try
         {
             if (isForm)

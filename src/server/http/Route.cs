@@ -54,7 +54,7 @@ sealed class Route(string method, string path, Func<Route, HttpContext, Task> se
         {
             household.Options.ReportFault($"{this} failed: {error}");
             if (!http.Response.HasStarted)
-                await Replies.RefuseAsync(http, new("Something went wrong. Please try again.", StatusCodes.Status500InternalServerError));
+                await Replies.RefuseAsync(http, Refusal.Fault());
         }
     }
 

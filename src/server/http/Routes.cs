@@ -22,7 +22,9 @@ sealed class Routes(Household household)
 
     public Route Delete(string path, Func<Call, object> handle) => Add(HttpMethods.Delete, path, handle);
 
-    /// <summary>For what is no unit of work (files, pages, sockets). Nothing is checked for it, but it may throw a refusal.</summary>
+    /// <summary>
+    /// For what is no unit of work (files, pages, sockets). Nothing is checked for it, but it may throw a refusal.
+    /// </summary>
     public Route Raw(string method, string path, RequestDelegate serve) => Add(new Route(method, path, (_, http) => serve(http)));
 
     Route Add(string method, string path, Func<Call, object> handle) =>

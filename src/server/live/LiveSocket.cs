@@ -4,7 +4,9 @@ using System.Threading.Channels;
 
 namespace Nuva.Server;
 
-/// <summary>One game's socket. Its frames decide whether it hears of coins or of quests; it is never closed for being idle.</summary>
+/// <summary>
+/// One game's socket. Its frames decide whether it hears of coins or of quests; it is never closed for being idle.
+/// </summary>
 sealed class LiveSocket(Household household, WebSocket socket, int familyId)
 {
     const int LongestFrame = 1024;

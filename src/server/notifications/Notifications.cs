@@ -26,13 +26,15 @@ sealed record NotificationReply(
     int Id, InGameNotification.Type Type, Destination Destination, DateTimeOffset? ViewedModalDatetime,
     DateTimeOffset? DismissedDatetime)
 {
-    public static NotificationReply Of(NotificationRow row) => new(row.Id, row.Type, row.Destination, row.ViewedAt, row.DismissedAt);
+    public static NotificationReply Of(NotificationRow row) =>
+        new(row.Id, row.Type, row.Destination, row.ViewedAt, row.DismissedAt);
 }
 
 static class Notifications
 {
     /// <summary>Once for each child and subject: raising it again gives back the first, dismissed or not.</summary>
-    public static NotificationRow Raise(Work work, ChildRow child, string subject, InGameNotification.Type type, Destination at) =>
+    public static NotificationRow Raise(
+        Work work, ChildRow child, string subject, InGameNotification.Type type, Destination at) =>
         Find(work, child, subject)
         ?? work.Add(new NotificationRow { ChildId = child.Id, Subject = subject, Type = type, Destination = at });
 

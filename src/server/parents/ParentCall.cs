@@ -24,7 +24,9 @@ sealed class ParentCall(Household household, ParentCommands commands, ParseResul
 
     /// <summary>A row by the number that the parent typed. <paramref name="what"/> names its kind: "quest".</summary>
     public T Owned<T>(int id, string what) where T : OwnedRow =>
-        Find<T>(id) is { } row && row.BelongsTo(Family, this) ? row : throw new Refusal($"There is no {what} {id} in this family.");
+        Find<T>(id) is { } row && row.BelongsTo(Family, this)
+            ? row
+            : throw new Refusal($"There is no {what} {id} in this family.");
 
     /// <summary>Lines up cells in columns. The first row is the heading.</summary>
     public static string Table(params IEnumerable<object?[]> rows)
@@ -37,7 +39,7 @@ sealed class ParentCall(Household household, ParentCommands commands, ParseResul
     FamilyRow PickFamily()
     {
         if (Get(commands.Family) is { } number)
-            return Find<FamilyRow>(number) ?? throw new Refusal($"There is no family {number}. The families are:\n{FamilyList()}");
+            return Find<FamilyRow>(number) ?? throw new Refusal($"There is no family {number}. There are:\n{FamilyList()}");
 
         var families = All<FamilyRow>().ToList();
         if (families.Count > 1)
@@ -57,8 +59,10 @@ sealed class ParentCall(Household household, ParentCommands commands, ParseResul
 
     bool IsNamed(ChildRow child) => child.IsCalled(Get(commands.Child));
 
-    string FamilyList() => Table(All<FamilyRow>().OrderBy(family => family.Id).ToList().Select(
-        family => new object[] { $"  {family.Id}", Families.ParentOf(this, family).Name, Names(Families.ChildrenOf(this, family)) }));
+    string FamilyList() => Table(All<FamilyRow>().OrderBy(family => family.Id).ToList().Select(family => new object[]
+    {
+        $"  {family.Id}", Families.ParentOf(this, family).Name, Names(Families.ChildrenOf(this, family)),
+    }));
 
     static string Names(IEnumerable<ChildRow> children) => string.Join(", ", children.Select(child => child.Name));
 }

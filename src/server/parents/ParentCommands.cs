@@ -9,7 +9,7 @@ sealed class ParentCommands
 
     public ParentCommands(IEnumerable<Feature> features)
     {
-        Root = new Command("parent", "Look after your family's game. Works whether or not the game is running.") { Family, Child };
+        Root = new Command("parent", "Look after your family's game, whether or not it is running.") { Family, Child };
         foreach (var feature in features)
             feature.AddCommands(this);
     }

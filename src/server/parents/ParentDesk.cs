@@ -5,13 +5,17 @@ namespace Nuva.Server;
 
 public sealed record ParentAnswer(bool Succeeded, string Text);
 
-/// <summary>Takes a parent's command to the running server, so that the game hears of it, or else to the database itself.</summary>
+/// <summary>
+/// Takes a parent's command to the running server, so that the game hears of it, or else to the database itself.
+/// </summary>
 public static class ParentDesk
 {
     internal const string Path = "parent/";
     internal const string KeyHeader = "Parent-Key";
 
-    /// <summary>The "parent" command with its help. Every command under it hands <paramref name="run"/> the words typed.</summary>
+    /// <summary>
+    /// The "parent" command with its help. Every command under it hands <paramref name="run"/> the words typed.
+    /// </summary>
     public static Command Command(Func<string[], InvocationConfiguration, Task<int>> run)
     {
         var commands = new ParentCommands(Feature.FindAll());

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Nuva.Server;
 
-/// <summary>Takes commands from this machine, from whoever can read the server's folder. A game's token counts for nothing.</summary>
+/// <summary>
+/// Takes commands from this machine, from whoever can read the server's folder. A game's token counts for nothing.
+/// </summary>
 sealed class ParentDeskFeature : Feature
 {
     public override void Map(Routes routes) => routes.Raw(HttpMethods.Post, ParentDesk.Path, async http =>

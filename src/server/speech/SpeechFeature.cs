@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Nuva.Server;
 
-/// <summary>Read-aloud. Each text is spoken once and kept under a name that nobody without the server's key can work out.</summary>
+/// <summary>
+/// Read-aloud. Each text is spoken once and kept under a name that nobody without the server's key can work out.
+/// </summary>
 sealed class SpeechFeature : Feature
 {
     const int LongestText = 4000;

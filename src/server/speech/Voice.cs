@@ -33,7 +33,7 @@ static class Voice
     {
         var process = new Process
         {
-            StartInfo = new(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, CreateNoWindow = true },
+            StartInfo = new(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true },
         };
         try
         {

@@ -26,9 +26,11 @@ sealed class Caller(Uri address)
 
     public async Task<Group> FamilyAsync() => Assert.Single(await ListAsync<Group>("api/families/"));
 
-    public async Task<Child> ChildAsync() => (await FamilyAsync()).Profiles.Select(profile => profile.User).OfType<Child>().First();
+    public async Task<Child> ChildAsync() =>
+        (await FamilyAsync()).Profiles.Select(profile => profile.User).OfType<Child>().First();
 
-    public async Task<List<T>> ListAsync<T>(string path) => [.. (await GetAsync(path)).As<PaginationAPIResponse<T>>().Results ?? []];
+    public async Task<List<T>> ListAsync<T>(string path) =>
+        [.. (await GetAsync(path)).As<PaginationAPIResponse<T>>().Results ?? []];
 
     /// <summary>"{me}" in a path stands for the child's id.</summary>
     public Task<Answer> GetAsync(string path) => SendAsync("GET", path, content: null);
@@ -54,11 +56,12 @@ sealed class Caller(Uri address)
         socket.Options.SetRequestHeader("Authorization", Token);
         await socket.ConnectAsync(new Uri($"ws://{Http.BaseAddress?.Authority}/ws/users/"), CancellationToken.None);
         foreach (var frame in frames)
-            await socket.SendAsync(JsonSerializer.SerializeToUtf8Bytes(frame), WebSocketMessageType.Text, true, CancellationToken.None);
+            await socket.SendAsync(JsonSerializer.SerializeToUtf8Bytes(frame), WebSocketMessageType.Text, true, default);
         return new(socket);
     }
 
-    static StringContent? Json(object? body) => body is null ? null : new(JsonSerializer.Serialize(body), null, "application/json");
+    static StringContent? Json(object? body) =>
+        body is null ? null : new(JsonSerializer.Serialize(body), null, "application/json");
 }
 
 sealed record Answer(int Status, string Body)
@@ -73,15 +76,17 @@ sealed record Answer(int Status, string Body)
 
     public string Success()
     {
-        Assert.True(Status == 200, $"{Status} {Body}");
+        Assert.True(Status == 200, ToString());
         return Body;
     }
 
     public void Refused(string mentioning = "", int status = 400)
     {
-        Assert.True(IsRefusal && Status == status, $"{Status} {Body}");
+        Assert.True(IsRefusal && Status == status, ToString());
         Assert.Contains(mentioning, (string?)JsonNode.Parse(Body)?["error"]);
     }
+
+    public override string ToString() => $"{Status} {Body}";
 }
 
 sealed class GameSocket(ClientWebSocket socket) : IDisposable

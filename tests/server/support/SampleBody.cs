@@ -11,8 +11,8 @@ static class SampleBody
         var body = new JsonObject();
         foreach (var member in route.BodyType is { } type ? ServerJson.Options.GetTypeInfo(type).Properties : [])
         {
-            var isOwnedId = NamesOwnedRow(route, member.Name);
-            body[member.Name] = ValueOf(Nullable.GetUnderlyingType(member.PropertyType) ?? member.PropertyType, isOwnedId ? otherIds : 1);
+            var number = NamesOwnedRow(route, member.Name) ? otherIds : 1;
+            body[member.Name] = ValueOf(Nullable.GetUnderlyingType(member.PropertyType) ?? member.PropertyType, number);
         }
         body["user_id"] = userId;
         return body;
