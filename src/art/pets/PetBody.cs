@@ -28,12 +28,10 @@ public sealed class PetBody : Component
         Face = new() { Species = species, Detail = detail };
         Emotes = new();
         Animator = new() { Graph = PetAnimations.GraphFor(this) };
-        Detail = detail;
         Colour = colour;
     }
 
     public Kind Species { get; }
-    public Detail Detail { get; }
     public MeshRenderer Skin { get; }
     public PetFace Face { get; }
 
@@ -48,6 +46,12 @@ public sealed class PetBody : Component
             var model = PetModel.Jointed(Species, field = value);
             (Skin.Mesh, Skin.CoarseMesh) = (model.MeshAt(Detail), model.MeshAt(PetDetail.Far));
         }
+    }
+
+    public Detail Detail
+    {
+        get => Face.Detail;
+        set => (Face.Detail, Colour) = (value, Colour);
     }
 
     internal PetEmotes Emotes { get; }

@@ -10,7 +10,17 @@ public sealed class PetFace : Component
     float untilBlink = 2;
 
     public required Vevod.Specie.Case Species { get; init; }
-    public required Detail Detail { get; init; }
+
+    public required Detail Detail
+    {
+        get;
+        set
+        {
+            (field, shown) = (value, null);
+            if (IsActive)
+                Refresh();
+        }
+    }
 
     /// <summary>The eyes, cheeks and mouth.</summary>
     public MeshRenderer Renderer { get; } = new() { CoarseBelow = PetDetail.FarBelow * .5f };

@@ -1,3 +1,5 @@
+using static Nuva.VevodAnimatorTemplate;
+
 namespace Nuva;
 
 /// <summary>The game's dialog: a title, a body, a details area, buttons, and a banner with a live portrait.</summary>
@@ -10,8 +12,10 @@ public sealed partial class Modal : CanvasAdjustedMenu
     public required SceneObject duelButtonsObject, singleButtonObject, detailsBuffer, bodyBuffer;
     public required UiLabel titleText, bodyText, detailsText;
     public required LoadableActionButton secondaryActionButton, mainActionButton, singleActionButton;
+    public required CameraNameTagDisplay cameraDisplay;
 
     Action? extraCloseAction;
+    int bannerRequests;
 
     /// <summary>Instances made under it are destroyed when the dialog closes.</summary>
     public SceneObject DetailsContentParent => detailsContentParent;
@@ -126,7 +130,25 @@ public sealed partial class Modal : CanvasAdjustedMenu
 
     void ConfigureBanner(Vevod? vevod = null, Parent? parent = null)
     {
-        if (vevod is null && parent is null)
+        var request = ++bannerRequests;
+        if (vevod is not null)
+            DisplayCameraConductor.PlaceCamera(new VevodCameraParams(cameraDisplay, vevod, AnimationKey.Empty, ConfigureBannerCamera));
+        else if (parent is not null)
+            DisplayCameraConductor.PlaceCamera(new ParentCameraParams(cameraDisplay, parent, ConfigureBannerCamera));
+        else
             bannerArea.CheckSetActive(false);
+
+        void ConfigureBannerCamera(DisplayCamera? displayCamera)
+        {
+            if (displayCamera is null)
+                return;
+            if (!IsOpen || request != bannerRequests)
+            {
+                displayCamera.CloseCamera();
+                return;
+            }
+            extraCloseAction += displayCamera.CloseCamera;
+            bannerArea.CheckSetActive(true);
+        }
     }
 }

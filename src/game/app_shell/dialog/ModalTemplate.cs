@@ -8,7 +8,8 @@ public static class ModalTemplate
     public static SceneObject Build(SceneObject? ground = null, float width = 1100, float y = 0)
     {
         var panel = Ui.Panel().Named("Dialog Panel").Padding(64, 60, 64, 60).Width(width).At(Anchor.Centre, y: y).PoppingIn().With(
-            Ui.Box("Banner").Height(260).Inactive().As(out var banner),
+            Ui.Box("Banner").Height(260).Inactive().As(out var banner)
+                .With(DisplayCameraTemplate.WithNameTag(300, Theme.Sky).At(Anchor.Bottom).As(out CameraNameTagDisplay portrait)),
             Ui.Column(
                 Ui.Paragraph(style: Theme.Title).Named("Title").As(out UiLabel title),
                 Ui.Paragraph().Named("Body").FitHeight(max: 420).As(out UiLabel body)).As(out var mainArea),
@@ -33,6 +34,7 @@ public static class ModalTemplate
             closeButton = close,
             textToSpeech = speak,
             bannerArea = banner,
+            cameraDisplay = portrait,
             mainArea = mainArea,
             titleArea = title.Owner,
             titleText = title,

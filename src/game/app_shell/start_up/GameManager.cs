@@ -10,6 +10,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     static Child? backyardOfChild;
 
     public required GameAddressablesLibrary library;
+    public required DisplayCameraSettings displayCameraSettings;
     public bool dynamicLighting = true;
 
     /// <summary>The developer's switch. While it is on, every Vevod takes the three looks below.</summary>
@@ -44,6 +45,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     public GameAddressablesLibrary Library => library;
+    public DisplayCameraSettings CameraSettings => displayCameraSettings;
     public Minigame? CurrentMinigame { get; set; }
 
     protected override bool IsPersistent => true;
@@ -73,7 +75,11 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnStarted() => Stage.Current.TargetFrameRate = 60;
 
-    protected override void OnSceneLoaded(Scene scene) => MainCamera = FindMainCamera();
+    protected override void OnSceneLoaded(Scene scene)
+    {
+        DisplayCameraConductor.ClearVevodDisplayCameras(true);
+        MainCamera = FindMainCamera();
+    }
 
     protected override void OnDisabled()
     {

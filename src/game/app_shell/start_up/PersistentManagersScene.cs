@@ -13,7 +13,8 @@ static class PersistentManagersScene
     ]);
 
     static SceneObject Managers() => new SceneObject("Managers")
-        .Add(new GameManager { library = new GameAddressablesLibrary() })
+        .With(DisplayCameraTemplate.Pool().As(out DisplayCameraSettings displayCameras))
+        .Add(new GameManager { library = new GameAddressablesLibrary(), displayCameraSettings = displayCameras })
         .Add(new UserInputManager())
         .Add(new MissionsManager())
         .Add(new DeeplinkHandler())

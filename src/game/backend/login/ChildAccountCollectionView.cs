@@ -13,7 +13,11 @@ public sealed class ChildAccountCollectionView : AsyncBehaviour
             if (IsDestroyed || cells is null)
                 return;
             foreach (var (cell, child) in cells.Zip(children))
+            {
+                DisplayCameraConductor.PlaceCamera(
+                    new VevodCameraParams(cell?.VevodDisplay, child.ActiveVevod, VevodAnimatorTemplate.AnimationKey.Empty));
                 cell?.ConfigureWithChild(child, callback);
+            }
             Owner.CheckSetActive(true);
         }, Owner);
     }

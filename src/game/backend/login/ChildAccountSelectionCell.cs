@@ -4,11 +4,14 @@ namespace Nuva;
 
 public sealed class ChildAccountSelectionCell : AsyncBehaviour
 {
-    public required SceneObject vevodFrame, noVevodDisplay;
+    public required DisplayUI vevodDisplay;
+    public required SceneObject noVevodDisplay;
     public required UiLabel childNameLabel, coinCounter;
 
     Child? cellChild;
     LoginManager.ChildAccountSelected? selectedCallback;
+
+    public DisplayUI VevodDisplay => vevodDisplay;
 
     public void ConfigureWithChild(Child child, LoginManager.ChildAccountSelected? callback)
     {
@@ -21,7 +24,7 @@ public sealed class ChildAccountSelectionCell : AsyncBehaviour
 
     public void ShowVevodDisplay(bool shown)
     {
-        vevodFrame.CheckSetActive(shown);
+        vevodDisplay.Owner.Parent?.CheckSetActive(shown);
         noVevodDisplay.CheckSetActive(!shown);
     }
 

@@ -80,6 +80,7 @@ public sealed partial class LoginManager
 
     void ConfigureChildAccountSelectModal()
     {
+        DisplayCameraConductor.ClearVevodDisplayCameras(false);
         collectionView.PopulateWithChildren(Authentication.GetAllChildren, OnChildChosen);
         loginCodeField.Owner.CheckSetActive(false);
         childAccountSelectArea.CheckSetActive(true);

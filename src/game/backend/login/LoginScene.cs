@@ -29,9 +29,9 @@ static class LoginScene
     static SceneObject ChildCell() => Ui.Card().Width(290).Pressable()
         .With(
             Ui.Row(Ui.Medallion(Theme.Sky, 160).With(
-                Ui.Box("Portrait").Stretch(6).As(out var portrait),
+                Ui.Box("Frame").Stretch(-10, -22, -10, 2).With(DisplayCameraTemplate.Portrait(small: true).As(out DisplayUI portrait)),
                 Ui.Icon(Sprites.Egg, 110).At(Anchor.Centre).As(out var egg))),
             Ui.Label(Theme.Strong).As(out UiLabel name),
             Ui.Amount(Sprites.Coin, "", out var coins, Theme.Strong))
-        .Add(new ChildAccountSelectionCell { vevodFrame = portrait, noVevodDisplay = egg, childNameLabel = name, coinCounter = coins });
+        .Add(new ChildAccountSelectionCell { vevodDisplay = portrait, noVevodDisplay = egg, childNameLabel = name, coinCounter = coins });
 }

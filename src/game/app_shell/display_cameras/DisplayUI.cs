@@ -1,0 +1,53 @@
+namespace Nuva;
+
+/// <summary>Shows what a <see cref="DisplayCamera"/> sees, and frees that camera when it goes.</summary>
+public class DisplayUI : AsyncBehaviour
+{
+    const int TEXTURE_SIZE = 512;
+
+    public required UiTexture rawImage;
+
+    DisplayCamera? displayCamera;
+
+    public UiTexture RawImage => rawImage;
+
+    /// <summary>One of many in a list: its subject is modelled more coarsely, and redrawn less often.</summary>
+    public bool IsSmall { get; init; }
+
+    internal Detail Detail => IsSmall ? PetDetail.Middle : PetDetail.Near;
+
+    /// <summary>A camera draws into the display configured last; an earlier one keeps its last picture.</summary>
+    public virtual void Configure(DisplayCamera? camera)
+    {
+        if (IsDestroyed || !camera.Exists())
+            return;
+        displayCamera = camera;
+        var picture = new RenderTarget(TEXTURE_SIZE, TEXTURE_SIZE);
+        camera.DrawInto(picture, redrawInterval: IsSmall ? 3 : 1);
+        (rawImage.Texture, rawImage.Color, rawImage.Enabled) = (picture, Color.White, true);
+    }
+
+    public void ClearCamera() => displayCamera.IfExists()?.CloseCamera();
+
+    protected override void OnDestroyed() => ClearCamera();
+}
+
+/// <summary>A portrait that moves along an adventure's progress bar.</summary>
+public sealed class AdventureProgressVevodDisplayUI : DisplayUI
+{
+    public required UiRect referenceTransform;
+
+    public UiRect RectTransform => referenceTransform;
+}
+
+/// <summary>A portrait with the name of whoever is in it.</summary>
+public sealed class CameraNameTagDisplay : DisplayUI
+{
+    public required UiLabel nameTag;
+
+    public override void Configure(DisplayCamera? camera)
+    {
+        nameTag.Text = camera?.DisplayName ?? "";
+        base.Configure(camera);
+    }
+}

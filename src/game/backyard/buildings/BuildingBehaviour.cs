@@ -1,0 +1,7 @@
+namespace Nuva;
+
+/// <summary>A building of the backyard.</summary>
+public class BuildingBehaviour : AsyncBehaviour
+{
+    public required BuildingSoundsPack.AudioKey placementAudio;
+}
