@@ -17,7 +17,7 @@ public static class ModalTemplate
                 Ui.Well().Named("Details").As(out var detailsBackground).With(
                     Ui.Paragraph(style: Theme.Strong).FitHeight(max: 240).As(out UiLabel details),
                     Ui.Box("Details Content").Column(Theme.Gap, fill: false).As(out var detailsContent)),
-                Ui.Row(
+                Ui.Box("Buttons").Add(new LayoutGroupLimiter { Gap = Theme.Gap }).With(
                     ActionButtonTemplate.Build().Named("Secondary Button").Flexible().As(out LoadableActionButton secondary),
                     ActionButtonTemplate.Build().Named("Main Button").Flexible().As(out LoadableActionButton main)).As(out var pair))
                 .As(out var lowerBlock),

@@ -6,7 +6,9 @@ static class InterfaceTemplate
     public static SceneObject Build() => Ui.Box("Interface").Canvas(CanvasOrder.Menus).As(out UiCanvas canvas)
         .With(
             Ui.Box("Menus Made On Demand").Stretch().As(out var menuContentParent),
+            NewsletterTemplate.Build().As(out Newsletter newsletter),
             ModalTemplate.Build().As(out Modal modal),
+            ShareNotice.Build(),
             LoadingTemplates.Indicator().As(out var loadingIndicator),
             LoadingTemplates.Screen().As(out var loadingScreen))
         .Add(new CanvasManager())
@@ -17,6 +19,7 @@ static class InterfaceTemplate
             loadingScreen = loadingScreen,
             loadingIndicator = loadingIndicator,
             modal = modal,
+            newsletter = newsletter,
             modalRef = ModalTemplate.Reference,
             inputFieldRef = WidgetTemplates.InputField,
         });

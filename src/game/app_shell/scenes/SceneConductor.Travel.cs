@@ -43,7 +43,7 @@ public static partial class SceneConductor
     public static void LoadCareRoomFromLogin()
     {
         NotificationNetworkWorker.RequestNotificationsPermissionsAndRegisterToken();
-        LoadSceneAsync(SceneNames.CareRoom);
+        LoadSceneAsync(SceneNames.CareRoom, sceneLoadAction: () => UIManager.Instance?.DisplayNewsletter(onlyShowIfHaveUnread: true));
     }
 
     public static void LoadEggHatchCutsceneFromLogin()

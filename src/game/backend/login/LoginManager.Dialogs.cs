@@ -8,7 +8,7 @@ public sealed partial class LoginManager
     const string LOG_IN = "Log In!";
 
     public required Modal loginModal;
-    public required LineLayout buttonGroup;
+    public required LayoutGroupLimiter buttonGroup;
     public required UiTextField loginCodeField;
     public required SceneObject childAccountSelectArea;
     public required ChildAccountCollectionView collectionView;
@@ -38,7 +38,7 @@ public sealed partial class LoginManager
         }
     }
 
-    void ConfigureEntryModal() => Show(UiAxis.Vertical, body: null, new(
+    void ConfigureEntryModal() => Show(OrientationAxis.Vertical, body: null, new(
         main: new(OnCreateAccountButton, "Create Account", buttonColor: NuvaColors.Login.confirm),
         secondary: new(OnLoginButton, "Enter Code", buttonColor: NuvaColors.Login.secondOption)));
 
@@ -48,7 +48,7 @@ public sealed partial class LoginManager
         ConfigureChildParentChoicePromptModal();
     }
 
-    void ConfigureChildParentChoicePromptModal() => Show(UiAxis.Vertical, "Are you a parent or a child?", new(
+    void ConfigureChildParentChoicePromptModal() => Show(OrientationAxis.Vertical, "Are you a parent or a child?", new(
         main: new(() => ConfigureCreateAccountModal(true), "Child", buttonColor: NuvaColors.Login.firstOption),
         secondary: new(() => ConfigureCreateAccountModal(false), "Parent", buttonColor: NuvaColors.Login.secondOption)));
 
@@ -59,7 +59,7 @@ public sealed partial class LoginManager
             ? ("Click the button below to ask your parent to create an account for you.", "Ask Parent", NuvaColors.Login.firstOption)
             : ("If you don’t have the Parent App setup yet, click the button below to get started. It only takes 5 minutes!",
                 "Create Account", NuvaColors.Login.secondOption);
-        Show(UiAxis.Horizontal, "To access the Nuva Pet Game, you will need a login code from the Parent App. " + advice,
+        Show(OrientationAxis.Horizontal, "To access the Nuva Pet Game, you will need a login code from the Parent App. " + advice,
             new(main: new(() => UseShareLink(isChildCreate), label, buttonColor: color), secondary: goBackButton));
     }
 
@@ -74,7 +74,7 @@ public sealed partial class LoginManager
     {
         loginCodeField.Owner.CheckSetActive(true);
         childAccountSelectArea.CheckSetActive(false);
-        Show(UiAxis.Horizontal, "Enter the Nuva login code from your parent!", CodeButtons(loginCodeField.Text), new(error, shouldInstantiate: false));
+        Show(OrientationAxis.Horizontal, "Enter the Nuva login code from your parent!", CodeButtons(loginCodeField.Text), new(error, shouldInstantiate: false));
         loginCodeField.Focus();
     }
 
@@ -94,11 +94,11 @@ public sealed partial class LoginManager
     Modal.ButtonSettings CodeButtons(string code) =>
         new(main: new(() => LoginRequest(code), LOG_IN, buttonColor: NuvaColors.Login.confirm), secondary: goBackButton);
 
-    void Show(UiAxis buttonAxis, string? body, Modal.ButtonSettings buttons, Modal.DetailsSettings? details = null)
+    void Show(OrientationAxis buttonAxis, string? body, Modal.ButtonSettings buttons, Modal.DetailsSettings? details = null)
     {
-        buttonGroup.Axis = buttonAxis;
+        buttonGroup.Orientation = buttonAxis;
         // The main button stands on top in a column, and on the right in a row.
-        loginModal.mainActionButton.Owner.SiblingIndex = buttonAxis == UiAxis.Vertical ? 0 : 1;
+        loginModal.mainActionButton.Owner.SiblingIndex = buttonAxis == OrientationAxis.Vertical ? 0 : 1;
         loginModal.Configure(new(body: body, showClose: false, details: details, buttons: buttons));
     }
 }

@@ -9,13 +9,13 @@ static class LoginScene
         var dialog = ModalTemplate.Build(Ui.Box("Ground").Stretch(), width: 920, y: -130).As(out Modal modal);
         modal.DetailsContentParent.With(
             Ui.Field("Login code", style: Theme.Number, align: Anchor.Centre).Named("Code Field").Width(620).As(out UiTextField code),
-            Ui.Shelf(out var children).Named("Children").Size(744, 360).As(out var picker));
+            Ui.Shelf(out var children, gap: 12, sunken: false).Named("Children").Size(744, 330).As(out var picker));
         children.Add(new ChildAccountCollectionView { accountCellRef = new("Child Cell", ChildCell) }, out var view);
 
         var login = new LoginManager
         {
             loginModal = modal,
-            buttonGroup = modal.duelButtonsObject.Require<LineLayout>(),
+            buttonGroup = modal.duelButtonsObject.Require<LayoutGroupLimiter>(),
             loginCodeField = code,
             childAccountSelectArea = picker,
             collectionView = view,
@@ -26,7 +26,7 @@ static class LoginScene
         return Ui.Box("Title").Canvas(CanvasOrder.Scene).With(TitleArt.Build(), dialog).Add(login);
     }
 
-    static SceneObject ChildCell() => Ui.Card().Width(290).Pressable()
+    static SceneObject ChildCell() => Ui.Card().Width(236).Pressable()
         .With(
             Ui.Row(Ui.Medallion(Theme.Sky, 160).With(
                 Ui.Box("Frame").Stretch(-10, -22, -10, 2).With(DisplayCameraTemplate.Portrait(small: true).As(out DisplayUI portrait)),
