@@ -1,3 +1,5 @@
+using Nuva.Configs.API;
+
 namespace Nuva;
 
 public sealed class NewsItemTextHolder : Component

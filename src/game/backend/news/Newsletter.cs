@@ -1,3 +1,5 @@
+using Nuva.Configs.API;
+
 namespace Nuva;
 
 /// <summary>The news, a picture at a time, with a panel of text that slides up over it.</summary>

@@ -1,3 +1,5 @@
+using Nuva.Configs.API;
+
 namespace Nuva;
 
 /// <summary>News is never urgent, so its failures only reach the developer log.</summary>

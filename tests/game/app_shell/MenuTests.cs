@@ -1,0 +1,117 @@
+namespace Nuva.Game.Tests;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void CloseActionsGatherAcrossUsesAndRunOnce() => FreshGame.Booted(player =>
+    {
+        var modal = player.Find<UIManager>().Modal;
+        var closes = "";
+        var detail = Ui.Label("A detail", Theme.Body);
+        modal.Configure(new("One", closeAction: () => closes += "a", details: new("More", [detail])));
+        Assert.Equal("One. \n More.", modal.textToSpeechString);
+        modal.Configure(new("Two!", "Body", closeAction: () => closes += "b"));
+
+        player.Press("Close");
+        modal.OnClose();
+        player.Frames();
+
+        Assert.Equal("ab", closes);
+        Assert.False(detail.Exists());
+    });
+
+    [Fact]
+    public void ABusyButtonIgnoresPressesAndRunsItsRoutineAfreshAfterwards() => FreshGame.Booted(player =>
+    {
+        var (begun, ended) = (0, 0);
+        var modal = player.Find<UIManager>().Modal;
+        modal.Configure(new("Buy", buttons: new(single: new(Work, "Pay"))));
+        player.Press("Pay");
+        player.Press("Single Button");
+        player.Wait(3);
+        Assert.Equal((1, 1), (begun, ended));
+
+        modal.singleActionButton.Configure(Work, disableAfterRoutine: true);
+        player.Press("Pay");
+        player.Press("Single Button");
+        player.Wait(3);
+        Assert.Equal((2, 2), (begun, ended));
+        Assert.False(player.Sees("Pay"));
+
+        IEnumerator<Wait> Work()
+        {
+            begun++;
+            yield return Wait.Seconds(2);
+            ended++;
+        }
+    });
+
+    [Fact]
+    public void AMenuThatCannotBeMadeOrARoutineThatThrowsBlocksNothing() => FreshGame.Booted(player =>
+    {
+        var ui = player.Find<UIManager>();
+        player.ExpectError("boom");
+        ui.OpenMenu(new AssetReferenceMenu<Modal>("Broken", () => throw new InvalidOperationException("boom")),
+            _ => Assert.Fail("The callback ran."), showLoadingIndicator: true);
+        RoutineConductor.Run(Throwing(), showLoadingScreen: true);
+        player.Frames(5);
+
+        Assert.False(UIManager.OpeningMenuRef || ui.IsLoading);
+
+        static IEnumerator<Wait> Throwing()
+        {
+            using var hold = RoutineConductor.HoldLoading();
+            yield return Wait.NextFrame;
+            throw new InvalidOperationException("boom");
+        }
+    });
+
+    [Fact]
+    public void AClosedMenuIsFreed() => FreshGame.Booted(player =>
+    {
+        var closed = OpenAndClose(player);
+        player.Wait(1);
+        GC.Collect();
+        Assert.False(closed.IsAlive);
+    });
+
+    [Fact]
+    public void ThePausedDialogComesBackAfterAnyOther() => FreshGame.AtHome(player =>
+    {
+        Assert.IsType<Vevod>(Authentication.PlayingChild.ActiveVevod).IsPaused = true;
+        GameManager.CheckAccountSpecialCases();
+        player.WaitFor("Paused Account");
+
+        NuvaDebug.DisplayLogAction?.Invoke("Something else");
+        player.Press("Close");
+
+        player.Press("Switch Accounts");
+        player.WaitForScene(SceneNames.CareRoom);
+        Assert.False(player.Sees("Paused Account"));
+    });
+
+    [Theory]
+    [InlineData(CanvasManager.Orientation.LandscapeLeft, 0, 1000, 0, 1, 48, 48)]
+    [InlineData(CanvasManager.Orientation.LandscapeLeft, 100, 900, 0.1f, 1, 0, 48)]
+    [InlineData(CanvasManager.Orientation.LandscapeRight, 100, 900, 0, 0.9f, 48, 0)]
+    [InlineData(CanvasManager.Orientation.LandscapeLeft, 0, 900, 0, 0.9f, 48, 12)]
+    [InlineData(CanvasManager.Orientation.Portrait, 100, 900, 0.1f, 0.9f, 48, 48)]
+    public void ContentKeepsClearOfCutOuts(
+        CanvasManager.Orientation orientation, float from, float to, float minAnchor, float maxAnchor, int left, int right) =>
+        Assert.Equal(
+            new(minAnchor, maxAnchor, left, right), CanvasManager.HandleCanvasAdjustment(orientation, new Rect(from, 0, to - from, 500), 1000));
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference OpenAndClose(Player player)
+    {
+        var reference = new WeakReference(null);
+        player.Find<UIManager>().OpenMenu(ModalTemplate.Reference, dialog =>
+        {
+            reference.Target = dialog;
+            dialog.Configure(new("Hello", closeAction: dialog.Owner.Destroy));
+        });
+        player.Press("Close");
+        player.Press("Enter Code");
+        return reference;
+    }
+}

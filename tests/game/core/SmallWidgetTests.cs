@@ -1,0 +1,48 @@
+namespace Nuva.Game.Tests;
+
+public sealed class SmallWidgetTests
+{
+    [Theory]
+    [InlineData("plus", 1, 1, 999, 0.5f, "2")]
+    [InlineData("plus", 1, 1, 17, 2, "2 5 10 15 17")]
+    [InlineData("minus", 12, 1, 999, 2, "11 5 1")]
+    [InlineData("plus", 20, 1, 20, 2, "")]
+    public void AHeldCounterStepsByOneAndThenByFives(string button, int start, int min, int max, float seconds, string expected) =>
+        FreshGame.Run(player =>
+        {
+            player.Show(Ui.Box().Canvas().With(WidgetTemplates.BuildCounter().As(out PlusMinusCounter counter)));
+            List<int> counts = [];
+            counter.Configure(start, null, min, max);
+            counter.CountUpdated = counts.Add;
+            player.Hold(button, seconds);
+            player.Wait(1);
+            Assert.Equal(expected, string.Join(' ', counts));
+        });
+
+    [Fact]
+    public void SegmentsEndAtTheirAnchorsAndShowTheirShareOfTheValue() => FreshGame.Run(player =>
+    {
+        var area = Ui.Box().Stretch();
+        var (early, late) = (new LayoutElementSlider { SliderAnchorValue = 40 }, new LayoutElementSlider { SliderAnchorValue = 150 });
+        var bar = new SliderLayoutGroup { MaxValue = 100, FillAreaRect = area.Rect };
+        player.Show(Ui.Box().Canvas().With(
+            Ui.Box().Size(1000, 40).With(area, Ui.Box().Size(200, 0).Add(early), Ui.Box().Size(200, 0).Add(late)).Add(bar)));
+        bar.Value = 90;
+        player.Frames(3);
+
+        Assert.Equal((20, 40, 1), (early.MinValue, early.MaxValue, early.NormalizedValue));
+        Assert.Equal((80, 100, 0.5f), (late.MinValue, late.MaxValue, late.NormalizedValue));
+        Assert.Equal((new Vector2(200, 40), -100), (early.Rect.Size, early.Owner.LocalPosition.X));
+    });
+
+    [Fact]
+    public void APatternScrollingBackwardsStillCoversItsTexture() => FreshGame.Run(player =>
+    {
+        var pattern = new TilePatternRenderTextureBehaviour { img = new UiTexture(), scrollSpd = -0.5f };
+        player.Show(Ui.Box().Add(pattern.img).Add(pattern));
+        player.Wait(0.5f);
+
+        foreach (var corner in (Vector2[])[new(1, 1), new(511, 1), new(1, 511), new(511, 511)])
+            Assert.Contains(Enumerable.Range(0, 4), index => pattern.CopyArea(index).Contains(corner));
+    });
+}

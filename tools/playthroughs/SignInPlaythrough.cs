@@ -1,0 +1,46 @@
+namespace Nuva.Tools;
+
+/// <summary>A wrong code, the right one, the picker and a passcode; staying signed in; switching child; logging out.</summary>
+sealed class SignInPlaythrough : Playthrough
+{
+    public override void Play(Player player)
+    {
+        player.Arrange();
+        player.Parent("child", "set", "--name", "Mia", "--passcode", "4321");
+        player.Parent("child", "add", "Leo");
+        player.Launch();
+
+        player.Press("Enter Code");
+        player.ExpectError("code-signin");
+        player.Type("NOT-A-CODE");
+        player.Press("Log In!");
+        player.Settle();
+        player.Check(!Authentication.HasToken && player.Sees("Code Field"));
+        player.Shot("wrong code");
+
+        player.Fill("Code Field", player.Home.Code.ToLowerInvariant());
+        player.PressKeys(Key.Enter);
+        player.WaitFor("Leo");
+        player.Press("Mia & Pip");
+        player.WaitFor("Enter Passcode");
+        player.Type("1111");
+        player.Press("Confirm");
+        player.WaitFor("Wrong Passcode");
+        player.Fill("1111", "4321");
+        player.Press("Confirm");
+        player.WaitForScene(SceneNames.CareRoom);
+        player.Check(player.Backend.Count("POST /api/session-lengths/") == 1, "one login started one session");
+
+        player.Restart(player =>
+        {
+            player.Launch();
+            player.WaitForScene(SceneNames.CareRoom);
+            player.Check(Authentication.PlayingChild.FirstName == "Mia");
+
+            GameManager.SwitchAccounts();
+            player.Press("Return to Login");
+            player.WaitFor(player.Home.Code.ToLowerInvariant());
+            player.Check(!Authentication.HasToken);
+        });
+    }
+}
