@@ -26,4 +26,12 @@ public sealed class Stat
         FirstPercentage = Math.Clamp(Percentage + delta, 0, 1);
         LastUpdated = WallClock.Timestamp;
     }
+
+    /// <summary>Increases it, and answers how much there was room for: what to take back to undo this.</summary>
+    public double Raise(double amount)
+    {
+        var added = Math.Min(amount, 1 - Percentage);
+        IncreasePercentageBy(amount);
+        return added;
+    }
 }

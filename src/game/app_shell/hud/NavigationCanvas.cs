@@ -8,4 +8,9 @@ public sealed partial class NavigationCanvas : Singleton<NavigationCanvas>
     public required SceneObject leftSideRefObject;
 
     protected override bool IsPersistent => true;
+
+    /// <summary>Raised when the active Vevod's needs or experience may have changed.</summary>
+    public event Action? VevodChanged;
+
+    public void UpdateVevodUI(bool updateCard = false, string? sceneName = null) => VevodChanged?.Invoke();
 }
