@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Loader;
 using Nuva.Art;
 using Nuva.Engine.Audio;
 using Nuva.Engine.Windowing;
@@ -18,6 +19,10 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
 
     internal void Play(RunningGame claim, string? link)
     {
+        // The runtime notes what this start compiles, and next time compiles it ahead on another core.
+        AssemblyLoadContext.Default.SetProfileOptimizationRoot(folder.Path);
+        AssemblyLoadContext.Default.StartProfileOptimization("start-up.profile");
+
         // Asked before the server starts, or a start that cannot be played would use up the very first one.
         Window.DemandDisplay();
         using var backend = new ChosenBackend(folder);

@@ -20,6 +20,8 @@ sealed class StartBenchmark : Benchmark
             var watch = Stopwatch.StartNew();
             using var nuva = new NuvaProcess(home, [], display);
             nuva.WaitForLine(GameSession.ReadyLine);
+            watch.Stop();
+            nuva.Stop();
             return watch.Elapsed.TotalMilliseconds;
         })]);
     }

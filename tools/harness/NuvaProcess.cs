@@ -68,8 +68,11 @@ public sealed class NuvaProcess : IDisposable
     /// <summary>Asks it to close, as the system does at shutdown, and gives its exit code.</summary>
     public int Stop()
     {
-        using (Process.Start("sh", ["-c", $"kill {process.Id}"]))
-            return WaitForExit();
+        if (OperatingSystem.IsWindows())
+            process.CloseMainWindow();
+        else
+            Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
+        return WaitForExit();
     }
 
     public void Dispose()

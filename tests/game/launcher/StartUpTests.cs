@@ -15,7 +15,6 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void The_first_start_prints_the_code_a_second_hands_over_its_link_and_corrupt_preferences_are_kept_aside()
     {
-        Assert.SkipWhen(OperatingSystem.IsWindows(), "It stops the game with a signal.");
         File.WriteAllText(Path.Combine(home, "preferences.json"), "{ broken");
 
         using (var first = Start())
@@ -30,7 +29,7 @@ public sealed class StartUpTests : IDisposable
             Assert.Contains("preferences could not be read", first.Output);
             Assert.Equal("{ broken", File.ReadAllText(Path.Combine(home, "preferences.json.corrupt")));
             Assert.Equal(0, first.Stop());
-            Assert.DoesNotContain("Error", first.Output);
+            Assert.DoesNotContain("error", first.Output, StringComparison.OrdinalIgnoreCase);
         }
 
         using var server = Start("server", "--port", "0");
