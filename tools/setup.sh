@@ -47,7 +47,7 @@ build() {
     command -v dotnet >/dev/null || { say "Nuva needs the .NET 10 SDK: https://dotnet.microsoft.com/download"; exit 1; }
     for built in "$stamp" "${stamp%/*}/Nuva.slnx"; do
         [[ -e $built && -d $root/artifacts/bin ]] || continue
-        [ -n "$(cd "$root" && find "$@" Directory.* BannedSymbols.txt global.json -newer "$built" -print -quit)" ] || return 0
+        [ -n "$(cd "$root" && find "$@" Directory.* BannedSymbols.txt global.json tools/*.targets -newer "$built" -print -quit)" ] || return 0
     done
 
     say "Building..."
