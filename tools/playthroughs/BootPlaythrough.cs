@@ -27,5 +27,6 @@ sealed class BootPlaythrough : Playthrough
     {
         player.Check(Scenes.All.Select(scene => scene.Name).SequenceEqual([SceneNames.PersistentManagers, SceneNames.Login]));
         player.Check(Scenes.Active.Name == SceneNames.PersistentManagers);
+        player.WaitFor("Enter Code");
     }
 }
