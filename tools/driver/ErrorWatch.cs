@@ -57,7 +57,8 @@ sealed class ErrorWatch
 
             var expectations = seenByExpectation.Keys.Where(message.Contains).ToList();
             expectations.ForEach(expectation => seenByExpectation[expectation] = true);
-            if (expectations is [])
+            // When a socket notices that it was cut off is up to its own thread, so no playthrough could expect it in time.
+            if (expectations is [] && !message.StartsWith("Error because of Server"))
                 unexpected.Add(message);
         }
     }

@@ -39,6 +39,8 @@ sealed class SignInPlaythrough : Playthrough
 
             GameManager.SwitchAccounts();
             player.Press("Return to Login");
+            player.Press("Go Back");
+            player.Press("Enter Code");
             player.WaitFor(player.Home.Code.ToLowerInvariant());
             player.Check(!Authentication.HasToken);
         });

@@ -133,7 +133,14 @@ public static partial class SceneConductor
 
     static void ReportFailure() => NuvaDebug.DisplayLogAction?.Invoke(LOAD_FAILED);
 
-    static void EndReload() => RoutineConductor.RunAfterWait(() => Log.GuardEach(ReloadSceneActions, false));
+    static void EndReload() => RoutineConductor.RunAfterWait(() =>
+    {
+        // The scene's started hooks may have begun more loading, during which the indicator cannot be hidden.
+        if (RoutineConductor.IsBusyLoading)
+            EndReload();
+        else
+            Log.GuardEach(ReloadSceneActions, false);
+    });
 
     static void EndStackedReload()
     {
