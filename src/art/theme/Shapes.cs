@@ -9,6 +9,13 @@ public static class Shapes
         sketch.Oval(new Rect(0, 0, 100, 100), Color.White));
     public static readonly VectorSprite Glow = new(new Vector2(100), sketch => sketch.Glow(new Vector2(50), 50, Color.White));
 
+    /// <summary>The golden ring around a tap.</summary>
+    public static readonly VectorSprite Ripple = new(new Vector2(100), sketch =>
+    {
+        sketch.Frame(new Rect(1, 1, 98, 98), 49, 14, Color.White);
+        sketch.Frame(new Rect(4, 4, 92, 92), 46, 8, Theme.Gold);
+    });
+
     /// <summary>The burst of light behind a reward.</summary>
     public static readonly VectorSprite Rays = VectorSprite.FromFile("svg/ornaments/rays.svg");
 

@@ -1,13 +1,13 @@
-using static Nuva.Configs.MissionStep;
-
 namespace Nuva;
 
-/// <summary>Follows the child through the guided missions.</summary>
+/// <summary>Loads the child's missions, chooses the one that is active in each scene, and completes and redeems them.</summary>
 public sealed partial class MissionsManager : Singleton<MissionsManager>
 {
+    /// <summary>Raised whenever the active mission or its step changes.</summary>
     public static Action? activeMissionChangedOrUpdated;
 
-    readonly List<MissionGroup> missionGroups = [];
+    List<MissionGroup> missionGroups = [];
+    RoutineConductor.Routine? getMissionRoutine, completeMissionRoutine, redeemMissionRoutine, clearMissionRoutine;
 
     public static Mission? ActiveMission { get; private set; }
 
@@ -15,21 +15,110 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
 
     protected override bool IsPersistent => true;
 
-    public static string GetPlayerPrefsMissionStepKey(MissionStep step) => $"vizarud.mission.steps.{Authentication.LoggedInChildId}.{step.Id}";
+    IEnumerable<Mission> Missions => missionGroups.SelectMany(group => group.Missions);
 
-    public static MissionStep? GetCurrentActiveMissionStep() =>
-        ActiveMission?.Steps.Find(step => !Device.Preferences.Has(GetPlayerPrefsMissionStepKey(step)));
-
-    public static bool IsGuidedTutorialStepActive(GuidedTutorialKey key) => GetCurrentActiveMissionStep()?.GuidedTutorialStep == key;
-
-    public static bool GestureConditionMet(GuidedTutorialKey key) => key != GuidedTutorialKey.None && IsGuidedTutorialStepActive(key);
-
-    public void CompleteActiveMissionStep()
+    /// <summary>Reports an achievement. Reports are not added up: only missions that ask for exactly this amount complete.</summary>
+    public void CheckCompleteMission(Mission.MissionRequirement requirement, int amount)
     {
-        if (GetCurrentActiveMissionStep() is not { } step)
+        foreach (var mission in Missions)
+            if (mission.CompletionStatus.Status == MissionCompletionStatus.Case.Incomplete
+                && mission.Requirement == requirement && mission.Value == amount)
+                CompleteMission(mission);
+    }
+
+    public void TryCompleteActiveMission()
+    {
+        if (ActiveMission is { CompletionStatus.Status: MissionCompletionStatus.Case.Incomplete } mission
+            && GetCurrentActiveMissionStep() is null)
+            CompleteMission(mission);
+    }
+
+    /// <summary>A failure is silent: the mission is completed again when its condition is next tested.</summary>
+    public void CompleteMission(Mission mission) => completeMissionRoutine = RoutineConductor.Run(
+        MissionsNetworkWorker.CompleteMission(mission, () =>
+        {
+            Recalculate(SceneConductor.ActiveSceneName);
+            Announce();
+        }, null), showLoadingIndicator: true);
+
+    public void RedeemActiveMission()
+    {
+        if (ActiveMission is not { CompletionStatus.Status: MissionCompletionStatus.Case.Complete } mission)
             return;
-        Device.Preferences.Set(GetPlayerPrefsMissionStepKey(step), "true");
-        Device.Preferences.Save();
-        Log.GuardEach(activeMissionChangedOrUpdated);
+        redeemMissionRoutine = RoutineConductor.Run(MissionsNetworkWorker.RedeemMission(mission, response =>
+        {
+            Recalculate(SceneConductor.ActiveSceneName);
+        }, NuvaDebug.DisplayLogAction), showLoadingIndicator: true);
+    }
+
+    public void ClearAllMissionProgressForChild() => clearMissionRoutine = RoutineConductor.Run(
+        MissionsNetworkWorker.ClearMissionInstanceProgress(() =>
+        {
+            foreach (var step in Missions.SelectMany(mission => mission.Steps))
+                Device.Preferences.Delete(GetPlayerPrefsMissionStepKey(step));
+            Device.Preferences.Save();
+            FlagManager.RemoveFlag("pet_mission_complete");
+            UIManager.Instance?.Modal.Configure(
+                new(title: "Restart App", body: "Please restart the game to get all the changes!", showClose: false));
+        }, NuvaDebug.DisplayLogAction), showLoadingIndicator: true);
+
+    protected override void OnSceneLoaded(Scene scene)
+    {
+        if (scene.Name == SceneNames.InventoryShop)
+            return;
+        if (scene.Name is SceneNames.PersistentManagers or SceneNames.Login or SceneNames.EggHatchCutscene)
+            ClearMissions();
+        else if (HasLoadedMissions)
+            Recalculate(scene.Name);
+        else
+            LoadMissions(scene.Name);
+    }
+
+    protected override void OnSceneUnloaded(Scene scene)
+    {
+        if (SceneConductor.IsStackedScene(scene.Name) && HasLoadedMissions)
+            Recalculate(SceneConductor.ActiveSceneName);
+    }
+
+    protected override void OnDestroyed()
+    {
+        RoutineConductor.Stop(getMissionRoutine);
+        RoutineConductor.Stop(completeMissionRoutine);
+        RoutineConductor.Stop(redeemMissionRoutine);
+        RoutineConductor.Stop(clearMissionRoutine);
+    }
+
+    static void Announce() => Log.GuardEach(activeMissionChangedOrUpdated);
+
+    static bool IsCandidate(Mission mission, string sceneName) =>
+        (mission.SceneName is null || mission.SceneName == sceneName)
+        && (sceneName != SceneNames.Backyard || mission.IsSceneOwner == GameManager.IsLoggedInChildBackyard)
+        && mission.CompletionStatus.Status != MissionCompletionStatus.Case.Redeemed;
+
+    void LoadMissions(string sceneName)
+    {
+        RoutineConductor.Stop(getMissionRoutine);
+        getMissionRoutine = RoutineConductor.Run(MissionsNetworkWorker.GetMissionGroups(groups =>
+        {
+            missionGroups = [.. groups.OrderBy(group => group.Priority)];
+            Recalculate(sceneName);
+        }), showLoadingIndicator: true);
+    }
+
+    void Recalculate(string sceneName)
+    {
+        ActiveMission = Missions.FirstOrDefault(mission => IsCandidate(mission, sceneName));
+        Announce();
+        TryCompleteActiveMission();
+        TriggerVisualNovelMissionStepIfApplicable();
+    }
+
+    void ClearMissions()
+    {
+        // A list that is still on its way belongs to the child who has just left.
+        RoutineConductor.Stop(getMissionRoutine);
+        (ActiveMission, missionGroups) = (null, []);
+        NavigationCanvas.Instance?.navGestures.ResetInteractionGestures();
+        Announce();
     }
 }

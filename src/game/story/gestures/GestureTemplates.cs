@@ -1,0 +1,62 @@
+namespace Nuva;
+
+/// <summary>Each gesture is a point, switched off, in the middle of its parent. Its places are measured from that point.</summary>
+public static class GestureTemplates
+{
+    /// <summary>The HUD's four hands, on a layer that fills the screen.</summary>
+    public static SceneObject Navigation() => Ui.Box("Gestures").Stretch().Add(new CanvasMask(), out var mask)
+        .With(
+            Tap("Tap Gesture", (child, ring, hand) =>
+                new TapVevodOnboardingCareGesture { gestureChild = child, tapGesture = ring, handIcon = hand }).As(out Gesture tap),
+            Tap("Hug Gesture", (child, ring, hand) =>
+                new HugVevodOnboardingCareGesture { gestureChild = child, tapGesture = ring, handIcon = hand }).As(out Gesture hug),
+            Care(isFeed: true, Sprites.Food, [new(120, -330), new(0, -400), new(0, 0)]).As(out Gesture feed),
+            Care(isFeed: false, Sprites.Sponge, [new(120, -330), new(0, -400), new(-110, 0), new(110, 40), new(-110, -60)])
+                .As(out Gesture clean))
+        .Add(new NavGestures { canvasMask = mask, tapGesture = tap, feedGesture = feed, hugGesture = hug, cleanGesture = clean });
+
+    /// <summary>Taps a Vevod that is ready for an adventure.</summary>
+    public static SceneObject AdventureTap() => Tap("Adventure Gesture", (child, ring, hand) =>
+        new AdventureDozazIelectTapOnBoardingGesture { gestureChild = child, tapGesture = ring, handIcon = hand });
+
+    /// <summary>Carries a flower from the item menu to the plot.</summary>
+    public static SceneObject BackyardDrag(Vector2 from, Vector2 to) =>
+        Drag("Placing Gesture", Sprites.Flower, (child, ring, icon, hand) => new BackyardDragToPlaceGesture
+        {
+            gestureChild = child,
+            tapIcon = ring,
+            draggableIcon = icon,
+            cursor = hand,
+            movementPath = [from + new Vector2(90, -40), from, to],
+            dropIndex = 2,
+        });
+
+    static SceneObject Care(bool isFeed, Sprite carried, Vector2[] path) =>
+        Drag(isFeed ? "Feed Gesture" : "Clean Gesture", carried, (child, ring, icon, hand) => new FeedAndCleanVevodOnboardingCareGesture
+        {
+            isFeed = isFeed,
+            gestureChild = child,
+            tapIcon = ring,
+            draggableIcon = icon,
+            cursor = hand,
+            movementPath = path,
+            dropIndex = path.Length - 1,
+            gestureSpeed = isFeed ? 1.1f : 1.6f,
+        });
+
+    static SceneObject Tap(string name, Func<SceneObject, UiImage, UiRect, TapGesture> gesture) => Point(name).Inactive()
+        .With(Point("Hand").With(GuideTemplates.Ripple().As(out UiImage ring), Hand().As(out UiRect hand)).As(out var child))
+        .Add(gesture(child, ring, hand));
+
+    static SceneObject Drag(string name, Sprite carried, Func<SceneObject, UiImage, UiImage, UiRect, DragAndDropGesture> gesture) =>
+        Point(name).Inactive()
+            .With(Point("Hand").As(out var child).With(
+                GuideTemplates.Ripple(170).As(out UiImage ring),
+                Ui.Icon(carried, 120).At(Anchor.Centre).As(out UiImage icon),
+                Hand().As(out UiRect hand)))
+            .Add(gesture(child, ring, icon, hand));
+
+    static SceneObject Hand() => GuideTemplates.Hand(170).Tilt(25);
+
+    static SceneObject Point(string name) => Ui.Box(name).Size(0).Floating().At(Anchor.Centre);
+}
