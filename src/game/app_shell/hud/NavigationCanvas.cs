@@ -7,6 +7,9 @@ public sealed partial class NavigationCanvas : Singleton<NavigationCanvas>
     public required NavGestures navGestures;
     public required SceneObject leftSideRefObject;
 
+    public bool IsCareView { get; set; }
+    public StatusInteractions? StatusInteractions { get; init; }
+
     protected override bool IsPersistent => true;
 
     /// <summary>Raised when the active Vevod's needs or experience may have changed.</summary>

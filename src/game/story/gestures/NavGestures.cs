@@ -20,7 +20,7 @@ public sealed class NavGestures : Component
         SelectInteraction(NavigationCanvas.Instance is not { IsCareView: true } ? tapGesture : key switch
         {
             GuidedTutorialKey.CleanVevod => cleanGesture,
-            GuidedTutorialKey.FeedVevod when !StatusInteractions.ShopForMoreActive => feedGesture,
+            GuidedTutorialKey.FeedVevod when NavigationCanvas.Instance.StatusInteractions is not { ShopForMoreActive: true } => feedGesture,
             GuidedTutorialKey.PetVevod => hugGesture,
             _ => null,
         });
