@@ -3,6 +3,7 @@ namespace Nuva.Tools;
 /// <summary>Stands in for the services that would reach out of the test, and remembers what they were asked.</summary>
 public sealed class DeviceRecorder : IBrowser, IHaptics, IAnalytics
 {
+    public ScriptedCameras Cameras { get; } = new();
     public List<string> Pages { get; } = [];
     public List<Haptic> Haptics { get; } = [];
     public List<(string Name, IReadOnlyDictionary<string, object?> Properties)> Events { get; } = [];

@@ -23,6 +23,7 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
             Browser = Recorded,
             Haptics = Recorded,
             Analytics = Recorded,
+            Cameras = Recorded.Cameras,
             Gallery = new FolderGallery(Path.Combine(seat.Folder, "pictures")),
         });
         WallClock.Source = Home.Clock;

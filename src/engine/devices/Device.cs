@@ -21,6 +21,8 @@ public static class Device
     public static IGallery Gallery => Services.Gallery;
     public static IAnalytics Analytics => Services.Analytics;
     public static IHaptics Haptics => Services.Haptics;
+    public static ICameras Cameras => Services.Cameras;
+    public static IAugmentedReality Ar => Services.Ar;
 
     /// <summary>Needs no data folder, so it works before <see cref="Use"/> too.</summary>
     public static IClipboard Clipboard { get; set; } = new DesktopClipboard();

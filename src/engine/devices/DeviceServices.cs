@@ -14,6 +14,8 @@ public sealed record DeviceServices
     public required IGallery Gallery { get; init; }
     public required IAnalytics Analytics { get; init; }
     public required IHaptics Haptics { get; init; }
+    public required ICameras Cameras { get; init; }
+    public required IAugmentedReality Ar { get; init; }
 
     /// <summary>The desktop's forms, keeping their files in <paramref name="folder"/>.</summary>
     /// <param name="useKeychain">False keeps credentials in the folder even where the system has a keychain.</param>
@@ -34,6 +36,8 @@ public sealed record DeviceServices
             Gallery = FolderGallery.InUserPictures(),
             Analytics = new AnalyticsJournal(Path.Combine(folder, "analytics.jsonl"), identifier),
             Haptics = new NoHaptics(),
+            Cameras = new DesktopCameras(),
+            Ar = new VirtualFloor(),
         };
     }
 }
