@@ -23,7 +23,7 @@ sealed class Household(ServerFolder folder, IDisposable hold, ServerOptions opti
 
     public Listeners Listeners { get; } = new();
 
-    /// <summary>For <see cref="Work"/> alone.</summary>
+    /// <summary>Only to be touched inside a unit of work.</summary>
     public HouseholdDb Db => db.Value;
 
     /// <exception cref="HouseholdException">The database is damaged, comes from a newer build or cannot be upgraded.</exception>
