@@ -7,7 +7,8 @@ sealed record CatalogueItem(Item.Key.Case Key, string Name, string Description, 
 
     public string WireKey => Item.Key.ToString(Key);
 
-    public bool IsStackable => Type is not (Item.ItemType.Case.Accessory or Item.ItemType.Case.NonConsumable);
+    /// <summary>Clothes are too, since each of a child's Dozazi wears its own.</summary>
+    public bool IsStackable => Type != Item.ItemType.Case.NonConsumable;
 
     /// <summary>The share of a full tummy that a food gives.</summary>
     public double? Satiation { get; init; }

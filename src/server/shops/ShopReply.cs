@@ -1,0 +1,22 @@
+namespace Nuva.Server;
+
+sealed record ShopReply(Shop.Identifier Identifier, DateTimeOffset? EndDate, IEnumerable<ShopReply.Slot> Slots, object VisualNovelIntro)
+{
+    public static ShopReply Of(Call call, Store store) => new(
+        store.Identifier, store.Season?.EndOfCurrent(call),
+        store.OffersOn(call.Today).Select(offer => new Slot(ItemReply.Of(call, offer.Item.Key), RequirementOf(call, offer.Goal))),
+        Greetings.Of(store.Identifier, call.Today));
+
+    static Requirement? RequirementOf(Call call, ShopGoal? goal)
+    {
+        if (goal is null)
+            return null;
+        var notification = goal.IsMet(call, call.Child) ? NotificationReply.Of(goal.Announce(call, call.Child)) : null;
+        return new(Completed: notification is not null, goal.Text, goal.IsWeekly, notification);
+    }
+
+    public sealed record Slot(ItemReply ShopItem, Requirement? SlotRequirement);
+
+    public sealed record Requirement(
+        bool Completed, string LockedText, bool ResetWithRefreshPeriod, NotificationReply? UnlockedNotification);
+}
