@@ -34,6 +34,8 @@ public sealed record ChildAtHome
     {
         foreach (var story in NewsFeature.StoryIds)
             work.Add(new NewsReadRow { ChildId = child.Id, StoryId = story });
+        foreach (var goal in ShopGoal.All)
+            Notifications.Dismiss(work, goal.Announce(work, child));
         foreach (var notification in Notifications.Standing(work, child))
             notification.ViewedAt = work.Now;
     }

@@ -16,6 +16,7 @@ public static partial class SceneConductor
     public static void LoadPlaza(string source)
     {
         AnalyticStore.Track("travel_plaza", ("source", source.ToLowerInvariant().ToSnakeCase()));
+        RoutineConductor.Run(ShopNetworkWorker.SetRotatingShopIdentifiers());
         LoadSceneAsync(SceneNames.Plaza);
     }
 
