@@ -4,7 +4,7 @@ namespace Nuva.Engine.Modelling;
 
 public sealed partial class Model
 {
-    const float CoarseTolerance = 4, UsualViewHeight = 1080;
+    const float CoarseTolerance = 4, UsualViewHeight = 1080, Coarsest = 8;
 
     Dictionary<Detail, Mesh>? meshes;
 
@@ -15,6 +15,20 @@ public sealed partial class Model
     {
         meshes ??= [];
         return meshes.TryGetValue(detail, out var mesh) ? mesh : meshes[detail] = Build(detail);
+    }
+
+    /// <summary>
+    /// Builds this ever more coarsely until it has no more than <paramref name="triangles"/>, or would lose its shape.
+    /// </summary>
+    public Mesh BuildWithin(Detail detail, int triangles)
+    {
+        var mesh = Build(detail);
+        for (var coarseness = 1f; mesh.TriangleCount > triangles && coarseness < Coarsest;)
+        {
+            coarseness = MathF.Min(Coarsest, coarseness * MathF.Max(1.2f, (float)mesh.TriangleCount / triangles));
+            mesh = Coarse(coarseness).Build(detail);
+        }
+        return mesh;
     }
 
     /// <summary>

@@ -1,0 +1,11 @@
+namespace Nuva.Art;
+
+public static class ItemModels
+{
+    /// <summary>
+    /// The thing itself. A wearable lies about its pivot and the rest stand on y = 0. Absent for the few keys that name nothing
+    /// which can be owned.
+    /// </summary>
+    public static Model? Of(Item.Key.Case key) =>
+        Foods.Of(key) ?? Potions.Of(key) ?? EggCapsules.Of(key) ?? Permits.Of(key);
+}
