@@ -57,7 +57,7 @@ public sealed partial class UserInputManager
             Zoom(values, InputData.ScrollValue * values.MouseSpeed);
     }
 
-    static CameraValues? ZoomableCamera() =>
+    static PlayerBehaviour.CameraSettings? ZoomableCamera() =>
         PlayerBehaviour.Instance?.CameraValues is { CanZoom: true } values && UIManager.Instance is { HasOpenMenu: false } ? values : null;
 
     static void TrackZoom()
@@ -68,7 +68,7 @@ public sealed partial class UserInputManager
         BackyardZoom++;
     }
 
-    static void Zoom(CameraValues values, float amount)
+    static void Zoom(PlayerBehaviour.CameraSettings values, float amount)
     {
         if (GameManager.MainCamera is not { } camera)
             return;

@@ -5,6 +5,7 @@ static class InterfaceTemplate
 {
     public static SceneObject Build() => Ui.Box("Interface").Canvas(CanvasOrder.Menus).As(out UiCanvas canvas)
         .With(
+            InteractionContextWidgetTemplate.Build().As(out InteractionContextWidget interactWidget),
             Ui.Box("Menus Made On Demand").Stretch().As(out var menuContentParent),
             NewsletterTemplate.Build().As(out Newsletter newsletter),
             ModalTemplate.Build().As(out Modal modal),
@@ -19,6 +20,7 @@ static class InterfaceTemplate
             loadingScreen = loadingScreen,
             loadingIndicator = loadingIndicator,
             modal = modal,
+            interactWidget = interactWidget,
             newsletter = newsletter,
             modalRef = ModalTemplate.Reference,
             inputFieldRef = WidgetTemplates.InputField,

@@ -2,6 +2,21 @@ namespace Nuva;
 
 static class ParentAvatarTemplate
 {
+    const float Girth = 0.45f, TalkingDistance = 1.1f;
+
     public static ComponentReference<InteractableParentAvatarBehaviour> For(ParentAvatar.Case avatar) =>
-        new(avatar.ToString(), () => ParentFigure.Build(avatar).Owner.Add(new InteractableParentAvatarBehaviour()));
+        new(avatar.ToString(), () => ParentFigure.Build(avatar).Owner.As(out var figure)
+            .Add(new Collider3D { Shape = Shape3D.Capsule(Girth, ParentFigure.Height).At(Vector3.Up * ParentFigure.Height / 2) }, out var bulk)
+            .Add(new InteractableContextActionBehaviour
+            {
+                Interactions = [InteractionContextWidget.InteractionContext.Type.DialogueParent],
+                interactionCollider = bulk,
+            }, out var options)
+            .Add(new InteractableParentAvatarBehaviour
+            {
+                materials = OutlineMaterials.Of(figure),
+                interactPosition = new(-TalkingDistance, -Girth),
+                parentAvatarMessageUIObj = ParentMessageTemplates.Bubble,
+                interactableContextActionBehaviour = options,
+            }));
 }

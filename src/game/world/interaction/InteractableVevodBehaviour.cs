@@ -1,0 +1,22 @@
+namespace Nuva;
+
+/// <summary>An interactable carried by a walking Vevod, which is met face to face.</summary>
+public abstract class InteractableVevodBehaviour : InteractableObjectBehaviour
+{
+    public float interactionDistance = 1;
+
+    public NPCVevodUnitBehaviour? NpcVevodUnit { get => field.IfExists(); set; }
+
+    public override void Init()
+    {
+        base.Init();
+        if (!interactFromAnywhere)
+            interactPosition = default;
+    }
+
+    public void SetInteractableDirectionFacing(float direction)
+    {
+        var (sin, cos) = MathF.SinCos(direction * Maths.Radians);
+        interactPosition = new Vector2(cos, sin) * interactionDistance;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Nuva;
+
+public sealed partial class InteractionContextWidget
+{
+    /// <summary>Every option that the widget can offer.</summary>
+    public static class InteractionContext
+    {
+        public enum Type
+        {
+            QuestBoard, QuestCollect, BasicShop, RegionBasecampShop, RegionCampShop, DialogueParent, CustomShop, Borderlands,
+            ExpeditionMenu, AlchemistShop, PoacherShop, HalloweenShop, WinterHolidayShop, AdventureKiosk, Talk, CompleteActiveMissionStep,
+        }
+
+        static readonly Dictionary<Type, string> buttonNames = new()
+        {
+            [Type.QuestBoard] = "Use Questboard",
+            [Type.QuestCollect] = "Collect Quests",
+            [Type.BasicShop] = "Open Basic Shop",
+            [Type.RegionBasecampShop] = "Open Region Shop",
+            [Type.RegionCampShop] = "Open Camp Shop",
+            [Type.DialogueParent] = "Talk to Parent",
+            [Type.CustomShop] = "Rewards Shop",
+            [Type.Borderlands] = "Borderlands",
+            [Type.ExpeditionMenu] = "Expeditions",
+            [Type.AlchemistShop] = "Use Alchemist Shop",
+            [Type.PoacherShop] = "Use Egg Shop",
+            [Type.HalloweenShop] = "Use Halloween Shop",
+            [Type.WinterHolidayShop] = "Open Holiday Shop",
+            [Type.AdventureKiosk] = "Use Adventure Kiosk",
+            [Type.Talk] = "Talk",
+            [Type.CompleteActiveMissionStep] = "Complete Mission Step",
+        };
+
+        /// <summary>An option with no line here has a label and does nothing.</summary>
+        static readonly Dictionary<Type, Action> buttonActions = new()
+        {
+            [Type.DialogueParent] = () => UIManager.Instance?.interactWidget.InteractableBehave
+                ?.Owner.Get<InteractableParentAvatarBehaviour>()?.CreateParentMessage(),
+            [Type.CustomShop] = () => NuvaDebug.LogEditorWarning("Accessing Custom Rewards via the Widget is no longer supported."),
+            [Type.AlchemistShop] = () => HandleOpenShop(Shop.Identifier.AlchemistShop),
+            [Type.PoacherShop] = () => HandleOpenShop(Shop.Identifier.SmugglerShop),
+            [Type.Talk] = () => AnalyticStore.Track("open_talk_action", ("source", SceneConductor.ActiveSceneName)),
+            [Type.CompleteActiveMissionStep] = () => MissionsManager.Instance?.CompleteActiveMissionStep(),
+        };
+
+        public static string GetButtonName(Type type) => buttonNames[type];
+
+        public static Action? GetButtonAction(Type type) => buttonActions.GetValueOrDefault(type);
+
+        public static void GetButtonSprite(Type type, Action<Sprite?> callback) =>
+            GameManager.Instance?.Library.WidgetOptionSpriteContainer.RetrieveAsset(type, callback);
+    }
+
+    public static void PerformAction(InteractionContext.Type type) => InteractionContext.GetButtonAction(type)?.Invoke();
+
+    public static void HandleOpenShop(Shop.Identifier shopIdentifier) => SceneConductor.LoadInventoryShop(shopIdentifier);
+
+    /// <summary>With a cutscene, the option's action waits for its end.</summary>
+    internal static void Choose(InteractionContext.Type type, string? cutscene)
+    {
+        if (string.IsNullOrEmpty(cutscene))
+        {
+            PerformAction(type);
+        }
+        else if (UIManager.Instance?.dialogueMenu is { } dialogue)
+        {
+            dialogue.SetCutsceneEndInteraction(type);
+            dialogue.LoadCutscene(cutscene);
+        }
+    }
+}
