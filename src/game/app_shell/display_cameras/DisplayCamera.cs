@@ -136,6 +136,7 @@ public sealed class DisplayCamera : AsyncBehaviour
     void SetParent(InteractableParentAvatarBehaviour? avatar)
     {
         ParentAvatarObject = avatar;
+        avatar?.Enabled = false;
         avatar?.Owner.Placed(Vector3.Zero).Turned();
         if (Finish(avatar.Exists() && !IsDestroyed))
             Pose(Settings?.FindParentPose());

@@ -20,7 +20,6 @@ public sealed class InteractableChildProfileBehaviour : InteractableVevodBehavio
             return;
 
         base.Action();
-        //PROFILE(vevod, child, null)
         AnalyticStore.Track("click_other_player");
     }
 }

@@ -33,7 +33,7 @@ public class InteractableObjectBehaviour : AsyncBehaviour
 
     public virtual void Action()
     {
-        if (NavigationCanvas.IsCareView || missionStepCompleted || !IsGestureForActiveMissionStep())
+        if (NavigationCanvas.Instance is { IsCareView: true } || missionStepCompleted || !IsGestureForActiveMissionStep())
             return;
 
         NuvaDebug.LogEditor($"{Owner.Name}: Action Performed");

@@ -9,7 +9,7 @@ public class InteractableOutlineObjectBehaviour : InteractableObjectBehaviour
 
     protected virtual void HandleSetOutline(bool newValue)
     {
-        if (!(newValue && NavigationCanvas.IsCareView) && NuvaUtils.CheckSetStruct(ref outlineActive, newValue))
+        if (!(newValue && NavigationCanvas.Instance is { IsCareView: true }) && NuvaUtils.CheckSetStruct(ref outlineActive, newValue))
             materials.UpdateMaterials(newValue);
     }
 }

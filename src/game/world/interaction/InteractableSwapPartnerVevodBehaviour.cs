@@ -13,6 +13,5 @@ public sealed class InteractableSwapPartnerVevodBehaviour : InteractableVevodBeh
         }
 
         base.Action();
-        //PROFILE(vevod, owner, unit)
     }
 }

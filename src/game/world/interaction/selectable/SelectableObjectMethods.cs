@@ -38,7 +38,7 @@ public static partial class SelectableObjectMethods
     }
 
     public static bool ShouldBlockByDefault() =>
-        NavigationCanvas.Instance is null || NavigationCanvas.IsCareView || GameManager.MainCamera is null
+        NavigationCanvas.Instance is not { IsCareView: false } || GameManager.MainCamera is null
         || UIManager.IsMenuDelayActive || SceneConductor.IsStackedSceneActive;
 
     /// <summary>The same for every case.</summary>
@@ -59,7 +59,7 @@ public static partial class SelectableObjectMethods
     public static void ResetAnchor()
     {
         NavigationCanvas.Instance?.canvasMask.SetMask(!SceneConductor.CanDisplayNavigation());
-        if (NavigationCanvas.IsCareView)
+        if (NavigationCanvas.Instance is { IsCareView: true })
             return;
 
         FlagManager.AddFlag(TransitionFlag, false);

@@ -62,10 +62,5 @@ public sealed partial class InteractionContextWidget
         {
             PerformAction(type);
         }
-        else if (UIManager.Instance?.dialogueMenu is { } dialogue)
-        {
-            dialogue.SetCutsceneEndInteraction(type);
-            dialogue.LoadCutscene(cutscene);
-        }
     }
 }
