@@ -32,6 +32,7 @@ sealed class ItemIconsBake : Bake
 
     static (float Yaw, float Pitch) ViewOf(Item.Key.Case key) => key switch
     {
+        _ when Item.Key.IsBuilding(key) => (28, 24),
         _ when Item.Key.IsPotion(key) => (0, 8),
         >= Item.Key.Case.FigsiePie and <= Item.Key.Case.JumpkinPie => (0, 30),
         _ => (14, 14),

@@ -7,5 +7,6 @@ public static class ItemModels
     /// which can be owned.
     /// </summary>
     public static Model? Of(Item.Key.Case key) =>
-        Foods.Of(key) ?? Potions.Of(key) ?? EggCapsules.Of(key) ?? Permits.Of(key);
+        Foods.Of(key) ?? Potions.Of(key) ?? EggCapsules.Of(key) ?? Permits.Of(key)
+        ?? (Item.Key.IsBuilding(key) ? BuildingDesigns.Of(key).Model : null);
 }

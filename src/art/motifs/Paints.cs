@@ -11,4 +11,13 @@ static class Paints
         Brown = 0x9C6444, Cocoa = 0x6E4438, Sand = 0xFADFA0, Bone = 0xFAEFD2, Stone = 0xB4B0CC;
 
     public static readonly Paint[] Rainbow = [Red, Orange, Yellow, Green, Blue, Purple];
+
+    static readonly (string Word, Paint Paint)[] Words =
+    [
+        ("Black", Black), ("Gray", Grey), ("Grey", Grey), ("White", White), ("Red", Red), ("Yellow", Yellow), ("Green", Green),
+        ("Blue", Blue), ("Purple", Purple), ("Nuva", Purple),
+    ];
+
+    /// <summary>The colour that a name such as RedTent begins with.</summary>
+    public static Paint Named(string name) => Words.First(entry => name.StartsWith(entry.Word, StringComparison.Ordinal)).Paint;
 }

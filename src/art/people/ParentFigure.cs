@@ -9,7 +9,7 @@ public sealed class ParentFigure : Component
     public const float ShadowWidth = 1;
 
     /// <summary>The whole figure before a portrait camera.</summary>
-    public static readonly PetPortrait Portrait = new(new(0, -.9f, 3), new(4, 170, 0), 1);
+    public static readonly PetPortrait Portrait = new(new(0, -.94f, 3), new(4, 170, 0), 1.02f);
 
     const string Waving = nameof(Waving), Talking = nameof(Talking);
     const string Body = nameof(Body), Head = nameof(Head), Eyes = nameof(Eyes), Mouth = nameof(Mouth);
@@ -40,7 +40,8 @@ public sealed class ParentFigure : Component
     {
         var root = new SceneObject(avatar.ToString());
         var body = Joint(root, Body, default);
-        var head = Joint(body, Head, new(0, 1.22f, 0));
+        var head = Joint(body, Head, new(0, 1.24f, 0));
+        head.LocalScale = new(1.12f);
         SceneObject[] joints =
         [
             body, head, Joint(head, Eyes, default), Joint(head, Mouth, new(0, -.115f, .278f)),
@@ -85,7 +86,7 @@ public sealed class ParentFigure : Component
         pose[Body].Turn(z: 4 * raised);
         pose[Head].Turn(z: 7 * raised);
         pose[Mouth].Scale(1 + .2f * raised, 1 + .5f * raised, 1);
-        pose[RightArm].Move(x: .05f * raised, z: .06f * raised).Turn(z: raised * (98 + 16 * Rhythm.Sway(t, 4)));
+        pose[RightArm].Move(x: .05f * raised, z: .06f * raised).Turn(z: raised * (118 + 14 * Rhythm.Sway(t, 4)));
     }
 
     static void Talk(Pose pose, float t)

@@ -16,8 +16,7 @@ sealed record ParentLook(Paint Fur, Paint Robe, Paint Trim, Model Crest, Model F
             Kit.Wire(Circle(.085), .009).Paint(Brown).Outline(.4).At(.125, .01, .29).Mirror(),
             Rod(.009, (-.04, .02, .3), (.04, .02, .3)).Paint(Brown).NoOutline(),
             Ball(.06, .024, .03).Turn(z: -12).At(.13, .125, .25).Mirror().Paint(White).Outline(.6),
-            Puff(Drop(.11), .16).Turn(z: 180).Paint(White).At(0, -.29, .2),
-            Ball(.25, .2, .16).Paint(White).At(0, .07, -.17)),
+            Puff(Drop(.085), .12).Turn(x: -12, z: 180).Paint(White).At(0, -.27, .265)),
         Outfit: Ring(.18, .065).Paint(Red).Up(.97)
                 + Extrude(Rectangle(.13, .36, .03), .05).Paint(Red).Stripes(2, -.14, -.03, Cream).Turn(x: -14, z: 6).At(.13, .76, .27));
 
@@ -28,10 +27,10 @@ sealed record ParentLook(Paint Fur, Paint Robe, Paint Trim, Model Crest, Model F
             Tube((.17, .36, 0, .028), (.28, .4, 0, .026), (.34, .49, 0, .02)).Paint(Cream),
             Floret(Pink).Scale(.15).At(.17, .32, .05),
             Puff(Leaf(.17, .3), .06).Paint(0xE8A56E).Mark(Leaf(.09, .2).At(0, .05), Pink).Turn(z: -68).At(.26, .1, 0)).Mirror(),
-        Face: Ball(.13, .07, .08).Turn(z: 14).Paint(Cocoa).At(.02, .23, .16),
+        Face: Blade(.09, .17).Fan(3, arc: 70).Paint(Cream).At(0, .24, .1),
         Outfit: Group(
-            Ball(.03).Paint(Pink).Around(9, .2, arc: 200).Turn(x: 16).Up(.95),
-            Puff(Rectangle(.26, .2, .07), .07).Paint(Cream).Mark(Heart(.055), Coral).Turn(x: -8).At(0, .45, .315)));
+            Ball(.036).Paint(Pink).Around(9, .245, arc: 170).Turn(x: 12).Up(.93),
+            Puff(Rectangle(.26, .2, .07), .07).Paint(Cream).Mark(Heart(.055), Coral).Turn(x: -8).At(0, .45, .335)));
 
     /// <summary>A jolly axolotl with frills and a bow tie.</summary>
     public static ParentLook Zodovovu => new(0xC9B0FF, 0xFFB347, Teal,

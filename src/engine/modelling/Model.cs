@@ -89,6 +89,9 @@ public sealed partial class Model
     /// <summary>Shows the inside too, for shapes that have been cut open.</summary>
     public Model Lined(Paint inside) => Then((bench, from, style) => bench.Line(from, style.ColorOf(inside)));
 
+    /// <summary>Shows only the far wall, from within, and the outline: a glass that hides nothing of what it holds.</summary>
+    public Model InsideOnly() => Then((bench, from, _) => bench.TurnInsideOut(from));
+
     public Model NoOutline() => Outline(0);
 
     /// <summary>The outline's thickness, where 1 is the usual.</summary>

@@ -126,6 +126,8 @@ sealed partial class Workbench
             point.Position += point.Normal * distance;
     }
 
+    public void TurnInsideOut(Place from) => Reverse(Since(surface, from.Surface));
+
     /// <summary>Finishes with this bench; points that no triangle uses are left behind.</summary>
     public Mesh ToMesh()
     {
