@@ -7,6 +7,7 @@ static class InterfaceTemplate
         .With(
             InteractionContextWidgetTemplate.Build().As(out InteractionContextWidget interactWidget),
             Ui.Box("Menus Made On Demand").Stretch().As(out var menuContentParent),
+            CapsuleRewardTemplate.Build().As(out CapsuleRewardMenu rewardMenu),
             NewsletterTemplate.Build().As(out Newsletter newsletter),
             ModalTemplate.Build().As(out Modal modal),
             ShareNotice.Build(),
@@ -22,6 +23,7 @@ static class InterfaceTemplate
             modal = modal,
             interactWidget = interactWidget,
             newsletter = newsletter,
+            rewardMenu = rewardMenu,
             modalRef = ModalTemplate.Reference,
             inputFieldRef = WidgetTemplates.InputField,
         });

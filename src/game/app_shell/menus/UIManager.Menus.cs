@@ -4,11 +4,14 @@ namespace Nuva;
 public sealed partial class UIManager
 {
     public required Modal modal;
+    public required CapsuleRewardMenu rewardMenu;
     public required AssetReferenceMenu<Modal> modalRef;
     public required AssetReferenceInputField inputFieldRef;
 
     /// <summary>The shared dialog, which every feature configures anew.</summary>
     public Modal Modal => modal;
+
+    public CapsuleRewardMenu RewardMenu => rewardMenu;
 
     /// <summary>For a dialog of one's own, which nothing else can replace.</summary>
     public AssetReferenceMenu<Modal> ModalReference => modalRef;
