@@ -1,6 +1,94 @@
+using static Nuva.BreadcrumbsConductor;
+using static Nuva.Configs.MissionStep;
+using static Nuva.SelectableObject;
+
 namespace Nuva;
 
+/// <summary>The room is seen from -z. The Vevod's spot is the origin.</summary>
 static class CareRoomScene
 {
-    public static readonly SceneAsset Asset = new(SceneNames.CareRoom, () => [new SceneObject("Camera").Tagged("MainCamera").Add(new Camera())]);
+    public const string CareViewFlag = "family_tree_care_view";
+
+    const float WallZ = 3.4f, FrontZ = -0.75f, FieldOfView = 34, VevodScale = 1.15f, ShotSeconds = 0.9f;
+
+    static readonly Vector3 Eye = new(0, 2.5f, -6), Gaze = new(0, 1.2f, 1.5f);
+    static readonly Detail DecorDetail = Detail.ForPixels(130);
+
+    public static readonly SceneAsset Asset = new(SceneNames.CareRoom, () => [Cameras(), Room(), Selectables(), Home()]);
+
+    static SceneObject Cameras() => new SceneObject("Cameras").With(
+        new SceneObject("Camera").Tagged("MainCamera").Looking(Eye, Gaze)
+            .Add(new Camera { Far = 40 }, out var camera).Add(new FixedWidthView(FieldOfView)).Add(new DynCamera { cam = camera }),
+        new SceneObject("Resting Shot").Looking(Eye, Gaze)
+            .ShotOn(SelectableObjectMethods.EntryFlag(isPlaza: false), CameraShots.Glide(ShotSeconds)));
+
+    static SceneObject Room() => new SceneObject("Room").With(
+        new SceneObject("Decor").Placed(0, 0, WallZ).Turned(y: 180).Add(new MeshRenderer { Mesh = CareRoomDecor.Shell.MeshAt(DecorDetail) })
+            .With(CareRoomDecor.Furnishings.Select(piece => Footing(piece.Radius).Placed(piece.Place.X, 0, piece.Place.Y)
+                .Add(new MeshRenderer { Mesh = piece.Model.MeshAt(DecorDetail) }))),
+        Slab("Floor", Layers.Walkable, FrontZ, WallZ, top: 0),
+        Slab("Behind The Wall", Layers.Solid, WallZ, 10, top: 0.1f),
+        Slab("Out Of Sight", Layers.Solid, -10, FrontZ, top: 0.1f),
+        new SceneObject("Path Grid").Add(new PlayroomPathGridBehaviour { gridSize = 9, gridPrecision = 45 }));
+
+    static SceneObject Selectables() => new SceneObject("Selectables").With(
+        Standing(new(Case.FamilyTree, "Family Tree", Sprites.FamilyTree, Theme.Mint) { MissionStep = GuidedTutorialKey.ClickHomeTree },
+            FamilyTreeFigure.Build(), FamilyTreeFigure.Bulk, new(0, 2.8f), radius: 0.95f, sign: new(0, 2.55f, -1.2f)),
+        Standing(new(Case.QuestBoard, "Quests", Sprites.Quest, Theme.Blue)
+            {
+                Badges = [BreadcrumbKey.QuestBoard],
+                MissionStep = GuidedTutorialKey.OpenQuestBoard,
+                SecondaryMissionStep = GuidedTutorialKey.CompleteQuest,
+            },
+            QuestBoardFigure.Build(), QuestBoardFigure.Bulk, new(-1.9f, 2.3f), radius: 0.7f, sign: new(0, 0.2f, -0.5f)),
+        Standing(new(Case.CustomRewards, "Rewards", Sprites.Gift, Theme.Purple) { Badges = [BreadcrumbKey.CustomRewards] },
+            RewardStallFigure.Build(), RewardStallFigure.Bulk, new(1.9f, 2.3f), radius: 0.75f, sign: new(0, 0.2f, -0.9f)),
+        Standing(new(Case.Mailman, "Mail", Sprites.Mail, Theme.Teal) { Badges = [BreadcrumbKey.Mailman] },
+            PostmanFigure.Build(), PostmanFigure.Bulk, new(-3.3f, 1.9f), radius: 0.45f, sign: new(0, 1.7f, 0)),
+        Standing(new(Case.Pilot, "Travel", Sprites.Balloon, Theme.Gold) { Badges = [BreadcrumbKey.Backyard] },
+            PilotFigure.Build(), PilotFigure.Bulk, new(3.4f, 1.9f), radius: 0.5f, sign: new(0, 1.75f, -0.65f)));
+
+    static SceneObject Home() => new SceneObject("Home")
+        .With(
+            new SceneObject("Spot").As(out var spot),
+            new SceneObject("By The Quest Board").Placed(-1.2f, 0, 1.2f).As(out var byTheBoard),
+            new SceneObject("Care Unit").Scaled(VevodScale)
+                .Add(new VevodCareUnitBehaviour { zOverride = true, walkSpeed = 0.8f, runSpeed = 1.8f }, out var unit)
+                .With(new SceneObject("Care Shot").Looking(new(0, 1.25f, -3.3f), new(0, 0.62f, 0))
+                    .ShotOn(CareViewFlag, new DynCameraSceneEventFX(unit.EndMovement, true), CameraShots.Glide(ShotSeconds))))
+        .Add(new CareRoomManager
+        {
+            vevodCareUnitBehaviour = unit,
+            dozazIpawnPosition = spot,
+            vevodEnclosureSpawn = spot,
+            skyboxAsset = new Sky(Theme.Lilac),
+        })
+        .Add(new CareRoomStroll { unit = unit, spot = spot, haunts = [new(-1, 0.2f), new(1.1f, 0.3f), new(-0.7f, 1.1f), new(0.7f, 1.1f)] })
+        .Add(new CutsceneVevodMovementBehaviour
+        {
+            questBoardMovementAnchor = byTheBoard,
+            questBoardMovementFacingDirection = 120,
+            spawnPointMovementAnchor = spot,
+            spawnPointMovementFacingDirection = 270,
+        });
+
+    /// <summary>A selectable object turned a little towards the middle of the room, with its shot if it has one.</summary>
+    static SceneObject Standing(SelectableTemplate template, SceneObject figure, Bounds bulk, Vector2 place, float radius, Vector3 sign)
+    {
+        var thing = template.Build(figure.Turned(y: 180 + 7 * place.X), bulk, sign).Placed(place.X, 0, place.Y).With(Footing(radius));
+        if (SelectableObjectMethods.AnchorFlag(template.Case, isPlaza: false) is not { } flag)
+            return thing;
+
+        var middle = Vector3.Up * bulk.Centre.Y;
+        var eye = middle + new Vector3(-0.2f * place.X, 0.8f, -1.4f - 1.5f * bulk.Size.Y);
+        return thing.With(new SceneObject("Shot").Looking(eye, middle).ShotOn(flag, CameraShots.Glide(ShotSeconds)));
+    }
+
+    /// <summary>A shadow, and a solid too low to catch taps, for the Vevod to walk round.</summary>
+    static SceneObject Footing(float radius) => new SceneObject("Footing").With(
+        SoftShadow.Build(radius * 2.7f, radius * 2.1f),
+        new SceneObject("Solid") { Layer = Layers.Solid }.Add(new Collider3D { Shape = Shape3D.Cylinder(radius, 0.24f), IsTrigger = true }));
+
+    static SceneObject Slab(string name, int layer, float fromZ, float toZ, float top) => new SceneObject(name) { Layer = layer }
+        .Add(new Collider3D { Shape = Shape3D.Box(new Bounds(new(-10, -0.2f, fromZ), new(10, top, toZ))), IsTrigger = true });
 }
