@@ -73,6 +73,22 @@ public partial class Texture : IDisposable
         MarkChanged(region);
     }
 
+    /// <summary>Lays another picture over this one, its top left corner at that pixel. What sticks out is lost.</summary>
+    public void Stamp(Texture picture, int left, int top)
+    {
+        for (var y = Math.Max(0, top); y < Math.Min(Height, top + picture.Height); y++)
+        {
+            for (var x = Math.Max(0, left); x < Math.Min(Width, left + picture.Width); x++)
+            {
+                var (over, under) = (picture[x - left, y - top], this[x, y]);
+                var through = 1 - over.A;
+                Pixels[y * Width + x] = new Color(
+                    over.R + under.R * through, over.G + under.G * through, over.B + under.B * through, over.A + under.A * through).Packed();
+            }
+        }
+        MarkChanged();
+    }
+
     /// <summary>Only what is marked is sent to the device again.</summary>
     public void MarkChanged(PixelRect? region = null)
     {

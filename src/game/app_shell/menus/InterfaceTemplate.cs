@@ -8,6 +8,7 @@ static class InterfaceTemplate
             InteractionContextWidgetTemplate.Build().As(out InteractionContextWidget interactWidget),
             Ui.Box("Menus Made On Demand").Stretch().As(out var menuContentParent),
             CapsuleRewardTemplate.Build().As(out CapsuleRewardMenu rewardMenu),
+            DozazItorageTemplate.Build().As(out DozazItorageMenu bank),
             NewsletterTemplate.Build().As(out Newsletter newsletter),
             ModalTemplate.Build().As(out Modal modal),
             ShareNotice.Build(),
@@ -24,6 +25,8 @@ static class InterfaceTemplate
             interactWidget = interactWidget,
             newsletter = newsletter,
             rewardMenu = rewardMenu,
+            dozazItorageMenu = bank,
+            vevodProfileRef = VevodProfileTemplate.Reference,
             modalRef = ModalTemplate.Reference,
             inputFieldRef = WidgetTemplates.InputField,
         });

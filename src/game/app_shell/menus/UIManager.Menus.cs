@@ -7,6 +7,8 @@ public sealed partial class UIManager
     public required CapsuleRewardMenu rewardMenu;
     public required AssetReferenceMenu<Modal> modalRef;
     public required AssetReferenceInputField inputFieldRef;
+    public required DozazItorageMenu dozazItorageMenu;
+    public required AssetReferenceMenu<VevodProfile> vevodProfileRef;
 
     /// <summary>The shared dialog, which every feature configures anew.</summary>
     public Modal Modal => modal;

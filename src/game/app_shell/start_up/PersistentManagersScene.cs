@@ -23,6 +23,7 @@ static class PersistentManagersScene
     static AddressablesLibrary Library() => new()
     {
         loginScene = LoginScene.Asset,
+        vevodCameraScene = VevodCameraScene.Asset,
         careScene = CareRoomScene.Asset,
         eggHatchCutsceneScene = EggHatchCutsceneScene.Asset,
     };

@@ -53,9 +53,7 @@ public class VevodProfileUI : Component
         levelFrame?.Sprite = vevod.IsAdult ? Sprites.Star : Sprites.StarBlue;
     }
 
-    public void OpenDozazItatsMenu()
-    {
-    }
+    public void OpenDozazItatsMenu() => VevodProfile.Open();
 
     protected override void OnStarted()
     {

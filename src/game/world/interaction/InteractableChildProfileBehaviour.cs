@@ -21,5 +21,6 @@ public sealed class InteractableChildProfileBehaviour : InteractableVevodBehavio
 
         base.Action();
         AnalyticStore.Track("click_other_player");
+        VevodProfile.Open(vevod, child, null);
     }
 }

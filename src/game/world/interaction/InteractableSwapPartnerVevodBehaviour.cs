@@ -13,5 +13,6 @@ public sealed class InteractableSwapPartnerVevodBehaviour : InteractableVevodBeh
         }
 
         base.Action();
+        VevodProfile.Open(vevod, owner, unit);
     }
 }

@@ -1,0 +1,62 @@
+using static Nuva.VevodAnimatorTemplate;
+
+namespace Nuva;
+
+/// <summary>One Vevod in a list, with its live portrait. If its object is a button, a press selects it.</summary>
+public class VevodCell : AsyncBehaviour
+{
+    public required DisplayUI vevodDisplayUI;
+
+    protected Vevod? cellVevod;
+    protected Child? cellChild;
+
+    int portraitRequests;
+
+    public DisplayCamera? VevodDisplayCamera { get; private set; }
+
+    public Vevod? Vevod => cellVevod;
+
+    /// <param name="animation">Null for a still portrait.</param>
+    public virtual void ConfigureVevod(Child? child, Vevod? vevod, AnimationKey? animation = null, bool isPersistant = false)
+    {
+        (cellChild, cellVevod) = (child, vevod);
+        DisplayCameraConductor.ClearVevodDisplayCamera(VevodDisplayCamera);
+        var request = ++portraitRequests;
+        DisplayCameraConductor.PlaceCamera(new VevodCameraParams(vevodDisplayUI, vevod, animation, camera =>
+        {
+            if (IsDestroyed || request != portraitRequests)
+                DisplayCameraConductor.ClearVevodDisplayCamera(camera);
+            else
+                VevodDisplayCamera = camera;
+        }, isPersistant));
+    }
+
+    public virtual void OnSelect() { }
+
+    public virtual void SetActiveDozazItatus(bool isActive) { }
+
+    public virtual void HandleCompleteSpa() { }
+
+    /// <summary>The work of a spa button.</summary>
+    public IEnumerator<Wait> SendToSpa(string source)
+    {
+        if (cellVevod is null)
+            yield break;
+        yield return Wait.For(VevodNetworkWorker.TakeFullCareOfVevod(cellVevod, source, _ =>
+        {
+            if (!IsDestroyed)
+                HandleCompleteSpa();
+        }, NuvaDebug.DisplayLogAction));
+    }
+
+    protected override void OnCreated() => Owner.Get<UiButton>()?.Clicked += OnSelect;
+
+    protected override void OnDestroyed() => DisplayCameraConductor.ClearVevodDisplayCamera(VevodDisplayCamera);
+}
+
+/// <summary>A portrait that outlives the clearings of the menus around it.</summary>
+public sealed class SwapActiveVevodCell : VevodCell
+{
+    public override void ConfigureVevod(Child? child, Vevod? vevod, AnimationKey? animation = null, bool isPersistant = false) =>
+        base.ConfigureVevod(child, vevod, animation, isPersistant: true);
+}
