@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Nuva.Utils;
 
@@ -12,7 +13,7 @@ public struct Vector2Basic(float x, float y) : IEquatable<Vector2Basic>, IFormat
 
     public static implicit operator Vector2(Vector2Basic pair) => new(pair.x, pair.y);
 
-    public readonly bool Equals(Vector2Basic other) => this.Approximately(other);
+    public readonly bool Equals(Vector2Basic other) => IsNear(x, other.x) && IsNear(y, other.y);
 
     public override readonly string ToString() => ToString(null);
 
@@ -22,4 +23,6 @@ public struct Vector2Basic(float x, float y) : IEquatable<Vector2Basic>, IFormat
         formatProvider ??= CultureInfo.InvariantCulture;
         return $"({x.ToString(format, formatProvider)}, {y.ToString(format, formatProvider)})";
     }
+
+    static bool IsNear(float a, float b) => a == b || MathF.Abs(a - b) < 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 }

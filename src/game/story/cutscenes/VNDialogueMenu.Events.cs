@@ -1,0 +1,149 @@
+using static Nuva.Configs.Cutscene;
+using static Nuva.Configs.CutsceneToggleUI;
+
+namespace Nuva;
+
+public sealed partial class VNDialogueMenu
+{
+    const string UNKNOWN_FLAG_KIND = "Cutscene Flag Value Type not implemented";
+
+    /// <summary>Runs events until one of them waits: a line, a pause, a jump, or the end.</summary>
+    internal void LoadNextEvent()
+    {
+        if (paused || !IsOpen)
+            return;
+        if (cutscene is null || cutsceneIndex >= cutscene.CutsceneCount)
+        {
+            EndCutscene();
+            return;
+        }
+
+        var (previous, record) = (cutscene.GetEvent(Math.Max(cutsceneIndex - 1, 0)), cutscene.GetEvent(cutsceneIndex++));
+        if (previous is CutsceneDialogue && record is not CutsceneDialogue)
+            dialogueBoxBehaviour.Owner.SetActive(false);
+        switch (record)
+        {
+            case CutsceneDialogue line:
+                DialogueCutscene(line);
+                break;
+            case CutscenePause pause:
+                PauseCutscene(pause);
+                break;
+            case CutsceneFlagCheck check:
+                FlagCheckCutscene(check);
+                break;
+            case CutsceneLoadFile jump:
+                LoadCutscene(jump.FileName);
+                break;
+            case CutsceneLoadRandomFile { FileList: [_, ..] names }:
+                LoadCutscene(Rng.Pick(names));
+                break;
+            default:
+                Perform(record);
+                LoadNextEvent();
+                break;
+        }
+    }
+
+    static void FlagCutscene(CutsceneFlag flag)
+    {
+        switch (flag.ValueType)
+        {
+            case FlagKind.BooleanValue:
+                FlagManager.AddFlag(flag.FlagID, flag.BooleanValue, flag.FlagIsPersistent);
+                break;
+            case FlagKind.IntegerValue:
+                FlagManager.AddFlag(flag.FlagID, flag.IntegerValue, flag.FlagIsPersistent);
+                break;
+            case FlagKind.StringValue:
+                FlagManager.AddFlag(flag.FlagID, flag.StringValue ?? "", flag.FlagIsPersistent);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(flag.ValueType), UNKNOWN_FLAG_KIND);
+        }
+    }
+
+    static void FlagCheckCutscene(CutsceneFlagCheck check)
+    {
+        var matches = check.FlagCheckValueType switch
+        {
+            FlagKind.BooleanValue => FlagManager.CheckFlag(check.FlagID, check.FlagCheckValueBoolean),
+            FlagKind.IntegerValue => FlagManager.CheckFlag(check.FlagID, check.FlagCheckValueInteger),
+            FlagKind.StringValue => FlagManager.CheckFlag(check.FlagID, check.FlagCheckValueString ?? ""),
+            _ => throw new ArgumentOutOfRangeException(nameof(check.FlagCheckValueType), UNKNOWN_FLAG_KIND),
+        };
+        LoadCutscene(matches ? check.FlagCheckSuccessLoadCutsceneFilename : check.FlagCheckFailLoadCutsceneFilename);
+    }
+
+    static void DebugCutscene(CutsceneDebug debug)
+    {
+        if (debug.Error)
+            NuvaDebug.LogEditorError($"###Visual Novel Cutscene Error### :{debug.Message}");
+        else
+            NuvaDebug.LogEditor(debug.Message);
+    }
+
+    /// <summary>The events that take no time. Those that carry nothing to do, such as a choice, are passed over.</summary>
+    void Perform(Cutscene record)
+    {
+        switch (record)
+        {
+            case CutsceneStart start:
+                StartCutscene(start);
+                break;
+            case CutsceneMovement movement:
+                MovementCutscene(movement);
+                break;
+            case CutsceneFlag flag:
+                FlagCutscene(flag);
+                break;
+            case CutsceneToggleUI toggle:
+                ToggleUICutscene(toggle);
+                break;
+            case CutsceneDebug debug:
+                DebugCutscene(debug);
+                break;
+            case CutsceneAnalytics analytics:
+                Track("play_cutscene_analytics_event", ("event", analytics.Event));
+                break;
+        }
+    }
+
+    void DialogueCutscene(CutsceneDialogue line)
+    {
+        if (line.AnalyticsEnabled)
+            Track("play_cutscene_dialogue_event",
+                ("cutscene_name", cutsceneName), ("cutscene_speaker", NameOf(line.Character)), ("cutscene_message", line.Text));
+        AudioManager.Instance?.StopTextToSpeech();
+        textToSpeechString = ReplaceKeywords(line.Text ?? "");
+        dialogueBoxBehaviour.ClearText();
+        dialogueBoxBehaviour.Configure(textToSpeechString, line.Character);
+        GetCharacter(line.Character)?.SetExpression(line.Expression, neutral: true);
+        dialogueBoxBehaviour.Owner.CheckSetActive(true);
+    }
+
+    void PauseCutscene(CutscenePause pause)
+    {
+        paused = true;
+        if (pause.UseTimer)
+            unpauseCutsceneCoroutine = RoutineConductor.Run(ContinueLater());
+
+        IEnumerator<Wait> ContinueLater()
+        {
+            yield return Wait.Seconds(pause.PauseDuration);
+            ContinueCutscene();
+        }
+    }
+
+    void ToggleUICutscene(CutsceneToggleUI toggle)
+    {
+        switch (toggle.UIType)
+        {
+            case ToggleUIType.VisualNovel:
+                ShowStage(toggle.EnableUI);
+                break;
+            case var unknown when !Enum.IsDefined(unknown):
+                throw new ArgumentOutOfRangeException(nameof(toggle.UIType));
+        }
+    }
+}

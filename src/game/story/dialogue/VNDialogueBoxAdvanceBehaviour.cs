@@ -1,0 +1,28 @@
+namespace Nuva;
+
+/// <summary>The typewriter of one line. A press anywhere finishes the line at once.</summary>
+public sealed class VNDialogueBoxAdvanceBehaviour : Component
+{
+    public required VNDialogueBoxBehaviour dialogueBoxBehaviour;
+    public required int dialogueLength;
+    public required float textParseSpeed;
+
+    float dialogueProgress;
+
+    /// <summary>Disabled too, so that it cannot touch the next line in the frame that it has left.</summary>
+    public void Stop()
+    {
+        Enabled = false;
+        Destroy();
+    }
+
+    protected override void OnFrame()
+    {
+        dialogueProgress = Math.Clamp(dialogueProgress + textParseSpeed * Clock.Delta, 0, dialogueLength);
+        var isComplete = dialogueBoxBehaviour.UpdateText((int)MathF.Round(dialogueProgress));
+        if (Input.WasPointerPressed)
+            dialogueBoxBehaviour.FinishDialogue();
+        if (isComplete || Input.WasPointerPressed)
+            Stop();
+    }
+}
