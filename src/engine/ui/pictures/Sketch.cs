@@ -41,7 +41,7 @@ public sealed class Sketch : IDisposable
 
     public void Stroke(string path, float width, Color color)
     {
-        using var parsed = SKPath.ParseSvgPathData(path) ?? throw new FormatException($"Not SVG path data: {path}");
+        using var parsed = Parse(path);
         canvas.DrawPath(parsed, Brush(color, width));
     }
 
@@ -66,7 +66,28 @@ public sealed class Sketch : IDisposable
         draw();
     }
 
+    /// <summary>Keeps what <paramref name="draw"/> paints inside an outline.</summary>
+    public void Within(string path, Action draw)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var parsed = Parse(path);
+        canvas.ClipPath(parsed, antialias: true);
+        draw();
+    }
+
+    /// <summary>Has <paramref name="draw"/> paint around another origin: turned clockwise, then mirrored.</summary>
+    public void At(float x, float y, Action draw, float degrees = 0, float scale = 1, bool mirrored = false)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(x, y);
+        canvas.Scale(mirrored ? -scale : scale, scale);
+        canvas.RotateDegrees(degrees);
+        draw();
+    }
+
     public void Dispose() => paint.Dispose();
+
+    static SKPath Parse(string path) => SKPath.ParseSvgPathData(path) ?? throw new FormatException($"Not SVG path data: {path}");
 
     SKPaint Brush(Color color, float strokeWidth = 0, SKShader? shader = null)
     {

@@ -107,6 +107,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     protected override void OnDestroyed()
     {
         RoutineConductor.Stop(loadScreenRoutine);
+        RoutineConductor.Stop(loadDialogueRoutine);
         RoutineConductor.Stop(menuDelayRoutine);
     }
 

@@ -25,6 +25,8 @@ public sealed class FlagListenerBehaviour : Component
 
     public void PerformFlagEvent()
     {
+        if (advanceVisualNovel)
+            UIManager.Instance?.VnDialogue.ContinueCutscene();
         flagListenerEvents?.Invoke();
         if (!doNotDestroyAfterEvent)
             Destroy();

@@ -34,6 +34,16 @@ public sealed partial class MissionsManager
 
     public static void TriggerVisualNovelMissionStepIfApplicable()
     {
+        if (GetCurrentActiveMissionStep() is not { Type: StepType.VisualNovel } step)
+            return;
+        RoutineConductor.RunAfterWait(() =>
+        {
+            // Every recalculation comes here, so by now the step may be playing, or over.
+            if (GetCurrentActiveMissionStep() != step || UIManager.Instance?.VnDialogue is not { IsOpen: false } player)
+                return;
+            player.SetCutsceneEndAction(() => Instance?.CompleteActiveMissionStep());
+            VNDialogueMenu.LoadCutscene(step.VisualNovelName);
+        });
     }
 
     public void CompleteActiveMissionStep()
