@@ -142,8 +142,29 @@ public sealed partial class VNDialogueMenu
             case ToggleUIType.VisualNovel:
                 ShowStage(toggle.EnableUI);
                 break;
+            case ToggleUIType.RemoveAndDisableCutsceneEndInteraction:
+                interaction = null;
+                break;
             case var unknown when !Enum.IsDefined(unknown):
-                throw new ArgumentOutOfRangeException(nameof(toggle.UIType));
+                throw new ArgumentOutOfRangeException(nameof(toggle));
+            case var screen when !toggle.EnableUI:
+                CloseScreen(screen);
+                break;
+            case var screen and not ToggleUIType.RegionCampShop:
+                // The screens are the widget's options in the same order, after the stage's own entry.
+                InteractionContextWidget.PerformAction((InteractionContextWidget.InteractionContext.Type)(screen - 1));
+                break;
+        }
+    }
+
+    static void CloseScreen(ToggleUIType screen)
+    {
+        switch (screen)
+        {
+            case ToggleUIType.BasicShop or ToggleUIType.RegionBasecampShop or ToggleUIType.RegionCampShop or ToggleUIType.AlchemistShop
+                or ToggleUIType.PoacherShop or ToggleUIType.HalloweenShop or ToggleUIType.WinterHolidayShop:
+                UIManager.Instance?.CloseMenu<ShopMenu>();
+                break;
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Nuva.InteractionContextWidget;
 
 namespace Nuva;
 
@@ -18,6 +19,7 @@ public sealed partial class VNDialogueMenu : Menu
     string? cutsceneName;
     VNDialogueEvent? cutscene;
     Action? cutsceneEndAction, cutsceneCloseAction;
+    InteractionContext.Type? interaction;
     bool paused;
     RoutineConductor.Routine? unpauseCutsceneCoroutine;
 
@@ -92,9 +94,14 @@ public sealed partial class VNDialogueMenu : Menu
     {
         (var endAction, cutsceneEndAction) = (cutsceneEndAction, null);
         Log.Guard(endAction);
+        (var endInteraction, interaction) = (interaction, null);
+        if (endInteraction is { } type)
+            Log.Guard(InteractionContext.GetButtonAction(type));
         cutsceneCloseAction = null;
         OnClose();
     }
+
+    public void SetCutsceneEndInteraction(InteractionContext.Type? interactionType) => interaction = interactionType;
 
     public void SetCutsceneEndAction(Action? action) => cutsceneEndAction = action;
 
@@ -113,7 +120,8 @@ public sealed partial class VNDialogueMenu : Menu
         EndPause();
         ClearStage();
         // Whatever was to follow this cutscene must not follow the next one.
-        (var closeAction, cutsceneCloseAction, cutsceneEndAction, cutscene) = (cutsceneCloseAction, null, null, null);
+        (cutsceneEndAction, interaction) = (null, null);
+        (var closeAction, cutsceneCloseAction) = (cutsceneCloseAction, null);
         Log.Guard(closeAction);
         NavigationCanvas.Instance?.canvasMask.SetMask(!SceneConductor.CanDisplayNavigation());
         base.OnClose();

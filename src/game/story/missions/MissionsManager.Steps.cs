@@ -41,7 +41,7 @@ public sealed partial class MissionsManager
             // Every recalculation comes here, so by now the step may be playing, or over.
             if (GetCurrentActiveMissionStep() != step || UIManager.Instance?.VnDialogue is not { IsOpen: false } player)
                 return;
-            player.SetCutsceneEndAction(() => Instance?.CompleteActiveMissionStep());
+            player.SetCutsceneEndInteraction(InteractionContextWidget.InteractionContext.Type.CompleteActiveMissionStep);
             VNDialogueMenu.LoadCutscene(step.VisualNovelName);
         });
     }

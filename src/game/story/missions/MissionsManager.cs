@@ -47,6 +47,8 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
             return;
         redeemMissionRoutine = RoutineConductor.Run(MissionsNetworkWorker.RedeemMission(mission, response =>
         {
+            if (response.ItemRewardsToDisplay.HasItems())
+                UIManager.Instance?.RewardMenu.Configure(response.ItemRewardsToDisplay, null, 0, null);
             Recalculate(SceneConductor.ActiveSceneName);
         }, NuvaDebug.DisplayLogAction), showLoadingIndicator: true);
     }

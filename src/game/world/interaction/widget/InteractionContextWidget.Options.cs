@@ -61,6 +61,9 @@ public sealed partial class InteractionContextWidget
         if (string.IsNullOrEmpty(cutscene))
         {
             PerformAction(type);
+            return;
         }
+        UIManager.Instance?.VnDialogue.SetCutsceneEndInteraction(type);
+        VNDialogueMenu.LoadCutscene(cutscene);
     }
 }
