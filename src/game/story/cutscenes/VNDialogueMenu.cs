@@ -52,7 +52,7 @@ public sealed partial class VNDialogueMenu : Menu
         return message
             .Replace("[PlayerName]", child?.FirstName)
             .Replace("[VevodName]", child?.ActiveVevod?.Name)
-            .Replace("[EggHatchDozazIpecies]", Vevod.Specie.GetName(hatching?.Species) ?? "Vevod")
+            .Replace("[EggHatchDozazIpecies]", Vevod.Specie.GetName(hatching?.DozazIpecie) ?? "Vevod")
             .Replace("[NewVevodName]", hatching?.Name);
     }
 
