@@ -163,7 +163,6 @@ public sealed partial class VNDialogueMenu
         {
             case ToggleUIType.BasicShop or ToggleUIType.RegionBasecampShop or ToggleUIType.RegionCampShop or ToggleUIType.AlchemistShop
                 or ToggleUIType.PoacherShop or ToggleUIType.HalloweenShop or ToggleUIType.WinterHolidayShop:
-                UIManager.Instance?.CloseMenu<ShopMenu>();
                 break;
         }
     }
