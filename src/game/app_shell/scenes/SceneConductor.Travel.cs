@@ -9,7 +9,7 @@ public static partial class SceneConductor
             : "other";
         AnalyticStore.Track("travel_backyard", ("source", ActiveSceneName), ("type", visit));
         GameManager.BackyardOfChild = child;
-        LoadSceneAsync(SceneNames.Backyard);
+        LoadSceneAsync(SceneNames.Backyard, sceneLoadAction: () => RegionManager.UpdateRegions());
     }
 
     /// <param name="source">Where the journey began: a scene's name, or a word such as "navigation_canvas".</param>

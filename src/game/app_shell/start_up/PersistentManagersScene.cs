@@ -8,6 +8,7 @@ static class PersistentManagersScene
         Managers(),
         SocketClientManager.Build(),
         AudioManagerTemplate.Build(),
+        RegionManager.Build(),
         InterfaceTemplate.Build(),
         new SceneObject("Garbage Truck").Add(new GarbageTruck()),
     ]);

@@ -87,9 +87,11 @@ public static class InGameNotificationNetworkWorker
         {
             var (title, body, footer) = notification.ModalStrings;
             modal.Owner.Add(new ActiveModal(destination));
+            GameManager.Instance?.Library.travelGuideReference.Instantiate(modal.DetailsContentParent)
+                .Require<TravelGuide>().Configure(destination);
             modal.Configure(new(
                 title, body, showClose: false, closeAction: modal.Owner.Destroy,
-                details: new(footer?.TrimEnd()),
+                details: new(footer?.TrimEnd(), shouldInstantiate: false),
                 buttons: new(single: new(() => MarkModalAsViewed(notification, modal), "Okay"))));
         });
     }

@@ -112,6 +112,7 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     {
         var hasError = false;
         Authentication.SetLoggedInChild(child, ExperimentManager.IsOn(ExperimentManager.Experiment.Name.Case.DeprecateLegacyAnalytics));
+        RegionManager.UpdateRegions();
         GameManager.AppLoadDate = Clock.LocalNow.Date;
         yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
             ChildNetworkWorker.GetPlayerStats(child, stats => child.PlayerStats = stats, Fail),

@@ -1,18 +1,40 @@
 namespace Nuva;
 
-/// <summary>Keeps the child's own Dozazi that walk about this scene.</summary>
-public sealed partial class PartnerVevodManager : Singleton<PartnerVevodManager>
+/// <summary>Spawns the Dozazi that live in a scene: the child's own or the host's, and in the plaza other children's too.</summary>
+public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
 {
-    public required SceneObject spawnParent;
     public ComponentReference<PartnerVevodBehaviour> partnerVevodObj = UnitTemplates.Partner;
+    public ComponentReference<OtherVevodBehaviour> otherVevodObj = UnitTemplates.Other;
+
+    /// <summary>Without one, no other children's Dozazi are spawned.</summary>
+    public Sky? skyboxAsset;
+
+    public required SceneObject spawnParent;
+    public SceneObject? playerSpawnParent, otherDozazIpawnParent;
+    public float dozazIpawnRadius = 1, otherDozazIpawnRadius = 1, dozazIpawnRandomOffset = 1;
+    public bool spawnDozazi = true, spawnPlayerOnly = true, spawnOtherDozazi, spawnPlayerAsUncontrolledVevod;
+
+    /// <summary>All of the child's Dozazi that are at home; otherwise only the active one.</summary>
+    public bool spawnFamilyDozazi = true;
+
+    /// <summary>True in a 3D scene, whose ground is the x-z plane.</summary>
     public bool zOverride;
+
+    RoutineConductor.Routine? getDozaziRoutine, loadPlazaRoutine;
 
     public List<PartnerVevodBehaviour> PartnerVevodList { get; } = [];
 
+    Vector3 SpawnPoint => (playerSpawnParent ?? spawnParent).Position;
+
+    public static void OpenPlayerProfile(Child child)
+    {
+        if (child.ActiveVevod is { } vevod)
+            VevodProfile.Open(vevod, child, vevodUnit: null);
+    }
+
     public PartnerVevodBehaviour SpawnPartnerVevod(Vevod vevod)
     {
-        var partner = partnerVevodObj.Instantiate(spawnParent).Require<PartnerVevodBehaviour>();
-        partner.zOverride = zOverride;
+        var partner = Spawn(partnerVevodObj, spawnParent);
         partner.Configure(vevod);
         PartnerVevodList.Add(partner);
         return partner;
@@ -20,4 +42,107 @@ public sealed partial class PartnerVevodManager : Singleton<PartnerVevodManager>
 
     public PartnerVevodBehaviour? FindPartnerVevodBehaviour(Vevod? vevod) =>
         PartnerVevodList.Find(partner => partner.Exists() && partner.Vevod?.Id == vevod?.Id);
+
+    /// <summary>A failure is silent: the plaza is only emptier.</summary>
+    public void LoadPlazaChildren(Action<List<Child>> successCompletion) => loadPlazaRoutine = RoutineConductor.Run(
+        Backend.Get<OtherChildrenResponse>("api/users/plaza/", [("user_id", Authentication.LoggedInChildId)], response =>
+        {
+            MissionsManager.Instance?.CheckCompleteMission(Mission.MissionRequirement.TravelToPlaza, 1);
+            successCompletion(response.Children);
+        }, null), showLoadingScreen: true);
+
+    public IEnumerator<Wait> GetPlayerDozazi(Child child, Action<List<Vevod>> callback)
+    {
+        if (spawnFamilyDozazi)
+            yield return Wait.For(ChildNetworkWorker.GetDozazi(
+                child, page => callback(page.Results), NuvaDebug.DisplayLogAction, new() { IsHatched = true, IsAdventureReady = true }));
+        else
+            callback(child.ActiveVevod is { } active ? [active] : []);
+    }
+
+    /// <summary>A point on a circle, and a jitter along each axis.</summary>
+    internal static (Vector2 Ring, Vector3 Offset) Scatter(float radius, float jitter) =>
+        (new Vector2(radius, 0).RotatePoint(Rng.Range(0f, 360f)), NuvaUtils.RandomVector3(-jitter, jitter));
+
+    protected override void OnStarted()
+    {
+        if (spawnDozazi && spawnPlayerOnly)
+            SpawnPlayer();
+        else if (spawnDozazi)
+            LoadPartners();
+
+        if (skyboxAsset is not { } sky)
+            return;
+        if (spawnOtherDozazi)
+            LoadPlazaChildren(SpawnOthers);
+        (Scenes.Find<Atmosphere>() ?? Owner.GetOrAddComponent<Atmosphere>())?.Sky = sky;
+    }
+
+    protected override void OnDestroyed()
+    {
+        RoutineConductor.Stop(getDozaziRoutine);
+        RoutineConductor.Stop(loadPlazaRoutine);
+    }
+
+    void SpawnPlayer()
+    {
+        if (Authentication.LoggedInChild?.ActiveVevod is not { } vevod)
+            return;
+        var partner = SpawnPartnerVevod(vevod);
+        partner.Owner.Position = SpawnPoint;
+        PlayerBehaviour.Instance?.SetPlayerVevod(partner);
+    }
+
+    void LoadPartners()
+    {
+        var host = SceneConductor.IsCurrentScene(SceneNames.Backyard) ? GameManager.BackyardOfChild : Authentication.LoggedInChild;
+        if (host is not null)
+            getDozaziRoutine = RoutineConductor.Run(GetPlayerDozazi(host, SpawnPartners), showLoadingScreen: true);
+    }
+
+    void SpawnPartners(List<Vevod> dozazi)
+    {
+        foreach (var vevod in dozazi.Where(vevod => vevod.DateHatched is not null))
+        {
+            var (ring, offset) = Scatter(dozazIpawnRadius, dozazIpawnRandomOffset);
+            if (Authentication.LoggedInChild?.ActiveVevod is not { } active || active.Id != vevod.Id)
+            {
+                SpawnPartnerVevod(vevod).Owner.Position =
+                    SpawnPoint + (zOverride ? new(ring.X + offset.X, 0, offset.Z) : (ring + offset.XY).WithZ());
+                continue;
+            }
+            // The child's own record is the one that care and clothing keep up to date.
+            var partner = SpawnPartnerVevod(active);
+            partner.Owner.Position = SpawnPoint;
+            if (spawnPlayerAsUncontrolledVevod)
+                PlayerBehaviour.Instance?.SetUncontrolledPlayerVevod(partner);
+            else
+                PlayerBehaviour.Instance?.SetPlayerVevod(partner);
+        }
+    }
+
+    void SpawnOthers(List<Child> children)
+    {
+        foreach (var child in children.Where(child => child.ActiveVevod is not null))
+        {
+            var other = Spawn(otherVevodObj, otherDozazIpawnParent ?? spawnParent);
+            var (ring, offset) = Scatter(otherDozazIpawnRadius, dozazIpawnRandomOffset);
+            other.Owner.Position += new Vector3(ring.X + offset.X, 0, offset.Z + (zOverride ? ring.Y : 0));
+            other.Configure(child);
+        }
+    }
+
+    T Spawn<T>(ComponentReference<T> template, SceneObject parent) where T : VevodUnitBehaviour
+    {
+        var unit = template.Instantiate(parent).Placed(Vector3.Zero).Require<T>();
+        unit.zOverride = zOverride;
+        if (!zOverride)
+            unit.Owner.Add(new IsometricDepthUpdateBehaviour());
+        return unit;
+    }
+
+    public sealed class OtherChildrenResponse : APIResponse
+    {
+        [Wire("users")] public List<Child> Children { get; init; } = [];
+    }
 }

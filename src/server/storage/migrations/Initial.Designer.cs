@@ -20,6 +20,41 @@ namespace Nuva.Server.storage.migrations
 #pragma warning disable 612, 618
             modelBuilder.HasAnnotation("ProductVersion", "10.0.15");
 
+            modelBuilder.Entity("Nuva.Server.BuildingRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ChildId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ItemId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("PlotId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("Rotation")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("X")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Y")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ChildId");
+
+                    b.HasIndex("ItemId")
+                        .IsUnique();
+
+                    b.ToTable("BuildingRow");
+                });
+
             modelBuilder.Entity("Nuva.Server.CoinRow", b =>
                 {
                     b.Property<int>("Id")
@@ -229,6 +264,27 @@ namespace Nuva.Server.storage.migrations
                     b.ToTable("NotificationRow");
                 });
 
+            modelBuilder.Entity("Nuva.Server.PlotRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ChildId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("Name")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ChildId", "Name")
+                        .IsUnique();
+
+                    b.ToTable("PlotRow");
+                });
+
             modelBuilder.Entity("Nuva.Server.PushTokenRow", b =>
                 {
                     b.Property<int>("Id")
@@ -418,6 +474,15 @@ namespace Nuva.Server.storage.migrations
                     b.HasDiscriminator().HasValue("ParentRow");
                 });
 
+            modelBuilder.Entity("Nuva.Server.BuildingRow", b =>
+                {
+                    b.HasOne("Nuva.Server.ChildRow", null)
+                        .WithMany()
+                        .HasForeignKey("ChildId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
             modelBuilder.Entity("Nuva.Server.CoinRow", b =>
                 {
                     b.HasOne("Nuva.Server.ChildRow", null)
@@ -477,6 +542,15 @@ namespace Nuva.Server.storage.migrations
                 });
 
             modelBuilder.Entity("Nuva.Server.NotificationRow", b =>
+                {
+                    b.HasOne("Nuva.Server.ChildRow", null)
+                        .WithMany()
+                        .HasForeignKey("ChildId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Nuva.Server.PlotRow", b =>
                 {
                     b.HasOne("Nuva.Server.ChildRow", null)
                         .WithMany()

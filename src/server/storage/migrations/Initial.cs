@@ -77,6 +77,30 @@ namespace Nuva.Server.storage.migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "BuildingRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    ItemId = table.Column<int>(type: "INTEGER", nullable: false),
+                    PlotId = table.Column<int>(type: "INTEGER", nullable: false),
+                    X = table.Column<int>(type: "INTEGER", nullable: false),
+                    Y = table.Column<int>(type: "INTEGER", nullable: false),
+                    Rotation = table.Column<string>(type: "TEXT", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_BuildingRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_BuildingRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "CoinRow",
                 columns: table => new
                 {
@@ -156,6 +180,26 @@ namespace Nuva.Server.storage.migrations
                     table.PrimaryKey("PK_NotificationRow", x => x.Id);
                     table.ForeignKey(
                         name: "FK_NotificationRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "PlotRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Name = table.Column<string>(type: "TEXT", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_PlotRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_PlotRow_MemberRow_ChildId",
                         column: x => x.ChildId,
                         principalTable: "MemberRow",
                         principalColumn: "Id",
@@ -286,6 +330,17 @@ namespace Nuva.Server.storage.migrations
                 });
 
             migrationBuilder.CreateIndex(
+                name: "IX_BuildingRow_ChildId",
+                table: "BuildingRow",
+                column: "ChildId");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_BuildingRow_ItemId",
+                table: "BuildingRow",
+                column: "ItemId",
+                unique: true);
+
+            migrationBuilder.CreateIndex(
                 name: "IX_CoinRow_ChildId",
                 table: "CoinRow",
                 column: "ChildId");
@@ -341,6 +396,12 @@ namespace Nuva.Server.storage.migrations
                 unique: true);
 
             migrationBuilder.CreateIndex(
+                name: "IX_PlotRow_ChildId_Name",
+                table: "PlotRow",
+                columns: new[] { "ChildId", "Name" },
+                unique: true);
+
+            migrationBuilder.CreateIndex(
                 name: "IX_PushTokenRow_ChildId",
                 table: "PushTokenRow",
                 column: "ChildId");
@@ -371,6 +432,9 @@ namespace Nuva.Server.storage.migrations
         protected override void Down(MigrationBuilder migrationBuilder)
         {
             migrationBuilder.DropTable(
+                name: "BuildingRow");
+
+            migrationBuilder.DropTable(
                 name: "CoinRow");
 
             migrationBuilder.DropTable(
@@ -387,6 +451,9 @@ namespace Nuva.Server.storage.migrations
 
             migrationBuilder.DropTable(
                 name: "NotificationRow");
+
+            migrationBuilder.DropTable(
+                name: "PlotRow");
 
             migrationBuilder.DropTable(
                 name: "PushTokenRow");

@@ -8,6 +8,7 @@ public static partial class SelectableObjectMethods
     static readonly Dictionary<Case, Action> actions = new()
     {
         [Case.FamilyTree] = GreetFromFamilyTree,
+        [Case.Pilot] = OpenTravelHub,
     };
 
     /// <summary>The error callback for a request that an object's action waits on.</summary>
@@ -15,6 +16,12 @@ public static partial class SelectableObjectMethods
     {
         ResetAnchor();
         NuvaDebug.DisplayLogAction?.Invoke(error);
+    }
+
+    static void OpenTravelHub()
+    {
+        TravelHubMenu.Open();
+        AnalyticStore.Track("open_travel", ("source", SceneConductor.ActiveSceneName));
     }
 
     static void GreetFromFamilyTree()

@@ -1,0 +1,77 @@
+namespace Nuva;
+
+/// <summary>Keeps the logged-in child's regions, and opens the world map on its own canvas.</summary>
+public sealed class RegionManager : Singleton<RegionManager>
+{
+    static RoutineConductor.Routine? regionLoadRoutine;
+
+    public ComponentReference<WorldMapManager>? worldMapRef;
+
+    /// <summary>As of the last answer; empty until the first.</summary>
+    public static List<Region> Regions { get; private set; } = [];
+
+    protected override bool IsPersistent => true;
+
+    /// <summary>After a failure the earlier regions stay, and the callback does not run.</summary>
+    public static void UpdateRegions(Action? callback = null) =>
+        regionLoadRoutine = RoutineConductor.Run(LoadRegions(callback), showLoadingIndicator: true);
+
+    public static Region? GetCachedRegion(Region.RegionKey.Case? regionKey) =>
+        Regions.Find(region => region.RegionKeyCase == regionKey);
+
+    /// <summary>What needs no region is unlocked; what needs one that is not cached is not.</summary>
+    public static bool HasUnlockedAssociatedRegion(Region.RegionKey.Case? regionToUnlock) =>
+        regionToUnlock is null || GetCachedRegion(regionToUnlock) is { HasCompletedRequirements: true };
+
+    /// <param name="withAdventures">The adventure map; otherwise the travel map.</param>
+    public void InitializeWorldMap(bool withAdventures) => worldMapRef?.InstantiateAsync(Owner, map =>
+    {
+        map?.Owner.Stretch().Pivot(Anchor.Centre);
+        regionLoadRoutine = RoutineConductor.Run(HandleOpenWorldMap(map, withAdventures), showLoadingIndicator: Regions is []);
+    });
+
+    internal static SceneObject Build() => Ui.Box("Regions").Canvas(CanvasOrder.Scene).Add(new RegionManager());
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Authentication.RemoveChildAction += ForgetRegions;
+    }
+
+    protected override void OnDisabled()
+    {
+        Authentication.RemoveChildAction -= ForgetRegions;
+        base.OnDisabled();
+    }
+
+    protected override void OnDestroyed() => RoutineConductor.Stop(regionLoadRoutine);
+
+    static void ForgetRegions() => Regions = [];
+
+    static IEnumerator<Wait> LoadRegions(Action? callback)
+    {
+        var childId = Authentication.LoggedInChildId;
+        return RegionNetworkWorker.GetRegions(childId, regions =>
+        {
+            if (childId != Authentication.LoggedInChildId)
+                return;
+            Regions = regions;
+            callback?.Invoke();
+        }, _ => NuvaDebug.LogEditorError($"Failed to update Child [id: {childId}] Regions"));
+    }
+
+    static IEnumerator<Wait> HandleOpenWorldMap(WorldMapManager? map, bool withAdventures)
+    {
+        if (Regions is [])
+            yield return Wait.For(LoadRegions(null));
+        if (map.Exists() && Regions.HasItems())
+        {
+            CanvasManager.AddCanvas(map.CanvasRect);
+            map.OpenRegionMap(withAdventures, isReset: false);
+            yield break;
+        }
+        map?.Owner.Destroy();
+        SelectableObjectMethods.ResetAnchor();
+        NuvaDebug.DisplayLogAction?.Invoke(Backend.NoAnswerText);
+    }
+}
