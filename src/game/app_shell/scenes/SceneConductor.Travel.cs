@@ -44,12 +44,21 @@ public static partial class SceneConductor
     public static void LoadCareRoomFromLogin()
     {
         NotificationNetworkWorker.RequestNotificationsPermissionsAndRegisterToken();
-        LoadSceneAsync(SceneNames.CareRoom, sceneLoadAction: () => UIManager.Instance?.DisplayNewsletter(onlyShowIfHaveUnread: true));
+        LoadCareRoomWithGreeting();
     }
+
+    /// <summary>The day's first homecoming, from the login or from a hatch: the care room, then whatever is new.</summary>
+    public static void LoadCareRoomWithGreeting() => LoadSceneAsync(SceneNames.CareRoom, sceneLoadAction: () =>
+    {
+        UIManager.Instance?.DisplayNewsletter(onlyShowIfHaveUnread: true);
+    });
 
     public static void LoadEggHatchCutsceneFromLogin()
     {
         AnalyticStore.Track("activate_kid");
+        EggHatchCutsceneManager.StartGameEggCutscene();
+        if (Authentication.PlayingChild.ActiveVevod is { } egg)
+            EggHatchCutsceneManager.VevodHatch = new(egg, EggHatchVevod.EggType.Starter);
         LoadSceneAsync(SceneNames.EggHatchCutscene);
     }
 }

@@ -12,7 +12,7 @@ public sealed class EggCell : Component
         if (cellVevod is not { VevodEggSource: var source } egg)
             return;
         AnalyticStore.Track("vevod_storage_hatch_egg", ("source", "egg_cell"), ("egg_source", Vevod.EggSource.ToString(source)));
-        SceneConductor.LoadSceneAsync(SceneNames.EggHatchCutscene);
+        EggHatchCutsceneManager.HatchEgg(egg);
         UIManager.Instance?.dozazItorageMenu.OnClose();
     }
 

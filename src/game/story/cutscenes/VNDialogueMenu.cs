@@ -48,12 +48,12 @@ public sealed partial class VNDialogueMenu : Menu
 
     public static string ReplaceKeywords(string message)
     {
-        var (child, hatching) = (Authentication.LoggedInChild, EggHatchCutsceneManager.VevodHatch);
+        var (child, hatching) = (Authentication.LoggedInChild, EggHatchCutsceneManager.VevodHatch.Vevod);
         return message
             .Replace("[PlayerName]", child?.FirstName)
             .Replace("[VevodName]", child?.ActiveVevod?.Name)
-            .Replace("[EggHatchDozazIpecies]", Vevod.Specie.GetName(hatching?.DozazIpecie) ?? "Vevod")
-            .Replace("[NewVevodName]", hatching?.Name);
+            .Replace("[EggHatchDozazIpecies]", Vevod.Specie.GetName(hatching.DozazIpecie) ?? "Vevod")
+            .Replace("[NewVevodName]", hatching.Name);
     }
 
     public void LoadCutscene(VNDialogueEvent newCutscene, bool showClose)

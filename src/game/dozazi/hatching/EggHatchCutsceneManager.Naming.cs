@@ -1,0 +1,90 @@
+namespace Nuva;
+
+// The cutscene waits for these dialogs, so none of them can be closed: each leads on, or back to the name.
+public sealed partial class EggHatchCutsceneManager
+{
+    const int LongestName = 30;
+
+    static Modal? Dialog => UIManager.Instance?.Modal;
+
+    public void NameVevod()
+    {
+        if (FlagManager.CheckFlag(DebugFlag, true))
+            debugRoutine = RoutineConductor.Run(SkipNaming());
+        UIManager.Instance?.Prompt("Name", LongestName, inputField => new(
+            "Name Your Vevod!", $"Give your new {Vevod.Specie.GetName(VevodHatch.Vevod.DozazIpecie)} a name!", showClose: false,
+            details: new(objects: [inputField.Owner], shouldInstantiate: false),
+            buttons: new(main: new(() => TryConfirmName(inputField.Text), "Confirm", buttonColor: Theme.Green))));
+    }
+
+    static IEnumerator<Wait> Hatch(bool makeActive, Action succeeded, Action<string> failed) =>
+        VevodNetworkWorker.HatchVevod(VevodHatch.Vevod, makeActive, VevodHatch.Vevod.Name ?? "", VevodHatch.Vevod.DozazIpecie, succeeded, failed);
+
+    static void CarryOn()
+    {
+        Dialog?.OnClose();
+        UIManager.Instance?.VnDialogue.ContinueCutscene();
+    }
+
+    static void ShowError(string error, string label, Action retry)
+    {
+        Dialog?.OnClose();
+        Dialog?.Configure(new("Error", error, showClose: false, buttons: new(single: new(() =>
+        {
+            Dialog?.OnClose();
+            retry();
+        }, label))));
+    }
+
+    static IEnumerator<Wait> SkipNaming()
+    {
+        yield return Wait.Seconds(0.15f);
+        CarryOn();
+    }
+
+    IEnumerator<Wait> TryConfirmName(string name)
+    {
+        if (string.IsNullOrWhiteSpace(name))
+            yield break;
+        var (child, hatching) = (Authentication.PlayingChild, VevodHatch.Vevod);
+        hatching.Name = name;
+        if (child.ActiveVevod is { } other && other.Id != hatching.Id)
+        {
+            Dialog?.OnClose();
+            CheckSwapVevod(other);
+            yield break;
+        }
+
+        (var previousActiveVevod, child.ActiveVevod) = (child.ActiveVevod, hatching);
+        yield return Wait.For(Hatch(makeActive: true, () =>
+        {
+            AnalyticStore.Track("switch_vevod", ("type", "egg_hatch"));
+            CarryOn();
+        }, error => RevertToPreviousVevod(error, previousActiveVevod)));
+    }
+
+    void RevertToPreviousVevod(string error, Vevod? previousActiveVevod)
+    {
+        OfferRenaming(error);
+        Authentication.LoggedInChild?.ActiveVevod = previousActiveVevod;
+    }
+
+    void CheckSwapVevod(Vevod active) => Dialog?.Configure(new(
+        $"Swap {active.Name}?", $"Do you want to make {VevodHatch.Vevod.Name} your active Vevod or send them to the Vevod Bank?",
+        showClose: false, buttons: new(
+            main: new(() => TryFinalizeHatch(true), "Make Active", buttonColor: Theme.Green),
+            secondary: new(() => TryFinalizeHatch(false), "Send to Bank"))));
+
+    IEnumerator<Wait> TryFinalizeHatch(bool setAsActiveVevod)
+    {
+        if (hatchRoutine is { IsRunning: true })
+            yield break;
+        if (setAsActiveVevod)
+            Authentication.PlayingChild.ActiveVevod = VevodHatch.Vevod;
+        // Run apart from its button, so that the other button cannot send a second hatch while this one is out.
+        hatchRoutine = RoutineConductor.Run(Hatch(setAsActiveVevod, CarryOn, OfferRenaming));
+        yield return Wait.While(() => hatchRoutine is { IsRunning: true });
+    }
+
+    void OfferRenaming(string error) => ShowError(error, "Rename Vevod", NameVevod);
+}
