@@ -11,33 +11,53 @@ public static class CareRoomDecor
     public const float RugDistance = 3.15f;
 
     const double Height = 6, BeamY = 3.95;
+    const float CloseViewHeight = 3.6f;
+
+    public static readonly Detail AcrossTheRoom = Detail.ForPixels(140);
+    static readonly Detail CloseUp = Detail.ForPixels(380);
 
     static readonly Paint Timber = 0xE0A070, Teal = 0x5CC9C0;
 
     /// <summary>What stands on the floor, each with the radius that it takes up there.</summary>
     public static IReadOnlyList<(Model Model, Vector2 Place, float Radius)> Furnishings { get; } =
     [
-        (Furniture.PetBed.Scale(.82).Turn(y: 18), new(-2.45f, 3), .62f),
-        (Furniture.FoodBowl, new(1.5f, 3.75f), .28f),
-        (Furniture.ToyBall, new(-1.45f, 3.95f), .2f),
-        (Furniture.ToyBlocks.Turn(y: -15), new(2.45f, 3.05f), .32f),
-        (Furniture.PottedPlant.Scale(1.1), new(4.95f, .6f), .38f),
-        (Furniture.FloorLamp.Scale(1.15), new(-4.85f, .5f), .28f),
-        (Furniture.Bookcase.Scale(1.15), new(6.25f, .35f), .8f),
-        (Sofa, new(-6.2f, .65f), .95f),
-        (Cushion(0xFFD54D) + Cushion(0x58AEFF).Scale(.8).Turn(y: 30).Up(.22), new(4.35f, 2.7f), .5f),
-        (Furniture.PottedPlant.Scale(.8), new(-4.3f, 2.8f), .28f),
+        (Furniture.PetBed.Scale(.74).Turn(y: 18), new(-2.45f, 3.5f), .58f),
+        (Furniture.FoodBowl, new(1.45f, 3.8f), .28f),
+        (Furniture.ToyBall.Scale(.85), new(-1.35f, 4), .2f),
+        (Furniture.ToyBlocks.Scale(.85).Turn(y: -15), new(2.35f, 3.45f), .32f),
+        (Furniture.PottedPlant.Scale(1.1), new(5.3f, .75f), .38f),
+        (Furniture.FloorLamp.Scale(1.15), new(-4.7f, .4f), .28f),
+        (Furniture.Bookcase.Scale(1.15), new(6.55f, .35f), .8f),
+        (Sofa, new(-6.05f, .65f), .95f),
+        (Cushion(0xFFD54D) + Cushion(0x58AEFF).Scale(.8).Turn(y: 30).Up(.22), new(4.45f, 2.9f), .5f),
+        (Furniture.ToyBlocks.Turn(y: 25), new(-4.2f, 3), .32f),
     ];
 
     public static Model Shell { get; } = Group(
         RoomShell.Wall(Width, Height), RoomShell.Floor(Width, Depth), Furniture.Rug.Scale(1, 1, .72).At(0, 0, RugDistance),
         Box(Width, .24, .3).Paint(Timber).Up(BeamY),
-        Door.At(3.75, 0, 0),
-        (Furniture.RoundWindow + Furniture.Curtains).Scale(.8).At(-2.75, 2.5, 0).Mirror(),
-        Furniture.RoundWindow.At(-6.2, 2.35, 0), Furniture.RainbowPicture.Scale(1.3).At(6.25, 2.65, 0),
+        Door.At(4.05, 0, 0),
+        (Furniture.RoundWindow + Furniture.Curtains).Scale(.72).At(-2.85, 2.72, 0), Furniture.RainbowPicture.Scale(1.25).At(2.95, 2.7, 0),
+        (Furniture.RoundWindow + Furniture.Curtains).Scale(.85).At(-6.1, 2.3, 0), Timepiece.At(5.6, 2.55, 0),
         Furniture.Bunting(3.3).At(3.4, BeamY - .2, .1).Mirror(), Furniture.Bunting(3.3).At(6.7, BeamY - .2, .1).Mirror(),
-        Repeat(13, i => Panel(Star(.13 + i % 3 * .04).Rounded(.02).Turn(i * 25)).Paint(0xFFF0B3).Glow()
-            .At(i * 1.05 - 6.3, BeamY + .42 + i * 7 % 3 * .17, .01)));
+        Repeat(13, i => Panel(Star(.1 + i % 3 * .025).Rounded(.02).Turn(i * 25)).Paint(0xFFF0B3).Glow()
+            .At(i * 1.05 - 6.3, BeamY + .28 + i % 2 * .07, .01)));
+
+    /// <summary>In fine detail only while the camera has come close.</summary>
+    public static MeshRenderer Show(Model model)
+    {
+        var size = model.MeshAt(AcrossTheRoom).Bounds.Size;
+        return new()
+        {
+            Mesh = model.MeshAt(CloseUp),
+            CoarseMesh = model.MeshAt(AcrossTheRoom),
+            CoarseBelow = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / CloseViewHeight,
+        };
+    }
+
+    static Model Timepiece => Extrude(Circle(.36), .1).Paint(Furniture.Cloth).Mark(Circle(.29), 0xFFFFFF)
+        .Mark(Enumerable.Range(0, 12).Select(hour => new Mark(Circle(.016).At(0, .24).Turn(hour * 30), 0xB9A8D6)))
+        .Mark(Stroke(.035, (0, 0), (.11, .07)), Puppet.Ink).Mark(Stroke(.028, (0, 0), (-.16, .1)), Puppet.Ink).At(0, 0, .05);
 
     static Figure Arch => Rectangle(1.1, 4, round: .55).Above(0);
 
@@ -48,10 +68,11 @@ public static class CareRoomDecor
         Ball(.06).Paint(Puppet.Gold).At(.41, .85, .16));
 
     static Model Sofa => Group(
-        Box(1.7, .36, .8, round: .14).Up(.26), Box(1.6, .8, .26, round: .13).At(0, .7, -.3),
-        Box(.28, .58, .84, round: .13).At(.82, .38, 0).Mirror(),
+        Box(1.7, .24, .8, round: .08).Paint(0x5F9BEF).Up(.18), Ball(.82, .46, .16, square: .5).At(0, .68, -.3),
+        Ball(.37, .11, .38, square: .5).Paint(0xB5D8FF).At(.35, .38, .08).Mirror(),
+        Ball(.17, .32, .44, square: .45).At(.84, .38, 0).Mirror(),
         Puff(Heart(.24), .18).Paint(Furniture.Cloth).Turn(x: -15, z: 12).At(.38, .68, -.05),
         Puff(Star(.26).Rounded(.06), .18).Paint(Puppet.Gold).Turn(x: -15, z: -10).At(-.35, .68, -.05)).Paint(0x7FB8FF);
 
-    static Model Cushion(Paint paint) => Ball(.45, .14, .45, square: .35).Paint(paint).Up(.13);
+    static Model Cushion(Paint paint) => Ball(.45, .14, .45, square: .35).Coarse(.6).Paint(paint).Mark(Flower(.16), paint.Lighter(.6), pitch: 90).Up(.13);
 }

@@ -9,12 +9,12 @@ public static class FamilyTreeFigure
 
     const double FaceY = 1.62, CrownY = 2.5;
 
-    static readonly Paint Bark = 0xC98E62, Dark = 0x49B877, Leafy = 0x6FD46B, Fresh = 0x9BE470;
+    static readonly Paint Bark = 0xD49A68, Dark = 0x49B877, Leafy = 0x6FD46B, Fresh = 0x9BE470;
 
     static readonly Model Trunk = Group(
         Lathe((.74, 0), (.55, .28), (.48, .9), (.5, 1.7), (.56, 2.3), (.5, 2.7)).Paint(Bark)
-            .Mark(Oval(.41, .36).At(0, FaceY - .04), Bark.Lighter(.42))
-            .Mark(new Mark(Oval(.075, .05).At(.28, FaceY - .12), Puppet.Blush).Mirror())
+            .Mark(new Mark(Oval(.41, .36).At(0, FaceY - .04), 0xF7CF9E).Glow())
+            .Mark(new Mark(Oval(.075, .05).At(.28, FaceY - .12), Puppet.Blush).Glow().Mirror())
             .Mark(Arc(.085, .028, 205, 335).At(0, FaceY - .06), Puppet.Ink)
             .Mark(Stroke(.028, (.3, .35), (.26, .65), (.31, 1)), Bark.Darker(.3))
             .Mark(Stroke(.028, (-.33, .5), (-.28, .8), (-.33, 1.1)), Bark.Darker(.3)),

@@ -11,7 +11,7 @@ public static class PilotFigure
 
     static readonly Model Basket = Group(
         Cone(.38, .46, top: .46).Paint(Wicker).Stripes(3, .07, .38, Wicker.Darker(.22)),
-        Ring(.45, .06).Coarse().Paint(Leather).Up(.47),
+        Ring(.45, .06).Paint(Leather).Up(.47),
         Extrude(Circle(.13), .04).Paint(0x58AEFF).Mark(Star(.09), Puppet.Cream).At(0, .24, .44),
         (Egg(.085, .1) + Ball(.035).Up(.11)).Coarse().Paint(Puppet.Cream).At(.45, .25, .22).Mirror(),
         Tube(.014, (.45, .48, 0), (.47, 1.2, 0), (.36, 1.72, 0)).Coarse(3).Paint(Leather).Outline(.4).Mirror(),
@@ -29,7 +29,7 @@ public static class PilotFigure
             .Mark(new Mark(Oval(.055, .035).At(.21, -.05), Puppet.Blush).Mirror()).Up(.17),
         Dome(.27, .2).Paint(Leather).At(0, .28, -.03),
         Ball(.06, .13, .09).Coarse().Paint(Leather).At(.31, .19, -.03).Mirror(),
-        (Ball(.1, .1, .07).Paint(0xE9FAFF).Glow(.6) + Wire(Circle(.105), .026).Coarse(1.4).Paint(Puppet.Gold).Outline(.6).At(0, 0, .02))
+        (Ball(.1, .1, .07).Paint(0xE9FAFF).Glow(.6) + Wire(Circle(.105), .026).Coarse(.6).Paint(Puppet.Gold).Outline(.6).At(0, 0, .02))
         .At(.135, .335, .18).Mirror());
 
     static readonly Model Eyes = Puppet.Eye(.054).At(.13, 0, 0).Mirror();

@@ -7,10 +7,8 @@ static class Puppet
 {
     public static readonly Paint Ink = 0x3A2352, Blush = 0xFF9DB4, Gold = 0xFFD24D, Cream = 0xFFF6E4;
 
-    static readonly Detail Fineness = Detail.ForPixels(150);
-
     public static SceneObject Part(string name, Model model, double x = 0, double y = 0, double z = 0) =>
-        new SceneObject(name).Placed((float)x, (float)y, (float)z).Add(new MeshRenderer { Mesh = model.MeshAt(Fineness) });
+        new SceneObject(name).Placed((float)x, (float)y, (float)z).Add(CareRoomDecor.Show(model));
 
     /// <summary>One shining eye, to set into a face.</summary>
     public static Model Eye(double size) => Ball(size * .8, size, size * .4).Coarse(.4).Paint(Ink).NoOutline()

@@ -9,10 +9,9 @@ static class CareRoomScene
 {
     public const string CareViewFlag = "family_tree_care_view";
 
-    const float WallZ = 3.4f, FrontZ = -0.75f, FieldOfView = 34, VevodScale = 1.15f, ShotSeconds = 0.9f;
+    const float WallZ = 3.4f, FrontZ = -0.75f, FieldOfView = 34, VevodScale = 1.25f, ShotSeconds = 0.9f;
 
     static readonly Vector3 Eye = new(0, 2.5f, -6), Gaze = new(0, 1.2f, 1.5f);
-    static readonly Detail DecorDetail = Detail.ForPixels(130);
 
     public static readonly SceneAsset Asset = new(SceneNames.CareRoom, () => [Cameras(), Room(), Selectables(), Home()]);
 
@@ -23,9 +22,10 @@ static class CareRoomScene
             .ShotOn(SelectableObjectMethods.EntryFlag(isPlaza: false), CameraShots.Glide(ShotSeconds)));
 
     static SceneObject Room() => new SceneObject("Room").With(
-        new SceneObject("Decor").Placed(0, 0, WallZ).Turned(y: 180).Add(new MeshRenderer { Mesh = CareRoomDecor.Shell.MeshAt(DecorDetail) })
+        new SceneObject("Decor").Placed(0, 0, WallZ).Turned(y: 180)
+            .Add(new MeshRenderer { Mesh = CareRoomDecor.Shell.MeshAt(CareRoomDecor.AcrossTheRoom) })
             .With(CareRoomDecor.Furnishings.Select(piece => Footing(piece.Radius).Placed(piece.Place.X, 0, piece.Place.Y)
-                .Add(new MeshRenderer { Mesh = piece.Model.MeshAt(DecorDetail) }))),
+                .Add(CareRoomDecor.Show(piece.Model)))),
         Slab("Floor", Layers.Walkable, FrontZ, WallZ, top: 0),
         Slab("Behind The Wall", Layers.Solid, WallZ, 10, top: 0.1f),
         Slab("Out Of Sight", Layers.Solid, -10, FrontZ, top: 0.1f),
@@ -33,20 +33,20 @@ static class CareRoomScene
 
     static SceneObject Selectables() => new SceneObject("Selectables").With(
         Standing(new(Case.FamilyTree, "Family Tree", Sprites.FamilyTree, Theme.Mint) { MissionStep = GuidedTutorialKey.ClickHomeTree },
-            FamilyTreeFigure.Build(), FamilyTreeFigure.Bulk, new(0, 2.8f), radius: 0.95f, sign: new(0, 2.55f, -1.2f)),
+            FamilyTreeFigure.Build(), FamilyTreeFigure.Bulk, new(0, 2.8f), radius: 0.95f, sign: new(0, 2.62f, -0.8f)),
         Standing(new(Case.QuestBoard, "Quests", Sprites.Quest, Theme.Blue)
             {
                 Badges = [BreadcrumbKey.QuestBoard],
                 MissionStep = GuidedTutorialKey.OpenQuestBoard,
                 SecondaryMissionStep = GuidedTutorialKey.CompleteQuest,
             },
-            QuestBoardFigure.Build(), QuestBoardFigure.Bulk, new(-1.9f, 2.3f), radius: 0.7f, sign: new(0, 0.2f, -0.5f)),
+            QuestBoardFigure.Build(), QuestBoardFigure.Bulk, new(-1.92f, 2.2f), radius: 0.7f, sign: new(0, 2.06f, -0.2f)),
         Standing(new(Case.CustomRewards, "Rewards", Sprites.Gift, Theme.Purple) { Badges = [BreadcrumbKey.CustomRewards] },
-            RewardStallFigure.Build(), RewardStallFigure.Bulk, new(1.9f, 2.3f), radius: 0.75f, sign: new(0, 0.2f, -0.9f)),
+            RewardStallFigure.Build(), RewardStallFigure.Bulk, new(1.88f, 2.2f), radius: 0.75f, sign: new(0, 2, -0.2f)),
         Standing(new(Case.Mailman, "Mail", Sprites.Mail, Theme.Teal) { Badges = [BreadcrumbKey.Mailman] },
-            PostmanFigure.Build(), PostmanFigure.Bulk, new(-3.3f, 1.9f), radius: 0.45f, sign: new(0, 1.7f, 0)),
+            PostmanFigure.Build(), PostmanFigure.Bulk, new(-3.3f, 1.8f), radius: 0.45f, sign: new(-0.1f, 1.68f, 0.2f)),
         Standing(new(Case.Pilot, "Travel", Sprites.Balloon, Theme.Gold) { Badges = [BreadcrumbKey.Backyard] },
-            PilotFigure.Build(), PilotFigure.Bulk, new(3.4f, 1.9f), radius: 0.5f, sign: new(0, 1.75f, -0.65f)));
+            PilotFigure.Build(), PilotFigure.Bulk, new(3.35f, 1.9f), radius: 0.5f, sign: new(0.08f, 2.15f, 0.1f)));
 
     static SceneObject Home() => new SceneObject("Home")
         .With(
@@ -54,7 +54,7 @@ static class CareRoomScene
             new SceneObject("By The Quest Board").Placed(-1.2f, 0, 1.2f).As(out var byTheBoard),
             new SceneObject("Care Unit").Scaled(VevodScale)
                 .Add(new VevodCareUnitBehaviour { zOverride = true, walkSpeed = 0.8f, runSpeed = 1.8f }, out var unit)
-                .With(new SceneObject("Care Shot").Looking(new(0, 1.25f, -3.3f), new(0, 0.62f, 0))
+                .With(new SceneObject("Care Shot").Looking(new(0, 1.2f, -3.2f), new(0, 0.64f, 0))
                     .ShotOn(CareViewFlag, new DynCameraSceneEventFX(unit.EndMovement, true), CameraShots.Glide(ShotSeconds))))
         .Add(new CareRoomManager
         {

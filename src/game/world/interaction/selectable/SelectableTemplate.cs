@@ -23,7 +23,7 @@ public sealed record SelectableTemplate(SelectableObject.Case Case, string Text,
     /// <param name="sign">Where the middle of the sign floats. It looks towards -z and takes presses too.</param>
     public SceneObject Build(SceneObject model, Bounds bulk, Vector3 sign)
     {
-        var width = SignHeight + 52 + 19 * Text.Length;
+        var width = SignHeight + 46 + 18 * Text.Length;
         var canvas = Ui.Box("Sign").Size(width, SignHeight).WorldCanvas(SignUnits).Placed(sign).Unhittable().As(out UiCanvas signCanvas)
             .Add(new Collider3D { Shape = Shape3D.Box(width, SignHeight, 1), IsTrigger = true })
             .With(Ui.Box().Stretch().PoppingIn().With(

@@ -1,0 +1,18 @@
+namespace Nuva.Tools;
+
+/// <summary>The whole room with the HUD over it, and a dressed Vevod running to and fro.</summary>
+sealed class CareRoomBenchmark : Benchmark
+{
+    const int FramesEachWay = 120;
+
+    public override Measurement Run(Player player)
+    {
+        player.LaunchAtHome(new() { Pet = new("Pip", Vevod.Specie.Case.Fox, Level: 5) { Wearing = [Item.Key.Case.PlaneHat] } });
+        var unit = player.Find<VevodCareUnitBehaviour>();
+        return player.Measure(frame =>
+        {
+            if (frame % FramesEachWay == 0)
+                unit.StartMovementRun(new(frame / FramesEachWay % 2 == 0 ? 1.2f : -1.2f, 0.5f));
+        });
+    }
+}
