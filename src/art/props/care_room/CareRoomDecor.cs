@@ -11,10 +11,10 @@ public static class CareRoomDecor
     public const float RugDistance = 3.15f;
 
     const double Height = 6, BeamY = 3.95;
-    const float CloseViewHeight = 3.6f;
+    const float CloseViewHeight = 3.2f;
 
-    public static readonly Detail AcrossTheRoom = Detail.ForPixels(140);
-    static readonly Detail CloseUp = Detail.ForPixels(380);
+    static readonly Detail AcrossTheRoom = Detail.ForPixels(105);
+    static readonly Detail CloseUp = Detail.ForPixels(340);
 
     static readonly Paint Timber = 0xE0A070, Teal = 0x5CC9C0;
 
@@ -33,15 +33,21 @@ public static class CareRoomDecor
         (Furniture.ToyBlocks.Turn(y: 25), new(-4.2f, 3), .32f),
     ];
 
-    public static Model Shell { get; } = Group(
-        RoomShell.Wall(Width, Height), RoomShell.Floor(Width, Depth), Furniture.Rug.Scale(1, 1, .72).At(0, 0, RugDistance),
-        Box(Width, .24, .3).Paint(Timber).Up(BeamY),
-        Door.At(4.05, 0, 0),
-        (Furniture.RoundWindow + Furniture.Curtains).Scale(.72).At(-2.85, 2.72, 0), Furniture.RainbowPicture.Scale(1.25).At(2.95, 2.7, 0),
-        (Furniture.RoundWindow + Furniture.Curtains).Scale(.85).At(-6.1, 2.3, 0), Timepiece.At(5.6, 2.55, 0),
-        Furniture.Bunting(3.3).At(3.4, BeamY - .2, .1).Mirror(), Furniture.Bunting(3.3).At(6.7, BeamY - .2, .1).Mirror(),
-        Repeat(13, i => Panel(Star(.1 + i % 3 * .025).Rounded(.02).Turn(i * 25)).Paint(0xFFF0B3).Glow()
-            .At(i * 1.05 - 6.3, BeamY + .28 + i % 2 * .07, .01)));
+    /// <summary>The middle, and then what only a wide or a tall window shows, apart so that it is skipped while out of view.</summary>
+    public static IReadOnlyList<Model> Shell { get; } =
+    [
+        Group(
+            RoomShell.Wall(Width, Height), RoomShell.Floor(Width, Depth), Furniture.Rug.Scale(1, 1, .72).At(0, 0, RugDistance),
+            Door.At(4.05, 0, 0), Furniture.RainbowPicture.Scale(1.25).At(2.95, 2.7, 0),
+            (Furniture.RoundWindow + Furniture.Curtains).Scale(.66).At(-2.85, 2.62, 0),
+            Bunting.At(3.75, 0, 0).Mirror()),
+        Timepiece.At(6, 2.55, 0) + Bunting.At(7.05, 0, 0),
+        (Furniture.RoundWindow + Furniture.Curtains).Scale(.8).At(-6.35, 2.25, 0) + Bunting.At(-7.05, 0, 0),
+        Box(Width, .24, .3).Paint(Timber).Up(BeamY) + Repeat(13, i => Panel(Star(.1 + i % 3 * .025).Rounded(.02).Turn(i * 25))
+            .Paint(0xFFF0B3).Glow().At(i * 1.05 - 6.3, BeamY + .28 + i % 2 * .07, .01)),
+    ];
+
+    static Model Bunting => Furniture.Bunting(3.3).Coarse().At(0, BeamY - .12, .1);
 
     /// <summary>In fine detail only while the camera has come close.</summary>
     public static MeshRenderer Show(Model model)

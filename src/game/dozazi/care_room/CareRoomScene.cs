@@ -23,7 +23,7 @@ static class CareRoomScene
 
     static SceneObject Room() => new SceneObject("Room").With(
         new SceneObject("Decor").Placed(0, 0, WallZ).Turned(y: 180)
-            .Add(new MeshRenderer { Mesh = CareRoomDecor.Shell.MeshAt(CareRoomDecor.AcrossTheRoom) })
+            .With(CareRoomDecor.Shell.Select(section => new SceneObject("Wall").Add(CareRoomDecor.Show(section))))
             .With(CareRoomDecor.Furnishings.Select(piece => Footing(piece.Radius).Placed(piece.Place.X, 0, piece.Place.Y)
                 .Add(CareRoomDecor.Show(piece.Model)))),
         Slab("Floor", Layers.Walkable, FrontZ, WallZ, top: 0),

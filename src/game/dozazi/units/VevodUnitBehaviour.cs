@@ -98,12 +98,14 @@ public partial class VevodUnitBehaviour : UnitBehaviour
             && Vector2.Distance(FindClosestPointOnPathGrid(target.InteractPoint), interactPosition) > pathfindTargetThreshold)
             SetInteraction(target);
 
+        if (movementAnimationKey is not (AnimationKey.Walk or AnimationKey.Run))
+            throw new InvalidOperationException($"A Vevod cannot move with the animation {movementAnimationKey}.");
+        if (animator.GetAnimation() == movementAnimationKey || !moving)
+            return;
         if (movementAnimationKey == AnimationKey.Walk)
             animator.PlayWalkAnimation();
-        else if (movementAnimationKey == AnimationKey.Run)
-            animator.PlayRunAnimation();
         else
-            throw new InvalidOperationException($"A Vevod cannot move with the animation {movementAnimationKey}.");
+            animator.PlayRunAnimation();
     }
 
     public override void EndMovement()

@@ -9,16 +9,18 @@ public sealed partial class DynCameraAnimator : Component
 
     Camera cam;
     Vector3 worldPosition;
-    bool hasNewAnchor;
+    bool advanceVisualNovel, hasNewAnchor;
     Action? anchorSceneEvent;
 
     public DynCameraAnimator(Camera camera) => SetCamera(cam = camera);
+
+    static VNDialogueMenu? Dialogue => UIManager.Instance?.dialogueMenu;
 
     public void SetCamera(Camera camera) => (cam, worldPosition) = (camera, camera.Owner.Position);
 
     public void SetAnchor(DynCameraAnchor anchor)
     {
-        hasNewAnchor = true;
+        (advanceVisualNovel, hasNewAnchor) = (anchor.AdvanceVisualNovel, true);
         foreach (var effect in anchor.DynCameraEffects)
         {
             switch (effect)
@@ -56,6 +58,8 @@ public sealed partial class DynCameraAnimator : Component
     {
         var sceneEvent = anchorSceneEvent;
         (anchorSceneEvent, hasNewAnchor) = (null, false);
+        if (advanceVisualNovel)
+            Dialogue?.ContinueCutscene();
         Log.Guard(sceneEvent);
         if (!hasNewAnchor)
             DestroyNow();
@@ -111,7 +115,14 @@ public sealed partial class DynCameraAnimator : Component
         static float Jolt(float least, float most) => (Rng.Value > 0.5f ? 1 : -1) * Rng.Range(least, most);
     }
 
-    void SetFadeTransition(DynCameraFadeTransitionFX effect) => fade.Start(effect.FadeTransitionAlgo, 1 / effect.FadeTransitionDuration, _ => { });
+    void SetFadeTransition(DynCameraFadeTransitionFX effect)
+    {
+        var from = effect.FadeTransitionUseStartColor
+            ? effect.FadeTransitionStartColor
+            : Dialogue?.GetBackgroundFadeTransitionColor() ?? Color.Clear;
+        fade.Start(effect.FadeTransitionAlgo, 1 / effect.FadeTransitionDuration,
+            progress => Dialogue?.SetBackgroundFadeTransitionColor(Color.Lerp(from, effect.FadeTransitionEndColor, progress)));
+    }
 
     void SetSceneEvent(DynCameraSceneEventFX effect)
     {
@@ -136,6 +147,7 @@ public sealed partial class DynCameraAnimator : Component
                     break;
                 case DynCameraEffectType.FadeTransition:
                     fade.Stop();
+                    Dialogue?.SetBackgroundFadeTransitionColor(Color.Clear);
                     break;
                 case DynCameraEffectType.SceneEvent:
                     var pending = anchorSceneEvent;

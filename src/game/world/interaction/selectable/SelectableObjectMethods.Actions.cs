@@ -9,6 +9,9 @@ public static partial class SelectableObjectMethods
     {
         [Case.FamilyTree] = GreetFromFamilyTree,
         [Case.Pilot] = OpenTravelHub,
+        [Case.Dovidevuz] = () => OpenPlazaShop(GameManager.PlazaShops.Select(_ => Shop.Identifier.DovidevuzWeeklyShop)),
+        [Case.Rotating] = () => OpenPlazaShop(
+            GameManager.PlazaShops.Where(shop => shop is Shop.Identifier.SmugglerShop or Shop.Identifier.AlchemistShop)),
     };
 
     /// <summary>The error callback for a request that an object's action waits on.</summary>
@@ -16,6 +19,33 @@ public static partial class SelectableObjectMethods
     {
         ResetAnchor();
         NuvaDebug.DisplayLogAction?.Invoke(error);
+    }
+
+    /// <summary>Opens a shop, once its keeper has said their piece.</summary>
+    public static void OpenShopWithCutscene(Shop.Identifier identifier)
+    {
+        RoutineConductor.Run(ShopNetworkWorker.GetShop(identifier, shop =>
+        {
+            if (shop.VisualNovelIntro is { Count: > 0 } intro && UIManager.Instance?.VnDialogue is { } dialogue)
+            {
+                dialogue.SetCutsceneEndAction(OpenShop);
+                dialogue.LoadCutsceneFromJsonDictionary(intro, showClose: true, ResetAnchor);
+            }
+            else
+            {
+                OpenShop();
+            }
+        }, GiveUp), showLoadingIndicator: true);
+
+        void OpenShop() => SceneConductor.LoadInventoryShop(identifier);
+    }
+
+    static void OpenPlazaShop(IEnumerable<Shop.Identifier> candidates)
+    {
+        if (candidates.ToList() is [var first, ..])
+            OpenShopWithCutscene(first);
+        else
+            ResetAnchor();
     }
 
     static void OpenTravelHub()

@@ -30,7 +30,8 @@ public sealed record SelectableTemplate(SelectableObject.Case Case, string Text,
                 Ui.Pill().Stretch(SignHeight / 2, 9, 0, 7),
                 Ui.Medallion(Color, SignHeight).At(Anchor.Left).With(Ui.Icon(Icon, SignHeight * 0.72f).At(Anchor.Centre)),
                 Ui.Label(Text, Theme.Strong).Stretch(SignHeight + 2, 12, 22, 18),
-                Ui.Dot().Inactive().As(out var dot)));
+                Ui.Dot().Inactive().As(out var dot)))
+            .WithHand(out var hand, from: Anchor.Bottom);
         return new SceneObject(Case.ToString()).With(model, canvas)
             .Add(new Collider3D { Shape = Shape3D.Box(bulk), IsTrigger = true })
             .Add(new SelectableObject
@@ -40,6 +41,7 @@ public sealed record SelectableTemplate(SelectableObject.Case Case, string Text,
                 materials = OutlineMaterials.Of(model),
                 interactPosition = InteractPosition,
                 notificationObject = dot,
+                animator = hand,
                 breadcrumbs = Badges,
                 missionStep = MissionStep,
                 secondaryMissionStep = SecondaryMissionStep,
