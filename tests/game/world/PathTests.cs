@@ -26,7 +26,7 @@ public sealed class PathTests
     [Fact]
     public void RoutesStayInsideThePolygonAndKeepOnlyTheirCorners() => FreshGame.Run(player =>
     {
-        var grid = TestGround.Flat(player, Shape2D.Polygon(new(0, 0), new(6, 0), new(6, 6), new(4, 6), new(4, 2), new(0, 2)));
+        var grid = TestGround.Flat(player, Shape2D.Polygon(new(0, 0), new(6, 0), new(6, 6), new(3.9f, 6), new(3.9f, 2.1f), new(0, 2.1f)));
         var finder = new PathScript();
         var (start, end) = (new Vector2(1.05f, 1), new Vector2(5, 5));
 

@@ -32,7 +32,7 @@ static class CareRoomScene
         new SceneObject("Path Grid").Add(new PlayroomPathGridBehaviour { gridSize = 9, gridPrecision = 45 }));
 
     static SceneObject Selectables() => new SceneObject("Selectables").With(
-        Standing(new(Case.FamilyTree, "Family Tree", Sprites.FamilyTree, Theme.Mint) { MissionStep = GuidedTutorialKey.ClickHomeTree },
+        Standing(new(Case.FamilyTree, "Family Tree", Sprites.FamilyTree, Theme.Mint),
             FamilyTreeFigure.Build(), FamilyTreeFigure.Bulk, new(0, 2.8f), radius: 0.95f, sign: new(0, 2.62f, -0.8f)),
         Standing(new(Case.QuestBoard, "Quests", Sprites.Quest, Theme.Blue)
             {
