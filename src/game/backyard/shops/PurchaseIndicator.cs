@@ -17,7 +17,7 @@ public sealed class PurchaseIndicator : IndicatorNotification
                 imageDownloadRoutine = bought.ShowPicture(itemImage);
                 break;
             case CustomReward reward:
-                emojiText.Text = reward.Emoji;
+                emojiText.Text = reward.EmojiString;
                 break;
             default:
                 return;

@@ -1,0 +1,85 @@
+namespace Nuva;
+
+static class InventoryShopItemTemplate
+{
+    public const float Height = 316;
+
+    static readonly TextStyle Small = Theme.Strong with { Size = Theme.SmallestText };
+
+    public static SceneObject Build()
+    {
+        var card = Ui.Box("Container").Stretch(bottom: 16).As(out var container).With(
+            Ui.Plate(Theme.Gold, PlateStyle.Tile with { Radius = 42, Outline = 4, Lip = 0 }).Named("Shadow").Stretch(-12).Inactive().As(out var shadow),
+            Ui.Plate(Theme.White, PlateStyle.Card).Stretch(),
+            Ui.Icon(size: 168).At(Anchor.Top, y: -12).As(out UiImage picture),
+            Words(Small).Dock(Edge.Bottom, 78, new Insets(10, 0, 10, 44)).As(out UiLabel name),
+            Notch(Theme.Butter).As(out var notch)
+                .With(Ui.Icon(size: 44).As(out UiImage symbol), Ui.Label(Theme.Strong).As(out UiLabel notchCount)),
+            Notch(Theme.Teal).Inactive().As(out UiImage wearingNotch).With(Ui.Label(Theme.Tag).As(out UiLabel wearing)),
+            Tally().As(out var countArea).With(Ui.Label(Small).As(out UiLabel count)),
+            Tally().As(out var updateArea).With(
+                Ui.Label(Small).As(out UiLabel before),
+                Ui.Icon(Sprites.ArrowRight, 26).Set<UiImage>(arrow => arrow.Color = Theme.Purple),
+                Ui.Label(Small).As(out UiLabel after)),
+            Ui.Box("Cloud").Size(Theme.Target).CentredOn(Anchor.TopRight, -22, -22).Inactive().Pressable().As(out UiButton cloud).With(
+                Ui.Icon(Sprites.Cloud, Theme.Target).At(Anchor.Centre),
+                Ui.Icon(size: 42).At(Anchor.Centre, y: -4).As(out UiImage mark)),
+            Lock(out var goal, out var unlock).As(out UiButton overlay));
+
+        var root = Ui.Box().With(card).Pressable().As(out UiButton button).WithHand(out var hand).Add(new InventoryShopItem
+        {
+            animator = hand,
+            secondaryMissionStep = MissionStep.GuidedTutorialKey.WearAccessory,
+            container = container,
+            shadow = shadow,
+            icon = picture,
+            itemNameText = name,
+            standardNotch = notch,
+            inventoryCoinImage = symbol,
+            notchCount = notchCount,
+            wearingGroup = wearingNotch.Owner,
+            wearingNotch = wearingNotch,
+            wearingText = wearing,
+            inventoryCountArea = countArea,
+            inventoryCount = count,
+            inventoryAmountUpdateArea = updateArea,
+            currentAmountCount = before,
+            newAmountCount = after,
+            cloudButton = cloud.Owner,
+            cloudButtonIcon = mark,
+            inventoryLockedOverlayArea = overlay.Owner,
+            unlockRequirementText = goal,
+            unlockButton = unlock,
+        }, out var cell);
+        button.Clicked += cell.OnMenuItemClick;
+        cloud.Clicked += cell.OnCloudButtonClick;
+        overlay.Clicked += cell.OnLockedOverlayClick;
+        return root;
+    }
+
+    /// <summary>Holds the copies in the dialog, shrunk where they would not fit. Its name has the dialog destroy it on closing.</summary>
+    public static SceneObject DialogRow(int cells, out SceneObject row)
+    {
+        const float width = 890, cellWidth = 236, gap = 32;
+        var scale = Math.Min(1, width / (cells * (cellWidth + gap) - gap));
+        row = Ui.Box("Cells").Grid(cellWidth, Height, gap, rows: 1).Fit().At(Anchor.Centre, y: -8).Scaled(scale);
+        return Ui.Box("Outfit(Clone)").Size(width, Height * scale).With(row);
+    }
+
+    static SceneObject Words(TextStyle style) => Ui.Paragraph(style: style).Set<UiLabel>(label => label.MinSize = 21);
+
+    static SceneObject Notch(Color color) =>
+        Ui.Plate(color, PlateStyle.Badge).Named("Notch").Height(60).Row(6).Padding(20, 0).CentredOn(Anchor.Bottom, y: 12);
+
+    static SceneObject Tally() => Ui.Plate(Theme.Lilac, PlateStyle.FlatPill).Named("Owned").Height(46).Row(4).Padding(8, 0, 14, 0)
+        .At(Anchor.TopLeft, -6, 6).Inactive().With(Ui.Icon(Sprites.Bag, 36));
+
+    static SceneObject Lock(out UiLabel goal, out LoadableActionButton unlock) =>
+        Ui.Plate(Theme.DeepInk.WithAlpha(0.72f), PlateStyle.Flat with { Radius = 32 }).Named("Locked").Stretch().Inactive()
+            .Add(new UiButton()).With(
+                Ui.Icon(Sprites.Lock, 96).At(Anchor.Top, y: -48),
+                Ui.Plate(Theme.Cream, PlateStyle.Card).Dock(Edge.Bottom, 150, new Insets(0, 0, 0, -20))
+                    .With(Words(Small).Stretch(12, 8, 12, 16).As(out goal)),
+                ActionButtonTemplate.Build("Unlock", Theme.Gold).MinSize().Width(216).Padding(8, 4, 8, 14).At(Anchor.Top, y: -36)
+                    .Pulsing().As(out unlock));
+}
