@@ -1,11 +1,21 @@
+using System.Text.Json.Nodes;
+
 namespace Nuva.Server;
 
-sealed record ShopReply(Shop.Identifier Identifier, DateTimeOffset? EndDate, IEnumerable<ShopReply.Slot> Slots, object VisualNovelIntro)
+sealed record ShopReply(
+    Shop.Identifier Identifier, DateTimeOffset? EndDate, IEnumerable<ShopReply.Slot> Slots, JsonNode? VisualNovelIntro)
 {
     public static ShopReply Of(Call call, Store store) => new(
         store.Identifier, store.Season?.EndOfCurrent(call),
         store.OffersOn(call.Today).Select(offer => new Slot(ItemReply.Of(call, offer.Item.Key), RequirementOf(call, offer.Goal))),
-        Greetings.Of(store.Identifier, call.Today));
+        IntroOf(call, store));
+
+    /// <summary>The keeper's greeting, or an empty script where there is no keeper or the file has gone.</summary>
+    static JsonNode? IntroOf(Call call, Store store)
+    {
+        var file = Path.Combine(call.Household.Options.AssetsFolder, "Events", "Shopkeeper", $"{store.Keeper}_shop_intro.json");
+        return store.Keeper is not null && File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file)) : new JsonObject();
+    }
 
     static Requirement? RequirementOf(Call call, ShopGoal? goal)
     {

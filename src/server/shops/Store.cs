@@ -23,12 +23,15 @@ sealed record Store(Identifier Identifier, Season? Season, params Store.Shelf[] 
         new(Identifier.BasicBackyard, null, Shelf.Whole(GardenBasics.Select(Catalogue.Of))),
         new(Identifier.DovidevuzWeeklyShop, Server.Season.Week,
             Clothes(Pivot.Head, 7, ShopGoal.GoodWeek), Clothes(Pivot.Face, 4), Clothes(Pivot.Neck, 4),
-            Clothes(Pivot.Back, 7, ShopGoal.GreatWeek)),
+            Clothes(Pivot.Back, 7, ShopGoal.GreatWeek)) { Keeper = "dovidevuz" },
         new(Identifier.SmugglerShop, Server.Season.TwoDays, Shelf.Mixed(
             item => item.Type == Item.ItemType.Case.Decoration && !GardenBasics.Contains(item.Key),
-            9, ShopGoal.GrownUp, ShopGoal.Litter, ShopGoal.Fortune)),
-        new(Identifier.AlchemistShop, Server.Season.TwoDays, Shelf.Mixed(item => item.Color is not null, 6, ShopGoal.Saver, ShopGoal.Pair)),
+            9, ShopGoal.GrownUp, ShopGoal.Litter, ShopGoal.Fortune)) { Keeper = "smuggler" },
+        new(Identifier.AlchemistShop, Server.Season.TwoDays, Shelf.Mixed(
+            item => item.Color is not null, 6, ShopGoal.Saver, ShopGoal.Pair)) { Keeper = "alchemist" },
     ];
+
+    public string? Keeper { get; init; }
 
     /// <summary>The smuggler and the alchemist take turns, so each is there for one day of each of their seasons.</summary>
     public bool IsInPlazaOn(DateOnly day) => Identifier switch

@@ -14,6 +14,8 @@ public class DisplayUI : AsyncBehaviour
     /// <summary>One of many in a list: its subject is modelled more coarsely, and redrawn less often.</summary>
     public bool IsSmall { get; init; }
 
+    public int TextureSize { get; init; } = TEXTURE_SIZE;
+
     internal Detail Detail => IsSmall ? PetDetail.Middle : PetDetail.Near;
 
     /// <summary>A camera draws into the display configured last; an earlier one keeps its last picture.</summary>
@@ -22,7 +24,7 @@ public class DisplayUI : AsyncBehaviour
         if (IsDestroyed || !camera.Exists())
             return;
         displayCamera = camera;
-        var picture = new RenderTarget(TEXTURE_SIZE, TEXTURE_SIZE);
+        var picture = new RenderTarget(TextureSize, TextureSize);
         camera.DrawInto(picture, redrawInterval: IsSmall ? 3 : 1);
         (rawImage.Texture, rawImage.Color, rawImage.Enabled) = (picture, Color.White, true);
     }

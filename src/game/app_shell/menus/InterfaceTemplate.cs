@@ -7,6 +7,7 @@ static class InterfaceTemplate
         .With(
             InteractionContextWidgetTemplate.Build().As(out InteractionContextWidget interactWidget),
             Ui.Box("Menus Made On Demand").Stretch().As(out var menuContentParent),
+            InventoryMenuTemplate.Build().As(out InventoryMenu inventoryMenu),
             CapsuleRewardTemplate.Build().As(out CapsuleRewardMenu rewardMenu),
             DozazItorageTemplate.Build().As(out DozazItorageMenu bank),
             DialogueTemplate.Build().As(out VNDialogueMenu dialogueMenu),
@@ -27,6 +28,7 @@ static class InterfaceTemplate
             interactWidget = interactWidget,
             newsletter = newsletter,
             rewardMenu = rewardMenu,
+            inventoryMenu = inventoryMenu,
             dozazItorageMenu = bank,
             vevodProfileRef = VevodProfileTemplate.Reference,
             modalRef = ModalTemplate.Reference,

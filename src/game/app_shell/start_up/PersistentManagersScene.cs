@@ -25,6 +25,7 @@ static class PersistentManagersScene
     {
         loginScene = LoginScene.Asset,
         vevodCameraScene = VevodCameraScene.Asset,
+        inventoryShopScene = InventoryShopScene.Asset,
         careScene = CareRoomScene.Asset,
         eggHatchCutsceneScene = EggHatchCutsceneScene.Asset,
     };

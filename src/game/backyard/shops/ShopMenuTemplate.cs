@@ -8,7 +8,7 @@ static class ShopMenuTemplate
             Ui.Shelf(out var shelf).As(out UiScrollView scroll)
                 .With(Ui.Empty(Sprites.Basket, "All sold out!", "Come back soon for more.").Stretch().As(out var soldOut)),
             Ui.Row(
-                CoinDisplayTemplate.Build(),
+                CoinDisplay.Build(),
                 Ui.Spacer(),
                 Ui.Button("My Things", Theme.Purple, Sprites.Bag).As(out UiButton inventory)).Height(Theme.ButtonHeight),
             Ui.Icon(ShopArt.Awning).Size(ShopArt.Awning.Size).Floating().At(Anchor.Top, y: 44),

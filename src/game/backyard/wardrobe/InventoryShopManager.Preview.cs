@@ -87,7 +87,7 @@ public sealed partial class InventoryShopManager
             if ((backyardBuildingObject = camera.BackyardItem) is not { } building)
                 return;
             gridDisplay.Configure(building);
-            building.Owner.GetInChildren<Animator>()?.Set("Toggle", true);
+            building.Owner.GetInChildren<Animator>()?.Set(BuildingDesign.Toggle, true);
             SetSlider(DEFAULT_PREVIEW_ROTATION);
         });
         if (itemCase is { } key)

@@ -94,7 +94,7 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
     }
 
     static VevodGameObject? FindVevodInMainScene() => SceneConductor.IsCareCapableScene()
-        ? NavigationCanvas.Instance?.StatusInteractions.ActiveVevodGameObject.IfExists() ?? PlayersVevod()
+        ? StatusInteractions.ActiveVevodGameObject ?? PlayersVevod()
         : PlayersVevod();
 
     static VevodGameObject? PlayersVevod() =>

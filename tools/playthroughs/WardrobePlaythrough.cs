@@ -1,0 +1,104 @@
+using static Nuva.Configs.Item.Key.Case;
+using Wearable = Nuva.Configs.Clothing.VevodClothingItem.Case;
+
+namespace Nuva.Tools;
+
+/// <summary>Buying a building, dressing up, and finding it all again the next time.</summary>
+sealed class WardrobePlaythrough : Playthrough
+{
+    static Child Me => Authentication.PlayingChild;
+
+    public override void Play(Player player)
+    {
+        player.LaunchAtHome(new()
+        {
+            Coins = 40,
+            Items = [JeweledTiara, StarGlasses, BluePotion],
+            Pet = new("Pip", Vevod.Specie.Case.Fox) { Wearing = [SailorCap, SailorBow] },
+            OtherDozazi = [new("Moss", Vevod.Specie.Case.Bunyun)],
+        });
+        BuyBushes(player);
+        DressUp(player);
+        Swap(player);
+
+        player.Restart(player =>
+        {
+            player.ComeHome();
+            player.Check(Me is { Coins: 10, ActiveVevod: { Name: "Moss", HeadItem.ShopItem.ItemKey: SailorCap } });
+            player.Press("Bag");
+            player.Press("Dense Bush");
+            player.WaitFor("The best hiding place in the garden.");
+            player.Press("Close");
+            player.WaitFor(((Target)"2").In("Dense Bush"));
+            player.Press("Close");
+
+            player.Press("Dress Up");
+            player.WaitForShelves();
+            SwapTo(player, "Pip");
+            player.Check(Me.ActiveVevod is { HeadItem.ShopItem.ItemKey: JeweledTiara, NeckItem: null, VevodColor: Vevod.Color.Case.Blue });
+            player.Check(!player.Sees("Color"));
+        });
+    }
+
+    static void BuyBushes(Player player)
+    {
+        player.Press("Shops");
+        player.Press("Shop");
+        player.WaitForShelves();
+        player.Press("Red Tent");
+        player.Press("Buy");
+        player.WaitFor("Not enough coins");
+        player.Press("Close");
+
+        player.Press("Dense Bush");
+        player.Press("Buy");
+        player.Press(Target.Icon(Sprites.Plus));
+        player.Press(Target.Icon(Sprites.Plus));
+        player.Press("30");
+        player.WaitForShelves();
+        player.Check(Me.Coins == 10 && Me.GetAmountOfInventoryItem(DenseBush) == 2);
+        player.LeaveShop();
+    }
+
+    static void DressUp(Player player)
+    {
+        player.Press("Dress Up");
+        player.WaitForShelves();
+        player.Check(!player.Sees("Save"));
+        foreach (var pick in (string[])["Jeweled Tiara", "Face", "Star Glasses", "Neck", "Sailor Bow", "Color", "Blue Potion"])
+            player.Press(pick);
+        player.Find<PetBody>(pet => pet.Colour == Vevod.Color.Case.Blue);
+        player.Press("Close");
+        player.WaitFor("Do you want to leave without saving your outfit changes?");
+        player.Press("Close");
+
+        player.Press("Save");
+        player.WaitFor("Remove");
+        player.Press(player.Find<UIManager>().Modal.Owner.GetAllInChildren<InventoryShopItem>()
+            .Single(copy => copy.MenuItem.ItemKey == StarGlasses).cloudButton);
+        player.Press("Wear");
+        player.WaitForShelves();
+        player.Check(Me.ActiveVevod is { HeadItem.ShopItem.ItemKey: JeweledTiara, FaceItem: null, NeckItem: null });
+        player.Check(StatusInteractions.ActiveVevodGameObject is { Pet.Colour: Vevod.Color.Case.Blue } body
+            && body.VevodData.clothing.ContainsValue(Wearable.JeweledTiara));
+    }
+
+    static void Swap(Player player)
+    {
+        SwapTo(player, "Moss");
+        player.Check(!player.Sees("Wearing"));
+        player.Press("Sailor Cap");
+        player.Press("Save");
+        player.Press("Wear");
+        player.WaitForShelves();
+        player.WaitFor("Wearing");
+        player.LeaveShop();
+    }
+
+    static void SwapTo(Player player, string name)
+    {
+        player.Press("Swap");
+        player.Press(name);
+        player.WaitForShelves();
+    }
+}
