@@ -13,7 +13,8 @@ sealed class FruitShopPicture : Picture
             Items = [Mango, FigsiePie, .. Enumerable.Repeat(Raspberry, 120), BeachPermit, RedTent, PinkFlower, PinkFlower, CampFire],
             Pet = new("Sir Fluffington Wigglesworth I", Vevod.Specie.Case.Bunyun, Level: 12),
         });
-        NavAppMethods.OpenShopMenu(Shop.Identifier.Fruits);
+        var ui = player.Find<UIManager>();
+        ui.OpenMenu(ui.ShopMenuReference, shop => shop.LoadItemsWithShopIdentifier(Shop.Identifier.Fruits));
         player.WaitFor("Apple");
         player.Settle();
         player.Shot("shelf");

@@ -1,5 +1,4 @@
 using static Nuva.Configs.Item.Key.Case;
-using Wearable = Nuva.Configs.Clothing.VevodClothingItem.Case;
 
 namespace Nuva.Tools;
 
@@ -79,8 +78,8 @@ sealed class WardrobePlaythrough : Playthrough
         player.Press("Wear");
         player.WaitForShelves();
         player.Check(Me.ActiveVevod is { HeadItem.ShopItem.ItemKey: JeweledTiara, FaceItem: null, NeckItem: null });
-        player.Check(StatusInteractions.ActiveVevodGameObject is { Pet.Colour: Vevod.Color.Case.Blue } body
-            && body.VevodData.clothing.ContainsValue(Wearable.JeweledTiara));
+        player.Check(CareRoomManager.Instance?.ActiveVevodGameObject
+            is { Pet.Colour: Vevod.Color.Case.Blue, VevodData.vevodClothing: ["jeweled_tiara", ..] });
     }
 
     static void Swap(Player player)
@@ -99,6 +98,10 @@ sealed class WardrobePlaythrough : Playthrough
     {
         player.Press("Swap");
         player.Press(name);
+        player.Press(((Target)"Swap").In(player.Find<UIManager>().Modal));
+        player.Press("No thanks");
+        player.Settle();
+        player.Press("Close");
         player.WaitForShelves();
     }
 }

@@ -4,4 +4,7 @@ namespace Nuva;
 public class BuildingBehaviour : AsyncBehaviour
 {
     public required BuildingSoundsPack.AudioKey placementAudio;
+
+    /// <summary>Its width and depth in cells.</summary>
+    public GridPoint BuildingSize { get; init; }
 }

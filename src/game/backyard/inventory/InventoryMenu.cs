@@ -27,7 +27,7 @@ public sealed class InventoryMenu : Menu
         {
             DisplayCameraConductor.PlaceCamera(new VevodCameraParams(vevodDisplayUI, vevod, VevodAnimatorTemplate.AnimationKey.Empty));
             (vevodNameText.Text, levelText.Text) = (vevod.Name ?? "", $"{vevod.Level}");
-            levelFrame.Sprite = UIManager.Instance?.GetLevelFrameByMaturity(vevod.IsAdult);
+            levelFrame.Sprite = vevod.IsAdult ? Sprites.Star : Sprites.StarBlue;
         }
         PopulateInventory(child);
     }

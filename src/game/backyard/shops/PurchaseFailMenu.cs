@@ -17,6 +17,5 @@ public sealed class PurchaseFailMenu : Menu
     {
         OnClose();
         UIManager.Instance?.CloseMenu<ShopMenu>();
-        NavAppMethods.QuestBoard();
     }
 }

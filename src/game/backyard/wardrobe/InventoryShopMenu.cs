@@ -94,7 +94,7 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
     }
 
     static VevodGameObject? FindVevodInMainScene() => SceneConductor.IsCareCapableScene()
-        ? StatusInteractions.ActiveVevodGameObject ?? PlayersVevod()
+        ? CareRoomManager.Instance?.ActiveVevodGameObject.IfExists() ?? PlayersVevod()
         : PlayersVevod();
 
     static VevodGameObject? PlayersVevod() =>

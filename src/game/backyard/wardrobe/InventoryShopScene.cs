@@ -21,7 +21,8 @@ static class InventoryShopScene
                 Ui.Bubble(Anchor.Left).Width(400).At(Anchor.Centre).Inactive().As(out var prompt)
                     .With(Ui.Icon(Sprites.Backyard, 120), Ui.Paragraph("Pick something to see it here!", Theme.Strong)),
                 Ui.RoundButton(Sprites.Info, Theme.Blue, 112).Named("Info").At(Anchor.BottomLeft, -8, 36).Inactive().As(out UiButton info),
-                Ui.IconButton(Sprites.Swap, Theme.Pink, "Swap", 124).At(Anchor.BottomRight, 0, 36).OnClick(NavAppMethods.SwapActiveVevod).As(out var swap),
+                Ui.IconButton(Sprites.Swap, Theme.Pink, "Swap", 124).At(Anchor.BottomRight, 0, 36)
+                    .OnClick(() => UIManager.Instance?.dozazItorageMenu.Configure(new() { IsHatched = true })).As(out var swap),
                 Footprint().At(Anchor.BottomRight, 0, 20).As(out GridShopDisplay footprint)),
             Ui.Row(
                 Ui.RoundButton(Sprites.Rotate, Theme.Purple, 76).Unhittable(),
