@@ -35,6 +35,10 @@ sealed class ItemIconsBake : Bake
         _ when Item.Key.IsBuilding(key) => (28, 24),
         _ when Item.Key.IsPotion(key) => (0, 8),
         >= Item.Key.Case.FigsiePie and <= Item.Key.Case.JumpkinPie => (0, 30),
+        >= Item.Key.Case.BlackBeachtube and <= Item.Key.Case.YellowBeachtube => (0, 42),
+        Item.Key.Case.CaptainCruiseJacket or Item.Key.Case.Drone => (10, 14),
+        Item.Key.Case.AncientRaptorBoneSpine or Item.Key.Case.FinFloatie => (105, 10),
+        _ when Clothing.VevodClothingItem.PivotFromItem(key) == Clothing.VevodClothingItem.PivotType.Back => (165, 12),
         _ => (14, 14),
     };
 }

@@ -7,6 +7,7 @@ public static class ItemModels
     /// which can be owned.
     /// </summary>
     public static Model? Of(Item.Key.Case key) =>
-        Foods.Of(key) ?? Potions.Of(key) ?? EggCapsules.Of(key) ?? Permits.Of(key)
-        ?? (Item.Key.IsBuilding(key) ? BuildingDesigns.Of(key).Model : null);
+        Item.Key.IsBuilding(key) ? BuildingDesigns.Of(key).Model
+        : Clothing.VevodClothingItem.FromItem(key) is not Clothing.VevodClothingItem.Case.Empty and var worn ? Wearables.ModelOf(worn)
+        : Foods.Of(key) ?? Potions.Of(key) ?? EggCapsules.Of(key) ?? Permits.Of(key);
 }

@@ -1,0 +1,79 @@
+using static Nuva.Art.Motifs;
+using static Nuva.Art.Paints;
+using static Nuva.Engine.Modelling.Kit;
+
+namespace Nuva.Art;
+
+/// <summary>What is carried on the back. Each is drawn facing +z, and turned round as it is strapped on.</summary>
+static class Packs
+{
+    public static Model Drills => Strapped(Black,
+        Bag(Orange).Mark(new Mark(BoltShape.Scale(.16), Yellow).Fine())
+        + NoveltyHats.Bit().Scale(.7, .95, .7).Turn(z: -62).At(.15, .04, .1).Mirror());
+
+    public static Model Train => Strapped(Red, NoveltyHats.Engine().Scale(.72).Turn(y: 90).At(0, -.17, .16));
+
+    public static Model Plane => Strapped(Navy, Group(
+        Tube((0, .08, .1, .095), (0, -.17, .1, .05)).Paint(Red),
+        Cutout(Polygon((-.52, .1), (-.5, .01), (0, -.07), (.5, .01), (.52, .1), (0, .1)), .03).Paint(White)
+            .Fine(wings => wings.Band(.36, .44, Red, Axis.X).Band(-.44, -.36, Red, Axis.X)).At(0, 0, .08),
+        (Slab(.26, .06, .02).At(0, -.18, .1) + Ball(.022, .13, .012).Turn(z: 40).At(0, .05, .21)).Paint(Yellow).Fine()));
+
+    public static Model Festival => Strapped(Gold, Group(
+        Bag(Pine).Mark(new Mark(Star(.08), Yellow).Glow()), CandyStick(Red, .08).Scale(.4).Turn(z: -35).At(.1, .03, .12).Fine(),
+        (Rod(.01, (-.1, .05, .1), (-.4, .24, .1)).Paint(Brown) + Ball(.07, .085, .07).Paint(Yellow).Glow().At(-.4, .15, .1)).Fine()));
+
+    public static Model Scuba => Strapped(Black,
+        Rod(.08, (.085, -.11, .09), (.085, .07, .09)).Paint(Yellow).Fine(tank => tank.Band(-.05, 0, Black)).Mirror()
+        + Tube(.016, (-.08, .14, .1), (.08, .19, .12), (.27, .1, .02), (.25, 0, -.12)).Paint(Grey).Fine());
+
+    public static Model Puppy => Strapped(Brown, Group(
+        Ball(.18, .165, .11, square: .2).Paint(0xF7CF94).Mark([
+            new Mark(Oval(.075, .055).At(0, -.055), White).Fine(), .. Eyes(.026, .075, .025), new(Polygon(6, .022).At(0, -.03), Ink),
+            new Mark(Oval(.02, .03).At(0, -.1), Pink).Fine(),
+        ]), Ball(.055, .12, .04).Turn(z: 22).Paint(Brown).At(.2, .01, .02).Mirror()).At(0, -.01, .1));
+
+    public static Model Parachute => Strapped(Orange, Group(
+        Bag(Teal).Scale(.85),
+        (Dome(.25, .17).Fine(canopy => canopy.Wedges(8, Red, White)).Paint(Red).Lined(Pink).Up(.42)
+         + Sheet(Polygon((0, 0), (.245, .42), (.228, .42))).Paint(White).Around(4).Fine()).Turn(x: 22, z: -42).At(.06, .06, .14)));
+
+    public static Model Gift => Strapped(Yellow, Present(Red, Yellow).Scale(.34, .34, .26).Turn(x: 6).At(0, -.17, .13));
+
+    public static Model Fin => Strapped(Azure,
+        Puff(Blob((0, -.15), (0, -.15), (0, .13), (0, .13), (.22, .16), (.42, .04), (.42, .04), (.2, -.03)), .11).Paint(0x6F8FC7)
+            .Scale(1, -1, 1).Turn(z: 18).Turn(y: -90).At(0, 0, -.01));
+
+    public static Model HermitShell => Strapped(Coral, (
+        Repeat(3, i => Ball(.22 - i * .06, .13 - i * .025, .22 - i * .06).Paint(i % 2 == 0 ? Coral : Cream).Up(i * .12))
+        + Spike(.045, .1).Paint(Cream).Up(.29).Fine()).Turn(x: 62, z: -15).At(0, -.02, .11));
+
+    public static Model BerryBush => Strapped(Brown,
+        (Ball(.19, .17, .14) + Ball(.12).At(.2, .03, 0).Mirror()).Paint(Green)
+        .Mark(new[] { (0, .08), (.09, -.05), (-.08, -.03), (.23, .06), (-.22, .07) }.SelectMany(berry => new[] { 0, 180 }.Select(side =>
+            new Mark(Polygon(6, .032).At(berry.Item1, berry.Item2), Magenta, side).Fine()))).At(0, 0, .12));
+
+    public static Model WarblerNest => Strapped(Brown, Group(
+        Lathe(0, (.1, -.15), (.2, -.08), (.21, .02)).Paint(Wood).Fine(nest => nest.Stripes(2, -.1, -.01, Brown)),
+        Ball(.1).Paint(Yellow).Mark(Eyes(.018, .045, .03)).At(0, .08, .05),
+        (Spike(.022, .04).Turn(x: 90).Paint(Orange).At(0, .08, .145) + Ball(.045, .06, .045).Paint(Azure).At(.13, .04, 0)).Fine())
+        .At(0, -.03, .18));
+
+    public static Model Cushion => Strapped(Magenta, (
+        FacingBall(.21, .2, .08).Paint(Pink).Mark([
+            new Mark(Oval(.06, .05).At(0, -.04), Magenta),
+            .. Enumerable.Range(-1, 3).Select(i => new Mark(Polygon(6, .03).At(0, .1).Turn(i * 42).At(0, -.04), Magenta).Fine()),
+        ]) + Puff(Polygon((-.035, .17), (.035, .17), (.075, .32), (-.075, .32)), .05).Paint(Magenta)).Turn(z: -52).At(0, 0, .08));
+
+    /// <summary>Flies over one shoulder.</summary>
+    public static Model Drone => Group(
+        Ball(.1, .075, .09).Paint(White).Mark(Oval(.07, .04), Navy).Mark(new Mark(Polygon(6, .016).At(.028, 0), Teal).Glow().Fine().Mirror()),
+        (Rod(.012, (.07, .02, 0), (.16, .08, 0)).Paint(Grey).Fine() + Ball(.085, .01, .04).Paint(Teal).At(.16, .1, 0)).Mirror())
+        .Turn(x: 10, z: -8).At(-.6, .42, .05);
+
+    static Model Bag(Paint paint) => Box(.3, .28, .18, round: .05).Paint(paint).At(0, -.02, .08);
+
+    static Model Strapped(Paint straps, Model load) => load.Turn(y: 180)
+        + Tube(.016, (.11, .06, 0), (.165, .09, .18), (.125, .02, .325), (.145, -.1, .33), (.21, -.15, .2)).NoOutline().Coarse(2)
+            .Paint(straps).Mirror().Fine();
+}
