@@ -22,6 +22,7 @@ sealed class HouseholdDb(string file) : DbContext
     {
         conventions.Properties<Enum>().HaveConversion<string>();
         conventions.Properties<DateTimeOffset>().HaveConversion<InstantConverter>();
+        conventions.Properties<DateOnly>().HaveConversion<DayConverter>();
     }
 
     protected override void OnModelCreating(ModelBuilder model)
@@ -44,6 +45,8 @@ sealed class HouseholdDb(string file) : DbContext
     /// <summary>SQLite can compare and sort instants only as numbers.</summary>
     sealed class InstantConverter()
         : ValueConverter<DateTimeOffset, long>(instant => instant.UtcTicks, ticks => new DateTimeOffset(ticks, TimeSpan.Zero));
+
+    sealed class DayConverter() : ValueConverter<DateOnly, int>(day => day.DayNumber, number => DateOnly.FromDayNumber(number));
 
     sealed class ForMigrations : IDesignTimeDbContextFactory<HouseholdDb>
     {

@@ -1,4 +1,5 @@
-﻿using Microsoft.EntityFrameworkCore.Migrations;
+﻿using System;
+using Microsoft.EntityFrameworkCore.Migrations;
 
 #nullable disable
 
@@ -72,6 +73,28 @@ namespace Nuva.Server.storage.migrations
                         name: "FK_MemberRow_FamilyRow_FamilyId",
                         column: x => x.FamilyId,
                         principalTable: "FamilyRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "BonusRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Reason = table.Column<string>(type: "TEXT", nullable: false),
+                    Coins = table.Column<int>(type: "INTEGER", nullable: false),
+                    IsRedeemed = table.Column<bool>(type: "INTEGER", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_BonusRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_BonusRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
                         principalColumn: "Id",
                         onDelete: ReferentialAction.Cascade);
                 });
@@ -228,6 +251,41 @@ namespace Nuva.Server.storage.migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "QuestSeriesRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Title = table.Column<string>(type: "TEXT", nullable: false),
+                    Description = table.Column<string>(type: "TEXT", nullable: false),
+                    Coins = table.Column<int>(type: "INTEGER", nullable: false),
+                    Routine = table.Column<string>(type: "TEXT", nullable: false),
+                    Difficulty = table.Column<string>(type: "TEXT", nullable: false),
+                    Skill = table.Column<string>(type: "TEXT", nullable: true),
+                    Reminder = table.Column<TimeOnly>(type: "TEXT", nullable: true),
+                    TimerSeconds = table.Column<int>(type: "INTEGER", nullable: true),
+                    NeedsReview = table.Column<bool>(type: "INTEGER", nullable: false),
+                    NeedsNote = table.Column<bool>(type: "INTEGER", nullable: false),
+                    NeedsPhoto = table.Column<bool>(type: "INTEGER", nullable: false),
+                    Days = table.Column<string>(type: "TEXT", nullable: false),
+                    FirstDay = table.Column<int>(type: "INTEGER", nullable: false),
+                    CreatedAt = table.Column<long>(type: "INTEGER", nullable: false),
+                    IsRemoved = table.Column<bool>(type: "INTEGER", nullable: false),
+                    WisherId = table.Column<int>(type: "INTEGER", nullable: true),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_QuestSeriesRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_QuestSeriesRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "SessionRow",
                 columns: table => new
                 {
@@ -303,6 +361,61 @@ namespace Nuva.Server.storage.migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "WishRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Day = table.Column<int>(type: "INTEGER", nullable: false),
+                    VevodId = table.Column<int>(type: "INTEGER", nullable: false),
+                    SeriesId = table.Column<int>(type: "INTEGER", nullable: true),
+                    IsRejected = table.Column<bool>(type: "INTEGER", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_WishRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_WishRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "QuestRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    SeriesId = table.Column<int>(type: "INTEGER", nullable: false),
+                    Day = table.Column<int>(type: "INTEGER", nullable: false),
+                    Status = table.Column<string>(type: "TEXT", nullable: false),
+                    CompletedAt = table.Column<long>(type: "INTEGER", nullable: true),
+                    Note = table.Column<string>(type: "TEXT", nullable: true),
+                    Photo = table.Column<string>(type: "TEXT", nullable: true),
+                    ReviewNote = table.Column<string>(type: "TEXT", nullable: true),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_QuestRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_QuestRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                    table.ForeignKey(
+                        name: "FK_QuestRow_QuestSeriesRow_SeriesId",
+                        column: x => x.SeriesId,
+                        principalTable: "QuestSeriesRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "InventoryRow",
                 columns: table => new
                 {
@@ -328,6 +441,11 @@ namespace Nuva.Server.storage.migrations
                         principalTable: "VevodRow",
                         principalColumn: "Id");
                 });
+
+            migrationBuilder.CreateIndex(
+                name: "IX_BonusRow_ChildId",
+                table: "BonusRow",
+                column: "ChildId");
 
             migrationBuilder.CreateIndex(
                 name: "IX_BuildingRow_ChildId",
@@ -412,6 +530,27 @@ namespace Nuva.Server.storage.migrations
                 column: "Token");
 
             migrationBuilder.CreateIndex(
+                name: "IX_QuestRow_ChildId_Day",
+                table: "QuestRow",
+                columns: new[] { "ChildId", "Day" });
+
+            migrationBuilder.CreateIndex(
+                name: "IX_QuestRow_ChildId_Status",
+                table: "QuestRow",
+                columns: new[] { "ChildId", "Status" });
+
+            migrationBuilder.CreateIndex(
+                name: "IX_QuestRow_SeriesId_Day",
+                table: "QuestRow",
+                columns: new[] { "SeriesId", "Day" },
+                unique: true);
+
+            migrationBuilder.CreateIndex(
+                name: "IX_QuestSeriesRow_ChildId",
+                table: "QuestSeriesRow",
+                column: "ChildId");
+
+            migrationBuilder.CreateIndex(
                 name: "IX_SessionRow_ChildId",
                 table: "SessionRow",
                 column: "ChildId");
@@ -426,11 +565,20 @@ namespace Nuva.Server.storage.migrations
                 name: "IX_VevodRow_ChildId",
                 table: "VevodRow",
                 column: "ChildId");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_WishRow_ChildId_Day",
+                table: "WishRow",
+                columns: new[] { "ChildId", "Day" },
+                unique: true);
         }
 
         /// <inheritdoc />
         protected override void Down(MigrationBuilder migrationBuilder)
         {
+            migrationBuilder.DropTable(
+                name: "BonusRow");
+
             migrationBuilder.DropTable(
                 name: "BuildingRow");
 
@@ -459,13 +607,22 @@ namespace Nuva.Server.storage.migrations
                 name: "PushTokenRow");
 
             migrationBuilder.DropTable(
+                name: "QuestRow");
+
+            migrationBuilder.DropTable(
                 name: "SessionRow");
 
             migrationBuilder.DropTable(
                 name: "SkillRow");
 
             migrationBuilder.DropTable(
+                name: "WishRow");
+
+            migrationBuilder.DropTable(
                 name: "VevodRow");
+
+            migrationBuilder.DropTable(
+                name: "QuestSeriesRow");
 
             migrationBuilder.DropTable(
                 name: "MemberRow");
