@@ -1,0 +1,57 @@
+namespace Nuva;
+
+static class BankStageTemplate
+{
+    const int WallCount = 10;
+
+    public static readonly ComponentReference<QuestBankRendererBehaviour> Reference = new("Bank Stage", Build);
+
+    static SceneObject Build()
+    {
+        var (bankPicture, pilePicture) = (PictureOf(560, 560), PictureOf(1296, 1080));
+        return new SceneObject()
+            .With(
+                new SceneObject("Piggy Bank Set").Placed(-60, 0).With(
+                    Treasure.PiggyBank.ToObject("Piggy Bank", Detail.Near).As(out var piggyBank),
+                    new SceneObject("Camera").Placed(0, -1.3f, -5).Turned(x: -14.5f)
+                        .Add(new Camera { Target = bankPicture, Orthographic = true, OrthographicSize = 0.86f, Far = 10 })),
+                new SceneObject("Pile Set").With(
+                    Treasure.Dish.ToObject("Dish", Detail.Middle),
+                    Treasure.PiggyBank.ToObject("Piggy Bank", Detail.Near).Placed(0, 2.1f, 4.3f).Turned(-14, 180).Scaled(3.6f),
+                    Solid("Floor", Shape3D.Box(12, 4, 12)).Placed(0, -2).Tagged(QuestBankCoinPhysicsBehaviour.groundTag),
+                    new SceneObject("Spawn Point").Placed(0, 6.5f).As(out var spawnPoint),
+                    new SceneObject("Camera").Placed(0, 9.2f, -14).Turned(x: 28)
+                        .Add(new Camera { Target = pilePicture, FieldOfView = 28, Near = 5, Far = 30 }))
+                    .With(Enumerable.Range(0, WallCount).Select(Wall)))
+            .Add(new QuestBankCoinPhysicsSpawnerBehaviour
+            {
+                spawnPoint = spawnPoint,
+                bronzeCoinObj = Coin("Bronze", Treasure.BronzeCoin, 0.92f),
+                silverCoinObj = Coin("Silver", Treasure.SilverCoin, 1.05f),
+                goldCoinObj = Coin("Gold", Treasure.GoldCoin, 1.25f),
+            }, out var spawner)
+            .Add(new QuestBankRendererBehaviour
+            {
+                piggyBankTransform = piggyBank, physicsSpawner = spawner, piggyBankPicture = bankPicture, pilePicture = pilePicture,
+            });
+    }
+
+    /// <summary>With as many pixels as that many units of the interface cover in this window.</summary>
+    static RenderTarget PictureOf(int width, int height)
+    {
+        var scale = Math.Clamp(Screen.Height / 1080f, 0.5f, 1.5f);
+        return new((int)(width * scale), (int)(height * scale));
+    }
+
+    /// <summary>Unseen, and far taller than the dish, so that no coin bounces out.</summary>
+    static SceneObject Wall(int index) =>
+        Solid("Wall", Shape3D.Box(3, 60, 1).At(new(0, 28, Treasure.DishRadius + 0.42f))).Turned(y: 360f * index / WallCount);
+
+    static SceneObject Solid(string name, Shape3D shape) => new SceneObject(name).Add(new Collider3D { Shape = shape });
+
+    static Template Coin(string metal, Model model, float size) => new($"{metal} Pile Coin", () =>
+        Solid("Coin", Shape3D.Cylinder(0.5f, Treasure.CoinThickness)).Tagged(QuestBankCoinPhysicsBehaviour.coinTag)
+            .Add(new MeshRenderer { Mesh = model.MeshAt(Detail.ForPixels(70)) })
+            .Add(new Body { Bounce = 0.25f, GravityScale = 1.4f }, out var body)
+            .Add(new QuestBankCoinPhysicsBehaviour { rb = body, minSize = size, maxSize = size * 1.08f, randomSpinForce = 7 }));
+}

@@ -1,0 +1,84 @@
+namespace Nuva;
+
+public sealed class AssetReferenceBankCoin(string name, Func<SceneObject> build)
+    : ComponentReference<QuestBankCoinParticleBehaviour>(name, build);
+
+/// <summary>A coin that bursts out, hangs in the air, and is drawn up over the piggy bank and down into it.</summary>
+/// <remarks>It moves in its parent's units, so its flight is the same in every window.</remarks>
+public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
+{
+    public float minSize = 0.85f, maxSize = 1.2f;
+    public float physicsDelayMin = 0.6f, physicsDelayMax = 1.2f;
+    public float initSpeedMin = 400, initSpeedMax = 3000, friction = 0.06f;
+    public float magnetSpeed = 0.1f, magnetAcceleration = 1.1f, magnetSpeedMax = 3;
+    public float minMagnetRandomDistance = 250, maxMagnetRandomDistance = 500;
+    public float magnetAboveTargetCollectDistance = 0.15f, magnetCollectDistance = 100;
+
+    QuestBankPiggyBankUIBehaviour? piggyBank;
+    SceneObject? aboveTargetTransform;
+    bool piggyBankTarget;
+    Vector2 velocity;
+    float physicsTimer, magnetVelocity, magnetProgress, randomMagnetDistance;
+
+    /// <summary>Raised by each coin as it lands.</summary>
+    public static event Action? OnCollectCoin;
+
+    /// <summary>The sound of a handful of them setting off.</summary>
+    public static void PlayBurst()
+    {
+        AudioManager.PlayEffect(RewardSounds.CoinBursts.RandomElement());
+        AudioManager.PlayEffect(RewardSounds.CoinShowers.RandomElement());
+    }
+
+    /// <summary>Also calls the bank out, to wait for it.</summary>
+    public void FlyTo(QuestBankPiggyBankUIBehaviour bank, SceneObject aboveBank)
+    {
+        (piggyBank, aboveTargetTransform) = (bank, aboveBank);
+        bank.ShowBank = true;
+    }
+
+    public void CollectCoinBehaviour()
+    {
+        OnCollectCoin?.Invoke();
+        piggyBank?.CollectCoinAnimation();
+        Owner.Destroy();
+    }
+
+    protected override void OnStarted()
+    {
+        var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
+        velocity = new Vector2(cos, sin) * -Rng.Range(initSpeedMin, initSpeedMax);
+        physicsTimer = Rng.Range(physicsDelayMin, physicsDelayMax);
+        randomMagnetDistance = Rng.Range(minMagnetRandomDistance, maxMagnetRandomDistance);
+        Owner.Scaled(Rng.Range(minSize, maxSize)).Tilt(Rng.Range(0f, 360f));
+    }
+
+    protected override void OnFrame()
+    {
+        if ((physicsTimer -= Clock.Delta) > 0)
+        {
+            velocity *= MathF.Pow(friction, Clock.Delta);
+            Owner.LocalPosition += (velocity * Clock.Delta).WithZ();
+        }
+        else if ((piggyBankTarget ? piggyBank?.Owner : aboveTargetTransform) is { } target && Owner.Parent is { } space)
+        {
+            PullTowards(space.PointToLocal(target.Position).XY);
+        }
+    }
+
+    void PullTowards(Vector2 target)
+    {
+        magnetVelocity = Math.Min((magnetVelocity + magnetSpeed * Clock.Delta) * MathF.Pow(magnetAcceleration, Clock.Delta), magnetSpeedMax);
+        magnetProgress += magnetVelocity;
+        var place = Maths.Lerp(Owner.LocalPosition.XY, target, magnetProgress);
+        Owner.LocalPosition = place.WithZ();
+
+        var reach = piggyBankTarget ? magnetCollectDistance : magnetAboveTargetCollectDistance + randomMagnetDistance;
+        if (Vector2.Distance(place, target) >= reach)
+            return;
+        if (piggyBankTarget)
+            CollectCoinBehaviour();
+        else
+            (piggyBankTarget, magnetVelocity, magnetProgress) = (true, magnetVelocity * 0.25f, 0);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Nuva;
+
+/// <summary>A tumbling coin, which rings once on the ground and once against another.</summary>
+public sealed class QuestBankCoinPhysicsBehaviour : Component, ICollisionListener
+{
+    public const string coinTag = "Vevod", groundTag = "Player";
+
+    public required Body rb;
+    public float minSize = 1, maxSize = 1.1f, randomSpinForce = 1;
+
+    bool audioMixDelayed, playedGroundCollisionSfx;
+
+    void ICollisionListener.OnCollided(Collider other)
+    {
+        if (other.Owner.Tag == groundTag && !playedGroundCollisionSfx)
+        {
+            playedGroundCollisionSfx = true;
+            AudioManager.PlayEffect(RewardSounds.CoinDrops.RandomElement());
+        }
+        else if (other.Owner.Tag == coinTag && !audioMixDelayed)
+        {
+            audioMixDelayed = true;
+            AudioManager.PlayEffect(RewardSounds.CoinClinks.RandomElement());
+        }
+    }
+
+    // It is modelled lying flat, so its thickness is along y.
+    protected override void OnCreated() => Owner.LocalScale = new Vector3(1, 0.4f, 1) * Rng.Range(minSize, maxSize);
+
+    protected override void OnStarted() => rb.Spin = new Vector3(Turn(), Turn(), Turn());
+
+    float Turn() => Rng.Range(-randomSpinForce, randomSpinForce);
+}
+
+/// <summary>Keeps a coin turning, as an ornament.</summary>
+public sealed class QuestBankCoinTurnBehaviour : Component
+{
+    public float speed = 120;
+
+    float angle;
+
+    protected override void OnEnabled() => angle = Rng.Range(0f, 360f);
+
+    protected override void OnFrame() => Owner.Turned(y: angle = (angle + speed * Clock.Delta) % 360);
+}

@@ -1,0 +1,81 @@
+namespace Nuva;
+
+public sealed partial class QuestCollectMenu
+{
+    const int SparklesPerBurst = 14;
+
+    public required QuestBankCoinPileUIBehaviour pileUIBehaviour;
+    public required QuestBankPiggyBankUIBehaviour piggyBankImg;
+    public required SceneObject piggyBankAboveTarget;
+    public ComponentReference<QuestBankRendererBehaviour> questCollectBankRenderer = BankStageTemplate.Reference;
+    public AssetReferenceBankCoin bronzeCoinParticle = BankTemplates.BronzeCoin;
+    public AssetReferenceBankCoin silverCoinParticle = BankTemplates.SilverCoin;
+    public AssetReferenceBankCoin goldCoinParticle = BankTemplates.GoldCoin;
+
+    QuestBankRendererBehaviour? bankRenderer;
+    int coinParticleNum;
+
+    /// <summary>Since the board was opened.</summary>
+    CoinPurse collected;
+
+    public bool IsAnimating() => !CollectAllAnimationPlaying && !CollectSingleAnimationPlaying && coinParticleNum != 0;
+
+    public void SpawnCoins(Vector2 position, int coinValue)
+    {
+        var coins = CoinPurse.Split(coinValue);
+        collected += coins;
+        SpawnCoins(position, coins.Bronze, coins.Silver, coins.Gold);
+    }
+
+    public void SpawnCoins(Vector2 position, int bronze, int silver, int gold)
+    {
+        foreach (var (template, count) in new[] { (bronzeCoinParticle, bronze), (silverCoinParticle, silver), (goldCoinParticle, gold) })
+        {
+            for (var i = 0; i < count; i++)
+                SpawnCoin(position, template);
+        }
+        puffs.Burst(SparklesPerBurst, puffs.Owner.PointToLocal(position.WithZ()).XY);
+        QuestBankCoinParticleBehaviour.PlayBurst();
+    }
+
+    public void SpawnCoin(Vector2 position, AssetReferenceBankCoin template)
+    {
+        template.Instantiate(animationsParent, position.WithZ()).Require<QuestBankCoinParticleBehaviour>()
+            .FlyTo(piggyBankImg, piggyBankAboveTarget);
+        coinParticleNum++;
+    }
+
+    public void RemoveCoin()
+    {
+        coinParticleNum = Math.Max(0, coinParticleNum - 1);
+        if (coinParticleNum == 0)
+            CollectSingleAnimationPlaying = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        QuestBankCoinParticleBehaviour.OnCollectCoin += RemoveCoin;
+    }
+
+    protected override void OnDisabled()
+    {
+        QuestBankCoinParticleBehaviour.OnCollectCoin -= RemoveCoin;
+        base.OnDisabled();
+    }
+
+    void SetUpBank()
+    {
+        if (bankRenderer.Exists())
+            return;
+        bankRenderer = QuestBankRendererBehaviour.Spawn(questCollectBankRenderer, piggyBankImg);
+        collected = default;
+    }
+
+    void PutAwayBank()
+    {
+        bankRenderer?.Owner.Destroy();
+        (bankRenderer, coinParticleNum) = (null, 0);
+        pileUIBehaviour.Owner.SetActive(false);
+    }
+}

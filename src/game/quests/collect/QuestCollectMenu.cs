@@ -1,0 +1,192 @@
+using Section = Nuva.QuestRoutineContainer.Section;
+using Status = Nuva.Configs.QuestInstance.Status.Case;
+
+namespace Nuva;
+
+/// <summary>Where approved quests are turned into coins, and rejected ones are acknowledged.</summary>
+public sealed partial class QuestCollectMenu : QuestMenu
+{
+    public required SceneObject questCollectScreen, questCollectAllButtonArea;
+    public required LoadableActionButton questCollectAllButton;
+    public float questCollectAllAnimationDelay = 0.3f, questCollectAllEndingAnimationDelay = 1.3f;
+
+    List<QuestInstance> questInstancesToCollect = [];
+    RoutineConductor.Routine? collectAllCoroutine, questCollectAnimationCoroutine;
+
+    /// <summary>The cards of the last load that have not burst into coins.</summary>
+    public int QuestCollectContainerCount { get; set; }
+
+    /// <summary>Keeps the board from closing, and from collecting anything else.</summary>
+    public bool CollectAllAnimationPlaying { get; private set; }
+
+    public bool CollectSingleAnimationPlaying { get; set; }
+    public bool NoMoreQuests => QuestCollectContainerCount == 0;
+
+    bool IsDestroyedOrClosed => IsDestroyed || !IsOpen;
+
+    public override void OnOpen()
+    {
+        SetUpBank();
+        questCollectAllButton.Configure(new(OnCollectAllButton));
+        base.OnOpen();
+        ResetScrollPosition();
+    }
+
+    public override void OnClose()
+    {
+        if (IsOpen && !CollectAllAnimationPlaying)
+            Dismiss();
+    }
+
+    public override void LoadQuests()
+    {
+        QuestCollectContainerCount = 0;
+        questCollectAllButtonArea.SetActive(false);
+        base.LoadQuests();
+    }
+
+    public void OnQuestsButton()
+    {
+        if (CollectAllAnimationPlaying)
+            return;
+        OnClose();
+        UIManager.Instance?.QuestBoardMenu.OnOpen();
+    }
+
+    public void CreateRoutineContainers(List<QuestInstance> quests)
+    {
+        if (IsDestroyed)
+            return;
+        var show = quests.HasItems() || IsAnimating();
+        questCollectAllButtonArea.SetActive(show);
+        questCollectScreen.SetActive(show);
+        noQuestsDisplayObject.SetActive(!show);
+        questInstancesToCollect = quests;
+        TryAddRoutineSection(Section.Completed, quests.FindAll(Pays));
+        TryAddRoutineSection(Section.Rejected, quests.FindAll(quest => quest.QuestStatus == Status.Rejected));
+        InstantiateSections();
+    }
+
+    public void OnCollectAllButton()
+    {
+        if (CollectAllAnimationPlaying)
+            return;
+        RefreshMenu();
+        CollectAllAnimationPlaying = true;
+        CollectAllQuestInstanceRewards(questInstancesToCollect);
+    }
+
+    public void CollectAllQuestInstanceRewards(List<QuestInstance> quests)
+    {
+        AnalyticStore.Track("redeem_all");
+        RememberLevel();
+        collectAllCoroutine = RoutineConductor.Run(QuestInstanceNetworkWorker.CollectAllQuestInstances(quests, () =>
+        {
+            Device.Haptics.Play(Haptic.Success);
+            questCollectAllButtonArea.SetActive(false);
+            noQuestsDisplayObject.SetActive(false);
+            questCollectAnimationCoroutine = RoutineConductor.Run(PlayDelayedCollectAnimation());
+        }, error =>
+        {
+            NuvaDebug.DisplayLogAction?.Invoke(error);
+            CollectAllAnimationPlaying = false;
+
+            // Those that did go through must no longer be offered.
+            LoadQuests();
+        }), showLoadingIndicator: true);
+    }
+
+    public IEnumerator<Wait> PlayDelayedCollectAnimation()
+    {
+        foreach (var card in questContainers.ToArray())
+        {
+            if (!card.Exists() || !Pays(card.ContainerInstance))
+                continue;
+            card.PerformCompleteQuestAnimation();
+            yield return Wait.Seconds(questCollectAllAnimationDelay);
+        }
+        yield return Wait.For(EndWithPile());
+    }
+
+    /// <summary>Bursts a card into its coins. The last card leads to the pile, unless collecting all will.</summary>
+    public IEnumerator<Wait> CollectQuestAnimation(QuestContainer card)
+    {
+        QuestCollectContainerCount = Math.Max(0, QuestCollectContainerCount - 1);
+        SpawnCoins(card.Owner.Position.XY, card.ContainerInstance.RedeemableReward);
+        if (NoMoreQuests && !CollectAllAnimationPlaying)
+            yield return Wait.For(EndWithPile());
+    }
+
+    public void RemoveQuestInstanceCollectContainer(QuestInstance quest)
+    {
+        questContainers.RemoveAll(card => card.ContainerInstance.RemoteId == quest.RemoteId);
+        if (questContainers.HasItems())
+            return;
+        questCollectAllButtonArea.SetActive(false);
+        RefreshMenu();
+    }
+
+    protected override RoutineConductor.Routine? GetQuestInstances() => RoutineConductor.Run(
+        QuestInstanceNetworkWorker.GetRedeemableQuestInstances(Authentication.PlayingChild.RemoteId, CreateRoutineContainers),
+        showLoadingIndicator: true);
+
+    protected override void OnRejectionAccepted(QuestContainer card)
+    {
+        base.OnRejectionAccepted(card);
+        if (questContainers.HasItems())
+            return;
+        questCollectAllButtonArea.SetActive(false);
+        questCollectScreen.SetActive(false);
+        noQuestsDisplayObject.SetActive(true);
+    }
+
+    protected override void Dismiss()
+    {
+        var hasChangedQuests = questInstancesToCollect.Exists(quest => quest.QuestStatus is Status.Redeemed or Status.RejectedViewed);
+        StopCollecting();
+        PutAwayBank();
+        base.Dismiss();
+        questCollectScreen.SetActive(false);
+        noQuestsDisplayObject.SetActive(true);
+        if (UIManager.Instance?.QuestBoardMenu is not { IsOpen: true } board || Authentication.LoggedInChild is null)
+            return;
+        NavigationCanvas.Instance?.canvasMask.SetMask(true);
+        if (hasChangedQuests)
+            board.LoadQuests();
+        else
+            board.RefreshMenu();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        StopCollecting();
+    }
+
+    static bool Pays(QuestInstance quest) => quest.QuestStatus is not (Status.Rejected or Status.RejectedViewed);
+
+    void StopCollecting()
+    {
+        RoutineConductor.Stop(collectAllCoroutine);
+        RoutineConductor.Stop(questCollectAnimationCoroutine);
+        CollectAllAnimationPlaying = CollectSingleAnimationPlaying = false;
+    }
+
+    IEnumerator<Wait> EndWithPile()
+    {
+        CollectAllAnimationPlaying = true;
+        if (collected.Total > 0)
+            yield return Wait.Seconds(questCollectAllEndingAnimationDelay);
+        CollectAllAnimationPlaying = false;
+        if (IsDestroyedOrClosed)
+            yield break;
+
+        QuestCollectContainerCount = 0;
+        PostQuestCollectRefresh();
+        questContainers.Clear();
+        questCollectScreen.SetActive(false);
+        noQuestsDisplayObject.SetActive(collected.Total == 0);
+        if (collected.Total > 0)
+            bankRenderer?.ShowPile(collected, pileUIBehaviour);
+    }
+}
