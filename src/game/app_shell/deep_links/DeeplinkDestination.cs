@@ -21,7 +21,7 @@ public sealed class QuestBoardDeeplinkDestination : DeeplinkDestination
     {
         // Opened any earlier, the board would be forgotten by the first scene's load and left showing over a world that takes presses.
         if (Authentication.HasToken && Authentication.HasChildId)
-            RoutineConductor.RunOnConditional(HasArrived, null);
+            RoutineConductor.RunOnConditional(HasArrived, () => UIManager.Instance?.QuestBoardMenu.OnOpen());
     }
 
     static bool HasArrived() => !SceneConductor.IsLoading && !SceneConductor.IsAuthenticationScene(SceneConductor.ActiveSceneName);

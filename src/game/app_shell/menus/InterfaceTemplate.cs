@@ -6,6 +6,8 @@ static class InterfaceTemplate
     public static SceneObject Build() => Ui.Box("Interface").Canvas(CanvasOrder.Menus).As(out UiCanvas canvas)
         .With(
             InteractionContextWidgetTemplate.Build().As(out InteractionContextWidget interactWidget),
+            QuestBoardTemplate.Build().As(out QuestBoardMenu questBoardMenu),
+            QuestCollectTemplate.Build().As(out QuestCollectMenu questCollectMenu),
             Ui.Box("Menus Made On Demand").Stretch().As(out var menuContentParent),
             InventoryMenuTemplate.Build().As(out InventoryMenu inventoryMenu),
             CapsuleRewardTemplate.Build().As(out CapsuleRewardMenu rewardMenu),
@@ -26,6 +28,8 @@ static class InterfaceTemplate
             modal = modal,
             dialogueMenu = dialogueMenu,
             interactWidget = interactWidget,
+            questBoardMenu = questBoardMenu,
+            questCollectMenu = questCollectMenu,
             newsletter = newsletter,
             rewardMenu = rewardMenu,
             inventoryMenu = inventoryMenu,

@@ -34,14 +34,22 @@ public sealed partial class GameManager
             pausedRoutine = RoutineConductor.Run(HoldPausedAccount(child));
             return;
         }
-        TryGetExplorationLimits(child, null, showLoadingIndicator: false);
+        TryGetExplorationLimits(child, limit =>
+        {
+            if (Authentication.LoggedInChild != child)
+                return;
+            BonusOffer.Check(child);
+            if (!string.IsNullOrEmpty(limit))
+                UIManager.Instance?.QuestBoardMenu.OnOpen();
+        }, showLoadingIndicator: false);
     }
 
     /// <summary>Calls back with a text when the child has quests to do before exploring, or the request failed; else with null.</summary>
-    public static void TryGetExplorationLimits(Child? child, Action<string?>? callback, bool showLoadingIndicator)
+    public static void TryGetExplorationLimits(
+        Child? child, Action<string?>? callback, bool showLoadingIndicator, Action? unanswered = null)
     {
         if (child is { Preferences.HasLimit: true })
-            RoutineConductor.Run(ChildNetworkWorker.GetExplorationLimits(child, callback), showLoadingIndicator);
+            RoutineConductor.Run(ChildNetworkWorker.GetExplorationLimits(child, callback, unanswered), showLoadingIndicator);
         else
             callback?.Invoke(null);
     }

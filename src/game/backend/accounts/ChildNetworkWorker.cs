@@ -36,11 +36,11 @@ public static partial class ChildNetworkWorker
         }, _ => successCompletion?.Invoke(null));
 
     /// <summary>
-    /// Calls back with what keeps the child from exploring, or with null. With no connection it does not call back.
+    /// Calls back with what keeps the child from exploring, or with null. With no connection only <paramref name="unanswered"/> runs.
     /// </summary>
-    public static IEnumerator<Wait> GetExplorationLimits(Child child, Action<string?>? callback) =>
+    public static IEnumerator<Wait> GetExplorationLimits(Child child, Action<string?>? callback, Action? unanswered = null) =>
         APIClient.GetAsync<ExplorationLimitResponse>($"api/users/{child.RemoteId}/game-limits/", null,
-            limit => callback?.Invoke(limit.error ?? (limit.NumQuestsRemaining != 0 ? limit.DisplayText : null)), callback);
+            limit => callback?.Invoke(limit.error ?? (limit.NumQuestsRemaining != 0 ? limit.DisplayText : null)), callback, unanswered);
 
     /// <summary>The first page of the child's Dozazi; <see cref="APIClient.EndpointOf"/> leads to the next.</summary>
     public static IEnumerator<Wait> GetDozazi(

@@ -17,5 +17,6 @@ public sealed class PurchaseFailMenu : Menu
     {
         OnClose();
         UIManager.Instance?.CloseMenu<ShopMenu>();
+        UIManager.Instance?.QuestBoardMenu.OnOpen();
     }
 }

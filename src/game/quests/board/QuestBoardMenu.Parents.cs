@@ -12,7 +12,7 @@ public sealed partial class QuestBoardMenu
 
     public Parent? SelectedParent => Authentication.GetAllParents.ElementAtOrDefault(selectedParentAvatarIndex);
 
-    static int ParentCount => Authentication.GetAllParents.Count();
+    static int ParentCount => Authentication.GetAllParents.Count;
 
     public void ConfigureParent(bool isInitialConfiguration)
     {

@@ -41,7 +41,7 @@ static class QuestBoardTemplate
             Ui.Box("Safe Area").Stretch(Theme.Margin).With(
                 QuestListTemplate.Frame().Stretch(left: SideWidth + 40, top: TopBar).With(questsPage, skillsPage),
                 Ui.Ribbon("", out var title, Sprites.Quest).FitWidth(max: 720).At(Anchor.TopLeft, SideWidth + 116, 14),
-                CoinDisplayTemplate.Build().At(Anchor.TopRight, -128, 8),
+                CoinDisplay.Build().At(Anchor.TopRight, -128, 8),
                 Ui.CloseButton().At(Anchor.TopRight, y: 6).As(out UiButton close),
                 side),
             Ui.Box("Animations").Stretch().Unhittable().As(out var animations),

@@ -12,7 +12,7 @@ static class QuestCollectTemplate
                 QuestListTemplate.Frame().Stretch(left: SideWidth + 40, top: TopBar)
                     .With(Ui.Well().Stretch(24, 24, 24, 36), QuestListTemplate.List(out var list, out var content, nothing)),
                 Ui.Ribbon("Collect Your Coins", Sprites.PiggyBank, Theme.Orange).At(Anchor.TopLeft, SideWidth + 116, 14),
-                CoinDisplayTemplate.Build().At(Anchor.TopRight, -128, 8),
+                CoinDisplay.Build().At(Anchor.TopRight, -128, 8),
                 Ui.CloseButton().At(Anchor.TopRight, y: 6).As(out UiButton close),
                 Ui.Box("Side").Dock(Edge.Left, SideWidth).With(
                     Ui.Box("Cheer").Size(440).At(Anchor.Centre, y: 150).With(

@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Nuva.Art.NuvaColors.Quests;
+using static Nuva.Utils.NuvaColors.Quests;
 
 namespace Nuva;
 

@@ -6,12 +6,14 @@ public sealed class ParentAvatarMessageUIBehaviour : Component
     static readonly string[] waitEllipsesText = ["", ".", ".   .", ".   .   ."];
 
     public required UiLabel textUI;
+    public required UiImage imageUI;
     public required SceneObject textToSpeechButton;
+    public float sinAnimationSpd = 0.5f, sinAnimationLength = 6;
     public float textSpd = 40, waitEllipsesAnimationSpd = 4, despawnSpd = 3, despawnMultSpd = 0.1f;
 
     string? text;
     bool despawn;
-    float despawnTimer = 1, waitTimer, textTimer;
+    float despawnTimer = 1, waitTimer, textTimer, backgroundAnimationValue;
     Vector3 worldPosition;
 
     public bool DoneTyping { get; private set; }
@@ -54,6 +56,9 @@ public sealed class ParentAvatarMessageUIBehaviour : Component
             textUI.Text = waitEllipsesText[(int)(waitTimer += waitEllipsesAnimationSpd * Clock.Delta) % waitEllipsesText.Length];
         else if (!DoneTyping)
             Type(text);
+
+        backgroundAnimationValue = (backgroundAnimationValue + sinAnimationSpd * Clock.Delta) % 1;
+        imageUI.Rect.SizeDelta = new(MathF.Sin(MathF.Tau * backgroundAnimationValue) * sinAnimationLength);
     }
 
     protected override void OnAfterFrame() => UpdateCanvasPosition();

@@ -161,6 +161,12 @@ public sealed partial class VNDialogueMenu
     {
         switch (screen)
         {
+            case ToggleUIType.QuestBoard:
+                UIManager.Instance?.QuestBoardMenu.OnClose();
+                break;
+            case ToggleUIType.QuestCollect:
+                UIManager.Instance?.QuestCollectMenu.OnClose();
+                break;
             case ToggleUIType.BasicShop or ToggleUIType.RegionBasecampShop or ToggleUIType.RegionCampShop or ToggleUIType.AlchemistShop
                 or ToggleUIType.PoacherShop or ToggleUIType.HalloweenShop or ToggleUIType.WinterHolidayShop:
                 break;

@@ -8,6 +8,7 @@ public static partial class SelectableObjectMethods
     static readonly Dictionary<Case, Action> actions = new()
     {
         [Case.FamilyTree] = GreetFromFamilyTree,
+        [Case.QuestBoard] = OpenQuestBoard,
         [Case.Pilot] = OpenTravelHub,
         [Case.Dovidevuz] = () => OpenPlazaShop(GameManager.PlazaShops.Select(_ => Shop.Identifier.DovidevuzWeeklyShop)),
         [Case.Rotating] = () => OpenPlazaShop(
@@ -46,6 +47,12 @@ public static partial class SelectableObjectMethods
             OpenShopWithCutscene(first);
         else
             ResetAnchor();
+    }
+
+    static void OpenQuestBoard()
+    {
+        UIManager.Instance?.QuestBoardMenu.OnOpen();
+        AnalyticStore.Track("open_questboard", ("source", SceneConductor.ActiveSceneName));
     }
 
     static void OpenTravelHub()

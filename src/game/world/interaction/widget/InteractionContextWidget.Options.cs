@@ -34,6 +34,16 @@ public sealed partial class InteractionContextWidget
         /// <summary>An option with no line here has a label and does nothing.</summary>
         static readonly Dictionary<Type, Action> buttonActions = new()
         {
+            [Type.QuestBoard] = () =>
+            {
+                UIManager.Instance?.QuestBoardMenu.OnOpen();
+                AnalyticStore.Track("open_questboard");
+            },
+            [Type.QuestCollect] = () =>
+            {
+                UIManager.Instance?.QuestCollectMenu.OnOpen();
+                AnalyticStore.Track("open_collect_board", ("source", "widget"));
+            },
             [Type.DialogueParent] = () => UIManager.Instance?.interactWidget.InteractableBehave
                 ?.Owner.Get<InteractableParentAvatarBehaviour>()?.CreateParentMessage(),
             [Type.CustomShop] = () => NuvaDebug.LogEditorWarning("Accessing Custom Rewards via the Widget is no longer supported."),

@@ -1,0 +1,82 @@
+using Status = Nuva.Configs.QuestInstance.Status.Case;
+
+namespace Nuva.Tools;
+
+sealed class QuestsPicture : Picture
+{
+    const string Longest = "Put all of the clean washing away in the right drawers please";
+
+    public override void Take(Player player)
+    {
+        player.Arrange(new() { Coins = 1250 });
+        player.Parent("child", "set", "--name", "Maximiliana");
+        player.Parent("quest", "add", Longest[..60], "--coins", "1000", "--routine", "night", "--reminder", "19:30", "--difficulty", "hard",
+            "--skill", "teamwork", "--needs-note", "--needs-photo", "--description", "Socks go at the top, and jumpers at the bottom.");
+        player.ArrangeQuest("Feed the cat", 15);
+        player.ArrangeQuest("Practise the piano", 40, reviewNote: "That sounded beautiful!");
+        player.ArrangeQuest("Water the plants", 10, Status.Rejected, "They are still dry. We can do it together tomorrow.");
+        player.Parent("bonus", "25", "For being so brave at the dentist");
+        player.LaunchSignedIn();
+        player.WaitFor("Collect Bonus");
+        player.Shot("bonus");
+        player.Press("Collect Bonus");
+        player.Settle();
+        ShowBoard(player);
+        ShowCompleting(player);
+        ShowCollecting(player);
+    }
+
+    static void ShowBoard(Player player)
+    {
+        player.OpenQuestBoard();
+        player.Shot("board", after: 2);
+        player.PressOnQuest("Brush your teeth", "Complete");
+        player.PressOnQuest("Tidy up your toys", "Complete");
+        player.Shot("stamped", after: 0);
+        player.Press("Skills");
+        player.Shot("skills", after: 1);
+        player.Press(Target.Named("Quests").In("Quest Board"));
+        player.Press(Target.Of<QuestDateContainerBehaviour>(day => day.DateOffset == 0));
+        player.Shot("calendar", after: 1);
+        player.Press(Target.Of<QuestDateContainerBehaviour>(day => day.DateOffset == 1));
+        player.Shot("tomorrow", after: 1);
+        player.OpenQuestBoard();
+        player.ScrollTo("Feed the cat");
+        player.Shot("wish and done");
+    }
+
+    static void ShowCompleting(Player player)
+    {
+        player.PressOnQuest("Read a book", "Start");
+        player.Press(Target.Named("Secondary Button"));
+        player.Skip(TimeSpan.FromMinutes(3));
+        player.Shot("timer");
+        player.Press("Close");
+        player.PressOnQuest(Longest[..60], "Face");
+        player.Shot("details");
+        player.PressOnQuest(Longest[..60], "Complete");
+        player.Shot("note and photo");
+        player.Press("Add Photo");
+        player.Shot("no camera");
+        player.DropFile(AppFiles.PathOf("pictures/welcome-news.png"));
+        player.Press("Snap!");
+        player.Fill("Note Field", "I even matched the socks!");
+        player.Shot("filled in");
+        player.Press("Close");
+    }
+
+    static void ShowCollecting(Player player)
+    {
+        player.Press("Collect Coins");
+        player.Shot("collect board");
+        player.Press("Collect All");
+        player.Shot("burst", after: 0.75f);
+        player.Shot("deposit", after: 0.75f);
+        player.WaitFor("Hooray!");
+        player.Shot("raining", after: 1);
+        player.Shot("pile", after: 1.2f);
+        player.Press("Hooray!");
+        player.Find<UIManager>().QuestCollectMenu.OnOpen();
+        player.Shot("nothing to collect");
+    }
+}
