@@ -4,7 +4,7 @@ static class ShopMenuTemplate
 {
     public static SceneObject Build()
     {
-        var stall = Ui.Panel().Named("Stall").Size(1680, 880).Padding(44, 150, 44, 40).At(Anchor.Centre, y: -24).PoppingIn().With(
+        var stall = Ui.Panel().Named("Stall").Size(1680, 920).Padding(44, 148, 44, 40).At(Anchor.Centre, y: -30).PoppingIn().With(
             Ui.Shelf(out var shelf).As(out UiScrollView scroll)
                 .With(Ui.Empty(Sprites.Basket, "All sold out!", "Come back soon for more.").Stretch().As(out var soldOut)),
             Ui.Row(
@@ -34,7 +34,7 @@ static class ShopMenuTemplate
 
     static SceneObject Cell() => Ui.Card().Width(320).Column(4).Padding(18, 18, 18, 26).Pressable()
         .With(
-            Ui.Plate(Theme.Mint, PlateStyle.Flat).Height(190).With(Ui.Icon(size: 180).At(Anchor.Centre).As(out UiImage picture)),
+            Ui.Plate(Theme.Mint, PlateStyle.Flat).Height(206).With(Ui.Icon(size: 192).At(Anchor.Centre).As(out UiImage picture)),
             Ui.Label(Theme.Heading with { Size = 40 }).Height(54).As(out UiLabel name),
             Ui.Paragraph(style: Theme.Caption).Set<UiLabel>(label => label.MinSize = 26).Flexible().As(out UiLabel description),
             Ui.Plate(Theme.Green, PlateStyle.Button with { Radius = 32, Lip = 9 }).Height(84).Row(8).Padding(bottom: 8).With(

@@ -5,7 +5,7 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
 {
     public required AssetReferenceInventoryShopItem menuItemRef;
     public required UiImage canvasImage, previewScenery, backgroundImage, backgroundOutline, backgroundDecoration;
-    public required SceneObject tabsAndPages, noItemsObject;
+    public required SceneObject tabsAndPages, pickHint, noItemsObject;
     public required UiLabel noItemsTextTop, noItemsTextBottom;
 
     RoutineConductor.Routine? loadShopCoroutine;
@@ -56,6 +56,7 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
             return;
         isBuilding = false;
         noItemsObject.SetActive(Manager.selectedToggleItems.Count == 0);
+        pickHint.SetActive(!noItemsObject.ActiveSelf);
         OnOpen();
         base.SetInitialToggleActive();
         if (isOutdated)

@@ -25,9 +25,9 @@ static class InventoryShopScene
                     .OnClick(() => UIManager.Instance?.dozazItorageMenu.Configure(new() { IsHatched = true })).As(out var swap),
                 Footprint().At(Anchor.BottomRight, 0, 20).As(out GridShopDisplay footprint)),
             Ui.Row(
-                Ui.RoundButton(Sprites.Rotate, Theme.Purple, 76).Unhittable(),
+                Ui.Icon(Sprites.Rotate, 76),
                 Ui.Slider(color: Theme.Purple).Named("Turn").As(out UiSlider slider)).Size(600, Theme.Target).At(Anchor.Bottom, y: 122),
-            Ui.Chip("Tap something you like!", Theme.Cream, Sprites.Hand).At(Anchor.Bottom, y: 26),
+            Ui.Chip("Tap something you like!", Theme.Cream, Sprites.Hand).At(Anchor.Bottom, y: 26).As(out var hint),
             Ui.Box("Offer").Size(520, Theme.ButtonHeight).At(Anchor.Bottom).PoppingIn().Inactive().As(out var buttonHolder)
                 .With(ActionButtonTemplate.Build("Save", Theme.Green, Sprites.Tick).Stretch().WithHand(out var hand, Anchor.TopRight).As(out LoadableActionButton save)),
             CoinDisplay.Build().At(Anchor.TopLeft, -16, 16).As(out var coins),
@@ -37,7 +37,7 @@ static class InventoryShopScene
 
         var shelves = Ui.Box("Shelves").Stretch(right: PreviewWidth + 32);
         counter.With(shelves, preview);
-        var menu = Menu(shelves, backdrop, scenery, close);
+        var menu = Menu(shelves, backdrop, scenery, hint, close);
         shelves.With(Ui.Chip("", out var resetTime, Theme.Cream, Sprites.Calendar).CentredOn(Anchor.Bottom).Inactive().As(out var resetLine));
 
         root.Add(new InventoryShopManager
@@ -63,7 +63,7 @@ static class InventoryShopScene
         return root.Add(menu);
     }
 
-    static InventoryShopMenu Menu(SceneObject shelves, UiImage backdrop, UiImage scenery, UiButton close)
+    static InventoryShopMenu Menu(SceneObject shelves, UiImage backdrop, UiImage scenery, SceneObject hint, UiButton close)
     {
         shelves.With(
             Ui.Plate(Theme.White, PlateStyle.Panel with { Lip = 0 }).Stretch(top: TabHeight + 8).With(
@@ -94,6 +94,7 @@ static class InventoryShopScene
             backgroundImage = ground,
             backgroundOutline = outline,
             backgroundDecoration = decoration,
+            pickHint = hint,
             noItemsObject = noItems,
             noItemsTextTop = top,
             noItemsTextBottom = bottom,
