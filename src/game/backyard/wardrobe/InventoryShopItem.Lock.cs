@@ -17,10 +17,11 @@ public sealed partial class InventoryShopItem
     {
         if (!isLocked)
             return;
-        var goal = $"\nGoal: {unlockRequirementText.Text}\n";
+        var goal = $"\nGoal: {unlockRequirementText.Text}";
         UIManager.Instance?.Modal.Configure(willResetLock
             ? new(LockedTitle, "Complete your goal this week to unlock this item slot!" + goal,
-                details: new($"Once unlocked, you'll be able to buy:\n{MenuItem.Name} for {MenuItem.Price} coins\n", [Ui.Icon(icon?.Sprite, 200)]),
+                details: new($"Once unlocked, you'll be able to buy:\n{MenuItem.Name} for {MenuItem.Price} coins",
+                    [Ui.Icon(icon?.Sprite, 200)]),
                 buttons: new(main: okayClose))
             : new(LockedTitle, "Complete your goal to permanently unlock this slot!" + goal, buttons: new(main: okayClose)));
     }

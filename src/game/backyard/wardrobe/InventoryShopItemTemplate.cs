@@ -21,7 +21,7 @@ static class InventoryShopItemTemplate
                 Ui.Label(Small).As(out UiLabel before),
                 Ui.Icon(Sprites.ArrowRight, 26).Set<UiImage>(arrow => arrow.Color = Theme.Purple),
                 Ui.Label(Small).As(out UiLabel after)),
-            Ui.Box("Cloud").Size(Theme.Target).CentredOn(Anchor.TopRight, -22, -22).Inactive().Pressable().As(out UiButton cloud).With(
+            Ui.Box("Cloud").Size(Theme.Target).CentredOn(Anchor.TopRight, -46, -12).Inactive().Pressable().As(out UiButton cloud).With(
                 Ui.Icon(Sprites.Cloud, Theme.Target).At(Anchor.Centre),
                 Ui.Icon(size: 42).At(Anchor.Centre, y: -4).As(out UiImage mark)),
             Lock(out var goal, out var unlock).As(out UiButton overlay));

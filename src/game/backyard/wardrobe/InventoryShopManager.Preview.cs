@@ -10,6 +10,9 @@ public sealed partial class InventoryShopManager
     /// <summary>Wider than a portrait's, to hold the tallest hat.</summary>
     const float FittingViewSize = 1.5f;
 
+    /// <summary>These stand a building on the lawn of the scenery behind it.</summary>
+    const float BuildingPictureSize = 600, BuildingLift = 104;
+
     public required DisplayUI displayUI;
     public required UiSlider slider;
     public required GridShopDisplay gridDisplay;

@@ -49,8 +49,9 @@ public sealed partial class InventoryShopManager : Singleton<InventoryShopManage
 
     protected override void OnStarted()
     {
+        itemSelectPrompt.SetActive(IsBackyardShop);
         if (IsBackyardShop)
-            itemSelectPrompt.SetActive(true);
+            displayUI.Owner.Size(BuildingPictureSize).Nudge(y: BuildingLift);
         else
             SetVevodDisplay();
         ToggleSaveBuyButton(false);

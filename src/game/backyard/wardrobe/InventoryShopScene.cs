@@ -30,7 +30,7 @@ static class InventoryShopScene
             Ui.Chip("Tap something you like!", Theme.Cream, Sprites.Hand).At(Anchor.Bottom, y: 26).As(out var hint),
             Ui.Box("Offer").Size(520, Theme.ButtonHeight).At(Anchor.Bottom).PoppingIn().Inactive().As(out var buttonHolder)
                 .With(ActionButtonTemplate.Build("Save", Theme.Green, Sprites.Tick).Stretch().WithHand(out var hand, Anchor.TopRight).As(out LoadableActionButton save)),
-            CoinDisplay.Build().At(Anchor.TopLeft, -16, 16).As(out var coins),
+            CoinDisplay.Build().At(Anchor.Top, y: 16).As(out var coins),
             Ui.CloseButton().At(Anchor.TopRight).As(out UiButton close));
         (save.animator, save.secondaryMissionStep) = (hand, MissionStep.GuidedTutorialKey.WearAccessory);
         (slider.Max, slider.Value) = (360, 180);

@@ -1,0 +1,63 @@
+using Nuva.Tools;
+using static Nuva.Configs.Item.Key.Case;
+
+namespace Nuva.Tests;
+
+public sealed class ShopTests
+{
+    [Theory]
+    [InlineData(1, 1, new[] { 4 })]
+    [InlineData(2, 1, new[] { 3, 4 })]
+    [InlineData(2, 3, new[] { 0, 1, 3, 4, 6, 7 })]
+    [InlineData(4, 1, new int[0])]
+    public void AFootprintFillsItsSquares(int width, int depth, int[] squares) =>
+        Assert.Equal(squares, GridShopDisplay.CellsOf(new(width, depth)));
+
+    [Fact]
+    public void AnUnansweredTakingOffFailsThePurchaseButWhatWasBoughtIsStillUsed() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Pet = new("Pip", Vevod.Specie.Case.Fox) { Wearing = [SailorCap] } });
+        player.ExpectError("api/inventory-items");
+        var (child, items, outcomes) = (Authentication.PlayingChild, new List<Item>(), new List<string>());
+        var cap = Assert.IsType<InventoryItem>(child.ActiveVevod?.HeadItem);
+        player.Run(ShopNetworkWorker.GetAllPurchasableItems(items.AddRange, null));
+        var potion = items.First(item => item.IsPotion);
+
+        using var fault = player.Backend.Unreachable($"/{cap.Id}/use/");
+        player.Run(ShopNetworkWorker.PurchaseMultipleShopItems(child, [new(potion, 2, true)], () => outcomes.Add("done"), outcomes.Add, [cap]));
+
+        Assert.Equal([Backend.NoAnswerText], outcomes);
+        Assert.Equal((potion.Effects[0].Color, 1), (child.ActiveVevod?.VevodColor, child.GetAmountOfInventoryItem(potion.ItemKey)));
+    });
+
+    [Fact]
+    public void AnInventoryClosedBeforeItsSectionsArriveListsEachOnceWhenReopened() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Items = [RedTent, BluePotion, SailorCap, Apple] });
+        var menu = player.Find<UIManager>().InventoryMenu;
+
+        menu.OnOpen();
+        menu.OnClose();
+        menu.OnOpen();
+        player.WaitFor("FOOD");
+
+        Assert.Equal(["Food_SectionGroup", "Decoration_SectionGroup"], menu.sectionParent.Children.Select(section => section.Name));
+    });
+
+    [Fact]
+    public void AFreeBuildingCanBeCountedUpTo999() => FreshGame.AtHome(player =>
+    {
+        using var shop = player.Backend.Answer("api/shops/", """
+            {"results": [{"identifier": "basic_backyard", "slots": [
+                {"shop_item": {"id": "1", "key": "moon_rock", "name": "Unknown"}},
+                {"shop_item": {"id": "2", "key": "good_rock", "name": "Free Rock", "price": 0}}]}]}
+            """);
+        player.OpenShop(Shop.Identifier.BasicBackyard);
+        player.Press(Assert.Single(player.Offers()));
+        player.Press("Buy");
+
+        var counter = player.Find<PlusMinusCounter>();
+        counter.TryUpdateCountFromInput("5000");
+        Assert.Equal(999, counter.Count);
+    });
+}
