@@ -8,7 +8,6 @@ sealed class WardrobeBenchmark : Benchmark
 {
     public override Measurement Run(Player player)
     {
-        player.ExpectError("find that"); //TMP
         player.LaunchAtHome(new()
         {
             Items = [.. Catalogue.All.Where(item => item.Type == Item.ItemType.Case.Accessory).Select(item => item.Key)],

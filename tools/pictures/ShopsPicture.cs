@@ -7,7 +7,6 @@ sealed class FruitShopPicture : Picture
 {
     public override void Take(Player player)
     {
-        player.ExpectError("find that"); //TMP
         player.LaunchAtHome(new()
         {
             Coins = 7,
@@ -43,7 +42,6 @@ sealed class WardrobePicture : Picture
 {
     public override void Take(Player player)
     {
-        player.ExpectError("find that"); //TMP
         player.LaunchAtHome(new()
         {
             Items =
@@ -71,7 +69,6 @@ sealed class ItemShopsPicture : Picture
 {
     public override void Take(Player player)
     {
-        player.ExpectError("find that"); //TMP
         player.LaunchAtHome(new() { Coins = 150, Items = [PinkFlower, PinkFlower] });
         player.OnServer(work => work.All<NotificationRow>().ToList().ForEach(news => news.DismissedAt = null));
         player.OpenShop(null);

@@ -14,7 +14,6 @@ sealed class ShoppingPlaythrough : Playthrough
     {
         player.LaunchAtHome(new() { Coins = 7, Pet = new("Pip", Vevod.Specie.Case.Fox) { Wearing = [SailorCap] } });
         player.ExpectError("api/shop");
-        player.ExpectError("api/inventory-items");
         BuyFruit(player);
         player.OnServer(work =>
         {

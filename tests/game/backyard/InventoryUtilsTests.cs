@@ -1,6 +1,6 @@
 using static Nuva.Configs.Clothing.VevodClothingItem;
 
-namespace Nuva.Tests;
+namespace Nuva.Game.Tests;
 
 public sealed class InventoryUtilsTests
 {

@@ -1,7 +1,6 @@
-using Nuva.Tools;
 using static Nuva.Configs.Item.Key.Case;
 
-namespace Nuva.Tests;
+namespace Nuva.Game.Tests;
 
 public sealed class ShopTests
 {
@@ -17,7 +16,6 @@ public sealed class ShopTests
     public void AnUnansweredTakingOffFailsThePurchaseButWhatWasBoughtIsStillUsed() => FreshGame.Run(player =>
     {
         player.LaunchAtHome(new() { Pet = new("Pip", Vevod.Specie.Case.Fox) { Wearing = [SailorCap] } });
-        player.ExpectError("api/inventory-items");
         var (child, items, outcomes) = (Authentication.PlayingChild, new List<Item>(), new List<string>());
         var cap = Assert.IsType<InventoryItem>(child.ActiveVevod?.HeadItem);
         player.Run(ShopNetworkWorker.GetAllPurchasableItems(items.AddRange, null));

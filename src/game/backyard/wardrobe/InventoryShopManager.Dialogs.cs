@@ -82,22 +82,26 @@ public sealed partial class InventoryShopManager
 
     void CreateConfirmBackyardModal()
     {
-        if (SelectedToggleItem is not { } item || RoutineConductor.TotalTasks > 0 || SharedModal is not { } modal || !CheckCanPurchase(item.Price))
+        if (SelectedToggleItem is not { } item || RoutineConductor.TotalTasks > 0 || SharedModal is not { } modal)
             return;
+        if (!CheckCanPurchase(item.Price))
+            return;
+        var most = item.Price > 0 ? Math.Min(Authentication.PlayingChild.Coins / item.Price, MostAtOnce) : MostAtOnce;
         var loading = RoutineConductor.HoldLoading();
         plusMinusRef.InstantiateAsync(modal.DetailsContentParent, counter =>
         {
             loading.Dispose();
             if (counter is null)
                 return;
-            var most = item.Price > 0 ? Math.Clamp(Authentication.PlayingChild.Coins / item.Price, 1, MostAtOnce) : MostAtOnce;
             counter.Configure(1, null, min: 1, most);
-            counter.CountUpdated += count => modal.ConfigureButtons(PurchaseButtonSettings(item, count), out _);
+            counter.CountUpdated += UpdateShopItemAmount;
             modal.Configure(new(
                 $"Purchasing: {item.Name}", "How many would you like to purchase?",
                 details: new($"Cost is {item.Price} for each Item.", [counter.Owner], shouldInstantiate: false),
                 buttons: PurchaseButtonSettings(item, 1)));
         });
+
+        void UpdateShopItemAmount(int newAmount) => modal.ConfigureButtons(PurchaseButtonSettings(item, newAmount), out _);
     }
 
     Modal.ButtonSettings PurchaseButtonSettings(Item item, int count) =>

@@ -8,7 +8,8 @@ public sealed partial class InventoryShopManager
     IEnumerator<Wait> ConfirmNewOutfit()
     {
         AnalyticStore.Track("confirm_wardrobe_outfit");
-        return Submit(ChildNetworkWorker.UseItems(OwnedItemsOf(TakenOff.Concat(selectedMenuItems)), ConfirmationSuccessful, error =>
+        var selectedInventoryItems = OwnedItemsOf(TakenOff.Concat(selectedMenuItems));
+        return Submit(ChildNetworkWorker.UseItems(selectedInventoryItems, ConfirmationSuccessful, error =>
         {
             ShowError(error);
             ShowOutfitAsItIs();
@@ -20,16 +21,22 @@ public sealed partial class InventoryShopManager
         if (!CheckCanPurchase(PurchaseCost))
             yield break;
         AnalyticStore.Track("purchase_wardrobe_shop_items");
-        var lines = selectedMenuItems.ConvertAll(cell => new MultiItemPurchaseInfo(cell.MenuItem, 1, ShouldAutoUse: true));
+        var removedInventoryFromShop = OwnedItemsOf(TakenOff);
+        var selectedPurchaseItems = selectedMenuItems.ConvertAll(cell => new MultiItemPurchaseInfo(cell.MenuItem, 1, ShouldAutoUse: true));
         List<Item> bought = [];
-        yield return Wait.For(Submit(PurchaseMultipleShopItems(Authentication.PlayingChild, lines, PurchaseSuccessful, error =>
+        yield return Wait.For(Submit(PurchaseMultipleShopItems(
+            Authentication.PlayingChild, selectedPurchaseItems, PurchaseSuccessful, Failed, removedInventoryFromShop,
+            line => bought.Add(line.Item))));
+
+        // Confirming again must not pay twice for what did go through.
+        void Failed(string error)
         {
             ShowError(error);
-            if (bought.Count == lines.Count)
+            if (bought.Count == selectedPurchaseItems.Count)
                 ShowOutfitAsItIs();
             else
                 selectedMenuItems.FindAll(cell => bought.Contains(cell.MenuItem)).ForEach(cell => cell.DropAsBought());
-        }, OwnedItemsOf(TakenOff), line => bought.Add(line.Item))));
+        }
     }
 
     IEnumerator<Wait> ConfirmBackyardPurchase(Item item, int count)
@@ -37,8 +44,8 @@ public sealed partial class InventoryShopManager
         if (!CheckCanPurchase(item.Price * count))
             yield break;
         AnalyticStore.Track("purchase_backyard_shop_items");
-        yield return Wait.For(Submit(
-            PurchaseMultipleShopItems(Authentication.PlayingChild, [new(item, count, ShouldAutoUse: false)], PurchaseSuccessful, ShowError)));
+        yield return Wait.For(Submit(PurchaseMultipleShopItems(
+            Authentication.PlayingChild, [new(item, count, ShouldAutoUse: false)], PurchaseSuccessful, ShowError)));
     }
 
     /// <summary>A button stops its routine when its dialog closes, which must not cut off requests that are half done.</summary>

@@ -16,7 +16,7 @@ public sealed partial class InventoryShopMenu
         foreach (var (pivot, groups) in InventoryUtils.GetClothingGroups(Inventory) ?? [])
             CreateOwnedTab($"{pivot}", groups);
         CreateOwnedTab(ColorTab, InventoryUtils.GetPotionGroups(Inventory));
-        AfterTabs(CreateWornItems);
+        AfterTabs(TryCreateWornItemTabs);
 
         void CreateOwnedTab(string tabText, List<List<InventoryItem>>? groups) =>
             CreateTab(tabText, groups, (cell, group, tab) => cell.ConfigureMenuItem(group, tab, null));
@@ -33,14 +33,15 @@ public sealed partial class InventoryShopMenu
         foreach (var (pivot, clothes) in InventoryUtils.GetShopClothingGroups(slots) ?? [])
             CreateOfferTab($"{pivot}", clothes);
         CreateOfferTab(ColorTab, InventoryUtils.GetShopPotionGroups(slots));
-        AfterTabs(CreateWornItems);
+        AfterTabs(TryCreateWornItemTabs);
 
         void CreateOfferTab(string tabText, List<ShopSlot>? offers) => CreateTab(tabText, offers, (cell, slot, tab) =>
-            cell.ConfigureMenuItem(slot.ShopItem is { } item ? InventoryUtils.GetItemGroup(Inventory, item.ItemKey) : null, tab, slot));
+            cell.ConfigureMenuItem(
+                slot.ShopItem is { } item ? InventoryUtils.GetItemGroup(Inventory, item.ItemKey) : null, tab, slot));
     }
 
     /// <summary>Each worn item goes first in its tab. One that has no tab gets its own, after the others.</summary>
-    void CreateWornItems()
+    void TryCreateWornItemTabs()
     {
         var vevod = Authentication.PlayingChild.ActiveVevod;
         InventoryItem?[] outfit = [vevod?.HeadItem, vevod?.FaceItem, vevod?.NeckItem, vevod?.BackItem];
@@ -49,13 +50,13 @@ public sealed partial class InventoryShopMenu
             if (item is not { ShopItem.IsValid: true })
                 continue;
             if (Manager.selectedToggleItems.Keys.FirstOrDefault(tab => tab.ToggleText == $"{pivot}") is { } existing)
-                CreateMenuItems(existing, [item], ConfigureWorn);
+                CreateMenuItems(existing, [item], CreateWornMenuItem);
             else
-                CreateTab($"{pivot}", [item], ConfigureWorn);
+                CreateTab($"{pivot}", [item], CreateWornMenuItem);
         }
         AfterTabs(SetInitialToggleActive);
 
-        void ConfigureWorn(InventoryShopItem cell, InventoryItem item, VizarudToggle tab)
+        void CreateWornMenuItem(InventoryShopItem cell, InventoryItem item, VizarudToggle tab)
         {
             cell.Owner.SiblingIndex = 0;
             Manager.wornItems.Add(cell);
