@@ -63,7 +63,8 @@ public sealed class ShopTests
 
         var today = await Plaza();
         server.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.Equal([DovidevuzWeeklyShop, DovidevuzWeeklyShop, SmugglerShop, AlchemistShop], today.Concat(await Plaza()).Order());
+        Assert.Equal([DovidevuzWeeklyShop, DovidevuzWeeklyShop, SmugglerShop, AlchemistShop], today.Concat(await Plaza())
+            .Order());
 
         var before = await ShopOf(game, DovidevuzWeeklyShop);
         Assert.Equal(new DateTime(2026, 5, 18), before.EndDate);
@@ -88,7 +89,8 @@ public sealed class ShopTests
         await server.SeedAsync(game, (work, child) => Coins.Earn(work, child, 200, "Quests"));
         var met = (await FirstGoal()).SlotRequirement;
         Assert.True(met is { IsUnlocked: true, Completed: false });
-        (await game.PostAsync($"api/in-game-notifications/{met.UnlockedNotification?.RemoteId}/dismiss/", game.AsChild)).Success();
+        (await game.PostAsync($"api/in-game-notifications/{met.UnlockedNotification?.RemoteId}/dismiss/", game.AsChild))
+            .Success();
         Assert.True((await FirstGoal()).SlotRequirement?.Completed);
         (await Buy(game, locked.ShopItem.ItemKey)).Success();
         Assert.Single(await News());
@@ -97,7 +99,8 @@ public sealed class ShopTests
         Assert.False((await FirstGoal()).SlotRequirement?.IsUnlocked);
         Assert.Empty(await News());
 
-        async Task<ShopSlot> FirstGoal() => (await ShopOf(game, DovidevuzWeeklyShop)).Slots.First(slot => slot.SlotRequirement is not null);
+        async Task<ShopSlot> FirstGoal() =>
+            (await ShopOf(game, DovidevuzWeeklyShop)).Slots.First(slot => slot.SlotRequirement is not null);
         Task<List<InGameNotification>> News() => game.ListAsync<InGameNotification>("api/in-game-notifications/?user_id={me}");
     }
 

@@ -1,4 +1,3 @@
-using Nuva.Server;
 using static Nuva.Configs.Item.Key.Case;
 
 namespace Nuva.Tools;
@@ -10,7 +9,7 @@ sealed class WardrobeBenchmark : Benchmark
     {
         player.LaunchAtHome(new()
         {
-            Items = [.. Catalogue.All.Where(item => item.Type == Item.ItemType.Case.Accessory).Select(item => item.Key)],
+            Items = [.. Item.Key.All.Where(key => Clothing.VevodClothingItem.PivotFromItem(key) is not null)],
             Pet = new("Pip", Vevod.Specie.Case.Fox) { Wearing = [SailorCap, StarGlasses, SailorBow, CupidWingsRed] },
         });
         player.OpenShop(null);

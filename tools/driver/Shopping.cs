@@ -22,7 +22,8 @@ public static class Shopping
 
         /// <summary>The cells of the tab that is showing, less what is worn.</summary>
         public List<InventoryShopItem> Offers() =>
-            [.. player.Find<InventoryShopMenu>().Owner.GetAllInChildren<InventoryShopItem>().Where(cell => !cell.IsPreviouslyWornItem)];
+            [.. player.Find<InventoryShopMenu>().Owner.GetAllInChildren<InventoryShopItem>()
+                .Where(cell => !cell.IsPreviouslyWornItem)];
 
         /// <summary>Leaves, giving up whatever is being tried on.</summary>
         public void LeaveShop()

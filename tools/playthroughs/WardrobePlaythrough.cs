@@ -34,7 +34,8 @@ sealed class WardrobePlaythrough : Playthrough
             player.Press("Dress Up");
             player.WaitForShelves();
             SwapTo(player, "Pip");
-            player.Check(Me.ActiveVevod is { HeadItem.ShopItem.ItemKey: JeweledTiara, NeckItem: null, VevodColor: Vevod.Color.Case.Blue });
+            player.Check(
+                Me.ActiveVevod is { HeadItem.ShopItem.ItemKey: JeweledTiara, NeckItem: null, VevodColor: Vevod.Color.Case.Blue });
             player.Check(!player.Sees("Color"));
         });
     }

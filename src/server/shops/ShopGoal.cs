@@ -12,7 +12,8 @@ sealed record ShopGoal(string Name, Destination Shop, string Text, int Target, F
 
     public static readonly ShopGoal GrownUp = new("grown-up", Destination.SmugglerShop, "Raise a Vevod to an adult", 1, Adults);
     public static readonly ShopGoal Litter = new("litter", Destination.SmugglerShop, "Hatch 3 Dozazi", 3, Hatched);
-    public static readonly ShopGoal Fortune = new("fortune", Destination.SmugglerShop, "Earn 2000 coins in all", 2000, EverEarned);
+    public static readonly ShopGoal Fortune =
+        new("fortune", Destination.SmugglerShop, "Earn 2000 coins in all", 2000, EverEarned);
 
     public static readonly ShopGoal Saver = new("saver", Destination.AlchemistShop, "Earn 600 coins in all", 600, EverEarned);
     public static readonly ShopGoal Pair = new("pair", Destination.AlchemistShop, "Raise 2 Dozazi to adults", 2, Adults);
@@ -25,7 +26,8 @@ sealed record ShopGoal(string Name, Destination Shop, string Text, int Target, F
     public static void DismissLapsed(Work work, ChildRow child)
     {
         var current = All.Select(goal => goal.Subject(work)).ToList();
-        var standing = work.Of<NotificationRow>(child).Where(row => row.DismissedAt == null && row.Subject.StartsWith(SubjectPrefix));
+        var standing = work.Of<NotificationRow>(child)
+            .Where(row => row.DismissedAt == null && row.Subject.StartsWith(SubjectPrefix));
         foreach (var lapsed in standing.Where(row => !current.Contains(row.Subject)).ToList())
             Notifications.Dismiss(work, lapsed);
     }

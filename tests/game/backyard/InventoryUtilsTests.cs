@@ -31,5 +31,6 @@ public sealed class InventoryUtilsTests
     static List<InventoryItem> Owned(string type, params string[] keys) =>
         [.. keys.Select((key, id) => new InventoryItem { Id = id, ShopItem = new() { KeyText = key, TypeText = type } })];
 
-    static int[][]? Ids(List<List<InventoryItem>>? groups) => groups?.Select(group => group.Select(item => item.Id).ToArray()).ToArray();
+    static int[][]? Ids(List<List<InventoryItem>>? groups) =>
+        groups?.Select(group => group.Select(item => item.Id).ToArray()).ToArray();
 }

@@ -22,10 +22,12 @@ public sealed class ShopTests
         var potion = items.First(item => item.IsPotion);
 
         using var fault = player.Backend.Unreachable($"/{cap.Id}/use/");
-        player.Run(ShopNetworkWorker.PurchaseMultipleShopItems(child, [new(potion, 2, true)], () => outcomes.Add("done"), outcomes.Add, [cap]));
+        player.Run(ShopNetworkWorker.PurchaseMultipleShopItems(
+            child, [new(potion, 2, true)], () => outcomes.Add("done"), outcomes.Add, [cap]));
 
         Assert.Equal([Backend.NoAnswerText], outcomes);
-        Assert.Equal((potion.Effects[0].Color, 1), (child.ActiveVevod?.VevodColor, child.GetAmountOfInventoryItem(potion.ItemKey)));
+        Assert.Equal(
+            (potion.Effects[0].Color, 1), (child.ActiveVevod?.VevodColor, child.GetAmountOfInventoryItem(potion.ItemKey)));
     });
 
     [Fact]
@@ -39,7 +41,8 @@ public sealed class ShopTests
         menu.OnOpen();
         player.WaitFor("FOOD");
 
-        Assert.Equal(["Food_SectionGroup", "Decoration_SectionGroup"], menu.sectionParent.Children.Select(section => section.Name));
+        Assert.Equal(
+            ["Food_SectionGroup", "Decoration_SectionGroup"], menu.sectionParent.Children.Select(section => section.Name));
     });
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed class InventoryMenu : Menu
     {
         if (child.ActiveVevod is { } vevod)
         {
-            DisplayCameraConductor.PlaceCamera(new VevodCameraParams(vevodDisplayUI, vevod, VevodAnimatorTemplate.AnimationKey.Empty));
+            DisplayCameraConductor.PlaceCamera(
+                new VevodCameraParams(vevodDisplayUI, vevod, VevodAnimatorTemplate.AnimationKey.Empty));
             (vevodNameText.Text, levelText.Text) = (vevod.Name ?? "", $"{vevod.Level}");
             levelFrame.Sprite = vevod.IsAdult ? Sprites.Star : Sprites.StarBlue;
         }
@@ -37,7 +38,9 @@ public sealed class InventoryMenu : Menu
         ClearSections();
         foreach (var type in Enum.GetValues<ItemType>().Where(type => type != ItemType.Accessory))
         {
-            if (InventoryUtils.GetItemGroups(child.Inventory, item => item.ShopItem.ItemTypeCase == type && !item.ShopItem.IsPotion) is { } groups)
+            var groups = InventoryUtils.GetItemGroups(
+                child.Inventory, item => item.ShopItem.ItemTypeCase == type && !item.ShopItem.IsPotion);
+            if (groups is not null)
                 sectionGroupTuples.Add((type, groups));
         }
         noItemsDisplay.SetActive(sectionGroupTuples.Count == 0);

@@ -11,9 +11,11 @@ static class InventoryMenuTemplate
                 Ui.Paragraph(style: Theme.Title).FitHeight(max: 120).As(out UiLabel name),
                 Ui.Row(
                     Ui.Label("Level", Theme.Heading),
-                    Ui.Icon(size: 120).As(out UiImage levelFrame).With(Ui.Label(Theme.ButtonText).Stretch().As(out UiLabel level)))),
+                    Ui.Icon(size: 120).As(out UiImage levelFrame)
+                        .With(Ui.Label(Theme.ButtonText).Stretch().As(out UiLabel level)))),
             Ui.List(out var sections, gap: 28).With(
-                Ui.Empty(Mascots.Bunny, "Your bag is empty!", "Snacks and backyard treasures will show up here.").Stretch().As(out var empty))))
+                Ui.Empty(Mascots.Bunny, "Your bag is empty!", "Snacks and backyard treasures will show up here.").Stretch()
+                    .As(out var empty))))
         .Add(new InventoryMenu
         {
             closeButton = close,
@@ -31,7 +33,8 @@ static class InventoryMenuTemplate
             Ui.Box("Title").Row(Theme.SmallGap, Anchor.Left)
                 .With(Ui.Icon(size: 64).As(out UiImage icon), Ui.Label(Theme.Heading).As(out UiLabel title)),
             Ui.Box("Items").Grid(190, 198, 20, align: Anchor.TopLeft).As(out var items))
-        .Add(new InventorySectionGroup { sectionIcon = icon, sectionTitle = title, itemParent = items, inventoryItemUIRef = CellReference });
+        .Add(new InventorySectionGroup { sectionIcon = icon, sectionTitle = title, itemParent = items,
+            inventoryItemUIRef = CellReference });
 
     static SceneObject Cell() => Ui.Plate(Theme.White, PlateStyle.Card).Pressable()
         .With(

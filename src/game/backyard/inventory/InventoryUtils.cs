@@ -9,11 +9,13 @@ namespace Nuva;
 public static class InventoryUtils
 {
     /// <summary>Null when nothing is left.</summary>
-    public static List<List<InventoryItem>>? GetItemGroups(IReadOnlyList<InventoryItem>? items, Item.ItemType.Case? itemType = null) =>
+    public static List<List<InventoryItem>>? GetItemGroups(
+        IReadOnlyList<InventoryItem>? items, Item.ItemType.Case? itemType = null) =>
         GetItemGroups(items, item => itemType is null || item.ShopItem.ItemTypeCase == itemType);
 
     /// <summary>Null when nothing passes.</summary>
-    public static List<List<InventoryItem>>? GetItemGroups(IReadOnlyList<InventoryItem>? items, Func<InventoryItem, bool> predicate) =>
+    public static List<List<InventoryItem>>? GetItemGroups(
+        IReadOnlyList<InventoryItem>? items, Func<InventoryItem, bool> predicate) =>
         SortItemGroups(items?.Where(predicate));
 
     /// <summary>Null when there is no group.</summary>
@@ -29,7 +31,8 @@ public static class InventoryUtils
         ByPivot(items, item => item.ShopItem, clothes => Group(clothes, item => FromItem(item.ItemKey)));
 
     public static List<List<InventoryItem>>? GetPotionGroups(IReadOnlyList<InventoryItem>? items) =>
-        items.HasItems() ? GetItemGroups(items, item => item.ShopItem.IsPotion && Item.Key.IsPotion(item.ShopItem.ItemKey)) ?? [] : null;
+        items.HasItems() ? GetItemGroups(
+            items, item => item.ShopItem.IsPotion && Item.Key.IsPotion(item.ShopItem.ItemKey)) ?? [] : null;
 
     public static List<List<InventoryItem>>? GetBackyardGroups(IReadOnlyList<InventoryItem>? items) =>
         items.HasItems() ? GetItemGroups(items, item => Item.Key.IsBuilding(item.ShopItem.ItemKey)) ?? [] : null;
@@ -57,6 +60,7 @@ public static class InventoryUtils
             return null;
         var clothes = entries.Where(entry => itemOf(entry)?.ItemTypeCase == Item.ItemType.Case.Accessory)
             .ToLookup(entry => PivotFromItem(itemOf(entry)?.ItemKey));
-        return Enum.GetValues<PivotType>().ToDictionary(pivot => pivot, pivot => clothes.Count > 0 ? toPage(clothes[pivot]) : null);
+        return Enum.GetValues<PivotType>()
+            .ToDictionary(pivot => pivot, pivot => clothes.Count > 0 ? toPage(clothes[pivot]) : null);
     }
 }

@@ -8,7 +8,9 @@ public static class ItemPictures
 {
     static readonly ShopItemsContainer Icons = new();
 
-    /// <summary>Blanks the image, and shows the item's picture in it as soon as that is here. Stop the routine when the image goes.</summary>
+    /// <summary>
+    /// Blanks the image, and shows the item's picture in it as soon as that is here. Stop the routine when the image goes.
+    /// </summary>
     public static RoutineConductor.Routine? ShowPicture(this Item item, UiImage image, Action? shown = null)
     {
         image.Sprite = null;

@@ -52,9 +52,8 @@ public sealed class PurchaseConfirmMenu : Menu
             return;
         }
         AnalyticStore.Track("purchase_item", (item.TypeText ?? "", item.KeyText));
-        purchaseCoroutine = RoutineConductor.Run(
-            ShopNetworkWorker.PurchaseShopItem(item, child, amount, () => CompletePurchase(item, amount), NuvaDebug.DisplayLogAction),
-            showLoadingIndicator: true);
+        purchaseCoroutine = RoutineConductor.Run(ShopNetworkWorker.PurchaseShopItem(
+            item, child, amount, () => CompletePurchase(item, amount), NuvaDebug.DisplayLogAction), showLoadingIndicator: true);
     }
 
     public override void OnClose()
@@ -72,7 +71,8 @@ public sealed class PurchaseConfirmMenu : Menu
 
     static bool CanPay(Child child, Item item, int amount) => child.Coins >= (long)item.Price * amount;
 
-    void SetAmount(int amount) => (confirmAmount, amountText.Text, priceText.Text) = (amount, $"{amount}", $"{confirmItem.Price * amount}");
+    void SetAmount(int amount) =>
+        (confirmAmount, amountText.Text, priceText.Text) = (amount, $"{amount}", $"{confirmItem.Price * amount}");
 
     void CompletePurchase(Item item, int amount)
     {

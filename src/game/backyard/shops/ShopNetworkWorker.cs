@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>The shops that sell catalogue items for coins. Items that this build does not know are left out of every list.</summary>
+/// <summary>
+/// The shops that sell catalogue items for coins. Items that this build does not know are left out of every list.
+/// </summary>
 public static class ShopNetworkWorker
 {
     public static IEnumerator<Wait> GetShops(
@@ -15,7 +17,8 @@ public static class ShopNetworkWorker
             }, errorCallback);
 
     /// <summary>One shop. An answer without it is an error.</summary>
-    public static IEnumerator<Wait> GetShop(Shop.Identifier identifier, Action<Shop> successCallback, Action<string>? errorCallback) =>
+    public static IEnumerator<Wait> GetShop(
+        Shop.Identifier identifier, Action<Shop> successCallback, Action<string>? errorCallback) =>
         GetShops(identifier, null, shops =>
         {
             if (shops is [var shop, ..])
@@ -36,7 +39,8 @@ public static class ShopNetworkWorker
     public static IEnumerator<Wait> PurchaseShopItem(
         Item item, Child child, int amount, Action? successCallback, Action<string>? errorCallback) =>
         Backend.Post<PurchaseShopItemResponse>(
-            $"api/shop-items/{Uri.EscapeDataString(item.Id)}/purchase/", new PurchaseShopItemParams(child.RemoteId, amount), reply =>
+            $"api/shop-items/{Uri.EscapeDataString(item.Id)}/purchase/", new PurchaseShopItemParams(child.RemoteId, amount),
+                reply =>
             {
                 if (reply.Coins is not { } coins)
                 {

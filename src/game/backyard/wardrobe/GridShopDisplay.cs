@@ -11,7 +11,9 @@ public sealed class GridShopDisplay : AsyncBehaviour
     public PlateStyle emptyGridSpace = PlateStyle.Flat with { Radius = 8 }, filledGridSpace = new(Radius: 8, Outline: 4);
     public Color emptyColor = Theme.Sand, filledColor = Theme.Green;
 
-    /// <summary>One square wide or deep is the middle one; two begin at the first. Any other size than 1 to 3 fills nothing.</summary>
+    /// <summary>
+    /// One square wide or deep is the middle one; two begin at the first. Any other size than 1 to 3 fills nothing.
+    /// </summary>
     public static IEnumerable<int> CellsOf(GridPoint size) =>
         from row in Lanes(size.Y) from column in Lanes(size.X) select row * Side + column;
 

@@ -6,12 +6,16 @@ public sealed partial class InventoryShopItem
 {
     const int HIGHEST_DISPLAY_AMOUNT = 99;
 
+    /// <summary>Keeps the corners of a tilted cell clear of its neighbours.</summary>
+    const float TiltedScale = 0.9f;
+
     public Vector3 selectedRotation = new(0, 0, -10);
     public required SceneObject container, shadow, cloudButton;
     public required SceneObject standardNotch, wearingGroup, inventoryCountArea, inventoryAmountUpdateArea;
     public required UiImage inventoryCoinImage, cloudButtonIcon, wearingNotch;
     public required UiLabel itemNameText, wearingText, notchCount, inventoryCount, currentAmountCount, newAmountCount;
-    public Sprite inventorySprite = Sprites.Bag, coinSprite = Sprites.Coin, selectedSprite = Sprites.Tick, cancelSprite = Sprites.Close;
+    public Sprite inventorySprite = Sprites.Bag, coinSprite = Sprites.Coin;
+    public Sprite selectedSprite = Sprites.Tick, cancelSprite = Sprites.Close;
 
     public static void ConfigureCountDisplay(int count, UiLabel countText) =>
         countText.Text = count > HIGHEST_DISPLAY_AMOUNT ? $"{HIGHEST_DISPLAY_AMOUNT}+" : $"{count}";
@@ -52,6 +56,7 @@ public sealed partial class InventoryShopItem
     void ShowSelection(bool selected)
     {
         container.LocalEulerAngles = selected ? selectedRotation : Vector3.Zero;
+        container.Scaled(selected ? TiltedScale : 1);
         shadow.SetActive(selected);
         cloudButton.SetActive(selected);
     }

@@ -1,8 +1,11 @@
 namespace Nuva;
 
-public sealed class AssetReferenceInventoryShopItem(string name, Func<SceneObject> build) : ComponentReference<InventoryShopItem>(name, build);
+public sealed class AssetReferenceInventoryShopItem(string name, Func<SceneObject> build)
+    : ComponentReference<InventoryShopItem>(name, build);
 
-/// <summary>A cell of the wardrobe or a shop: owned items, an offer, a worn item, or a copy of one of these in the dialog.</summary>
+/// <summary>
+/// A cell of the wardrobe or a shop: owned items, an offer, a worn item, or a copy of one of these in the dialog.
+/// </summary>
 public sealed partial class InventoryShopItem : PointerGuide
 {
     List<InventoryItem>? inventoryItemGroup;

@@ -9,7 +9,8 @@ static class InventoryShopItemTemplate
     public static SceneObject Build()
     {
         var card = Ui.Box("Container").Stretch(bottom: 16).As(out var container).With(
-            Ui.Plate(Theme.Gold, PlateStyle.Tile with { Radius = 42, Outline = 4, Lip = 0 }).Named("Shadow").Stretch(-12).Inactive().As(out var shadow),
+            Ui.Plate(Theme.Gold, PlateStyle.Tile with { Radius = 42, Outline = 4, Lip = 0 }).Named("Shadow").Stretch(-12)
+                .Inactive().As(out var shadow),
             Ui.Plate(Theme.White, PlateStyle.Card).Stretch(),
             Ui.Icon(size: 168).At(Anchor.Top, y: -12).As(out UiImage picture),
             Words(Small).Dock(Edge.Bottom, 78, new Insets(10, 0, 10, 44)).As(out UiLabel name),
@@ -21,7 +22,8 @@ static class InventoryShopItemTemplate
                 Ui.Label(Small).As(out UiLabel before),
                 Ui.Icon(Sprites.ArrowRight, 26).Set<UiImage>(arrow => arrow.Color = Theme.Purple),
                 Ui.Label(Small).As(out UiLabel after)),
-            Ui.Box("Cloud").Size(Theme.Target).CentredOn(Anchor.TopRight, -46, -12).Inactive().Pressable().As(out UiButton cloud).With(
+            Ui.Box("Cloud").Size(Theme.Target).CentredOn(Anchor.TopRight, -46, -12).Inactive().Pressable().As(out UiButton cloud)
+                .With(
                 Ui.Icon(Sprites.Cloud, Theme.Target).At(Anchor.Centre),
                 Ui.Icon(size: 42).At(Anchor.Centre, y: -4).As(out UiImage mark)),
             Lock(out var goal, out var unlock).As(out UiButton overlay));
@@ -57,7 +59,9 @@ static class InventoryShopItemTemplate
         return root;
     }
 
-    /// <summary>Holds the copies in the dialog, shrunk where they would not fit. Its name has the dialog destroy it on closing.</summary>
+    /// <summary>
+    /// Holds the copies in the dialog, shrunk where they would not fit. Its name has the dialog destroy it on closing.
+    /// </summary>
     public static SceneObject DialogRow(int cells, out SceneObject row)
     {
         const float width = 890, cellWidth = 236, gap = 32;

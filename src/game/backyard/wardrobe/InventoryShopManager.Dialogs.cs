@@ -20,7 +20,8 @@ public sealed partial class InventoryShopManager
         [PreviewType.BackyardShop] = new("Buy", null, null, "Purchase"),
     };
 
-    static readonly Modal.Configurable notEnoughModal = new("Not enough coins", "You don't have enough coins to purchase these items!");
+    static readonly Modal.Configurable notEnoughModal =
+        new("Not enough coins", "You don't have enough coins to purchase these items!");
 
     public required LoadableActionButton saveBuyButton;
     public required UiButton cloudConfirmButton;
@@ -39,7 +40,8 @@ public sealed partial class InventoryShopManager
     Modal.Configurable ConfirmModal(Modal.DetailsSettings? details = null) => new(
         IsShop ? $"{Texts.Title} {PurchaseCost} coins?" : Texts.Title, Texts.Body, details: details,
         buttons: new(
-            main: new(IsShop ? ConfirmPurchase : ConfirmNewOutfit, Texts.ConfirmButton, PurchaseCost, Theme.Green), secondary: Cancel));
+            main: new(IsShop ? ConfirmPurchase : ConfirmNewOutfit, Texts.ConfirmButton, PurchaseCost, Theme.Green),
+                secondary: Cancel));
 
     void ConfigureSaveBuyButton()
     {

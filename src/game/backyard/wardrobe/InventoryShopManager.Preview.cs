@@ -72,7 +72,8 @@ public sealed partial class InventoryShopManager
             StartRoutine(FrameVevod(camera));
         });
         DisplayCameraConductor.PlaceCamera(
-            new VevodCameraParams(displayUI, wardrobeVevod, VevodAnimatorTemplate.AnimationKey.Idle, arrived, IsPersistant: true));
+            new VevodCameraParams(
+                displayUI, wardrobeVevod, VevodAnimatorTemplate.AnimationKey.Idle, arrived, IsPersistant: true));
     }
 
     // The camera poses its subject only after it has reported.

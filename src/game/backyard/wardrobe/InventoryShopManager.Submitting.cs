@@ -22,7 +22,8 @@ public sealed partial class InventoryShopManager
             yield break;
         AnalyticStore.Track("purchase_wardrobe_shop_items");
         var removedInventoryFromShop = OwnedItemsOf(TakenOff);
-        var selectedPurchaseItems = selectedMenuItems.ConvertAll(cell => new MultiItemPurchaseInfo(cell.MenuItem, 1, ShouldAutoUse: true));
+        var selectedPurchaseItems =
+            selectedMenuItems.ConvertAll(cell => new MultiItemPurchaseInfo(cell.MenuItem, 1, ShouldAutoUse: true));
         List<Item> bought = [];
         yield return Wait.For(Submit(PurchaseMultipleShopItems(
             Authentication.PlayingChild, selectedPurchaseItems, PurchaseSuccessful, Failed, removedInventoryFromShop,

@@ -109,7 +109,8 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
 
     static void DisplayMenuCloseModal() => UIManager.Instance?.Modal.Configure(new(
         "Are You Sure?",
-        "Do you want to leave" + (InventoryShopManager.IsShop ? " the shop without purchasing anything?" : " without saving your outfit changes?"),
+        "Do you want to leave"
+        + (InventoryShopManager.IsShop ? " the shop without purchasing anything?" : " without saving your outfit changes?"),
         buttons: new(single: new(() =>
         {
             UIManager.Instance?.Modal.OnClose();

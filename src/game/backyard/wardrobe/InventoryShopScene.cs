@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>The tabs on the left, and on the right the preview with its buttons. It covers the main scene, and needs no camera.</summary>
+/// <summary>
+/// The tabs on the left, and on the right the preview with its buttons. It covers the main scene, and needs no camera.
+/// </summary>
 static class InventoryShopScene
 {
     const float PreviewWidth = 680, TabHeight = 108;
@@ -20,16 +22,19 @@ static class InventoryShopScene
                     .Add(new DisplayUI { rawImage = picture, TextureSize = 704 }, out var display),
                 Ui.Bubble(Anchor.Left).Width(400).At(Anchor.Centre).Inactive().As(out var prompt)
                     .With(Ui.Icon(Sprites.Backyard, 120), Ui.Paragraph("Pick something to see it here!", Theme.Strong)),
-                Ui.RoundButton(Sprites.Info, Theme.Blue, 112).Named("Info").At(Anchor.BottomLeft, -8, 36).Inactive().As(out UiButton info),
+                Ui.RoundButton(Sprites.Info, Theme.Blue, 112).Named("Info").At(Anchor.BottomLeft, -8, 36).Inactive()
+                    .As(out UiButton info),
                 Ui.IconButton(Sprites.Swap, Theme.Pink, "Swap", 124).At(Anchor.BottomRight, 0, 36)
                     .OnClick(() => UIManager.Instance?.dozazItorageMenu.Configure(new() { IsHatched = true })).As(out var swap),
                 Footprint().At(Anchor.BottomRight, 0, 20).As(out GridShopDisplay footprint)),
             Ui.Row(
                 Ui.Icon(Sprites.Rotate, 76),
-                Ui.Slider(color: Theme.Purple).Named("Turn").As(out UiSlider slider)).Size(600, Theme.Target).At(Anchor.Bottom, y: 122),
+                Ui.Slider(color: Theme.Purple).Named("Turn").As(out UiSlider slider)).Size(600, Theme.Target)
+                    .At(Anchor.Bottom, y: 122),
             Ui.Chip("Tap something you like!", Theme.Cream, Sprites.Hand).At(Anchor.Bottom, y: 26).As(out var hint),
             Ui.Box("Offer").Size(520, Theme.ButtonHeight).At(Anchor.Bottom).PoppingIn().Inactive().As(out var buttonHolder)
-                .With(ActionButtonTemplate.Build("Save", Theme.Green, Sprites.Tick).Stretch().WithHand(out var hand, Anchor.TopRight).As(out LoadableActionButton save)),
+                .With(ActionButtonTemplate.Build("Save", Theme.Green, Sprites.Tick).Stretch()
+                .WithHand(out var hand, Anchor.TopRight).As(out LoadableActionButton save)),
             CoinDisplay.Build().At(Anchor.Top, y: 16).As(out var coins),
             Ui.CloseButton().At(Anchor.TopRight).As(out UiButton close));
         (save.animator, save.secondaryMissionStep) = (hand, MissionStep.GuidedTutorialKey.WearAccessory);
@@ -38,7 +43,8 @@ static class InventoryShopScene
         var shelves = Ui.Box("Shelves").Stretch(right: PreviewWidth + 32);
         counter.With(shelves, preview);
         var menu = Menu(shelves, backdrop, scenery, hint, close);
-        shelves.With(Ui.Chip("", out var resetTime, Theme.Cream, Sprites.Calendar).CentredOn(Anchor.Bottom).Inactive().As(out var resetLine));
+        shelves.With(Ui.Chip("", out var resetTime, Theme.Cream, Sprites.Calendar).CentredOn(Anchor.Bottom).Inactive()
+            .As(out var resetLine));
 
         root.Add(new InventoryShopManager
         {
@@ -68,7 +74,8 @@ static class InventoryShopScene
         shelves.With(
             Ui.Plate(Theme.White, PlateStyle.Panel with { Lip = 0 }).Stretch(top: TabHeight + 8).With(
                 Ui.Plate(Theme.Sky, PlateStyle.Flat with { Radius = 46 }).Stretch(6).As(out UiImage ground),
-                Ui.Box("Decoration").Stretch(24).Add(new UiImage { Mode = ImageMode.Tiled, Hittable = false }, out var decoration),
+                Ui.Box("Decoration").Stretch(24)
+                    .Add(new UiImage { Mode = ImageMode.Tiled, Hittable = false }, out var decoration),
                 Ui.Plate(Theme.White, PlateStyle.Ring with { Radius = 46 }).Stretch(6).As(out UiImage outline)),
             Ui.Box("Tabs And Pages").Stretch().Inactive().As(out var content).With(
                 Ui.Box("Tabs").Dock(Edge.Top, TabHeight).Row(10, Anchor.Left).Add(new UiToggleGroup(), out var tabs),
@@ -101,7 +108,8 @@ static class InventoryShopScene
         };
     }
 
-    static SceneObject Tab() => Ui.Plate(Theme.White, PlateStyle.Tile).Size(214, TabHeight).Row(8).Padding(12, 4, 12, 12).As(out UiImage plate)
+    static SceneObject Tab() =>
+        Ui.Plate(Theme.White, PlateStyle.Tile).Size(214, TabHeight).Row(8).Padding(12, 4, 12, 12).As(out UiImage plate)
         .Ringed(out var chosen)
         .With(
             Ui.Plate(Theme.White, PlateStyle.Ring with { Radius = 36, Outline = 6 }).Floating().Stretch().As(out UiImage outline),
