@@ -56,9 +56,9 @@ static class EggHatchCutsceneScene
             .On(Cues.ReturnToMainScene, manager.ReturnToMainScene);
     }
 
-    static SceneObject Meadow() => new SceneObject("Meadow").Add(new Atmosphere { Sky = HatchingMeadow.Dawn }).With(
+    static SceneObject Meadow() => new SceneObject("Meadow").Add(new Atmosphere { Sky = HatchingMeadow.Morning }).With(
         HatchingMeadow.Land.ToObject("Land", Detail.Far),
-        HatchingMeadow.Plants.ToObject("Plants", Detail.ForPixels(70)),
+        HatchingMeadow.Plants.ToObject("Plants", Detail.ForPixels(100)),
         Eggs.Nest.Row(3, x: NestSpacing).ToObject("Nests", Detail.Middle),
         new SceneObject("Ground").Placed(0, -0.6f).Add(new Collider3D { Shape = Shape3D.Box(60, 1, 60) }));
 
