@@ -17,6 +17,14 @@ public sealed partial class Player
         Check(hasArrived(), "the cutscene led where it should");
     }
 
+    public void PickEgg(string species)
+    {
+        ReadOnUntil($"{species} Egg");
+        Press($"{species} Egg");
+        ReadOnUntil($"Pick {species}!");
+        Press($"Pick {species}!");
+    }
+
     /// <summary>Reads on until the egg may be tapped, and taps it until it breaks.</summary>
     public void CrackEgg()
     {
@@ -26,11 +34,10 @@ public sealed partial class Player
         for (var taps = 0; egg.Exists(); taps++)
         {
             Check(taps < 5, "the egg broke within four taps");
-            Shot("egg", after: 0);
             PressAt(PointOf(new Vector3(0, Eggs.HalfHeight + 0.1f, Eggs.Radius)));
             Wait(0.4f);
+            Shot("tapped", after: 0);
         }
-        Shot("hatched", after: 0);
     }
 
     public void NameVevod(string name)

@@ -1,21 +1,50 @@
 namespace Nuva.Tools;
 
+/// <summary>A new child's first minutes, with the game closed and opened again on the way, and the backend away for a while.</summary>
 sealed class FirstRunPlaythrough : Playthrough
 {
     public override void Play(Player player)
     {
         player.LaunchSignedIn();
         player.ReadOnUntil("Amborn Egg");
-        player.Shot("eggs");
         player.Press("Amborn Egg");
         player.ReadOnUntil("Pick Amborn!");
-        player.Shot("pick");
         player.Press("Look Again");
-        player.Press("Polair Egg");
-        player.ReadOnUntil("Pick Polair!");
-        player.Press("Pick Polair!");
+        player.PickEgg("Ferox");
         player.CrackEgg();
+        player.ReadOnUntil("Name Your Vevod!");
+        player.Restart(HatchAfresh);
+    }
+
+    static void HatchAfresh(Player player)
+    {
+        player.Launch();
+        player.PickEgg("Polair");
+        player.ReadOnUntil(() => FlagManager.CheckFlag(EggHatchScript.Cues.InteractiveAnimation, true));
+        player.WaitUntil(() => FlagManager.CheckFlag(EggHatchScript.Cues.InteractionReminder, true));
+        player.ReadOnUntil(() => !FlagManager.CheckFlag(EggHatchScript.Cues.InteractionReminder, true));
+        player.CrackEgg();
+
+        player.NameVevod("   ");
+        player.Check(!player.Sees("Close") && player.Backend.Count("hatch") == 0);
+        using (player.Backend.Unreachable("hatch"))
+        {
+            player.Type("Snowy");
+            player.Press("Confirm");
+            player.Press("Rename Vevod");
+        }
         player.NameVevod("Snowy");
         player.ReadOnUntil(() => SceneConductor.IsCurrentScene(SceneNames.CareRoom));
+        player.WaitFor("Nuva News");
+        player.Restart(ComeBackHatched);
+    }
+
+    static void ComeBackHatched(Player player)
+    {
+        player.Launch();
+        player.WaitForScene(SceneNames.CareRoom);
+        var child = Authentication.PlayingChild;
+        player.Check(child.ActiveVevod is { Name: "Snowy", DozazIpecie: Vevod.Specie.Case.Bear });
+        player.Check(child.GetAmountOfInventoryItem(Item.Key.Case.FoundersHat) == 1);
     }
 }

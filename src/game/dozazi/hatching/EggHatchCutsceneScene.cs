@@ -115,15 +115,16 @@ static class EggHatchCutsceneScene
         SceneObject Choice(Vevod.Specie.Case species, Vector3 nest, Color color, Action look, Action choose)
         {
             var name = Vevod.Specie.GetName(species) ?? "";
-            signs.With(Sign(1.2f).Placed(nest + new Vector3(0, 1.2f, 1)).With(
+            signs.With(Sign(1.2f).Placed(nest * 0.9f + new Vector3(0, 1.2f, 1)).With(
                 Ui.Box($"{name} Egg").Size(380, 620).At(Anchor.Centre).Pressable()
-                    .With(Ui.Button(name, color, Sprites.Egg).At(Anchor.Top).Unhittable().Bobbing(8))
+                    .With(Ui.Button(color).With(Ui.Icon(size: 96).As(out UiImage face), Ui.Label(name, Theme.ButtonText)).At(Anchor.Top).Unhittable().Bobbing(8))
                     .OnClick(() =>
                     {
                         signs.SetActive(false);
                         look();
                         choose();
                     })));
+            GameManager.Instance?.Library.VevodBustContainer.RetrieveAsset<Sprite>(species, bust => face.Sprite = bust);
             return new SceneObject(name).Placed(nest).Add(new VevodEggMoveToCenterUponSelection { vevodType = species })
                 .With(VevodEggTemplate.ToChoose("Choice", AddressablesLibrary.Instance?.EggLookOf(EggHatchVevod.EggType.Starter, species)).Placed(0, NestFloor));
         }

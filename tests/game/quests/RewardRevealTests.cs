@@ -1,0 +1,47 @@
+using static Nuva.Configs.Item.Key.Case;
+
+namespace Nuva.Game.Tests;
+
+public sealed class RewardRevealTests
+{
+    [Fact]
+    public void EachKindOfRevealHasItsOwnWordsAndAWayOut() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Items = [Apple, Mango] });
+        var (menu, child, closed) = (player.Find<UIManager>().RewardMenu, Authentication.PlayingChild, 0);
+        var (items, party) = (child.Inventory.ConvertAll(owned => owned.ShopItem), new List<Vevod> { Assert.IsType<Vevod>(child.ActiveVevod) });
+
+        menu.Configure(items[..1], party, 25, () => closed++);
+        Assert.Equal("Your Vevod returned!\nPip earned 25 experience", menu.textToSpeechString);
+        player.Press("See what they brought back!");
+        player.WaitFor("Your Vevod found ???");
+        player.Press("Closed Capsule");
+        player.Press("Return to Adventures!");
+
+        menu.Configure(items);
+        Assert.Equal("A surprise for you!\n an Apple, and  a Mango", menu.textToSpeechString);
+        player.Press("Closed Capsule");
+        Assert.False(player.Sees("Finish collecting reward!"));
+        player.Press("Closed Capsule");
+        player.Press("Finish collecting reward!");
+
+        menu.Configure(null, party, 25);
+        player.Press("Return to Adventures!");
+        Assert.Equal((1, false), (closed, menu.IsOpen));
+    });
+
+    [Fact]
+    public void ThePresentTakesThreeTapsAndItsStarsRevealTheTiles() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Items = [Apple] });
+        player.Show(Ui.Box().Canvas(CanvasOrder.Overlay).With(RewardMenuTemplate.Build().As(out RewardMenu menu)));
+        menu.OnOpen();
+        menu.LoadRewards([Authentication.PlayingChild.Inventory[0].ShopItem]);
+        player.Press("Gift");
+        menu.OpenPresent();
+        Assert.False(menu.rewardsTab.ActiveSelf);
+
+        menu.OpenPresent();
+        player.WaitFor("x1");
+    });
+}
