@@ -29,7 +29,7 @@ sealed class FirstRunPlaythrough : Playthrough
         player.Check(!player.Sees("Close") && player.Backend.Count("hatch") == 0);
         using (player.Backend.Unreachable("hatch"))
         {
-            player.Type("Snowy");
+            player.Fill("Input Field", "Snowy");
             player.Press("Confirm");
             player.Press("Rename Vevod");
         }

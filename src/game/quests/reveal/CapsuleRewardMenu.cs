@@ -4,6 +4,7 @@ namespace Nuva;
 public sealed class CapsuleRewardMenu : Menu
 {
     const string PlainTitle = "A surprise for you!";
+    const int CapsulesInARow = 5;
 
     static readonly string[] continueButtonMessages = ["Finish collecting reward!", "See what they brought back!", "Return to Adventures!"];
 
@@ -104,6 +105,7 @@ public sealed class CapsuleRewardMenu : Menu
     void HandleItemRewards(List<Item> items)
     {
         itemRewardTitle = rewardDozazi switch { 0 => titleText.Text, 1 => "Your Vevod found", _ => "Your Dozazi found" };
+        itemDropParent.Require<GridLayout>().Columns = Math.Min(items.Count, CapsulesInARow);
         foreach (var item in items)
         {
             rewardCapsuleList.Add(rewardCapsuleItemContainer.Instantiate(itemDropParent).Require<RewardCapsuleItemContainer>());

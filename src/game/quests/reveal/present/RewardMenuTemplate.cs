@@ -12,7 +12,7 @@ static class RewardMenuTemplate
                     Ui.Label("Tap it three times!", Theme.Body).As(out UiLabel hint)).As(out var presentTab),
                 Ui.Column(
                     Ui.Label("Hooray", Theme.Title).As(out UiLabel rewardsText),
-                    Ui.Grid(260, 320, out var tiles).As(out UiScrollView scroll)).Flexible().As(out var rewardsTab),
+                    Ui.Grid(260, 350, out var tiles).As(out UiScrollView scroll)).Flexible().As(out var rewardsTab),
                 Ui.Column(Ui.Row(Ui.Icon(Sprites.Box, 260)), Ui.Label("Nothing inside this time.", Theme.Heading).As(out UiLabel emptyText)).As(out var emptyTab),
                 Ui.SpeakButton().Floating().CentredOn(Anchor.TopLeft, 22, -22).As(out UiButton speak)),
             Ui.Box("Lid").Size(0).At(Anchor.Centre).As(out var lids),
@@ -46,7 +46,7 @@ static class RewardMenuTemplate
     static SceneObject Tile() => Ui.Card().PoppingIn()
         .With(
             Ui.Row(Ui.Icon(size: 170).As(out UiImage picture)),
-            Ui.Label(Theme.Strong).As(out UiLabel name),
+            Ui.Paragraph(style: Theme.Strong with { Size = 30 }).As(out UiLabel name),
             Ui.Label(Theme.Caption).As(out UiLabel amount))
         .Add(new RewardPreviewHolder { rewardItemSprite = picture, rewardItemName = name, rewardItemAmount = amount });
 }
