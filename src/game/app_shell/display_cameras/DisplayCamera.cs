@@ -31,8 +31,12 @@ public sealed class DisplayCamera : AsyncBehaviour
 
     public void CloseCamera() => DisplayCameraConductor.ClearVevodDisplayCamera(this);
 
-    internal void DrawInto(RenderTarget target, int redrawInterval) =>
-        (displayCamera.Target, displayCamera.RedrawInterval, displayCamera.Enabled) = (target, redrawInterval, true);
+    /// <param name="isSmall">The picture is shown shrunk, which would thin its outlines away.</param>
+    internal void DrawInto(RenderTarget target, bool isSmall)
+    {
+        (displayCamera.RedrawInterval, displayCamera.OutlineScale) = isSmall ? (2, 1.5f) : (1, 1);
+        (displayCamera.Target, displayCamera.Enabled) = (target, true);
+    }
 
     internal void ConfigurePlacement(DisplayCameraParams camParams)
     {

@@ -4,6 +4,7 @@ namespace Nuva;
 public class DisplayUI : AsyncBehaviour
 {
     const int TEXTURE_SIZE = 512;
+    const float SMALL_SHARE_OF_SCREEN = 0.42f;
 
     public required UiTexture rawImage;
 
@@ -24,8 +25,10 @@ public class DisplayUI : AsyncBehaviour
         if (IsDestroyed || !camera.Exists())
             return;
         displayCamera = camera;
-        var picture = new RenderTarget(TextureSize, TextureSize);
-        camera.DrawInto(picture, redrawInterval: IsSmall ? 3 : 1);
+        // Shown at under half its size a picture sparkles, and mipmaps cost more than all the drawing.
+        var side = IsSmall ? Math.Clamp((int)(Screen.Height * SMALL_SHARE_OF_SCREEN), TextureSize / 2, TextureSize) : TextureSize;
+        var picture = new RenderTarget(side, side);
+        camera.DrawInto(picture, IsSmall);
         (rawImage.Texture, rawImage.Color, rawImage.Enabled) = (picture, Color.White, true);
     }
 

@@ -16,8 +16,9 @@ public sealed class VevodCellFace
         var nameHeight = small ? 62 : 84;
         Root = Ui.Plate(Theme.White, PlateStyle.Card).Named("Vevod Cell").Size(UsualSize).With(
             Ui.Plate(Theme.Lilac, PlateStyle.Flat).Stretch(16, 16, 16, nameHeight + 30).As(out Background).With(
-                Ui.Plate(Theme.Grey, PlateStyle.Ring with { Radius = PlateStyle.Flat.Radius, Outline = 5 }).Stretch(-2).As(out Outline),
-                DisplayCameraTemplate.Portrait(small).Stretch(-14, -18, -14, 10).As(out Portrait),
+                Ui.Plate(Theme.White.WithAlpha(0.5f), PlateStyle.Flat).Stretch(),
+                Ui.Plate(Theme.Grey, PlateStyle.Ring with { Radius = PlateStyle.Flat.Radius, Outline = small ? 3 : 8 }).Stretch(-2).As(out Outline),
+                DisplayCameraTemplate.Portrait(small).Stretch(-14, -22, -14, 14).As(out Portrait),
                 Ui.Plate(Theme.Blue, PlateStyle.Badge).Named("Maturity").Size(140, 48).CentredOn(Anchor.Bottom).As(out MaturityFrame)
                     .With(Ui.Label(Theme.Tag with { Size = Theme.SmallestText }).Stretch().As(out MaturityText))),
             Ui.Label(small ? Theme.Strong : Theme.Heading).Dock(Edge.Bottom, nameHeight - 12, new Insets(14, 0, 14, 18)).As(out Name),

@@ -4,12 +4,21 @@ static class VevodProfileTemplate
 {
     public static readonly AssetReferenceMenu<VevodProfile> Reference = new("Vevod Profile", Build);
 
+    static readonly VectorSprite Lawn = new(new Vector2(500, 150), sketch =>
+    {
+        sketch.Oval(new(0, 14, 500, 136), Color.Hex(0x5DB655));
+        sketch.Oval(new(0, 0, 500, 132), Color.Hex(0xA6E272));
+        sketch.Oval(new(120, 38, 260, 58), SoftShadow.Tint);
+        sketch.Place(Sprites.Flower, new(62, 48), 60);
+        sketch.Place(Sprites.Flower, new(438, 58), 48);
+    });
+
     static SceneObject Build()
     {
         var panel = Ui.Panel().Named("Profile").Size(1660, 840).At(Anchor.Centre).Row(44).PoppingIn().With(
             Ui.Plate(Theme.Sky, PlateStyle.Well).Named("Stage").Size(600, 740).With(
                 Ui.Rays(600, Theme.White).At(Anchor.Centre, y: 30),
-                Ui.Plate(Theme.Mint, PlateStyle.Pill).Size(440, 110).At(Anchor.Bottom, y: 80),
+                Ui.Icon(Lawn).Size(Lawn.Size).At(Anchor.Bottom, y: 52),
                 DisplayCameraTemplate.Portrait().Size(620).At(Anchor.Centre, y: 40).As(out DisplayUI portrait),
                 Ui.Chip("", out var playerLevel, Theme.Purple, Sprites.Crown).At(Anchor.Bottom, y: 12).As(out var playerLevelArea)),
             Ui.Column(
