@@ -15,6 +15,7 @@ public sealed class DisplayCamera : AsyncBehaviour
 
     DisplayUI? displayUI;
     Action<DisplayCamera?>? loadCompleteAction;
+    bool isFreed;
 
     public static DisplayCameraSettings? Settings => GameManager.Instance?.CameraSettings;
 
@@ -30,6 +31,13 @@ public sealed class DisplayCamera : AsyncBehaviour
     internal bool HasSubject { get; private set; }
 
     public void CloseCamera() => DisplayCameraConductor.ClearVevodDisplayCamera(this);
+
+    /// <summary>It lasts until the end of the frame, but a subject that arrives meanwhile is no longer shown.</summary>
+    internal void Free()
+    {
+        isFreed = true;
+        Owner.IfExists()?.Destroy();
+    }
 
     /// <param name="isSmall">The picture is shown shrunk, which would thin its outlines away.</param>
     internal void DrawInto(RenderTarget target, bool isSmall)
@@ -109,7 +117,7 @@ public sealed class DisplayCamera : AsyncBehaviour
 
     void SetVevod(VevodGameObject body, DozazIkinTemplate? skin, VevodData vevodData, AnimationKey? animation)
     {
-        if (!IsDestroyed)
+        if (!isFreed)
         {
             VevodGameObject = body;
             body.Detail = displayUI?.Detail ?? PetDetail.Near;
@@ -117,7 +125,7 @@ public sealed class DisplayCamera : AsyncBehaviour
             body.Animator.Enabled = animation is not null;
             body.DozazIounds.PlayerVolume = 0;
         }
-        if (Finish(hasSubject: !IsDestroyed))
+        if (Finish(hasSubject: !isFreed))
             SetVevodDisplayAnimation(body, animation ?? AnimationKey.Empty);
     }
 
@@ -142,7 +150,7 @@ public sealed class DisplayCamera : AsyncBehaviour
         ParentAvatarObject = avatar;
         avatar?.Enabled = false;
         avatar?.Owner.Placed(Vector3.Zero).Turned();
-        if (Finish(avatar.Exists() && !IsDestroyed))
+        if (Finish(avatar.Exists() && !isFreed))
             Pose(Settings?.FindParentPose());
     }
 
@@ -150,7 +158,7 @@ public sealed class DisplayCamera : AsyncBehaviour
     {
         BackyardItem = building;
         building?.Owner.Placed(Vector3.Zero).Turned(y: 180);
-        if (!Finish(building.Exists() && !IsDestroyed) || building is null)
+        if (!Finish(building.Exists() && !isFreed) || building is null)
             return;
         (displayCamera.OrthographicSize, var drop) = building.placementAudio switch
         {

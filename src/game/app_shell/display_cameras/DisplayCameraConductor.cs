@@ -61,7 +61,7 @@ public static class DisplayCameraConductor
         {
             if (!includePersistant && (Kind)kind == Kind.Persistant)
                 continue;
-            cameras.ForEach(camera => camera?.Owner.Destroy());
+            cameras.ForEach(camera => camera?.Free());
             cameras.Clear();
             emptySlots.Clear();
         }
@@ -79,7 +79,7 @@ public static class DisplayCameraConductor
                 cameras[slot] = null;
             }
         }
-        camera.Owner.IfExists()?.Destroy();
+        camera.Free();
     }
 
     static void SetUpCamera(DisplayCamera? camera, DisplayCameraParams camParams)
