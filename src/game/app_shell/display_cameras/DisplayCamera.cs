@@ -42,7 +42,7 @@ public sealed class DisplayCamera : AsyncBehaviour
     /// <param name="isSmall">The picture is shown shrunk, which would thin its outlines away.</param>
     internal void DrawInto(RenderTarget target, bool isSmall)
     {
-        (displayCamera.RedrawInterval, displayCamera.OutlineScale) = isSmall ? (2, 1.5f) : (1, 1);
+        (displayCamera.RedrawInterval, displayCamera.OutlineScale) = isSmall ? (3, 1.5f) : (1, 1);
         (displayCamera.Target, displayCamera.Enabled) = (target, true);
     }
 
