@@ -21,13 +21,21 @@ sealed class BankPicture : Picture
                 new("Biscuit", Specie.Whoofee, Level: 3),
             ],
         });
-        player.OnServer(work => Dozazi.AddEgg(work, work.All<ChildRow>().First(), Vevod.EggSource.Case.LevelUp, Specie.Bear));
+        player.OnServer(work =>
+        {
+            var child = work.All<ChildRow>().First();
+            Dozazi.AddEgg(work, child, Vevod.EggSource.Case.LevelUp, Specie.Bear);
+            Dozazi.ActiveOf(work, child).Experience += 110;
+            child.QuestsCompleted = 1284;
+        });
         player.ComeHome();
         var ui = player.Find<UIManager>();
 
         ui.dozazItorageMenu.Configure();
         player.Settle();
         player.Shot("full");
+        player.ScrollTo("Snap");
+        player.Shot("scrolled");
         player.Press("Ember");
         player.Shot("swap");
         player.Press("Swap");

@@ -25,8 +25,8 @@ public class VevodOldCell : VevodCell
         if (vevod is null)
             return;
         base.ConfigureVevod(child, vevod, animation, isPersistant);
-        maturityFrame.Color = vevod.IsAdult ? NuvaColors.VevodLabel.adult : NuvaColors.VevodLabel.baby;
-        maturityText.Text = vevod.IsAdult ? "ADULT" : "BABY";
+        maturityFrame.Sprite = UIManager.Instance?.GetMaturityFrame(vevod);
+        maturityText.Text = UIManager.GetMaturityText(vevod);
         vevodNameText.Text = vevod.Name ?? "";
         (vevodFrameOutline.Color, vevodBackground.Color) = child?.ActiveVevod?.Id == vevod.Id
             ? (NuvaColors.activeVevodBorderColor, NuvaColors.activeVevodBackgroundColor)

@@ -25,7 +25,7 @@ static class VevodCameraScene
             Ui.Bubble().Row(16).FitWidth(max: 1300).At(Anchor.Centre, y: 150).Unhittable().Bobbing().As(out var instructions)
                 .With(Ui.Icon(Sprites.Hand, 84), Ui.Label(Theme.Heading).As(out UiLabel instructionsText)),
             Ui.Plate(Theme.Cream, PlateStyle.Panel).Named("Model Controls").Height(136).Row(14).Padding(28, 8, 22, 20)
-                .At(Anchor.Bottom, y: Theme.Margin - 16).As(out var controls).With(
+                .Inside(Anchor.BottomRight, Theme.Margin).As(out var controls).With(
                     Ui.Icon(Sprites.Pet, 44),
                     Ui.Slider().Named("Size").Width(280).As(out UiSlider size),
                     Ui.Icon(Sprites.Pet, 80),

@@ -23,7 +23,7 @@ static class VevodProfileTemplate
                 Ui.Chip("", out var playerLevel, Theme.Purple, Sprites.Crown).At(Anchor.Bottom, y: 12).As(out var playerLevelArea)),
             Ui.Column(
                 Card().As(out VevodProfileUI card),
-                Ui.Well().Named("Needs").Row(40).As(out var needs),
+                Ui.Well().Named("Needs").Column(6).Padding(32, 18).As(out var needs),
                 Ui.Box("Statistics").Grid(218, 150, 14, columns: 4).As(out var skills),
                 Ui.Row(
                     ActionButtonTemplate.Build("Swap", Theme.Green, Sprites.Swap).As(out LoadableActionButton swap),
@@ -57,8 +57,8 @@ static class VevodProfileTemplate
             Ui.Label(Theme.Title with { Size = 84 }, Anchor.Left).Height(96).As(out UiLabel name),
             Ui.Box("Growth").Row(16, Anchor.Left).With(
                 Ui.Icon(Sprites.Star, 124).As(out UiImage levelFrame).With(Ui.Label(Theme.ButtonText).Stretch(top: 10).As(out UiLabel level)),
-                Ui.Plate(Theme.Lilac, PlateStyle.Groove).Size(VevodProfileUI.EXP_BAR_MAX_WIDTH + 10, 64).With(
-                    Ui.Box("Experience").Size(0, 54).At(Anchor.Left, 5).Add(new UiImage { Mode = ImageMode.Sliced }, out var bar),
+                Ui.Plate(Theme.Lilac, PlateStyle.Groove).Size(VevodProfileUI.EXP_BAR_MAX_WIDTH + 10, 58).With(
+                    Ui.Box("Experience").Size(0, 48).At(Anchor.Left, 5).Add(new UiImage { Mode = ImageMode.Sliced }, out var bar),
                     Ui.Label(Theme.Tag).Stretch().As(out UiLabel experience)),
                 Ui.Spacer(),
                 Ui.Amount(Sprites.Party, "", out var age, Theme.Strong with { Size = 42 })))

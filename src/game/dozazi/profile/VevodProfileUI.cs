@@ -50,7 +50,8 @@ public class VevodProfileUI : Component
     public virtual void RefreshOnLevelUp(Vevod vevod)
     {
         levelText?.Text = vevod.Level.ToString(CultureInfo.InvariantCulture);
-        levelFrame?.Sprite = vevod.IsAdult ? Sprites.Star : Sprites.StarBlue;
+        levelFrame?.Sprite = UIManager.Instance?.GetLevelFrameByMaturity(vevod);
+        experienceBar?.Sprite = UIManager.Instance?.GetExpBarByMaturity(vevod);
     }
 
     public void OpenDozazItatsMenu() => VevodProfile.Open();
