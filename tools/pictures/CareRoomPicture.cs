@@ -16,6 +16,11 @@ sealed class CareRoomPicture : Picture
         player.MoveTo(Vector2.Zero);
         player.PointerUp();
 
+        player.Press("Family Tree");
+        player.Shot("family tree");
+        player.Press("Close");
+        player.Wait(0.5f);
+
         foreach (var kind in Enum.GetValues<SelectableObject.Case>()[1..5])
         {
             SelectableObjectMethods.SetAnchor(kind);
@@ -23,6 +28,7 @@ sealed class CareRoomPicture : Picture
         }
 
         SelectableObjectMethods.ResetAnchor();
+        Scenes.FindAll<MeshRenderer>().Where(r => r.IsInView && r.Mesh != null).ToList().ForEach(r => Console.Error.WriteLine($"TRI {(r.CoarseMesh ?? r.Mesh)!.TriangleCount} {r.Owner.Path}"));//X
         player.Resize(1024, 768);
         player.Shot("four by three", after: 1);
         player.Resize(1680, 720);

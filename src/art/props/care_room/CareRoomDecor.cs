@@ -13,7 +13,6 @@ public static class CareRoomDecor
     const double Height = 6, BeamY = 3.95;
     const float CloseViewHeight = 3.2f;
 
-    static readonly Detail AcrossTheRoom = Detail.ForPixels(105);
     static readonly Detail CloseUp = Detail.ForPixels(340);
 
     static readonly Paint Timber = 0xE0A070, Teal = 0x5CC9C0;
@@ -46,6 +45,8 @@ public static class CareRoomDecor
         Box(Width, .24, .3).Paint(Timber).Up(BeamY) + Repeat(13, i => Panel(Star(.1 + i % 3 * .025).Rounded(.02).Turn(i * 25))
             .Paint(0xFFF0B3).Glow().At(i * 1.05 - 6.3, BeamY + .28 + i % 2 * .07, .01)),
     ];
+
+    static Detail AcrossTheRoom => Detail.ForPixels(Screen.Height > 900 ? 200 : 105);
 
     static Model Bunting => Furniture.Bunting(3.3).Coarse().At(0, BeamY - .12, .1);
 

@@ -10,6 +10,7 @@ public static partial class SelectableObjectMethods
         [Case.FamilyTree] = GreetFromFamilyTree,
         [Case.QuestBoard] = OpenQuestBoard,
         [Case.Pilot] = OpenTravelHub,
+        [Case.AdventureKiosk] = () => RegionManager.Instance?.InitializeWorldMap(withAdventures: true),
         [Case.Dovidevuz] = () => OpenPlazaShop(GameManager.PlazaShops.Select(_ => Shop.Identifier.DovidevuzWeeklyShop)),
         [Case.Rotating] = () => OpenPlazaShop(
             GameManager.PlazaShops.Where(shop => shop is Shop.Identifier.SmugglerShop or Shop.Identifier.AlchemistShop)),

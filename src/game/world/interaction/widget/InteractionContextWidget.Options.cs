@@ -49,6 +49,7 @@ public sealed partial class InteractionContextWidget
             [Type.CustomShop] = () => NuvaDebug.LogEditorWarning("Accessing Custom Rewards via the Widget is no longer supported."),
             [Type.AlchemistShop] = () => HandleOpenShop(Shop.Identifier.AlchemistShop),
             [Type.PoacherShop] = () => HandleOpenShop(Shop.Identifier.SmugglerShop),
+            [Type.AdventureKiosk] = () => RegionManager.Instance?.InitializeWorldMap(withAdventures: true),
             [Type.Talk] = () => AnalyticStore.Track("open_talk_action", ("source", SceneConductor.ActiveSceneName)),
             [Type.CompleteActiveMissionStep] = () => MissionsManager.Instance?.CompleteActiveMissionStep(),
         };
