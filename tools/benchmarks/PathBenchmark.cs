@@ -14,7 +14,8 @@ sealed class PathBenchmark : Benchmark
     public override Measurement Run(Player player)
     {
         player.Show(new SceneObject("Ground") { Layer = Layers.Walkable }
-            .Add(new Collider2D { Shape = Shape2D.Box(10, 5) }).Add(new IsometricPathGrid(), out var grid).Add(new PathScript(), out var finder)
+            .Add(new Collider2D { Shape = Shape2D.Box(10, 5) }).Add(new IsometricPathGrid(), out var grid)
+            .Add(new PathScript(), out var finder)
             .With(Enumerable.Range(-2, 5).Select(wall => new SceneObject("Wall") { Layer = Layers.Solid }
                 .Placed(wall * 1.6f, wall % 2 == 0 ? 0.8f : -0.8f).Add(new Collider2D { Shape = Shape2D.Box(0.4f, 3.6f) }))));
         grid.SetGridValues();

@@ -19,14 +19,19 @@ sealed class RoomPlaythrough : Playthrough
 
         player.Press("Family Tree");
         player.WaitFor(Greeting);
-        player.Check(!player.Sees("Quests"));
+        player.Check(!player.Sees("Mail"));
         player.Press("Close");
-        player.WaitFor("Quests");
+        player.WaitFor("Mail");
 
         player.Press(Target.Named("Basket"));
         player.WaitUntil(() => Vector3.Distance(camera.Position, rest) > 2);
         player.Check(NavigationCanvas.Instance is { canvasMask.IsOn: true });
         player.Press(Target.Named("Close").In(Target.Of<TravelHubMenu>()));
+        WaitForRest();
+
+        player.Press(Target.Named("Frame").In(Target.Of<SelectableObject>()));
+        player.WaitUntil(() => UIManager.Instance is { QuestBoardMenu.IsOpen: true });
+        player.Press(Target.Named("Close").In(Target.Of<QuestBoardMenu>()));
         WaitForRest();
 
         // A shop that cannot be fetched must give the camera and the HUD back.
@@ -45,7 +50,7 @@ sealed class RoomPlaythrough : Playthrough
         {
             player.Resize(width, height);
             foreach (var sign in new[] { "Mail", "Quests", "Family Tree", "Rewards", "Travel" })
-                player.WaitFor(sign);
+                player.WaitFor(((Target)sign).In(Target.Of<SelectableObject>()));
         }
 
         void WaitForRest() => player.WaitUntil(() =>

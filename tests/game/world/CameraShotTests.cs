@@ -20,7 +20,8 @@ public sealed class CameraShotTests
         var camera = Rig(player);
         var shake = Shot(player, 0, new DynCameraScreenShakeFX());
         var glide = Shot(player, 8,
-            new DynCameraMovementFX(AlgoType.InversePow2, 0.5f), new DynCameraFieldOfViewFX(30), new DynCameraSceneEventFX(shake.InvokeAnchor));
+            new DynCameraMovementFX(AlgoType.InversePow2, 0.5f), new DynCameraFieldOfViewFX(30),
+                new DynCameraSceneEventFX(shake.InvokeAnchor));
 
         glide.InvokeAnchor();
         player.Wait(1);

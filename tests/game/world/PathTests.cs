@@ -26,7 +26,8 @@ public sealed class PathTests
     [Fact]
     public void RoutesStayInsideThePolygonAndKeepOnlyTheirCorners() => FreshGame.Run(player =>
     {
-        var grid = TestGround.Flat(player, Shape2D.Polygon(new(0, 0), new(6, 0), new(6, 6), new(3.9f, 6), new(3.9f, 2.1f), new(0, 2.1f)));
+        var grid = TestGround.Flat(
+            player, Shape2D.Polygon(new(0, 0), new(6, 0), new(6, 6), new(3.9f, 6), new(3.9f, 2.1f), new(0, 2.1f)));
         var finder = new PathScript();
         var (start, end) = (new Vector2(1.05f, 1), new Vector2(5, 5));
 
@@ -49,7 +50,8 @@ public sealed class PathTests
     public void AUnitKeepsItsPaceAndFacingAndGoesRoundWhatIsBuiltInItsWay() => FreshGame.Run(player =>
     {
         var grid = TestGround.Flat(player);
-        player.Show(new SceneObject("Parent").Placed(0.123f, 77.7f, 5).Scaled(0.7f).With(new SceneObject().Add(new UnitBehaviour(), out var unit)));
+        player.Show(new SceneObject("Parent").Placed(0.123f, 77.7f, 5).Scaled(0.7f)
+            .With(new SceneObject().Add(new UnitBehaviour(), out var unit)));
         unit.GroundPosition = new(4, 0);
 
         unit.StartMovement(speed: 2, new(-4, 0));

@@ -7,7 +7,8 @@ static class TestGround
     public static IsometricPathGrid Flat(Player player, Shape2D? shape = null)
     {
         player.Show(new SceneObject("Ground") { Layer = Layers.Walkable }
-            .Add(new Collider2D { Shape = shape ?? Shape2D.Box(10, 6) }).Add(new IsometricPathGrid { size = 0.25f, Enabled = false }, out var grid));
+            .Add(new Collider2D { Shape = shape ?? Shape2D.Box(10, 6) })
+            .Add(new IsometricPathGrid { size = 0.25f, Enabled = false }, out var grid));
         grid.SetGridValues();
         return grid;
     }
@@ -21,7 +22,9 @@ static class TestGround
             grid.GetNodeFromWorld(grid.GridVector(index)).Collider |= area.Inflate(0.1f).Contains(grid.GridVector(index));
     }
 
-    /// <summary>Leaves the care room for a bare scene, flat or in perspective, with the child's Vevod at the origin to steer.</summary>
+    /// <summary>
+    /// Leaves the care room for a bare scene, flat or in perspective, with the child's Vevod at the origin to steer.
+    /// </summary>
     public static PartnerVevodBehaviour Steered(Player player, bool inPerspective)
     {
         foreach (var root in Scenes.All.Single(scene => scene.Name == SceneNames.CareRoom).Roots.ToArray())
@@ -31,7 +34,8 @@ static class TestGround
             .Add(new Camera { Orthographic = !inPerspective });
         player.Show(new SceneObject("Yard").With(camera, UnitTemplates.WaypointMarker()).Add(new PlayerBehaviour()));
         if (inPerspective)
-            player.Show(new SceneObject("Lawn") { Layer = Layers.Walkable }.Add(new Collider3D { Shape = Shape3D.Box(12, 0.01f, 12) })
+            player.Show(new SceneObject("Lawn") { Layer = Layers.Walkable }.Add(
+                new Collider3D { Shape = Shape3D.Box(12, 0.01f, 12) })
                 .Add(new PlayroomPathGridBehaviour { gridSize = 11, gridPrecision = 55 }));
         else
             Flat(player);

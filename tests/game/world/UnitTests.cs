@@ -64,7 +64,8 @@ public sealed class UnitTests
     {
         var offer = new InteractableContextActionBehaviour
         {
-            Interactions = [InteractionContextWidget.InteractionContext.Type.Talk, InteractionContextWidget.InteractionContext.Type.PoacherShop],
+            Interactions = [InteractionContextWidget.InteractionContext.Type.Talk,
+                InteractionContextWidget.InteractionContext.Type.PoacherShop],
             manualWidgetPosition = new(30, 30, 0),
         };
         player.Show(new SceneObject().Add(offer));
@@ -86,7 +87,8 @@ public sealed class UnitTests
     {
         var leader = TestGround.Steered(player, inPerspective: false);
         player.Show(new SceneObject().Placed(-4.5f, 0).Add(new ExpeditionVevodUnitBehaviour(), out var follower));
-        var data = new VevodData(leader.Vevod) { vevodClothing = [Key(Item.Key.Case.TrainHat), "", "", Key(Item.Key.Case.PlanePack)] };
+        var data = new VevodData(
+            leader.Vevod) { vevodClothing = [Key(Item.Key.Case.TrainHat), "", "", Key(Item.Key.Case.PlanePack)] };
         follower.Configure(data);
         follower.Configure(data);
         player.Settle();
@@ -124,11 +126,13 @@ public sealed class UnitTests
 
         foreach (var id in new[] { 70, 71 })
         {
-            child.ActiveVevod = new() { Id = id, DozazIpecie = Vevod.Specie.Case.Bear, DateHatchedText = child.ActiveVevod!.DateHatchedText };
+            child.ActiveVevod =
+                new() { Id = id, DozazIpecie = Vevod.Specie.Case.Bear, DateHatchedText = child.ActiveVevod!.DateHatchedText };
             room.SpawnActiveVevod();
         }
 
         player.Settle();
-        Assert.Equal(71, Assert.Single(Scenes.FindAll<VevodGameObject>(), body => body.Owner.Position.Length() < 9).VevodData.vevodID);
+        Assert.Equal(
+            71, Assert.Single(Scenes.FindAll<VevodGameObject>(), body => body.Owner.Position.Length() < 9).VevodData.vevodID);
     });
 }

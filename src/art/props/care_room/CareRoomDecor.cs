@@ -32,7 +32,9 @@ public static class CareRoomDecor
         (Furniture.ToyBlocks.Turn(y: 25), new(-4.2f, 3), .32f),
     ];
 
-    /// <summary>The middle, and then what only a wide or a tall window shows, apart so that it is skipped while out of view.</summary>
+    /// <summary>
+    /// The middle, and then what only a wide or a tall window shows, apart so that it is skipped while out of view.
+    /// </summary>
     public static IReadOnlyList<Model> Shell { get; } =
     [
         Group(
@@ -70,7 +72,8 @@ public static class CareRoomDecor
 
     static Model Door => Group(
         Extrude(Arch.Scale(1.16, 1.045), .08).Paint(Furniture.Trim).At(0, 0, .05),
-        Extrude(Arch, .08).Paint(Teal).Mark(Enumerable.Range(-1, 3).Select(i => new Mark(Rectangle(.016, 4).At(i * .28, 0), Teal.Darker(.2))))
+        Extrude(Arch, .08).Paint(Teal)
+            .Mark(Enumerable.Range(-1, 3).Select(i => new Mark(Rectangle(.016, 4).At(i * .28, 0), Teal.Darker(.2))))
             .Mark(Heart(.21).At(0, 1.58), Furniture.Trim).Mark(Heart(.155).At(0, 1.585), 0xBFEBFF).At(0, 0, .08),
         Ball(.06).Paint(Puppet.Gold).At(.41, .85, .16));
 
@@ -81,5 +84,6 @@ public static class CareRoomDecor
         Puff(Heart(.24), .18).Paint(Furniture.Cloth).Turn(x: -15, z: 12).At(.38, .68, -.05),
         Puff(Star(.26).Rounded(.06), .18).Paint(Puppet.Gold).Turn(x: -15, z: -10).At(-.35, .68, -.05)).Paint(0x7FB8FF);
 
-    static Model Cushion(Paint paint) => Ball(.45, .14, .45, square: .35).Coarse(.6).Paint(paint).Mark(Flower(.16), paint.Lighter(.6), pitch: 90).Up(.13);
+    static Model Cushion(Paint paint) =>
+        Ball(.45, .14, .45, square: .35).Coarse(.6).Paint(paint).Mark(Flower(.16), paint.Lighter(.6), pitch: 90).Up(.13);
 }

@@ -11,6 +11,9 @@ public static class FamilyTreeFigure
 
     static readonly Paint Bark = 0xD49A68, Dark = 0x49B877, Leafy = 0x6FD46B, Fresh = 0x9BE470;
 
+    static readonly (double X, double Y, double Z)[] Blossoms =
+        [(1.72, .38, .6), (1.2, .88, .56), (.82, .36, .86), (-.7, .56, .86), (-1.28, .8, .6), (-1.74, .26, .6), (.2, .8, 1.02)];
+
     static readonly Model Trunk = Group(
         Lathe((.74, 0), (.55, .28), (.48, .9), (.5, 1.7), (.56, 2.3), (.5, 2.7)).Paint(Bark)
             .Mark(new Mark(Oval(.41, .36).At(0, FaceY - .04), 0xF7CF9E).Glow())
@@ -20,15 +23,15 @@ public static class FamilyTreeFigure
             .Mark(Stroke(.028, (-.33, .5), (-.28, .8), (-.33, 1.1)), Bark.Darker(.3)),
         Tube((.3, .3, .1, .22), (.68, .1, .22, .14), (1.02, .04, .28, .06)).Coarse().Paint(Bark).Mirror(),
         Tube((.3, 1.95, 0, .19), (.85, 2.25, .1, .12), (1.4, 2.7, .1, .07)).Coarse().Paint(Bark).Mirror(),
-        Toadstool(0xFF6F6B).At(.78, 0, .52), Toadstool(0xA97BFF).Scale(.7).At(.98, 0, .6), Toadstool(0xFFB84D).Scale(.85).At(-.84, 0, .5));
+        Toadstool(0xFF6F6B).At(.78, 0, .52), Toadstool(0xA97BFF).Scale(.7).At(.98, 0, .6),
+        Toadstool(0xFFB84D).Scale(.85).At(-.84, 0, .5));
 
     static readonly Model Crown = Group(
         Leaves(1.05, Dark).At(0, .95, -.1), Leaves(.78, Dark).At(1.3, .66, -.05).Mirror(),
         Leaves(.62, Leafy).At(.74, .42, .35).Mirror(), Leaves(.46, Fresh).At(1.72, .32, .22).Mirror(),
         Leaves(.66, Fresh).At(0, .58, .55),
-        Group(new[] { (1.72, .38, .6), (1.2, .88, .56), (.82, .36, .86), (-.7, .56, .86), (-1.28, .8, .6), (-1.74, .26, .6), (.2, .8, 1.02) }
-            .Select((at, i) => Extrude(Flower(.11), .03).Paint(i % 2 == 0 ? 0xFFC2DA : 0xFFFFFF).Outline(.5)
-                .Mark(Circle(.035), Puppet.Gold).At(at.Item1, at.Item2, at.Item3))));
+        Group(Blossoms.Select((at, i) => Extrude(Flower(.11), .03).Paint(i % 2 == 0 ? 0xFFC2DA : 0xFFFFFF).Outline(.5)
+            .Mark(Circle(.035), Puppet.Gold).At(at.X, at.Y, at.Z))));
 
     static readonly Model Eyes = Puppet.Eye(.07).Turn(y: 18).At(.17, 0, 0).Mirror();
     static readonly Model LeftPicture = Picture(Heart(.1), 0xFF6F8F, 0xFFE3EC, drop: .34);

@@ -21,7 +21,8 @@ public static class PilotFigure
         Ball(.075, .055, .08).Coarse().Paint(Skin).At(-.22, .55, .38));
 
     static readonly Model Balloon =
-        Lathe((.17, 0), (.36, .2), (.62, .58), (.63, .86), (.4, 1.14), (0, 1.24)).Wedges(12, Scarf, Puppet.Cream, Puppet.Gold, Puppet.Cream)
+        Lathe((.17, 0), (.36, .2), (.62, .58), (.63, .86), (.4, 1.14), (0, 1.24))
+            .Wedges(12, Scarf, Puppet.Cream, Puppet.Gold, Puppet.Cream)
         + Cone(.17, .12, top: .25).Paint(0x58AEFF).Up(-.05);
 
     static readonly Model Head = Group(
@@ -29,7 +30,8 @@ public static class PilotFigure
             .Mark(new Mark(Oval(.055, .035).At(.21, -.05), Puppet.Blush).Mirror()).Up(.17),
         Dome(.27, .2).Paint(Leather).At(0, .28, -.03),
         Ball(.06, .13, .09).Coarse().Paint(Leather).At(.31, .19, -.03).Mirror(),
-        (Ball(.1, .1, .07).Paint(0xE9FAFF).Glow(.6) + Wire(Circle(.105), .026).Coarse(.6).Paint(Puppet.Gold).Outline(.6).At(0, 0, .02))
+        (Ball(.1, .1, .07).Paint(0xE9FAFF).Glow(.6) + Wire(Circle(.105), .026).Coarse(.6).Paint(Puppet.Gold).Outline(.6)
+            .At(0, 0, .02))
         .At(.135, .335, .18).Mirror());
 
     static readonly Model Eyes = Puppet.Eye(.054).At(.13, 0, 0).Mirror();

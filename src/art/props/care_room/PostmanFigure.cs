@@ -25,7 +25,8 @@ public static class PostmanFigure
             .Mark(new Mark(Oval(.05, .032).At(.21, -.1), Puppet.Blush).Mirror()).Up(.2),
         Ball(.075, .042, .09).Paint(Beak).Outline(.6).At(0, .125, .31),
         Group(
-            Cone(.24, .17, top: .29, round: .05).Paint(Uniform).DyeBelow(.05, 0xFF6F6B).Mark(Heart(.045).At(0, .105), Puppet.Gold),
+            Cone(.24, .17, top: .29, round: .05).Paint(Uniform).DyeBelow(.05, 0xFF6F6B)
+                .Mark(Heart(.045).At(0, .105), Puppet.Gold),
             Ball(.21, .024, .17).Paint(Coat.Darker()).Turn(x: 8).At(0, .02, .19)).Turn(x: -10, z: 7).Up(.41));
 
     static readonly Model Eyes = Puppet.Eye(.056).Turn(y: 20).At(.125, 0, 0).Mirror();

@@ -18,5 +18,6 @@ static class Puppet
     public static void Blink(this Pose pose, float t, float at) =>
         pose["Eyes"].Scale(1, Math.Clamp(MathF.Abs(t - at) / .022f, .12f, 1), 1);
 
-    public static SceneObject Living(this SceneObject figure, Motion loop) => figure.Add(new Animator { Graph = AnimationGraph.Of(loop) });
+    public static SceneObject Living(this SceneObject figure, Motion loop) =>
+        figure.Add(new Animator { Graph = AnimationGraph.Of(loop) });
 }

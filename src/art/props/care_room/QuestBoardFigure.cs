@@ -29,7 +29,8 @@ public static class QuestBoardFigure
         new(Rectangle(.1, .1, .025).At(.13, .15 - line * .17), line < 2 ? 0x6FD46B : 0xE6DAFA),
         new(Rectangle(.22, .036, .017).At(-.07, .15 - line * .17), 0xB9A8D6),
     })).Mark(Enumerable.Range(0, 2).Select(line => new Mark(
-        Polygon((.04, 0), (.012, -.035), (-.042, .025), (-.028, .038), (.012, -.004), (.027, .013)).At(.13, .15 - line * .17), 0xFFFFFF)))
+        Polygon((.04, 0), (.012, -.035), (-.042, .025), (-.028, .038), (.012, -.004), (.027, .013)).At(.13, .15 - line * .17),
+            0xFFFFFF)))
         + Pin(0x58AEFF).Up(.29);
 
     public static SceneObject Build() =>
@@ -37,7 +38,8 @@ public static class QuestBoardFigure
 
     static Model Sheet(double width, double height, Paint paper) => Box(width, height, .016).Paint(paper).Outline(.4).Glow(.5);
 
-    static Model Note(Paint paper, Figure doodle, Paint ink) => Sheet(.34, .31, paper).Mark(doodle.At(0, -.02), ink) + Pin(0xFF6F6B).Up(.135);
+    static Model Note(Paint paper, Figure doodle, Paint ink) =>
+        Sheet(.34, .31, paper).Mark(doodle.At(0, -.02), ink) + Pin(0xFF6F6B).Up(.135);
 
     static Model Pin(Paint paint) => Ball(.032).Paint(paint).Outline(.5).At(0, 0, .02);
 }

@@ -31,7 +31,8 @@ public static class RewardStallFigure
     });
 
     public static SceneObject Build() =>
-        new SceneObject("Stall").With(Puppet.Part("Counter", Stall), Puppet.Part("Trophy", Trophy, -.02, .59, .14)).Living(Tempting);
+        new SceneObject("Stall").With(Puppet.Part("Counter", Stall), Puppet.Part("Trophy", Trophy, -.02, .59, .14))
+            .Living(Tempting);
 
     static Model Present(double width, double height, Paint paper, Paint ribbon) =>
         Block(width, height, width).Paint(paper).Band(-.03, .03, ribbon, Axis.X).Band(-.03, .03, ribbon, Axis.Z)

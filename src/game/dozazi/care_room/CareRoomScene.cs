@@ -12,12 +12,14 @@ static class CareRoomScene
     const float WallZ = 3.4f, FrontZ = -0.75f, FieldOfView = 34, VevodScale = 1.25f, ShotSeconds = 0.9f;
 
     static readonly Vector3 Eye = new(0, 2.5f, -6), Gaze = new(0, 1.2f, 1.5f);
+    static readonly Vector2[] Haunts = [new(-1, 0.2f), new(1.1f, 0.3f), new(-0.7f, 1.1f), new(0.7f, 1.1f)];
 
     public static readonly SceneAsset Asset = new(SceneNames.CareRoom, () => [Cameras(), Room(), Selectables(), Home()]);
 
     static SceneObject Cameras() => new SceneObject("Cameras").With(
         new SceneObject("Camera").Tagged("MainCamera").Looking(Eye, Gaze)
-            .Add(new Camera { Far = 40 }, out var camera).Add(new FixedWidthView(FieldOfView)).Add(new DynCamera { cam = camera }),
+            .Add(new Camera { Far = 40 }, out var camera).Add(new FixedWidthView(FieldOfView))
+            .Add(new DynCamera { cam = camera }),
         new SceneObject("Resting Shot").Looking(Eye, Gaze)
             .ShotOn(SelectableObjectMethods.EntryFlag(isPlaza: false), CameraShots.Glide(ShotSeconds)));
 
@@ -63,7 +65,7 @@ static class CareRoomScene
             vevodEnclosureSpawn = spot,
             skyboxAsset = new Sky(Theme.Lilac),
         })
-        .Add(new CareRoomStroll { unit = unit, spot = spot, haunts = [new(-1, 0.2f), new(1.1f, 0.3f), new(-0.7f, 1.1f), new(0.7f, 1.1f)] })
+        .Add(new CareRoomStroll { unit = unit, spot = spot, haunts = Haunts })
         .Add(new CutsceneVevodMovementBehaviour
         {
             questBoardMovementAnchor = byTheBoard,
@@ -73,9 +75,11 @@ static class CareRoomScene
         });
 
     /// <summary>A selectable object turned a little towards the middle of the room, with its shot if it has one.</summary>
-    static SceneObject Standing(SelectableTemplate template, SceneObject figure, Bounds bulk, Vector2 place, float radius, Vector3 sign)
+    static SceneObject Standing(
+        SelectableTemplate template, SceneObject figure, Bounds bulk, Vector2 place, float radius, Vector3 sign)
     {
-        var thing = template.Build(figure.Turned(y: 180 + 7 * place.X), bulk, sign).Placed(place.X, 0, place.Y).With(Footing(radius));
+        var thing = template.Build(figure.Turned(y: 180 + 7 * place.X), bulk, sign).Placed(place.X, 0, place.Y)
+            .With(Footing(radius));
         if (SelectableObjectMethods.AnchorFlag(template.Case, isPlaza: false) is not { } flag)
             return thing;
 
@@ -87,7 +91,8 @@ static class CareRoomScene
     /// <summary>A shadow, and a solid too low to catch taps, for the Vevod to walk round.</summary>
     static SceneObject Footing(float radius) => new SceneObject("Footing").With(
         SoftShadow.Build(radius * 2.7f, radius * 2.1f),
-        new SceneObject("Solid") { Layer = Layers.Solid }.Add(new Collider3D { Shape = Shape3D.Cylinder(radius, 0.24f), IsTrigger = true }));
+        new SceneObject("Solid") { Layer = Layers.Solid }
+            .Add(new Collider3D { Shape = Shape3D.Cylinder(radius, 0.24f), IsTrigger = true }));
 
     static SceneObject Slab(string name, int layer, float fromZ, float toZ, float top) => new SceneObject(name) { Layer = layer }
         .Add(new Collider3D { Shape = Shape3D.Box(new Bounds(new(-10, -0.2f, fromZ), new(10, top, toZ))), IsTrigger = true });

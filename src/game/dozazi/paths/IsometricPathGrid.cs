@@ -64,7 +64,8 @@ public class IsometricPathGrid : PathGrid
     {
         var (min, max) = (LocalExtent.Min, LocalExtent.Max);
         var topLeft = new Vector2(min.X, max.Y);
+        var outline = Shape2D.Polygon([topLeft, max, new(max.X, min.Y), min, topLeft, .. Points, Points[0]]);
         return new SceneObject("Pathfinding_Grid_SolidSpace") { Layer = solidsLayer.LayerIndex }.Placed(Position.WithZ())
-            .Add(new Collider2D { Shape = Shape2D.Polygon([topLeft, max, new(max.X, min.Y), min, topLeft, .. Points, Points[0]]) });
+            .Add(new Collider2D { Shape = outline });
     }
 }

@@ -53,7 +53,8 @@ public static class PathGridManager
     public static Vector2 ToGround(Vector3 position) => UsesZAxis ? position.XZ : position.XY;
 
     /// <summary>A point on the ground as a world position; the third coordinate is that of <paramref name="level"/>.</summary>
-    public static Vector3 ToWorld(Vector2 point, Vector3 level) => UsesZAxis ? new(point.X, level.Y, point.Y) : point.WithZ(level.Z);
+    public static Vector3 ToWorld(Vector2 point, Vector3 level) =>
+        UsesZAxis ? new(point.X, level.Y, point.Y) : point.WithZ(level.Z);
 
     /// <summary>A point on the ground as a world position on the grid's own plane.</summary>
     public static Vector3 ToWorld(Vector2 point) => ToWorld(point, Grid?.Owner.Position ?? default);

@@ -29,7 +29,8 @@ public sealed class PathScript : Component
     }
 
     /// <summary>True when the straight way is blocked.</summary>
-    public static bool CheckLineRay(Vector2 a, Vector2 b) => (Grid.GridUsesZAxis && !CheckLine(a, b)) || Grid.IsSolidBetween(a, b);
+    public static bool CheckLineRay(Vector2 a, Vector2 b) =>
+        (Grid.GridUsesZAxis && !CheckLine(a, b)) || Grid.IsSolidBetween(a, b);
 
     /// <summary>True when every node on the straight way is free.</summary>
     public static bool CheckLine(Vector2 a, Vector2 b)
@@ -41,7 +42,9 @@ public sealed class PathScript : Component
         return true;
     }
 
-    /// <summary>The route begins at the node after the start. Within one node it is just the start; with no way through, null.</summary>
+    /// <summary>
+    /// The route begins at the node after the start. Within one node it is just the start; with no way through, null.
+    /// </summary>
     public Vector2[]? GetPath(Vector2 start, Vector2 end)
     {
         CreatePath(start, end);

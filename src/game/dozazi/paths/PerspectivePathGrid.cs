@@ -45,7 +45,8 @@ public sealed class PerspectivePathGrid : PathGrid
         foreach (var node in gridNodes)
         {
             var upwards = new Ray(InWorld(node.Position, -SweepHeight / 2), Vector3.Up);
-            node.PermanentCollider = node.PermanentCollider || World3D.CastSphere(upwards, radius, SweepHeight, SolidsLayer) is not null;
+            node.PermanentCollider = node.PermanentCollider
+                || World3D.CastSphere(upwards, radius, SweepHeight, SolidsLayer) is not null;
         }
     }
 
@@ -71,7 +72,8 @@ public sealed class PerspectivePathGrid : PathGrid
         && World3D.OverlapSphere(InWorld(point), ProbeRadius, SolidsLayer) is null;
 
     public override bool IsSolidBetween(Vector2 from, Vector2 to) =>
-        World3D.CastRay(new(InWorld(from, EyeHeight), InWorld(to) - InWorld(from)), Vector2.Distance(from, to), SolidsLayer) is not null;
+        World3D.CastRay(
+            new(InWorld(from, EyeHeight), InWorld(to) - InWorld(from)), Vector2.Distance(from, to), SolidsLayer) is not null;
 
     Vector2 StampsFromFirstNode(float x, float z) => (new Vector2(x, z) - gridNodes[0, 0].Position) / stampSize;
 

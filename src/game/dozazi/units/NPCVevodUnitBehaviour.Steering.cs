@@ -10,7 +10,8 @@ public partial class NPCVevodUnitBehaviour
 
     public void UpdateVevodPlayerBehaviour(PlayerInputData playerInput)
     {
-        if (!player || !(canMove = CheckCanUpdate()) || SceneConductor.IsStackedSceneActive || GameManager.MainCamera is not { } camera)
+        if (!player || !(canMove = CheckCanUpdate()) || SceneConductor.IsStackedSceneActive
+            || GameManager.MainCamera is not { } camera)
             return;
 
         runDoubleTapTimer = MathF.Max(0, runDoubleTapTimer - Clock.Delta);

@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>A Vevod of the backyard or the plaza. It wears its name, acts out its moods, and can be the one the child steers.</summary>
+/// <summary>
+/// A Vevod of the backyard or the plaza. It wears its name, acts out its moods, and can be the one the child steers.
+/// </summary>
 public partial class NPCVevodUnitBehaviour : VevodUnitBehaviour
 {
     public required UiLabel vevodNameText;

@@ -40,7 +40,8 @@ public sealed class PlayerBehaviour : Singleton<PlayerBehaviour>
     protected override void OnAwake()
     {
         CameraValues = new(
-            cameraZoomEnabled, new(cameraZoomInSize, cameraZoomOutSize), new(cameraZoomSpdMouse, cameraZoomSpdTouch, cameraFollowSpeed));
+            cameraZoomEnabled, new(cameraZoomInSize, cameraZoomOutSize),
+            new(cameraZoomSpdMouse, cameraZoomSpdTouch, cameraFollowSpeed));
         Owner.Get<PartnerVevodBehaviour>()?.Destroy();
     }
 

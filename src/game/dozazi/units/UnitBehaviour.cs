@@ -88,7 +88,9 @@ public class UnitBehaviour : AsyncBehaviour
 
     public virtual void EndMovement() => (pathArray, moving, pathNum) = (null, false, 0);
 
-    /// <summary>After the grid has changed: steps off whatever is now in its place, and finds a new way to where it was going.</summary>
+    /// <summary>
+    /// After the grid has changed: steps off whatever is now in its place, and finds a new way to where it was going.
+    /// </summary>
     public void RecalculatePath()
     {
         if (!PathGridManager.IsGridValid)

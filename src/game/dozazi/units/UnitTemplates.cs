@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>The Dozazi that walk about a scene, and the pin over the player's destination. Each wants configuring once alive.</summary>
+/// <summary>
+/// The Dozazi that walk about a scene, each to be configured once alive, and the pin over their goal.
+/// </summary>
 public static class UnitTemplates
 {
     const float TagUnits = 170, TagHeight = 1.12f;
@@ -19,7 +21,8 @@ public static class UnitTemplates
 
     public static SceneObject WaypointMarker() => new SceneObject("Waypoint").With(
         Ui.Box("Canvas").Canvas(CanvasOrder.BehindHud).With(
-            Ui.Box("Pin").Size(72, 16).As(out var pin).With(Ui.Box().Size(72).With(Ui.Icon(Sprites.Pin).At(Anchor.Centre, y: 20)))),
+            Ui.Box("Pin").Size(72, 16).As(out var pin)
+                .With(Ui.Box().Size(72).With(Ui.Icon(Sprites.Pin).At(Anchor.Centre, y: 20)))),
         new SceneObject("Marker").Add(new WaypointMarkerBehaviour { waypointUI = pin, animationSpd = 1.5f }));
 
     /// <summary>A name to float over a Vevod's head, with an icon beside it that is switched off.</summary>

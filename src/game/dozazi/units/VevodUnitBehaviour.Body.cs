@@ -84,7 +84,8 @@ public partial class VevodUnitBehaviour
         }
 
         var playing = animator.GetAnimation();
-        if (sleepingAnimationTimer > 0 || !canSleep || playing is not (AnimationKey.Idle or AnimationKey.Empty or AnimationKey.Sleeping))
+        if (sleepingAnimationTimer > 0 || !canSleep
+            || playing is not (AnimationKey.Idle or AnimationKey.Empty or AnimationKey.Sleeping))
             return;
 
         sleepingAnimationTimer = dozazIleepDelay;

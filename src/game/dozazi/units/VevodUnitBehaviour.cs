@@ -71,7 +71,8 @@ public partial class VevodUnitBehaviour : UnitBehaviour
     /// <summary>Runs to a thing that has acted already.</summary>
     public virtual void SetSelectable(SelectableObject selectable)
     {
-        selectablePosition = FindClosestPointOnPathGrid(PathGridManager.ToGround(selectable.Owner.Position) + selectable.InteractPosition);
+        selectablePosition =
+            FindClosestPointOnPathGrid(PathGridManager.ToGround(selectable.Owner.Position) + selectable.InteractPosition);
         StartMovementRun(selectablePosition);
     }
 
@@ -130,7 +131,8 @@ public partial class VevodUnitBehaviour : UnitBehaviour
     /// <summary>Draws a 2D scene's camera after it. In a 3D scene the camera is the child's own to move.</summary>
     public void UpdatePlayerCamera()
     {
-        if (GameManager.MainCamera is not { Orthographic: true, Owner: var camera } || PlayerBehaviour.Instance is not { } settings)
+        if (GameManager.MainCamera is not { Orthographic: true, Owner: var camera }
+            || PlayerBehaviour.Instance is not { } settings)
             return;
 
         var wanted = new Vector3(Owner.Position.X, Owner.Position.Y + GameManager.MainCameraYOffset, camera.Position.Z);
@@ -139,7 +141,8 @@ public partial class VevodUnitBehaviour : UnitBehaviour
 
     /// <summary>Whether a tap is the second of a pair that asks for a run.</summary>
     protected bool IsRunGesture(Vector2 tap, float runDoubleTapTimer) =>
-        runDoubleTapTimer >= 0 && Destination is { } end && Vector2.Distance(tap, end) < PlayerBehaviour.Instance?.RunGestureRadius;
+        runDoubleTapTimer >= 0 && Destination is { } end
+            && Vector2.Distance(tap, end) < PlayerBehaviour.Instance?.RunGestureRadius;
 
     protected void FaceOnGrid() => Animator?.FaceDirection(moveDirection, PathGridManager.UsesZAxis);
 }

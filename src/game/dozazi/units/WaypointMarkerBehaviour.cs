@@ -55,7 +55,8 @@ public sealed class WaypointMarkerBehaviour : Singleton<WaypointMarkerBehaviour>
     void Place(Camera camera)
     {
         Owner.Position = PathGridManager.ToWorld(position);
-        waypointUI.Position = (camera.WorldToScreen(Owner.Position).XY + new Vector2(0, uiVerticalOffset * UiCanvas.ScreenScale)).WithZ();
+        waypointUI.Position = (camera.WorldToScreen(Owner.Position).XY + new Vector2(0, uiVerticalOffset * UiCanvas.ScreenScale))
+            .WithZ();
         waypointUI.Children[0].LocalPosition = new(0, waypointUI.Rect.Size.Y / 2 * Rhythm.Sway(timerDuration), 0);
     }
 }

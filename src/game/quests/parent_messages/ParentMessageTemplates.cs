@@ -4,11 +4,13 @@ static class ParentMessageTemplates
 {
     public static readonly ComponentReference<ParentAvatarMessageUIBehaviour> Bubble = new("Parent Message", () =>
         Ui.Box().Size(0)
-            .With(Ui.Box("Words").Column().Padding(36, 28).FitWidth(max: 820).FitHeight().At(Anchor.Bottom, y: 30).PoppingIn().With(
+            .With(Ui.Box("Words").Column().Padding(36, 28).FitWidth(max: 820).FitHeight().At(Anchor.Bottom, y: 30).PoppingIn()
+            .With(
                 Ui.Bubble().Floating().Stretch().As(out UiImage paper),
                 Ui.Paragraph().MinSize(100, 48).As(out UiLabel text),
                 Ui.SpeakButton().Floating().Outside(Anchor.Right, Theme.SmallGap).As(out var speak)))
-            .Add(new ParentAvatarMessageUIBehaviour { textUI = text, imageUI = paper, textToSpeechButton = speak }, out var bubble)
+            .Add(new ParentAvatarMessageUIBehaviour { textUI = text, imageUI = paper, textToSpeechButton = speak },
+                out var bubble)
             .Set<ParentAvatarMessageUIBehaviour>(_ => speak.OnClick(bubble.OnTextToSpeechButton)));
 
     /// <summary>For a screen canvas in the avatar's scene.</summary>

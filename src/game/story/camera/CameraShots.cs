@@ -18,6 +18,7 @@ public static class CameraShots
         /// <summary>Makes it a shot that plays each time a session flag is raised.</summary>
         public SceneObject ShotOn(string flag, params IReadOnlyList<DynCameraEffect> effects) =>
             self.Add(new DynCameraAnchor(effects) { doNotDestroyAfterAnchorInvoke = true }, out var anchor)
-                .Add(new FlagListenerBehaviour { flagID = flag, doNotDestroyAfterEvent = true, flagListenerEvents = anchor.InvokeAnchor });
+                .Add(new FlagListenerBehaviour { flagID = flag, doNotDestroyAfterEvent = true,
+                    flagListenerEvents = anchor.InvokeAnchor });
     }
 }

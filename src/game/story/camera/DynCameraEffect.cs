@@ -86,5 +86,6 @@ public sealed class DynCameraFieldOfViewFX(
     public override DynCameraEffectType EffectType => DynCameraEffectType.Fov;
     public AlgoType CameraFieldOfViewAlgo => cameraFieldOfViewLerpAlgo;
     public float CameraFieldOfViewLerpSpeed => MathF.Max(cameraFieldOfViewLerpSpeed, SlowestSpeed);
-    public float CameraFieldOfViewValue => useFieldOfViewAnchorBase ? DynCamera.FieldOfViewAnchorBase : Math.Clamp(fieldOfView, 1, 100);
+    public float CameraFieldOfViewValue =>
+        useFieldOfViewAnchorBase ? DynCamera.FieldOfViewAnchorBase : Math.Clamp(fieldOfView, 1, 100);
 }

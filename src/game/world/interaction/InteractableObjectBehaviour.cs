@@ -29,7 +29,8 @@ public class InteractableObjectBehaviour : AsyncBehaviour
 
     public static bool CanInitBehaviour() => !UIManager.IsMenuDelayActive && !SceneConductor.IsStackedSceneActive;
 
-    public bool IsGestureForActiveMissionStep() => missionGestureAnimator is not null && MissionsManager.GestureConditionMet(missionStep);
+    public bool IsGestureForActiveMissionStep() =>
+        missionGestureAnimator is not null && MissionsManager.GestureConditionMet(missionStep);
 
     public virtual void Action()
     {
@@ -57,7 +58,8 @@ public class InteractableObjectBehaviour : AsyncBehaviour
         }
 
         var isOnTarget = (inputData.StartPrimaryPress || initialTapWithinInteractableBounds)
-            && WorldPointer.IsOn(this, interactCollider, camera, inputData.PrimaryInputPosition) && !UIManager.IsPointerOverUIObject();
+            && WorldPointer.IsOn(this, interactCollider, camera, inputData.PrimaryInputPosition)
+                && !UIManager.IsPointerOverUIObject();
         Outline = isOnTarget;
         if (inputData.ReleasePrimaryPress)
         {

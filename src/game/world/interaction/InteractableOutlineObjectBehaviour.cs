@@ -9,7 +9,8 @@ public class InteractableOutlineObjectBehaviour : InteractableObjectBehaviour
 
     protected virtual void HandleSetOutline(bool newValue)
     {
-        if (!(newValue && NavigationCanvas.Instance is { IsCareView: true }) && NuvaUtils.CheckSetStruct(ref outlineActive, newValue))
+        if (!(newValue && NavigationCanvas.Instance is { IsCareView: true })
+            && NuvaUtils.CheckSetStruct(ref outlineActive, newValue))
             materials.UpdateMaterials(newValue);
     }
 }

@@ -55,7 +55,8 @@ public sealed class InteractableParentAvatarBehaviour : InteractableOutlineObjec
             return;
         }
 
-        var bubble = parentMessageUI = parentAvatarMessageUIObj.Instantiate(canvas.Owner).Require<ParentAvatarMessageUIBehaviour>();
+        var bubble = parentMessageUI = parentAvatarMessageUIObj.Instantiate(canvas.Owner)
+            .Require<ParentAvatarMessageUIBehaviour>();
         bubble.Owner.SiblingIndex = 0;
         bubble.SetPosition(MessagePosition);
         listenerPosition = PlayerPosition;

@@ -5,10 +5,12 @@ public sealed class InteractableSwapPartnerVevodBehaviour : InteractableVevodBeh
 {
     public override void Action()
     {
-        var owner = SceneConductor.IsCurrentScene(SceneNames.Backyard) ? GameManager.BackyardOfChild : Authentication.LoggedInChild;
+        var owner = SceneConductor.IsCurrentScene(
+            SceneNames.Backyard) ? GameManager.BackyardOfChild : Authentication.LoggedInChild;
         if (NpcVevodUnit is not { Vevod: { } vevod } unit || owner is null)
         {
-            NuvaDebug.LogEditorError($"User {Authentication.LoggedInChildId}: Null NpcVevodUnitBehaviour. Canceling out of Vevod Swap.");
+            NuvaDebug.LogEditorError(
+                $"User {Authentication.LoggedInChildId}: Null NpcVevodUnitBehaviour. Canceling out of Vevod Swap.");
             return;
         }
 

@@ -4,7 +4,8 @@ namespace Nuva;
 public sealed class OutlineMaterials(IReadOnlyList<MeshRenderer> renderersList)
 {
     readonly Material[] defaultMaterialsList = [.. renderersList.Select(renderer => renderer.Material)];
-    readonly Material[] outlinedMaterialsList = [.. renderersList.Select(renderer => renderer.Material with { Highlight = Color.White })];
+    readonly Material[] outlinedMaterialsList =
+        [.. renderersList.Select(renderer => renderer.Material with { Highlight = Color.White })];
 
     /// <summary>For every mesh now in a tree.</summary>
     public static OutlineMaterials Of(SceneObject tree) => new(tree.GetAllInChildren<MeshRenderer>());

@@ -6,7 +6,8 @@ static class ParentAvatarTemplate
 
     public static ComponentReference<InteractableParentAvatarBehaviour> For(ParentAvatar.Case avatar) =>
         new(avatar.ToString(), () => ParentFigure.Build(avatar).Owner.As(out var figure).With(SoftShadow.Build(2.6f * Girth))
-            .Add(new Collider3D { Shape = Shape3D.Capsule(Girth, ParentFigure.Height).At(Vector3.Up * ParentFigure.Height / 2) }, out var bulk)
+            .Add(new Collider3D { Shape = Shape3D.Capsule(Girth, ParentFigure.Height).At(Vector3.Up * ParentFigure.Height / 2) },
+                out var bulk)
             .Add(new InteractableContextActionBehaviour
             {
                 Interactions = [InteractionContextWidget.InteractionContext.Type.DialogueParent],

@@ -22,7 +22,8 @@ public sealed class SelectableObject : PointerGuide3D
     public static Action? TryShowCanvasAction { get; set; }
 
     public static bool CanShowCanvasDefault =>
-        UIManager.Instance is not { HasOpenMenu: true } && !UIManager.OpeningMenuRef && NavigationCanvas.Instance is not { IsCareView: true };
+        UIManager.Instance is not { HasOpenMenu: true } && !UIManager.OpeningMenuRef
+            && NavigationCanvas.Instance is not { IsCareView: true };
 
     public Vector2 InteractPosition => interactPosition;
     public bool ShowOutline { get => outlineActive; set => HandleSetOutline(value); }

@@ -4,7 +4,9 @@ namespace Nuva;
 
 public static partial class SelectableObjectMethods
 {
-    /// <summary>Whatever one of these opens calls <see cref="ResetAnchor"/> when it closes; if nothing opens, the action does.</summary>
+    /// <summary>
+    /// Whatever one of these opens calls <see cref="ResetAnchor"/> when it closes; if nothing opens, the action does.
+    /// </summary>
     static readonly Dictionary<Case, Action> actions = new()
     {
         [Case.FamilyTree] = GreetFromFamilyTree,
@@ -64,7 +66,8 @@ public static partial class SelectableObjectMethods
 
     static void GreetFromFamilyTree()
     {
-        UIManager.Instance?.Modal.Configure(new(title: "Hi there friend, so excited to meet you! Check back soon to see what I can do!"));
+        UIManager.Instance?.Modal.Configure(
+            new(title: "Hi there friend, so excited to meet you! Check back soon to see what I can do!"));
         AnalyticStore.Track("interact_family_tree");
     }
 }

@@ -15,7 +15,9 @@ public sealed record SelectableTemplate(SelectableObject.Case Case, string Text,
     public GuidedTutorialKey SecondaryMissionStep { get; init; }
     public Vector2 InteractPosition { get; init; }
 
-    /// <summary>Interface units to one of the world's. Near a 1080-pixel window's pixels per unit, the sign has its usual size.</summary>
+    /// <summary>
+    /// Interface units to one of the world's. Near a 1080-pixel window's pixels per unit, the sign has its usual size.
+    /// </summary>
     public float SignUnits { get; init; } = 190;
 
     /// <param name="model">Outlined while pressed. It stays in the pose that it has.</param>
@@ -24,7 +26,8 @@ public sealed record SelectableTemplate(SelectableObject.Case Case, string Text,
     public SceneObject Build(SceneObject model, Bounds bulk, Vector3 sign)
     {
         var width = SignHeight + 46 + 18 * Text.Length;
-        var canvas = Ui.Box("Sign").Size(width, SignHeight).WorldCanvas(SignUnits).Placed(sign).Unhittable().As(out UiCanvas signCanvas)
+        var canvas = Ui.Box("Sign").Size(width, SignHeight).WorldCanvas(SignUnits).Placed(sign).Unhittable()
+            .As(out UiCanvas signCanvas)
             .Add(new Collider3D { Shape = Shape3D.Box(width, SignHeight, 1), IsTrigger = true })
             .With(Ui.Box().Stretch().PoppingIn().With(
                 Ui.Pill().Stretch(SignHeight / 2, 9, 0, 7),

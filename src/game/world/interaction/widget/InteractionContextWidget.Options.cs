@@ -8,7 +8,8 @@ public sealed partial class InteractionContextWidget
         public enum Type
         {
             QuestBoard, QuestCollect, BasicShop, RegionBasecampShop, RegionCampShop, DialogueParent, CustomShop, Borderlands,
-            ExpeditionMenu, AlchemistShop, PoacherShop, HalloweenShop, WinterHolidayShop, AdventureKiosk, Talk, CompleteActiveMissionStep,
+            ExpeditionMenu, AlchemistShop, PoacherShop, HalloweenShop, WinterHolidayShop, AdventureKiosk, Talk,
+                CompleteActiveMissionStep,
         }
 
         static readonly Dictionary<Type, string> buttonNames = new()
@@ -46,7 +47,8 @@ public sealed partial class InteractionContextWidget
             },
             [Type.DialogueParent] = () => UIManager.Instance?.interactWidget.InteractableBehave
                 ?.Owner.Get<InteractableParentAvatarBehaviour>()?.CreateParentMessage(),
-            [Type.CustomShop] = () => NuvaDebug.LogEditorWarning("Accessing Custom Rewards via the Widget is no longer supported."),
+            [Type.CustomShop] = () =>
+                NuvaDebug.LogEditorWarning("Accessing Custom Rewards via the Widget is no longer supported."),
             [Type.AlchemistShop] = () => HandleOpenShop(Shop.Identifier.AlchemistShop),
             [Type.PoacherShop] = () => HandleOpenShop(Shop.Identifier.SmugglerShop),
             [Type.AdventureKiosk] = () => RegionManager.Instance?.InitializeWorldMap(withAdventures: true),

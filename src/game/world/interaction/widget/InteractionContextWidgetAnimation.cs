@@ -19,7 +19,8 @@ public sealed class InteractionContextWidgetAnimation : Component
             return;
 
         if ((widgetDropDownAnimationTimer += Clock.Delta * widgetButtonLerpSpd) >= 1)
-            (widgetDropDownAnimationCount, widgetDropDownAnimationTimer) = (widgetDropDownAnimationCount + 1, widgetDropDownAnimationTimer % 1);
+            (widgetDropDownAnimationCount, widgetDropDownAnimationTimer) =
+                (widgetDropDownAnimationCount + 1, widgetDropDownAnimationTimer % 1);
 
         var fallen = widgetDropDownAnimationCount + Ease.In(widgetDropDownAnimationTimer);
         for (var slot = 0; slot < activeOptions.Count; slot++)

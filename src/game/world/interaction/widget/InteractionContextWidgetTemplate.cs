@@ -40,7 +40,8 @@ static class InteractionContextWidgetTemplate
 }
 
 public sealed class WidgetOptionSpriteContainer() : EnumReferenceContainer<Option, Asset<Sprite>>(Enum.GetValues<Option>()
-    .Select(option => (option, new Asset<Sprite>($"Widget Option {option}", () => InteractionContextWidgetTemplate.IconOf(option)))));
+    .Select(option =>
+        (option, new Asset<Sprite>($"Widget Option {option}", () => InteractionContextWidgetTemplate.IconOf(option)))));
 
 public sealed partial class GameAddressablesLibrary
 {

@@ -16,7 +16,8 @@ public sealed class InteractionContextWidgetUIPositionBehaviour : Component
 
         var beside = camera.WorldToScreen(interactableBehave.WidgetPosition).XY + new Vector2(horizontalOffset, 0);
         var furthest = new Vector2(
-            Screen.Width - (InteractionContextWidgetTemplate.OptionWidth + Theme.Gap) * UiCanvas.ScreenScale, Screen.Height * (1 - edgePadding));
+            Screen.Width - (InteractionContextWidgetTemplate.OptionWidth + Theme.Gap) * UiCanvas.ScreenScale,
+                Screen.Height * (1 - edgePadding));
         Owner.Position = Vector2.Min(beside, furthest).WithZ();
     }
 }
