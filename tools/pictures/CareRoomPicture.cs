@@ -28,7 +28,6 @@ sealed class CareRoomPicture : Picture
         }
 
         SelectableObjectMethods.ResetAnchor();
-        Scenes.FindAll<MeshRenderer>().Where(r => r.IsInView && r.Mesh != null).ToList().ForEach(r => Console.Error.WriteLine($"TRI {(r.CoarseMesh ?? r.Mesh)!.TriangleCount} {r.Owner.Path}"));//X
         player.Resize(1024, 768);
         player.Shot("four by three", after: 1);
         player.Resize(1680, 720);

@@ -42,6 +42,9 @@ public partial class VevodUnitBehaviour
         }
     }
 
+    bool IsPastTutorial =>
+        isPastTutorial ??= TutorialManager.GetTutorialProgress() == (int)TutorialManager.OverworldTutorialStep.TutorialEnd;
+
     public virtual void Configure(Child child) =>
         Configure(child.ActiveVevod ?? throw new ArgumentException("The child has no active Vevod.", nameof(child)));
 
@@ -76,8 +79,7 @@ public partial class VevodUnitBehaviour
 
     void StepSleep(VevodAnimatorTemplate animator)
     {
-        if (unitVevod is { Hunger.Percentage: var hunger }
-            && (isPastTutorial ??= TutorialManager.GetTutorialProgress() == (int)TutorialManager.OverworldTutorialStep.TutorialEnd))
+        if (unitVevod is { Hunger.Percentage: var hunger } && IsPastTutorial)
         {
             var drowsiness = dozazIleepSpeed * (hunger <= LowStat ? 2 : 1);
             sleepingAnimationTimer = hunger <= 0 ? 0 : sleepingAnimationTimer - Clock.Delta * drowsiness;
