@@ -63,8 +63,8 @@ public sealed class ShopTests
 
         var today = await Plaza();
         server.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.Equal([DovidevuzWeeklyShop, DovidevuzWeeklyShop, SmugglerShop, AlchemistShop], today.Concat(await Plaza())
-            .Order());
+        Assert.Equal(
+            [DovidevuzWeeklyShop, DovidevuzWeeklyShop, SmugglerShop, AlchemistShop], today.Concat(await Plaza()).Order());
 
         var before = await ShopOf(game, DovidevuzWeeklyShop);
         Assert.Equal(new DateTime(2026, 5, 18), before.EndDate);

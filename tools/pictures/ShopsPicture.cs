@@ -10,8 +10,7 @@ sealed class FruitShopPicture : Picture
         player.LaunchAtHome(new()
         {
             Coins = 7,
-            Items = [Mango, FigsiePie, .. Enumerable.Repeat(Raspberry, 120), BeachPermit, RedTent, PinkFlower, PinkFlower,
-            CampFire],
+            Items = [Mango, FigsiePie, .. Enumerable.Repeat(Raspberry, 120), BeachPermit, RedTent, PinkFlower, PinkFlower],
             Pet = new("Sir Fluffington Wigglesworth I", Vevod.Specie.Case.Bunyun, Level: 12),
         });
         var ui = player.Find<UIManager>();
@@ -48,7 +47,6 @@ sealed class WardrobePicture : Picture
             Items =
             [
                 JeweledTiara, JeweledTiara, TopHatGold, FestiveCrimsonCurrantCap, FaeWitchHat, TrainHat, LilySprout, GhostHat,
-                SkullHat,
                 StarGlasses, FrillyBow, AncientSaberToothBoneWings, .. Enumerable.Repeat(BeachBallPotion, 150),
             ],
             Pet = new("Pip", Vevod.Specie.Case.Fox) { Wearing = [SailorCap, SailorBow] },
@@ -56,8 +54,10 @@ sealed class WardrobePicture : Picture
         player.OpenShop(null);
         player.Shot("worn");
         string[] picks =
-            ["Fae Witch Hat", "Face", "Star Glasses", "Neck", "Sailor Bow", "Back", "Ancient Saber-Tooth Bone Wings", "Color",
-                "Beach Ball Potion"];
+        [
+            "Fae Witch Hat", "Face", "Star Glasses", "Neck", "Sailor Bow", "Back", "Ancient Saber-Tooth Bone Wings", "Color",
+            "Beach Ball Potion",
+        ];
         foreach (var pick in picks)
             player.Press(pick);
         player.Press("Head");

@@ -33,8 +33,10 @@ static class InventoryMenuTemplate
             Ui.Box("Title").Row(Theme.SmallGap, Anchor.Left)
                 .With(Ui.Icon(size: 64).As(out UiImage icon), Ui.Label(Theme.Heading).As(out UiLabel title)),
             Ui.Box("Items").Grid(190, 198, 20, align: Anchor.TopLeft).As(out var items))
-        .Add(new InventorySectionGroup { sectionIcon = icon, sectionTitle = title, itemParent = items,
-            inventoryItemUIRef = CellReference });
+        .Add(new InventorySectionGroup
+        {
+            sectionIcon = icon, sectionTitle = title, itemParent = items, inventoryItemUIRef = CellReference,
+        });
 
     static SceneObject Cell() => Ui.Plate(Theme.White, PlateStyle.Card).Pressable()
         .With(

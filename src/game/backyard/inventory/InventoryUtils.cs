@@ -30,9 +30,9 @@ public static class InventoryUtils
     public static Dictionary<PivotType, List<List<InventoryItem>>?>? GetClothingGroups(IReadOnlyList<InventoryItem>? items) =>
         ByPivot(items, item => item.ShopItem, clothes => Group(clothes, item => FromItem(item.ItemKey)));
 
-    public static List<List<InventoryItem>>? GetPotionGroups(IReadOnlyList<InventoryItem>? items) =>
-        items.HasItems() ? GetItemGroups(
-            items, item => item.ShopItem.IsPotion && Item.Key.IsPotion(item.ShopItem.ItemKey)) ?? [] : null;
+    public static List<List<InventoryItem>>? GetPotionGroups(IReadOnlyList<InventoryItem>? items) => items.HasItems()
+        ? GetItemGroups(items, item => item.ShopItem.IsPotion && Item.Key.IsPotion(item.ShopItem.ItemKey)) ?? []
+        : null;
 
     public static List<List<InventoryItem>>? GetBackyardGroups(IReadOnlyList<InventoryItem>? items) =>
         items.HasItems() ? GetItemGroups(items, item => Item.Key.IsBuilding(item.ShopItem.ItemKey)) ?? [] : null;

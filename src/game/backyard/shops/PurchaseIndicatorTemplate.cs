@@ -9,8 +9,8 @@ public static class PurchaseIndicatorTemplate
     }));
 
     /// <summary>A hidden <see cref="PurchaseIndicator"/> in the middle of its parent. It takes no hits.</summary>
-    public static SceneObject Build() =>
-        Ui.Box("Purchase Indicator").Size(280).Floating().At(Anchor.Centre).Unhittable().Inactive()
+    public static SceneObject Build() => Ui.Box("Purchase Indicator").Size(280).Floating().At(Anchor.Centre)
+        .Unhittable().Inactive()
         .With(Ui.Box("Prize").Stretch().With(
             Ui.Rays(620),
             Ui.Medallion(Theme.Butter, 280).At(Anchor.Centre),

@@ -13,8 +13,8 @@ static class ShopMenuTemplate
                 Ui.Button("My Things", Theme.Purple, Sprites.Bag).As(out UiButton inventory)).Height(Theme.ButtonHeight),
             Ui.Icon(ShopArt.Awning).Size(ShopArt.Awning.Size).Floating().At(Anchor.Top, y: 44),
             Ui.Ribbon("Fruit Shop", Sprites.Food, Theme.Green).Floating().CentredOn(Anchor.Top, y: -10));
-        var frame = MenuFrame.Build("Shop", Ui.Dim(), stall.Closable(out var close), PurchaseIndicatorTemplate.Build()
-            .As(out PurchaseIndicator indicator));
+        var frame = MenuFrame.Build(
+            "Shop", Ui.Dim(), stall.Closable(out var close), PurchaseIndicatorTemplate.Build().As(out PurchaseIndicator indicator));
         frame.Root.With(Confirmation().As(out PurchaseConfirmMenu confirmation), Shortfall().As(out PurchaseFailMenu shortfall))
             .Add(new ShopMenu
             {
@@ -41,8 +41,10 @@ static class ShopMenuTemplate
             Ui.Plate(Theme.Green, PlateStyle.Button with { Radius = 32, Lip = 9 }).Height(84).Row(8).Padding(bottom: 8).With(
                 Ui.Icon(Sprites.Coin, 58).As(out UiImage currency),
                 Ui.Label(Theme.ButtonText).As(out UiLabel price)))
-        .Add(new ShopItem { itemImage = picture, nameText = name, descriptionText = description, priceText = price,
-            currencyImage = currency });
+        .Add(new ShopItem
+        {
+            itemImage = picture, nameText = name, descriptionText = description, priceText = price, currencyImage = currency,
+        });
 
     static SceneObject Confirmation()
     {

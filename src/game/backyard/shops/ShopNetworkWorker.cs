@@ -40,7 +40,7 @@ public static class ShopNetworkWorker
         Item item, Child child, int amount, Action? successCallback, Action<string>? errorCallback) =>
         Backend.Post<PurchaseShopItemResponse>(
             $"api/shop-items/{Uri.EscapeDataString(item.Id)}/purchase/", new PurchaseShopItemParams(child.RemoteId, amount),
-                reply =>
+            reply =>
             {
                 if (reply.Coins is not { } coins)
                 {

@@ -22,10 +22,9 @@ static class InventoryShopItemTemplate
                 Ui.Label(Small).As(out UiLabel before),
                 Ui.Icon(Sprites.ArrowRight, 26).Set<UiImage>(arrow => arrow.Color = Theme.Purple),
                 Ui.Label(Small).As(out UiLabel after)),
-            Ui.Box("Cloud").Size(Theme.Target).CentredOn(Anchor.TopRight, -46, -12).Inactive().Pressable().As(out UiButton cloud)
-                .With(
+            Ui.Box("Cloud").Size(Theme.Target).CentredOn(Anchor.TopRight, -46, -12).Inactive().Pressable().With(
                 Ui.Icon(Sprites.Cloud, Theme.Target).At(Anchor.Centre),
-                Ui.Icon(size: 42).At(Anchor.Centre, y: -4).As(out UiImage mark)),
+                Ui.Icon(size: 42).At(Anchor.Centre, y: -4).As(out UiImage mark)).As(out UiButton cloud),
             Lock(out var goal, out var unlock).As(out UiButton overlay));
 
         var root = Ui.Box().With(card).Pressable().As(out UiButton button).WithHand(out var hand).Add(new InventoryShopItem

@@ -41,7 +41,7 @@ public sealed partial class InventoryShopManager
         IsShop ? $"{Texts.Title} {PurchaseCost} coins?" : Texts.Title, Texts.Body, details: details,
         buttons: new(
             main: new(IsShop ? ConfirmPurchase : ConfirmNewOutfit, Texts.ConfirmButton, PurchaseCost, Theme.Green),
-                secondary: Cancel));
+            secondary: Cancel));
 
     void ConfigureSaveBuyButton()
     {

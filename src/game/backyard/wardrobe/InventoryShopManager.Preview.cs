@@ -71,9 +71,8 @@ public sealed partial class InventoryShopManager
             wardrobeVevodObject = camera.VevodGameObject;
             StartRoutine(FrameVevod(camera));
         });
-        DisplayCameraConductor.PlaceCamera(
-            new VevodCameraParams(
-                displayUI, wardrobeVevod, VevodAnimatorTemplate.AnimationKey.Idle, arrived, IsPersistant: true));
+        DisplayCameraConductor.PlaceCamera(new VevodCameraParams(
+            displayUI, wardrobeVevod, VevodAnimatorTemplate.AnimationKey.Idle, arrived, IsPersistant: true));
     }
 
     // The camera poses its subject only after it has reported.

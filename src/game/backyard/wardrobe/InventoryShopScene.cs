@@ -34,7 +34,7 @@ static class InventoryShopScene
             Ui.Chip("Tap something you like!", Theme.Cream, Sprites.Hand).At(Anchor.Bottom, y: 26).As(out var hint),
             Ui.Box("Offer").Size(520, Theme.ButtonHeight).At(Anchor.Bottom).PoppingIn().Inactive().As(out var buttonHolder)
                 .With(ActionButtonTemplate.Build("Save", Theme.Green, Sprites.Tick).Stretch()
-                .WithHand(out var hand, Anchor.TopRight).As(out LoadableActionButton save)),
+                    .WithHand(out var hand, Anchor.TopRight).As(out LoadableActionButton save)),
             CoinDisplay.Build().At(Anchor.Top, y: 16).As(out var coins),
             Ui.CloseButton().At(Anchor.TopRight).As(out UiButton close));
         (save.animator, save.secondaryMissionStep) = (hand, MissionStep.GuidedTutorialKey.WearAccessory);
@@ -108,9 +108,8 @@ static class InventoryShopScene
         };
     }
 
-    static SceneObject Tab() =>
-        Ui.Plate(Theme.White, PlateStyle.Tile).Size(214, TabHeight).Row(8).Padding(12, 4, 12, 12).As(out UiImage plate)
-        .Ringed(out var chosen)
+    static SceneObject Tab() => Ui.Plate(Theme.White, PlateStyle.Tile).Size(214, TabHeight).Row(8).Padding(12, 4, 12, 12)
+        .As(out UiImage plate).Ringed(out var chosen)
         .With(
             Ui.Plate(Theme.White, PlateStyle.Ring with { Radius = 36, Outline = 6 }).Floating().Stretch().As(out UiImage outline),
             Ui.Icon(size: 68).As(out UiImage icon),
