@@ -94,8 +94,7 @@ sealed class ShoppingPlaythrough : Playthrough
 
     static void FailToSave(Player player)
     {
-        player.Press("Dress Up");
-        player.WaitForShelves();
+        player.OpenShop(null);
         player.Press("Sailor Cap");
         player.Press("Save");
         using (player.Backend.Unreachable("/use/"))
@@ -113,9 +112,8 @@ sealed class ShoppingPlaythrough : Playthrough
 
     static void OpenFruitShop(Player player)
     {
-        if (!player.Sees("Fruit"))
-            player.Press("Shops");
-        player.Press("Fruit");
+        var ui = player.Find<UIManager>();
+        ui.OpenMenu(ui.ShopMenuReference, shop => shop.LoadItemsWithShopIdentifier(Shop.Identifier.Fruits));
     }
 
     static void Dismiss(Player player, string message)

@@ -2,7 +2,7 @@ using static Nuva.Configs.Item.Key.Case;
 
 namespace Nuva.Tools;
 
-/// <summary>Buying a building, dressing up, and finding it all again the next time.</summary>
+/// <summary>Buying a building, dressing up two Dozazi, taking a photo, and finding it all again the next time.</summary>
 sealed class WardrobePlaythrough : Playthrough
 {
     static Child Me => Authentication.PlayingChild;
@@ -12,27 +12,27 @@ sealed class WardrobePlaythrough : Playthrough
         player.LaunchAtHome(new()
         {
             Coins = 40,
-            Items = [JeweledTiara, StarGlasses, BluePotion],
+            Items = [JeweledTiara, StarGlasses, BluePotion, BunyunEggCapsule],
             Pet = new("Pip", Vevod.Specie.Case.Fox) { Wearing = [SailorCap, SailorBow] },
-            OtherDozazi = [new("Moss", Vevod.Specie.Case.Bunyun)],
         });
         BuyBushes(player);
         DressUp(player);
-        Swap(player);
+        HatchMoss(player);
+        LendTheCap(player);
+        TakeAPhoto(player);
 
         player.Restart(player =>
         {
             player.ComeHome();
             player.Check(Me is { Coins: 10, ActiveVevod: { Name: "Moss", HeadItem.ShopItem.ItemKey: SailorCap } });
-            player.Press("Bag");
+            player.Find<UIManager>().InventoryMenu.OnOpen();
             player.Press("Dense Bush");
             player.WaitFor("The best hiding place in the garden.");
             player.Press("Close");
             player.WaitFor(((Target)"2").In("Dense Bush"));
             player.Press("Close");
 
-            player.Press("Dress Up");
-            player.WaitForShelves();
+            player.OpenShop(null);
             SwapTo(player, "Pip");
             player.Check(
                 Me.ActiveVevod is { HeadItem.ShopItem.ItemKey: JeweledTiara, NeckItem: null, VevodColor: Vevod.Color.Case.Blue });
@@ -42,9 +42,7 @@ sealed class WardrobePlaythrough : Playthrough
 
     static void BuyBushes(Player player)
     {
-        player.Press("Shops");
-        player.Press("Shop");
-        player.WaitForShelves();
+        player.OpenShop(Shop.Identifier.BasicBackyard);
         player.Press("Red Tent");
         player.Press("Buy");
         player.WaitFor("Not enough coins");
@@ -62,8 +60,7 @@ sealed class WardrobePlaythrough : Playthrough
 
     static void DressUp(Player player)
     {
-        player.Press("Dress Up");
-        player.WaitForShelves();
+        player.OpenShop(null);
         player.Check(!player.Sees("Save"));
         foreach (var pick in (string[])["Jeweled Tiara", "Face", "Star Glasses", "Neck", "Sailor Bow", "Color", "Blue Potion"])
             player.Press(pick);
@@ -81,10 +78,31 @@ sealed class WardrobePlaythrough : Playthrough
         player.Check(Me.ActiveVevod is { HeadItem.ShopItem.ItemKey: JeweledTiara, FaceItem: null, NeckItem: null });
         player.Check(CareRoomManager.Instance?.ActiveVevodGameObject
             is { Pet.Colour: Vevod.Color.Case.Blue, VevodData.vevodClothing: ["jeweled_tiara", ..] });
+        player.LeaveShop();
     }
 
-    static void Swap(Player player)
+    static void HatchMoss(Player player)
     {
+        player.Find<UIManager>().dozazItorageMenu.Configure();
+        player.Press("Hatch!");
+        player.CrackEgg();
+        player.NameVevod("Moss");
+        player.ReadOnUntil(() => SceneConductor.IsCurrentScene(SceneNames.CareRoom));
+    }
+
+    static void TakeAPhoto(Player player)
+    {
+        SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+        player.WaitFor("Tap on the floor to place Moss!");
+        player.PressAt(Screen.Size * new Vector2(0.5f, 0.3f));
+        player.Find<VevodGameObject>(body => body.VevodData.vevodClothing is ["sailor_cap", ..]);
+        VevodCameraCanvasBehaviour.shouldTakeScreenshot = true;
+        player.Press("Got it");
+    }
+
+    static void LendTheCap(Player player)
+    {
+        player.OpenShop(null);
         SwapTo(player, "Moss");
         player.Check(!player.Sees("Wearing"));
         player.Press("Sailor Cap");
@@ -100,7 +118,6 @@ sealed class WardrobePlaythrough : Playthrough
         player.Press("Swap");
         player.Press(name);
         player.Press(((Target)"Swap").In(player.Find<UIManager>().Modal));
-        player.Press("No thanks");
         player.Settle();
         player.Press("Close");
         player.WaitForShelves();

@@ -38,7 +38,8 @@ public sealed partial class InventoryShopManager
     static ButtonAction Cancel => new(() => SharedModal?.OnClose(), "Cancel", buttonColor: Theme.Red);
 
     Modal.Configurable ConfirmModal(Modal.DetailsSettings? details = null) => new(
-        IsShop ? $"{Texts.Title} {PurchaseCost} coins?" : Texts.Title, Texts.Body, details: details,
+        IsShop ? $"{Texts.Title} {PurchaseCost} coins?" : Texts.Title, Texts.Body,
+        closeAction: () => listedCells = null, details: details,
         buttons: new(
             main: new(IsShop ? ConfirmPurchase : ConfirmNewOutfit, Texts.ConfirmButton, PurchaseCost, Theme.Green),
             secondary: Cancel));
