@@ -98,6 +98,8 @@ sealed class ItemShopsPicture : Picture
 
         player.OpenShop(Shop.Identifier.BasicBackyard);
         player.Shot("backyard");
+        player.Press("Pink Flower");
+        player.Shot("flower");
         player.Press("Red Tent");
         player.Shot("building");
         player.Press("Buy");

@@ -87,6 +87,8 @@ sealed class WardrobePlaythrough : Playthrough
         player.Press("Hatch!");
         player.CrackEgg();
         player.NameVevod("Moss");
+        player.ReadOnUntil("Send to Bank");
+        player.Press("Send to Bank");
         player.ReadOnUntil(() => SceneConductor.IsCurrentScene(SceneNames.CareRoom));
     }
 
@@ -109,6 +111,7 @@ sealed class WardrobePlaythrough : Playthrough
         player.Press("Save");
         player.Press("Wear");
         player.WaitForShelves();
+        player.Press("Head");
         player.WaitFor("Wearing");
         player.LeaveShop();
     }

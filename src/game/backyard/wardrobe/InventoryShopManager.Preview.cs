@@ -10,8 +10,8 @@ public sealed partial class InventoryShopManager
     /// <summary>Wider than a portrait's, to hold the tallest hat.</summary>
     const float FittingViewSize = 1.5f;
 
-    /// <summary>These stand a building on the lawn of the scenery behind it.</summary>
-    const float BuildingPictureSize = 600, BuildingLift = 104;
+    /// <summary>In the units of the scenery behind the picture, from its bottom edge.</summary>
+    const float BuildingPictureSize = 580, LawnHeight = 216;
 
     public required DisplayUI displayUI;
     public required UiSlider slider;
@@ -92,9 +92,17 @@ public sealed partial class InventoryShopManager
             gridDisplay.Configure(building);
             building.Owner.GetInChildren<Animator>()?.Set(BuildingDesign.Toggle, true);
             SetSlider(DEFAULT_PREVIEW_ROTATION);
+            StartRoutine(StandOnLawn(building.Owner, camera.displayCamera));
         });
         if (itemCase is { } key)
             DisplayCameraConductor.PlaceCamera(new BackyardCameraParams(displayUI, key, arrived));
+    }
+
+    IEnumerator<Wait> StandOnLawn(SceneObject building, Camera camera)
+    {
+        yield return Wait.EndOfFrame;
+        var groundInPicture = 0.5f + (building.Position.Y - camera.Owner.Position.Y) / (2 * camera.OrthographicSize);
+        displayUI.Owner.Size(BuildingPictureSize).At(Anchor.Bottom, y: LawnHeight - groundInPicture * BuildingPictureSize);
     }
 
     /// <summary>Empties the picture, and answers a camera callback that lets go of a subject which is no longer wanted.</summary>

@@ -50,9 +50,7 @@ public sealed partial class InventoryShopManager : Singleton<InventoryShopManage
     protected override void OnStarted()
     {
         itemSelectPrompt.SetActive(IsBackyardShop);
-        if (IsBackyardShop)
-            displayUI.Owner.Size(BuildingPictureSize).Nudge(y: BuildingLift);
-        else
+        if (!IsBackyardShop)
             SetVevodDisplay();
         ToggleSaveBuyButton(false);
         CanvasManager.AddCanvas(canvasRect);
