@@ -28,7 +28,7 @@ public sealed class InventoryMenu : Menu
             DisplayCameraConductor.PlaceCamera(
                 new VevodCameraParams(vevodDisplayUI, vevod, VevodAnimatorTemplate.AnimationKey.Empty));
             (vevodNameText.Text, levelText.Text) = (vevod.Name ?? "", $"{vevod.Level}");
-            levelFrame.Sprite = vevod.IsAdult ? Sprites.Star : Sprites.StarBlue;
+            levelFrame.Sprite = UIManager.Instance?.GetLevelFrameByMaturity(vevod);
         }
         PopulateInventory(child);
     }
