@@ -57,7 +57,10 @@ sealed class ShoppingPlaythrough : Playthrough
 
     static void BuyClothes(Player player)
     {
-        player.OpenShop(Shop.Identifier.DovidevuzWeeklyShop);
+        SelectableObjectMethods.OpenShopWithCutscene(Shop.Identifier.DovidevuzWeeklyShop);
+        player.WaitFor("Dovidevuz");
+        player.ReadOnUntil(() => SceneConductor.IsStackedSceneActive);
+        player.WaitForShelves();
         player.Press("Unlock");
         var hat = Pick(player.Offers()[^1]);
         player.Press("Face");
