@@ -58,7 +58,11 @@ public sealed partial class UserInputManager
     }
 
     static PlayerBehaviour.CameraSettings? ZoomableCamera() =>
-        PlayerBehaviour.Instance?.CameraValues is { CanZoom: true } values && UIManager.Instance is { HasOpenMenu: false } ? values : null;
+        PlayerBehaviour.Instance?.CameraValues is { CanZoom: true } values
+        && (UIManager.Instance is { HasOpenMenu: false } || (BackyardManager.IsBuildMode && !UIManager.IsPointerOverUIObject()))
+        && BackyardManager.Instance is not { ShouldDragBuilding: true } && !SceneConductor.IsStackedSceneActive
+            ? values
+            : null;
 
     static void TrackZoom()
     {
@@ -76,5 +80,14 @@ public sealed partial class UserInputManager
             camera.OrthographicSize = Math.Clamp(camera.OrthographicSize - amount, values.ZoomIn, values.ZoomOut);
         else if (SceneConductor.IsCurrentScene(SceneNames.Plaza))
             camera.FieldOfView = Math.Clamp(camera.FieldOfView - amount, values.ZoomIn, values.ZoomOut);
+        ApplyCameraBoundaries();
+    }
+
+    static void ApplyCameraBoundaries()
+    {
+        if (BackyardManager.Instance is { } backyard)
+            backyard.BackyardCamera.TryMoveCameraZoom(backyard.WorldPoint, backyard.ScreenPoint);
+        if (PlazaManager.Instance is { } plaza)
+            plaza.PlazaCamera.TryMoveCameraZoom(plaza.ScreenPoint);
     }
 }

@@ -26,6 +26,7 @@ static class PersistentManagersScene
         loginScene = LoginScene.Asset,
         vevodCameraScene = VevodCameraScene.Asset,
         inventoryShopScene = InventoryShopScene.Asset,
+        backyardScene = BackyardScene.Asset,
         careScene = CareRoomScene.Asset,
         eggHatchCutsceneScene = EggHatchCutsceneScene.Asset,
     };

@@ -1,21 +1,34 @@
 namespace Nuva;
 
-/// <summary>The template of each building, which has a <see cref="BuildingBehaviour"/> on its root.</summary>
-public sealed class BackyardBuildingsContainer() : EnumReferenceContainer<Item.Key.Case, ComponentReference<BuildingBehaviour>>(
-    from key in Item.Key.All
-    where Item.Key.IsBuilding(key)
-    select (key, new ComponentReference<BuildingBehaviour>(key.ToString(), () => Build(BuildingDesigns.Of(key)))))
+public sealed class AssetReferenceBuildingBehaviourItem(Item.Key.Case key)
+    : ComponentReference<BuildingBehaviour>($"Building {key}", () => BuildingTemplate.Build(key));
+
+/// <summary>The template of each building, with the colours of one kind side by side.</summary>
+public sealed class BackyardBuildingsContainer() : EnumReferenceContainer<Item.Key.Case, AssetReferenceBuildingBehaviourItem>(
+    Item.Key.All.Where(key => Item.Key.IsBuilding(key)).Select(key => (key, new AssetReferenceBuildingBehaviourItem(key))))
 {
-    static SceneObject Build(BuildingDesign design) => design.Build().Add(new BuildingBehaviour
+    public static int CompareAlphabeticallyColorWise(AssetReferenceHolder left, AssetReferenceHolder right)
     {
-        BuildingSize = new(design.Shape.GetLength(0), design.Shape.GetLength(1)),
-        placementAudio = design.Weight switch
-        {
-            BuildingWeight.Light => BuildingSoundsPack.AudioKey.PlaceLight,
-            BuildingWeight.Medium => BuildingSoundsPack.AudioKey.PlaceMedium,
-            _ => BuildingSoundsPack.AudioKey.PlaceHeavy,
-        },
-    });
+        return string.CompareOrdinal(SortName(left.Key.ToString()), SortName(right.Key.ToString()));
+
+        static string SortName(string name) => ContainsColor(name, out var newName) ? newName : name;
+    }
+
+    /// <param name="newName">The name with its colour word moved to the end.</param>
+    public static bool ContainsColor(string name, out string newName)
+    {
+        var color = NuvaColors.strings.FirstOrDefault(name.Contains);
+        newName = color is null ? "" : name.Replace(color, "") + color;
+        return color is not null;
+    }
+
+    protected override bool IsValidEnum(Item.Key.Case key) => Item.Key.IsBuilding(key);
+
+    protected override List<AssetReferenceHolder> Sort(List<AssetReferenceHolder> list)
+    {
+        list.Sort(CompareAlphabeticallyColorWise);
+        return list;
+    }
 }
 
 public sealed partial class GameAddressablesLibrary

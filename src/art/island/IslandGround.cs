@@ -1,0 +1,151 @@
+using static Nuva.Art.Island;
+
+namespace Nuva.Art;
+
+/// <summary>The island's sea, sand, grass and lawns. They are painted first, in layers, and hide nothing.</summary>
+public static class IslandGround
+{
+    const int LandOrder = -40, FoamOrder = -30, LawnOrder = -20, HighlightOrder = -10;
+    const float Waterline = 2.3f;
+
+    public static readonly Color Sea = Color.Hex(0x47B4EE), Meadow = Color.Hex(0x63BE66);
+
+    static readonly Color Shallows = Color.Hex(0x8CE8E6), Sand = Color.Hex(0xFFEAB4), WetSand = Color.Hex(0xF2D296);
+    static readonly Color Grass = Color.Hex(0x8AD66E), DeepGrass = Color.Hex(0x69BE5F), Bank = Color.Hex(0x55A65C);
+    static readonly Color Mown = Color.Hex(0xAAE582), MownAgainst = Color.Hex(0xA0DF7A), Track = Color.Hex(0xF5DCA4);
+    static readonly Color[] Petals = [Color.White, Color.Hex(0xFFB3D1), Color.White, Color.Hex(0xD9C2FF)];
+
+    static readonly Sprite Tile = new(Texture.Paint(64, 64, uv => Color.White.WithAlpha(Maths.Clamp01(
+        (0.16f - Vector2.Max(Vector2.Abs(uv - new Vector2(0.5f)) - new Vector2(0.3f), default).Length()) * 32 + 0.5f))));
+
+    static readonly DrawList land = PaintLand(), foam = PaintFoam(), lawn = PaintLawn();
+
+    public static SceneObject Build() => Layer("Ground", land, LandOrder);
+
+    /// <summary>The surf and the little waves out at sea, to be bobbed as one.</summary>
+    public static SceneObject Foam() => Layer("Foam", foam, FoamOrder);
+
+    /// <summary>One plot, about its middle.</summary>
+    public static SceneObject Lawn() => Layer("Lawn", lawn, LawnOrder);
+
+    /// <summary>A rounded unit square that lies on a lawn.</summary>
+    public static SceneObject Highlight() => new SceneObject("Tile")
+        .Add(new SpriteRenderer { Sprite = Tile, Size = Vector2.One, Order = HighlightOrder, TestsDepth = false });
+
+    static SceneObject Layer(string name, DrawList list, int order) =>
+        new SceneObject(name).Add(new DrawListRenderer { List = list, Order = order, TestsDepth = false });
+
+    static DrawList PaintLand()
+    {
+        var list = new DrawList();
+        var (edge, dry, wet) = (Shore(0, 0.1f, 46), Shore(1.6f, 0.12f), Shore(Waterline));
+        var shelf = Shore(4.2f, 0.25f, 23);
+        list.Band(shelf, Shore(6, 0.3f, 17), Color.Lerp(Sea, Shallows, 0.3f));
+        list.Band(wet, shelf, Shallows, Color.Lerp(Sea, Shallows, 0.62f));
+        list.Band(dry, wet, WetSand);
+        list.Band(edge, dry, Sand);
+        list.Band(edge, Lowered(edge, 0.27f), WetSand);
+        list.Band(edge, Lowered(edge, 0.16f), Bank);
+        list.Fan(new(0, 8), edge, Grass);
+
+        var inland = Shore(-1.2f);
+        bool IsWild(Vector2 spot) => DistanceToPlots(spot) > 0.4f && DistanceToPaths(spot) > 1 && !IsInPond(spot) && IsWithin(inland, spot);
+        foreach (var spot in Scatter(700, seed: 1).Where(IsWild))
+            list.Patch(spot, 0.95f, Color.Lerp(Grass, DeepGrass, 0.3f), lumps: 0.15f);
+        PaintPaths(list);
+        PaintPond(list);
+        foreach (var (index, spot) in Scatter(6000, seed: 2).Where(IsWild).Index())
+        {
+            if (index % 3 == 0)
+                PaintDaisy(list, spot, Petals[index / 3 % Petals.Length]);
+            else
+                PaintTuft(list, spot);
+        }
+        foreach (var spot in Scatter(7000, seed: 3).Where(spot => !IsWithin(edge, spot + new Vector2(0, 0.35f)) && IsWithin(dry, spot)))
+            list.Patch(spot, 0.07f, WetSand.Darker(0.06f));
+        return list;
+    }
+
+    static void PaintPaths(DrawList list)
+    {
+        foreach (var (width, color) in (ReadOnlySpan<(float, Color)>)[(0.72f, WetSand.Darker(0.05f)), (0.62f, Track)])
+        {
+            foreach (var (from, to) in Paths)
+            {
+                var side = (from.X == to.X ? Vector2.UnitX : Vector2.UnitY) * width;
+                list.Cells(Vector2.Min(from, to) - side, Vector2.Max(from, to) + side, color);
+                list.Patch(ToWorld(from), width, color);
+                list.Patch(ToWorld(to), width, color);
+            }
+        }
+        foreach (var (from, to) in Paths)
+        {
+            var stones = (int)(Vector2.Distance(from, to) / 1.15f);
+            for (var i = 0; i <= stones; i++)
+            {
+                var spot = ToWorld(Vector2.Lerp(from, to, (float)i / stones) + new Vector2(i % 2 == 0 ? 0.13f : -0.13f));
+                list.Patch(spot - new Vector2(0, 0.035f), 0.29f, WetSand.Darker(0.1f), lumps: 0.08f);
+                list.Patch(spot, 0.29f, Theme.Cream, lumps: 0.08f);
+            }
+        }
+    }
+
+    static void PaintPond(DrawList list)
+    {
+        list.Patch(Pond, 3.9f, Sand, lumps: 0.08f);
+        list.Patch(Pond, 3.4f, Shallows, lumps: 0.08f);
+        list.Patch(Pond, 2.5f, Color.Lerp(Sea, Shallows, 0.55f), lumps: 0.1f);
+        foreach (var pad in (Vector2[])[new(-1.6f, 0.3f), new(-0.7f, -0.7f), new(1.5f, 0.5f), new(2, -0.3f)])
+        {
+            list.Patch(Pond + pad, 0.42f, Bank);
+            PaintDaisy(list, Pond + pad + new Vector2(0.1f), Petals[1]);
+        }
+    }
+
+    static void PaintTuft(DrawList list, Vector2 spot)
+    {
+        foreach (var tip in (ReadOnlySpan<Vector2>)[new(-0.15f, 0.16f), new(0, 0.24f), new(0.15f, 0.17f)])
+            list.Triangle(spot + new Vector2(tip.X / 3 - 0.045f, 0), spot + new Vector2(tip.X / 3 + 0.045f, 0), spot + tip, DeepGrass);
+    }
+
+    static void PaintDaisy(DrawList list, Vector2 spot, Color petals)
+    {
+        for (var petal = 0; petal < 5; petal++)
+        {
+            var (sin, cos) = MathF.SinCos(petal * MathF.Tau / 5);
+            list.Patch(spot + new Vector2(sin, cos * 0.75f) * 0.075f, 0.055f, petals, flatness: 0.8f);
+        }
+        list.Patch(spot, 0.045f, Theme.Gold, flatness: 0.8f);
+    }
+
+    static DrawList PaintFoam()
+    {
+        var list = new DrawList();
+        list.Band(Shore(Waterline - 0.2f, 0.1f, 37), Shore(Waterline + 0.26f, 0.1f, 53), Color.White);
+        list.Band(Shore(Waterline + 0.95f, 0.16f, 31), Shore(Waterline + 1.07f, 0.2f, 31), Color.White.WithAlpha(0.55f));
+        var shallows = Shore(4.6f);
+        foreach (var spot in Scatter(900, seed: 4).Where(spot => !IsWithin(shallows, spot)))
+        {
+            var crest = Enumerable.Range(0, 13).Select(i => spot + new Vector2(i * 0.08f, 0.06f * MathF.Cos(i * MathF.Tau / 6))).ToArray();
+            foreach (var (from, to) in crest.Zip(crest.Skip(1)))
+                list.Band([from, to], Lowered([from, to], 0.06f), Color.Lerp(Sea, Color.White, 0.45f));
+        }
+        return list;
+    }
+
+    static DrawList PaintLawn()
+    {
+        var (list, half) = (new DrawList(), new Vector2(PlotCells / 2f));
+        list.Cells(-half - new Vector2(0.12f), half + new Vector2(0.24f), DeepGrass);
+        list.Cells(-half, half, Mown);
+        for (var cell = 0; cell < PlotCells * PlotCells; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, PlotCells);
+            if ((row + column) % 2 == 0)
+                list.Cells(new Vector2(column, row) - half, new Vector2(column + 1, row + 1) - half, MownAgainst);
+        }
+        return list;
+    }
+
+    static Vector2[] Lowered(Vector2[] outline, float drop) => Array.ConvertAll(outline, point => point - new Vector2(0, drop));
+}

@@ -1,0 +1,81 @@
+namespace Nuva;
+
+/// <summary>Owns build mode, and what the backyard's menus share. Its state lasts as long as the scene.</summary>
+public sealed partial class BackyardManager : Singleton<BackyardManager>
+{
+    public const string OpenDescription = nameof(OpenDescription), OpenItemSelect = nameof(OpenItemSelect), CloseAll = nameof(CloseAll);
+
+    public required BackyardAddressablesLibrary library;
+    public required BackyardItemSelectMenu itemSelectMenu;
+    public required BackyardDescriptionMenu descriptionMenu;
+    public required UiCanvas canvas;
+    public required CanvasMask canvasMask;
+    public required UiRect contentRect;
+    public required Animator animator;
+    public required TrellCameraBehaviour backyardCamera;
+
+    bool isBuildMode;
+
+    public static IsometricBuildablePathGrid? Grid => PathGridManager.Grid as IsometricBuildablePathGrid;
+
+    /// <summary>It can be switched on only in the child's own backyard.</summary>
+    public static bool IsBuildMode
+    {
+        get => Instance is { isBuildMode: true };
+        set => Instance?.SetBuildMode(value && SceneConductor.IsBuildCapableScene());
+    }
+
+    public BackyardAddressablesLibrary Library => library;
+    public BackyardItemSelectMenu ItemSelectMenu => itemSelectMenu;
+    public BackyardDescriptionMenu DescriptionMenu => descriptionMenu;
+    public TrellCameraBehaviour BackyardCamera => backyardCamera;
+    public Animator Animator => animator;
+    public UiCanvas Canvas => canvas;
+
+    public void ResetAnimationTriggers() => animator.ClearTriggers();
+
+    public void OnCloseCompleteItemSelect() => itemSelectMenu.OnCloseComplete();
+
+    public void OnCloseCompleteDescription() => descriptionMenu.OnCloseComplete();
+
+    internal static void Play(BuildingSoundsPack.AudioKey sound) => AudioManager.Instance?.AudioLibrary.PlayBuildingSoundEffect(sound);
+
+    protected override void OnSceneLoaded(Scene scene)
+    {
+        if (SceneConductor.IsBuildCapableScene(scene.Name))
+            CanvasManager.AddCanvas(contentRect);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        UserInputManager.PrimaryPressAction += ClickAction;
+        UserInputManager.PrimaryPressPosition += PointAction;
+    }
+
+    protected override void OnDisabled()
+    {
+        UserInputManager.PrimaryPressAction -= ClickAction;
+        UserInputManager.PrimaryPressPosition -= PointAction;
+        base.OnDisabled();
+    }
+
+    void SetBuildMode(bool isOn)
+    {
+        if (isOn == isBuildMode)
+            return;
+        isBuildMode = isOn;
+        NavigationCanvas.Instance?.canvasMask.SetMask(isOn);
+        if (isOn)
+        {
+            FlagManager.AddFlag(BackyardDragToPlaceGesture.FlagID, true, persistent: true);
+            Grid?.ResetHighlights();
+            itemSelectMenu.OnOpen();
+            return;
+        }
+        EndDrag();
+        Grid?.ResetOrRemoveUnplacedBuilding();
+        Grid?.RemoveHighlights();
+        ResetAnimationTriggers();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Nuva;
+
+/// <summary>Takes its object to a destination. Its navigation mesh is the scene's path grid.</summary>
+public sealed class NavMeshAgent : UnitBehaviour
+{
+    public bool IsStopped { get; set; }
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>The nearest point that can be walked on, if there is one within the distance.</summary>
+    public Vector3? SamplePosition(Vector3 point, float maxDistance) =>
+        PathGridManager.IsGridValid
+        && PathGridManager.ToWorld(FindClosestPointOnPathGrid(PathGridManager.ToGround(point)), Owner.Position) is var nearest
+        && Vector3.Distance(nearest, point) <= maxDistance
+            ? nearest
+            : null;
+
+    public void SetDestination(Vector3 destination) => StartMovement(Speed, PathGridManager.ToGround(destination));
+
+    public override void Step()
+    {
+        if (!IsStopped)
+            base.Step();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Nuva;
+
+/// <summary>Sends each of its units from one random point to the next. It is a prototype, and no scene has one.</summary>
+public sealed class NavMeshManager : Component
+{
+    public required List<NavMeshUnit> navMeshUnits;
+    public float movementRange = 30;
+
+    protected override void OnFrame()
+    {
+        foreach (var unit in navMeshUnits)
+        {
+            if (!unit.InitialAssignment || unit is { DestinationReached: true, agent.IsStopped: true })
+            {
+                (unit.InitialAssignment, unit.GoalAssigned, unit.agent.IsStopped) = (true, false, false);
+                StartRoutine(FindGoal(unit));
+            }
+            else if (unit is { DestinationReached: true, GoalAssigned: true })
+            {
+                Log.Info("stop");
+                unit.Stop();
+            }
+            Log.Info(unit.DestinationReached ? "nothing" : "continue");
+        }
+    }
+
+    IEnumerator<Wait> FindGoal(NavMeshUnit unit)
+    {
+        Vector3? goal;
+        while ((goal = unit.agent.SamplePosition(unit.Owner.Position + Rng.InUnitSphere() * movementRange, maxDistance: 1)) is null)
+            yield return Wait.NextFrame;
+        unit.SetGoal(goal.Value);
+    }
+}
