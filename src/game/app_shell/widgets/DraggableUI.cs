@@ -20,13 +20,14 @@ public abstract class DraggableUI : AdjustableImage, IDragTarget
 
     protected abstract UiCanvas? Canvas { get; }
     protected abstract UiScrollView? ScrollRect { get; }
+    protected virtual bool CanBePulledOut => true;
 
     public virtual void OnDragReady(UiPointer pointer) => List?.OnDragReady(pointer);
 
     public virtual void OnDragBegin(UiPointer pointer)
     {
         // A quick pull has left the item before it counts as a drag, so this goes by where the press was.
-        canDrag = Owner.Rect.ContainsScreenPoint(pointer.PressPosition);
+        canDrag = CanBePulledOut && Owner.Rect.ContainsScreenPoint(pointer.PressPosition);
         var (scale, size) = (Canvas?.ScaleFactor ?? 1, Owner.Rect.Size);
         maxY = scale * (size.Y + PullMargin);
         maxX = scale * (size.X + (NavigationCanvas.Instance?.leftSideRefObject.PointToLocal(Owner.Position).X ?? 0));

@@ -26,7 +26,7 @@ public sealed class SwapPartnerVevodModal : Menu
     {
         npcVevodUnit = vevodUnit ?? npcVevodUnit;
         swapButtonObj.CheckSetActive(vevod.Id != Authentication.PlayingChild.ActiveVevod?.Id);
-        vevodNameText.Text = vevod.Name;
+        vevodNameText.Text = vevod.Name ?? "";
         DisplayCameraConductor.PlaceCamera(new VevodCameraParams(vevodDisplayUI, vevod, VevodAnimatorTemplate.AnimationKey.Empty, _ => OnOpen()));
     }
 

@@ -9,6 +9,8 @@ public sealed partial class PlaceVevodBehaviour
     static readonly Dictionary<PlotName, SceneObject> arBuildingParentTransforms = [];
     static readonly Dictionary<PlotName, List<ArBuilding>> arBuildings = [];
 
+    RoutineConductor.Routine? plotsRoutine;
+
     internal static bool HasPlacedPlot { get; private set; }
 
     /// <summary>Offers the plot in the dropdown, if it has a model, and makes its buildings, hidden.</summary>
@@ -53,8 +55,12 @@ public sealed partial class PlaceVevodBehaviour
     static void PlaceBuilding(ArBuilding building) => building.Model.Scaled(sizeScale)
         .Placed(TILE_SIZE * sizeScale * new Vector3(building.Record.CoordinateX - BUILDING_X_OFFSET, 0, building.Record.CoordinateY));
 
+    void LoadPlots() => plotsRoutine = RoutineConductor.Run(
+        BackyardNetworkWorker.GetPurchasedPlots(Authentication.PlayingChild, plots => plots.ForEach(AddPlot)), showLoadingIndicator: true);
+
     void ForgetPlots()
     {
+        RoutineConductor.Stop(plotsRoutine);
         HasPlacedPlot = false;
         arBuildings.Clear();
         arBuildingParentTransforms.Clear();

@@ -53,6 +53,7 @@ public sealed partial class PlaceVevodBehaviour : AsyncBehaviour
     protected override void OnCreated()
     {
         Support(ModelType.Case.Vevod);
+        LoadPlots();
         LoadVevod();
     }
 
