@@ -14,6 +14,9 @@ public sealed record ChildAtHome
     public PetAtHome Pet { get; init; } = new("Pip", Vevod.Specie.Case.Fox);
     public PetAtHome[] OtherDozazi { get; init; } = [];
 
+    /// <summary>The id of the tutorial mission to begin with. Those before it are done; with none, all of them are.</summary>
+    public int? Mission { get; init; }
+
     internal void Seed(Work work, ChildRow child)
     {
         child.Username = Username;
@@ -26,6 +29,8 @@ public sealed record ChildAtHome
         foreach (var other in OtherDozazi)
             other.Seed(work, child, Dozazi.AddEgg(work, child, Vevod.EggSource.Case.Capsule, other.Species));
 
+        foreach (var plan in Tutorial.Missions.TakeWhile(plan => plan.Id != Mission))
+            MissionsFeature.InstanceOf(work, child, plan).Status = MissionCompletionStatus.Case.Redeemed;
         ClearTheWay(work, child);
     }
 

@@ -48,7 +48,7 @@ static class StarSlug
         {
             var fold = Color.Hex(0xD9CFF5);
             sketch.Stroke("M248 470Q242 510 244 540M384 476Q388 510 384 540M452 470Q456 500 452 536", 8, fold);
-            sketch.At(200, 478, () =>
+            sketch.At(214, 228, () =>
             {
                 sketch.Box(new Rect(-26, -24, 52, 48), 8, Theme.Orange);
                 sketch.Stroke("M-12 -31v14M12 -31v14M-12 17v14M12 17v14M-33 0h14M19 0h14", 5, Theme.DeepInk);
@@ -79,6 +79,12 @@ static class StarSlug
     static void Features(Sketch sketch, Acting acting, Color arms)
     {
         sketch.At(336, 300, () => sketch.Face(acting), acting.Tilt);
-        sketch.At(330, 0, () => sketch.Arms(112, 436, acting, () => sketch.Limb("M0 0V58", 38, arms)));
+        sketch.At(330, 0, () => sketch.Arms(112, 436, acting, () =>
+        {
+            // Left open at the shoulder, so that it grows out of the body.
+            const string arm = "M-21 4C-24 40 -22 78 0 78S24 40 21 4";
+            sketch.Fill(arm, arms);
+            sketch.Stroke(arm, 7, Theme.DeepInk);
+        }));
     }
 }

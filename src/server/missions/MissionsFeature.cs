@@ -1,10 +1,96 @@
+using static Nuva.Configs.MissionCompletionStatus;
+
 namespace Nuva.Server;
+
+/// <summary>One child's instance of a mission.</summary>
+[Index(nameof(ChildId), nameof(PlanId), IsUnique = true)]
+sealed class MissionRow : ChildOwnedRow
+{
+    public required int PlanId { get; set; }
+
+    public Case Status { get; set; }
+}
 
 sealed class MissionsFeature : Feature
 {
-    // The game holds its notification dialogs back until it has a group, so there is always one, with missions or without.
-    public override void Map(Routes routes) => routes.Get("api/missions/", _ => Replies.List(
-        [new GroupReply(1, "Getting Started", MissionGroup.GroupType.Onboarding, Priority: 1, Missions: [])]));
+    /// <summary>Made when first asked for, so that children also get the missions that are added later.</summary>
+    public static MissionRow InstanceOf(Work work, ChildRow child, MissionPlan plan) =>
+        work.Of<MissionRow>(child).FirstOrDefault(row => row.PlanId == plan.Id)
+        ?? work.Add(new MissionRow { ChildId = child.Id, PlanId = plan.Id });
 
-    sealed record GroupReply(int Id, string Name, MissionGroup.GroupType Type, int Priority, object[] Missions);
+    public override void Map(Routes routes)
+    {
+        routes.Get("api/missions/", List);
+        routes.Post("api/mission-instances/{id}/complete/", Complete);
+        routes.Post("api/mission-instances/{id}/redeem/", Redeem);
+        routes.Post("api/missions/reset-instances/", Reset).DevelopersOnly();
+    }
+
+    // The game holds its notification dialogs back until it has a group, so there always is one.
+    static object List(Call call) => Replies.List(
+    [
+        new
+        {
+            Id = 1,
+            Name = "Getting Started",
+            Type = MissionGroup.GroupType.Onboarding,
+            Priority = 1,
+            Missions = Array.ConvertAll(Tutorial.Missions, plan => Describe(plan, InstanceOf(call, call.Child, plan))),
+        },
+    ]);
+
+    static object Describe(MissionPlan plan, MissionRow instance) => new
+    {
+        plan.Id,
+        plan.Title,
+        Description = "",
+        plan.Requirement,
+        Value = 1,
+        SceneName = plan.Scene,
+        IsSceneOwner = !plan.IsForVisitors,
+        Status = new { instance.Id, instance.Status },
+        Steps = plan.Steps.Select((step, place) => new
+        {
+            Id = plan.IdOfStep(place),
+            Type = step.Script is null ? MissionStep.StepType.GuidedTutorial : MissionStep.StepType.VisualNovel,
+            step.Title,
+            VisualNovelName = step.Script,
+            GuidedTutorialStep = step.Key,
+        }),
+    };
+
+    static object Complete(Call call)
+    {
+        var instance = call.Owned<MissionRow>();
+        if (instance.Status == Case.Incomplete)
+            instance.Status = Case.Complete;
+        return new { instance.Id, instance.Status };
+    }
+
+    /// <summary>Asked again, it succeeds and pays nothing, so that a game which missed the first answer can move on.</summary>
+    static object Redeem(Call call)
+    {
+        var instance = call.Owned<MissionRow>();
+        var rewards = instance.Status switch
+        {
+            Case.Incomplete => throw new Refusal("Finish the mission first!"),
+            Case.Complete => Array.Find(Tutorial.Missions, plan => plan.Id == instance.PlanId)?.Rewards ?? [],
+            _ => [],
+        };
+        instance.Status = Case.Redeemed;
+        List<InventoryRow> granted = [.. rewards.SelectMany(key => Inventory.Grant(call, instance.Owner(call), key))];
+        return new
+        {
+            RedeemedItems = granted.ConvertAll(item => InventoryReply.Of(call, item)),
+            ItemRewards = rewards.Select(key => ItemReply.Of(call, key)),
+            instance.Status,
+        };
+    }
+
+    static object Reset(Call call)
+    {
+        foreach (var instance in call.Of<MissionRow>(call.Child))
+            instance.Status = Case.Incomplete;
+        return Replies.Done;
+    }
 }

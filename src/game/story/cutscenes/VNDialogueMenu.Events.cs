@@ -169,6 +169,7 @@ public sealed partial class VNDialogueMenu
                 break;
             case ToggleUIType.BasicShop or ToggleUIType.RegionBasecampShop or ToggleUIType.RegionCampShop or ToggleUIType.AlchemistShop
                 or ToggleUIType.PoacherShop or ToggleUIType.HalloweenShop or ToggleUIType.WinterHolidayShop:
+                UIManager.Instance?.CloseMenu<ShopMenu>();
                 break;
         }
     }

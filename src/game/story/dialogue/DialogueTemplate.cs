@@ -5,7 +5,7 @@ static class DialogueTemplate
 {
     public const float OuterMark = 600;
 
-    const float InnerMark = 240, Wings = 3000, BoxHeight = 250, Boards = Theme.Margin + BoxHeight - 36;
+    const float InnerMark = 240, Wings = 3000, BoxHeight = 250, Boards = Theme.Margin + BoxHeight - 10;
 
     public static SceneObject Build()
     {
@@ -38,9 +38,9 @@ static class DialogueTemplate
     static SceneObject DialogueBox(out UiButton speak) =>
         Ui.Plate(Theme.Cream, PlateStyle.Panel).Named("Dialogue Box").Size(1700, BoxHeight).At(Anchor.Bottom, y: Theme.Margin).Inactive()
             .With(
-                Ui.Paragraph(style: Theme.Body with { Size = 48 }, align: Anchor.Left).Stretch(170, 46, 190, 30).As(out UiLabel line),
+                Ui.Paragraph(style: Theme.Body with { Size = 48 }, align: Anchor.Left).Stretch(170, 52, 190, 28).As(out UiLabel line),
                 Ui.Plate(Theme.Purple, PlateStyle.Button).Named("Name").Height(80).FitWidth(max: 460).Row().Padding(44, 0, 44, 12)
-                    .CentredOn(Anchor.Top).As(out UiRect namePlate)
+                    .CentredOn(Anchor.Top, y: -12).As(out UiRect namePlate)
                     .With(Ui.Label(Theme.Outlined(42)).As(out UiLabel name)),
                 ContinueButton().As(out var next),
                 Ui.SpeakButton().At(Anchor.Left, 44, -2).As(out speak))
@@ -55,10 +55,11 @@ static class DialogueTemplate
 
     static SceneObject Portrait(VNCharacter.Type character) => Ui.Box($"{character}").Size(0).At(Anchor.Bottom).Inactive()
         .With(
+            Ui.Icon(Shapes.Glow, 900).Named("Limelight").CentredOn(Anchor.Bottom, 20, 290),
             Ui.Box("Breath").Size(0).At(Anchor.Bottom).Add(new Sway { Swell = new(-0.008f, 0.014f), Seconds = 2.6f }).With(
                 Ui.Icon(Portraits.Of(character, default, 0)).Size(Portraits.Size).At(Anchor.Bottom)
                     .Add(new PopIn { From = 0.88f, Seconds = 0.3f }).As(out UiImage image)),
-            Ui.Icon(size: 150).CentredOn(Anchor.Bottom, 265, 520).Add(new Sway { Travel = new(0, 8), Seconds = 1.4f })
+            Ui.Icon(size: 150).CentredOn(Anchor.Bottom, 290, 480).Add(new Sway { Travel = new(0, 8), Seconds = 1.4f })
                 .As(out UiImage sign))
         .Add(new VNDialogueCharacterBehaviour { img = image, sign = sign, characterAsset = new(character) });
 }

@@ -6,13 +6,14 @@ public static class GestureTemplates
     /// <summary>The HUD's four hands, on a layer that fills the screen.</summary>
     public static SceneObject Navigation() => Ui.Box("Gestures").Stretch().Add(new CanvasMask(), out var mask)
         .With(
-            Tap("Tap Gesture", (child, ring, hand) =>
-                new TapVevodOnboardingCareGesture { gestureChild = child, tapGesture = ring, handIcon = hand }).As(out Gesture tap),
-            Tap("Hug Gesture", (child, ring, hand) =>
-                new HugVevodOnboardingCareGesture { gestureChild = child, tapGesture = ring, handIcon = hand }).As(out Gesture hug),
-            Care(isFeed: true, Sprites.Food, [new(120, -330), new(0, -400), new(0, 0)]).As(out Gesture feed),
-            Care(isFeed: false, Sprites.Sponge, [new(120, -330), new(0, -400), new(-110, 0), new(110, 40), new(-110, -60)])
-                .As(out Gesture clean))
+            Tap("Tap Gesture", (child, ring, hand) => new TapVevodOnboardingCareGesture
+                { gestureChild = child, tapGesture = ring, handIcon = hand }).Add(new VevodGestureAim()).As(out Gesture tap),
+            Tap("Hug Gesture", (child, ring, hand) => new HugVevodOnboardingCareGesture
+                { gestureChild = child, tapGesture = ring, handIcon = hand }).Add(new VevodGestureAim()).As(out Gesture hug),
+            Care(isFeed: true, Sprites.Food, Vector2.Zero)
+                .Add(new VevodGestureAim()).As(out Gesture feed),
+            Care(isFeed: false, Sprites.Sponge, new(110, 0), new(-110, 40), new(110, -60), new(-110, -40))
+                .Add(new VevodGestureAim()).As(out Gesture clean))
         .Add(new NavGestures { canvasMask = mask, tapGesture = tap, feedGesture = feed, hugGesture = hug, cleanGesture = clean });
 
     /// <summary>Taps a Vevod that is ready for an adventure.</summary>
@@ -31,7 +32,8 @@ public static class GestureTemplates
             dropIndex = 2,
         });
 
-    static SceneObject Care(bool isFeed, Sprite carried, Vector2[] path) =>
+    /// <summary>The first two points of its path are at the tray, and are filled in as it plays.</summary>
+    static SceneObject Care(bool isFeed, Sprite carried, params Vector2[] overVevod) =>
         Drag(isFeed ? "Feed Gesture" : "Clean Gesture", carried, (child, ring, icon, hand) => new FeedAndCleanVevodOnboardingCareGesture
         {
             isFeed = isFeed,
@@ -39,8 +41,8 @@ public static class GestureTemplates
             tapIcon = ring,
             draggableIcon = icon,
             cursor = hand,
-            movementPath = path,
-            dropIndex = path.Length - 1,
+            movementPath = [default, default, .. overVevod],
+            dropIndex = overVevod.Length + 1,
             gestureSpeed = isFeed ? 1.1f : 1.6f,
         });
 

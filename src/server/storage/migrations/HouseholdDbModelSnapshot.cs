@@ -233,6 +233,30 @@ namespace Nuva.Server.storage.migrations
                     b.ToTable("MessageRow");
                 });
 
+            modelBuilder.Entity("Nuva.Server.MissionRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ChildId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("PlanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("Status")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ChildId", "PlanId")
+                        .IsUnique();
+
+                    b.ToTable("MissionRow");
+                });
+
             modelBuilder.Entity("Nuva.Server.NewsReadRow", b =>
                 {
                     b.Property<int>("Id")
@@ -698,6 +722,15 @@ namespace Nuva.Server.storage.migrations
                 });
 
             modelBuilder.Entity("Nuva.Server.MessageRow", b =>
+                {
+                    b.HasOne("Nuva.Server.ChildRow", null)
+                        .WithMany()
+                        .HasForeignKey("ChildId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Nuva.Server.MissionRow", b =>
                 {
                     b.HasOne("Nuva.Server.ChildRow", null)
                         .WithMany()

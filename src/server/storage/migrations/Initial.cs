@@ -166,6 +166,27 @@ namespace Nuva.Server.storage.migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "MissionRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    PlanId = table.Column<int>(type: "INTEGER", nullable: false),
+                    Status = table.Column<string>(type: "TEXT", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_MissionRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_MissionRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "NewsReadRow",
                 columns: table => new
                 {
@@ -502,6 +523,12 @@ namespace Nuva.Server.storage.migrations
                 unique: true);
 
             migrationBuilder.CreateIndex(
+                name: "IX_MissionRow_ChildId_PlanId",
+                table: "MissionRow",
+                columns: new[] { "ChildId", "PlanId" },
+                unique: true);
+
+            migrationBuilder.CreateIndex(
                 name: "IX_NewsReadRow_ChildId_StoryId",
                 table: "NewsReadRow",
                 columns: new[] { "ChildId", "StoryId" },
@@ -593,6 +620,9 @@ namespace Nuva.Server.storage.migrations
 
             migrationBuilder.DropTable(
                 name: "MessageRow");
+
+            migrationBuilder.DropTable(
+                name: "MissionRow");
 
             migrationBuilder.DropTable(
                 name: "NewsReadRow");

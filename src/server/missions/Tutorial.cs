@@ -1,0 +1,28 @@
+using static Nuva.Configs.Item.Key.Case;
+using static Nuva.Configs.MissionStep.GuidedTutorialKey;
+
+namespace Nuva.Server;
+
+/// <summary>The missions that lead a newcomer through the game. In each scene the first one not yet redeemed is the active one.</summary>
+static class Tutorial
+{
+    public static readonly MissionPlan[] Missions =
+    [
+        new(1, "Your New Friend", "CareRoom", Rewards: [Mango, StarSlugHeadband],
+            new("Tap your Vevod", ClickVevod),
+            new("Drag over a snack", FeedVevod),
+            new("Scrub with the sponge", CleanVevod),
+            new("Tap to give a cuddle", PetVevod),
+            new("Have a little chat", ClickChat),
+            new("Go back to the room", ExitCare)),
+
+        new(2, "Looking Good", "CareRoom", Rewards: [PinkBerryPop],
+            new("Tap Dress Up", OpenInventory),
+            new("Put something on", WearAccessory)),
+
+        // Last of the care room's, since it may have to wait for a grown-up to set a quest.
+        new(3, "Your First Quest", "CareRoom", Rewards: [FigsiePie],
+            new("Tap the quest board", OpenQuestBoard),
+            new("Finish a quest", CompleteQuest)) { Requirement = Mission.MissionRequirement.CompleteQuest },
+    ];
+}

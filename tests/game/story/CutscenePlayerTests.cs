@@ -1,0 +1,65 @@
+using static Nuva.Configs.VNCharacter.ExpressionType;
+
+namespace Nuva.Game.Tests;
+
+public sealed class CutscenePlayerTests
+{
+    [Fact]
+    public void A_line_is_typed_out_literally_and_a_press_finishes_it() => FreshGame.AtHome(player =>
+    {
+        const string line = "Hello, <alpha=#00>Bo! What a very lovely day it is for a walk.";
+        Authentication.PlayingChild.ActiveVevod?.Name = "<alpha=#00>Bo";
+        var menu = player.Find<UIManager>().VnDialogue;
+        var (label, portrait) = (menu.dialogueBoxBehaviour.dialogueText, menu.characters[0].img);
+        menu.LoadCutscene(new Screenplay().Enter().Say(Happy, line.Replace("<alpha=#00>Bo", "[VevodName]")).Say(Sad, "Bye").Script, false);
+
+        HashSet<Sprite?> frames = [];
+        for (var frame = 0; frame < 60; frame++, player.Frames())
+            frames.Add(portrait.Sprite);
+        Assert.True(frames.Count > 2 && label.Text == line && label.Markup.Contains("<color=#494949>") && !player.Sees("Continue"));
+
+        player.PressAt(Screen.Size / 2);
+        Assert.Equal((TextMarkup.Literal(line), Portraits.Of(default, Happy, 0)), (label.Markup, portrait.Sprite));
+        player.Press("Continue");
+        Assert.Equal("Bye", label.Text);
+    });
+
+    [Fact]
+    public void Closing_early_runs_only_the_close_action_and_leaves_nothing_for_the_next_cutscene() => FreshGame.AtHome(player =>
+    {
+        var menu = player.Find<UIManager>().VnDialogue;
+        var ran = "";
+        menu.SetCutsceneEndAction(() => ran += "end ");
+        menu.LoadCutsceneFromJsonDictionary(new Screenplay().Pause(1).Set("late").ToJson(), true, () => ran += "close ");
+        menu.LoadCutsceneFromJsonDictionary(new Screenplay().ToJson(), true, () => ran += "intruder ");
+        player.Press("Close");
+        player.Wait(2);
+
+        menu.LoadCutsceneFromJsonDictionary(new Screenplay().Then(new CutsceneChoice()).Then(new()).ToJson(), true, () => ran += "again");
+        Assert.Equal(("close ", false, false), (ran, menu.IsOpen, FlagManager.CheckFlag("late", true)));
+    });
+
+    [Fact]
+    public void A_script_that_cannot_be_had_ends_at_once() => FreshGame.AtHome(player =>
+    {
+        player.ExpectError("not found");
+        player.ExpectError("Failed to load Dialogue Event");
+        var menu = player.Find<UIManager>().VnDialogue;
+        var outside = Path.Combine(player.Home.Folder, "outside");
+        File.WriteAllText($"{outside}.json", new Screenplay().Pause().ToJson().ToJsonString());
+        Action[] attempts =
+        [
+            () => VNDialogueMenu.LoadCutscene("Nowhere"),
+            () => VNDialogueMenu.LoadCutscene(Path.GetRelativePath(VNDialogueEventCreator.Folder, outside)),
+            () => menu.LoadCutsceneFromJsonDictionary(new() { ["cutsceneEvents"] = "all of them" }, false),
+        ];
+
+        Assert.All(attempts, attempt =>
+        {
+            var hasEnded = false;
+            menu.SetCutsceneEndAction(() => hasEnded = true);
+            attempt();
+            Assert.True(hasEnded && !menu.IsOpen);
+        });
+    });
+}
