@@ -20,10 +20,9 @@ public static class CareRoomDecor
     /// <summary>What stands on the floor, each with the radius that it takes up there.</summary>
     public static IReadOnlyList<(Model Model, Vector2 Place, float Radius)> Furnishings { get; } =
     [
-        (Furniture.PetBed.Scale(.74).Turn(y: 18), new(-2.45f, 3.5f), .58f),
+        (Furniture.PetBed.Scale(.74).Turn(y: 18), new(-2.3f, 3.1f), .58f),
         (Furniture.FoodBowl, new(1.45f, 3.8f), .28f),
         (Furniture.ToyBall.Scale(.85), new(-1.35f, 4), .2f),
-        (Furniture.ToyBlocks.Scale(.85).Turn(y: -15), new(2.35f, 3.45f), .32f),
         (Furniture.PottedPlant.Scale(1.1), new(5.3f, .75f), .38f),
         (Furniture.FloorLamp.Scale(1.15), new(-4.7f, .4f), .28f),
         (Furniture.Bookcase.Scale(1.15), new(6.55f, .35f), .8f),
@@ -39,10 +38,10 @@ public static class CareRoomDecor
     [
         Group(
             RoomShell.Wall(Width, Height), RoomShell.Floor(Width, Depth), Furniture.Rug.Scale(1, 1, .72).At(0, 0, RugDistance),
-            Door.At(4.05, 0, 0), Furniture.RainbowPicture.Scale(1.25).At(2.95, 2.7, 0),
+            Door.At(4.05, 0, 0), Furniture.RainbowPicture.Scale(1.25).At(2.95, 2.9, 0),
             (Furniture.RoundWindow + Furniture.Curtains).Scale(.66).At(-2.85, 2.62, 0),
             Bunting.At(3.75, 0, 0).Mirror()),
-        Timepiece.At(6, 2.55, 0) + Bunting.At(7.05, 0, 0),
+        Timepiece.Scale(.85).At(5.15, 2.2, 0) + Bunting.At(7.05, 0, 0),
         (Furniture.RoundWindow + Furniture.Curtains).Scale(.8).At(-6.35, 2.25, 0) + Bunting.At(-7.05, 0, 0),
         Box(Width, .24, .3).Paint(Timber).Up(BeamY) + Repeat(13, i => Panel(Star(.1 + i % 3 * .025).Rounded(.02).Turn(i * 25))
             .Paint(0xFFF0B3).Glow().At(i * 1.05 - 6.3, BeamY + .28 + i % 2 * .07, .01)),

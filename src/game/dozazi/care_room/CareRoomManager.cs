@@ -77,6 +77,7 @@ public sealed class CareRoomManager : Singleton<CareRoomManager>
     void OnSpawned(VevodGameObject body)
     {
         slotVevodGameObject = body;
+        body.Owner.Tagged("Vevod");
         if (disableVevodAutoFaceCamera)
             vevodCareUnitBehaviour.FaceCamera = false;
         if (disableVevodCollider)

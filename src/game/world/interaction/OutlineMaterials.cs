@@ -5,7 +5,7 @@ public sealed class OutlineMaterials(IReadOnlyList<MeshRenderer> renderersList)
 {
     readonly Material[] defaultMaterialsList = [.. renderersList.Select(renderer => renderer.Material)];
     readonly Material[] outlinedMaterialsList =
-        [.. renderersList.Select(renderer => renderer.Material with { Highlight = Color.White })];
+        [.. renderersList.Select(renderer => renderer.Material with { Highlight = Theme.Gold })];
 
     /// <summary>For every mesh now in a tree.</summary>
     public static OutlineMaterials Of(SceneObject tree) => new(tree.GetAllInChildren<MeshRenderer>());
