@@ -1,19 +1,189 @@
+using static Nuva.Configs.MissionStep;
+using static Nuva.StatusInteractions;
+
 namespace Nuva;
 
-/// <summary>The HUD.</summary>
-public sealed partial class NavigationCanvas : Singleton<NavigationCanvas>
+/// <summary>The HUD. It lives for the whole run, and decides for each scene and for the care view what shows.</summary>
+public sealed class NavigationCanvas : Singleton<NavigationCanvas>
 {
+    public required UiCanvas canvas;
     public required CanvasMask canvasMask;
+    public required UiRect maskRect;
+    public required CameraApp cameraButton;
+    public required NavApp dozazIwapButton, backButton, developerMenuButton, homeButton, buildButton, vevodChat;
+    public required ShopApp fruitShopButton, backyardShopButton, customRewardsShopButton;
+    public required SceneObject shopGroup, inventoryGroup, exploreGroup;
+    public required SceneObject careInventory, coinDisplay, vevodCareNotification, leftSideRefObject;
+    public required NavigationDozazItatusBar careStatus;
     public required NavGestures navGestures;
-    public required SceneObject leftSideRefObject;
+    public required StatusInteractions statusInteractions;
+    public required DozazItatsCard dozazItatsCard;
+    public required NavigationBackyardChildProfileUI backyardChildProfileCard;
 
-    public bool IsCareView { get; set; }
-    public StatusInteractions? StatusInteractions { get; init; }
+    /// <summary>Raised each time <see cref="IsCareView"/> is written.</summary>
+    public event Action? CareViewStatusChanged;
+
+    /// <summary>From the request for a chat until its menu closes.</summary>
+    public static bool VevodIsChatting { get; set; }
+
+    public static Child? ActiveChild => Authentication.LoggedInChild;
+    public static bool VevodNeedsCare => ActiveChild?.ActiveVevod is { NeedsCare: true };
+
+    public UiCanvas Canvas => canvas;
+    public CanvasMask Mask => canvasMask;
+    public NavigationDozazItatusBar CareStatus => careStatus;
+    public NavApp VevodChat => vevodChat;
+    public NavGestures NavGestures => navGestures;
+    public SceneObject LeftSideRefObject => leftSideRefObject;
+    public StatusInteractions StatusInteractions => statusInteractions;
+    public DozazItatsCard DozazItatsCard => dozazItatsCard;
+
+    /// <summary>Whether the camera is close on the Vevod, to feed, wash and pet it.</summary>
+    public bool IsCareView
+    {
+        get;
+        set
+        {
+            field = value;
+            CareViewStatusChanged?.Invoke();
+        }
+    }
 
     protected override bool IsPersistent => true;
 
-    /// <summary>Raised when the active Vevod's needs or experience may have changed.</summary>
-    public event Action? VevodChanged;
+    public void ReconfigureUI(string sceneName, bool toggleCareView = false)
+    {
+        if (!SceneConductor.CanDisplayNavigation(sceneName))
+        {
+            if (!SceneConductor.IsStackedScene(sceneName))
+                statusInteractions.CheckSetEnabled(false);
+            canvasMask.SetMask(true);
+            return;
+        }
 
-    public void UpdateVevodUI(bool updateCard = false, string? sceneName = null) => VevodChanged?.Invoke();
+        canvasMask.SetMask(false);
+        ToggleSceneConditionalButtons(sceneName);
+        ToggleCareView(toggleCareView, sceneName);
+        UpdateVevodUI(updateCard: true, sceneName);
+        coinDisplay.CheckSetActive(ActiveChild is not null);
+        if (ActiveChild is { } child)
+            Child.UpdateCoinCount?.Invoke(child.Coins);
+    }
+
+    public void ToggleSceneConditionalButtons(string scene)
+    {
+        developerMenuButton.Owner.CheckSetActive(Authentication.LoggedInParent is { EnableDeveloperMode: true });
+        buildButton.Owner.CheckSetActive(SceneConductor.IsBuildCapableScene(scene));
+        fruitShopButton.Owner.CheckSetActive(scene != SceneNames.Backyard);
+        backyardShopButton.Owner.CheckSetActive(scene == SceneNames.Backyard);
+    }
+
+    public void ToggleCareView(bool isOn, string? sceneName = null)
+    {
+        var scene = OrActive(sceneName);
+        IsCareView = isOn;
+        AnalyticStore.Track("care_view_zoom", ("zoom_type", isOn ? "zoom_in" : "zoom_out"));
+        careInventory.CheckSetActive(isOn);
+        CheckShowVevodCareNotification(scene);
+        GuideCare(isOn);
+
+        var isCareCapable = SceneConductor.IsCareCapableScene(scene);
+        statusInteractions.CheckSetEnabled(isCareCapable);
+        dozazIwapButton.Owner.CheckSetActive(isCareCapable);
+        backButton.Owner.CheckSetActive(isOn);
+        vevodChat.Owner.CheckSetActive(isOn);
+        inventoryGroup.CheckSetActive(isOn);
+        homeButton.Owner.CheckSetActive(!isOn);
+        homeButton.IsGreyed = scene == SceneNames.CareRoom;
+        cameraButton.Owner.CheckSetActive((isOn && cameraButton.CanUseAR) || scene == SceneNames.VevodCamera);
+        shopGroup.CheckSetActive(isOn || scene == SceneNames.Backyard);
+        exploreGroup.CheckSetActive(!isOn && scene != SceneNames.VevodCamera);
+        CheckVevodDialogue();
+        SelectableObject.TryShowCanvasAction?.Invoke();
+    }
+
+    /// <summary>Shows the Vevod's card or, in a backyard, its owner's.</summary>
+    public void UpdateVevodUI(bool updateCard = false, string? sceneName = null)
+    {
+        var scene = OrActive(sceneName);
+        if (!SceneConductor.CanDisplayNavigation(scene))
+            return;
+
+        var isBackyard = scene == SceneNames.Backyard;
+        if (isBackyard)
+            backyardChildProfileCard.Reconfigure();
+        backyardChildProfileCard.Owner.CheckSetActive(isBackyard);
+        dozazItatsCard.Owner.CheckSetActive(!isBackyard);
+        CheckShowVevodCareNotification(scene);
+        if (updateCard && ActiveChild is { } child)
+            dozazItatsCard.Configure(child.ActiveVevod, null);
+    }
+
+    public void CheckShowVevodCareNotification(string? sceneName = null) =>
+        vevodCareNotification.CheckSetActive(!IsCareView && VevodNeedsCare && OrActive(sceneName) == SceneNames.CareRoom);
+
+    /// <summary>A Vevod that needs care does not invite a chat.</summary>
+    public void CheckVevodDialogue() => vevodChat.ShowNotification = !VevodNeedsCare && !VevodIsChatting;
+
+    public void CheckForGestures()
+    {
+        navGestures.TrySetInteraction();
+        if (IsCareView && MissionsManager.IsGuidedTutorialStepActive(GuidedTutorialKey.ClickVevod))
+            MissionsManager.Instance?.CompleteActiveMissionStep();
+    }
+
+    protected override void OnAwake()
+    {
+        coinDisplay.SetActive(false);
+        canvasMask.SetMask(true);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        MissionsManager.activeMissionChangedOrUpdated += CheckForGestures;
+    }
+
+    protected override void OnStarted() => CanvasManager.AddCanvas(maskRect);
+
+    protected override void OnDisabled()
+    {
+        MissionsManager.activeMissionChangedOrUpdated -= CheckForGestures;
+        base.OnDisabled();
+    }
+
+    protected override void OnSceneLoaded(Scene scene)
+    {
+        // A chat's menu goes with the main scene, without ever closing.
+        VevodIsChatting &= SceneConductor.IsStackedScene(scene.Name);
+        ReconfigureUI(scene.Name);
+    }
+
+    protected override void OnSceneUnloaded(Scene scene)
+    {
+        if (SceneConductor.IsStackedScene(scene.Name))
+            ReconfigureUI(SceneConductor.ActiveSceneName, IsCareView);
+    }
+
+    static string OrActive(string? sceneName) => string.IsNullOrWhiteSpace(sceneName) ? SceneConductor.ActiveSceneName : sceneName;
+
+    void GuideCare(bool isOn)
+    {
+        var wasAskedToTap = MissionsManager.IsGuidedTutorialStepActive(GuidedTutorialKey.ClickVevod);
+        navGestures.TrySetInteraction();
+        careStatus.Owner.CheckSetActive(isOn);
+        if (!isOn)
+        {
+            careStatus.StopStatRotate();
+            return;
+        }
+
+        careStatus.CheckRotateStatuses(unlock: true);
+        if (!wasAskedToTap)
+            return;
+
+        MissionsManager.Instance?.CompleteActiveMissionStep();
+        FlagManager.AddFlag("nav_gesture_tap_vevod", true, persistent: true);
+        careStatus.LockStat(UserAction.Feed);
+    }
 }

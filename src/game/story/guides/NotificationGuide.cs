@@ -16,7 +16,7 @@ public class NotificationGuide : AsyncBehaviour
     /// <summary>A step that is completed by what this leads into.</summary>
     public MissionStep.GuidedTutorialKey secondaryMissionStep;
 
-    public void ToggleNotification() => notificationObject.CheckSetActive(breadcrumbs.Any(BreadcrumbsConductor.BreadcrumbValue));
+    public virtual void ToggleNotification() => notificationObject.CheckSetActive(breadcrumbs.Any(BreadcrumbsConductor.BreadcrumbValue));
 
     public virtual void CheckActivateGesture()
     {

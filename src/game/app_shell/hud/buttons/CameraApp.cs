@@ -1,0 +1,26 @@
+namespace Nuva;
+
+/// <summary>Leads to the Vevod camera, and there takes the photo.</summary>
+public sealed class CameraApp : NavApp
+{
+    public required Sprite cameraAR, cameraFlash;
+
+    public CameraApp() => buttonType = ButtonType.Camera;
+
+    public bool CanUseAR { get; private set; } = true;
+
+    public void UpdateSprite(string sceneName) => icon?.Sprite = sceneName == SceneNames.VevodCamera ? cameraFlash : cameraAR;
+
+    protected override void ClickAction() => NavAppMethods.UseCamera();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        // The HUD switches this on while a scene is still arriving, before it counts as the active one.
+        RoutineConductor.RunOnConditional(() => true, () => UpdateSprite(SceneConductor.ActiveSceneName));
+    }
+
+    protected override void OnSceneLoaded(Scene scene) => UpdateSprite(scene.Name);
+
+    protected override void OnSceneUnloaded(Scene scene) => UpdateSprite(SceneConductor.ActiveSceneName);
+}

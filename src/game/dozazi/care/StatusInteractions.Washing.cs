@@ -1,0 +1,91 @@
+using static Nuva.Configs.MissionStep;
+
+namespace Nuva;
+
+public sealed partial class StatusInteractions
+{
+    const float PointsPerScrub = 100, CleanPerScrub = 0.05f, MostSpongeLean = 25;
+
+    public Sprite cleanSpongeSprite = Sprites.Sponge;
+    public required ComponentReference<CareViewCleanBubbleBehaviour> cleanBubbleObj;
+    public required SceneObject bubblesParentObj;
+    public float cleanDragMultiplier = 0.25f, cleanBubbleSpawnDelay = 0.05f;
+    public int cleanBubbleSpawnMin = 2, cleanBubbleSpawnMax = 5;
+
+    /// <summary>Cleanliness that has been earned and not yet sent.</summary>
+    float vevodCleanPercentCache;
+
+    float vevodCleanTimerCountdown, vevodCleanBubbleSpawnTimer, spongeLean;
+
+    float Cleanliness => ActiveVevod?.NeedMetBy(UserAction.Clean) + vevodCleanPercentCache ?? 0;
+
+    /// <summary>Sends the washing done so far, if any.</summary>
+    public void HandleCleaningMovementEnded()
+    {
+        (var earned, vevodCleanPercentCache) = (vevodCleanPercentCache, 0);
+        if (earned == 0 || ActiveVevod is not { } vevod)
+            return;
+
+        numberOfCleanInteractions++;
+        RoutineConductor.Run(VevodNetworkWorker.CleanVevod(vevod, Math.Round(earned, 2), LevelCheck(vevod), ShowTrueNeeds));
+    }
+
+    void PerformCleanBehaviour()
+    {
+        if (inputState == InputState.Ended)
+            AbandonDrag();
+        else if (inputState == InputState.Moved && IsPointingAtVevod && !UIManager.IsPointerOverUIObject())
+            HandleSpongeMoved();
+    }
+
+    void HandleSpongeMoved()
+    {
+        var unitsMoved = Vector2.Distance(inputPosition, lastFrameInputPosition) / Screen.Width * UiCanvas.ReferenceSize.X;
+        Lather();
+        vevodCleanTimerCountdown += Maths.RoundToInt(unitsMoved * cleanDragMultiplier);
+        if (vevodCleanTimerCountdown <= PointsPerScrub)
+            return;
+
+        Device.Haptics.Play(Haptic.Selection);
+        vevodCleanTimerCountdown = 0;
+        vevodCleanPercentCache += CleanPerScrub;
+        Hud.CareStatus.ShowStatIncrease(UserAction.Clean, vevodCleanPercentCache);
+        AudioManager.PlayEffect(CareSounds.Bubble, pitch: 0.8f + Cleanliness / 2);
+        if (Cleanliness >= FullFrom)
+            HandleCleanComplete();
+        else if (Animations is { } body && body.GetAnimation() != VevodAnimatorTemplate.AnimationKey.Wash)
+            body.PlayWashAnimation();
+    }
+
+    void Lather()
+    {
+        vevodCleanBubbleSpawnTimer -= Clock.Delta;
+        if (vevodCleanBubbleSpawnTimer > 0)
+            return;
+
+        vevodCleanBubbleSpawnTimer = cleanBubbleSpawnDelay;
+        for (var left = Rng.Range(cleanBubbleSpawnMin, cleanBubbleSpawnMax); left > 0; left--)
+            cleanBubbleObj.Instantiate(bubblesParentObj, inputPosition.WithZ());
+    }
+
+    void LeanSponge()
+    {
+        var push = (lastFrameInputPosition.X - inputPosition.X) / UiCanvas.ScreenScale;
+        spongeLean = Maths.Lerp(spongeLean, Math.Clamp(push, -MostSpongeLean, MostSpongeLean), 0.25f);
+        CursorObject.Tilt(spongeLean);
+    }
+
+    void HandleCleanComplete()
+    {
+        ResetDraggableInputValues();
+        Device.Haptics.Play(Haptic.Success);
+        GameManager.DestroyChildObjects(bubblesParentObj);
+        SpawnBurst(AddressablesLibrary.Instance?.CleanSparkle);
+        AudioManager.PlayEffect(CareSounds.Sparkle);
+        Animations?.PlayHappyAnimation();
+        if (TryCompleteStep(GuidedTutorialKey.CleanVevod))
+            Hud.CareStatus.LockStat(UserAction.Care);
+        HandleCleaningMovementEnded();
+        FlagManager.AddFlag("nav_gesture_clean", true, persistent: true);
+    }
+}
