@@ -20,6 +20,9 @@ public sealed class UiMask : UiElement
     /// <summary>Cuts to this sprite, upright and stretched over the rectangle. Unlike a radius, it costs draw calls.</summary>
     public Sprite? Shape { get; set; }
 
+    /// <summary>Shows all but the <see cref="Shape"/>, as for a bite out of an apple.</summary>
+    public bool CutsOut { get; init; }
+
     internal MaskOutline? Outline => traced.Shape is null ? outline : null;
     internal int Version { get; private set; }
 
@@ -37,7 +40,7 @@ public sealed class UiMask : UiElement
 
     internal DrawMask? Stencil() =>
         traced.Shape?.PictureAt(traced.Area.Width * UiCanvas.ScreenScale / traced.Shape.Size.X) is var (texture, uv)
-            ? new(texture, uv, bounds)
+            ? new(texture, uv, bounds) { CutsOut = CutsOut }
             : null;
 
     internal bool Shows(Vector2 point)
@@ -46,7 +49,7 @@ public sealed class UiMask : UiElement
             return outline.Contains(point);
         var pixel = (uv.Min + new Vector2(point.X - area.X, area.Max.Y - point.Y) / area.Size * uv.Size) * texture.Size;
         pixel = Vector2.Clamp(pixel, default, texture.Size - Vector2.One);
-        return texture[(int)pixel.X, (int)pixel.Y].A >= 0.5f;
+        return texture[(int)pixel.X, (int)pixel.Y].A >= 0.5f != CutsOut;
     }
 
     void Trace(Rect area, in Matrix3x2 matrix)

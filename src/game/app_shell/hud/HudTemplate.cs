@@ -46,7 +46,7 @@ static class HudTemplate
             .With(Ui.Box("Mask").Stretch().Add(new CanvasMask(), out var mask).With(
                 Ui.Box("Left Side").Size(0).At(Anchor.Left).As(out var leftSide),
                 safeArea,
-                NavGesturesTemplate.Build().As(out NavGestures gestures),
+                GestureTemplates.Navigation().As(out NavGestures gestures),
                 care.Effects))
             .Add(care.Interactions)
             .Add(new NavigationCanvas

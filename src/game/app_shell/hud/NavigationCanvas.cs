@@ -66,8 +66,7 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
         ToggleCareView(toggleCareView, sceneName);
         UpdateVevodUI(updateCard: true, sceneName);
         coinDisplay.CheckSetActive(ActiveChild is not null);
-        if (ActiveChild is { } child)
-            Child.UpdateCoinCount?.Invoke(child.Coins);
+        ActiveChild?.AnnounceCoins();
     }
 
     public void ToggleSceneConditionalButtons(string scene)

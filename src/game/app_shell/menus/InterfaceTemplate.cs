@@ -12,6 +12,7 @@ static class InterfaceTemplate
             InventoryMenuTemplate.Build().As(out InventoryMenu inventoryMenu),
             CapsuleRewardTemplate.Build().As(out CapsuleRewardMenu rewardMenu),
             DozazItorageTemplate.Build().As(out DozazItorageMenu bank),
+            SettingsTemplate.Build().As(out SettingsMenu settingsMenu),
             DialogueTemplate.Build().As(out VNDialogueMenu dialogueMenu),
             NewsletterTemplate.Build().As(out Newsletter newsletter),
             ModalTemplate.Build().As(out Modal modal),
@@ -35,6 +36,8 @@ static class InterfaceTemplate
             inventoryMenu = inventoryMenu,
             dozazItorageMenu = bank,
             vevodProfileRef = VevodProfileTemplate.Reference,
+            settingsMenu = settingsMenu,
+            talkingVevodRef = TalkingVevodTemplate.Reference,
             modalRef = ModalTemplate.Reference,
             inputFieldRef = WidgetTemplates.InputField,
         });

@@ -5,6 +5,8 @@ public sealed partial class UIManager
 {
     public required Modal modal;
     public required CapsuleRewardMenu rewardMenu;
+    public required SettingsMenu settingsMenu;
+    public required AssetReferenceMenu<TalkingVevodMenu> talkingVevodRef;
     public required AssetReferenceMenu<Modal> modalRef;
     public required AssetReferenceInputField inputFieldRef;
     public required DozazItorageMenu dozazItorageMenu;
@@ -14,6 +16,9 @@ public sealed partial class UIManager
     public Modal Modal => modal;
 
     public CapsuleRewardMenu RewardMenu => rewardMenu;
+
+    public SettingsMenu SettingsMenu => settingsMenu;
+    public AssetReferenceMenu<TalkingVevodMenu> TalkingVevodReference => talkingVevodRef;
 
     /// <summary>For a dialog of one's own, which nothing else can replace.</summary>
     public AssetReferenceMenu<Modal> ModalReference => modalRef;

@@ -80,7 +80,11 @@ public sealed partial class GameManager
         base.OnQuit();
     }
 
-    static void StartSession() => RoutineConductor.Run(SessionLengthNetworkWorker.StartSession());
+    static void StartSession()
+    {
+        RoutineConductor.Run(SessionLengthNetworkWorker.StartSession());
+        NavigationCanvas.Instance?.CheckVevodDialogue();
+    }
 
     static void EndSession() => RoutineConductor.Run(SessionLengthNetworkWorker.EndSession());
 

@@ -9,6 +9,7 @@ static class PersistentManagersScene
         SocketClientManager.Build(),
         AudioManagerTemplate.Build(),
         RegionManager.Build(),
+        HudTemplate.Build(),
         InterfaceTemplate.Build(),
         new SceneObject("Garbage Truck").Add(new GarbageTruck()),
     ]);

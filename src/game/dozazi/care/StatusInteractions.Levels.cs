@@ -26,7 +26,7 @@ public sealed partial class StatusInteractions
 
         if (hasGrownUp && answer is { LeveledUp: true })
         {
-            MissionsManager.Instance?.CheckCompleteMission(Mission.Requirement.RaiseAdultVevod, 1);
+            MissionsManager.Instance?.CheckCompleteMission(Mission.MissionRequirement.RaiseAdultVevod, 1);
             ReloadBreadcrumb(BreadcrumbKey.Backyard, includeModals: true);
         }
 

@@ -23,7 +23,7 @@ public sealed partial class StatusInteractions
         foreach (var cell in inventoryItemList)
             cell.Owner.CheckSetActive(false);
         GameManager.DestroyAndClearList(inventoryItemList);
-        foreach (var group in InventoryUtils.GetItemGroups(CurrentChild?.Inventory ?? [], Item.ItemType.Case.Food))
+        foreach (var group in InventoryUtils.GetItemGroups(CurrentChild?.Inventory ?? [], Item.ItemType.Case.Food) ?? [])
         {
             var cell = itemContainerRef.Instantiate(inventoryContent).Require<CareViewInventoryItem>();
             cell.Configure(group, group[0].ShopItem.ImageUrl);

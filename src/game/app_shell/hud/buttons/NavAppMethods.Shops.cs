@@ -10,5 +10,13 @@ public static partial class NavAppMethods
     {
         if (Shop.HasAccessories(shopIdentifier) || Shop.HasBackyardItems(shopIdentifier))
             NuvaDebug.LogEditorError("Use InventoryShop method instead");
+        else if (shopIdentifier == Shop.Identifier.Fruits)
+            TryOpenFruitShop();
+    }
+
+    static void TryOpenFruitShop()
+    {
+        if (UIManager.Instance is { } ui)
+            ui.OpenMenu(ui.ShopMenuReference, shop => shop.LoadItemsWithShopIdentifier(Shop.Identifier.Fruits), showLoadingIndicator: true);
     }
 }

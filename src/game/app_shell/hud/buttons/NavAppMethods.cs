@@ -8,16 +8,19 @@ public static partial class NavAppMethods
     public static void QuestBoard()
     {
         Track("open_questboard");
+        UIManager.Instance?.QuestBoardMenu.OnOpen();
     }
 
     public static void QuestCollect()
     {
         Track("open_collect_board");
+        UIManager.Instance?.QuestCollectMenu.OnOpen();
     }
 
     public static void Inventory()
     {
         Track("open_inventory");
+        UIManager.Instance?.InventoryMenu.OnOpen();
     }
 
     public static void Plaza() => UIManager.Instance?.CheckUsernameIsSet(() => SceneConductor.LoadPlaza(Source));
@@ -33,9 +36,7 @@ public static partial class NavAppMethods
         UIManager.Instance?.CheckUsernameIsSet(null);
     }
 
-    public static void WorldMap()
-    {
-    }
+    public static void WorldMap() => RegionManager.Instance?.InitializeWorldMap(withAdventures: false);
 
     public static void VevodCare()
     {
@@ -55,6 +56,7 @@ public static partial class NavAppMethods
     public static void SwapActiveVevod()
     {
         AnalyticStore.Track("open_vevod_storage", ("source", "swap_vevod"));
+        UIManager.Instance?.dozazItorageMenu.Configure(SceneConductor.IsStackedSceneActive ? new() { IsHatched = true } : null);
     }
 
     public static void OpenDeveloperMenu()
@@ -64,6 +66,7 @@ public static partial class NavAppMethods
     public static void BuildMode()
     {
         Track("build_in_backyard");
+        BackyardManager.IsBuildMode = true;
     }
 
     public static void ExitCareView()
@@ -100,12 +103,18 @@ public static partial class NavAppMethods
         if (SceneConductor.IsCurrentScene(SceneNames.VevodCamera))
         {
             AnalyticStore.Track("vevod_camera_screenshot");
+            VevodCameraCanvasBehaviour.shouldTakeScreenshot = true;
             return;
         }
 
+        if (Device.Ar.State != ArState.Ready)
+            return;
         AnalyticStore.Track("open_vevod_ar_camera", ("source", Source), ("open_vevod_ar_camera", null));
-        ExitCareView();
-        SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+        GameManager.ManageAppLifecycleRoutine(RoutineConductor.Run(DeviceImageManager.GetAndRequestCameraPermissionStatus(() =>
+        {
+            ExitCareView();
+            SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+        }, NuvaDebug.DisplayLogAction)));
     }
 
     static void Track(string eventName) => AnalyticStore.Track(eventName, ("source", Source));

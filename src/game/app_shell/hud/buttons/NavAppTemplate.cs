@@ -7,10 +7,10 @@ public static class NavAppTemplate
     /// <summary>A captioned square button with a dot and, if it teaches a step, a hand. It is named after its caption.</summary>
     public static SceneObject Build(NavApp app, string caption, Sprite icon, Color color)
     {
-        var button = Ui.IconButton(icon, out app.icon, color, caption).As(out app.backgroundImage)
-            .With(Ui.Dot().Inactive().As(out app.notificationObject));
+        var button = Ui.IconButton(icon, out var image, color, caption).As(out UiImage plate).WithDot(out var dot);
+        (app.icon, app.backgroundImage, app.notificationObject) = (image, plate, dot);
         if (app is ExpandableNavApp || app.missionStep != GuidedTutorialKey.None || app.secondaryMissionStep != GuidedTutorialKey.None)
-            button.With(PointerHand.Build().As(out app.animator));
+            button.WithHand(out app.animator, from: Anchor.Top);
         return button.Add(app);
     }
 
