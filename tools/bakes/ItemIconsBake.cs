@@ -6,8 +6,10 @@ sealed class ItemIconsBake : Bake
     /// <summary>Drawn this many times too large and shrunk, for smooth edges.</summary>
     const int Oversize = 2;
 
-    /// <summary>An icon is shown small, so its outline is bolder than the model's own.</summary>
-    const float Boldness = 1.5f;
+    /// <summary>In the pixels of the large drawing.</summary>
+    const int ContourWidth = 3;
+
+    static readonly Color Contour = Color.Hex(0x4A3068);
 
     public override void Run(Player player)
     {
@@ -16,29 +18,40 @@ sealed class ItemIconsBake : Bake
         {
             if (ItemModels.Of(key) is not { } model)
                 continue;
-            var (yaw, pitch) = ViewOf(key);
-            var picture = Cell.Model("", () => Posed(model), yaw, pitch).Draw(player, target);
+            var pose = IconPose.Of(key, model);
+            var picture = Contoured(Cell.Model("", () => Fitted(pose.Model), pose.Yaw, pose.Pitch).Draw(player, target));
             Write(ItemIcons.PathOf(key), PalettePng.Encode(picture.Resized(ItemIcons.Size, ItemIcons.Size)));
         }
     }
 
-    /// <summary>Brings everything to one size, so that a ring and a caravan get the same finish.</summary>
-    static SceneObject Posed(Model model)
+    /// <summary>Brings everything to one size, so that a pendant and a caravan get the same finish.</summary>
+    static SceneObject Fitted(Model model)
     {
         var size = model.Build(Detail.Middle).Bounds.Size;
-        var fitted = model.Outline(Boldness).Scale(1 / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+        var fitted = model.Scale(1 / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
         return new SceneObject("Item").Add(new MeshRenderer { Mesh = fitted.Build(Detail.ForPixels(900)) });
     }
 
-    static (float Yaw, float Pitch) ViewOf(Item.Key.Case key) => key switch
+    /// <summary>Draws a line round the whole, so that white and thin things show on a cream card.</summary>
+    static Texture Contoured(Texture picture)
     {
-        _ when Item.Key.IsBuilding(key) => (28, 24),
-        _ when Item.Key.IsPotion(key) => (0, 8),
-        >= Item.Key.Case.FigsiePie and <= Item.Key.Case.JumpkinPie => (0, 30),
-        >= Item.Key.Case.BlackBeachtube and <= Item.Key.Case.YellowBeachtube => (0, 42),
-        Item.Key.Case.CaptainCruiseJacket or Item.Key.Case.Drone => (10, 14),
-        Item.Key.Case.AncientRaptorBoneSpine or Item.Key.Case.FinFloatie => (105, 10),
-        _ when Clothing.VevodClothingItem.PivotFromItem(key) == Clothing.VevodClothingItem.PivotType.Back => (165, 12),
-        _ => (14, 14),
-    };
+        var span = Enumerable.Range(-ContourWidth, 2 * ContourWidth + 1).ToList();
+        int[] around =
+        [
+            .. from x in span from y in span where x * x + y * y <= ContourWidth * (ContourWidth + 1) select y * picture.Width + x,
+        ];
+        var (result, margin) = (new Texture(picture.Width, picture.Height), around.Max());
+        var pixels = picture.Pixels;
+        for (var i = margin; i < pixels.Length - margin; i++)
+        {
+            var cover = 0u;
+            foreach (var step in around)
+                cover = Math.Max(cover, pixels[i + step] >> 24);
+            var own = picture[i % picture.Width, i / picture.Width];
+            var under = cover / 255f * (1 - own.A);
+            result.Pixels[i] = new Color(
+                own.R + Contour.R * under, own.G + Contour.G * under, own.B + Contour.B * under, own.A + under).Packed();
+        }
+        return result;
+    }
 }

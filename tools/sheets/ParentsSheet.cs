@@ -9,7 +9,7 @@ sealed class ParentsSheet : Sheet
     public override IEnumerable<Cell> Cells() =>
         from avatar in Enum.GetValues<ParentAvatar.Case>()
         from view in Views
-        select Cell.Model($"{avatar}, {view.State}", () => Playing(avatar, view.State), view.Yaw, 8, seconds: .75f, span: 2.1f);
+        select Cell.Model($"{avatar}, {view.State}", () => Playing(avatar, view.State), view.Yaw, 8, seconds: .75f, span: 2.25f);
 
     static SceneObject Playing(ParentAvatar.Case avatar, string state)
     {

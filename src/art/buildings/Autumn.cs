@@ -31,15 +31,15 @@ static class Autumn
 
     public static Model GiantJumpkin => Jumpkin(CarvedGrin(Candle)).Scale(2.15)
         + (Cutout(Polygon((0, 0), (.13, -.38), (0, -.3), (-.13, -.38)), .02).Paint(Blue)
-           + Puff(Star(.19, 8, .75), .08).Paint(Blue).Mark(Circle(.09), Gold)).Turn(x: -25, y: -50).At(-.64, 1.22, .54);
+           + Puff(Star(.19, 8, .75), .08).Paint(Blue).Mark(Circle(.09), Gold)).Turn(x: -30, y: -85).At(-.84, 1.25, .05);
 
     static Model Jumpkin(Mark[] face) => (
-        Pumpkin().Mark(face.Select(cut => cut.Glow())) + Tube((0, .36, 0, .08), (.02, .5, 0, .05), (.1, .56, 0, .045)).Paint(Pine)
+        Pumpkin().Mark(face.Select(cut => cut.Glow() with { Yaw = -28, Pitch = 14 })) + Tube((0, .36, 0, .08), (.02, .5, 0, .05), (.1, .56, 0, .045)).Paint(Pine)
         + Sheet(Leaf(.2, .3)).Paint(Green).Turn(x: 75, y: -70).Up(.42)).Up(.4).Scale(.88);
 
     static Model BlowUp(double lift, double otherLift, Mark[] face) =>
         Drum(.4, .1).Paint(Purple)
-        + (Ghost().Mark(face).Scale(1.1, 1.45, 1.1).Up(.06) + Arm(lift) + Arm(otherLift).Flipped()).Glow(.45).Lively();
+        + (Ghost().Mark(face).Scale(1.1, 1.45, 1.1).Up(.06) + Arm(lift) + Arm(otherLift).Flipped()).Turn(y: -25).Glow(.3).Lively();
 
-    static Model Arm(double lift) => Tube((.3, .75, .05, .13), (.56, .75 + lift, .12, .08)).Paint(White);
+    static Model Arm(double lift) => Tube((.3, .75, .05, .13), (.54, .85 + lift, .12, .09)).Paint(White);
 }

@@ -51,9 +51,10 @@ static class Camping
     ];
 
     public static Model FloorBed(Paint paint) => Group(
-        Ring(.35, .13).Up(.13).Warp(p => p with { Y = p.Y * (1.25f - p.Z) }).Paint(paint),
-        Panel(Circle(.32)).Paint(Sand.Lighter(.4)).Mark(Oval(.085, .07).At(0, -.08), Wood)
-            .Mark(Enumerable.Range(-1, 3).Select(i => new Mark(Polygon(6, .042).At(0, .13).Turn(i * 42).At(0, -.08), Wood))).Flat().Up(.18));
+        Ball(.47, .1, .46, square: .55).Paint(paint).Mark(Rectangle(.66, .56, .12).At(0, -.08), Sand.Lighter(.5), 0, 90)
+            .Mark(Enumerable.Range(-1, 3).Select(i => new Mark(Polygon(6, .048).At(0, .15).Turn(i * 42).At(0, -.17), Wood, 0, 90))
+                .Append(new(Oval(.095, .075).At(0, -.17), Wood, 0, 90))).Up(.1),
+        Tube((.39, .2, .18, .08), (.33, .24, -.28, .11), (0, .27, -.36, .12), (-.33, .24, -.28, .11), (-.39, .2, .18, .08)).Paint(paint));
 
     public static Model Chair(Paint paint) => Group(
         Slab(.58, .05, .5).At(0, .4, .04).Paint(paint),
@@ -75,8 +76,8 @@ static class Camping
         Rod(.035, (.94, .04, .9), (.96, .18, .94)).Paint(Wood).Mirror().MirrorZ());
 
     public static Model FirePit(Paint paint) => Group(
-        Lathe(0, (.3, 0), (.2, .1), (.46, .26), (.48, .46), (.38, .46), (.36, .38)).Paint(paint).Band(.3, .37, Bronze)
-            .Mark(new Mark(Circle(.35), Red, 0, 90).Glow()),
+        Lathe(0, (.3, 0), (.2, .1), (.46, .26), (.48, .46), (.38, .46), (.36, .38)).Paint(paint).Band(.3, .37, Bronze),
+        Panel(Circle(.37)).Paint(Red).Glow().Flat().Up(.41),
         Slab(.11, .11, .56).Up(.45).Turn(y: 40).Mirror().Paint(Brown), Flame().Scale(.72).Up(.44).Lively());
 
     static Model Pad(double radius) =>

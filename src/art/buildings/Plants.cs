@@ -7,18 +7,19 @@ namespace Nuva.Art;
 static class Plants
 {
     public static Model TuftedShrub => Group(
-        Clump(.4, .28, Green).Up(.28),
-        Blade(.24, .5, .4).Turn(x: 22).Around(5, .1).Paint(Lime).Up(.42), Blade(.22, .62, .1).Paint(Lime).Up(.45));
+        Clump(.29, .24, Pine).At(.18, .24, .12), Clump(.33, .3, Green).At(-.12, .3, -.06),
+        Sheet(Leaf(.17, .42)).Turn(x: 26).Around(5, .05).Paint(Lime).At(-.1, .5, -.06),
+        Sheet(Leaf(.12, .26)).Turn(x: 26).Around(4, .03).Paint(Green).At(.24, .42, .16));
 
     public static Model SlopeShrub => Group(
         Clump(.36, .27, Pine).At(.08, .27, 0), Clump(.29, .25, Green).At(-.08, .58, 0), Clump(.19, .18, Lime).At(-.28, .85, 0));
 
-    public static Model FloweringBush =>
-        Ball(.46, .38, .46, square: .15).Paint(Green).Fade(Pine, .1, -.35)
-            .Mark(Spots(11, Star(.125, inner: .68), -8, 85, Pink, White)).Mark(Spots(11, Polygon(5, .045), -8, 85, Yellow)).Up(.38);
+    public static Model FloweringBush => (Clump(.4, .38, Green) + Repeat(9, i =>
+        Panel(Star(.125, inner: .7)).Paint(i % 2 == 0 ? Pink : White).Mark(Polygon(5, .045), Gold).At(0, 0, .455)
+            .Turn(x: -5 - i * 8, y: i * 137.5 + 60))).Up(.38);
 
     public static Model DenseBush => Group(
-        Clump(.42, .36, Pine).At(.52, .36, 0), Clump(.42, .33, Pine).At(-.53, .33, .02), Clump(.49, .5, Green).Up(.5));
+        Clump(.42, .36, Pine).At(.52, .36, 0), Clump(.42, .33, Pine).At(-.5, .33, .02), Clump(.49, .5, Green).Up(.5));
 
     public static Model Mushrooms => Group(
         Mushroom(Red).Scale(.72, .95, .72).At(.08, 0, -.1), Mushroom(Orange).Scale(.46).Turn(z: 10).At(-.24, .02, .2),
@@ -30,14 +31,20 @@ static class Plants
         Mushroom(Red).Scale(.42).At(.14, .45, -.1), Mushroom(Orange).Scale(.34).Turn(x: 20).At(-.1, .04, .33));
 
     public static Model Flowers(Paint petals) => Group(
-        Stalk(petals, .58, .5).At(.05, 0, -.08), Stalk(petals, .3, .36).Turn(y: -50).At(-.2, 0, .18),
+        Stalk(petals, .58, .5).At(-.1, 0, -.12), Stalk(petals, .34, .38).Turn(y: -30).At(.24, 0, .1),
         Sheet(Leaf(.2, .42)).Paint(Green).Turn(x: 52).Around(5, .03).Up(.02));
 
-    /// <summary>A ball of leaves, centred, lighter on top.</summary>
-    public static Model Clump(double radius, double halfHeight, Paint paint) =>
-        Ball(radius, halfHeight, radius, square: .1).Paint(paint).Fade(paint.Lighter(.22), 0, halfHeight)
-            .Mark(Spots(5, Polygon((-1, .4), (0, -.1), (1, .4), (0, -.6)).Scale(radius * .17), 5, 55, paint.Darker(.3)));
-
-    static Model Stalk(Paint petals, double height, double size) =>
-        Rod(.025, (0, .02, 0), (0, height, 0)).Paint(Pine) + Blossom(petals).Scale(size).Turn(x: -55).Up(height + .05);
+    /// <summary>A ball of foliage, centred, with a few leaves picked out.</summary>
+    public static Model Clump(double radius, double halfHeight, Paint paint)
+    {
+        var leaf = Panel(Polygon((0, -1), (.5, -.35), (.5, .4), (0, .8), (-.5, .4), (-.5, -.35)).Scale(radius * .1 + .07));
+        var leaves = Repeat(12, i =>
+        {
+            var pitch = i * 5.5 - 4;
+            var (rise, reach) = Math.SinCos(pitch * Maths.Radians);
+            return leaf.Paint(paint.Mix(Yellow, .15).Lighter(.22 + i % 2 * .15)).Turn(x: -pitch - 14, z: i % 3 * 25 - 25)
+                .At(0, halfHeight * rise * 1.07, radius * reach * 1.07).Turn(y: i * 137.5);
+        });
+        return Ball(radius, halfHeight, radius, square: .06).Paint(paint).Fade(paint.Lighter(.15), 0, halfHeight) + leaves;
+    }
 }

@@ -13,11 +13,11 @@ static class Rocks
 
     public static Model Pillar => Group(
         Boulder(.38, .85, .36, Stone.Darker(.12)).Mark(Crack.At(.05, .45), Stone.Darker(.5)),
-        Boulder(.28, .62, .27, Stone).Turn(y: 30).Up(.72), Boulder(.2, .42, .2, Stone.Lighter(.2)).Up(1.26));
+        Boulder(.28, .62, .27, Stone).Turn(y: 130).Up(.66), Boulder(.2, .42, .2, Stone.Lighter(.2)).Up(1.14));
 
     public static Model Mossy =>
         Boulder(.45, .66, .42, Stone).Dye(Green, p => .42f + .07f * MathF.Cos(MathF.Atan2(p.X, p.Z) * 5) - p.Y)
-        + Sheet(Leaf(.12, .22)).Fan(3, arc: 80).Paint(Lime).Turn(y: -30).Up(.64);
+        + Sheet(Leaf(.12, .22)).Fan(3, arc: 80).Paint(Lime).Turn(y: -30).Up(.58);
 
     public static Model Brine => Tidal(.44, .6, .4).Mark(Star(.13).At(.06, .36), Coral);
 
@@ -73,14 +73,15 @@ static class Rocks
 
     /// <summary>Stands.</summary>
     public static Model Boulder(double x, double height, double z, Paint paint) =>
-        Ball(x, height / 2, z, square: .3).Taper(.36 / height).Scale(.94, 1, .94).Paint(paint)
-            .Fade(paint.Lighter(.2), 0, height / 2).Up(height / 2);
+        Ball(x, height / 2, z, square: .3).Taper(.36 / height).Scale(.94, 1, .94)
+            .Warp(p => p with { Y = MathF.Min(p.Y, (float)(height * (.42 + .14 * p.X / x))) }).Paint(paint)
+            .Fade(paint.Lighter(.25), 0, height / 2).Up(height / 2);
 
     static Model Tidal(double x, double height, double z) => Boulder(x, height, z, SeaStone).DyeBelow(height * .3, SeaStone.Darker(.3));
 
     static Model Brick(int shade) => Block(.64, .4, .5, round: .1).Paint(Stone.Mix(Sand, shade % 3 * .2));
 
     static Model Dune(double radius, double height) =>
-        Lathe((radius, 0), (radius, 0), (radius * .68, height * .42), (radius * .3, height * .9), (0, height)).Paint(Sand)
-            .Dye(Sand.Mix(Bronze, .25), p => MathF.Abs(p.Y - (float)height * .42f + .04f * MathF.Sin(p.X * 8)) - .018f);
+        Lathe((radius, 0), (radius, 0), (radius * .68, height * .42), (radius * .3, height * .9), (0, height))
+            .Paint(Sand.Mix(Bronze, .2)).Fade(Sand.Lighter(.2), 0, height).Mark(Spots(6, Polygon(4, .022), 35, 65, Wood));
 }

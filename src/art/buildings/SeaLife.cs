@@ -42,7 +42,7 @@ static class SeaLife
         Ball(.14).Paint(Yellow).Up(.52));
 
     public static Model WavingStarfish =>
-        Starfish(Coral).Mark([.. Eyes(.05, .09, .04), Smile(.055, -.05)]).Scale(.8).Turn(x: -48, z: 10).Up(.32);
+        Starfish(Coral).Mark([.. Eyes(.05, .09, .04), Smile(.055, -.05)]).Scale(.8).Turn(x: -48, z: 10).Up(.26);
 
     public static Model Pretzel => Mound(.36) + Tube(.075,
         (.24, .2, .09), (0, .52, .08), (-.16, .86, 0), (-.38, .8, 0), (-.38, .4, 0), (0, .18, 0), (.38, .4, 0), (.38, .8, 0),
@@ -57,9 +57,9 @@ static class SeaLife
         Tube((.08, .72, -.08, .07), (.2, 1, -.08, .12), (0, 1.3, -.08, .14), (-.22, 1.2, -.08, .1), (-.14, 1.03, -.08, .04))
             .Paint(Silver));
 
-    public static Model Bush(Paint paint, Paint tips) =>
-        Plants.Clump(.32, .26, paint).Up(.26)
-        + (Ball(.11, .22, .08).Up(.2).Turn(x: 42).Around(5, .16).Up(.2) + Ball(.12, .22, .12).Up(.62)).Paint(paint).Fade(tips, .35, .65);
+    public static Model Bush(Paint paint, Paint tips) => Group(
+        Plants.Clump(.26, .22, paint.Darker(.15)).At(.19, .22, .14), Plants.Clump(.36, .36, paint).At(-.08, .36, -.08))
+        .Fade(tips, .4, .95);
 
     /// <summary>A little heap of sand for something to stand in.</summary>
     public static Model Mound(double radius) => Lathe(0, (radius, 0), (radius * .6, .13), (0, .17)).Paint(Sand);

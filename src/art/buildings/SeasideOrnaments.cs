@@ -32,14 +32,15 @@ static class SeasideOrnaments
     /// <summary>The glass is its far side alone, so that the boat shows from every side.</summary>
     public static Model BottledBoat(Paint hull, Paint sails, Paint stand)
     {
-        var glass = Lathe(.16, (.42, -.9), (.42, .42), (.15, .64), (.15, .84)).Paint(0xCFF2FA).Turn(z: 90).DyeBelow(-.18, Blue);
+        var glass = Lathe(.16, (.42, -.9), (.42, .42), (.15, .64), (.15, .84)).Paint(0xCFF2FA).Turn(z: 90)
+            .DyeBelow(-.18, Azure.Mix(Blue, .5));
         var boat = Group(
             Cutout(Polygon((-.4, -.06), (-.26, -.26), (.3, -.26), (.4, -.04)), .22).Paint(hull),
             Sheet(Rectangle(.03, .46).At(0, .14)).Paint(Cocoa),
             Cutout(Polygon((-.03, 0), (-.34, 0), (-.03, .36)), .03).Paint(sails),
             Cutout(Polygon((.03, 0), (.28, 0), (.03, .28)), .03).Paint(Red));
-        return Slab(.14, .12, .6).At(.36, .06, 0).Mirror().At(.2, 0, 0).Paint(stand)
-               + Group(glass.InsideOnly(), boat.At(.24, 0, 0), Drum(.13, .16).Paint(Wood).Turn(z: 90).At(-.82, 0, 0),
+        return Slab(.14, .1, .6).At(.36, .05, 0).Mirror().At(.2, 0, 0).Paint(stand)
+               + Group(glass.InsideOnly().Glow(.7), boat.At(.24, 0, 0), Drum(.13, .16).Paint(Wood).Turn(z: 90).At(-.82, 0, 0),
                    Sheet(Stroke(.045, (.72, .28), (.46, .28))).Paint(White).Glow().At(0, 0, .3)).Up(.53);
     }
 

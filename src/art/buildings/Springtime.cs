@@ -15,7 +15,7 @@ static class Springtime
             .Up(.9),
         Ball(.12, .12, .07).Mark(Polygon(6, .065), White).At(.28, 1.17, 0).Mirror(),
         Ball(.13, .13, .18).Mark(Polygon(6, .08), White).At(.25, .13, .28).Mirror(),
-        Ball(.09, .09, .18).Turn(y: -30).At(.27, .46, .22).Mirror(), Puff(Heart(.19), .14).Paint(Red).At(0, .42, .34)).Paint(fur);
+        Ball(.09, .09, .18).Turn(y: -30).At(.27, .46, .22).Mirror(), Puff(Heart(.19), .14).Paint(Red).At(0, .42, .34)).Paint(fur).Turn(y: -20);
 
     public static Model RosePot(Paint petals) => Group(
         Lathe(0, (.19, 0), (.26, .3), (.3, .3), (.3, .4)).Paint(0xE8916B).Mark(Circle(.24), Cocoa, 0, 90),
@@ -27,7 +27,7 @@ static class Springtime
         Lathe((.8, 0), (.8, 0), (.88, .55), (.6, 1.3), (0, 1.55)).Paint(walls).DyeBelow(.12, Green)
             .Mark(Oval(.29, .68).Above(.02), door).Mark(Polygon(6, .04).At(-.14, .3), Gold).Mark(Eyes(.085, .27, 1))
             .Mark(Heart(.075).At(0, .86), Magenta)
-            .Mark(new[] { 62, -62, 180 }.Select(yaw => new Mark(Circle(.17).At(0, .62), 0xFFE9A0, yaw).Glow())),
+            .Mark(new[] { 62, -62, 180 }.SelectMany(Window)),
         Puff(Oval(.21, .55), .2).Paint(walls).Mark(Oval(.11, .38), Pink).Up(.45).Turn(z: -14).At(.28, 1.35, 0).Mirror(),
         Slab(.62, .07, .24).Paint(Stone).At(0, .035, .86));
 
@@ -42,4 +42,10 @@ static class Springtime
 
     public static Model GiantCarrot(Paint root, Paint leaves) =>
         Lathe(0, (.47, 0), (.32, .14), (0, .16)).Paint(Brown) + Carrot(root, leaves).Scale(2.2).Up(-.5).Above(.1);
+
+    static Mark[] Window(int yaw) =>
+    [
+        new(Circle(.21).At(0, .6), Wood, yaw), new Mark(Circle(.16).At(0, .6), 0xFFE9A0, yaw).Glow(),
+        new(Rectangle(.035, .34).At(0, .6), Wood, yaw), new(Rectangle(.34, .035).At(0, .6), Wood, yaw),
+    ];
 }

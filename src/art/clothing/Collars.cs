@@ -11,13 +11,14 @@ static class Collars
         Yoke(Navy).Fine(collar => collar.Band(-.058, -.042, White)) + AtThroat(Bow(Red).Scale(.26));
 
     public static Model Frilly => Snug(Pink) + AtThroat(
-        Sheet(Flower(.085, 7, .78)).Paint(White).At(.095, 0, -.005).Mirror().Fine() + Bow(Pink).Scale(.3));
+        Panel(Flower(.105, 8, .8)).Paint(White).At(.1, 0, -.005).Mirror().Fine() + Bow(Pink).Scale(.3));
 
     public static Model Founders => Snug(Gold) + AtThroat(
         Bow(Purple).Scale(.34) + Puff(Star(.06), .04).Paint(Yellow).At(0, 0, .045).Fine());
 
     public static Model Bat => Snug(Purple) + AtThroat(
-        Cutout(BatShape.Scale(.34), .025).Paint(Black).Mark(new Mark(Polygon(4, .011).At(.015, .025), Yellow).Fine().Mirror()).Up(-.015));
+        Cutout(BatShape.Scale(.34), .025).Paint(Black).Mark(new Mark(Polygon(4, .011).At(.015, .025), Yellow).Fine().Mirror())
+            .Up(-.015));
 
     public static Model Tie => Yoke(White).Scale(.95, .6, 1).Fine() + AtThroat(
         Puff(Polygon((-.036, .03), (.036, .03), (.02, -.03), (-.02, -.03)), .04)
@@ -25,11 +26,12 @@ static class Collars
             .Mark(new Mark(Rectangle(.06, .012).At(0, -.1), Gold).Fine())).Paint(Black);
 
     public static Model Rope =>
-        Ring(.18, .028).Paint(Sand).Fine(rope => rope.Wedges(16, Sand, Wood)).Turn(x: 8).Up(-.015)
+        Ring(.18, .028).Paint(Sand).Fine(rope => rope.Wedges(12, Sand, Wood)).Turn(x: 8).Up(-.015)
         + AtThroat(Ball(.042).Paint(Wood) + Tube((0, 0, 0, .018), (.05, -.12, .005, .024)).Paint(Sand).Mirror()).Fine();
 
     public static Model Bandana => Snug(Red) +
-        Puff(Polygon((-.16, 0), (-.08, -.012), (0, -.016), (.08, -.012), (.16, 0), (.09, -.11), (0, -.2), (-.09, -.11)), .04).Paint(Red)
+        Puff(Polygon((-.16, 0), (-.08, -.012), (0, -.016), (.08, -.012), (.16, 0), (.09, -.11), (0, -.2), (-.09, -.11)), .04)
+            .Paint(Red)
             .Mark(new[] { (-.07, -.05), (.07, -.05), (0, -.06), (0, -.13) }
                 .Select(dot => new Mark(Polygon(6, .016).At(dot.Item1, dot.Item2), White).Fine()))
             .Warp(p => p with { Z = p.Z - p.X * p.X * 2.6f }).At(0, -.025, .205);
@@ -40,9 +42,9 @@ static class Collars
         Panel(Polygon(6, .02)).Paint(Red).Around(4, .25, arc: 130).Up(-.02).Fine(),
         Bow(Red).Scale(.2).At(0, -.05, .255).Fine());
 
-    public static Model Foam =>
-        Repeat(8, i => Ball(.078 - i % 2 * .014).At(0, -.035, .18).Turn(y: i * 45)).Paint(White).Fine()
-        + Ring(.18, .06).Paint(White).Up(-.035).When(detail => !detail.ShowsFine);
+    public static Model Foam => Puff(Flower(.29, 8, .8), .13).Paint(White)
+        .Mark(Enumerable.Range(0, 5).Select(i => new Mark(Polygon(6, .016).At(0, -.235).Turn(i * 40 - 80), Azure).Fine()))
+        .Flat().Turn(x: 12).Up(-.03).Fine() + Ring(.19, .06).Paint(White).Up(-.03).FarOff();
 
     public static Model SpringBow(Paint silk, Paint dots) => Snug(silk) + AtThroat(
         Bow(silk).Mark(new[] { (.36, .1), (.22, -.02), (.38, -.1) }.SelectMany(dot =>
@@ -50,7 +52,7 @@ static class Collars
 
     static Model AtThroat(Model thing) => thing.At(0, -.06, .205);
 
-    static Model Snug(Paint paint) => Ring(.175, .018).Coarse(2).Turn(x: 9).Up(-.015).Paint(paint).Fine();
+    static Model Snug(Paint paint) => Ring(.178, .018).NoOutline().Coarse(2).Turn(x: 9).Up(-.015).Paint(paint).Fine();
 
-    static Model Yoke(Paint paint) => Lathe(0, (.225, -.075), (.15, .03)).Scale(1, 1, .92).Paint(paint);
+    static Model Yoke(Paint paint) => Lathe(0, (.245, -.07), (.16, .03)).Scale(1, 1, .92).Paint(paint);
 }

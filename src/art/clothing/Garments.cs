@@ -15,10 +15,10 @@ static class Garments
             new Mark(Rectangle(.15, .075, .015).At(0, -.24), Wood).Fine(), new Mark(Oval(.04, .05).Below(0).At(0, -.11), Cream).Fine())
         + Ring(.18, .011).Paint(Cream).Turn(x: 13).Up(-.015).Fine();
 
-    public static Model ClamCloak => Cloak(Teal.Darker(.15), Lilac) + Scallop(Pink).Scale(.14).At(0, -.115, .215).Fine();
+    public static Model ClamCloak => Cloak(Teal.Darker(.15), Lilac) + Scallop(Pink).Scale(.14).At(0, -.115, .225).Fine();
 
     public static Model MageCloak =>
-        Cloak(White, Gold) + Puff(Polygon(4, .055), .05).Paint(Azure).Glow().At(0, -.055, .215).Fine();
+        Cloak(White, Gold) + Puff(Polygon(4, .055), .05).Paint(Azure).Glow().At(0, -.055, .225).Fine();
 
     public static Model CarolingCape => Cape(Pine, Gold,
         new(Oval(.04, .03).At(-.03, -.2), Gold, 180), new(Polygon((0, -.2), (.014, -.2), (.014, -.1), (.06, -.11), (0, -.05)), Gold, 180));
@@ -33,14 +33,13 @@ static class Garments
         ]).Fine(coat => coat.DyeBelow(-.28, Gold))
         + Ball(.06, .022, .05).Turn(z: -28).Paint(Gold).At(.21, -.025, .02).Mirror().Fine()).At(NeckFromBack);
 
-    public static Model DonutTube => AtWaist(Float.Paint(Wood.Lighter(.25)).DyeAbove(-.015, Pink)
+    public static Model DonutTube => AtWaist(Float.Paint(Wood.Lighter(.25)).Fine(dough => dough.DyeAbove(-.015, Pink))
         .Mark(Enumerable.Range(0, 12).Select(i =>
             new Mark(Rectangle(.045, .015).Turn(i * 70).At(0, .285 + i % 2 * .035).Turn(i * 30), Sprinkles[i % 3], 0, 90).Fine())));
 
     public static Model FlowerTube => AtWaist(
-        Ring(.25, .05).Coarse(2).Paint(Yellow).Up(.02)
-        + Ball(.1, .045, .11).Around(8, .33).Paint(Pink).Fine()
-        + Sheet(Flower(.44, 8, .7)).Flat().Paint(Pink).When(detail => !detail.ShowsFine));
+        Float.Paint(Lime) + Repeat(5, i => Floret(i % 2 == 0 ? Pink : White).Coarse(.6).Scale(.19).Turn(x: -32).At(0, .048, .36)
+            .Turn(y: i * 50 - 100)).Fine());
 
     public static Model GoldTube => AtWaist(Float.Paint(Gold)
         .Mark(Enumerable.Range(0, 6).Select(i => new Mark(Star(.045, 4, .4).At(0, .31).Turn(i * 60), White, 0, 90).Glow().Fine())));
@@ -60,8 +59,10 @@ static class Garments
             .Fine(drape => drape.DyeBelow(-.28, hem));
 
     static Model Cloak(Paint cloth, Paint hem) =>
-        Drape(cloth, hem).Keep(p => p.Z - .17f - p.Y * .5f).Lined(hem.Darker(.2))
-        + Lathe(0, (.245, -.07), (.15, .03)).Scale(1, 1, .88).Paint(cloth).Fine();
+        Lathe(0, (.275, -.33), (.225, -.07), (.15, .03)).Scale(1, 1, .95).Paint(cloth).Fine(drape => drape.DyeBelow(-.28, hem))
+            .Mark(new Mark(Polygon((0, -.05), (.13, -.33), (-.13, -.33)), hem).Fine(),
+                new Mark(Polygon((0, -.12), (.085, -.33), (-.085, -.33)), cloth.Darker(.55)).Fine())
+        + Ball(.19, .1, .1).Paint(cloth.Darker(.12)).At(0, -.04, -.17).Fine();
 
     static Model Cape(Paint cloth, Paint hem, params Mark[] emblem) => (
         Drape(cloth, hem).Scale(1.14, 1, 1).Keep(p => p.Z + .02f).Mark(emblem.Select(mark => mark.Fine())).Lined(cloth.Darker(.25))

@@ -7,9 +7,9 @@ namespace Nuva.Art;
 static class Hats
 {
     public static Model Sailor => Seated(
-        Lathe(0, (.25, 0), (.3, .12), (.26, .12), (.25, .08)).Paint(White).Band(.075, .1, Blue)
+        Lathe(0, (.25, 0), (.3, .12), (.24, .12)).Paint(White).Fine(brim => brim.Band(.08, .105, Blue))
             .Mark(new Mark(AnchorShape.Scale(.07).At(0, .04), Navy).Fine())
-        + Dome(.25, .15).Paint(White).Up(.07), tilt: 8);
+        + Dome(.24, .13).Paint(White).Up(.11), tilt: 8);
 
     public static Model Captain => Seated(Group(
         Lathe(.025, (.27, 0), (.27, .08), (.35, .17), (.2, .23)).Paint(White).DyeBelow(.075, Navy)
@@ -22,12 +22,12 @@ static class Hats
         Drum(.055, .06).Paint(Black).Mark(new Mark(Circle(.04), Cream, 0, 90).Glow()).Turn(x: 80).At(0, .13, .25).Fine()));
 
     public static Model Founders => Seated(Group(
-        Brim(.37).Paint(Purple), Lathe(.04, (.23, 0), (.21, .24), (.1, .25)).Paint(Purple).Band(.03, .1, Gold),
+        Brim(.37).Paint(Purple), Lathe(.04, (.23, 0), (.21, .24), (.1, .25)).Paint(Purple).Fine(crown => crown.Band(.03, .1, Gold)),
         Puff(Star(.085), .05).Paint(Yellow).At(0, .1, .235).Fine(),
         Blade(.13, .36, 0).Curl(x: -.8).Paint(Teal).Turn(z: 20).At(-.2, .06, .08).Fine()), tilt: 6);
 
     public static Model Holiday => Seated(Group(
-        Ring(.26, .055).Paint(White).Up(.01),
+        Ring(.26, .055).Paint(Cream).Up(.01),
         Tube((0, .02, 0, .24), (-.03, .24, 0, .14), (-.18, .37, 0, .07), (-.32, .29, 0, .03)).Above(0).Paint(Red),
         Ball(.07).Paint(White).At(-.35, .24, 0).Fine()));
 
@@ -65,11 +65,11 @@ static class Hats
         Drum(.3, .09, top: .29).Paint(trim).Up(-.02), Ball(.075).Paint(trim).Up(.32)));
 
     /// <summary>Puts a round hat, drawn from its rim up, on the skull, which is less deep than it is wide.</summary>
-    public static Model Seated(Model hat, double tilt = 0) => hat.Scale(1, 1, .9).Up(.18).Turn(x: -5, z: tilt).Up(-.28);
+    public static Model Seated(Model hat, double tilt = 0) => hat.Scale(1, 1, .9).Up(.18).Turn(x: -2, z: tilt).Up(-.28);
 
     static Model Brim(double radius) => Lathe(0, (radius, 0), (radius, .025));
 
-    static Model Peak(Paint paint) => Ball(.22, .018, .17).Paint(paint).Turn(x: 8).At(0, .005, .25);
+    static Model Peak(Paint paint) => Ball(.23, .02, .17).Paint(paint).Turn(x: 12).At(0, .015, .23);
 
     static Model Pointed(Paint felt, Paint band, Model charm) => Seated(Group(
         Lathe(0, (.44, -.01), (.2, .04)).Paint(felt),

@@ -6,7 +6,7 @@ namespace Nuva.Art;
 
 static class Headbands
 {
-    public static Model Bat => Band(Purple) + Cutout(BatShape.Scale(.56), .04).Paint(Black)
+    public static Model Bat => Band(Orange) + Cutout(BatShape.Scale(.56), .04).Paint(Black)
         .Mark(new Mark(Polygon(5, .014).At(.022, .045), Yellow).Fine().Mirror()).At(0, .13, .07);
 
     public static Model Slug => Band(Lime) + (
@@ -47,7 +47,7 @@ static class Headbands
            + Ball(.026).Paint(Teal).At(.115, .01, .165).Mirror() + Ball(.026).Paint(White).At(0, .19, .2)).Fine();
 
     public static Model WeedCrown => Hats.Seated(Group(
-        Ring(.245, .028).Paint(Pine).Up(.03), Sheet(Leaf(.09, .17)).Turn(x: 14).Around(10, .25).Paint(Teal).Up(.03).Fine(),
+        Ring(.255, .032).Paint(Pine).Up(.03), Sheet(Leaf(.09, .17)).Turn(x: 14).Around(10, .25).Paint(Teal).Up(.03).Fine(),
         Puff(Star(.07), .04).Paint(Yellow).Glow().Around(3, .275, arc: 84).Up(.11).Fine()));
 
     public static Model DoctorsMirror => BrowBand(Black) + Cutout(Circle(.105), .02).Paint(Grey)
@@ -55,18 +55,19 @@ static class Headbands
         .Turn(x: -18).At(0, -.08, .27);
 
     public static Model Ninja(Paint cloth) => Group(
-        BrowBand(cloth).Mark(new Mark(Star(.04, 4, .4).At(0, -.15), cloth.Mix(Grey, .3).Lighter(.2).Mix(Silver, .7)).Fine()),
+        BrowBand(cloth).Mark(new Mark(Star(.04, 4, .4).At(0, -.15), Silver.Darker(.1)).Fine()),
         (Ball(.04) + Blade(.08, .24, 0).Turn(z: 65) + Blade(.08, .2, 0).Turn(z: 115)).Paint(cloth).At(-.3, -.14, -.12).Fine());
 
     public static Model BunnyEars(Paint fur) => Band(fur) +
         Puff(Oval(.085, .23), .06).Paint(fur).Mark(new Mark(Oval(.045, .16), Pink).Fine()).Up(.21).Turn(z: -13).At(.11, -.03, .06)
             .Mirror();
 
-    public static Model Elder(ParentLook look) => Band(look.Robe).Fine() + look.Crest.Up(-.28);
+    public static Model Elder(ParentLook look) => Band(look.Robe) + look.Crest.Up(-.28);
 
     /// <summary>From ear to ear.</summary>
-    public static Model Band(Paint paint) => Tube(.022,
-        (.33, -.24, .06), (.265, -.1, .06), (0, .005, .06), (-.265, -.1, .06), (-.33, -.24, .06)).Paint(paint);
+    public static Model Band(Paint paint) => Tube(.024,
+        (.338, -.22, .06), (.278, -.09, .06), (.15, -.003, .06), (0, .018, .06), (-.15, -.003, .06), (-.278, -.09, .06),
+        (-.338, -.22, .06)).Fine().Paint(paint);
 
     static Model BrowBand(Paint paint) => Lathe(0, (.335, -.19), (.298, -.11)).Scale(1, 1, .87).Keep(p => MathF.Abs(p.Y + .15f) - .039f)
         .Paint(paint).Lined(paint.Darker());

@@ -26,7 +26,7 @@ static class Necklaces
     public static Model PocketCamera => Hung(Red, Group(
         Slab(.19, .115, .05).Paint(Black).Fine(body => body.DyeAbove(.025, Silver))
             .Mark(new Mark(Rectangle(.03, .018).At(.065, .04), Yellow).Fine()),
-        Drum(.046, .035).Paint(Silver).Mark(Circle(.032), Blue, 0, 90).Turn(x: 90).At(0, -.005, .025).Fine()).At(0, -.01, .015));
+        Drum(.046, .035).Paint(Silver).Mark(Circle(.032), Blue, 0, 90).Turn(x: 90).At(0, -.005, .025).Fine()).At(0, .015, .015));
 
     public static Model Stethoscope => Group(
         Tube(.014, (.09, -.1, .19), (.155, -.02, .12), (.17, .02, -.04), (0, .03, -.16), (-.17, .02, -.04), (-.155, -.02, .12),
@@ -37,17 +37,17 @@ static class Necklaces
     public static Model Locket(Paint paint) => Hung(Gold, Puff(Heart(.075), .06).Paint(paint));
 
     public static Model Beads(Paint paint) =>
-        Draped(Ball(.036).Around(11, .195, arc: 250).Fine() + Ring(.195, .022).When(detail => !detail.ShowsFine)
+        Draped(Ball(.036).Around(11, .195, arc: 250).Fine() + Ring(.195, .022).FarOff()
                + Ring(.195, .008).NoOutline().Coarse(3).Fine()).Paint(paint);
 
     public static Model Lights(params Paint[] bulbs) => Draped(
-        Ring(.19, .009).Paint(Pine).NoOutline()
+        Ring(.19, .009).Paint(Pine).NoOutline().Fine()
         + Repeat(7, i => Ball(.026, .042, .026).Paint(bulbs[i % bulbs.Length]).Glow().Up(-.035).Turn(x: -40).At(0, 0, .195)
-            .Turn(y: (i - 3) * 32).When(detail => detail.ShowsFine || i % 2 == 1)));
+            .Turn(y: (i - 3) * 32).When(detail => detail.ShowsFine || i is > 0 and < 6)));
 
     /// <summary>Lets a level loop round the neck fall forward on to the chest.</summary>
     static Model Draped(Model loop) => loop.Turn(x: 13).At(0, -.02, .008);
 
     static Model Hung(Paint cord, Model pendant) =>
-        Draped(Ring(.185, .011).Paint(cord)).Fine() + pendant.At(0, -.125, .21);
+        Draped(Ring(.185, .012).Paint(cord).NoOutline()).Fine() + pendant.Scale(1.2).At(0, -.135, .215);
 }

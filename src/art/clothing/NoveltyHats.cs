@@ -23,15 +23,15 @@ static class NoveltyHats
 
     public static Model Plane => Group(
         Tube((0, 0, .16, .095), (0, 0, -.05, .08), (0, .03, -.27, .03)).Paint(Red),
-        Ball(.36, .018, .085).Paint(White).Fine(wing => wing.Dye(Red, p => .26f - MathF.Abs(p.X))).At(0, 0, .06),
+        Ball(.32, .024, .1).Paint(White).Fine(wing => wing.Dye(Red, p => .26f - MathF.Abs(p.X))).At(0, 0, .06),
         (Cutout(Polygon((0, 0), (.11, 0), (.11, .15), (.06, .15)), .02).Turn(y: 90).At(0, .04, -.19).Paint(Yellow)
          + Ball(.055, .05, .075).Paint(Azure).At(0, .085, .06)
-         + Ball(.025, .14, .012).Turn(z: 35).Paint(Yellow).At(0, 0, .265)).Fine()).Turn(x: -8, y: 22, z: 10).Up(.08);
+         + Ball(.025, .14, .012).Turn(z: 35).Paint(Yellow).At(0, 0, .265)).Fine()).Scale(1.15).Turn(x: -12, y: 58, z: 24).Up(.1);
 
     public static Model RaptorSkull => Cranium(Group(
-        Tube((0, .07, .16, .125), (0, .05, .42, .075)).Scale(1.1, .8, 1).Paint(Bone)
-            .Mark(new Mark(Polygon(5, .016).At(.035, .07), Ink).Fine().Mirror()),
-        Fang(.06).Row(3, z: .07).At(.075, 0, .38).Mirror().Fine(),
+        Slab(.27, .1, .3).Warp(p => p with { X = p.X * (1 - p.Z * 1.2f) }).Paint(Bone)
+            .Mark(new Mark(Polygon(5, .02).At(.045, .015), Ink).Fine().Mirror()).At(0, .075, .3),
+        (Fang(.065).Turn(y: 80).Row(3, z: .07).At(.115, .03, .35).Mirror() + Fang(.06).Row(4, x: .052).At(0, .03, .448)).Fine(),
         Blade(.09, .24, -.5).Fan(3, arc: 56).Paint(Teal).At(0, .18, -.08).Fine()));
 
     public static Model SaberToothSkull => Cranium(Group(
@@ -60,8 +60,8 @@ static class NoveltyHats
 
     public static Model Lily => Group(
         Puff(Blob((0, .04), (0, .04), (.08, -.22), (.08, -.22), (.24, 0), (0, .23), (-.24, 0), (-.04, -.23), (-.04, -.23)), .04)
-            .Flat().Warp(p => p with { Y = p.Y - p.XZ.LengthSquared() * .9f }).Paint(Green).Up(.02),
-        Blade(.1, .19, .2).Turn(x: 38).Around(5).Paint(Pink).Fade(White, .05, .2).Up(.03), Ball(.04).Paint(Yellow).Up(.1).Fine());
+            .Flat().Warp(p => p with { Y = p.Y - p.XZ.LengthSquared() * .9f }).Turn(x: 10).Paint(Green).Up(.02),
+        Blade(.1, .19, .2).Turn(x: 38).Around(5).Paint(Pink).Fade(White, .05, .2).Scale(1.35).Up(.03), Ball(.04).Paint(Yellow).Up(.1).Fine());
 
     public static Model Cookie =>
         Extrude(Rectangle(.38, .38, .05), .09, soft: .015).Paint(Sand).Mark(
@@ -81,8 +81,8 @@ static class NoveltyHats
         .Turn(x: -32, z: 12).At(0, .15, .05);
 
     /// <summary>A drill's bit, standing.</summary>
-    public static Model Bit() => Drum(.14, .3, top: .008).Paint(Silver).Turn(z: 18)
-        .Fine(bit => bit.Stripes(3, .04, .23, Grey.Darker(.2))).Turn(z: -18);
+    public static Model Bit() => Drum(.14, .3, top: 0).Paint(Silver).Turn(z: 18)
+        .Fine(bit => bit.Stripes(2, .06, .2, Grey.Darker(.2))).Turn(z: -18);
 
     /// <summary>A toy steam engine, standing, that runs towards +z.</summary>
     public static Model Engine() => Group(
@@ -93,8 +93,8 @@ static class NoveltyHats
         Slab(.44, .05, .36).Paint(Black).At(0, .56, -.21).Fine(), Drum(.05, .22, top: .1).Paint(Black).At(0, .4, .22),
         (Sheet(Circle(.12)).Paint(Black).Mark(Polygon(6, .06), Gold)).Turn(y: 90).Row(3, z: .24).At(.2, .12, 0).Mirror().Fine());
 
-    static Model Fang(double length) => Sheet(Polygon((-.022, 0), (.022, 0), (0, -length))).Turn(y: 65).Paint(White);
+    static Model Fang(double length) => Puff(Polygon((-.024, 0), (.024, 0), (0, -length)), .015).Paint(White).NoOutline();
 
     static Model Cranium(Model features) => Hats.Seated(
-        Dome(.28, .22).Paint(Bone).Mark(new Mark(Oval(.06, .045).Turn(20), Ink, 32, 36).Mirror()) + features);
+        Dome(.28, .22).Paint(Bone).Mark(new Mark(Oval(.068, .052).Turn(20), Ink, 34, 34).Mirror()) + features);
 }

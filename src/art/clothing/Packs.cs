@@ -8,10 +8,10 @@ namespace Nuva.Art;
 static class Packs
 {
     public static Model Drills => Strapped(Black,
-        Bag(Orange).Mark(new Mark(BoltShape.Scale(.16), Yellow).Fine())
+        Slab(.28, .26, .17).At(0, -.02, .08).Paint(Orange).Mark(new Mark(BoltShape.Scale(.16), Yellow).Fine())
         + NoveltyHats.Bit().Scale(.7, .95, .7).Turn(z: -62).At(.15, .04, .1).Mirror());
 
-    public static Model Train => Strapped(Red, NoveltyHats.Engine().Scale(.72).Turn(y: 90).At(0, -.17, .16));
+    public static Model Train => Strapped(Red, NoveltyHats.Engine().Scale(.6).Turn(y: 90).At(0, -.15, .13));
 
     public static Model Plane => Strapped(Navy, Group(
         Tube((0, .08, .1, .095), (0, -.17, .1, .05)).Paint(Red),
@@ -20,7 +20,7 @@ static class Packs
         (Slab(.26, .06, .02).At(0, -.18, .1) + Ball(.022, .13, .012).Turn(z: 40).At(0, .05, .21)).Paint(Yellow).Fine()));
 
     public static Model Festival => Strapped(Gold, Group(
-        Bag(Pine).Mark(new Mark(Star(.08), Yellow).Glow()), CandyStick(Red, .08).Scale(.4).Turn(z: -35).At(.1, .03, .12).Fine(),
+        Bag(Pine).Mark(new Mark(Star(.08), Yellow).Glow()), Slab(.13, .13, .11).Paint(Red).Fine(gift => gift.Band(-.015, .015, White, Axis.X)).Turn(z: -20).At(.12, .15, .12),
         (Rod(.01, (-.1, .05, .1), (-.4, .24, .1)).Paint(Brown) + Ball(.07, .085, .07).Paint(Yellow).Glow().At(-.4, .15, .1)).Fine()));
 
     public static Model Scuba => Strapped(Black,
@@ -36,13 +36,13 @@ static class Packs
     public static Model Parachute => Strapped(Orange, Group(
         Bag(Teal).Scale(.85),
         (Dome(.25, .17).Fine(canopy => canopy.Wedges(8, Red, White)).Paint(Red).Lined(Pink).Up(.42)
-         + Sheet(Polygon((0, 0), (.245, .42), (.228, .42))).Paint(White).Around(4).Fine()).Turn(x: 22, z: -42).At(.06, .06, .14)));
+         + Sheet(Polygon((0, 0), (.245, .42), (.215, .42))).Paint(Navy).Around(4).Fine()).Turn(x: 8, z: -52).At(.14, .06, .14)));
 
     public static Model Gift => Strapped(Yellow, Present(Red, Yellow).Scale(.34, .34, .26).Turn(x: 6).At(0, -.17, .13));
 
     public static Model Fin => Strapped(Azure,
-        Puff(Blob((0, -.15), (0, -.15), (0, .13), (0, .13), (.22, .16), (.42, .04), (.42, .04), (.2, -.03)), .11).Paint(0x6F8FC7)
-            .Scale(1, -1, 1).Turn(z: 18).Turn(y: -90).At(0, 0, -.01));
+        Puff(Blob((-.06, -.15), (-.06, -.15), (.04, .12), (.04, .12), (.26, .08), (.42, -.12), (.42, -.12), (.2, -.09)), .11).Paint(0x6F8FC7)
+            .Turn(z: 32).Turn(y: -90).At(0, 0, -.01));
 
     public static Model HermitShell => Strapped(Coral, (
         Repeat(3, i => Ball(.22 - i * .06, .13 - i * .025, .22 - i * .06).Paint(i % 2 == 0 ? Coral : Cream).Up(i * .12))
@@ -73,7 +73,7 @@ static class Packs
 
     static Model Bag(Paint paint) => Box(.3, .28, .18, round: .05).Paint(paint).At(0, -.02, .08);
 
-    static Model Strapped(Paint straps, Model load) => load.Turn(y: 180)
-        + Tube(.016, (.11, .06, 0), (.165, .09, .18), (.125, .02, .325), (.145, -.1, .33), (.21, -.15, .2)).NoOutline().Coarse(2)
+    static Model Strapped(Paint straps, Model load) => load.Scale(1.15).Turn(y: 180)
+        + Tube(.02, (.11, .07, 0), (.175, .095, .18), (.125, .02, .335), (.145, -.1, .34), (.215, -.15, .2)).NoOutline().Coarse(2)
             .Paint(straps).Mirror().Fine();
 }

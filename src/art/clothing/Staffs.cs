@@ -8,7 +8,7 @@ namespace Nuva.Art;
 static class Staffs
 {
     public static Model Clam => Slung(Group(
-        Pole(Teal.Darker()), Scallop(Pink).Scale(.3).Up(.72), Ball(.06).Paint(White).Glow(.5).At(0, .82, .06).Fine()));
+        Pole(Teal.Darker()), Scallop(Pink).Scale(.3).Up(.72), Ball(.055, .055, .07).Paint(White).Glow(.5).Up(.8).Fine()));
 
     public static Model Fae => Slung(Group(
         Pole(Brown), Blossom(Pink).Scale(.28).Up(.85), Sheet(Leaf(.08, .16)).Turn(z: 60).Paint(Lime).Up(.64).Mirror().Fine()));
@@ -18,8 +18,8 @@ static class Staffs
         Puff(Polygon(4, .085).Scale(.7, 1), .08).Paint(Azure).Glow().Up(.93).Fine()));
 
     public static Model Cinnamon => Slung(Group(
-        Drum(.05, .82).Paint(0xB8693F).Mark(new Mark(Circle(.028), Cocoa, 0, 90).Fine()).At(.04, .06, 0).Mirror(),
-        Bow(Cream).Scale(.2).At(0, .7, .06).Fine()));
+        Drum(.05, .92).Paint(0xB8693F).Mark(new Mark(Circle(.028), Cocoa, 0, 90).Fine()).At(.04, .06, 0).Mirror(),
+        Bow(Red).Scale(.24).At(0, .78, .07).Fine()));
 
     public static Model Candy => Slung(CandyStick(Red, .048).Flipped().Scale(.92).Up(.04));
 
@@ -27,14 +27,14 @@ static class Staffs
         Pole(Wood).Fine(), Drum(.095, .36).Paint(Red).Fine(tube => tube.Stripes(2, .07, .29, White)).Up(.46),
         Drum(.125, .18, top: .005).Paint(Blue).Up(.82), Sheet(Star(.08, 6, .45)).Paint(Yellow).Glow().At(-.07, .39, .02).Fine()));
 
-    public static Model BigCarrot(Paint root, Paint leaves) => Slung(Carrot(root, leaves).Scale(.9, .92, .7).Up(.06));
+    public static Model BigCarrot(Paint root, Paint leaves) => Slung(Carrot(root, leaves).Scale(.85, 1, .65).Up(.04));
 
     public static Model Net(Paint frame) => Slung(Group(
         Pole(frame), Kit.Wire(Circle(.15), .016).Paint(frame).Up(.89),
-        Dome(.145, .18).Paint(Cream).Lined(Cream).NoOutline()
-            .Fine(net => net.Stripes(4, -.1, .1, Grey, Axis.X)).Turn(x: -90).Up(.89)));
+        Group(Enumerable.Range(-2, 5).Select(i => Sheet(Rectangle(.012, 2 * Math.Sqrt(.0225 - i * i * .003)).At(i * .055, 0))))
+            .Fan(2, arc: 90).Paint(frame.Lighter(.55)).Up(.89)));
 
-    static Model Pole(Paint paint) => Rod(.02, (0, 0, 0), (0, .75, 0)).Paint(paint);
+    static Model Pole(Paint paint) => Rod(.024, (0, -.1, 0), (0, .75, 0)).Paint(paint);
 
-    static Model Slung(Model thing) => thing.Up(-.3).Turn(x: -7, z: 50).At(-.03, 0, -.045);
+    static Model Slung(Model thing) => thing.Up(-.24).Scale(1.08).Turn(x: -5, z: 58).At(-.04, 0, -.05);
 }

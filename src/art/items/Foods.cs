@@ -38,7 +38,8 @@ public static class Foods
 
     static Model Raspberry() =>
         Group(new[] { (1, 0, .13), (6, .16, .25), (9, .26, .43), (10, .29, .62), (7, .2, .77) }.Select((ring, i) =>
-            Ball(.13).Paint(Magenta.Mix(Red, i % 2 * .5)).Outline(.6).Around(ring.Item1, ring.Item2).Turn(y: i * 20).Up(ring.Item3)))
+            Ball(.13).Paint(Magenta.Mix(Red, i % 2 * .5)).Outline(.6).Around(ring.Item1, ring.Item2).Turn(y: i * 20)
+                .Up(ring.Item3)))
         + Cap().Up(.88);
 
     static Model Strawberry() =>

@@ -8,6 +8,7 @@ public static class ItemModels
     /// </summary>
     public static Model? Of(Item.Key.Case key) =>
         Item.Key.IsBuilding(key) ? BuildingDesigns.Of(key).Model
-        : Clothing.VevodClothingItem.FromItem(key) is not Clothing.VevodClothingItem.Case.Empty and var worn ? Wearables.ModelOf(worn)
+        : Clothing.VevodClothingItem.FromItem(key) is not Clothing.VevodClothingItem.Case.Empty and var worn
+            ? Wearables.ModelOf(worn)
         : Foods.Of(key) ?? Potions.Of(key) ?? EggCapsules.Of(key) ?? Permits.Of(key);
 }

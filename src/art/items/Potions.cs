@@ -46,8 +46,10 @@ public static class Potions
         Potion.SharkPotion => Bottle(
             Brew(0x7C97C4).DyeBelow(-.1, White).Mark([
                 .. Eyes(.035, .15, .03), new(Oval(.17, .14).Below(0).At(0, -.07), Red),
-                .. Enumerable.Range(-2, 5).Select(i => new Mark(Polygon((-.03, 0), (.03, 0), (0, -.055)).At(i * .06, -.07), White)),
-            ]), Navy, Puff(Blob((-.14, -.1), (-.14, -.1), (.14, -.1), (.14, -.1), (.04, .1), (-.13, .2), (-.13, .2), (-.08, .05)), .08)
+                .. Enumerable.Range(-2, 5)
+                .Select(i => new Mark(Polygon((-.03, 0), (.03, 0), (0, -.055)).At(i * .06, -.07), White)),
+            ]), Navy, Puff(Blob((-.14, -.1), (-.14, -.1), (.14, -.1), (.14, -.1), (.04, .1), (-.13, .2), (-.13, .2), (-.08, .05)),
+                .08)
                 .Paint(0x7C97C4)),
         Potion.JumpkinSpicePotion => Bottle(
             Flask.Wedges(12, Orange, Orange.Darker(.15)).Mark(CarvedGrin(Cocoa).Select(mark =>
@@ -74,7 +76,8 @@ public static class Potions
         p => p.Y - (float)(height + .028 * Math.Cos(Math.Atan2(p.X, p.Z) * 7));
 
     static Model Plain(Paint paint) => Bottle(
-        Brew(paint).Mark(new Mark(Circle(.05).At(-.1, -.02), paint.Lighter(.55)), new(Circle(.032).At(.03, -.13), paint.Lighter(.55)),
+        Brew(paint).Mark(new Mark(Circle(.05).At(-.1, -.02), paint.Lighter(.55)),
+            new(Circle(.032).At(.03, -.13), paint.Lighter(.55)),
             new(Circle(.022).At(-.12, -.17), paint.Lighter(.55))), paint, Nothing);
 
     static Model Bottle(Model brew, Paint ribbon, Model charm) => Group(

@@ -82,7 +82,7 @@ static partial class Motifs
     public static Model Present(Paint paper, Paint ribbon) =>
         (Slab(.9, .62, .9).Up(.31).Paint(paper.Darker(.1)) + Slab(1, .2, 1).Up(.7).Paint(paper))
         .Fine(box => box.Band(-.1, .1, ribbon, Axis.X).Band(-.1, .1, ribbon, Axis.Z))
-        + Bow(ribbon, tails: false).Scale(.85).Turn(y: 20).Up(.96);
+        + Bow(ribbon, tails: false).Scale(.95).Turn(y: -25).Up(.98);
 
     /// <summary>Stands 1 unit tall, hooked towards +x.</summary>
     public static Model CandyStick(Paint stripe, double radius = .06) =>

@@ -11,7 +11,7 @@ sealed record ParentLook(Paint Fur, Paint Robe, Paint Trim, Model Crest, Model F
     public static ParentLook Dozededore => new(0xF5D3B0, 0x6F7FE0, Gold,
         Crest: Tube((.16, .22, .02, .075), (.34, .28, -.02, .085), (.47, .12, 0, .072), (.41, -.03, .06, .05), (.34, .05, .12, .022))
                    .Paint(Gold).Mirror()
-               + (Ball(.115).At(0, .29, .07) + Ball(.095).At(.125, .25, .09).Mirror()).Paint(White),
+               + (Ball(.115).At(0, .29, .07) + Ball(.095).At(.125, .25, .09).Mirror().Fine()).Paint(White),
         Face: Group(
             Kit.Wire(Circle(.085), .009).Paint(Brown).Outline(.4).At(.125, .01, .29).Mirror(),
             Rod(.009, (-.04, .02, .3), (.04, .02, .3)).Paint(Brown).NoOutline(),
@@ -24,8 +24,8 @@ sealed record ParentLook(Paint Fur, Paint Robe, Paint Trim, Model Crest, Model F
     public static ParentLook VeziRovu => new(0xE8A56E, 0x4FBF8F, Cream,
         Crest: Group(
             Tube((.12, .22, 0, .036), (.19, .4, 0, .032), (.17, .56, 0, .024)).Paint(Cream),
-            Tube((.17, .36, 0, .028), (.28, .4, 0, .026), (.34, .49, 0, .02)).Paint(Cream),
-            Floret(Pink).Scale(.15).At(.17, .32, .05),
+            Tube((.17, .36, 0, .028), (.28, .4, 0, .026), (.34, .49, 0, .02)).Paint(Cream).Fine(),
+            Floret(Pink).Scale(.15).At(.17, .32, .05).Fine(),
             Puff(Leaf(.17, .3), .06).Paint(0xE8A56E).Mark(Leaf(.09, .2).At(0, .05), Pink).Turn(z: -68).At(.26, .1, 0)).Mirror(),
         Face: Blade(.09, .17).Fan(3, arc: 70).Paint(Cream).At(0, .24, .1),
         Outfit: Group(

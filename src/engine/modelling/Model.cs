@@ -103,8 +103,11 @@ public sealed partial class Model
     /// <summary>Leaves this out when it is built for far off.</summary>
     public Model Fine() => When(detail => detail.ShowsFine);
 
+    /// <summary>Keeps this only when it is built for far off: a stand-in for something fine.</summary>
+    public Model FarOff() => When(detail => !detail.ShowsFine);
+
     /// <summary>Takes a step, such as adding stripes, except when this is built for far off.</summary>
-    public Model Fine(Func<Model, Model> step) => step(this).Fine() + When(detail => !detail.ShowsFine);
+    public Model Fine(Func<Model, Model> step) => step(this).Fine() + FarOff();
 
     public Model When(Func<Detail, bool> wanted) => new((bench, style) =>
     {
