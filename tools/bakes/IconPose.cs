@@ -6,8 +6,7 @@ namespace Nuva.Tools;
 /// <summary>What an item's icon shows, and from where.</summary>
 readonly record struct IconPose(Model Model, float Yaw = 14, float Pitch = 14)
 {
-    /// <summary>A shop's dummy, washed pale so that what it wears stands out.</summary>
-    static Model Dummy => PetModel.Standing(Vevod.Specie.Case.Whoofee, default).Fade(0xD9D0F0, from: -130, to: 70);
+    static Model Sitter => PetModel.Standing(Vevod.Specie.Case.Whoofee, default);
 
     /// <summary>What would be a mere strip or cone of cloth by itself is shown on a pet.</summary>
     public static IconPose Of(Item.Key.Case key, Model model) => key switch
@@ -32,5 +31,5 @@ readonly record struct IconPose(Model Model, float Yaw = 14, float Pitch = 14)
     };
 
     static Model OnPet(Item.Key.Case key, Model model) =>
-        Dummy + model.At(Mannequin.PlaceOf(Worn.PivotFromItem(key).GetValueOrDefault()));
+        Sitter + model.At(Mannequin.PlaceOf(Worn.PivotFromItem(key).GetValueOrDefault()));
 }

@@ -38,7 +38,10 @@ sealed class ItemIconsBake : Bake
         var span = Enumerable.Range(-ContourWidth, 2 * ContourWidth + 1).ToList();
         int[] around =
         [
-            .. from x in span from y in span where x * x + y * y <= ContourWidth * (ContourWidth + 1) select y * picture.Width + x,
+            .. from x in span
+            from y in span
+            where x * x + y * y <= ContourWidth * (ContourWidth + 1)
+            select y * picture.Width + x,
         ];
         var (result, margin) = (new Texture(picture.Width, picture.Height), around.Max());
         var pixels = picture.Pixels;

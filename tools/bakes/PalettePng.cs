@@ -36,7 +36,8 @@ static class PalettePng
     static List<Shade[]> Grouped(uint[] pixels)
     {
         var worstFirst = new PriorityQueue<Shade[], float>();
-        worstFirst.Enqueue([.. pixels.Where(pixel => pixel != 0).CountBy(pixel => pixel).Select(n => new Shade(n.Key, n.Value))], -1);
+        worstFirst.Enqueue([.. pixels.Where(pixel => pixel != 0).CountBy(pixel => pixel).Select(n => new Shade(n.Key, n.Value))],
+            -1);
         while (worstFirst.Count < MostColours - 1 && worstFirst.Peek().Length > 1)
         {
             var group = worstFirst.Dequeue();

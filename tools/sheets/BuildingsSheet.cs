@@ -2,7 +2,9 @@ using static Nuva.Engine.Modelling.Kit;
 
 namespace Nuva.Tools;
 
-/// <summary>Each building as the backyard draws it, on its footprint: dark cells are solid and pale ones can be walked over.</summary>
+/// <summary>
+/// Each building as the backyard draws it, on its footprint: dark cells are solid and pale ones can be walked over.
+/// </summary>
 sealed class BuildingsSheet : Sheet
 {
     public override int Columns => 8;

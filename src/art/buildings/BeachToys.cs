@@ -17,7 +17,8 @@ static class BeachToys
 
     public static Model WatermelonBall =>
         Ball(.36).Wedges(14, Lime, Pine).Mark(Circle(.27), Cream).Mark(Circle(.235), Red)
-            .Mark(Enumerable.Range(0, 6).Select(i => new Mark(Polygon(3, .035).At(0, .13).Turn(i * 60), Ink))).Turn(x: -22).Up(.36);
+            .Mark(Enumerable.Range(0, 6).Select(i => new Mark(Polygon(3, .035).At(0, .13).Turn(i * 60), Ink))).Turn(x: -22)
+            .Up(.36);
 
     public static Model BeachBall =>
         Ball(.38).Wedges(6, Red, White, Blue, White, Yellow, White).DyeAbove(.36, White).Turn(x: 35, z: 25).Up(.38);

@@ -13,6 +13,8 @@ public sealed class BuildingDesign
 
     static readonly Detail InYard = Detail.ForPixels(100), CloseUp = Detail.ForPixels(240);
 
+    AnimationGraph? graph;
+
     /// <param name="plan">
     /// The footprint as seen from the front, back row first, with "/" between rows: "#" is solid and "." can be walked over.
     /// </param>
@@ -45,8 +47,6 @@ public sealed class BuildingDesign
         BuildingWeight.Medium => 820,
         _ => 1200,
     });
-
-    AnimationGraph? graph;
 
     /// <summary>An inert, upright object with its shadow. It has an animator if any of it moves.</summary>
     public SceneObject Build()

@@ -26,7 +26,8 @@ static class Camping
         Extrude(Polygon((1.4, .3), (1.4, 1.85), (-.95, 1.85), (-1.02, 1.15), (-1.42, 1), (-1.42, .3)).Rounded(.2), 1.5, soft: .1)
             .Paint(Cream).DyeBelow(.85, Teal).Band(.85, .95, Coral)
             .Mark(CamperSide).Mark(CamperSide.Select(mark => mark.Flipped() with { Yaw = 180 }))
-            .Mark(new Mark(Rectangle(1.1, .42, .08).At(0, 1.42), Azure, -90), new Mark(Rectangle(.8, .4, .08).At(0, 1.4), Lit, 90).Glow(),
+            .Mark(new Mark(Rectangle(1.1, .42, .08).At(0, 1.42), Azure, -90),
+                new Mark(Rectangle(.8, .4, .08).At(0, 1.4), Lit, 90).Glow(),
                 new Mark(Circle(.12).At(.45, .66), Lit, -90).Glow(), new Mark(Circle(.12).At(-.45, .66), Lit, -90).Glow()),
         Drum(.3, .2).Paint(Black).Mark(Polygon(8, .15), Silver, 0, 90).Turn(x: 90).At(.85, .3, .62).Mirror().MirrorZ(),
         Slab(1.5, .04, .3).Paint(White).Stripes(4, -.75, .75, Coral, Axis.X).Turn(x: 20).At(.45, 1.7, .85),
@@ -54,7 +55,8 @@ static class Camping
         Ball(.47, .1, .46, square: .55).Paint(paint).Mark(Rectangle(.66, .56, .12).At(0, -.08), Sand.Lighter(.5), 0, 90)
             .Mark(Enumerable.Range(-1, 3).Select(i => new Mark(Polygon(6, .048).At(0, .15).Turn(i * 42).At(0, -.17), Wood, 0, 90))
                 .Append(new(Oval(.095, .075).At(0, -.17), Wood, 0, 90))).Up(.1),
-        Tube((.39, .2, .18, .08), (.33, .24, -.28, .11), (0, .27, -.36, .12), (-.33, .24, -.28, .11), (-.39, .2, .18, .08)).Paint(paint));
+        Tube((.39, .2, .18, .08), (.33, .24, -.28, .11), (0, .27, -.36, .12), (-.33, .24, -.28, .11), (-.39, .2, .18, .08))
+            .Paint(paint));
 
     public static Model Chair(Paint paint) => Group(
         Slab(.58, .05, .5).At(0, .4, .04).Paint(paint),
@@ -70,9 +72,11 @@ static class Camping
     public static Model Tent(Paint paint) => Group(
         Extrude(Polygon((-.9, 0), (.9, 0), (0, 1.45)).Rounded(.1), 1.6, soft: .04).Paint(paint)
             .DyeBelow(.2, paint.Darker(.3)).Band(-.1, .1, Cream, Axis.Z)
-            .Mark(Polygon((-.62, .04), (.62, .04), (0, 1.15)), Sand).Mark(Polygon((-.36, .04), (.36, .04), (.26, .45), (0, 1.12), (-.26, .45)), Ink)
+            .Mark(Polygon((-.62, .04), (.62, .04), (0, 1.15)), Sand)
+            .Mark(Polygon((-.36, .04), (.36, .04), (.26, .45), (0, 1.12), (-.26, .45)), Ink)
             .Mark(Circle(.2).At(0, .65), Azure, 180),
-        Rod(.035, (0, 1.3, .74), (0, 1.8, .74)).Paint(Wood), Cutout(Polygon((0, 1.55), (.4, 1.67), (0, 1.8)), .03).Paint(Orange).At(0, 0, .74),
+        Rod(.035, (0, 1.3, .74), (0, 1.8, .74)).Paint(Wood),
+        Cutout(Polygon((0, 1.55), (.4, 1.67), (0, 1.8)), .03).Paint(Orange).At(0, 0, .74),
         Rod(.035, (.94, .04, .9), (.96, .18, .94)).Paint(Wood).Mirror().MirrorZ());
 
     public static Model FirePit(Paint paint) => Group(

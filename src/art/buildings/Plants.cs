@@ -47,4 +47,8 @@ static class Plants
         });
         return Ball(radius, halfHeight, radius, square: .06).Paint(paint).Fade(paint.Lighter(.15), 0, halfHeight) + leaves;
     }
+
+    static Model Stalk(Paint petals, double height, double size) =>
+        Rod(.025, (0, .02, 0), (0, height, 0)).Paint(Pine)
+        + Blossom(petals).Outline(.6).Scale(size).Turn(x: -55).Up(height + .05);
 }

@@ -58,9 +58,11 @@ static class Rocks
             Crystal(paint).Scale(.58).Turn(x: 16, z: -32).At(.1, .1, .08)).Glow(glow);
 
     public static Model Donkey(Paint paint) => Group(
-        Boulder(.34, .62, .62, paint).At(0, .34, -.2), Slab(.2, .5, .22).At(.17, .25, .38).Mirror().MirrorZ().At(0, 0, -.2).Paint(paint.Darker(.2)),
+        Boulder(.34, .62, .62, paint).At(0, .34, -.2),
+        Slab(.2, .5, .22).At(.17, .25, .38).Mirror().MirrorZ().At(0, 0, -.2).Paint(paint.Darker(.2)),
         Ball(.25, .26, .4, square: .3).Paint(paint).Dye(paint.Lighter(.55), p => .17f - p.Z)
-            .Mark(new Mark(Circle(.045).At(.02, .07), Ink, 75).Mirror()).Mark(new Mark(Polygon(6, .03).At(.09, .04), Ink).Mirror())
+            .Mark(new Mark(Circle(.045).At(.02, .07), Ink, 75).Mirror())
+            .Mark(new Mark(Polygon(6, .03).At(.09, .04), Ink).Mirror())
             .Turn(x: 18).At(0, 1.1, .5),
         Ball(.08, .26, .06).Up(.22).Turn(z: -16).At(.12, 1.28, .3).Mirror().Paint(paint.Darker(.2)));
 
@@ -68,7 +70,8 @@ static class Rocks
         Ball(.42, .12, .9, square: .5).Paint(paint.Darker(.45)).Up(.12), Boulder(.38, .55, .62, paint).At(0, .12, .25),
         Lathe(0, (.38, .15), (.34, 1.05), (.43, 1.07), (.43, 1.3)).Paint(paint).DyeAbove(1.06, paint.Lighter(.35))
             .Mark(Circle(.32), paint.Darker(.8), 0, 90)
-            .Mark(Enumerable.Range(0, 4).Select(i => new Mark(Rectangle(.32, .04).Turn(i % 2 * 44 - 22).At(0, .7 + i / 2 * .2), Cream)))
+            .Mark(Enumerable.Range(0, 4)
+                .Select(i => new Mark(Rectangle(.32, .04).Turn(i % 2 * 44 - 22).At(0, .7 + i / 2 * .2), Cream)))
             .At(0, 0, -.45));
 
     /// <summary>Stands.</summary>
@@ -77,7 +80,8 @@ static class Rocks
             .Warp(p => p with { Y = MathF.Min(p.Y, (float)(height * (.42 + .14 * p.X / x))) }).Paint(paint)
             .Fade(paint.Lighter(.25), 0, height / 2).Up(height / 2);
 
-    static Model Tidal(double x, double height, double z) => Boulder(x, height, z, SeaStone).DyeBelow(height * .3, SeaStone.Darker(.3));
+    static Model Tidal(double x, double height, double z) =>
+        Boulder(x, height, z, SeaStone).DyeBelow(height * .3, SeaStone.Darker(.3));
 
     static Model Brick(int shade) => Block(.64, .4, .5, round: .1).Paint(Stone.Mix(Sand, shade % 3 * .2));
 

@@ -38,7 +38,8 @@ static class SeaLife
         Jelly(Lilac, .26).At(.1, 0, -.16), Jelly(Pink, .2).At(-.24, 0, .14), Jelly(Azure, .17).At(.2, 0, .27));
 
     public static Model CoralFlower => Group(
-        Drum(.16, .4, top: .08).Paint(Teal), Ball(.12, .24, .06).Up(.22).Turn(x: 52).Around(6).Paint(Coral).Fade(Pink, .05, .3).Up(.36),
+        Drum(.16, .4, top: .08).Paint(Teal),
+        Ball(.12, .24, .06).Up(.22).Turn(x: 52).Around(6).Paint(Coral).Fade(Pink, .05, .3).Up(.36),
         Ball(.14).Paint(Yellow).Up(.52));
 
     public static Model WavingStarfish =>

@@ -27,7 +27,8 @@ static class SeasideOrnaments
         Rocks.Boulder(.26, .22, .26, Stone).At(.2, 0, 0),
         Tube(.055, (.2, .15, 0), (.26, 1.1, 0), (.12, 1.72, 0), (-.16, 1.72, 0)).Paint(Navy),
         (Lathe((.26, 0), (.22, .2), (0, .32)).Paint(0x7DF5E6).Mark(Eyes(.035, .08, .12))
-         + Sheet(Stroke(.05, (0, 0), (.04, -.14), (-.03, -.28), (.02, -.42))).Around(5, .14).Paint(Lilac)).Glow().At(-.2, 1.36, 0));
+         + Sheet(Stroke(.05, (0, 0), (.04, -.14), (-.03, -.28), (.02, -.42))).Around(5, .14).Paint(Lilac)).Glow()
+             .At(-.2, 1.36, 0));
 
     /// <summary>The glass is its far side alone, so that the boat shows from every side.</summary>
     public static Model BottledBoat(Paint hull, Paint sails, Paint stand)
@@ -47,7 +48,8 @@ static class SeasideOrnaments
     public static Model Chimes(Paint paint) => Group(
         SeaLife.Mound(.24).At(.3, 0, 0), Tube(.045, (.3, .1, 0), (.36, 1.2, 0), (.2, 1.75, 0), (-.12, 1.72, 0)).Paint(Wood),
         Lathe((.32, 0), (.24, .13), (0, .22)).Wedges(8, paint, paint.Lighter(.5)).At(-.12, 1.46, 0),
-        Repeat(4, i => (Sheet(Rectangle(.015, .16).At(0, -.06)).Paint(White) + Rod(.045, (0, -.16, 0), (0, -.42 - i * .12, 0)).Paint(paint))
+        Repeat(4, i => (Sheet(Rectangle(.015, .16).At(0, -.06)).Paint(White)
+            + Rod(.045, (0, -.16, 0), (0, -.42 - i * .12, 0)).Paint(paint))
             .At(0, 0, .21).Turn(y: i * 90 + 20)).At(-.12, 1.46, 0));
 
     public static Model StarfishStand(Paint paint) =>

@@ -11,11 +11,13 @@ static class Springtime
 
     public static Model Plush(Paint fur) => Group(
         Ball(.34, .34, .3).Up(.34),
-        Ball(.38, .32, .32).Mark(Oval(.15, .11).At(0, -.1), White).Mark(Eyes(.05, .16, .02)).Mark(Oval(.05, .035).At(0, -.06), Ink)
+        Ball(.38, .32, .32).Mark(Oval(.15, .11).At(0, -.1), White).Mark(Eyes(.05, .16, .02))
+            .Mark(Oval(.05, .035).At(0, -.06), Ink)
             .Up(.9),
         Ball(.12, .12, .07).Mark(Polygon(6, .065), White).At(.28, 1.17, 0).Mirror(),
         Ball(.13, .13, .18).Mark(Polygon(6, .08), White).At(.25, .13, .28).Mirror(),
-        Ball(.09, .09, .18).Turn(y: -30).At(.27, .46, .22).Mirror(), Puff(Heart(.19), .14).Paint(Red).At(0, .42, .34)).Paint(fur).Turn(y: -20);
+        Ball(.09, .09, .18).Turn(y: -30).At(.27, .46, .22).Mirror(), Puff(Heart(.19), .14).Paint(Red).At(0, .42, .34)).Paint(fur)
+            .Turn(y: -20);
 
     public static Model RosePot(Paint petals) => Group(
         Lathe(0, (.19, 0), (.26, .3), (.3, .3), (.3, .4)).Paint(0xE8916B).Mark(Circle(.24), Cocoa, 0, 90),

@@ -13,7 +13,8 @@ static class Trees
         Plants.Clump(.48, .42, Purple).At(-.42, 1.4, -.05), Plants.Clump(.58, .52, Lilac.Mix(Purple, .5)).Up(1.9));
 
     public static Model PillowOak => Group(
-        Trunk(Brown, 1.2, girth: 1.3), Pillow(.8, .27, Pine.Mix(Green, .5)).Up(1.25), Pillow(.62, .25, Green).Turn(y: 35).Up(1.68),
+        Trunk(Brown, 1.2, girth: 1.3), Pillow(.8, .27, Pine.Mix(Green, .5)).Up(1.25),
+        Pillow(.62, .25, Green).Turn(y: 35).Up(1.68),
         Pillow(.4, .21, Lime).Turn(y: 10).Up(2.06));
 
     public static Model TwistedPine => Group(
@@ -41,7 +42,8 @@ static class Trees
     public static Model SunnyPalm => Palm(Wood, Green, Ball(.13).Paint(Brown).Around(3, .17).Up(-.14));
 
     public static Model StarryPalm => Palm(Lilac, 0x6672E0,
-        Sheet(Star(.17)).Paint(Yellow).Glow().Around(6, .84).Turn(y: 8).Up(-.22) + Puff(Star(.24), .14).Paint(Yellow).Glow().Up(.4));
+        Sheet(Star(.17)).Paint(Yellow).Glow().Around(6, .84).Turn(y: 8).Up(-.22)
+            + Puff(Star(.24), .14).Paint(Yellow).Glow().Up(.4));
 
     public static Model ConeTree(Paint paint, Paint frosting) =>
         Trunk(Driftwood, .6)
@@ -60,7 +62,8 @@ static class Trees
     static Model Roots(double size) =>
         Tube((0, .62, 0, .09), (0, .42, .26, .07), (0, .06, .4, .06)).Around(3).Turn(y: 20).Paint(Driftwood).Scale(size);
 
-    static Model Parasol(double radius) => Lathe((radius * .8, 0), (radius, radius * .16), (radius * .7, radius * .5), (0, radius * .62))
+    static Model Parasol(double radius) =>
+        Lathe((radius * .8, 0), (radius, radius * .16), (radius * .7, radius * .5), (0, radius * .62))
         .Paint(Teal).Fade(0x9CF0D0, 0, radius * .7).Mark(Spots(4, Polygon(6, radius * .09), 30, 70, Pink));
 
     static Model Palm(Paint bark, Paint leaves, Model fruit) =>

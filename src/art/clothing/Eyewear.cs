@@ -44,8 +44,8 @@ static class Eyewear
     public static Model NewYear(Paint paint) =>
         Spectacles(Kit.Wire(Circle(.1), .015), paint, hasArms: false)
         + Group(Sheet(TwoShape).At(1.15, 0, 0), Kit.Wire(Oval(.24, .4), .1).NoOutline().At(.39, 0, 0),
-            Sheet(TwoShape).At(-.39, 0, 0),
-            Sheet(FiveShape).At(-1.15, 0, 0)).Scale(.16).Paint(paint).At(0, .185, .035).Fine();
+            Sheet(TwoShape).At(-.39, 0, 0), Sheet(FiveShape).At(-1.15, 0, 0))
+            .Scale(.16).Paint(paint).At(0, .185, .035).Fine();
 
     public static Model Shades(Paint frame, params Paint[] tints) => Spectacles(
         Puff(Blob((-.115, .075), (-.115, .075), (.125, .085), (.125, .085), (.09, -.07), (-.07, -.075)), .03).Paint(tints[^1])

@@ -13,7 +13,8 @@ static class Hats
 
     public static Model Captain => Seated(Group(
         Lathe(.025, (.27, 0), (.27, .08), (.35, .17), (.2, .23)).Paint(White).DyeBelow(.075, Navy)
-            .Mark(new Mark(AnchorShape.Scale(.1).At(0, .125), Gold).Fine(), new Mark(Rectangle(.44, .016).At(0, .035), Gold).Fine()),
+            .Mark(new Mark(AnchorShape.Scale(.1).At(0, .125), Gold).Fine(),
+                new Mark(Rectangle(.44, .016).At(0, .035), Gold).Fine()),
         Peak(Black)));
 
     public static Model HardHat => Seated(Group(
@@ -22,7 +23,8 @@ static class Hats
         Drum(.055, .06).Paint(Black).Mark(new Mark(Circle(.04), Cream, 0, 90).Glow()).Turn(x: 80).At(0, .13, .25).Fine()));
 
     public static Model Founders => Seated(Group(
-        Brim(.37).Paint(Purple), Lathe(.04, (.23, 0), (.21, .24), (.1, .25)).Paint(Purple).Fine(crown => crown.Band(.03, .1, Gold)),
+        Brim(.37).Paint(Purple), Lathe(.04, (.23, 0), (.21, .24), (.1, .25)).Paint(Purple)
+            .Fine(crown => crown.Band(.03, .1, Gold)),
         Puff(Star(.085), .05).Paint(Yellow).At(0, .1, .235).Fine(),
         Blade(.13, .36, 0).Curl(x: -.8).Paint(Teal).Turn(z: 20).At(-.2, .06, .08).Fine()), tilt: 6);
 
@@ -41,7 +43,8 @@ static class Hats
 
     public static Model Barista => Seated(Group(
         Lathe(.03, (.27, 0), (.29, .17), (.2, .2)).Paint(0x8A5A48).DyeBelow(.04, Cream).Mark(
-            new Mark(Oval(.06, .075).Below(0).At(0, .135), Cream), new Mark(Arc(.024, .012, 90, 270).At(-.06, .105), Cream).Fine()),
+            new Mark(Oval(.06, .075).Below(0).At(0, .135), Cream),
+            new Mark(Arc(.024, .012, 90, 270).At(-.06, .105), Cream).Fine()),
         Peak(Cocoa)), tilt: -6);
 
     public static Model ClamWitch =>

@@ -10,15 +10,15 @@ static class Headbands
         .Mark(new Mark(Polygon(5, .014).At(.022, .045), Yellow).Fine().Mirror()).At(0, .13, .07);
 
     public static Model Slug => Band(Lime) + (
-        Tube((.09, 0, .06, .032), (.12, .13, .07, .02), (.17, .22, .08, .02)).Paint(Lime).Fine()
-        + Ball(.065).Paint(Yellow).Mark(Star(.045), Purple).At(.18, .26, .08)).Mirror();
+        Tube((.09, 0, .06, .032), (.12, .13, .07, .02), (.17, .22, .08, .02)).Paint(Lime)
+        + Ball(.065).Paint(Yellow).Mark(new Mark(Star(.045), Purple).Fine()).At(.18, .26, .08)).Mirror();
 
     public static Model Feathered => Band(Coral) + Group(
         Feather(Teal, .38, 8), Feather(Magenta, .3, 38), Feather(Yellow, .3, -22), Ball(.04).Paint(Gold).At(0, .01, .03).Fine())
         .At(-.06, 0, .07);
 
     public static Model ArrowHorns => Band(Black) + (
-        Tube((.12, -.01, .07, .05), (.2, .08, .07, .035), (.2, .18, .07, .018)).Fine()
+        Tube((.12, -.01, .07, .05), (.2, .08, .07, .035), (.2, .18, .07, .018))
         + Puff(Polygon((0, .13), (.075, 0), (0, .025), (-.075, 0)), .05).At(.2, .16, .07)).Paint(Red).Mirror();
 
     public static Model MoonAndStars => Group(
@@ -30,7 +30,7 @@ static class Headbands
         + FacingBall(.125, .125, .055).Paint(Yellow).Mark([.. Eyes(.02, .045, .02), Smile(.035, -.025)]).Fine()).At(0, .18, .07);
 
     public static Model SpringyStars => Band(Pink) + (
-        Sheet(Polygon([.. Zigzag(.012), .. Zigzag(-.012).Reverse()])).Paint(Grey.Darker()).Fine()
+        Sheet(Polygon([.. Zigzag(.012), .. Zigzag(-.012).Reverse()])).Paint(Grey.Darker())
         + Puff(Star(.1), .06).Paint(Yellow).Up(.27)).Turn(z: -16).At(.08, 0, .07).Mirror();
 
     public static Model Antlers => Band(Red) + Group(
@@ -47,7 +47,7 @@ static class Headbands
            + Ball(.026).Paint(Teal).At(.115, .01, .165).Mirror() + Ball(.026).Paint(White).At(0, .19, .2)).Fine();
 
     public static Model WeedCrown => Hats.Seated(Group(
-        Ring(.255, .032).Paint(Pine).Up(.03), Sheet(Leaf(.09, .17)).Turn(x: 14).Around(10, .25).Paint(Teal).Up(.03).Fine(),
+        Ring(.255, .032).Paint(Pine).Up(.03), Sheet(Leaf(.09, .17)).Turn(x: 14).Around(10, .25).Paint(Teal).Up(.03),
         Puff(Star(.07), .04).Paint(Yellow).Glow().Around(3, .275, arc: 84).Up(.11).Fine()));
 
     public static Model DoctorsMirror => BrowBand(Black) + Cutout(Circle(.105), .02).Paint(Grey)
@@ -69,7 +69,8 @@ static class Headbands
         (.338, -.22, .06), (.278, -.09, .06), (.15, -.003, .06), (0, .018, .06), (-.15, -.003, .06), (-.278, -.09, .06),
         (-.338, -.22, .06)).Fine().Paint(paint);
 
-    static Model BrowBand(Paint paint) => Lathe(0, (.335, -.19), (.298, -.11)).Scale(1, 1, .87).Keep(p => MathF.Abs(p.Y + .15f) - .039f)
+    static Model BrowBand(Paint paint) =>
+        Lathe(0, (.335, -.19), (.298, -.11)).Scale(1, 1, .87).Keep(p => MathF.Abs(p.Y + .15f) - .039f)
         .Paint(paint).Lined(paint.Darker());
 
     static Model Feather(Paint paint, double length, double lean) =>

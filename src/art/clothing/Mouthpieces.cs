@@ -10,10 +10,12 @@ static class Mouthpieces
     public static Model SaltedMoustache =>
         Tube((.02, .015, 0, .026), (.08, -.005, 0, .034), (.16, -.01, -.02, .018), (.2, .015, -.03, .008)).Paint(Cocoa)
             .Mark(new[] { (.05, .015), (.085, -.015), (.11, .005), (.15, -.012) }
-                .Select(grain => new Mark(Polygon(4, .009).At(grain.Item1, grain.Item2), White).Fine())).Mirror().Scale(.85).At(0, -.008, .015);
+                .Select(grain => new Mark(Polygon(4, .009).At(grain.Item1, grain.Item2), White).Fine())).Mirror().Scale(.85)
+                .At(0, -.008, .015);
 
     public static Model WhiteMoustache =>
-        Puff(Blob((0, .03), (.08, .03), (.19, -.04), (.19, -.04), (.07, -.045), (0, -.005)), .06).Paint(White).Mirror().Scale(.85).At(0, -.008, .015);
+        Puff(Blob((0, .03), (.08, .03), (.19, -.04), (.19, -.04), (.07, -.045), (0, -.005)), .06).Paint(White).Mirror().Scale(.85)
+            .At(0, -.008, .015);
 
     public static Model Beard =>
         Puff(Symmetric((0, -.03), (.14, -.01), (.26, .02), (.25, -.1), (.18, -.14), (.15, -.21), (.07, -.23), (0, -.29)), .12)
@@ -24,13 +26,15 @@ static class Mouthpieces
         .Mark(Circle(.3), Cocoa, 0, 90).Scale(.3).At(0, -.24, .08);
 
     public static Model LongRose(Paint petals) => Group(
-        Rod(.012, (.2, -.03, 0), (-.2, 0, 0)).Paint(Pine).NoOutline(), Sheet(Leaf(.06, .11)).Turn(z: -150).Paint(Green).At(.08, -.02, .01),
+        Rod(.012, (.2, -.03, 0), (-.2, 0, 0)).Paint(Pine).NoOutline(),
+        Sheet(Leaf(.06, .11)).Turn(z: -150).Paint(Green).At(.08, -.02, .01),
         Rose(petals).Scale(.17).Turn(y: -20).At(-.25, -.01, .01),
         Sheet(Flower(.115, 5, .72)).Paint(petals.Darker(.25)).Turn(y: -20).At(-.25, -.01, .01).Fine()).At(0, -.012, .012);
 
     public static Model Basket(Paint wicker) => Handle(wicker) + Group(
         Drum(.1, .12, top: .145).Paint(wicker).Fine(weave => weave.Stripes(2, .025, .095, wicker.Darker(.25))),
-        Ball(.045, .06, .045).Paint(Pink).At(.065, .135, .03).Fine(), Ball(.045, .06, .045).Paint(Azure).At(-.065, .135, .03).Fine(),
+        Ball(.045, .06, .045).Paint(Pink).At(.065, .135, .03).Fine(),
+        Ball(.045, .06, .045).Paint(Azure).At(-.065, .135, .03).Fine(),
         Ball(.045, .06, .045).Paint(Yellow).At(0, .14, .07)).At(0, -.33, .08);
 
     static Model Handle(Paint paint) =>

@@ -17,7 +17,8 @@ static class Necklaces
         + Sheet(Leaf(.06, .12)).Fan(2, arc: 45).Turn(z: -80).Paint(Azure).At(.025, 0, 0).Mirror().Fine());
 
     public static Model Hook => Hung(Brown, Tube(
-        (-.02, .06, 0, .014), (-.025, -.04, 0, .015), (.015, -.085, 0, .015), (.055, -.05, 0, .013), (.045, 0, 0, .005)).Paint(Silver)
+        (-.02, .06, 0, .014), (-.025, -.04, 0, .015), (.015, -.085, 0, .015), (.055, -.05, 0, .013), (.045, 0, 0, .005))
+            .Paint(Silver)
         + Ball(.026).Paint(Red).DyeBelow(0, White).At(-.02, .05, .01).Fine());
 
     public static Model Badge => Hung(Orange, Cutout(Rectangle(.16, .125, .02), .02).Paint(Yellow).Mark(
@@ -31,7 +32,8 @@ static class Necklaces
     public static Model Stethoscope => Group(
         Tube(.014, (.09, -.1, .19), (.155, -.02, .12), (.17, .02, -.04), (0, .03, -.16), (-.17, .02, -.04), (-.155, -.02, .12),
             (-.08, -.12, .2)).Paint(Teal),
-        Tube(.009, (.135, -.19, .17), (.125, -.13, .18), (.09, -.1, .195), (.055, -.13, .205), (.05, -.19, .205)).Paint(Grey).Fine(),
+        Tube(.009, (.135, -.19, .17), (.125, -.13, .18), (.09, -.1, .195), (.055, -.13, .205), (.05, -.19, .205)).Paint(Grey)
+            .Fine(),
         Puff(Circle(.048), .03).Paint(Grey).Mark(new Mark(Circle(.03), White).Fine()).At(-.075, -.155, .205));
 
     public static Model Locket(Paint paint) => Hung(Gold, Puff(Heart(.075), .06).Paint(paint));

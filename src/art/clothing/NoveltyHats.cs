@@ -40,14 +40,15 @@ static class NoveltyHats
 
     public static Model WyvernSkull => Cranium(Group(
         Tube((0, .06, .16, .13), (0, .02, .4, .045)).Scale(1.15, .8, 1).Paint(Bone),
-        Tube((.15, .14, 0, .06), (.27, .27, -.07, .042), (.25, .44, -.12, .01)).Paint(Coral).Mirror().Fine(),
+        Tube((.15, .14, 0, .06), (.27, .27, -.07, .042), (.25, .44, -.12, .01)).Paint(Coral).Mirror(),
         Spike(.032, .1).Paint(Coral).At(0, .08, .33).Fine()));
 
     public static Model Herring => (
         Puff(FishShape.Scale(.66, .62), .2).Paint(0xA8F0E0).DyeBelow(-.05, White).Mark(
             new Mark(Circle(.05).At(.19, .025), Ink), new Mark(Polygon(6, .018).At(.2, .04), White).Fine(),
             new Mark(Rectangle(.2, .016).At(0, .01), Pine).Fine(), new Mark(Circle(.05).At(-.19, .025), Ink, 180).Fine())
-            .Mark(Enumerable.Range(0, 3).Select(i => new Mark(Rectangle(.016, .15 - i * .03).At(.07 - i * .06, .01), Pine).Fine()))
+            .Mark(Enumerable.Range(0, 3)
+                .Select(i => new Mark(Rectangle(.016, .15 - i * .03).At(.07 - i * .06, .01), Pine).Fine()))
         + Sheet(Polygon((.13, .12), (-.05, .24), (-.04, .09))).Paint(Teal)
         + Puff(Drop(.04), .05).Paint(Lilac).At(.3, .2, 0).Fine()).Glow(.5).Turn(z: 8).Up(.125);
 
@@ -61,7 +62,8 @@ static class NoveltyHats
     public static Model Lily => Group(
         Puff(Blob((0, .04), (0, .04), (.08, -.22), (.08, -.22), (.24, 0), (0, .23), (-.24, 0), (-.04, -.23), (-.04, -.23)), .04)
             .Flat().Warp(p => p with { Y = p.Y - p.XZ.LengthSquared() * .9f }).Turn(x: 10).Paint(Green).Up(.02),
-        Blade(.1, .19, .2).Turn(x: 38).Around(5).Paint(Pink).Fade(White, .05, .2).Scale(1.35).Up(.03), Ball(.04).Paint(Yellow).Up(.1).Fine());
+        Blade(.1, .19, .2).Turn(x: 38).Around(5).Paint(Pink).Fade(White, .05, .2).Scale(1.35).Up(.03),
+        Ball(.04).Paint(Yellow).Up(.1).Fine());
 
     public static Model Cookie =>
         Extrude(Rectangle(.38, .38, .05), .09, soft: .015).Paint(Sand).Mark(
@@ -77,7 +79,8 @@ static class NoveltyHats
     public static Model Chocolates(Paint paint) => (
         Cutout(Heart(.24), .09).Paint(paint).Mark(new Mark(Heart(.195), Cream).Fine())
         + Group(new[] { (.095, .07, Cocoa), (-.095, .07, Brown), (0.0, -.07, Cocoa) }.Select(sweet =>
-            Ball(.058, .058, .04).Paint(sweet.Item3).Mark(Rectangle(.08, .012).Turn(30), Cream).At(sweet.Item1, sweet.Item2, .05))).Fine())
+            Ball(.058, .058, .04).Paint(sweet.Item3).Mark(Rectangle(.08, .012).Turn(30), Cream)
+                .At(sweet.Item1, sweet.Item2, .05))).Fine())
         .Turn(x: -32, z: 12).At(0, .15, .05);
 
     /// <summary>A drill's bit, standing.</summary>

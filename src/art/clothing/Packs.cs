@@ -20,8 +20,10 @@ static class Packs
         (Slab(.26, .06, .02).At(0, -.18, .1) + Ball(.022, .13, .012).Turn(z: 40).At(0, .05, .21)).Paint(Yellow).Fine()));
 
     public static Model Festival => Strapped(Gold, Group(
-        Bag(Pine).Mark(new Mark(Star(.08), Yellow).Glow()), Slab(.13, .13, .11).Paint(Red).Fine(gift => gift.Band(-.015, .015, White, Axis.X)).Turn(z: -20).At(.12, .15, .12),
-        (Rod(.01, (-.1, .05, .1), (-.4, .24, .1)).Paint(Brown) + Ball(.07, .085, .07).Paint(Yellow).Glow().At(-.4, .15, .1)).Fine()));
+        Bag(Pine).Mark(new Mark(Star(.08), Yellow).Glow()),
+        Slab(.13, .13, .11).Paint(Red).Fine(gift => gift.Band(-.015, .015, White, Axis.X)).Turn(z: -20).At(.12, .15, .12),
+        (Rod(.01, (-.1, .05, .1), (-.4, .24, .1)).Paint(Brown) + Ball(.07, .085, .07).Paint(Yellow).Glow().At(-.4, .15, .1))
+            .Fine()));
 
     public static Model Scuba => Strapped(Black,
         Rod(.08, (.085, -.11, .09), (.085, .07, .09)).Paint(Yellow).Fine(tank => tank.Band(-.05, 0, Black)).Mirror()
@@ -29,7 +31,8 @@ static class Packs
 
     public static Model Puppy => Strapped(Brown, Group(
         Ball(.18, .165, .11, square: .2).Paint(0xF7CF94).Mark([
-            new Mark(Oval(.075, .055).At(0, -.055), White).Fine(), .. Eyes(.026, .075, .025), new(Polygon(6, .022).At(0, -.03), Ink),
+            new Mark(Oval(.075, .055).At(0, -.055), White).Fine(), .. Eyes(.026, .075, .025),
+            new(Polygon(6, .022).At(0, -.03), Ink),
             new Mark(Oval(.02, .03).At(0, -.1), Pink).Fine(),
         ]), Ball(.055, .12, .04).Turn(z: 22).Paint(Brown).At(.2, .01, .02).Mirror()).At(0, -.01, .1));
 
@@ -41,7 +44,8 @@ static class Packs
     public static Model Gift => Strapped(Yellow, Present(Red, Yellow).Scale(.34, .34, .26).Turn(x: 6).At(0, -.17, .13));
 
     public static Model Fin => Strapped(Azure,
-        Puff(Blob((-.06, -.15), (-.06, -.15), (.04, .12), (.04, .12), (.26, .08), (.42, -.12), (.42, -.12), (.2, -.09)), .11).Paint(0x6F8FC7)
+        Puff(Blob((-.06, -.15), (-.06, -.15), (.04, .12), (.04, .12), (.26, .08), (.42, -.12), (.42, -.12), (.2, -.09)), .11)
+            .Paint(0x6F8FC7)
             .Turn(z: 32).Turn(y: -90).At(0, 0, -.01));
 
     public static Model HermitShell => Strapped(Coral, (
@@ -50,7 +54,8 @@ static class Packs
 
     public static Model BerryBush => Strapped(Brown,
         (Ball(.19, .17, .14) + Ball(.12).At(.2, .03, 0).Mirror()).Paint(Green)
-        .Mark(new[] { (0, .08), (.09, -.05), (-.08, -.03), (.23, .06), (-.22, .07) }.SelectMany(berry => new[] { 0, 180 }.Select(side =>
+        .Mark(new[] { (0, .08), (.09, -.05), (-.08, -.03), (.23, .06),
+            (-.22, .07) }.SelectMany(berry => new[] { 0, 180 }.Select(side =>
             new Mark(Polygon(6, .032).At(berry.Item1, berry.Item2), Magenta, side).Fine()))).At(0, 0, .12));
 
     public static Model WarblerNest => Strapped(Brown, Group(
@@ -67,7 +72,8 @@ static class Packs
 
     /// <summary>Flies over one shoulder.</summary>
     public static Model Drone => Group(
-        Ball(.1, .075, .09).Paint(White).Mark(Oval(.07, .04), Navy).Mark(new Mark(Polygon(6, .016).At(.028, 0), Teal).Glow().Fine().Mirror()),
+        Ball(.1, .075, .09).Paint(White).Mark(Oval(.07, .04), Navy)
+            .Mark(new Mark(Polygon(6, .016).At(.028, 0), Teal).Glow().Fine().Mirror()),
         (Rod(.012, (.07, .02, 0), (.16, .08, 0)).Paint(Grey).Fine() + Ball(.085, .01, .04).Paint(Teal).At(.16, .1, 0)).Mirror())
         .Turn(x: 10, z: -8).At(-.6, .42, .05);
 

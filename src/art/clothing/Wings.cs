@@ -27,7 +27,8 @@ static class Wings
         Spike(.035, .12).Turn(x: -70).Row(2, y: .13).At(0, -.02, -.07).Paint(Coral).Fine()).Paint(Bone);
 
     public static Model Cupid(Paint paint) =>
-        Cutout(Blob((0, 0), (.14, .17), (.46, .3), (.46, .3), (.46, .17), (.38, .12), (.38, .12), (.39, .04), (.29, .01), (.29, .01),
+        Cutout(Blob((0, 0), (.14, .17), (.46, .3), (.46, .3), (.46, .17), (.38, .12), (.38, .12), (.39, .04), (.29, .01),
+            (.29, .01),
                 (.26, -.07), (.1, -.07)), .03).Paint(paint)
             .Mark(new[] { 0, 180 }.Select(side =>
                 new Mark(Heart(.06).At(side == 0 ? .29 : -.29, .12), paint.Lighter(.7), side).Fine()))

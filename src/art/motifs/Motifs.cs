@@ -3,7 +3,9 @@ using static Nuva.Engine.Modelling.Kit;
 
 namespace Nuva.Art;
 
-/// <summary>Small things that turn up on clothes, in the backyard and on plates. Each is about 1 unit across, to be scaled.</summary>
+/// <summary>
+/// Small things that turn up on clothes, in the backyard and on plates. Each is about 1 unit across, to be scaled.
+/// </summary>
 static partial class Motifs
 {
     public static Figure BatShape => Polygon(
@@ -59,7 +61,8 @@ static partial class Motifs
     /// <summary>A place on a ball round the origin for each of a number of spots, evenly strewn between two heights.</summary>
     public static IEnumerable<Mark> Spots(int count, Figure figure, double lowest, double highest, params Paint[] paints) =>
         Enumerable.Range(0, count).Select(i =>
-            new Mark(figure, paints[i % paints.Length], i * 137.5, lowest + (highest - lowest) * Math.Pow((i + .5) / count, 1.4)));
+            new Mark(figure, paints[i % paints.Length], i * 137.5,
+                lowest + (highest - lowest) * Math.Pow((i + .5) / count, 1.4)));
 
     /// <summary>Negative along a stripe that winds up round the y axis.</summary>
     public static Func<Vector3, float> Spiral(double pitch) =>
@@ -68,7 +71,8 @@ static partial class Motifs
     public static Model Bow(Paint paint, bool tails = true) => Group(
         Puff(Blob((0, 0), (0, 0), (.36, .27), (.5, 0), (.36, -.25)), .2).Mirror(),
         Ball(.11, .13, .14).Paint(paint.Darker(.15)).Fine(),
-        tails ? Sheet(Polygon((0, 0), (.1, .02), (.36, -.46), (.22, -.42), (.15, -.55))).Paint(paint.Darker(.2)).Mirror() : Nothing)
+        tails ? Sheet(Polygon((0, 0), (.1, .02), (.36, -.46), (.22, -.42), (.15, -.55))).Paint(paint.Darker(.2)).Mirror()
+            : Nothing)
         .Paint(paint);
 
     public static Model Skull() =>

@@ -9,7 +9,8 @@ sealed record ParentLook(Paint Fur, Paint Robe, Paint Trim, Model Crest, Model F
 {
     /// <summary>A woolly old ram with spectacles and a scarf.</summary>
     public static ParentLook Dozededore => new(0xF5D3B0, 0x6F7FE0, Gold,
-        Crest: Tube((.16, .22, .02, .075), (.34, .28, -.02, .085), (.47, .12, 0, .072), (.41, -.03, .06, .05), (.34, .05, .12, .022))
+        Crest: Tube((.16, .22, .02, .075), (.34, .28, -.02, .085), (.47, .12, 0, .072), (.41, -.03, .06, .05),
+            (.34, .05, .12, .022))
                    .Paint(Gold).Mirror()
                + (Ball(.115).At(0, .29, .07) + Ball(.095).At(.125, .25, .09).Mirror().Fine()).Paint(White),
         Face: Group(
@@ -18,7 +19,8 @@ sealed record ParentLook(Paint Fur, Paint Robe, Paint Trim, Model Crest, Model F
             Ball(.06, .024, .03).Turn(z: -12).At(.13, .125, .25).Mirror().Paint(White).Outline(.6),
             Puff(Drop(.085), .12).Turn(x: -12, z: 180).Paint(White).At(0, -.27, .265)),
         Outfit: Ring(.18, .065).Paint(Red).Up(.97)
-                + Extrude(Rectangle(.13, .36, .03), .05).Paint(Red).Stripes(2, -.14, -.03, Cream).Turn(x: -14, z: 6).At(.13, .76, .27));
+                + Extrude(Rectangle(.13, .36, .03), .05).Paint(Red).Stripes(2, -.14, -.03, Cream).Turn(x: -14, z: 6)
+                    .At(.13, .76, .27));
 
     /// <summary>A gentle deer who gardens, with blossom in the antlers.</summary>
     public static ParentLook VeziRovu => new(0xE8A56E, 0x4FBF8F, Cream,

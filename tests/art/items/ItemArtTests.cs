@@ -23,7 +23,8 @@ public sealed class ItemArtTests : StageTest
             var icon = ItemIcons.Of(key).PictureAt(1).Texture;
             Assert.Equal((ItemIcons.Size, 0), (icon.Width, icon[0, 0].A));
             Assert.InRange(icon.Pixels.ToArray().Count(pixel => pixel >> 24 == 255), 1500, icon.Pixels.Length);
-            Assert.True(pictures.Add(Convert.ToBase64String(AppFiles.ReadBytes(ItemIcons.PathOf(key)))), $"{key} repeats an icon.");
+            Assert.True(pictures.Add(Convert.ToBase64String(AppFiles.ReadBytes(ItemIcons.PathOf(key)))),
+                $"{key} repeats an icon.");
         });
     }
 
@@ -65,7 +66,8 @@ public sealed class ItemArtTests : StageTest
 
             // A crown of leaves may overhang; what is at a pet's height may not.
             var low = pair.Value.YardMesh.Vertices.ToArray().Where(vertex => vertex.Position.Y < .6f);
-            Assert.DoesNotContain(low, vertex => Vector2.GreaterThanAny(Vector2.Abs(vertex.Position.XZ), half + new Vector2(.1f)));
+            Assert.DoesNotContain(low,
+                vertex => Vector2.GreaterThanAny(Vector2.Abs(vertex.Position.XZ), half + new Vector2(.1f)));
         });
     }
 
