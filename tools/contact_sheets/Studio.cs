@@ -19,6 +19,7 @@ public static class Studio
             Near = reach * 0.1f,
             Far = reach * 4 + 2 * (span ?? 0),
             Target = target,
+            Light = model.GetInChildren<Atmosphere>()?.Light,
         };
         var rig = Stage.Current.Spawn(new SceneObject("Studio").Turned(x: pitch).Add(camera));
         rig.Position = (span is { } height ? model.Position + Vector3.Up * height * 0.4f : bounds.Centre)

@@ -9,11 +9,18 @@ sealed class BuildingsSheet : Sheet
 {
     public override int Columns => 8;
 
+    /// <summary>Those that shine come again at the end, by night.</summary>
     public override IEnumerable<Cell> Cells() =>
+        from atNight in new[] { false, true }
         from key in Item.Key.All
         where Item.Key.IsBuilding(key)
         let design = BuildingDesigns.Of(key)
-        select Cell.Model($"{key} ({design.YardMesh.TriangleCount})", () => OnFootprint(design), yaw: 45, pitch: 27);
+        where !atNight || design.Light is not null
+        let label = atNight ? $"{key}, night" : $"{key} ({design.YardMesh.TriangleCount})"
+        select Cell.Model(
+            label, () => OnFootprint(design).Add(new Atmosphere { Light = atNight ? Night : Light.Day }), yaw: 45, pitch: 27);
+
+    static Light Night => new() { Tint = new(.4f, .42f, .7f) };
 
     static SceneObject OnFootprint(BuildingDesign design)
     {

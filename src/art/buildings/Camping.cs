@@ -77,7 +77,9 @@ static class Camping
             .Mark(Circle(.2).At(0, .65), Azure, 180),
         Rod(.035, (0, 1.3, .74), (0, 1.8, .74)).Paint(Wood),
         Cutout(Polygon((0, 1.55), (.4, 1.67), (0, 1.8)), .03).Paint(Orange).At(0, 0, .74),
-        Rod(.035, (.94, .04, .9), (.96, .18, .94)).Paint(Wood).Mirror().MirrorZ());
+        (Rod(.035, (.94, .04, .9), (.96, .18, .94)).Paint(Wood)
+            + Rod(.014, (.95, .14, .93), (.4, .82, .8)).Paint(Sand).NoOutline())
+            .Mirror().MirrorZ());
 
     public static Model FirePit(Paint paint) => Group(
         Lathe(0, (.3, 0), (.2, .1), (.46, .26), (.48, .46), (.38, .46), (.36, .38)).Paint(paint).Band(.3, .37, Bronze),

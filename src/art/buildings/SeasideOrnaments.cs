@@ -30,7 +30,9 @@ static class SeasideOrnaments
          + Sheet(Stroke(.05, (0, 0), (.04, -.14), (-.03, -.28), (.02, -.42))).Around(5, .14).Paint(Lilac)).Glow()
              .At(-.2, 1.36, 0));
 
-    /// <summary>The glass is its far side alone, so that the boat shows from every side.</summary>
+    /// <summary>
+    /// The glass is its far side alone, so that the boat shows from every side. A second wall keeps the outline out.
+    /// </summary>
     public static Model BottledBoat(Paint hull, Paint sails, Paint stand)
     {
         var glass = Lathe(.16, (.42, -.9), (.42, .42), (.15, .64), (.15, .84)).Paint(0xCFF2FA).Turn(z: 90)
@@ -41,7 +43,8 @@ static class SeasideOrnaments
             Cutout(Polygon((-.03, 0), (-.34, 0), (-.03, .36)), .03).Paint(sails),
             Cutout(Polygon((.03, 0), (.28, 0), (.03, .28)), .03).Paint(Red));
         return Slab(.14, .1, .6).At(.36, .05, 0).Mirror().At(.2, 0, 0).Paint(stand)
-               + Group(glass.InsideOnly().Glow(.7), boat.At(.24, 0, 0), Drum(.13, .16).Paint(Wood).Turn(z: 90).At(-.82, 0, 0),
+               + Group((glass + glass.NoOutline().Scale(.98, .92, .92)).InsideOnly().Glow(.7), boat.At(.24, 0, 0),
+                   Drum(.13, .16).Paint(Wood).Turn(z: 90).At(-.82, 0, 0),
                    Sheet(Stroke(.045, (.72, .28), (.46, .28))).Paint(White).Glow().At(0, 0, .3)).Up(.53);
     }
 

@@ -48,7 +48,7 @@ static class Hats
         Peak(Cocoa)), tilt: -6);
 
     public static Model ClamWitch =>
-        Pointed(Teal.Darker(.15), Lilac, Scallop(Pink).Scale(.2).Turn(x: -18).At(0, .03, .26));
+        Pointed(Teal.Darker(.15), Lilac, Scallop(Pink).Scale(.2).Turn(x: -18).At(0, .05, .27));
 
     public static Model FaeWitch =>
         Pointed(0x8A58CF, Lime, Floret(Pink).Scale(.17).Turn(x: -18).At(0, .1, .25)
@@ -75,7 +75,7 @@ static class Hats
     static Model Peak(Paint paint) => Ball(.23, .02, .17).Paint(paint).Turn(x: 12).At(0, .015, .23);
 
     static Model Pointed(Paint felt, Paint band, Model charm) => Seated(Group(
-        Lathe(0, (.44, -.01), (.2, .04)).Paint(felt),
+        Lathe(0, (.43, -.035), (.2, .07)).Paint(felt),
         Tube((0, 0, 0, .235), (0, .24, 0, .13), (-.06, .43, 0, .06), (-.19, .47, 0, .02)).Above(.02).Paint(felt)
-            .Fine(crown => crown.DyeBelow(.11, band)), charm.Fine()), tilt: 5);
+            .Fine(crown => crown.DyeBelow(.13, band)), charm.Fine()), tilt: 5);
 }

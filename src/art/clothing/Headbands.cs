@@ -47,7 +47,7 @@ static class Headbands
            + Ball(.026).Paint(Teal).At(.115, .01, .165).Mirror() + Ball(.026).Paint(White).At(0, .19, .2)).Fine();
 
     public static Model WeedCrown => Hats.Seated(Group(
-        Ring(.255, .032).Paint(Pine).Up(.03), Sheet(Leaf(.09, .17)).Turn(x: 14).Around(10, .25).Paint(Teal).Up(.03),
+        Ring(.255, .032).Paint(Pine).Up(.03), Sheet(Leaf(.09, .17)).Turn(x: 14).Around(9, .25).Paint(Teal).Up(.03),
         Puff(Star(.07), .04).Paint(Yellow).Glow().Around(3, .275, arc: 84).Up(.11).Fine()));
 
     public static Model DoctorsMirror => BrowBand(Black) + Cutout(Circle(.105), .02).Paint(Grey)

@@ -29,10 +29,14 @@ static class Staffs
 
     public static Model BigCarrot(Paint root, Paint leaves) => Slung(Carrot(root, leaves).Scale(.85, 1, .65).Up(.04));
 
-    public static Model Net(Paint frame) => Slung(Group(
-        Pole(frame), Kit.Wire(Circle(.15), .016).Paint(frame).Up(.89),
-        Group(Enumerable.Range(-2, 5).Select(i => Sheet(Rectangle(.012, 2 * Math.Sqrt(.0225 - i * i * .003)).At(i * .055, 0))))
-            .Fan(2, arc: 90).Paint(frame.Lighter(.55)).Up(.89)));
+    public static Model Net(Paint frame) => Slung(Pole(frame) + Group(
+        Ring(.14, .017).Paint(frame).Fine(), Panel(Circle(.135)).Flat().Up(.005).Paint(frame.Lighter(.4)),
+        Lathe((.135, 0), (.11, -.15), (0, -.28)).Paint(Cream).NoOutline().Mark(
+            from side in new[] { 0, 180 }
+            from cord in Enumerable.Range(0, 4)
+            let line = Rectangle(.014, .3).At((cord / 2 - .5) * .09, 0).Turn(cord % 2 * 80 - 40).At(0, -.12)
+            select new Mark(line, frame, side).Fine()))
+        .Turn(x: 28).Turn(z: -72).Up(.88));
 
     static Model Pole(Paint paint) => Rod(.024, (0, -.1, 0), (0, .75, 0)).Paint(paint);
 

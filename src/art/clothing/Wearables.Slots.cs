@@ -141,7 +141,6 @@ public static partial class Wearables
         BerryBushNest => Packs.BerryBush,
         WeaverWarblerNest => Packs.WarblerNest,
         WhoofeeCushion => Packs.Cushion,
-        Drone => Packs.Drone,
         AncientRaptorBoneSpine => Wings.BoneSpine,
         AncientSaberToothBoneWings => Wings.BoneWings,
         AncientWyvernBoneCage => Wings.BoneCage,
@@ -159,6 +158,10 @@ public static partial class Wearables
         FishingNetBrown => Staffs.Net(Brown),
         _ => null,
     };
+
+    static Wearable? Flying(Case key) => key == Drone ? new(Packs.Drone) { Motion = Motion.Loop(3, Hover) } : null;
+
+    static void Hover(Pose pose, float t) => pose.Self.Move(x: .02f * Rhythm.Sway(t), y: .04f * Rhythm.Sway(t, 2));
 
     static Wearable Hat(Model model) => new(model, HeadCover.Crown);
 

@@ -23,6 +23,8 @@ public static partial class Wearables
         });
         if (wearable.AtMouth)
             model.Add(new Mouthwear());
+        if (wearable.Motion is { } motion)
+            model.Add(new Animator { Graph = AnimationGraph.Of(motion) });
         var root = new SceneObject(key.ToString()).With(model);
         return wearable.Covers == HeadCover.Nothing ? root : root.Add(new Headwear { Covers = wearable.Covers });
     }
@@ -31,7 +33,7 @@ public static partial class Wearables
 
     static Wearable Of(Case key) => designed.TryGetValue(key, out var wearable)
         ? wearable
-        : designed[key] = ForHead(key) ?? ForFace(key) ?? new(ForNeck(key) ?? ForBack(key)
+        : designed[key] = ForHead(key) ?? ForFace(key) ?? Flying(key) ?? new(ForNeck(key) ?? ForBack(key)
             ?? throw new ArgumentOutOfRangeException(nameof(key), key, "This is nothing to wear."));
 
     static Mesh MeshOf(Case key, Detail detail) =>
