@@ -43,7 +43,7 @@ static class Autumn
 
     static Model BlowUp(double lift, double otherLift, Mark[] face) =>
         Drum(.4, .1).Paint(Purple)
-        + (Ghost().Mark(face).Scale(1.1, 1.45, 1.1).Up(.06) + Arm(lift) + Arm(otherLift).Flipped()).Turn(y: -25).Glow(.3)
+        + (Ghost().Mark(face).Scale(1.1, 1.45, 1.1).Up(.06) + Arm(lift) + Arm(otherLift).Flipped()).Turn(y: -25).Glow(.7)
             .Lively();
 
     static Model Arm(double lift) => Tube((.3, .75, .05, .13), (.54, .85 + lift, .12, .09)).Paint(White);

@@ -14,9 +14,9 @@ static class Plants
     public static Model SlopeShrub => Group(
         Clump(.36, .27, Pine).At(.08, .27, 0), Clump(.29, .25, Green).At(-.08, .58, 0), Clump(.19, .18, Lime).At(-.28, .85, 0));
 
-    public static Model FloweringBush => (Clump(.4, .38, Green) + Repeat(9, i =>
-        Panel(Star(.125, inner: .7)).Paint(i % 2 == 0 ? Pink : White).Mark(Polygon(5, .045), Gold).At(0, 0, .455)
-            .Turn(x: -5 - i * 8, y: i * 137.5 + 60))).Up(.38);
+    public static Model FloweringBush => (Clump(.41, .41, Green) + Repeat(11, i =>
+        Panel(Star(.125, inner: .7)).Paint(i % 2 == 0 ? Pink : White).Mark(Polygon(5, .045), Gold).At(0, 0, .435)
+            .Turn(x: -5 - i * 6, y: i * 137.5 + 60))).Up(.41);
 
     public static Model DenseBush => Group(
         Clump(.42, .36, Pine).At(.52, .36, 0), Clump(.42, .33, Pine).At(-.5, .33, .02), Clump(.49, .5, Green).Up(.5));

@@ -43,7 +43,7 @@ static partial class Motifs
     /// <summary>A standing cylinder or cone with hard edges.</summary>
     public static Model Drum(double radius, double height, double? top = null) => Lathe(0, (radius, 0), (top ?? radius, height));
 
-    /// <summary>A standing cone without a floor, rounded at its point.</summary>
+    /// <summary>A cone that rises from the origin, rounded at both ends.</summary>
     public static Model Spike(double radius, double height) => Tube((0, 0, 0, radius), (0, height, 0, radius * .15));
 
     public static Model Rod(double radius, (double X, double Y, double Z) from, (double X, double Y, double Z) to) =>
@@ -63,10 +63,6 @@ static partial class Motifs
         Enumerable.Range(0, count).Select(i =>
             new Mark(figure, paints[i % paints.Length], i * 137.5,
                 lowest + (highest - lowest) * Math.Pow((i + .5) / count, 1.4)));
-
-    /// <summary>Negative along a stripe that winds up round the y axis.</summary>
-    public static Func<Vector3, float> Spiral(double pitch) =>
-        p => (float)Math.Sin(Math.Atan2(p.X, p.Z) + p.Y * Math.Tau / pitch);
 
     public static Model Bow(Paint paint, bool tails = true) => Group(
         Puff(Blob((0, 0), (0, 0), (.36, .27), (.5, 0), (.36, -.25)), .2).Mirror(),
