@@ -59,6 +59,8 @@ public sealed class PurchaseConfirmMenu : Menu
     public override void OnClose()
     {
         shopMenu = null;
+        if (SceneConductor.IsCurrentScene(SceneNames.Backyard))
+            BackyardManager.Instance?.ItemSelectMenu.ReloadInventory();
         base.OnClose();
     }
 

@@ -27,7 +27,8 @@ static class InventoryShopItemTemplate
                 Ui.Icon(size: 42).At(Anchor.Centre, y: -4).As(out UiImage mark)).As(out UiButton cloud),
             Lock(out var goal, out var unlock).As(out UiButton overlay));
 
-        var root = Ui.Box().With(card).Pressable().As(out UiButton button).WithHand(out var hand).Add(new InventoryShopItem
+        var root = Ui.Box().With(card).Pressable().As(out UiButton button).WithHand(out var hand, Anchor.Bottom);
+        root.Add(new InventoryShopItem
         {
             animator = hand,
             secondaryMissionStep = MissionStep.GuidedTutorialKey.WearAccessory,
