@@ -3,6 +3,8 @@ namespace Nuva.Tools;
 /// <summary>Short cuts for the wardrobe and the item shops, whose stock depends on the date.</summary>
 public static class Shopping
 {
+    static readonly Vector3 Belly = new(0, 0.5f, 0);
+
     extension(Player player)
     {
         /// <summary>Opens a shop without the walk to its keeper. With none, the wardrobe.</summary>
@@ -10,6 +12,15 @@ public static class Shopping
         {
             SceneConductor.LoadInventoryShop(shop);
             player.WaitForShelves();
+        }
+
+        /// <summary>Presses one of the buttons that show once the Vevod has been tapped.</summary>
+        public void PressInCareView(Target button)
+        {
+            player.Wait(1);
+            if (player.Find<NavigationCanvas>() is { IsCareView: false })
+                player.PressAt(player.PointOf(player.Find<VevodGameObject>().Owner.Position + Belly));
+            player.Press(button);
         }
 
         public void WaitForShelves()

@@ -13,8 +13,7 @@ sealed class FruitShopPicture : Picture
             Items = [Mango, FigsiePie, .. Enumerable.Repeat(Raspberry, 120), BeachPermit, RedTent, PinkFlower, PinkFlower],
             Pet = new("Sir Fluffington Wigglesworth I", Vevod.Specie.Case.Bunyun, Level: 12),
         });
-        var ui = player.Find<UIManager>();
-        ui.OpenMenu(ui.ShopMenuReference, shop => shop.LoadItemsWithShopIdentifier(Shop.Identifier.Fruits));
+        player.PressInCareView("Fruit");
         player.WaitFor("Apple");
         player.Settle();
         player.Shot("shelf");

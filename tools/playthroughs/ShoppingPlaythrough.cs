@@ -29,10 +29,10 @@ sealed class ShoppingPlaythrough : Playthrough
     {
         using (player.Backend.Garble("api/shops/"))
         {
-            OpenFruitShop(player);
+            player.PressInCareView("Fruit");
             Dismiss(player, Backend.UnreadableText);
         }
-        OpenFruitShop(player);
+        player.PressInCareView("Fruit");
         player.Press("Apple");
         for (var press = 0; press < 4; press++)
             player.Press(Target.Icon(Sprites.Plus));
@@ -97,7 +97,8 @@ sealed class ShoppingPlaythrough : Playthrough
 
     static void FailToSave(Player player)
     {
-        player.OpenShop(null);
+        player.PressInCareView("Dress Up");
+        player.WaitForShelves();
         player.Press("Sailor Cap");
         player.Press("Save");
         using (player.Backend.Unreachable("/use/"))
@@ -111,12 +112,6 @@ sealed class ShoppingPlaythrough : Playthrough
         player.Press("Save");
         player.Press("Wear");
         player.WaitFor("Wearing");
-    }
-
-    static void OpenFruitShop(Player player)
-    {
-        var ui = player.Find<UIManager>();
-        ui.OpenMenu(ui.ShopMenuReference, shop => shop.LoadItemsWithShopIdentifier(Shop.Identifier.Fruits));
     }
 
     static void Dismiss(Player player, string message)

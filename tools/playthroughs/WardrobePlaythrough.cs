@@ -25,14 +25,15 @@ sealed class WardrobePlaythrough : Playthrough
         {
             player.ComeHome();
             player.Check(Me is { Coins: 10, ActiveVevod: { Name: "Moss", HeadItem.ShopItem.ItemKey: SailorCap } });
-            player.Find<UIManager>().InventoryMenu.OnOpen();
+            player.PressInCareView("Bag");
             player.Press("Dense Bush");
             player.WaitFor("The best hiding place in the garden.");
             player.Press("Close");
             player.WaitFor(((Target)"2").In("Dense Bush"));
             player.Press("Close");
 
-            player.OpenShop(null);
+            player.PressInCareView("Dress Up");
+            player.WaitForShelves();
             SwapTo(player, "Pip");
             player.Check(
                 Me.ActiveVevod is { HeadItem.ShopItem.ItemKey: JeweledTiara, NeckItem: null, VevodColor: Vevod.Color.Case.Blue });
@@ -42,7 +43,11 @@ sealed class WardrobePlaythrough : Playthrough
 
     static void BuyBushes(Player player)
     {
-        player.OpenShop(Shop.Identifier.BasicBackyard);
+        player.Press("Go");
+        player.Press("Yard");
+        player.WaitForScene(SceneNames.Backyard);
+        player.Press("Shop");
+        player.WaitForShelves();
         player.Press("Red Tent");
         player.Press("Buy");
         player.WaitFor("Not enough coins");
@@ -56,11 +61,14 @@ sealed class WardrobePlaythrough : Playthrough
         player.WaitForShelves();
         player.Check(Me.Coins == 10 && Me.GetAmountOfInventoryItem(DenseBush) == 2);
         player.LeaveShop();
+        player.Press("Home");
+        player.WaitForScene(SceneNames.CareRoom);
     }
 
     static void DressUp(Player player)
     {
-        player.OpenShop(null);
+        player.PressInCareView("Dress Up");
+        player.WaitForShelves();
         player.Check(!player.Sees("Save"));
         foreach (var pick in (string[])["Jeweled Tiara", "Face", "Star Glasses", "Neck", "Sailor Bow", "Color", "Blue Potion"])
             player.Press(pick);
@@ -83,7 +91,7 @@ sealed class WardrobePlaythrough : Playthrough
 
     static void HatchMoss(Player player)
     {
-        player.Find<UIManager>().dozazItorageMenu.Configure();
+        player.Press("Dozazi");
         player.Press("Hatch!");
         player.CrackEgg();
         player.NameVevod("Moss");
@@ -94,17 +102,18 @@ sealed class WardrobePlaythrough : Playthrough
 
     static void TakeAPhoto(Player player)
     {
-        SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+        player.Press("Photo");
         player.WaitFor("Tap on the floor to place Moss!");
         player.PressAt(Screen.Size * new Vector2(0.5f, 0.3f));
         player.Find<VevodGameObject>(body => body.VevodData.vevodClothing is ["sailor_cap", ..]);
-        VevodCameraCanvasBehaviour.shouldTakeScreenshot = true;
+        player.Press("Photo");
         player.Press("Got it");
     }
 
     static void LendTheCap(Player player)
     {
-        player.OpenShop(null);
+        player.PressInCareView("Dress Up");
+        player.WaitForShelves();
         SwapTo(player, "Moss");
         player.Check(!player.Sees("Wearing"));
         player.Press("Sailor Cap");

@@ -78,6 +78,8 @@ public sealed class PurchaseConfirmMenu : Menu
 
     void CompletePurchase(Item item, int amount)
     {
+        if (item.ItemTypeCase == Item.ItemType.Case.Food)
+            NavigationCanvas.Instance?.StatusInteractions.CreateFoodInventoryMenu();
         AudioManager.PlayEffect(RewardSounds.Purchase);
         shopMenu?.PurchaseIndicator.Show(item, amount);
         shopMenu?.PurchaseItemCompleted(item);

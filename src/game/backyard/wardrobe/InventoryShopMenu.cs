@@ -95,7 +95,7 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
     }
 
     static VevodGameObject? FindVevodInMainScene() => SceneConductor.IsCareCapableScene()
-        ? CareRoomManager.Instance?.ActiveVevodGameObject.IfExists() ?? PlayersVevod()
+        ? StatusInteractions.ActiveVevodGameObject ?? PlayersVevod()
         : PlayersVevod();
 
     static VevodGameObject? PlayersVevod() =>

@@ -25,7 +25,7 @@ static class InventoryShopScene
                 Ui.RoundButton(Sprites.Info, Theme.Blue, 112).Named("Info").At(Anchor.BottomLeft, -8, 36).Inactive()
                     .As(out UiButton info),
                 Ui.IconButton(Sprites.Swap, Theme.Pink, "Swap", 124).At(Anchor.BottomRight, 0, 36)
-                    .OnClick(() => UIManager.Instance?.dozazItorageMenu.Configure(new() { IsHatched = true })).As(out var swap),
+                    .OnClick(NavAppMethods.SwapActiveVevod).As(out var swap),
                 Footprint().At(Anchor.BottomRight, 0, 20).As(out GridShopDisplay footprint)),
             Ui.Row(
                 Ui.Icon(Sprites.Rotate, 76),
