@@ -9,7 +9,8 @@ sealed class PortraitsBenchmark : Benchmark
         Item.Key.Case[] outfit = [Item.Key.Case.SailorCap, Item.Key.Case.StarGlasses, Item.Key.Case.FrillyBow];
         player.LaunchAtHome(new()
         {
-            OtherDozazi = [.. kinds.Select((kind, i) => new PetAtHome($"Friend {i + 1}", kind) { Color = Vevod.Color.All[i], Wearing = outfit })],
+            OtherDozazi = [.. kinds.Select(
+                (kind, i) => new PetAtHome($"Friend {i + 1}", kind) { Color = Vevod.Color.All[i], Wearing = outfit })],
         });
         var menu = CellMenu.Show(player);
         menu.Configure();

@@ -1,6 +1,8 @@
 namespace Nuva.Tools;
 
-/// <summary>A plain <see cref="VevodCellMenu"/> with room for twelve cells, apart from the screens that are built on it.</summary>
+/// <summary>
+/// A plain <see cref="VevodCellMenu"/> with room for twelve cells, apart from the screens that are built on it.
+/// </summary>
 public static class CellMenu
 {
     public static VevodCellMenu Show(Player player)

@@ -6,6 +6,7 @@ sealed class LoginPicture : Picture
     {
         player.Parent("child", "add", "Maximiliana");
         player.Parent("child", "add", "Bo");
+        player.Arrange(new() { Pet = new("Pip", Vevod.Specie.Case.Fox) { Wearing = [Item.Key.Case.SailorCap] } });
         player.Launch();
         player.Shot("entry");
 

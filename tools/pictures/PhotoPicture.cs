@@ -13,8 +13,36 @@ sealed class PhotoPicture : Picture
         player.Press("Studio");
         player.Shot("studio");
         player.Press("Meadow");
+        VevodCameraCanvasBehaviour.shouldTakeScreenshot = true;
+        player.Press("Got it");
+        var saved = Texture.Decode(
+            File.ReadAllBytes(Path.Combine(player.Home.Folder, "pictures", DeviceImageManager.Album, "image.png")));
+        var print =
+            player.Show(Ui.Box().Canvas(CanvasOrder.Overlay).With(Ui.Box().Stretch().Add(new UiTexture { Texture = saved })));
+        player.Shot("saved");
+        print.Destroy();
+        PlacePlot(player);
+        player.Shot("plot");
         player.Press("Follow Switch");
         player.Resize(1680, 720);
         player.Shot("wide", after: 2);
+    }
+
+    static void PlacePlot(Player player)
+    {
+        var buildings = Item.Key.All.Where(key => Item.Key.IsBuilding(key)).Where((_, i) => i % 19 == 0).Select((key, i) =>
+            new BackyardBuilding
+            {
+                CoordinateX = i,
+                CoordinateY = i % 2 * 2,
+                Item = new() { ShopItem = new() { KeyText = Item.Key.ToString(key) } },
+            });
+        player.Find<PlaceVevodBehaviour>()
+            .AddPlot(new() { Name = BackyardPlotMetadata.PlotName.Hades, AllBuildings = [.. buildings] });
+        player.Press("Studio");
+        player.Press("Dropdown");
+        player.Press("Plot 3");
+        player.Press("Close");
+        player.PressAt(Screen.Size * new Vector2(0.61f, 0.54f));
     }
 }

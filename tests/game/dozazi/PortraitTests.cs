@@ -12,7 +12,8 @@ public sealed class PortraitTests
         List<DisplayCamera?> placed = [];
         List<DisplayUI> displays = [.. Enumerable.Range(0, 6).Select(_ => Display())];
         for (var id = 0; id < 3; id++)
-            DisplayCameraConductor.PlaceCamera(new VevodCameraParams(displays[id], Pet(id), null, placed.Add, IsPersistant: id == 2, UseExisting: true));
+            DisplayCameraConductor.PlaceCamera(
+                new VevodCameraParams(displays[id], Pet(id), null, placed.Add, IsPersistant: id == 2, UseExisting: true));
         DisplayCameraConductor.PlaceCamera(new VevodCameraParams(displays[3], Pet(0), null, placed.Add, UseExisting: true));
         player.Settle();
         Assert.Equal([new(0, 0, 0), new(5, 0, 0), new(0, -8, 0)], placed.Select(camera => camera?.Owner.LocalPosition));
@@ -52,7 +53,8 @@ public sealed class PortraitTests
         player.LaunchAtHome(new()
         {
             Pet = new("Pip", Specie.Fox, Level: 3),
-            OtherDozazi = [.. Enumerable.Range(1, 50).Select(number => new PetAtHome($"Friend {number}", Specie.Bear, Level: number < 50 ? 9 : 2))],
+            OtherDozazi = [.. Enumerable.Range(1, 50)
+                .Select(number => new PetAtHome($"Friend {number}", Specie.Bear, Level: number < 50 ? 9 : 2))],
         });
         var menu = CellMenu.Show(player);
         menu.Configure(new(SortBy: VevodParams.SortCondition.MostExperience));
@@ -80,7 +82,8 @@ public sealed class PortraitTests
             Sprite? bust = null;
             player.Find<GameManager>().Library.VevodBustContainer.RetrieveAsset<Sprite>(species, sprite => bust = sprite);
             player.Frames(2);
-            Assert.True(bust?.PictureAt(1).Texture is { } picture && picture[128, 150].A == 1 && picture[0, 0].A == 0, $"{species} has no bust");
+            Assert.True(bust?.PictureAt(1).Texture is { } picture && picture[128, 150].A == 1
+                && picture[0, 0].A == 0, $"{species} has no bust");
         }
     }, hasWindow: true);
 

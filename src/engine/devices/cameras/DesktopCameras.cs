@@ -2,7 +2,9 @@ using FlashCap;
 
 namespace Nuva.Engine.Devices;
 
-/// <summary>Webcams, and the system's file dialog. A desktop asks its own questions when a camera starts, so all is allowed.</summary>
+/// <summary>
+/// Webcams, and the system's file dialog. A desktop asks its own questions when a camera starts, so all is allowed.
+/// </summary>
 public sealed class DesktopCameras : ICameras
 {
     public IReadOnlyList<CameraInfo> All => Webcams().ConvertAll(webcam => new CameraInfo(NameOf(webcam), IsFrontFacing: true));
@@ -24,7 +26,8 @@ public sealed class DesktopCameras : ICameras
     {
         try
         {
-            return [.. new CaptureDevices().EnumerateDescriptors().Where(webcam => webcam.Characteristics.Any(WebcamFeed.CanRead))];
+            return [.. new CaptureDevices().EnumerateDescriptors()
+                .Where(webcam => webcam.Characteristics.Any(WebcamFeed.CanRead))];
         }
         catch (Exception exception)
         {

@@ -6,7 +6,8 @@ namespace Nuva.Engine.Devices;
 /// <summary>The system's own dialog for choosing a picture, run as a program that prints the path.</summary>
 static class PictureDialog
 {
-    static readonly string[]? Command = Candidates().FirstOrDefault(command => !OperatingSystem.IsLinux() || IsOnPath(command[0]));
+    static readonly string[]? Command = Candidates()
+        .FirstOrDefault(command => !OperatingSystem.IsLinux() || IsOnPath(command[0]));
 
     public static bool Exists => Command is not null;
 
@@ -16,7 +17,8 @@ static class PictureDialog
             return null;
         try
         {
-            using var dialog = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true });
+            using var dialog =
+                Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true });
             var path = dialog is null ? "" : (await dialog.StandardOutput.ReadToEndAsync()).Trim();
             return path.Length > 0 ? path : null;
         }
@@ -33,7 +35,8 @@ static class PictureDialog
             return [["osascript", "-e", """POSIX path of (choose file of type {"public.png", "public.jpeg"})"""]];
         if (OperatingSystem.IsWindows())
         {
-            const string Script = "Add-Type -AssemblyName System.Windows.Forms; $d = New-Object System.Windows.Forms.OpenFileDialog; "
+            const string Script =
+                "Add-Type -AssemblyName System.Windows.Forms; $d = New-Object System.Windows.Forms.OpenFileDialog; "
                 + "$d.Filter = 'Pictures|*.png;*.jpg;*.jpeg'; if ($d.ShowDialog() -eq 'OK') { $d.FileName }";
             return [["powershell", "-NoProfile", "-Command", Script]];
         }
@@ -45,5 +48,6 @@ static class PictureDialog
     }
 
     static bool IsOnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 }

@@ -81,7 +81,8 @@ public sealed class Viewfinder : Component
     {
         try
         {
-            return new FileInfo(path).Length is > 0 and <= LargestFile ? Texture.Decode(File.ReadAllBytes(path), LongestSide) : null;
+            return new FileInfo(path).Length is > 0 and <= LargestFile ? Texture.Decode(
+                File.ReadAllBytes(path), LongestSide) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

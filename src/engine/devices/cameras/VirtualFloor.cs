@@ -1,6 +1,8 @@
 namespace Nuva.Engine.Devices;
 
-/// <summary>A desktop senses no room. It is always ready, and has one floor, which fills the lower three fifths of the view.</summary>
+/// <summary>
+/// A desktop senses no room. It is always ready, and has one floor, which fills the lower three fifths of the view.
+/// </summary>
 public sealed class VirtualFloor : IAugmentedReality
 {
     public event Action<ArState>? StateChanged;

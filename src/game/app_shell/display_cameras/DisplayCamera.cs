@@ -112,7 +112,8 @@ public sealed class DisplayCamera : AsyncBehaviour
             return;
         }
         DisplayName = vevodData.vevodName;
-        VevodLoader.GetVevod(vevodData, avatarPosition, isParent: true, (body, skin) => SetVevod(body, skin, vevodData, animation));
+        VevodLoader.GetVevod(
+            vevodData, avatarPosition, isParent: true, (body, skin) => SetVevod(body, skin, vevodData, animation));
     }
 
     void SetVevod(VevodGameObject body, DozazIkinTemplate? skin, VevodData vevodData, AnimationKey? animation)

@@ -7,7 +7,8 @@ public static class DisplayCameraConductor
 {
     const float SLOT_SPACING = 5, ROW_SPACING = -8;
 
-    static readonly DisplayCameraContainer[] displays = [.. Enum.GetValues<Kind>().Select(_ => new DisplayCameraContainer([], []))];
+    static readonly DisplayCameraContainer[] displays =
+        [.. Enum.GetValues<Kind>().Select(_ => new DisplayCameraContainer([], []))];
 
     /// <summary>The subjects whose camera is still being made.</summary>
     static readonly List<(Kind Kind, int? Id)> loadingCameras = [];
@@ -36,9 +37,12 @@ public static class DisplayCameraConductor
         });
     }
 
-    /// <summary>A new camera for each display, showing the Vevod at its index. Lists of unequal length are answered with null.</summary>
+    /// <summary>
+    /// A new camera for each display, showing the Vevod at its index. Lists of unequal length are answered with null.
+    /// </summary>
     public static void PlaceVevodCameras<T>(
-        IReadOnlyList<T> uiDisplays, IReadOnlyList<Vevod> dozazi, VevodAnimatorTemplate.AnimationKey? anim, Action<List<DisplayCamera>?>? callback)
+        IReadOnlyList<T> uiDisplays, IReadOnlyList<Vevod> dozazi, VevodAnimatorTemplate.AnimationKey? anim,
+            Action<List<DisplayCamera>?>? callback)
         where T : DisplayUI
     {
         if (DisplayCamera.Settings is not { } settings || uiDisplays.Count != dozazi.Count)
@@ -46,7 +50,8 @@ public static class DisplayCameraConductor
             callback?.Invoke(null);
             return;
         }
-        List<VevodCameraParams> requests = [.. uiDisplays.Zip(dozazi, (display, vevod) => new VevodCameraParams(display, vevod, anim))];
+        List<VevodCameraParams> requests =
+            [.. uiDisplays.Zip(dozazi, (display, vevod) => new VevodCameraParams(display, vevod, anim))];
         AddressablesManager.InstantiateAssetsAsync<DisplayCamera>(requests.Count, settings.displayCameraRef, cameras =>
         {
             foreach (var (camera, request) in (cameras ?? []).Zip(requests))
@@ -109,7 +114,8 @@ public static class DisplayCameraConductor
         var subject = camParams.Subject;
         var placed = displays[(int)camParams.CameraType].Cameras.FindAll(candidate => candidate?.Subject == subject);
         camera = loadingCameras.Contains(subject) ? null : placed.Find(candidate => candidate is { HasSubject: true });
-        return loadingCameras.Contains(subject) || placed.Exists(candidate => candidate is { HasSubject: true } or { IsLoading: true });
+        return loadingCameras.Contains(subject)
+            || placed.Exists(candidate => candidate is { HasSubject: true } or { IsLoading: true });
     }
 
     static IEnumerator<Wait> AssignCamera(DisplayCameraParams camParams)

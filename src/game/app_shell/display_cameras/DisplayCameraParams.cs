@@ -5,7 +5,8 @@ namespace Nuva;
 /// <summary>A request for a live portrait.</summary>
 /// <param name="Callback">Told once the subject is in place, or with null when there is nothing to show.</param>
 /// <param name="UseExisting">May share a camera that shows the same subject, and then is not called back.</param>
-public abstract record DisplayCameraParams(DisplayUI? DisplayUI, Action<DisplayCamera?>? Callback, bool UseExisting, Vector3? Offset)
+public abstract record DisplayCameraParams(
+    DisplayUI? DisplayUI, Action<DisplayCamera?>? Callback, bool UseExisting, Vector3? Offset)
 {
     /// <summary>The pool, and the row that its cameras stand in.</summary>
     public enum Type { Vevod, Persistant, Parent, Backyard }
@@ -16,7 +17,9 @@ public abstract record DisplayCameraParams(DisplayUI? DisplayUI, Action<DisplayC
     internal abstract (Type Kind, int? Id) Subject { get; }
 }
 
-/// <param name="Animation">Null for a still; <c>Empty</c> to idle in the species' own pose; any other in the expedition pose.</param>
+/// <param name="Animation">
+/// Null for a still; <c>Empty</c> to idle in the species' own pose; any other in the expedition pose.
+/// </param>
 /// <param name="IsPersistant">Outlives the menus' clearings, until the next scene load.</param>
 public sealed record VevodCameraParams(
     DisplayUI? DisplayUI, Vevod? Vevod, AnimationKey? Animation = null, Action<DisplayCamera?>? Callback = null,
@@ -29,7 +32,8 @@ public sealed record VevodCameraParams(
 }
 
 public sealed record ParentCameraParams(
-    DisplayUI? DisplayUI, Parent Parent, Action<DisplayCamera?>? Callback = null, bool UseExisting = false, Vector3? Offset = null)
+    DisplayUI? DisplayUI, Parent Parent, Action<DisplayCamera?>? Callback = null, bool UseExisting = false,
+        Vector3? Offset = null)
     : DisplayCameraParams(DisplayUI, Callback, UseExisting, Offset)
 {
     public override Type CameraType => Type.Parent;

@@ -1,6 +1,7 @@
 namespace Nuva;
 
-public sealed class AssetReferenceDisplayCamera(string name, Func<SceneObject> build) : ComponentReference<DisplayCamera>(name, build);
+public sealed class AssetReferenceDisplayCamera(string name, Func<SceneObject> build)
+    : ComponentReference<DisplayCamera>(name, build);
 
 public static class DisplayCameraTemplate
 {
@@ -9,7 +10,8 @@ public static class DisplayCameraTemplate
 
     /// <summary>A square portrait that fills its parent, and is clear until a camera feeds it.</summary>
     /// <param name="small">For one of many in a list: modelled more coarsely, and redrawn less often.</param>
-    public static SceneObject Portrait(bool small = false) => Picture(out var image).Add(new DisplayUI { rawImage = image, IsSmall = small });
+    public static SceneObject Portrait(bool small = false) =>
+        Picture(out var image).Add(new DisplayUI { rawImage = image, IsSmall = small });
 
     /// <summary>The same without its <see cref="DisplayUI"/>, for a subclass to be added.</summary>
     public static SceneObject Picture(out UiTexture image) =>
@@ -26,7 +28,8 @@ public static class DisplayCameraTemplate
     internal static SceneObject Pool()
     {
         var pool = new SceneObject("Display Cameras").Placed(Offstage);
-        return pool.Add(new DisplayCameraSettings { displayCameraRef = new("Display Camera", Build), displayCameraParent = pool });
+        return pool.Add(
+            new DisplayCameraSettings { displayCameraRef = new("Display Camera", Build), displayCameraParent = pool });
     }
 
     static SceneObject Build()
@@ -34,7 +37,8 @@ public static class DisplayCameraTemplate
         // With no target yet it would draw on the screen.
         var camera = new Camera { Orthographic = true, OrthographicSize = 1.15f, Near = 0.1f, Far = 12, Enabled = false };
         return new SceneObject().Add(camera)
-            .With(new SceneObject("Avatar").As(out var avatar), new SceneObject("Building").Placed(0, 0, 6).Turned(x: -25).As(out var building))
+            .With(new SceneObject("Avatar").As(out var avatar),
+                new SceneObject("Building").Placed(0, 0, 6).Turned(x: -25).As(out var building))
             .Add(new DisplayCamera { displayCamera = camera, avatarPosition = avatar, backyardPosition = building });
     }
 }

@@ -26,7 +26,7 @@ static class LoginScene
         return Ui.Box("Title").Canvas(CanvasOrder.Scene).With(TitleArt.Build(), dialog).Add(login);
     }
 
-    static SceneObject ChildCell() => Ui.Card().Width(236).Pressable()
+    static SceneObject ChildCell() => Ui.Card().MinSize(width: 236).FitWidth(max: 480).Pressable()
         .With(
             Ui.Row(Ui.Medallion(Theme.Sky, 160).With(
                 Ui.Box("Frame").Stretch(-10, -22, -10, 2).With(DisplayCameraTemplate.Portrait(small: true).As(out DisplayUI portrait)),

@@ -12,7 +12,8 @@ public static class DeviceImageManager
         if (Device.Cameras.IsAllowed)
             successCallback?.Invoke();
         else
-            errorCallback?.Invoke("Please allow camera access in settings! If you do not have a camera, ask your parent to turn off this setting.");
+            errorCallback?.Invoke(
+                "Please allow camera access in settings! If you do not have a camera, ask your parent to turn off this setting.");
     }
 
     /// <summary>The texture is encoded in the background, so it must not change until a callback has run.</summary>
@@ -27,7 +28,8 @@ public static class DeviceImageManager
             if (saving.IsCompletedSuccessfully)
                 successCallback?.Invoke();
             else
-                errorCallback?.Invoke("Image was not able to be saved. Please go to the Settings app and allow full access to your gallery.");
+                errorCallback?.Invoke(
+                    "Image was not able to be saved. Please go to the Settings app and allow full access to your gallery.");
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>Makes another Vevod the active one: at once in the child's record, and back again unless the backend agrees.</summary>
+/// <summary>
+/// Makes another Vevod the active one: at once in the child's record, and back again unless the backend agrees.
+/// </summary>
 public static class ActiveVevodChange
 {
     static RoutineConductor.Routine? swapRoutine;

@@ -59,7 +59,8 @@ public sealed class DozazItorageMenu : Menu
             return;
         ClearAll();
         base.OnClose();
-        NavigationCanvas.Instance?.canvasMask.SetMask(!SceneConductor.CanDisplayNavigation() || SceneConductor.IsStackedSceneActive);
+        NavigationCanvas.Instance?.canvasMask.SetMask(
+            !SceneConductor.CanDisplayNavigation() || SceneConductor.IsStackedSceneActive);
     }
 
     protected override void OnDestroyed()
@@ -96,7 +97,8 @@ public sealed class DozazItorageMenu : Menu
         loadMoreDozaziButton.CheckSetActive(pages.HasMore);
     }
 
-    void AddCells<T>(ComponentReference<T> template, SceneObject grid, List<Vevod> dozazi, Action<T, Vevod> configure) where T : Component
+    void AddCells<T>(ComponentReference<T> template, SceneObject grid, List<Vevod> dozazi, Action<T, Vevod> configure)
+        where T : Component
     {
         var clearing = clearings;
         AddressablesManager.InstantiateAssetsAsync<T>(dozazi.Count, template, cells =>

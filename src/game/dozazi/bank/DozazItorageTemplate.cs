@@ -11,8 +11,10 @@ static class DozazItorageTemplate
             Ui.Box("Eggs").Grid(VevodCellFace.UsualSize.X, 124, 20, align: Anchor.TopLeft).As(out var eggs),
             Note("No eggs are waiting right now.").As(out var noEggs),
             Heading(Sprites.Paw, "Resting Dozazi"),
-            Ui.Box("Dozazi").Grid(VevodCellFace.UsualSize.X, VevodCellFace.UsualSize.Y, 20, align: Anchor.TopLeft).As(out var stored),
-            Ui.Empty(Mascots.Bunny, "It's quiet in here!", "Hatch an egg, and your new friend can rest here.").As(out var noStored),
+            Ui.Box("Dozazi").Grid(VevodCellFace.UsualSize.X, VevodCellFace.UsualSize.Y, 20, align: Anchor.TopLeft)
+                .As(out var stored),
+            Ui.Empty(Mascots.Bunny, "It's quiet in here!", "Hatch an egg, and your new friend can rest here.")
+                .As(out var noStored),
             Ui.Buttons(Ui.Button("Show More", Theme.Blue, Sprites.ArrowDown).As(out var moreButton)).As(out var more));
 
         var window = Ui.Window("Vevod Bank", Sprites.Paw).Size(1750, 930).Closable(out var close).With(
@@ -45,7 +47,8 @@ static class DozazItorageTemplate
     static SceneObject Note(string text) => Ui.Paragraph(text, Theme.Body with { Color = Theme.SoftInk }, Anchor.Left);
 
     static SceneObject EggCell() => Ui.Plate(Theme.Gold, PlateStyle.Button).Row(6).Padding(12, 0, 24, 12).Pressable()
-        .With(Ui.Icon(Sprites.Egg, 96).Add(new Sway { Seconds = 1.4f, Degrees = 8 }), Ui.Label("Hatch!", Theme.ButtonText with { Size = 40 }))
+        .With(Ui.Icon(Sprites.Egg, 96).Add(new Sway { Seconds = 1.4f, Degrees = 8 }),
+            Ui.Label("Hatch!", Theme.ButtonText with { Size = 40 }))
         .Add(new EggCell());
 
     static SceneObject StoredCell()

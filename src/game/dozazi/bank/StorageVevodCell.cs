@@ -30,7 +30,8 @@ public sealed class StorageVevodCell(VevodCellFace face, SceneObject expeditionI
             return;
         }
 
-        var (active, unkept) = (child.ActiveVevod?.Name, GameManager.InventoryShopIdentifier is null ? "un-saved" : "un-purchased");
+        var (active, unkept) =
+            (child.ActiveVevod?.Name, GameManager.InventoryShopIdentifier is null ? "un-saved" : "un-purchased");
         var (body, details) = Scenes.All.Any(scene => scene.Name == SceneNames.InventoryShop)
             ? ($"Swapping Dozazi now will remove any {unkept} clothing items on {active}.", "Do you still want to swap?")
             : ($"Do you want to make {vevod.Name} your active Vevod?", $"This will send {active} back to the bank.");
@@ -60,7 +61,8 @@ public sealed class StorageVevodCell(VevodCellFace face, SceneObject expeditionI
         IEnumerator<Wait> VisitSpa()
         {
             var visit = RoutineConductor.Run(
-                VevodNetworkWorker.TakeFullCareOfVevod(vevod, "storage", _ => StandardSwap(modal, child, vevod), NuvaDebug.DisplayLogAction),
+                VevodNetworkWorker.TakeFullCareOfVevod(
+                    vevod, "storage", _ => StandardSwap(modal, child, vevod), NuvaDebug.DisplayLogAction),
                 showLoadingIndicator: true);
             yield return Wait.While(() => visit is { IsRunning: true });
         }

@@ -75,7 +75,8 @@ public sealed class DefaultVevodAnimatorBehaviour : VevodAnimatorTemplate
 
     static string StateOf(AnimationKey key) => PetAnimations.States[Math.Max(0, (int)key - 1)];
 
-    void PlayBasicAnimationAndSoundEffect(AnimationKey key, bool isMovement = false, Action? additionalAction = null, bool loop = false)
+    void PlayBasicAnimationAndSoundEffect(
+        AnimationKey key, bool isMovement = false, Action? additionalAction = null, bool loop = false)
     {
         var request = ++latestRequest;
         statePlayedOnce = null;

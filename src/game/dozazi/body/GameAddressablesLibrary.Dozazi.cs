@@ -6,9 +6,12 @@ public sealed partial class GameAddressablesLibrary
 {
     readonly Dictionary<Specie, AssetReferenceVevod> bodies = Vevod.Specie.All.ToDictionary(specie => specie, VevodTemplate.For);
 
-    public ComponentReference<InteractableParentAvatarBehaviour> Dozededore { get; } = ParentAvatarTemplate.For(ParentAvatar.Case.Dozededore);
-    public ComponentReference<InteractableParentAvatarBehaviour> VeziRovu { get; } = ParentAvatarTemplate.For(ParentAvatar.Case.VeziRovu);
-    public ComponentReference<InteractableParentAvatarBehaviour> Zodovovu { get; } = ParentAvatarTemplate.For(ParentAvatar.Case.Zodovovu);
+    public ComponentReference<InteractableParentAvatarBehaviour> Dozededore { get; } =
+        ParentAvatarTemplate.For(ParentAvatar.Case.Dozededore);
+    public ComponentReference<InteractableParentAvatarBehaviour> VeziRovu { get; } =
+        ParentAvatarTemplate.For(ParentAvatar.Case.VeziRovu);
+    public ComponentReference<InteractableParentAvatarBehaviour> Zodovovu { get; } =
+        ParentAvatarTemplate.For(ParentAvatar.Case.Zodovovu);
 
     public DozazIkinContainer DozazIkinContainer { get; } = new();
     public VevodBustContainer VevodBustContainer { get; } = new();
@@ -17,7 +20,8 @@ public sealed partial class GameAddressablesLibrary
     /// <summary>Null for a species that this build does not know. Babies and adults have one body.</summary>
     public AssetReferenceVevod? GetVevodReference(VevodData vevodData) => bodies.GetValueOrDefault(vevodData.species);
 
-    public ComponentReference<InteractableParentAvatarBehaviour> GetParentAvatarReference(ParentAvatar.Case avatar) => avatar switch
+    public ComponentReference<InteractableParentAvatarBehaviour> GetParentAvatarReference(ParentAvatar.Case avatar) =>
+        avatar switch
     {
         ParentAvatar.Case.Dozededore => Dozededore,
         ParentAvatar.Case.VeziRovu => VeziRovu,

@@ -32,6 +32,8 @@ public abstract class VevodAnimatorTemplate : Component
     public abstract AnimationKey GetAnimation();
     public abstract void SetAnimatorSpeed(float speed);
 
-    /// <summary>Turns towards a direction in degrees, anticlockwise from +x; on the x-z plane if <paramref name="zAxis"/>.</summary>
+    /// <summary>
+    /// Turns towards a direction in degrees, anticlockwise from +x; on the x-z plane if <paramref name="zAxis"/>.
+    /// </summary>
     public abstract void FaceDirection(float direction, bool zAxis);
 }

@@ -20,7 +20,8 @@ public sealed class VevodBustContainer() : EnumReferenceContainer<Specie, Asset<
             Far = 6,
             Target = target,
         };
-        var booth = Stage.Current.Spawn(new SceneObject("Bust Booth").Placed(DisplayCameraTemplate.Offstage + Vector3.Up * 20).Add(camera).With(
+        var booth = Stage.Current.Spawn(
+            new SceneObject("Bust Booth").Placed(DisplayCameraTemplate.Offstage + Vector3.Up * 20).Add(camera).With(
             new SceneObject("Bust").Placed(0, -mesh.Bounds.Centre.Y, 3).Turned(y: 172).Add(new MeshRenderer { Mesh = mesh })));
         camera.DrawNow();
         booth.DestroyNow();

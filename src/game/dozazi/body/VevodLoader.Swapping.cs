@@ -5,7 +5,9 @@ public static partial class VevodLoader
     /// <summary>Raised once the scene shows another active Vevod.</summary>
     public static Action? UpdateActiveVevodAction;
 
-    /// <summary>Changes the Vevod that stands for the player in this scene. The child's record names the new one already.</summary>
+    /// <summary>
+    /// Changes the Vevod that stands for the player in this scene. The child's record names the new one already.
+    /// </summary>
     /// <param name="vevodToDestroy">For the caller to destroy when it has done with it.</param>
     public static void UpdateActiveVevod(Vevod? oldActiveVevod, Vevod newActiveVevod, out SceneObject? vevodToDestroy)
     {
@@ -13,7 +15,8 @@ public static partial class VevodLoader
         if (SceneConductor.IsCurrentScene(SceneNames.CareRoom))
             CareRoomManager.Instance?.SpawnActiveVevod();
         else if (SceneConductor.IsCurrentScene(SceneNames.Backyard))
-            PlayerBehaviour.Instance?.SetUncontrolledPlayerVevod(PartnerVevodManager.Instance?.FindPartnerVevodBehaviour(newActiveVevod));
+            PlayerBehaviour.Instance?.SetUncontrolledPlayerVevod(
+                PartnerVevodManager.Instance?.FindPartnerVevodBehaviour(newActiveVevod));
         else if (PartnerVevodManager.Instance is { } partners)
             vevodToDestroy = ReplacePlayer(partners, oldActiveVevod, newActiveVevod);
         NavigationCanvas.Instance?.UpdateVevodUI(true, null);

@@ -24,7 +24,8 @@ public static partial class VevodLoader
         if (isParent)
             bodyRef.InstantiateAsync(refTransform, LoadSkin);
         else
-            AddressablesManager.InstantiateAssetAsync<VevodGameObject>(bodyRef, LoadSkin, refTransform.Position, refTransform.LocalRotation);
+            AddressablesManager.InstantiateAssetAsync<VevodGameObject>(
+                bodyRef, LoadSkin, refTransform.Position, refTransform.LocalRotation);
 
         void LoadSkin(VevodGameObject? body) => AddressablesManager.GetOrLoadAssetAsync<DozazIkinTemplate>(skinRef, skin =>
         {
@@ -49,6 +50,7 @@ public static partial class VevodLoader
             return;
         }
         var skins = GameManager.Instance?.Library.DozazIkinContainer;
-        AddressablesManager.GetOrLoadAssetAsync(skins?.GetDozazIkinTemplate(vevodData.species, color, vevodData.IsBaby), skinAction);
+        AddressablesManager.GetOrLoadAssetAsync(
+            skins?.GetDozazIkinTemplate(vevodData.species, color, vevodData.IsBaby), skinAction);
     }
 }

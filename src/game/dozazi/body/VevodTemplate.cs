@@ -29,7 +29,8 @@ static class VevodTemplate
         };
         // Unseen until its skin arrives, so that it never flashes up in the wrong coat, and modelled finely only then.
         pet.Skin.Enabled = pet.Face.Renderer.Enabled = false;
-        return pet.Owner.Add(voice).Add(player).Add(clothing).Add(new Collider3D { Shape = Shape3D.Box(PetBody.Bulk), IsTrigger = true })
+        return pet.Owner.Add(voice).Add(player).Add(clothing)
+            .Add(new Collider3D { Shape = Shape3D.Box(PetBody.Bulk), IsTrigger = true })
             .Add(new VevodGameObject
             {
                 Pet = pet,

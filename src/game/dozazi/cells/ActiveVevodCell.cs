@@ -19,7 +19,8 @@ public sealed class ActiveVevodCell(VevodCellFace face) : VevodOldCell(face)
     public override void ConfigureVevod(Child? child, Vevod? vevod, AnimationKey? animation = null, bool isPersistant = false)
     {
         base.ConfigureVevod(child, vevod, animation, isPersistant);
-        npcVevodUnit = vevod is null ? null : Scenes.FindAll<NPCVevodUnitBehaviour>().FindLast(unit => unit.Vevod?.Id == vevod.Id);
+        npcVevodUnit = vevod is null ? null : Scenes.FindAll<NPCVevodUnitBehaviour>()
+            .FindLast(unit => unit.Vevod?.Id == vevod.Id);
     }
 
     public override void OnSelect() => selectVevodHandler?.Invoke(cellVevod, npcVevodUnit);

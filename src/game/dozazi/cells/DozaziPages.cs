@@ -20,7 +20,8 @@ sealed class DozaziPages
         if (loadMoreEndpoint is not { Length: > 0 } link || loadingNext is { IsRunning: true })
             return;
         loadingNext = RoutineConductor.Run(
-            Backend.Get(APIClient.EndpointOf(link), null, Receiver(onPage), NuvaDebug.DisplayLogAction), showLoadingIndicator: true);
+            Backend.Get(APIClient.EndpointOf(link), null, Receiver(onPage), NuvaDebug.DisplayLogAction),
+                showLoadingIndicator: true);
     }
 
     public void Forget() => (listings, loadMoreEndpoint) = (listings + 1, null);

@@ -136,7 +136,8 @@ public class VevodCellMenu : Menu
         vevodCellList.Remove(cell);
         // The active Vevod's cell stays first, so it takes no part in the order.
         var fixedCells = includeActiveVevod ? Math.Min(1, vevodCellList.Count) : 0;
-        vevodCellList.Skip(fixedCells).Select(other => other.Vevod).OfType<Vevod>().ToList().AddDozazIorted(vevod, sortBy, out var index);
+        vevodCellList.Skip(fixedCells).Select(other => other.Vevod).OfType<Vevod>().ToList()
+            .AddDozazIorted(vevod, sortBy, out var index);
         index += fixedCells;
         if (index < vevodCellList.Count)
             cell.Owner.SiblingIndex = vevodCellList[index].Owner.SiblingIndex;

@@ -13,7 +13,8 @@ public class VevodOldCell : VevodCell
     [SetsRequiredMembers]
     public VevodOldCell(VevodCellFace face)
     {
-        (vevodDisplayUI, vevodNameText, maturityText, maturityFrame) = (face.Portrait, face.Name, face.MaturityText, face.MaturityFrame);
+        (vevodDisplayUI, vevodNameText, maturityText, maturityFrame) =
+            (face.Portrait, face.Name, face.MaturityText, face.MaturityFrame);
         (vevodFrameOutline, vevodBackground) = (face.Outline, face.Background);
         (statusIconHunger, statusIconTrust, statusIconCleanliness) = (face.Hungry, face.Sad, face.Dirty);
     }

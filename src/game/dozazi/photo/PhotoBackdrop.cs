@@ -46,6 +46,7 @@ public sealed class PhotoBackdrop : Component
 
     void Show() => camera.Sky = new Sky(Color.White)
     {
-        Picture = viewfinder.Picture ?? (meadow ??= PhotoArt.Meadow.Paint(Math.Clamp(Screen.Height / PhotoArt.Meadow.Size.Y, 0.75f, 1.5f))),
+        Picture = viewfinder.Picture
+            ?? (meadow ??= PhotoArt.Meadow.Paint(Math.Clamp(Screen.Height / PhotoArt.Meadow.Size.Y, 0.75f, 1.5f))),
     };
 }

@@ -28,7 +28,8 @@ public sealed partial class PlaceVevodBehaviour
 
     static void LoadBuilding(BackyardBuilding record, SceneObject parent, List<ArBuilding> buildings)
     {
-        if (GameManager.Instance?.Library.BackyardBuildingsContainer.GetAssetReference(record.Item.ShopItem.ItemKey) is not { } template)
+        if (GameManager.Instance?.Library.BackyardBuildingsContainer.GetAssetReference(
+            record.Item.ShopItem.ItemKey) is not { } template)
             return;
         var loading = RoutineConductor.HoldLoading();
         AddressablesManager.InstantiateAssetAsync<SceneObject>(template, model =>
@@ -53,10 +54,12 @@ public sealed partial class PlaceVevodBehaviour
     }
 
     static void PlaceBuilding(ArBuilding building) => building.Model.Scaled(sizeScale)
-        .Placed(TILE_SIZE * sizeScale * new Vector3(building.Record.CoordinateX - BUILDING_X_OFFSET, 0, building.Record.CoordinateY));
+        .Placed(TILE_SIZE * sizeScale * new Vector3(
+            building.Record.CoordinateX - BUILDING_X_OFFSET, 0, building.Record.CoordinateY));
 
     void LoadPlots() => plotsRoutine = RoutineConductor.Run(
-        BackyardNetworkWorker.GetPurchasedPlots(Authentication.PlayingChild, plots => plots.ForEach(AddPlot)), showLoadingIndicator: true);
+        BackyardNetworkWorker.GetPurchasedPlots(Authentication.PlayingChild, plots => plots.ForEach(AddPlot)),
+            showLoadingIndicator: true);
 
     void ForgetPlots()
     {

@@ -44,11 +44,13 @@ public sealed class VevodCameraCanvasBehaviour : AsyncBehaviour
         shouldTakeScreenshot = false;
         var photo = RenderSystem.Current.CaptureScreen(withOverlay: false);
         var watermark = PhotoArt.Watermark(photo.Height);
-        photo.Stamp(watermark, photo.Width - watermark.Width - WATERMARK_RIGHT, photo.Height - watermark.Height - WATERMARK_BOTTOM);
+        photo.Stamp(
+            watermark, photo.Width - watermark.Width - WATERMARK_RIGHT, photo.Height - watermark.Height - WATERMARK_BOTTOM);
         DeviceImageManager.SaveImageToGallery(photo, () => StartRoutine(Flash()), NuvaDebug.DisplayLogAction);
     }
 
-    void FillDropdown() => modelDropdown.Options = PlaceVevodBehaviour.SupportedModelTypes.ConvertAll(PlaceVevodBehaviour.ModelType.GetMenuText);
+    void FillDropdown() =>
+        modelDropdown.Options = PlaceVevodBehaviour.SupportedModelTypes.ConvertAll(PlaceVevodBehaviour.ModelType.GetMenuText);
 
     IEnumerator<Wait> ShowInstructions()
     {
@@ -57,7 +59,11 @@ public sealed class VevodCameraCanvasBehaviour : AsyncBehaviour
         {
             var now = (HasFloor: HasFloor(), Authentication.LoggedInChild?.ActiveVevod?.Name);
             if (now != shown)
-                instructionsText.Text = now.HasFloor ? $"Tap on the floor to place {now.Name}!" : $"Scan the floor so {now.Name} can look around first!";
+            {
+                instructionsText.Text = now.HasFloor
+                    ? $"Tap on the floor to place {now.Name}!"
+                    : $"Scan the floor so {now.Name} can look around first!";
+            }
             shown = now;
             yield return Wait.NextFrame;
         }
@@ -87,7 +93,8 @@ public sealed class VevodCameraCanvasBehaviour : AsyncBehaviour
         if (UIManager.Instance?.Modal is { } modal)
         {
             modal.Configure(new(
-                "Photo Saved", "Awesome photo! Check it out in your device's gallery!", buttons: new(single: new(modal.OnClose, "Got it"))));
+                "Photo Saved", "Awesome photo! Check it out in your device's gallery!",
+                    buttons: new(single: new(modal.OnClose, "Got it"))));
         }
     }
 }

@@ -9,7 +9,8 @@ static class VevodCameraScene
 
     static SceneObject[] Build()
     {
-        var view = new SceneObject("Camera").Tagged("MainCamera").Add(new Camera(), out var camera).Add(new Viewfinder(), out var viewfinder);
+        var view = new SceneObject("Camera").Tagged("MainCamera").Add(new Camera(), out var camera)
+            .Add(new Viewfinder(), out var viewfinder);
         var settings = Ui.Dim().Named("Photo Settings").Inactive().With(
             Ui.Window("Photo Studio", Sprites.Camera).Width(1040).Closable(out var close).With(
                 Heading(Sprites.Pet, "Place").With(Ui.Dropdown().As(out UiDropdown models)),
@@ -22,7 +23,7 @@ static class VevodCameraScene
             .Add(new Menu { closeButton = close }, out var settingsMenu);
 
         var overlay = Ui.Box("Photo Overlay").Canvas(CanvasOrder.BehindHud).With(
-            Ui.Bubble().Row(16).FitWidth(max: 1300).At(Anchor.Centre, y: 150).Unhittable().Bobbing().As(out var instructions)
+            Ui.Bubble().Row(16).FitWidth(max: 1300).At(Anchor.Centre, y: -70).Unhittable().Bobbing().As(out var instructions)
                 .With(Ui.Icon(Sprites.Hand, 84), Ui.Label(Theme.Heading).As(out UiLabel instructionsText)),
             Ui.Plate(Theme.Cream, PlateStyle.Panel).Named("Model Controls").Height(136).Row(14).Padding(28, 8, 22, 20)
                 .Inside(Anchor.BottomRight, Theme.Margin).As(out var controls).With(
@@ -39,7 +40,8 @@ static class VevodCameraScene
 
         var following = new ARVevodFollowCameraBehaviour { followFeatureToggle = follow };
         var placing = new PlaceVevodBehaviour { vevodFollowCameraBehaviour = following };
-        var backdrop = new PhotoBackdrop { camera = camera, viewfinder = viewfinder, webcamButton = webcam, pictureButton = picture };
+        var backdrop =
+            new PhotoBackdrop { camera = camera, viewfinder = viewfinder, webcamButton = webcam, pictureButton = picture };
         var canvas = new VevodCameraCanvasBehaviour
         {
             arSettingsMenu = settingsMenu,
@@ -62,5 +64,6 @@ static class VevodCameraScene
         return [view.Add(backdrop), new SceneObject("Floor").Add(following).Add(placing), overlay.Add(canvas), front];
     }
 
-    static SceneObject Heading(Sprite icon, string text) => Ui.Row(Ui.Icon(icon), Ui.Label(text, Theme.Heading, Anchor.Left).Flexible());
+    static SceneObject Heading(Sprite icon, string text) =>
+        Ui.Row(Ui.Icon(icon), Ui.Label(text, Theme.Heading, Anchor.Left).Flexible());
 }

@@ -1,3 +1,5 @@
+using static Nuva.VevodAnimatorTemplate;
+
 namespace Nuva;
 
 /// <summary>One Vevod and its owner: a portrait, a card, and either its needs or the owner's statistics.</summary>
@@ -84,7 +86,7 @@ public sealed class VevodProfile : CanvasAdjustedMenu
                 yield return Wait.For(ChildNetworkWorker.GetPlayerStats(owner, stats => owner.PlayerStats = stats, null));
             SetSkills(owner.PlayerStats);
         }
-        DisplayCameraConductor.PlaceCamera(new VevodCameraParams(vevodDisplayUI, vevodReference, VevodAnimatorTemplate.AnimationKey.Empty, camera =>
+        DisplayCameraConductor.PlaceCamera(new VevodCameraParams(vevodDisplayUI, vevodReference, AnimationKey.Empty, camera =>
         {
             if (IsDestroyed)
                 camera?.CloseCamera();

@@ -20,7 +20,8 @@ static class VevodProfileTemplate
                 Ui.Rays(600, Theme.White).At(Anchor.Centre, y: 30),
                 Ui.Icon(Lawn).Size(Lawn.Size).At(Anchor.Bottom, y: 52),
                 DisplayCameraTemplate.Portrait().Size(620).At(Anchor.Centre, y: 40).As(out DisplayUI portrait),
-                Ui.Chip("", out var playerLevel, Theme.Purple, Sprites.Crown).At(Anchor.Bottom, y: 12).As(out var playerLevelArea)),
+                Ui.Chip("", out var playerLevel, Theme.Purple, Sprites.Crown).At(Anchor.Bottom, y: 12)
+                    .As(out var playerLevelArea)),
             Ui.Column(
                 Card().As(out VevodProfileUI card),
                 Ui.Well().Named("Needs").Column(6).Padding(32, 18).As(out var needs),
@@ -28,7 +29,8 @@ static class VevodProfileTemplate
                 Ui.Row(
                     ActionButtonTemplate.Build("Swap", Theme.Green, Sprites.Swap).As(out LoadableActionButton swap),
                     ActionButtonTemplate.Build("Care Room", Theme.Pink, Sprites.Home).As(out LoadableActionButton care),
-                    ActionButtonTemplate.Build("Visit Backyard", Theme.Green, Sprites.Backyard).As(out LoadableActionButton backyard)))
+                    ActionButtonTemplate.Build("Visit Backyard", Theme.Green, Sprites.Backyard)
+                        .As(out LoadableActionButton backyard)))
                 .Flexible());
 
         var frame = MenuFrame.Build("Vevod Profile", Ui.Dim(), panel.Closable(out var close));
@@ -56,7 +58,8 @@ static class VevodProfileTemplate
             Ui.Label(Theme.Heading with { Color = Theme.SoftInk }, Anchor.Left).As(out UiLabel owner),
             Ui.Label(Theme.Title with { Size = 84 }, Anchor.Left).Height(96).As(out UiLabel name),
             Ui.Box("Growth").Row(16, Anchor.Left).With(
-                Ui.Icon(Sprites.Star, 124).As(out UiImage levelFrame).With(Ui.Label(Theme.ButtonText).Stretch(top: 10).As(out UiLabel level)),
+                Ui.Icon(Sprites.Star, 124).As(out UiImage levelFrame)
+                    .With(Ui.Label(Theme.ButtonText).Stretch(top: 10).As(out UiLabel level)),
                 Ui.Plate(Theme.Lilac, PlateStyle.Groove).Size(VevodProfileUI.EXP_BAR_MAX_WIDTH + 10, 58).With(
                     Ui.Box("Experience").Size(0, 48).At(Anchor.Left, 5).Add(new UiImage { Mode = ImageMode.Sliced }, out var bar),
                     Ui.Label(Theme.Tag).Stretch().As(out UiLabel experience)),

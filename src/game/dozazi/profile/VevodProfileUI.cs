@@ -78,6 +78,7 @@ public sealed class VevodProfileExpandedUI : VevodProfileUI
     {
         base.UpdateExperienceDisplay(vevod);
         var gained = Math.Round(vevod.Experience - expRequiredInCurrentLevel);
-        experienceText.Text = expRequiredToEarn == 0 ? "Max Level" : FormattableString.Invariant($"{gained}/{Math.Round(expRequiredToEarn)}");
+        experienceText.Text =
+            expRequiredToEarn == 0 ? "Max Level" : FormattableString.Invariant($"{gained}/{Math.Round(expRequiredToEarn)}");
     }
 }

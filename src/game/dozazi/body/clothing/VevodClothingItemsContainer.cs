@@ -2,7 +2,8 @@ using static Nuva.Configs.Clothing;
 
 namespace Nuva;
 
-public sealed class AssetReferenceClothingItem(string name, Func<SceneObject> build) : ComponentReference<ClothingItem>(name, build);
+public sealed class AssetReferenceClothingItem(string name, Func<SceneObject> build)
+    : ComponentReference<ClothingItem>(name, build);
 
 /// <summary>The template of each wearable.</summary>
 public sealed class VevodClothingItemsContainer() : EnumReferenceContainer<VevodClothingItem.Case, AssetReferenceClothingItem>(
@@ -12,5 +13,6 @@ public sealed class VevodClothingItemsContainer() : EnumReferenceContainer<Vevod
     static readonly ClothingItem.PivotReferenceHolder[] AsModelled =
         [.. Vevod.Specie.All.Select(specie => new ClothingItem.PivotReferenceHolder(specie, new()))];
 
-    static SceneObject Build(VevodClothingItem.Case key) => Wearables.Build(key).Add(new ClothingItem { references = AsModelled });
+    static SceneObject Build(VevodClothingItem.Case key) =>
+        Wearables.Build(key).Add(new ClothingItem { references = AsModelled });
 }

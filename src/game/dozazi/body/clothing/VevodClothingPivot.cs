@@ -30,7 +30,8 @@ public sealed class VevodClothingPivot : AsyncBehaviour
             AddClothingItem(FromString(key), true);
     }
 
-    public void TryOnClothingItem(ItemCase itemCase, Action<ClothingItem>? itemAction = null) => AddClothingItem(itemCase, true, itemAction);
+    public void TryOnClothingItem(ItemCase itemCase, Action<ClothingItem>? itemAction = null) =>
+        AddClothingItem(itemCase, true, itemAction);
 
     public void RemoveAllClothing() => Array.ForEach(Pivots, DestroyParentClothingItems);
 
@@ -77,7 +78,8 @@ public sealed class VevodClothingPivot : AsyncBehaviour
             PivotType.Neck => collarPivotSettings,
             _ => backPivotSettings,
         };
-        var parent = new SceneObject($"{pivot}_ClothingParent") { LocalRotation = Quaternion.Facing(settings.Direction) }.Placed(settings.Offset);
+        var parent = new SceneObject($"{pivot}_ClothingParent") { LocalRotation = Quaternion.Facing(settings.Direction) }.Placed(
+            settings.Offset);
         parent.SetParent(settings.Transform);
         return parent;
     }

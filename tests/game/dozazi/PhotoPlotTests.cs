@@ -1,0 +1,49 @@
+using Nuva.Tools;
+using static Nuva.Configs.BackyardPlotMetadata;
+
+namespace Nuva.Game.Tests;
+
+public sealed class PhotoPlotTests
+{
+    [Fact]
+    public void A_plot_stands_on_the_floor_with_its_buildings_at_their_grid_places() => FreshGame.AtHome(player =>
+    {
+        SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+        player.WaitForScene(SceneNames.VevodCamera);
+        var studio = player.Find<PlaceVevodBehaviour>();
+        var building = Item.Key.All.First(key => Item.Key.IsBuilding(key));
+        studio.AddPlot(Plot(PlotName.Ares));
+        studio.AddPlot(Plot(PlotName.Hades, Item.Key.Case.Apple, building));
+        Assert.DoesNotContain(PlaceVevodBehaviour.ModelType.Case.PoseidonBackyard, PlaceVevodBehaviour.SupportedModelTypes);
+
+        player.Press("Studio");
+        player.Press("Dropdown");
+        player.Press("Plot 3");
+        player.Press("Close");
+        player.PressAt(Screen.Size * new Vector2(0.5f, 0.55f));
+        PlaceVevodBehaviour.SizeScale = 1;
+
+        var model = Assert.Single(studio.Owner.Find("buildings_parent_Hades")?.Children.ToArray() ?? []);
+        Assert.True(model.ActiveInTree && PlaceVevodBehaviour.ARVevod is { Owner.ActiveSelf: false });
+        Assert.Equal(0, Vector3.Distance(model.LocalPosition, new(1.74f, 0, 1.74f)), 0.001);
+        Assert.Equal(270, model.LocalEulerAngles.Y, 0.1);
+
+        player.Press("Hide");
+        Assert.False(model.ActiveSelf);
+    });
+
+    static PurchasedBackyardPlot Plot(PlotName name, params Item.Key.Case[] items) => new()
+    {
+        Name = name,
+        AllBuildings =
+        [
+            .. items.Select(key => new BackyardBuilding
+            {
+                CoordinateX = 6,
+                CoordinateY = 2,
+                Rotation = (IsometricTransformation.Angle)1,
+                Item = new() { ShopItem = new() { KeyText = Item.Key.ToString(key) } },
+            }),
+        ],
+    };
+}
