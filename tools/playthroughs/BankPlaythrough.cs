@@ -31,7 +31,7 @@ sealed class BankPlaythrough : Playthrough
             player.ComeHome();
             CheckActive(player, "Snap");
             player.Check(Authentication.PlayingChild.Coins == 19);
-            player.Find<UIManager>().dozazItorageMenu.Configure();
+            player.Press("Dozazi");
             player.WaitFor("Ember");
             player.Check(!player.Sees(Target.Icon(Sprites.MoodHungry)));
             player.Press("Hatch!");
@@ -43,9 +43,10 @@ sealed class BankPlaythrough : Playthrough
 
     static void LookAtProfile(Player player)
     {
-        VevodProfile.Open();
+        player.Press("Vevod Card");
         var profile = player.Find<VevodProfile>(menu => menu.IsOpen);
         player.WaitFor(((Target)"Explorer's").In(profile));
+        player.Check(profile.statusButtons.All(need => player.Sees(need)));
         player.Check(!player.Sees("Swap") && !player.Sees("Care Room") && !player.Sees("Completed"));
         player.Press("Close");
         player.Check(Scenes.FindAll<DisplayCamera>().Count == 0);
@@ -56,11 +57,11 @@ sealed class BankPlaythrough : Playthrough
         player.ExpectError("api/");
         using (player.Backend.Unreachable("api/dozazi/"))
         {
-            player.Find<UIManager>().dozazItorageMenu.Configure();
+            player.Press("Dozazi");
             DismissError(player, Backend.NoAnswerText);
         }
 
-        player.Find<UIManager>().dozazItorageMenu.Configure();
+        player.Press("Dozazi");
         (Func<IDisposable> Fault, string Choice, string Message)[] failures =
         [
             (() => player.Backend.Refuse(Spa, "The spa is closed."), "Send to Spa!", "The spa is closed."),

@@ -14,7 +14,8 @@ sealed class PhotoPlaythrough : Playthrough
         var cameras = player.Recorded.Cameras;
         cameras.PlugIn(Texture.Paint(64, 36, _ => Room));
         player.LaunchAtHome(new() { OtherDozazi = [new("Hoot", Vevod.Specie.Case.Ahoot)] });
-        SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+        player.Press(Target.Of<VevodGameObject>());
+        player.Press("Photo");
         player.WaitForScene(SceneNames.VevodCamera);
         player.Check(cameras.Running == 1 && Backdrop?[0, 0] == Room);
 
@@ -25,7 +26,7 @@ sealed class PhotoPlaythrough : Playthrough
 
         player.Press("Studio");
         player.Press("Camera");
-        SceneConductor.LoadSceneAsync(SceneNames.CareRoom);
+        player.Press("Home");
         player.WaitForScene(SceneNames.CareRoom);
         player.Check(cameras.Running == 0 && PlaceVevodBehaviour.SizeScale == PlaceVevodBehaviour.DEFAULT_SIZE_SCALE);
     }
@@ -45,6 +46,8 @@ sealed class PhotoPlaythrough : Playthrough
 
         player.PressAt(player.PointOf(place + Vector3.Up * 0.1f));
         player.WaitUntil(() => pip.AnimatorBehaviour.GetAnimation() is AnimationKey.Dance or AnimationKey.Happy);
+        player.Check(!player.Sees("Knob"));
+        player.Press("Back");
         player.Drag("Knob", player.PointOf("Knob") + new Vector2(50, 150));
         player.Check(pip.Owner.Position == place && pip.Owner.LocalScale.X > 0.7f);
 
@@ -57,7 +60,7 @@ sealed class PhotoPlaythrough : Playthrough
     static void Swap(Player player)
     {
         var place = PlaceVevodBehaviour.ARVevod?.Owner.Position;
-        player.Find<UIManager>().dozazItorageMenu.Configure();
+        player.Press("Dozazi");
         player.Press("Hoot");
         player.Press("Swap");
         player.Settle();
@@ -90,14 +93,14 @@ sealed class PhotoPlaythrough : Playthrough
         var album = Path.Combine(
             Directory.CreateDirectory(Path.Combine(player.Home.Folder, "pictures")).FullName, DeviceImageManager.Album);
         File.WriteAllText(album, "A file in the album's way.");
-        VevodCameraCanvasBehaviour.shouldTakeScreenshot = true;
+        player.Press("Photo");
         player.WaitFor(Target.Containing("Image was not able to be saved."));
         player.Press("Close");
         File.Delete(album);
 
         for (var photo = 0; photo < 2; photo++)
         {
-            VevodCameraCanvasBehaviour.shouldTakeScreenshot = true;
+            player.Press("Photo");
             player.WaitFor("Photo Saved");
             player.Press("Got it");
         }

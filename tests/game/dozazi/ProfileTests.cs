@@ -48,7 +48,7 @@ public sealed class ProfileTests
 
         SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
         player.WaitForScene(SceneNames.VevodCamera);
-        VevodProfile.Open();
+        player.Press("Vevod Card");
         player.Press("Care Room");
         player.WaitForScene(SceneNames.CareRoom);
     });

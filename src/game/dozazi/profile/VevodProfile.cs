@@ -11,6 +11,7 @@ public sealed class VevodProfile : CanvasAdjustedMenu
     public required SceneObject dozazItatusArea, playerSkillsArea, playerLevelArea;
     public required UiLabel playerLevelText;
     public required Sprite questSprite, eggSprite;
+    public required DozazItatusButton[] statusButtons;
     public required LoadableActionButton swapVevodButton, careRoomButton, backyardButton;
 
     Vevod? vevodReference;
@@ -85,6 +86,10 @@ public sealed class VevodProfile : CanvasAdjustedMenu
             if (owner.PlayerStats is null)
                 yield return Wait.For(ChildNetworkWorker.GetPlayerStats(owner, stats => owner.PlayerStats = stats, null));
             SetSkills(owner.PlayerStats);
+        }
+        else
+        {
+            Array.ForEach(statusButtons, button => button.UpdateStatusMeter(0, vevodReference));
         }
         DisplayCameraConductor.PlaceCamera(new VevodCameraParams(vevodDisplayUI, vevodReference, AnimationKey.Empty, camera =>
         {

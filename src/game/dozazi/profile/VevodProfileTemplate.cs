@@ -1,3 +1,5 @@
+using static Nuva.StatusInteractions;
+
 namespace Nuva;
 
 static class VevodProfileTemplate
@@ -24,7 +26,8 @@ static class VevodProfileTemplate
                     .As(out var playerLevelArea)),
             Ui.Column(
                 Card().As(out VevodProfileUI card),
-                Ui.Well().Named("Needs").Column(6).Padding(32, 18).As(out var needs),
+                Ui.Well().Named("Needs").Column(6).Padding(32, 18).As(out var needs)
+                    .With(Need(UserAction.Feed, "Food"), Need(UserAction.Clean, "Bath"), Need(UserAction.Care, "Love")),
                 Ui.Box("Statistics").Grid(218, 150, 14, columns: 4).As(out var skills),
                 Ui.Row(
                     ActionButtonTemplate.Build("Swap", Theme.Green, Sprites.Swap).As(out LoadableActionButton swap),
@@ -48,6 +51,7 @@ static class VevodProfileTemplate
             playerLevelText = playerLevel,
             questSprite = Sprites.Quest,
             eggSprite = Sprites.EggHatched,
+            statusButtons = [.. needs.GetAllInChildren<DozazItatusButton>()],
             swapVevodButton = swap,
             careRoomButton = care,
             backyardButton = backyard,
@@ -76,6 +80,9 @@ static class VevodProfileTemplate
             experienceBar = bar,
             experienceText = experience,
         });
+
+    static SceneObject Need(UserAction need, string word) => Ui.Row(
+        Ui.Label(word, Theme.Strong, Anchor.Left).Width(100), StatusTemplates.NeedButton(need, height: 56).Height(Theme.Target));
 
     static SceneObject SkillCell() => Ui.Card().Column().Padding(10, 10, 10, 14)
         .With(
