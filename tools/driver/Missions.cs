@@ -34,7 +34,7 @@ public static class Missions
             player.Press(player.Find<CapsuleRewardMenu>().continueButton);
         }
 
-        void CopyHand()
+        public void CopyHand()
         {
             // The last is the nearest to the front: a save button's hand comes after those of the things to choose.
             SceneObject? hand = null;

@@ -30,4 +30,24 @@ public sealed class MissionsManagerTests
         Assert.Equal((4, 4), (MissionsManager.ActiveMission?.Id, MissionsManager.GetCurrentActiveMissionStep()?.Id));
         Assert.Equal(2, player.Recorded.Events.Count(tracked => tracked.Name == "play_cutscene"));
     });
+
+    [Fact]
+    public void A_reward_is_offered_once_and_again_if_its_dialog_is_swept_away() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Mission = 3 });
+        var manager = player.Find<MissionsManager>();
+        manager.CheckCompleteMission(Mission.MissionRequirement.CompleteQuest, 2);
+        manager.CheckCompleteMission(Mission.MissionRequirement.PlayMinigame, 1);
+        player.Settle();
+        Assert.False(player.Sees("Claim Reward"));
+
+        manager.CheckCompleteMission(Mission.MissionRequirement.CompleteQuest, 1);
+        player.WaitFor("Claim Reward");
+        Assert.Single(player.Find<UIManager>().MenusOpen);
+
+        SceneConductor.LoadSceneAsync(SceneNames.CareRoom);
+        player.Settle();
+        player.Press("Claim Reward");
+        player.WaitFor("Closed Capsule");
+    });
 }

@@ -15,6 +15,7 @@ static class HudTemplate
             StatusTemplates.BackyardCard().At(Anchor.TopLeft).As(out NavigationBackyardChildProfileUI backyardCard),
             StatusTemplates.StatusBar(care.ShopHint).CentredOn(Anchor.Top, 60, -60).As(out NavigationDozazItatusBar statusBar),
             care.Tray.Dock(Edge.Left, CareViewTemplate.TrayWidth, new(0, 220, 0, 170)),
+            MissionCardTemplate.Build(),
             Ui.Row(
                 CoinDisplay.Build().As(out var coins),
                 Ui.RoundButton(Sprites.Settings, Theme.Purple, 108).Named("Settings").Add(new SettingsButton())).At(Anchor.TopRight),

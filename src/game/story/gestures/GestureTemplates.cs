@@ -11,9 +11,9 @@ public static class GestureTemplates
             Tap("Hug Gesture", (child, ring, hand) => new HugVevodOnboardingCareGesture
                 { gestureChild = child, tapGesture = ring, handIcon = hand }).Add(new VevodGestureAim()).As(out Gesture hug),
             Care(isFeed: true, Sprites.Food, Vector2.Zero)
-                .Add(new VevodGestureAim()).As(out Gesture feed),
+                .Add(new VevodGestureAim { FindDragged = () => Scenes.Find<CareViewInventoryItem>() }).As(out Gesture feed),
             Care(isFeed: false, Sprites.Sponge, new(110, 0), new(-110, 40), new(110, -60), new(-110, -40))
-                .Add(new VevodGestureAim()).As(out Gesture clean))
+                .Add(new VevodGestureAim { FindDragged = () => Scenes.Find<CareViewSponge>() }).As(out Gesture clean))
         .Add(new NavGestures { canvasMask = mask, tapGesture = tap, feedGesture = feed, hugGesture = hug, cleanGesture = clean });
 
     /// <summary>Taps a Vevod that is ready for an adventure.</summary>

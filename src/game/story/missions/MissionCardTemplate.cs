@@ -4,10 +4,10 @@ namespace Nuva;
 
 static class MissionCardTemplate
 {
-    public static SceneObject Build() => Ui.Plate(Theme.Cream).Named("Mission Card").Size(560, 136).Row(14).Padding(18, 10, 14, 20)
-        .Pressable()
+    public static SceneObject Build() => Ui.Plate(Theme.Cream).Named("Mission Card").Size(560, 128).Row(14).Padding(18, 10, 14, 20)
+        .Pressable().Add(new MissionCardPlace())
         .With(
-            Ui.Medallion(Theme.Butter, 100)
+            Ui.Medallion(Theme.Butter, 94)
                 .With(Ui.Icon(size: 70).At(Anchor.Centre).Add(new PopIn { From = 0.2f, Seconds = 0.35f }).As(out UiImage icon)),
             Ui.Box("Words").Column().Flexible().With(
                 Ui.Label(Theme.Strong with { Size = 30, Color = Theme.Purple }, Anchor.Left).As(out UiLabel name),

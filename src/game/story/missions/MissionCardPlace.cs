@@ -1,0 +1,13 @@
+namespace Nuva;
+
+/// <summary>Keeps the card at the top of the HUD, but under the coins in the care view, whose status bar takes the top.</summary>
+sealed class MissionCardPlace : Component
+{
+    bool? isAside;
+
+    protected override void OnFrame()
+    {
+        if (NuvaUtils.CheckSetStruct(ref isAside, NavigationCanvas.Instance is { IsCareView: true }))
+            Owner.At(isAside == true ? Anchor.TopRight : Anchor.Top, y: isAside == true ? -128 : 14).Pivot(Anchor.Centre);
+    }
+}
