@@ -59,7 +59,8 @@ static class ShopScripts
     ];
 
     /// <summary>The script that brings a keeper on, and the greetings, lettered from A, that it picks from.</summary>
-    public static NamedScript[] Keeper(Character keeper, string entry, string stem, VNCharacter.ExpressionType mood, params string[][] greetings)
+    public static NamedScript[] Keeper(
+        Character keeper, string entry, string stem, VNCharacter.ExpressionType mood, params string[][] greetings)
     {
         NamedScript[] lettered =
             [.. greetings.Select((lines, i) => new NamedScript($"{stem}_{(char)('A' + i)}", new Screenplay(keeper).SayAll(mood, lines)))];

@@ -27,7 +27,8 @@ public static class Portraits
             _ => throw new ArgumentOutOfRangeException(nameof(character)),
         };
         if (!drawn.TryGetValue((character, acting), out var sprite))
-            drawn[(character, acting)] = sprite = new(Size, sketch => sketch.At(0, 24, () => draw(sketch, acting))) { Name = $"{character}" };
+            drawn[(character, acting)] = sprite =
+                new(Size, sketch => sketch.At(0, 24, () => draw(sketch, acting))) { Name = $"{character}" };
         return sprite;
     }
 

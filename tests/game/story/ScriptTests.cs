@@ -36,7 +36,8 @@ public sealed class ScriptTests
     [InlineData("""{"cutsceneEvents":[13],"cutsceneEventsIndexList":[0]}""")]
     [InlineData("""{"cutsceneEvents":[2],"dialogueCutscenes":[{}]}""")]
     [InlineData("""{"cutsceneEvents":[2],"cutsceneEventsIndexList":[0],"dialogueCutscenes":[{"cutsceneType":5}]}""")]
-    public void A_malformed_script_is_refused(string json) => Assert.ThrowsAny<JsonException>(() => VisualNovelJsonConvert.ReadScript(json));
+    public void A_malformed_script_is_refused(string json) =>
+        Assert.ThrowsAny<JsonException>(() => VisualNovelJsonConvert.ReadScript(json));
 
     [Fact]
     public void The_shipped_files_are_what_the_authoring_code_writes()

@@ -44,7 +44,10 @@ static class DialogueTemplate
                     .With(Ui.Label(Theme.Outlined(42)).As(out UiLabel name)),
                 ContinueButton().As(out var next),
                 Ui.SpeakButton().At(Anchor.Left, 44, -2).As(out speak))
-            .Add(new VNDialogueBoxBehaviour { dialogueText = line, speakerText = name, namePlate = namePlate, pressToContinueButton = next });
+            .Add(new VNDialogueBoxBehaviour
+            {
+                dialogueText = line, speakerText = name, namePlate = namePlate, pressToContinueButton = next,
+            });
 
     /// <summary>The whole box takes the press; the arrow only says so.</summary>
     static SceneObject ContinueButton() => Ui.Box("Continue").Stretch().Add(new UiHitArea()).Add(new UiButton())

@@ -21,7 +21,8 @@ public class NotificationGuide : AsyncBehaviour
     public virtual void CheckActivateGesture()
     {
         if (!IsDestroyed && animator is not null)
-            TryAnimateGesture(MissionsManager.GestureConditionMet(missionStep) || MissionsManager.GestureConditionMet(secondaryMissionStep));
+            TryAnimateGesture(
+                MissionsManager.GestureConditionMet(missionStep) || MissionsManager.GestureConditionMet(secondaryMissionStep));
     }
 
     public void TryAnimateGesture(bool beginAnimation)
