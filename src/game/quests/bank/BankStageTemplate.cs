@@ -8,7 +8,7 @@ static class BankStageTemplate
 
     static SceneObject Build()
     {
-        var (bankPicture, pilePicture) = (PictureOf(560, 560), PictureOf(1296, 1080));
+        var (bankPicture, pilePicture) = (PictureOf(BankTemplates.BankSize), PictureOf(BankTemplates.PileSize));
         return new SceneObject()
             .With(
                 new SceneObject("Piggy Bank Set").Placed(-60, 0).With(
@@ -17,10 +17,10 @@ static class BankStageTemplate
                         .Add(new Camera { Target = bankPicture, Orthographic = true, OrthographicSize = 0.86f, Far = 10 })),
                 new SceneObject("Pile Set").With(
                     Treasure.Dish.ToObject("Dish", Detail.Middle),
-                    Treasure.PiggyBank.ToObject("Piggy Bank", Detail.Near).Placed(0, 2.1f, 4.3f).Turned(-14, 180).Scaled(3.6f),
+                    Treasure.PiggyBank.ToObject("Piggy Bank", Detail.Near).Placed(-3.9f, 1.2f, 1.5f).Turned(-12, 148).Scaled(3.3f),
                     Solid("Floor", Shape3D.Box(12, 4, 12)).Placed(0, -2).Tagged(QuestBankCoinPhysicsBehaviour.groundTag),
                     new SceneObject("Spawn Point").Placed(0, 6.5f).As(out var spawnPoint),
-                    new SceneObject("Camera").Placed(0, 9.2f, -14).Turned(x: 28)
+                    new SceneObject("Camera").Placed(-1.25f, 8.8f, -14).Turned(x: 28)
                         .Add(new Camera { Target = pilePicture, FieldOfView = 28, Near = 5, Far = 30 }))
                     .With(Enumerable.Range(0, WallCount).Select(Wall)))
             .Add(new QuestBankCoinPhysicsSpawnerBehaviour
@@ -37,10 +37,10 @@ static class BankStageTemplate
     }
 
     /// <summary>With as many pixels as that many units of the interface cover in this window.</summary>
-    static RenderTarget PictureOf(int width, int height)
+    static RenderTarget PictureOf(Vector2 size)
     {
-        var scale = Math.Clamp(Screen.Height / 1080f, 0.5f, 1.5f);
-        return new((int)(width * scale), (int)(height * scale));
+        var pixels = size * Math.Clamp(Screen.Height / 1080f, 0.5f, 1.5f);
+        return new((int)pixels.X, (int)pixels.Y);
     }
 
     /// <summary>Unseen, and far taller than the dish, so that no coin bounces out.</summary>

@@ -6,7 +6,7 @@ static class BankTemplates
     /// <summary>By when the last coin of a burst has landed.</summary>
     public const float FlightSeconds = 2.1f;
 
-    const float BankSize = 560;
+    public static readonly Vector2 BankSize = new(640), PileSize = new(1320, 1080);
 
     public static readonly AssetReferenceBankCoin BronzeCoin = Coin("Bronze Coin", Sprites.CoinBronze, 96);
     public static readonly AssetReferenceBankCoin SilverCoin = Coin("Silver Coin", Sprites.CoinSilver, 112);
@@ -41,23 +41,23 @@ static class BankTemplates
     public static SceneObject PiggyBank(out QuestBankPiggyBankUIBehaviour bank, out SceneObject above) =>
         Ui.Box("Piggy Bank").Stretch().Unhittable().With(
             Ui.Fill(Color.Clear).Stretch().Inactive().As(out UiImage dim),
-            Spot("Shown", 270).As(out var shown),
-            Spot("Hidden", -BankSize).As(out var hidden),
-            Ui.Box("Bank").Size(BankSize).CentredOn(Anchor.Bottom, y: -BankSize)
+            Spot("Shown", 320).As(out var shown),
+            Spot("Hidden", -BankSize.Y).As(out var hidden),
+            Ui.Box("Bank").Size(BankSize).CentredOn(Anchor.Bottom, y: -BankSize.Y)
                 .With(
                     Ui.Box("Sparkles").Size(0).At(Anchor.Centre, y: 130).Add(new UiParticles(Sparkles), out var sparkles),
                     Ui.Box("Picture").Stretch().Add(new UiTexture(), out var picture))
                 .Add(bank = new() { picture = picture, sparkles = sparkles, piggyBankDimImage = dim, showAnchor = shown, hideAnchor = hidden }),
-            Spot("Above", 820).As(out above));
+            Spot("Above", 880).As(out above));
 
     /// <summary>Hidden until <see cref="QuestBankRendererBehaviour.ShowPile"/>.</summary>
     public static SceneObject Pile()
     {
         var overlay = Ui.Page(Color.Hex(0x8E5BE8)).Named("Coin Pile").Inactive().With(
-            Ui.Rays(1300, Color.Hex(0xFFE98A)).Nudge(y: -40),
-            Ui.Box("Pile").Size(1296, 1080).At(Anchor.Centre).Add(new UiTexture { Hittable = false }, out var picture),
-            Ui.Box("Confetti").Size(0).At(Anchor.Centre, y: -80).Add(new UiParticles(Confetti), out var confetti),
-            Ui.Label(Theme.Hero).Size(1600, 140).CentredOn(Anchor.Top, y: -130).As(out UiLabel count),
+            Ui.Rays(1300, Color.Hex(0xFFE98A)).Nudge(150, -110),
+            Ui.Box("Pile").Size(PileSize).At(Anchor.Centre).Add(new UiTexture { Hittable = false }, out var picture),
+            Ui.Box("Confetti").Size(0).At(Anchor.Centre, 150, -120).Add(new UiParticles(Confetti), out var confetti),
+            Ui.Label(Theme.Outlined(116)).Size(1640, 150).CentredOn(Anchor.Top, y: -130).As(out UiLabel count),
             Ui.Counter(Sprites.PiggyBank, out var balance).Width(400).Inside(Anchor.BottomLeft, Theme.Margin)
                 .Add(new QuestBankCoinPileTotalBehaviour { playerCoinText = balance }, out var total),
             Ui.Button("Hooray!", Theme.Green, Sprites.Tick).Size(400, 128).Inside(Anchor.BottomRight, Theme.Margin).Pulsing().As(out var close));

@@ -7,7 +7,7 @@ public sealed class QuestBankPiggyBankUIBehaviour : Component
     public required UiImage piggyBankDimImage;
     public required UiParticles sparkles;
     public required SceneObject showAnchor, hideAnchor;
-    public float showHideBankSpd = 3.5f, showBankDuration = 0.9f, rotationSpeed = 3, dimImageMaxAlpha = 0.3f;
+    public float showHideBankSpd = 3.5f, showBankDuration = 0.9f, rotationSpeed = 3, dimImageMaxAlpha = 0.7f;
     public Vector3 showRotation = new(33.6f, 207.4f, 0), hideRotation = new(-24.5f, 150, 0);
     public float scaleIncrease = 0.14f, scaleMaxIncrease = 1.3f, scaleDecaySpeed = 4;
 
@@ -50,7 +50,7 @@ public sealed class QuestBankPiggyBankUIBehaviour : Component
         piggyBankTransform.IfExists()?.LocalEulerAngles = Vector3.Lerp(hideRotation, showRotation, rotateValue);
         Owner.LocalPosition = Vector3.Lerp(hideAnchor.LocalPosition, showAnchor.LocalPosition, Ease.OutBack(showBankValue));
         Owner.Scaled(Maths.Lerp(1, scaleValue, scaleTimer));
-        piggyBankDimImage.Color = Color.Black.WithAlpha(dimImageMaxAlpha * showBankValue);
+        piggyBankDimImage.Color = Theme.Dim.WithAlpha(dimImageMaxAlpha * showBankValue);
         piggyBankDimImage.Owner.SetActive(picture.Enabled = showBankValue > 0);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class QuestBoardMenu
 {
     const float QUEST_BOARD_ANIMATION_LERP_SPD = 5;
 
-    public required SceneObject questCalendarParentObj, anchorCalendarInner;
+    public required SceneObject questCalendarParentObj, calendarGround, anchorCalendarInner;
     public required UiLabel calendarHeaderText;
     public ComponentReference<QuestDateContainerBehaviour> questDateContainerObj = QuestBoardTemplate.Day;
     public int calendarDaysBehind = 3, calendarDaysAhead = 3;
@@ -19,6 +19,7 @@ public sealed partial class QuestBoardMenu
         set
         {
             field = value;
+            calendarGround.SetActive(value);
             parentAvatarUIBehaviour.GreyOutUI(value);
         }
     }

@@ -5,7 +5,7 @@ static class QuestBoardTemplate
     const float SideWidth = 456, TopBar = 124;
 
     public static readonly ComponentReference<QuestDateContainerBehaviour> Day = new("Day", () =>
-        Ui.Plate(Theme.White).Size(330, 124).Row(14).Padding(24, 0, 24, 10).Pressable().Faded(1).As(out UiImage plate).As(out UiGroup face)
+        Ui.Plate(Theme.White).Size(380, 124).Row(14).Padding(24, 0, 24, 10).Pressable().Faded(1).As(out UiImage plate).As(out UiGroup face)
             .With(
                 Ui.Plate(Theme.Purple).Floating().Stretch().Inactive().As(out UiImage selected),
                 Ui.Icon(Sprites.Calendar, 80),
@@ -32,6 +32,7 @@ static class QuestBoardTemplate
             PageButton("Quests", Sprites.Quest).At(Anchor.BottomLeft).As(out QuestBoardButtonSwitchBehaviour questsButton),
             PageButton("Skills", Sprites.Star).At(Anchor.BottomRight).As(out QuestBoardButtonSwitchBehaviour skillsButton),
             Ui.Box("Calendar").Size(SideWidth, 984).At(Anchor.Centre).As(out var calendar).With(
+                Ui.Plate(Theme.Cream, PlateStyle.Panel).Stretch(-14, -26, -14, -38).PoppingIn().Inactive().As(out var calendarGround),
                 Ui.Label(Theme.Banner).Named("Day Name").Size(SideWidth, 84).At(Anchor.Top, y: -30).As(out UiLabel dayName),
                 Ui.Box("Stack").Size(0).At(Anchor.Top, y: -190).As(out var stack)),
             Dialogue([previous, next]).At(Anchor.Centre, y: 200).Set<UiRect>(rect => rect.Pivot = Anchor.Bottom.Point)
@@ -63,6 +64,7 @@ static class QuestBoardTemplate
             collectButtonObj = collect,
             pages = new(questsPage, questsButton, skillsPage.Require<QuestBoardChildSkillsTabBehaviour>(), skillsButton),
             questCalendarParentObj = calendar,
+            calendarGround = calendarGround,
             anchorCalendarInner = stack,
             calendarHeaderText = dayName,
             calendarButtonsSpacing = 142,
@@ -89,10 +91,10 @@ static class QuestBoardTemplate
     {
         var bubble = Ui.Bubble().Named("Parent's Words").Width(SideWidth).Column(0, Anchor.Top).Padding(26, 18, 26, 22)
             .MinSize(height: 200).PoppingIn().Inactive().With(
-                Ui.Label(Theme.Strong with { Color = Theme.Purple }, Anchor.Left).Size(340, 46).As(out UiLabel speaker),
-                Ui.Paragraph(style: Theme.Body with { Size = 36 }, align: Anchor.TopLeft).Height(190)
+                Ui.Label(Theme.Strong with { Color = Theme.Purple }).Size(260, 46).As(out UiLabel speaker),
+                Ui.Paragraph(style: Theme.Body with { Size = 42 }).Height(190)
                     .Set<UiLabel>(label => label.MinSize = 22).As(out UiLabel words),
-                Ui.SpeakButton().Floating().CentredOn(Anchor.TopRight, -26, -16).As(out var speak));
+                Ui.SpeakButton().Floating().CentredOn(Anchor.TopRight, -40, -10).As(out var speak));
         var box = new QuestBoardDialogueBoxBehaviour { dialogueText = words, speakerText = speaker, noHideUIObjects = [speak, .. carousel] };
         speak.OnClick(box.OnTextToSpeechButton);
         return bubble.Add(box);

@@ -2,9 +2,9 @@ namespace Nuva;
 
 static class QuestCardTemplate
 {
-    const float PictureSize = 124, ActionWidth = 364;
+    const float PictureSize = 132, ActionWidth = 364;
 
-    public static readonly ComponentReference<QuestContainer> Open = new("Quest Card", () => Card(Theme.White, Theme.Sky, guides: true));
+    public static readonly ComponentReference<QuestContainer> Open = new("Quest Card", () => Card(Theme.White, Theme.Butter, guides: true));
     public static readonly ComponentReference<QuestContainer> Completed = new("Completed Card", () => Card(Theme.Mint, Theme.White));
 
     /// <summary>A card that has been completed this very moment.</summary>
@@ -35,7 +35,7 @@ static class QuestCardTemplate
 
         var face = Ui.Box("Face").Row(20).With(
             Ui.Medallion(behindPicture, PictureSize).With(
-                Ui.Label(new TextStyle(72, Color.White)).Stretch().As(out UiLabel picture),
+                Ui.Label(new TextStyle(84, Color.White)).Stretch().As(out UiLabel picture),
                 Portrait().Inactive().As(out DisplayUI wisher)),
             Ui.Box("Words").Column(6).Flexible().With(
                 Ui.Paragraph(style: Theme.Heading with { Size = 42 }, align: Anchor.Left).As(out UiLabel title)

@@ -24,7 +24,7 @@ public sealed partial class QuestContainer
             ButtonState.StartTimer => ("Start", Sprites.Timer),
             ButtonState.Complete => ("Complete", Sprites.Tick),
             ButtonState.Retry => ("Retry", Sprites.Retry),
-            ButtonState.Collect => ("Collect", Sprites.Coins),
+            ButtonState.Collect => ("Collect", Sprites.PiggyBank),
             ButtonState.Accept => ("Okay", Sprites.ThumbsUp),
             ButtonState.TooEarly => ("Too Early!", Sprites.Lock),
             ButtonState.Skipped => ("Skipped", Sprites.Skip),

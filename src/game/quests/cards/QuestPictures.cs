@@ -10,7 +10,7 @@ static partial class QuestPictures
     /// <summary>The first row with a word that is in the title wins, so things come before what is done to them.</summary>
     static readonly (string Emoji, string Words)[] Table =
     [
-        ("🦷", "teeth tooth floss"), ("👕", "pyjamas pajamas pjs dress dressed clothes"), ("🛏", "bed sheet"),
+        ("🪥", "teeth tooth floss"), ("👕", "pyjamas pajamas pjs dress dressed clothes"), ("🛏", "bed sheet"),
         ("🧸", "toy teddy"), ("📚", "read reading book story library"), ("✏", "homework write writing spelling maths math study"),
         ("🛁", "bath shower"), ("🧼", "hand face soap"), ("💇", "hair"), ("🚽", "toilet potty"), ("👟", "shoe"),
         ("🎒", "bag backpack school"), ("🧺", "laundry washing sock fold"), ("🍽", "table dishes dishwasher plate"),
