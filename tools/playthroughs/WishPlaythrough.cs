@@ -7,7 +7,7 @@ sealed class WishPlaythrough : Playthrough
     {
         player.Arrange(new() { Coins = 0 });
         player.ComeHome();
-        Device.DeepLinks.Receive("nuva://quests");
+        player.OpenLink("nuva://quests");
         player.PressOnQuest("Brush your teeth", "Complete");
         player.Check(player.CoinsOnServer == 5 && Authentication.PlayingChild.Coins == 5);
 
@@ -19,14 +19,12 @@ sealed class WishPlaythrough : Playthrough
         player.ScrollTo(Target.Of<QuestContainer>(card => card.ContainerInstance.VevodWishVevod?.Name == "Pip"));
         player.Check(!player.Sees("Pip has a wish!"));
 
-        player.Press(Day(0));
-        player.Press(Day(1));
+        TurnCalendar(player, from: 0, to: 1);
         player.WaitFor("Tomorrow");
         player.PressAt(player.PointOf("Too Early!"));
         player.Settle();
         player.Check(player.Backend.Count("/redeem/") == 1);
-        player.Press(Day(1));
-        player.Press(Day(-1));
+        TurnCalendar(player, from: 1, to: -1);
         player.WaitFor("No quests on this day");
 
         // Left open overnight, the board must not lie over the new day's start.
@@ -35,6 +33,14 @@ sealed class WishPlaythrough : Playthrough
         player.Restore();
         player.WaitForScene(SceneNames.CareRoom);
         player.Check(!player.Sees("Explorer's Quests"));
+    }
+
+    static void TurnCalendar(Player player, int from, int to)
+    {
+        player.Press(Day(from));
+        player.Wait(1);
+        player.Press(Day(to));
+        player.Wait(1);
     }
 
     static Target Day(int offset) => Target.Of<QuestDateContainerBehaviour>(day => day.DateOffset == offset);

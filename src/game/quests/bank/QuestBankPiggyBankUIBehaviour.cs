@@ -7,7 +7,7 @@ public sealed class QuestBankPiggyBankUIBehaviour : Component
     public required UiImage piggyBankDimImage;
     public required UiParticles sparkles;
     public required SceneObject showAnchor, hideAnchor;
-    public float showHideBankSpd = 3.5f, showBankDuration = 0.9f, rotationSpeed = 3, dimImageMaxAlpha = 0.7f;
+    public float showHideBankSpd = 3.5f, showBankDuration = 0.9f, rotationSpeed = 3, dimImageMaxAlpha = 0.55f;
     public Vector3 showRotation = new(33.6f, 207.4f, 0), hideRotation = new(-24.5f, 150, 0);
     public float scaleIncrease = 0.14f, scaleMaxIncrease = 1.3f, scaleDecaySpeed = 4;
 
