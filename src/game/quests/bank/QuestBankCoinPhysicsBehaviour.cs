@@ -7,6 +7,7 @@ public sealed class QuestBankCoinPhysicsBehaviour : Component, ICollisionListene
 
     public required Body rb;
     public float minSize = 1, maxSize = 1.1f, randomSpinForce = 1;
+    public SoundClip[] coinCollisionAudioMixes = RewardSounds.CoinClinks, coinGroundCollisionAudioMixes = RewardSounds.CoinDrops;
 
     bool audioMixDelayed, playedGroundCollisionSfx;
 
@@ -15,12 +16,12 @@ public sealed class QuestBankCoinPhysicsBehaviour : Component, ICollisionListene
         if (other.Owner.Tag == groundTag && !playedGroundCollisionSfx)
         {
             playedGroundCollisionSfx = true;
-            AudioManager.PlayEffect(RewardSounds.CoinDrops.RandomElement());
+            AudioManager.PlayEffect(coinGroundCollisionAudioMixes.RandomElement());
         }
         else if (other.Owner.Tag == coinTag && !audioMixDelayed)
         {
             audioMixDelayed = true;
-            AudioManager.PlayEffect(RewardSounds.CoinClinks.RandomElement());
+            AudioManager.PlayEffect(coinCollisionAudioMixes.RandomElement());
         }
     }
 

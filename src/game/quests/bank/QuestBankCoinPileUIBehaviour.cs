@@ -14,6 +14,7 @@ public sealed class QuestBankCoinPileUIBehaviour : Component
 
     public float coinCountSpeed = 5, coinCountExponentialSpeed = 5, coinCountTextShrinkSpeed = 5, coinCountTextGrowSize = 1.5f;
     public float scaleRange = 1, coinCountScaleDelay = 0.06f;
+    public SoundClip[] coinCountScaleAudioMixes = RewardSounds.CountingTones;
 
     float coinCountTextSize, countValue, countVelocity, coinCountScaleTimer;
     int countOldValue, countTarget;
@@ -72,7 +73,7 @@ public sealed class QuestBankCoinPileUIBehaviour : Component
         if (coinCountScaleTimer >= 0)
             return;
         coinCountScaleTimer = coinCountScaleDelay;
-        var tones = RewardSounds.CountingTones;
+        var tones = coinCountScaleAudioMixes;
         AudioManager.PlayEffect(tones[Maths.RoundToInt(Math.Clamp(countValue / scaleRange * tones.Length, 0, tones.Length - 1))]);
     }
 }

@@ -10,6 +10,7 @@ public sealed class QuestBankPiggyBankUIBehaviour : Component
     public float showHideBankSpd = 3.5f, showBankDuration = 0.9f, rotationSpeed = 3, dimImageMaxAlpha = 0.55f;
     public Vector3 showRotation = new(33.6f, 207.4f, 0), hideRotation = new(-24.5f, 150, 0);
     public float scaleIncrease = 0.14f, scaleMaxIncrease = 1.3f, scaleDecaySpeed = 4;
+    public SoundClip[] coinDepositAudioMixes = RewardSounds.CoinDeposits;
 
     SceneObject? piggyBankTransform;
     bool collectedCoin;
@@ -32,7 +33,7 @@ public sealed class QuestBankPiggyBankUIBehaviour : Component
 
         // Coins that land together would only be louder.
         if (lastSoundFrame != Clock.Frame)
-            AudioManager.PlayEffect(RewardSounds.CoinDeposits.RandomElement());
+            AudioManager.PlayEffect(coinDepositAudioMixes.RandomElement());
         lastSoundFrame = Clock.Frame;
     }
 

@@ -119,22 +119,24 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
             lastVowel = index;
         else if (text.AsSpan(0, index + 1).LastIndexOfAny(vowels) is >= 0 and var vowel)
             lastVowel = vowel;
-        if (!finishedDialogue)
-            Babble(text[lastVowel]);
+        if (!finishedDialogue && lastVowel != lastMumblishVowelIndex)
+            Voice(vowelParsing ? MumblishAudio() : AlphabetAudio(text[lastVowel]));
 
         // What is still to come is there but unseen, so that the words do not jump as they wrap.
         dialogueText.Markup = $"{TextMarkup.Literal(text[..lastVowel])}<color=#000000>{TextMarkup.Literal(text[lastVowel..index])}"
             + $"<alpha=#00>{TextMarkup.Literal(text[index..])}";
     }
 
-    void Babble(char letter)
+    AudioMix? MumblishAudio() => enableMumblishAudio && playMumblishAudio ? mumblishAudio.RandomElement() : null;
+
+    AudioMix? AlphabetAudio(char letter) =>
+        enableAlphabetAudio ? alphabetAudio[Math.Max(0, alphabet.IndexOf(char.ToLowerInvariant(letter)))] : null;
+
+    void Voice(AudioMix? mix)
     {
-        if (lastVowel == lastMumblishVowelIndex || !(vowelParsing ? enableMumblishAudio && playMumblishAudio : enableAlphabetAudio))
-            return;
         lastMumblishVowelIndex = lastVowel;
-        var mix = vowelParsing ? mumblishAudio.RandomElement() : alphabetAudio[Math.Max(0, alphabet.IndexOf(char.ToLowerInvariant(letter)))];
         mumblishAudioMixSource?.StopMix();
-        mumblishAudioMixSource = mix.InitAudioMix(1);
-        mumblishAudioMixSource.PlayMix();
+        mumblishAudioMixSource = mix?.InitAudioMix(1);
+        mumblishAudioMixSource?.PlayMix();
     }
 }

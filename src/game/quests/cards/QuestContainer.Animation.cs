@@ -5,6 +5,7 @@ public sealed partial class QuestContainer
     public required SceneObject strikethrough;
     public ComponentReference<QuestContainer> completeContainerRef = QuestCardTemplate.Stamped;
     public ComponentReference<QuestContainer> collectContainerRef = QuestCardTemplate.Completed;
+    public SoundClip collectQuestAudioMix = RewardSounds.QuestCollect;
     public int smokeParticleContainerWidthSpawnNum = 64;
 
     /// <summary>Puts a finished card in this one's place: to stay on the quest board, or to burst into coins on the other.</summary>
@@ -58,7 +59,7 @@ public sealed partial class QuestContainer
 
     void GiveWayTo(QuestContainer copy, QuestCollectMenu menu)
     {
-        AudioManager.PlayEffect(RewardSounds.QuestCollect, pitch: 1 + Rng.Range(-0.5f, 0.5f));
+        AudioManager.PlayEffect(collectQuestAudioMix, pitch: 1 + Rng.Range(-0.5f, 0.5f));
         menu.RemoveQuestInstanceCollectContainer(ContainerInstance);
         copy.Owner.Add(new QuestContainerCollectAnimationShrinkBehaviour { container = copy });
         Owner.Destroy();
