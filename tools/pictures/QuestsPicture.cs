@@ -4,16 +4,16 @@ namespace Nuva.Tools;
 
 sealed class QuestsPicture : Picture
 {
-    const string Longest = "Put all of the clean washing away in the right drawers please";
+    const string Longest = "Put all the clean washing away in the right drawers, please!";
 
     public override void Take(Player player)
     {
         player.Arrange(new() { Coins = 1250 });
         player.Parent("child", "set", "--name", "Maximiliana");
-        player.Parent("quest", "add", Longest[..60], "--coins", "1000", "--routine", "night", "--reminder", "19:30", "--difficulty", "hard",
+        player.Parent("quest", "add", Longest, "--coins", "1000", "--routine", "night", "--reminder", "19:30", "--difficulty", "hard",
             "--skill", "teamwork", "--needs-note", "--needs-photo", "--description", "Socks go at the top, and jumpers at the bottom.");
         player.ArrangeQuest("Feed the cat", 15);
-        player.ArrangeQuest("Practise the piano", 40, reviewNote: "That sounded beautiful!");
+        player.ArrangeQuest("Practise the piano", 185, reviewNote: "That sounded beautiful!");
         player.ArrangeQuest("Water the plants", 10, Status.Rejected, "They are still dry. We can do it together tomorrow.");
         player.Parent("bonus", "25", "For being so brave at the dentist");
         player.LaunchSignedIn();
@@ -21,9 +21,19 @@ sealed class QuestsPicture : Picture
         player.Shot("bonus");
         player.Press("Collect Bonus");
         player.Settle();
+        ShowBubble(player);
         ShowBoard(player);
         ShowCompleting(player);
         ShowCollecting(player);
+    }
+
+    static void ShowBubble(Player player)
+    {
+        var bubble = ParentMessageTemplates.Bubble.Instantiate(player.Find<UIManager>().Canvas.Owner).Require<ParentAvatarMessageUIBehaviour>();
+        bubble.SetPosition(Vector3.Up);
+        bubble.SetText("Grown-up: I saw how kind you were to your little brother today, and I am so proud of you!");
+        player.Shot("parent's bubble", after: 3);
+        bubble.Despawn();
     }
 
     static void ShowBoard(Player player)
@@ -40,6 +50,9 @@ sealed class QuestsPicture : Picture
         player.Shot("calendar", after: 1);
         player.Press(Target.Of<QuestDateContainerBehaviour>(day => day.DateOffset == 1));
         player.Shot("tomorrow", after: 1);
+        player.Resize(new(1024, 768));
+        player.Shot("narrow");
+        player.Resize(new(1280, 720));
         player.OpenQuestBoard();
         player.ScrollTo("Feed the cat");
         player.Shot("wish and done");
@@ -52,9 +65,9 @@ sealed class QuestsPicture : Picture
         player.Skip(TimeSpan.FromMinutes(3));
         player.Shot("timer");
         player.Press("Close");
-        player.PressOnQuest(Longest[..60], "Face");
+        player.PressOnQuest(Longest, "Face");
         player.Shot("details");
-        player.PressOnQuest(Longest[..60], "Complete");
+        player.PressOnQuest(Longest, "Complete");
         player.Shot("note and photo");
         player.Press("Add Photo");
         player.Shot("no camera");
@@ -74,7 +87,7 @@ sealed class QuestsPicture : Picture
         player.Shot("deposit", after: 0.75f);
         player.WaitFor("Hooray!");
         player.Shot("raining", after: 1);
-        player.Shot("pile", after: 1.2f);
+        player.Shot("pile", after: 3.5f);
         player.Press("Hooray!");
         player.Find<UIManager>().QuestCollectMenu.OnOpen();
         player.Shot("nothing to collect");

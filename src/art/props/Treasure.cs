@@ -28,7 +28,7 @@ public static class Treasure
         Cylinder(DishRadius + .2, .3).Paint(Velvet).Up(-.3).NoOutline(),
         Cone(DishRadius - .2, .6, DishRadius + .35, .15).Paint(0xF2A31B).Up(-.66),
         Ring(DishRadius + .2, .24).Paint(Gold).Up(.1),
-        Ball(.17, .17, .1).Paint(0xFF5F8F).Up(.12).Around(14, DishRadius + .42));
+        Ball(.17, .17, .1).Paint(0xFF5F8F).Up(.12).Around(7, DishRadius + .42, arc: 170).Turn(y: 180));
 
     public static readonly Model BronzeCoin = Coin(0xE8935A), SilverCoin = Coin(0xD5DDF0), GoldCoin = Coin(Gold);
 
@@ -37,6 +37,6 @@ public static class Treasure
     {
         var face = (Panel(Circle(.38)).Paint(metal.Darker(.16)) + Panel(Star(.29)).Paint(metal.Lighter(.55)).At(0, 0, .012))
             .Flat().Up(CoinThickness / 2 + .012);
-        return Cylinder(.5, CoinThickness, round: 0).Paint(metal).Up(-CoinThickness / 2) + face + face.Turn(x: 180);
+        return Group(Cylinder(.5, CoinThickness, round: 0).Paint(metal).Up(-CoinThickness / 2), face, face.Turn(x: 180)).Glow(.55);
     }
 }

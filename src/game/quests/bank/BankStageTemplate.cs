@@ -8,19 +8,19 @@ static class BankStageTemplate
 
     static SceneObject Build()
     {
-        var (bankPicture, pilePicture) = (PictureOf(BankTemplates.BankSize), PictureOf(BankTemplates.PileSize));
-        return new SceneObject()
+        RenderTarget bankPicture = PictureOf(BankTemplates.BankSize), onlookerPicture = PictureOf(BankTemplates.BankSize);
+        var pilePicture = PictureOf(BankTemplates.PileSize);
+        var stage = new SceneObject()
             .With(
-                new SceneObject("Piggy Bank Set").Placed(-60, 0).With(
-                    Treasure.PiggyBank.ToObject("Piggy Bank", Detail.Near).As(out var piggyBank),
-                    new SceneObject("Camera").Placed(0, -1.3f, -5).Turned(x: -14.5f)
-                        .Add(new Camera { Target = bankPicture, Orthographic = true, OrthographicSize = 0.86f, Far = 10 })),
+                PiggyBankSet(bankPicture, out var piggyBank).Placed(-60, 0),
+
+                // The one beside the pile has a camera of its own, so that it is drawn once and not with every fall of the coins.
+                PiggyBankSet(onlookerPicture, out var onlooker).Placed(-120, 0),
                 new SceneObject("Pile Set").With(
-                    Treasure.Dish.ToObject("Dish", Detail.Middle),
-                    Treasure.PiggyBank.ToObject("Piggy Bank", Detail.Near).Placed(-3.9f, 1.2f, 1.5f).Turned(-12, 148).Scaled(3.3f),
+                    Treasure.Dish.ToObject("Dish", Detail.ForPixels(80)),
                     Solid("Floor", Shape3D.Box(12, 4, 12)).Placed(0, -2).Tagged(QuestBankCoinPhysicsBehaviour.groundTag),
                     new SceneObject("Spawn Point").Placed(0, 6.5f).As(out var spawnPoint),
-                    new SceneObject("Camera").Placed(-1.25f, 8.8f, -14).Turned(x: 28)
+                    new SceneObject("Camera").Placed(0, 8.8f, -14).Turned(x: 28)
                         .Add(new Camera { Target = pilePicture, FieldOfView = 28, Near = 5, Far = 30 }))
                     .With(Enumerable.Range(0, WallCount).Select(Wall)))
             .Add(new QuestBankCoinPhysicsSpawnerBehaviour
@@ -33,8 +33,16 @@ static class BankStageTemplate
             .Add(new QuestBankRendererBehaviour
             {
                 piggyBankTransform = piggyBank, physicsSpawner = spawner, piggyBankPicture = bankPicture, pilePicture = pilePicture,
+                onlookerPicture = onlookerPicture,
             });
+        onlooker.Turned(28, 152);
+        return stage;
     }
+
+    static SceneObject PiggyBankSet(RenderTarget picture, out SceneObject piggyBank) => new SceneObject("Piggy Bank Set").With(
+        Treasure.PiggyBank.ToObject("Piggy Bank", Detail.Near).As(out piggyBank),
+        new SceneObject("Camera").Placed(0, -1.3f, -5).Turned(x: -14.5f)
+            .Add(new Camera { Target = picture, Orthographic = true, OrthographicSize = 0.86f, Far = 10 }));
 
     /// <summary>With as many pixels as that many units of the interface cover in this window.</summary>
     static RenderTarget PictureOf(Vector2 size)
@@ -51,7 +59,6 @@ static class BankStageTemplate
 
     static Template Coin(string metal, Model model, float size) => new($"{metal} Pile Coin", () =>
         Solid("Coin", Shape3D.Cylinder(0.5f, Treasure.CoinThickness)).Tagged(QuestBankCoinPhysicsBehaviour.coinTag)
-            .Add(new MeshRenderer { Mesh = model.MeshAt(Detail.ForPixels(70)) })
             .Add(new Body { Bounce = 0.25f, GravityScale = 1.4f }, out var body)
-            .Add(new QuestBankCoinPhysicsBehaviour { rb = body, minSize = size, maxSize = size * 1.08f, randomSpinForce = 7 }));
+            .Add(new QuestBankCoinPhysicsBehaviour { rb = body, model = model, minSize = size, maxSize = size * 1.08f, randomSpinForce = 7 }));
 }

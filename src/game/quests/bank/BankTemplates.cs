@@ -6,7 +6,7 @@ static class BankTemplates
     /// <summary>By when the last coin of a burst has landed.</summary>
     public const float FlightSeconds = 2.1f;
 
-    public static readonly Vector2 BankSize = new(640), PileSize = new(1320, 1080);
+    public static readonly Vector2 BankSize = new(640), PileSize = new(860, 1080);
 
     public static readonly AssetReferenceBankCoin BronzeCoin = Coin("Bronze Coin", Sprites.CoinBronze, 96);
     public static readonly AssetReferenceBankCoin SilverCoin = Coin("Silver Coin", Sprites.CoinSilver, 112);
@@ -53,9 +53,13 @@ static class BankTemplates
     /// <summary>Hidden until <see cref="QuestBankRendererBehaviour.ShowPile"/>.</summary>
     public static SceneObject Pile()
     {
-        var overlay = Ui.Page(Color.Hex(0x8E5BE8)).Named("Coin Pile").Inactive().With(
-            Ui.Rays(1300, Color.Hex(0xFFE98A)).Nudge(150, -110),
-            Ui.Box("Pile").Size(PileSize).At(Anchor.Centre).Add(new UiTexture { Hittable = false }, out var picture),
+        var overlay = Ui.Fill(Color.Hex(0x8E5BE8)).Named("Coin Pile").Stretch().Set<UiImage>(ground => ground.IsOpaque = true).Inactive().With(
+            Ui.Rays(1150, Color.Hex(0xFFE98A)).Nudge(150, -110),
+            Ui.Icon(Shapes.Disc).Size(400, 110).At(Anchor.Centre, -520, -320)
+                .Set<UiImage>(shadow => (shadow.KeepAspect, shadow.Color) = (false, Theme.DeepInk.WithAlpha(0.3f))),
+            Ui.Box("Onlooker").Size(BankSize).At(Anchor.Centre, -500, -90).Add(new UiTexture { Hittable = false }, out var onlooker)
+                .Add(new Sway { Seconds = 0.9f, Travel = new(0, 14), Degrees = 4 }),
+            Ui.Box("Pile").Size(PileSize).At(Anchor.Centre, 150).Add(new UiTexture { Hittable = false }, out var picture),
             Ui.Box("Confetti").Size(0).At(Anchor.Centre, 150, -120).Add(new UiParticles(Confetti), out var confetti),
             Ui.Label(Theme.Outlined(116)).Size(1640, 150).CentredOn(Anchor.Top, y: -130).As(out UiLabel count),
             Ui.Counter(Sprites.PiggyBank, out var balance).Width(400).Inside(Anchor.BottomLeft, Theme.Margin)
@@ -63,7 +67,7 @@ static class BankTemplates
             Ui.Button("Hooray!", Theme.Green, Sprites.Tick).Size(400, 128).Inside(Anchor.BottomRight, Theme.Margin).Pulsing().As(out var close));
         var pile = new QuestBankCoinPileUIBehaviour
         {
-            picture = picture, confetti = confetti, coinCountText = count, coinTotalCounter = total,
+            picture = picture, onlooker = onlooker, confetti = confetti, coinCountText = count, coinTotalCounter = total,
             coinCountSpeed = 0.25f, coinCountTextGrowSize = 1.14f,
         };
         close.OnClick(pile.CloseButton);

@@ -6,6 +6,10 @@ public sealed class QuestBankCoinPhysicsBehaviour : Component, ICollisionListene
     public const string coinTag = "Vevod", groundTag = "Player";
 
     public required Body rb;
+
+    /// <summary>Its spawner draws it, together with the others of its kind.</summary>
+    public required Model model;
+
     public float minSize = 1, maxSize = 1.1f, randomSpinForce = 1;
     public SoundClip[] coinCollisionAudioMixes = RewardSounds.CoinClinks, coinGroundCollisionAudioMixes = RewardSounds.CoinDrops;
 

@@ -6,6 +6,10 @@ public sealed class QuestBankCoinPhysicsSpawnerBehaviour : Component
     /// <summary>More would neither fit in the dish nor fall smoothly.</summary>
     const int MostCoins = 100;
 
+    const int CoinsToAMesh = 16;
+
+    static readonly Detail CoinDetail = Detail.ForPixels(70);
+
     public required Template bronzeCoinObj, silverCoinObj, goldCoinObj;
     public required SceneObject spawnPoint;
     public float spawnHeightIncrease = 0.24f, randomSpawnDisplacement = 1.05f;
@@ -19,14 +23,18 @@ public sealed class QuestBankCoinPhysicsSpawnerBehaviour : Component
         List<Template> coins = [.. Enumerable.Repeat(bronzeCoinObj, bronze)];
         foreach (var coin in Enumerable.Repeat(silverCoinObj, silver).Concat(Enumerable.Repeat(goldCoinObj, gold)))
             coins.Insert(Rng.Range(0, coins.Count), coin);
-        foreach (var coin in coins.Take(MostCoins))
-            SpawnCoin(coin);
+        foreach (var kind in coins.Take(MostCoins).Select(SpawnCoin).GroupBy(coin => coin.model))
+        {
+            foreach (var batch in kind.Select(coin => coin.Owner).Chunk(CoinsToAMesh))
+                batch[0].Add(new MeshRenderer { Mesh = Kit.Repeat(batch.Length, kind.Key.Part).Build(CoinDetail), Joints = batch });
+        }
     }
 
-    public void SpawnCoin(Template coin)
+    QuestBankCoinPhysicsBehaviour SpawnCoin(Template coin)
     {
         var reach = randomSpawnDisplacement;
-        coin.Instantiate(spawnPoint, spawnPoint.PointToWorld(new(Rng.Range(-reach, reach), spawnHeight, Rng.Range(-reach, reach))));
+        var place = spawnPoint.PointToWorld(new(Rng.Range(-reach, reach), spawnHeight, Rng.Range(-reach, reach)));
         spawnHeight += spawnHeightIncrease;
+        return coin.Instantiate(spawnPoint, place).Require<QuestBankCoinPhysicsBehaviour>();
     }
 }

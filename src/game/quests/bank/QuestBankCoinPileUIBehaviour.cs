@@ -3,7 +3,7 @@ namespace Nuva;
 /// <summary>Counts up what has been collected, faster and faster and up a scale, while the coins rain down.</summary>
 public sealed class QuestBankCoinPileUIBehaviour : Component
 {
-    public required UiTexture picture;
+    public required UiTexture picture, onlooker;
     public required UiLabel coinCountText;
     public required QuestBankCoinPileTotalBehaviour coinTotalCounter;
     public required UiParticles confetti;

@@ -5,7 +5,7 @@ public sealed class QuestBankRendererBehaviour : Component
 {
     public required SceneObject piggyBankTransform;
     public required QuestBankCoinPhysicsSpawnerBehaviour physicsSpawner;
-    public required RenderTarget piggyBankPicture, pilePicture;
+    public required RenderTarget piggyBankPicture, pilePicture, onlookerPicture;
     public Vector3 rendererPosition = new(-1000, -2000, 500);
 
     public SceneObject PiggyBankTransform => piggyBankTransform;
@@ -25,7 +25,7 @@ public sealed class QuestBankRendererBehaviour : Component
     public void ShowPile(CoinPurse coins, QuestBankCoinPileUIBehaviour overlay)
     {
         CoinPhysics.Configure(coins.Bronze, coins.Silver, coins.Gold);
-        overlay.picture.Texture = pilePicture;
+        (overlay.picture.Texture, overlay.onlooker.Texture) = (pilePicture, onlookerPicture);
         overlay.Configure(coins.Total);
         overlay.Owner.SetActive(true);
     }
@@ -36,5 +36,6 @@ public sealed class QuestBankRendererBehaviour : Component
     {
         piggyBankPicture.Dispose();
         pilePicture.Dispose();
+        onlookerPicture.Dispose();
     }
 }
