@@ -50,9 +50,9 @@ sealed class QuestsPicture : Picture
         player.Shot("calendar", after: 1);
         player.Press(Target.Of<QuestDateContainerBehaviour>(day => day.DateOffset == 1));
         player.Shot("tomorrow", after: 1);
-        player.Resize(new(1024, 768));
+        player.Resize(1024, 768);
         player.Shot("narrow");
-        player.Resize(new(1280, 720));
+        player.Resize(1280, 720);
         player.OpenQuestBoard();
         player.ScrollTo("Feed the cat");
         player.Shot("wish and done");
