@@ -62,8 +62,10 @@ public sealed class QuestTests : IAsyncLifetime
         foreach (var step in new[] { "complete", "redeem", "accept-rejection", "approve", "reject", "retry" })
         {
             await server.Server.RunAsync(work => work.Find<QuestRow>(id)?.Status = status);
-            var isParents = step is "approve" or "reject" or "retry";
-            if (isParents ? (await server.Server.ParentAsync(step, $"{id}")).Succeeded : (await PostAsync(id, step)).Status == 200)
+            var isTaken = step is "approve" or "reject" or "retry"
+                ? (await server.Server.ParentAsync(step, $"{id}")).Succeeded
+                : (await PostAsync(id, step)).Status == 200;
+            if (isTaken)
                 taken.Add(step);
         }
         Assert.Equal(allowed, string.Join(' ', taken));
@@ -169,7 +171,8 @@ public sealed class QuestTests : IAsyncLifetime
     Task<List<QuestInstance>> DayAsync(string date = Wednesday) =>
         game.ListAsync<QuestInstance>($"api/quest-instances/assigned/?date={date}&user_id={{me}}");
 
-    async Task<QuestInstance?> ChoreAsync(string date = Wednesday) => (await DayAsync(date)).Find(quest => quest.Series.Title == "Chore");
+    async Task<QuestInstance?> ChoreAsync(string date = Wednesday) =>
+        (await DayAsync(date)).Find(quest => quest.Series.Title == "Chore");
 
     Task<Answer> PostAsync(int id, string step) => game.PostAsync($"api/quest-instances/{id}/{step}/", new { role = "child" });
 

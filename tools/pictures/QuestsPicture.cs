@@ -10,8 +10,9 @@ sealed class QuestsPicture : Picture
     {
         player.Arrange(new() { Coins = 1250 });
         player.Parent("child", "set", "--name", "Maximiliana");
-        player.Parent("quest", "add", Longest, "--coins", "1000", "--routine", "night", "--reminder", "19:30", "--difficulty", "hard",
-            "--skill", "teamwork", "--needs-note", "--needs-photo", "--description", "Socks go at the top, and jumpers at the bottom.");
+        player.Parent("quest", "add", Longest, "--coins", "1000", "--routine", "night", "--reminder", "19:30",
+            "--difficulty", "hard", "--skill", "teamwork", "--needs-note", "--needs-photo", "--description",
+            "Socks go at the top, and jumpers at the bottom.");
         player.ArrangeQuest("Feed the cat", 15);
         player.ArrangeQuest("Practise the piano", 185, reviewNote: "That sounded beautiful!");
         player.ArrangeQuest("Water the plants", 10, Status.Rejected, "They are still dry. We can do it together tomorrow.");
@@ -29,7 +30,8 @@ sealed class QuestsPicture : Picture
 
     static void ShowBubble(Player player)
     {
-        var bubble = ParentMessageTemplates.Bubble.Instantiate(player.Find<UIManager>().Canvas.Owner).Require<ParentAvatarMessageUIBehaviour>();
+        var bubble = ParentMessageTemplates.Bubble.Instantiate(player.Find<UIManager>().Canvas.Owner)
+            .Require<ParentAvatarMessageUIBehaviour>();
         bubble.SetPosition(Vector3.Up);
         bubble.SetText("Grown-up: I saw how kind you were to your little brother today, and I am so proud of you!");
         player.Shot("parent's bubble", after: 3);

@@ -32,7 +32,7 @@ sealed class QuestPlaythrough : Playthrough
         Review(player, "retry", Piano, "--note", "Once more, slowly");
         Review(player, "reject", Cat, "--note", "The bowl is empty");
 
-        OpenBoard(player);
+        player.Press(((Target)"Quests").In(Target.Of<NavApp>()));
         player.PressOnQuest(Piano, "Retry");
         player.Press("Main Button");
         player.Settle();
@@ -51,13 +51,14 @@ sealed class QuestPlaythrough : Playthrough
 
     static void OpenBoard(Player player)
     {
-        player.Press("Quests");
+        player.Press(((Target)"Quests").In(Target.Of<SelectableObject>()));
         player.WaitFor("Explorer's Quests");
         player.Settle();
     }
 
     static void Review(Player player, string verdict, string title, params string[] options) =>
-        player.Parent([verdict, player.Parent("review").Split('\n').Single(line => line.Contains(title)).Split(' ')[0], .. options]);
+        player.Parent([verdict, player.Parent("review").Split('\n').Single(line => line.Contains(title))
+            .Split(' ')[0], .. options]);
 
     static void SendPhoto(Player player)
     {

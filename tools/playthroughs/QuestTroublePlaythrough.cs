@@ -81,7 +81,8 @@ sealed class QuestTroublePlaythrough : Playthrough
         player.Press("Collect Coins");
         player.Settle();
 
-        var second = player.Find<QuestContainer>(card => card.ContainerInstance.RedeemableReward == 20).ContainerInstance.RemoteId;
+        var second = player.Find<QuestContainer>(card => card.ContainerInstance.RedeemableReward == 20)
+            .ContainerInstance.RemoteId;
         Failing(player, player.Backend.Refuse($"/{second}/redeem/", "Not now."), "Collect All", "Not now.");
         player.WaitFor("107");
         player.Check(!player.Sees("First"));

@@ -1,6 +1,8 @@
 namespace Nuva.Tools;
 
-/// <summary>A new child's first coins need no parent; a wish becomes a quest; other days can be looked at but not done early.</summary>
+/// <summary>
+/// A new child's first coins need no parent; a wish becomes a quest; other days can be looked at but not done early.
+/// </summary>
 sealed class WishPlaythrough : Playthrough
 {
     public override void Play(Player player)

@@ -19,7 +19,8 @@ public static class Treasure
             .Mark(Rectangle(.3, .07, .033), Ink, pitch: 72),
         Ball(.17, .125, .1, square: .35).Paint(DeepPink)
             .Mark(Oval(.024, .042).At(.06, 0), 0xB5457A).Mark(Oval(.024, .042).At(-.06, 0), 0xB5457A).At(0, -.02, .55),
-        Puff(Leaf(.26, .3), .11).Paint(Pink).Mark(Leaf(.13, .18).At(0, .07), DeepPink).Turn(x: 14, z: -32).At(.25, .3, .24).Mirror(),
+        Puff(Leaf(.26, .3), .11).Paint(Pink).Mark(Leaf(.13, .18).At(0, .07), DeepPink).Turn(x: 14, z: -32).At(.25, .3, .24)
+            .Mirror(),
         Cylinder(.115, .26, .05).Paint(Pink).DyeBelow(.07, DeepPink).At(.26, -.55, .24).Mirror().MirrorZ(),
         Tube(.03, (0, .08, -.52), (.05, .14, -.66), (0, .25, -.66), (-.05, .19, -.62), (0, .17, -.76)).Paint(DeepPink));
 
@@ -37,6 +38,7 @@ public static class Treasure
     {
         var face = (Panel(Circle(.38)).Paint(metal.Darker(.16)) + Panel(Star(.29)).Paint(metal.Lighter(.55)).At(0, 0, .012))
             .Flat().Up(CoinThickness / 2 + .012);
-        return Group(Cylinder(.5, CoinThickness, round: 0).Paint(metal).Up(-CoinThickness / 2), face, face.Turn(x: 180)).Glow(.55);
+        return Group(Cylinder(.5, CoinThickness, round: 0).Paint(metal).Up(-CoinThickness / 2), face, face.Turn(x: 180))
+            .Glow(.55);
     }
 }

@@ -28,8 +28,10 @@ static class QuestCommands
     {
         var title = new Argument<string>("TITLE") { Description = "What to do, in a few words." };
         var details = Inputs.Text("--description", "TEXT", "More about it, shown when the card is opened.");
-        var coins = new Option<int>("--coins") { Description = "What it pays.", HelpName = "NUMBER", DefaultValueFactory = _ => 10 };
-        var days = Inputs.Text("--days", "DAYS", "daily (as usual), weekdays, weekends, once (today only), or such as mon,wed,fri.");
+        var coins =
+            new Option<int>("--coins") { Description = "What it pays.", HelpName = "NUMBER", DefaultValueFactory = _ => 10 };
+        var days =
+            Inputs.Text("--days", "DAYS", "daily (as usual), weekdays, weekends, once (today only), or such as mon,wed,fri.");
         var routine = Inputs.Choice<QuestSeries.Routine>("--routine", "Its part of the day.");
         var reminder = Inputs.Text("--reminder", "19:30", "A time of day to show on its card.");
         var skill = Inputs.Choice<Skill.Key>("--skill", "The skill that it trains.");

@@ -21,7 +21,8 @@ static class Quests
     public static void Remove(Work work, QuestSeriesRow series)
     {
         series.IsRemoved = true;
-        work.All<QuestRow>().Where(quest => quest.SeriesId == series.Id).ToList().FindAll(quest => quest.IsToDo).ForEach(work.Remove);
+        work.All<QuestRow>().Where(quest => quest.SeriesId == series.Id).ToList().FindAll(quest => quest.IsToDo)
+            .ForEach(work.Remove);
     }
 
     public static List<QuestSeriesRow> SeriesOf(Work work, ChildRow child) =>

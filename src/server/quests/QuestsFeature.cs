@@ -20,9 +20,11 @@ sealed class QuestsFeature : Feature
             NumRejected = Quests.With(call, call.Child, Status.Rejected).Count(),
         });
         routes.Post<Completion>("api/quest-instances/{id}/complete/",
-            (call, body) => Change(call, quest => Quests.Complete(call, quest, body.CompletionNotes, call.Body.Upload))).WithUpload();
+            (call, body) => Change(call, quest => Quests.Complete(call, quest, body.CompletionNotes, call.Body.Upload)))
+                .WithUpload();
         routes.Post("api/quest-instances/{id}/redeem/", call => Change(call, quest => Quests.Redeem(call, quest)));
-        routes.Post("api/quest-instances/{id}/accept-rejection/", call => Change(call, quest => Quests.AcceptRejection(call, quest)));
+        routes.Post("api/quest-instances/{id}/accept-rejection/",
+            call => Change(call, quest => Quests.AcceptRejection(call, quest)));
     }
 
     public override void AddCommands(ParentCommands parent)
@@ -31,7 +33,8 @@ sealed class QuestsFeature : Feature
         ReviewCommands.AddTo(parent);
     }
 
-    public override void OnChildCreated(Work work, ChildRow child) => StarterQuests.For(child).ForEach(series => Quests.Set(work, series));
+    public override void OnChildCreated(Work work, ChildRow child) =>
+        StarterQuests.For(child).ForEach(series => Quests.Set(work, series));
 
     public override IEnumerable<Badge> Badges(Call call) =>
         call.Of<QuestRow>(call.Child).Any(quest => quest.Status == Status.Verified || quest.Status == Status.Rejected)
@@ -41,7 +44,8 @@ sealed class QuestsFeature : Feature
     public override IEnumerable<QuestSeries.Routine> QuestsToDo(Work work, ChildRow child) =>
         Quests.On(work, child, work.Today).Where(quest => quest.IsToDo).Select(quest => quest.Series.Routine);
 
-    static Page<QuestReply> List(Call call, List<QuestRow> quests) => Replies.List(quests.Select(quest => new QuestReply(call, quest)));
+    static Page<QuestReply> List(Call call, List<QuestRow> quests) =>
+        Replies.List(quests.Select(quest => new QuestReply(call, quest)));
 
     static QuestReply Change(Call call, Action<QuestRow> change)
     {
@@ -52,9 +56,12 @@ sealed class QuestsFeature : Feature
 
     static DateOnly DayAskedFor(Call call)
     {
-        if (!DateOnly.TryParseExact(call.Query("date"), "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
+        if (!DateOnly.TryParseExact(call.Query("date"), "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None,
+            out var day))
             throw Refusal.Unreadable();
-        return Math.Abs(day.DayNumber - call.Today.DayNumber) <= FarthestDays ? day : throw new Refusal("That day is too far away.");
+        return Math.Abs(day.DayNumber - call.Today.DayNumber) <= FarthestDays
+            ? day
+            : throw new Refusal("That day is too far away.");
     }
 
     static Status StatusAskedFor(Call call) =>

@@ -8,7 +8,8 @@ static class ReviewCommands
     public static void AddTo(ParentCommands parent)
     {
         parent.Add("review", "List the finished quests that wait for you, with their notes and photos.", [], Waiting);
-        AddVerdict(parent, "approve", "Approve a finished quest, so that its coins can be collected.", Status.Verified, "Approved");
+        AddVerdict(parent, "approve", "Approve a finished quest, so that its coins can be collected.", Status.Verified,
+            "Approved");
         AddVerdict(parent, "reject", "Turn a finished quest down. It pays nothing.", Status.Rejected, "Rejected");
         AddVerdict(parent, "retry", "Send a finished quest back to be done again.", Status.Retry, "Sent back");
     }

@@ -9,7 +9,8 @@ public sealed class QuestTests
     [InlineData(60, "01:00")]
     [InlineData(59.9, "59")]
     [InlineData(9.9, "9")]
-    public void TheTimerDropsLeadingUnits(double seconds, string text) => Assert.Equal(text, QuestTimer.TextOf(TimeSpan.FromSeconds(seconds)));
+    public void TheTimerDropsLeadingUnits(double seconds, string text) =>
+        Assert.Equal(text, QuestTimer.TextOf(TimeSpan.FromSeconds(seconds)));
 
     [Theory]
     [InlineData(0, 0)]

@@ -26,13 +26,14 @@ static class BankStageTemplate
             .Add(new QuestBankCoinPhysicsSpawnerBehaviour
             {
                 spawnPoint = spawnPoint,
-                bronzeCoinObj = Coin("Bronze", Treasure.BronzeCoin, 0.92f),
-                silverCoinObj = Coin("Silver", Treasure.SilverCoin, 1.05f),
-                goldCoinObj = Coin("Gold", Treasure.GoldCoin, 1.25f),
+                bronzeCoinObj = Coin("Bronze", Treasure.BronzeCoin, 0.84f),
+                silverCoinObj = Coin("Silver", Treasure.SilverCoin, 0.96f),
+                goldCoinObj = Coin("Gold", Treasure.GoldCoin, 1.14f),
             }, out var spawner)
             .Add(new QuestBankRendererBehaviour
             {
-                piggyBankTransform = piggyBank, physicsSpawner = spawner, piggyBankPicture = bankPicture, pilePicture = pilePicture,
+                piggyBankTransform = piggyBank, physicsSpawner = spawner, piggyBankPicture = bankPicture,
+                pilePicture = pilePicture,
                 onlookerPicture = onlookerPicture,
             });
         onlooker.Turned(28, 152);
@@ -60,5 +61,8 @@ static class BankStageTemplate
     static Template Coin(string metal, Model model, float size) => new($"{metal} Pile Coin", () =>
         Solid("Coin", Shape3D.Cylinder(0.5f, Treasure.CoinThickness)).Tagged(QuestBankCoinPhysicsBehaviour.coinTag)
             .Add(new Body { Bounce = 0.25f, GravityScale = 1.4f }, out var body)
-            .Add(new QuestBankCoinPhysicsBehaviour { rb = body, model = model, minSize = size, maxSize = size * 1.08f, randomSpinForce = 7 }));
+            .Add(new QuestBankCoinPhysicsBehaviour
+            {
+                rb = body, model = model, minSize = size, maxSize = size * 1.08f, randomSpinForce = 7,
+            }));
 }

@@ -12,6 +12,8 @@ static class BankTemplates
     public static readonly AssetReferenceBankCoin SilverCoin = Coin("Silver Coin", Sprites.CoinSilver, 112);
     public static readonly AssetReferenceBankCoin GoldCoin = Coin("Gold Coin", Sprites.Coin, 136);
 
+    static readonly Color Violet = Color.Hex(0x8E5BE8);
+
     static readonly ParticleStyle Sparkles = new()
     {
         Sprites = [Sprites.Sparkle, Sprites.Star, Sprites.Heart],
@@ -47,24 +49,29 @@ static class BankTemplates
                 .With(
                     Ui.Box("Sparkles").Size(0).At(Anchor.Centre, y: 130).Add(new UiParticles(Sparkles), out var sparkles),
                     Ui.Box("Picture").Stretch().Add(new UiTexture(), out var picture))
-                .Add(bank = new() { picture = picture, sparkles = sparkles, piggyBankDimImage = dim, showAnchor = shown, hideAnchor = hidden }),
+                .Add(bank = new()
+                {
+                    picture = picture, sparkles = sparkles, piggyBankDimImage = dim, showAnchor = shown, hideAnchor = hidden,
+                }),
             Spot("Above", 880).As(out above));
 
     /// <summary>Hidden until <see cref="QuestBankRendererBehaviour.ShowPile"/>.</summary>
     public static SceneObject Pile()
     {
-        var overlay = Ui.Fill(Color.Hex(0x8E5BE8)).Named("Coin Pile").Stretch().Set<UiImage>(ground => ground.IsOpaque = true).Inactive().With(
-            Ui.Rays(1150, Color.Hex(0xFFE98A)).Nudge(150, -110),
+        var overlay = Ui.Box("Coin Pile").Stretch().Inactive().Add(new UiImage { Color = Violet, IsOpaque = true }).With(
+            Ui.Rays(1060, Color.Hex(0xFFE98A)).Nudge(150, -110),
             Ui.Icon(Shapes.Disc).Size(400, 110).At(Anchor.Centre, -520, -320)
                 .Set<UiImage>(shadow => (shadow.KeepAspect, shadow.Color) = (false, Theme.DeepInk.WithAlpha(0.3f))),
-            Ui.Box("Onlooker").Size(BankSize).At(Anchor.Centre, -500, -90).Add(new UiTexture { Hittable = false }, out var onlooker)
+            Ui.Box("Onlooker").Size(BankSize).At(Anchor.Centre, -500, -90)
+                .Add(new UiTexture { Hittable = false }, out var onlooker)
                 .Add(new Sway { Seconds = 0.9f, Travel = new(0, 14), Degrees = 4 }),
             Ui.Box("Pile").Size(PileSize).At(Anchor.Centre, 150).Add(new UiTexture { Hittable = false }, out var picture),
             Ui.Box("Confetti").Size(0).At(Anchor.Centre, 150, -120).Add(new UiParticles(Confetti), out var confetti),
             Ui.Label(Theme.Outlined(116)).Size(1640, 150).CentredOn(Anchor.Top, y: -130).As(out UiLabel count),
             Ui.Counter(Sprites.PiggyBank, out var balance).Width(400).Inside(Anchor.BottomLeft, Theme.Margin)
                 .Add(new QuestBankCoinPileTotalBehaviour { playerCoinText = balance }, out var total),
-            Ui.Button("Hooray!", Theme.Green, Sprites.Tick).Size(400, 128).Inside(Anchor.BottomRight, Theme.Margin).Pulsing().As(out var close));
+            Ui.Button("Hooray!", Theme.Green, Sprites.Tick).Size(400, 128).Inside(Anchor.BottomRight, Theme.Margin).Pulsing()
+                .As(out var close));
         var pile = new QuestBankCoinPileUIBehaviour
         {
             picture = picture, onlooker = onlooker, confetti = confetti, coinCountText = count, coinTotalCounter = total,
@@ -74,14 +81,17 @@ static class BankTemplates
         return overlay.Add(pile);
     }
 
-    /// <summary>A <see cref="CoinCollectAnimationHandler"/> to lay over a whole menu. It is hidden until it has coins to show.</summary>
+    /// <summary>
+    /// A <see cref="CoinCollectAnimationHandler"/> to lay over a whole menu. It is hidden until it has coins to show.
+    /// </summary>
     public static SceneObject CollectAll()
     {
         var layer = Ui.Fill(Color.Clear).Named("Collect All").Stretch().Inactive()
             .With(PiggyBank(out var bank, out var above), Pile().As(out QuestBankCoinPileUIBehaviour pile));
         return layer.Add(pile.animationHandler = new()
         {
-            pileUIBehaviour = pile, piggyBankImg = bank, piggyBankAboveTarget = above, questCollectAllEndingAnimationDelay = FlightSeconds,
+            pileUIBehaviour = pile, piggyBankImg = bank, piggyBankAboveTarget = above,
+            questCollectAllEndingAnimationDelay = FlightSeconds,
         });
     }
 
@@ -90,6 +100,7 @@ static class BankTemplates
     static AssetReferenceBankCoin Coin(string name, Sprite face, float size) => new(name, () => Ui.Icon(face, size).Add(
         new QuestBankCoinParticleBehaviour
         {
-            initSpeedMax = 1700, physicsDelayMin = 0.45f, minMagnetRandomDistance = 60, maxMagnetRandomDistance = 200, magnetCollectDistance = 150,
+            initSpeedMax = 1700, physicsDelayMin = 0.45f, minMagnetRandomDistance = 60, maxMagnetRandomDistance = 200,
+            magnetCollectDistance = 150,
         }));
 }

@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>Collects every verified quest at once for the mail carrier. With no cards to burst, the coins appear over the bank.</summary>
+/// <summary>
+/// Collects every verified quest at once for the mail carrier. With no cards to burst, the coins appear over the bank.
+/// </summary>
 public sealed class CoinCollectAnimationHandler : AsyncBehaviour
 {
     public required QuestBankCoinPileUIBehaviour pileUIBehaviour;
@@ -17,13 +19,16 @@ public sealed class CoinCollectAnimationHandler : AsyncBehaviour
     /// <summary>The pile has been put away, and the menu behind it should load again.</summary>
     public event Action? Finished;
 
-    /// <summary>Shows its own object. <paramref name="completion"/> runs once coins have been collected, before they fly.</summary>
+    /// <summary>
+    /// Shows its own object. <paramref name="completion"/> runs once coins have been collected, before they fly.
+    /// </summary>
     public IEnumerator<Wait> CollectAll(Action? completion)
     {
         AnalyticStore.Track("redeem_all", ("source", "delivery_npc"));
         List<QuestInstance> quests = [];
         var request = RoutineConductor.Run(
-            QuestInstanceNetworkWorker.CollectAllQuestRewards(quests.AddRange, NuvaDebug.DisplayLogAction), showLoadingIndicator: true);
+            QuestInstanceNetworkWorker.CollectAllQuestRewards(quests.AddRange, NuvaDebug.DisplayLogAction),
+            showLoadingIndicator: true);
         yield return Wait.While(() => request is { IsRunning: true });
         if (IsDestroyed || !quests.HasItems())
             yield break;
@@ -65,7 +70,8 @@ public sealed class CoinCollectAnimationHandler : AsyncBehaviour
         Finished?.Invoke();
     }
 
-    protected override void OnEnabled() => bankRenderer = QuestBankRendererBehaviour.Spawn(BankStageTemplate.Reference, piggyBankImg);
+    protected override void OnEnabled() =>
+        bankRenderer = QuestBankRendererBehaviour.Spawn(BankStageTemplate.Reference, piggyBankImg);
 
     protected override void OnDisabled() => bankRenderer?.Owner.Destroy();
 

@@ -7,7 +7,8 @@ public readonly record struct CoinPurse(int Bronze, int Silver, int Gold)
 
     public int Total => Bronze * bronzeCoinValue + Silver * silverCoinValue + Gold * goldCoinValue;
 
-    public static CoinPurse operator +(CoinPurse a, CoinPurse b) => new(a.Bronze + b.Bronze, a.Silver + b.Silver, a.Gold + b.Gold);
+    public static CoinPurse operator +(CoinPurse a, CoinPurse b) =>
+        new(a.Bronze + b.Bronze, a.Silver + b.Silver, a.Gold + b.Gold);
 
     /// <summary>Coins that add up to the value, each drawn at random from the kinds that still fit.</summary>
     public static CoinPurse Split(int value)

@@ -70,7 +70,8 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
 
     void PullTowards(Vector2 target)
     {
-        magnetVelocity = Math.Min((magnetVelocity + magnetSpeed * Clock.Delta) * MathF.Pow(magnetAcceleration, Clock.Delta), magnetSpeedMax);
+        magnetVelocity =
+            Math.Min((magnetVelocity + magnetSpeed * Clock.Delta) * MathF.Pow(magnetAcceleration, Clock.Delta), magnetSpeedMax);
         magnetProgress += magnetVelocity;
         var place = Maths.Lerp(Owner.LocalPosition.XY, target, magnetProgress);
         Owner.LocalPosition = place.WithZ();

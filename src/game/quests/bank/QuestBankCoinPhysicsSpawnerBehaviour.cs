@@ -25,8 +25,12 @@ public sealed class QuestBankCoinPhysicsSpawnerBehaviour : Component
             coins.Insert(Rng.Range(0, coins.Count), coin);
         foreach (var kind in coins.Take(MostCoins).Select(SpawnCoin).GroupBy(coin => coin.model))
         {
-            foreach (var batch in kind.Select(coin => coin.Owner).Chunk(CoinsToAMesh))
-                batch[0].Add(new MeshRenderer { Mesh = Kit.Repeat(batch.Length, kind.Key.Part).Build(CoinDetail), Joints = batch });
+            // The last to fall lie on top. Drawn first, they save shading all that they hide.
+            foreach (var batch in kind.Select(coin => coin.Owner).Reverse().Chunk(CoinsToAMesh))
+            {
+                var mesh = Kit.Repeat(batch.Length, kind.Key.Part).Build(CoinDetail);
+                batch[0].Add(new MeshRenderer { Mesh = mesh, Joints = batch });
+            }
         }
     }
 

@@ -42,7 +42,8 @@ public sealed class QuestBankCoinPileUIBehaviour : Component
         if (countValue < 1)
             Count();
         coinCountText.Owner.Scaled(coinCountTextSize);
-        coinCountTextSize = coinCountTextSize < 1.002f ? 1 : Maths.Lerp(coinCountTextSize, 1, coinCountTextShrinkSpeed * Clock.Delta);
+        coinCountTextSize =
+            coinCountTextSize < 1.002f ? 1 : Maths.Lerp(coinCountTextSize, 1, coinCountTextShrinkSpeed * Clock.Delta);
     }
 
     void Count()

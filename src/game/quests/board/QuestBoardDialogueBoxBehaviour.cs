@@ -123,7 +123,8 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
             Voice(vowelParsing ? MumblishAudio() : AlphabetAudio(text[lastVowel]));
 
         // What is still to come is there but unseen, so that the words do not jump as they wrap.
-        dialogueText.Markup = $"{TextMarkup.Literal(text[..lastVowel])}<color=#000000>{TextMarkup.Literal(text[lastVowel..index])}"
+        dialogueText.Markup =
+            $"{TextMarkup.Literal(text[..lastVowel])}<color=#000000>{TextMarkup.Literal(text[lastVowel..index])}"
             + $"<alpha=#00>{TextMarkup.Literal(text[index..])}";
     }
 

@@ -139,7 +139,8 @@ public sealed partial class QuestBoardMenu : QuestMenu
         if (GameManager.Instance is { debugModeActive: true })
             QuestBoardClose(null);
         else
-            GameManager.TryGetExplorationLimits(Authentication.LoggedInChild, QuestBoardClose, true, () => QuestBoardClose(Backend.NoAnswerText));
+            GameManager.TryGetExplorationLimits(Authentication.LoggedInChild, QuestBoardClose, true,
+                () => QuestBoardClose(Backend.NoAnswerText));
     }
 
     void QuestBoardClose(string? reasonToStay)

@@ -5,7 +5,8 @@ static class QuestBoardTemplate
     const float SideWidth = 456, TopBar = 124;
 
     public static readonly ComponentReference<QuestDateContainerBehaviour> Day = new("Day", () =>
-        Ui.Plate(Theme.White).Size(380, 124).Row(14).Padding(24, 0, 24, 10).Pressable().Faded(1).As(out UiImage plate).As(out UiGroup face)
+        Ui.Plate(Theme.White).Size(380, 124).Row(14).Padding(24, 0, 24, 10).Pressable().Faded(1).As(out UiImage plate)
+            .As(out UiGroup face)
             .With(
                 Ui.Plate(Theme.Purple).Floating().Stretch().Inactive().As(out UiImage selected),
                 Ui.Icon(Sprites.Calendar, 80),
@@ -13,7 +14,8 @@ static class QuestBoardTemplate
                 Ui.Label(Theme.Title).As(out UiLabel number))
             .Add(new QuestDateContainerBehaviour
             {
-                backgroundImg = plate, selectedBackgroundImg = selected, dayOfTheWeekTxt = weekday, dayNumberTxt = number, face = face,
+                backgroundImg = plate, selectedBackgroundImg = selected, dayOfTheWeekTxt = weekday, dayNumberTxt = number,
+                face = face,
             }));
 
     public static SceneObject Build()
@@ -21,7 +23,8 @@ static class QuestBoardTemplate
         var nothing = Ui.Empty(Mascots.DragonAsleep, "No quests on this day", "Time to play!");
         var questsPage = QuestListTemplate.List(out var list, out var content, nothing);
         var skillsPage = SkillsTabTemplate.Build(out var profileButton).Inactive();
-        var collect = Ui.Button("Collect", Theme.Gold, Sprites.PiggyBank).Named("Collect Coins").Width(SideWidth).Pulsing().Inactive();
+        var collect = Ui.Button("Collect", Theme.Gold, Sprites.PiggyBank).Named("Collect Coins").Width(SideWidth).Pulsing()
+            .Inactive();
 
         var side = Ui.Box("Side").Dock(Edge.Left, SideWidth).With(
             DisplayCameraTemplate.WithNameTag(380, Theme.Sky).At(Anchor.Centre, y: -26).As(out CameraNameTagDisplay portrait)
@@ -32,7 +35,8 @@ static class QuestBoardTemplate
             PageButton("Quests", Sprites.Quest).At(Anchor.BottomLeft).As(out QuestBoardButtonSwitchBehaviour questsButton),
             PageButton("Skills", Sprites.Star).At(Anchor.BottomRight).As(out QuestBoardButtonSwitchBehaviour skillsButton),
             Ui.Box("Calendar").Size(SideWidth, 984).At(Anchor.Centre).As(out var calendar).With(
-                Ui.Plate(Theme.Cream, PlateStyle.Panel).Stretch(-14, -26, -14, -38).PoppingIn().Inactive().As(out var calendarGround),
+                Ui.Plate(Theme.Cream, PlateStyle.Panel).Stretch(-14, -26, -14, -38).PoppingIn().Inactive()
+                    .As(out var calendarGround),
                 Ui.Label(Theme.Banner).Named("Day Name").Size(SideWidth, 84).At(Anchor.Top, y: -30).As(out UiLabel dayName),
                 Ui.Box("Stack").Size(0).At(Anchor.Top, y: -190).As(out var stack)),
             Dialogue([previous, next]).At(Anchor.Centre, y: 200).Set<UiRect>(rect => rect.Pivot = Anchor.Bottom.Point)
@@ -95,7 +99,10 @@ static class QuestBoardTemplate
                 Ui.Paragraph(style: Theme.Body with { Size = 42 }).Height(190)
                     .Set<UiLabel>(label => label.MinSize = 22).As(out UiLabel words),
                 Ui.SpeakButton().Floating().CentredOn(Anchor.TopRight, -40, -10).As(out var speak));
-        var box = new QuestBoardDialogueBoxBehaviour { dialogueText = words, speakerText = speaker, noHideUIObjects = [speak, .. carousel] };
+        var box = new QuestBoardDialogueBoxBehaviour
+        {
+            dialogueText = words, speakerText = speaker, noHideUIObjects = [speak, .. carousel],
+        };
         speak.OnClick(box.OnTextToSpeechButton);
         return bubble.Add(box);
     }

@@ -41,8 +41,9 @@ public abstract partial class QuestMenu
             }, NuvaDebug.DisplayLogAction));
     }
 
-    public void AcceptQuestInstanceRejection(QuestInstance questInstance, QuestContainer questContainer) =>
-        questRejectionInstanceCoroutine = Send(questContainer, QuestInstanceNetworkWorker.AcceptQuestInstanceRejection(questInstance, () =>
+    public void AcceptQuestInstanceRejection(QuestInstance questInstance, QuestContainer questContainer)
+    {
+        var request = QuestInstanceNetworkWorker.AcceptQuestInstanceRejection(questInstance, () =>
         {
             if (IsDestroyed || !questContainer.Exists())
                 return;
@@ -50,7 +51,9 @@ public abstract partial class QuestMenu
             questContainer.Owner.Destroy();
             HandleQuestsDisplay();
             OnRejectionAccepted(questContainer);
-        }, NuvaDebug.DisplayLogAction));
+        }, NuvaDebug.DisplayLogAction);
+        questRejectionInstanceCoroutine = Send(questContainer, request);
+    }
 
     protected virtual void OnRejectionAccepted(QuestContainer card) => questContainers.Remove(card);
 

@@ -72,8 +72,9 @@ public abstract partial class QuestMenu : Menu
     public void ResetScrollPosition() => LastScrollRectPos = 1;
 
     /// <summary>Asks for the counters, which come back through <see cref="questStatsEvent"/>.</summary>
-    public void HandleQuestsDisplay() => questStatsCoroutine = RoutineConductor.Run(QuestInstanceNetworkWorker.GetQuestInstanceStats(
-        Authentication.LoggedInChild, stats => questStatsEvent?.Invoke(stats), NuvaDebug.DisplayLogAction));
+    public void HandleQuestsDisplay() =>
+        questStatsCoroutine = RoutineConductor.Run(QuestInstanceNetworkWorker.GetQuestInstanceStats(
+            Authentication.LoggedInChild, stats => questStatsEvent?.Invoke(stats), NuvaDebug.DisplayLogAction));
 
     public override void OnOpen()
     {
@@ -100,8 +101,8 @@ public abstract partial class QuestMenu : Menu
     /// <summary>Makes the sections that have been added, on a later frame.</summary>
     protected void InstantiateSections()
     {
-        var madeFor = clearings;
-        AddressablesManager.InstantiateAssetsAsync<QuestRoutineContainer>(routineSectionsHolder.Count, questRoutineContainerRef, copies =>
+        var (madeFor, count) = (clearings, routineSectionsHolder.Count);
+        AddressablesManager.InstantiateAssetsAsync<QuestRoutineContainer>(count, questRoutineContainerRef, copies =>
         {
             List<QuestRoutineContainer> sections = [.. copies?.OfType<QuestRoutineContainer>() ?? []];
             if (IsDestroyed || madeFor != clearings)
@@ -109,11 +110,11 @@ public abstract partial class QuestMenu : Menu
                 GameManager.DestroyAndClearList(sections);
                 return;
             }
-            if (sections.Count != routineSectionsHolder.Count)
+            if (sections.Count != count)
             {
                 throw new ArgumentOutOfRangeException(
                     nameof(routineSectionsHolder),
-                    $"Section holder references ({sections.Count}) and actual routines ({routineSectionsHolder.Count}) counts do not match");
+                    $"Section holder references ({sections.Count}) and actual routines ({count}) counts do not match");
             }
 
             foreach (var (container, data) in sections.Zip(routineSectionsHolder))
@@ -140,9 +141,11 @@ public abstract partial class QuestMenu : Menu
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        Array.ForEach(
-            [loadQuestsCoroutine, questStatsCoroutine, questCompleteInstanceCoroutine, questRejectionInstanceCoroutine, collectQuestInstanceCoroutine],
-            RoutineConductor.Stop);
+        RoutineConductor.Stop(loadQuestsCoroutine);
+        RoutineConductor.Stop(questStatsCoroutine);
+        RoutineConductor.Stop(questCompleteInstanceCoroutine);
+        RoutineConductor.Stop(questRejectionInstanceCoroutine);
+        RoutineConductor.Stop(collectQuestInstanceCoroutine);
     }
 
     // A new main scene takes the cards with it and forgets the open menus, as when the game wakes up on a new day.
@@ -161,5 +164,6 @@ public abstract partial class QuestMenu : Menu
         questContainers.Clear();
     }
 
-    protected sealed record RoutineSectionData(Section Section, List<QuestInstance>? QuestInstances, List<VevodWish>? WishInstances);
+    protected sealed record RoutineSectionData(Section Section, List<QuestInstance>? QuestInstances,
+        List<VevodWish>? WishInstances);
 }

@@ -2,7 +2,8 @@ namespace Nuva;
 
 public static class BonusRewardNetworkWorker
 {
-    public static IEnumerator<Wait> GetBonusRewards(Child child, Action<List<BonusReward>>? callback, Action<string>? errorCallback) =>
+    public static IEnumerator<Wait> GetBonusRewards(
+        Child child, Action<List<BonusReward>>? callback, Action<string>? errorCallback) =>
         Backend.GetList("api/bonus-rewards/", [("user_id", child.RemoteId), ("has_redeemed", false)], callback, errorCallback);
 
     public static IEnumerator<Wait> RedeemBonusReward(BonusReward reward, Action? callback, Action<string>? errorCallback)

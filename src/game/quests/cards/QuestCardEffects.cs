@@ -66,7 +66,8 @@ public sealed class QuestContainerCompleteStampEffectBehaviour : Component
 
     protected override void OnStarted()
     {
-        var isInReview = Owner.GetInParents<QuestContainer>()?.ContainerInstance.QuestStatus == QuestInstance.Status.Case.Completed;
+        var isInReview =
+            Owner.GetInParents<QuestContainer>()?.ContainerInstance.QuestStatus == QuestInstance.Status.Case.Completed;
         text.Text = $"[{(isInReview ? inReviewTexts : completeTexts).RandomElement()}]";
         text.Color = frame.Color = isInReview ? inReviewColor : completeColor;
         icon.Sprite = isInReview ? Sprites.Hourglass : Sprites.Done;

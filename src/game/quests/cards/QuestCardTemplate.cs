@@ -4,8 +4,10 @@ static class QuestCardTemplate
 {
     const float PictureSize = 132, ActionWidth = 364;
 
-    public static readonly ComponentReference<QuestContainer> Open = new("Quest Card", () => Card(Theme.White, Theme.Butter, guides: true));
-    public static readonly ComponentReference<QuestContainer> Completed = new("Completed Card", () => Card(Theme.Mint, Theme.White));
+    public static readonly ComponentReference<QuestContainer> Open =
+        new("Quest Card", () => Card(Theme.White, Theme.Butter, guides: true));
+    public static readonly ComponentReference<QuestContainer> Completed =
+        new("Completed Card", () => Card(Theme.Mint, Theme.White));
 
     /// <summary>A card that has been completed this very moment.</summary>
     public static readonly ComponentReference<QuestContainer> Stamped = new("Completed Card, Just Now",
@@ -13,7 +15,8 @@ static class QuestCardTemplate
 
     public static readonly ComponentReference<QuestWishContainer> Wish = new("Wish Card", () =>
     {
-        var card = Ui.Card(Theme.Sky).Row(20).Padding(20, 14, 24, 22).Set<Plate>(plate => plate.Rim = NuvaColors.Quests.wishOutline).With(
+        var card = Ui.Card(Theme.Sky).Row(20).Padding(20, 14, 24, 22)
+            .Set<Plate>(plate => plate.Rim = NuvaColors.Quests.wishOutline).With(
             Ui.Medallion(Theme.White, PictureSize).With(Portrait().As(out DisplayUI display)),
             Ui.Paragraph(style: Theme.Heading, align: Anchor.Left).Flexible().As(out UiLabel text),
             Ui.SpeakButton().As(out var speak),
@@ -52,16 +55,19 @@ static class QuestCardTemplate
             Ui.Box("Action").Size(ActionWidth, Theme.ButtonHeight).With(Stamp().As(out var stamp), action));
 
         var details = Ui.Well(Theme.Cream).Named("Details").Column(Theme.SmallGap).Inactive().With(
-            Line(Sprites.Hourglass, Ui.Paragraph(style: Words, align: Anchor.Left).As(out UiLabel inReview)).As(out var inReviewLine),
+            Line(Sprites.Hourglass, Ui.Paragraph(style: Words, align: Anchor.Left).As(out UiLabel inReview))
+                .As(out var inReviewLine),
             Ui.Box("Main").Column(Theme.SmallGap).As(out var main).With(
-                Line(Sprites.Info, Ui.Paragraph(style: Words, align: Anchor.Left).As(out UiLabel description)).As(out var descriptionLine),
+                Line(Sprites.Info, Ui.Paragraph(style: Words, align: Anchor.Left).As(out UiLabel description))
+                    .As(out var descriptionLine),
                 Ui.Box("Photo").Height(320).Add(new UiTexture { Fit = PictureFit.Inside }, out var photo),
                 Line(Sprites.Chat, Ui.Box().Column().With(
                     Ui.Label(Theme.Caption, Anchor.Left).As(out UiLabel notesHeader),
                     Ui.Paragraph(style: Words, align: Anchor.Left).As(out UiLabel notes)))
                     .With(Ui.SpeakButton().Add(new TextToSpeechButton { text = notes })).As(out var notesLine)));
 
-        var card = Ui.Card(paper).Padding(20, 14, 24, 22).With(face, details).Ringed(out var outline).Add(new UiButton(), out var opener);
+        var card = Ui.Card(paper).Padding(20, 14, 24, 22).With(face, details).Ringed(out var outline)
+            .Add(new UiButton(), out var opener);
         var container = new QuestContainer
         {
             pictureText = picture, wishDisplay = wisher, titleText = title, strikethrough = strike, rewardText = reward,
@@ -70,8 +76,10 @@ static class QuestCardTemplate
             button = button, buttonImage = action.Require<UiImage>(), buttonText = button.buttonDisplayText,
             completedTextArea = stamp, mandatoryQuestOutline = outline,
             detailViewButton = opener, detailView = details, mainSection = main,
-            inReviewHeader = inReviewLine, inReviewHeaderText = inReview, detailsSection = descriptionLine, detailsText = description,
-            photoSection = photo.Owner, photoImage = photo, notesSection = notesLine, notesHeaderText = notesHeader, notesText = notes,
+            inReviewHeader = inReviewLine, inReviewHeaderText = inReview, detailsSection = descriptionLine,
+            detailsText = description,
+            photoSection = photo.Owner, photoImage = photo, notesSection = notesLine, notesHeaderText = notesHeader,
+            notesText = notes,
         };
         speak.OnClick(container.OnTextToSpeechButton);
         return card.OnClick(container.ToggleDetailView).Add(container);
@@ -82,7 +90,8 @@ static class QuestCardTemplate
     static SceneObject Line(Sprite icon, SceneObject words) => Ui.Box("Line").Row(16).With(Ui.Icon(icon, 60), words.Flexible());
 
     static SceneObject Stamp() =>
-        Ui.Plate(Theme.Green, PlateStyle.Ring with { Radius = 26, Outline = 6 }).Named("Stamp").Size(330, 96).At(Anchor.Centre).Row(8)
+        Ui.Plate(Theme.Green, PlateStyle.Ring with { Radius = 26, Outline = 6 }).Named("Stamp").Size(330, 96).At(Anchor.Centre)
+            .Row(8)
             .Padding(16, 0).Inactive().As(out UiImage frame)
             .With(Ui.Icon(size: 64).As(out UiImage icon), Ui.Label(Theme.Heading with { Size = 40 }).As(out UiLabel word))
             .Add(new QuestContainerCompleteStampEffectBehaviour

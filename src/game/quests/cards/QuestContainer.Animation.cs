@@ -8,7 +8,9 @@ public sealed partial class QuestContainer
     public SoundClip collectQuestAudioMix = RewardSounds.QuestCollect;
     public int smokeParticleContainerWidthSpawnNum = 64;
 
-    /// <summary>Puts a finished card in this one's place: to stay on the quest board, or to burst into coins on the other.</summary>
+    /// <summary>
+    /// Puts a finished card in this one's place: to stay on the quest board, or to burst into coins on the other.
+    /// </summary>
     public void PerformCompleteQuestAnimation()
     {
         if (questMenu is not { } menu)

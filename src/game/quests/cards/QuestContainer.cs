@@ -1,3 +1,4 @@
+using AnimationKey = Nuva.VevodAnimatorTemplate.AnimationKey;
 using Status = Nuva.Configs.QuestInstance.Status.Case;
 
 namespace Nuva;
@@ -60,7 +61,7 @@ public sealed partial class QuestContainer : AsyncBehaviour
             return;
         }
         wishDisplay.ClearCamera();
-        DisplayCameraConductor.PlaceCamera(new VevodCameraParams(wishDisplay, vevod, VevodAnimatorTemplate.AnimationKey.Empty, camera =>
+        DisplayCameraConductor.PlaceCamera(new VevodCameraParams(wishDisplay, vevod, AnimationKey.Empty, camera =>
         {
             if (IsDestroyed)
                 DisplayCameraConductor.ClearVevodDisplayCamera(camera);
@@ -77,7 +78,9 @@ public sealed partial class QuestContainer : AsyncBehaviour
 
     void ConfigureFace()
     {
-        var reminder = string.IsNullOrEmpty(Series.ReminderTime) ? "" : $"<color=#636366>[{TextMarkup.Literal(Series.ReminderTime)}]</color> ";
+        var reminder = string.IsNullOrEmpty(Series.ReminderTime)
+            ? ""
+            : $"<color=#636366>[{TextMarkup.Literal(Series.ReminderTime)}]</color> ";
         titleText.Markup = reminder + TextMarkup.Literal(Series.Title);
         pictureText.Text = ContainerInstance.VevodWishVevod is null ? QuestPictures.For(Series.Title) : "";
         difficultyText.Text = Series.QuestDifficulty.ToString();
@@ -86,7 +89,8 @@ public sealed partial class QuestContainer : AsyncBehaviour
         rewardText.Text = $"{ContainerInstance.RedeemableReward}";
         skillIconImage.Owner.SetActive(Series.AssociatedSkill is not null);
         if (Series.AssociatedSkill is { } skill)
-            GameManager.Instance?.Library.SkillsContainer.RetrieveAsset<Sprite>(skill, icon => skillIconImage.IfExists()?.Sprite = icon);
+            GameManager.Instance?.Library.SkillsContainer.RetrieveAsset<Sprite>(skill,
+                icon => skillIconImage.IfExists()?.Sprite = icon);
     }
 
     void ConfigureDetails()
@@ -100,9 +104,10 @@ public sealed partial class QuestContainer : AsyncBehaviour
         inReviewHeader.SetActive(isInReview);
         detailViewButton.Enabled = hasAny || isInReview;
 
-        (detailsText.Text, notesHeaderText.Text, notesText.Text) = (Series.Description, "Review Notes", ContainerInstance.VerificationNotes ?? "");
-        inReviewHeaderText.Text =
-            $"In Review: This quest is being reviewed by {Authentication.LoggedInParent?.NicknameInGroup(Authentication.Family)}.";
+        (detailsText.Text, notesHeaderText.Text, notesText.Text) =
+            (Series.Description, "Review Notes", ContainerInstance.VerificationNotes ?? "");
+        var reviewer = Authentication.LoggedInParent?.NicknameInGroup(Authentication.Family);
+        inReviewHeaderText.Text = $"In Review: This quest is being reviewed by {reviewer}.";
         if (hasPhoto && imageRoutine is null)
             imageRoutine = RoutineConductor.Run(APIClient.DownloadRawImage(Series.PhotoUrl, photoImage));
         if (hasNotes && questMenu is QuestCollectMenu)

@@ -19,14 +19,16 @@ static partial class QuestPictures
         ("🥣", "breakfast"), ("🥪", "lunch lunchbox"), ("🥦", "vegetable veggie"), ("🍎", "fruit snack eat dinner"),
         ("🍳", "cook cooking bake"), ("💧", "water drink"), ("💊", "medicine vitamin"),
         ("🎹", "piano"), ("🎸", "guitar"), ("🎻", "violin"), ("🎵", "music sing song dance"), ("🎨", "draw paint colour color"),
-        ("⚽", "football soccer ball sport"), ("🚲", "bike bicycle"), ("🏊", "swim swimming"), ("🏃", "run exercise jump walk stretch"),
+        ("⚽", "football soccer ball sport"), ("🚲", "bike bicycle"), ("🏊", "swim swimming"),
+        ("🏃", "run exercise jump walk stretch"),
         ("🌳", "outside park"), ("📞", "call phone"), ("💖", "hug kind thank share"), ("😴", "sleep nap bedtime"),
         ("🧹", "tidy clean sweep vacuum dust room"), ("🧼", "wash"), ("🤝", "help"),
     ];
 
     public static string For(string title)
     {
-        var words = Word().Matches(title.ToLowerInvariant()).SelectMany(word => new[] { word.Value, word.Value.TrimEnd('s') }).ToHashSet();
+        var words = Word().Matches(title.ToLowerInvariant()).SelectMany(word => new[] { word.Value, word.Value.TrimEnd('s') })
+            .ToHashSet();
         return Array.Find(Table, row => words.Overlaps(row.Words.Split(' '))).Emoji ?? Anything;
     }
 

@@ -29,7 +29,8 @@ public sealed class QuestRoutineContainer : AsyncBehaviour
         routineSectionSpriteContainer.RetrieveAsset<Sprite>(section, sprite => routineImage.IfExists()?.Sprite = sprite);
 
         // Batches arrive in the order that they were asked for.
-        var byDone = QuestInstances.ToLookup(quest => quest.QuestStatus is Status.Completed or Status.Verified or Status.Redeemed);
+        var byDone =
+            QuestInstances.ToLookup(quest => quest.QuestStatus is Status.Completed or Status.Verified or Status.Redeemed);
         Create(questContainerRef, [.. byDone[false]], ConfigureCard);
         Create(questContainerCompleteRef, [.. byDone[true]], ConfigureCard);
         Create(questContainerWishRef, VevodWishes, (card, wish) => card.Configure(wish, menu));

@@ -1,3 +1,5 @@
+using AnimationKey = Nuva.VevodAnimatorTemplate.AnimationKey;
+
 namespace Nuva;
 
 /// <summary>The card of a Vevod's wish, which the child may take on as a quest.</summary>
@@ -15,7 +17,7 @@ public sealed class QuestWishContainer : AsyncBehaviour
     {
         (vevodWish, questMenu) = (wish, menu);
         wishText.Text = $"{wish.WishingVevod.Name} has a wish!";
-        DisplayCameraConductor.PlaceCamera(new VevodCameraParams(display, wish.WishingVevod, VevodAnimatorTemplate.AnimationKey.Empty, camera =>
+        DisplayCameraConductor.PlaceCamera(new VevodCameraParams(display, wish.WishingVevod, AnimationKey.Empty, camera =>
         {
             if (IsDestroyed)
                 camera?.CloseCamera();
@@ -28,7 +30,8 @@ public sealed class QuestWishContainer : AsyncBehaviour
     {
         AnalyticStore.Track("view_vevod_wish", ("name", vevodWish.Template.Title));
         UIManager.Instance?.Modal.Configure(new(
-            "I wish for you to...", vevodWish.Template.Title, details: new(vevodWish.Template.Description), vevod: vevodWish.WishingVevod,
+            "I wish for you to...", vevodWish.Template.Title, details: new(vevodWish.Template.Description),
+            vevod: vevodWish.WishingVevod,
             buttons: new(
                 main: new(() => AcceptOrRejectVevodWish(true), "Accept quest", buttonColor: Theme.Green),
                 secondary: new(() => AcceptOrRejectVevodWish(false), "Reject", buttonColor: Theme.Red))));
@@ -38,7 +41,9 @@ public sealed class QuestWishContainer : AsyncBehaviour
     {
         AnalyticStore.Track(accepted ? "accept_vevod_wish" : "reject_vevod_wish", ("name", vevodWish.Template.Title));
         wishRoutine = RoutineConductor.Run(
-            accepted ? VevodWishNetworkWorker.AcceptWish(vevodWish, ResetMenu) : VevodWishNetworkWorker.RejectWish(vevodWish, ResetMenu),
+            accepted
+                ? VevodWishNetworkWorker.AcceptWish(vevodWish, ResetMenu)
+                : VevodWishNetworkWorker.RejectWish(vevodWish, ResetMenu),
             showLoadingIndicator: true);
     }
 

@@ -29,11 +29,8 @@ public sealed partial class QuestCollectMenu
 
     public void SpawnCoins(Vector2 position, int bronze, int silver, int gold)
     {
-        foreach (var (template, count) in new[] { (bronzeCoinParticle, bronze), (silverCoinParticle, silver), (goldCoinParticle, gold) })
-        {
-            for (var i = 0; i < count; i++)
-                SpawnCoin(position, template);
-        }
+        for (var coin = 0; coin < bronze + silver + gold; coin++)
+            SpawnCoin(position, coin < bronze ? bronzeCoinParticle : coin < bronze + silver ? silverCoinParticle : goldCoinParticle);
         puffs.Burst(SparklesPerBurst, puffs.Owner.PointToLocal(position.WithZ()).XY);
         QuestBankCoinParticleBehaviour.PlayBurst();
     }

@@ -142,7 +142,8 @@ public sealed partial class QuestCollectMenu : QuestMenu
 
     protected override void Dismiss()
     {
-        var hasChangedQuests = questInstancesToCollect.Exists(quest => quest.QuestStatus is Status.Redeemed or Status.RejectedViewed);
+        var hasChangedQuests =
+            questInstancesToCollect.Exists(quest => quest.QuestStatus is Status.Redeemed or Status.RejectedViewed);
         StopCollecting();
         PutAwayBank();
         base.Dismiss();

@@ -18,7 +18,8 @@ static class QuestCollectTemplate
                     Ui.Box("Cheer").Size(440).At(Anchor.Centre, y: 150).With(
                         Ui.Rays(600),
                         Ui.Icon(Mascots.FoxCheering, 440).At(Anchor.Centre).Bobbing()),
-                    ActionButtonTemplate.Build("Collect All", Theme.Gold, Sprites.PiggyBank).Size(SideWidth, 150).At(Anchor.Bottom, y: 140)
+                    ActionButtonTemplate.Build("Collect All", Theme.Gold, Sprites.PiggyBank).Size(SideWidth, 150)
+                        .At(Anchor.Bottom, y: 140)
                         .Pulsing().As(out LoadableActionButton collectAll),
                     Ui.Button("Quests", Theme.Purple, Sprites.Quest).Width(SideWidth).At(Anchor.Bottom).As(out var quests))),
             BankTemplates.PiggyBank(out var piggyBank, out var abovePiggyBank),

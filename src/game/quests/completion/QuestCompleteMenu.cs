@@ -12,7 +12,8 @@ public sealed class QuestCompleteMenu : InputFieldMenu
     Texture? imageUploaded;
     RoutineConductor.Routine? cameraPermissionsRoutine;
 
-    public static void MissingRequirementMessage(string message) => UIManager.Instance?.Modal.Configure(new("Almost there!", message));
+    public static void MissingRequirementMessage(string message) =>
+        UIManager.Instance?.Modal.Configure(new("Almost there!", message));
 
     public void Configure(QuestContainer container)
     {
@@ -22,8 +23,7 @@ public sealed class QuestCompleteMenu : InputFieldMenu
         ClearPhoto();
         noteArea.SetActive(series.RequiresCompletionNotes);
         photoArea.SetActive(series.RequiresCompletionPhoto);
-        textToSpeechString =
-            $"{(series.RequiresCompletionNotes ? noteText.Text : "")} {(series.RequiresCompletionPhoto ? photoText.Text : "")}".Trim();
+        textToSpeechString = string.Join(' ', Prompts(series));
         OnOpen();
         if (series.RequiresCompletionNotes)
             inputField.Focus();
@@ -56,13 +56,8 @@ public sealed class QuestCompleteMenu : InputFieldMenu
             questMenu?.CompleteQuestInstance(quest, card.DateCompleted, inputField.Text, imageUploaded, card, succeeded: OnClose);
     }
 
-    public void AddPhoto() => cameraPermissionsRoutine = RoutineConductor.Run(DeviceImageManager.GetAndRequestCameraPermissionStatus(() =>
-    {
-        if (!IsOpen || questMenu?.TakePictureModal is not { } camera)
-            return;
-        camera.TextureCallback = ShowPhoto;
-        camera.OnOpen();
-    }, NuvaDebug.DisplayLogAction));
+    public void AddPhoto() => cameraPermissionsRoutine = RoutineConductor.Run(
+        DeviceImageManager.GetAndRequestCameraPermissionStatus(OpenCamera, NuvaDebug.DisplayLogAction));
 
     public void ClearPhoto() => ShowPhoto(null);
 
@@ -76,6 +71,22 @@ public sealed class QuestCompleteMenu : InputFieldMenu
     {
         base.OnDestroyed();
         RoutineConductor.Stop(cameraPermissionsRoutine);
+    }
+
+    IEnumerable<string> Prompts(QuestSeries series)
+    {
+        if (series.RequiresCompletionNotes)
+            yield return noteText.Text;
+        if (series.RequiresCompletionPhoto)
+            yield return photoText.Text;
+    }
+
+    void OpenCamera()
+    {
+        if (!IsOpen || questMenu?.TakePictureModal is not { } camera)
+            return;
+        camera.TextureCallback = ShowPhoto;
+        camera.OnOpen();
     }
 
     void ShowPhoto(Texture? photo)

@@ -11,14 +11,16 @@ static class QuestCompleteTemplate
             Ui.Box("Evidence").Row(40, Anchor.Top, even: true).With(
                 Ui.Column(
                     Prompt(Sprites.Pencil, "Write how it went.", out var notePrompt),
-                    Ui.Field("I did it!", lines: 7).Named("Note Field").Height(380).Set<UiTextField>(note => note.Limit = LongestNote)
+                    Ui.Field("I did it!", lines: 7).Named("Note Field").Height(380)
+                        .Set<UiTextField>(note => note.Limit = LongestNote)
                         .As(out UiTextField field)).Flexible().As(out var noteArea),
                 Ui.Column(
                     Prompt(Sprites.Camera, "Take a photo of it.", out var photoPrompt),
                     Ui.Plate(Theme.Sand, PlateStyle.Well).Height(380).With(
                         Ui.Box("Photo").Stretch(16).Add(new UiTexture { Fit = PictureFit.Inside }, out var photo),
                         Ui.IconButton(Sprites.Camera, size: 230).Named("Add Photo").At(Anchor.Centre).Pulsing().As(out var add),
-                        Ui.RoundButton(Sprites.Trash, Theme.Red).Named("Clear Photo").Inside(Anchor.TopRight, 12).As(out var clear)))
+                        Ui.RoundButton(Sprites.Trash, Theme.Red).Named("Clear Photo").Inside(Anchor.TopRight, 12)
+                            .As(out var clear)))
                     .Flexible().As(out var photoArea)),
             Ui.Buttons(Ui.Button("Send", Theme.Green, Sprites.Tick).Width(460).As(out UiButton confirm)),
             Speak(out var speak));
@@ -27,7 +29,8 @@ static class QuestCompleteTemplate
         {
             closeButton = close, textToSpeech = speak, confirmButton = confirm, inputField = field, questTitleText = title,
             noteArea = noteArea, noteText = notePrompt,
-            photoArea = photoArea, photoText = photoPrompt, photoDisplay = photo, photoButtonObj = add, clearPhotoButtonObj = clear,
+            photoArea = photoArea, photoText = photoPrompt, photoDisplay = photo, photoButtonObj = add,
+            clearPhotoButtonObj = clear,
         };
         confirm.Clicked += menu.OnConfirm;
         add.OnClick(menu.AddPhoto);
@@ -40,7 +43,8 @@ static class QuestCompleteTemplate
         var window = Ui.Window("Take a picture!", Sprites.Camera).Size(1400, 900).Closable(out var close).With(
             Ui.Plate(Theme.Sand, PlateStyle.Well).Flexible().With(
                 Ui.Box("View").Stretch(16).Add(new UiTexture { Fit = PictureFit.Inside }, out var view),
-                Ui.Empty(Sprites.Photo, "No picture yet", "Ask a grown-up to drop a photo on this window.").Stretch().As(out var nothing)),
+                Ui.Empty(Sprites.Photo, "No picture yet", "Ask a grown-up to drop a photo on this window.").Stretch()
+                    .As(out var nothing)),
             Ui.Buttons(
                 Ui.Button("Choose", Theme.Blue, Sprites.Folder).As(out var choose),
                 Ui.Button("Snap!", Theme.Green, Sprites.Camera).Width(420).As(out UiButton shutter),
@@ -62,5 +66,6 @@ static class QuestCompleteTemplate
     static SceneObject Prompt(Sprite icon, string text, out UiLabel label) =>
         Ui.Box("Prompt").Row(Theme.SmallGap).With(Ui.Icon(icon), Ui.Label(text, Theme.Strong).As(out label));
 
-    static SceneObject Speak(out UiButton button) => Ui.SpeakButton().Floating().CentredOn(Anchor.TopLeft, 22, -22).As(out button);
+    static SceneObject Speak(out UiButton button) =>
+        Ui.SpeakButton().Floating().CentredOn(Anchor.TopLeft, 22, -22).As(out button);
 }

@@ -15,6 +15,7 @@ static class QuestTimerTemplate
             .Add(new SoundSource(), out var finished)
             .Add(new QuestTimer
             {
-                timerText = time, timeBar = bar, pauseDisplay = paused, timerTickingAudioSource = ticking, timerFinishedAudioSource = finished,
+                timerText = time, timeBar = bar, pauseDisplay = paused, timerTickingAudioSource = ticking,
+                timerFinishedAudioSource = finished,
             }));
 }

@@ -31,11 +31,12 @@ public static class QuestInstanceNetworkWorker
 
     public static IEnumerator<Wait> AcceptQuestInstanceRejection(
         QuestInstance questInstance, Action? callback, Action<string>? errorCallback) =>
-        Backend.Post<APIResponse>($"{Endpoint}{questInstance.RemoteId}/accept-rejection/", new AcceptRejectionQuestParams(Role), _ =>
-        {
-            questInstance.QuestStatus = Status.RejectedViewed;
-            callback?.Invoke();
-        }, errorCallback);
+        Backend.Post<APIResponse>(
+            $"{Endpoint}{questInstance.RemoteId}/accept-rejection/", new AcceptRejectionQuestParams(Role), _ =>
+            {
+                questInstance.QuestStatus = Status.RejectedViewed;
+                callback?.Invoke();
+            }, errorCallback);
 
     /// <summary>A day's quests, and the wishes. A failure is shown in the shared dialog, and does not call back.</summary>
     public static IEnumerator<Wait> GetAssignedQuestInstances(
@@ -65,12 +66,15 @@ public static class QuestInstanceNetworkWorker
     }
 
     public static IEnumerator<Wait> GetVerifiedQuestCoins(Action<int>? successCompletion, Action<string>? errorCallback) =>
-        GetCollectableQuestInstances(quests => successCompletion?.Invoke(quests.Sum(quest => quest.RedeemableReward)), errorCallback);
+        GetCollectableQuestInstances(quests => successCompletion?.Invoke(quests.Sum(quest => quest.RedeemableReward)),
+            errorCallback);
 
-    public static IEnumerator<Wait> GetQuestInstanceStats(Child? child, Action<QuestStats>? callback, Action<string>? errorCallback)
+    public static IEnumerator<Wait> GetQuestInstanceStats(Child? child, Action<QuestStats>? callback,
+        Action<string>? errorCallback)
     {
         if (child is not null)
-            yield return Wait.For(Backend.Get($"{Endpoint}stats/", [("user_id", child.RemoteId), ("role", Role)], callback, errorCallback));
+            yield return Wait.For(
+                Backend.Get($"{Endpoint}stats/", [("user_id", child.RemoteId), ("role", Role)], callback, errorCallback));
     }
 
     /// <summary>Redeems and acknowledges one by one. A failure does not stop the rest, and the last one is reported.</summary>
@@ -101,7 +105,8 @@ public static class QuestInstanceNetworkWorker
         Report(errors, () => callback?.Invoke(quests), errorCallback);
     }
 
-    static IEnumerator<Wait> GetWith(Status status, int childId, Action<List<QuestInstance>>? callback, Action<string>? errorCallback) =>
+    static IEnumerator<Wait> GetWith(
+        Status status, int childId, Action<List<QuestInstance>>? callback, Action<string>? errorCallback) =>
         Backend.GetList(Endpoint, [("status", status), ("user_id", childId), ("role", Role)], callback, errorCallback);
 
     static IEnumerator<Wait> Redeem(
