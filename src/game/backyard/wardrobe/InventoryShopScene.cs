@@ -9,6 +9,9 @@ static class InventoryShopScene
 
     public static readonly SceneAsset Asset = new(SceneNames.InventoryShop, () => [Build()]);
 
+    /// <summary>No more than the window shows: the picture is drawn anew every frame.</summary>
+    static int PicturePixels => Math.Clamp((int)(Screen.Height * 0.65f), 256, 1024);
+
     static SceneObject Build()
     {
         var root = Ui.Box("Wardrobe").Canvas(CanvasOrder.StackedScene).With(
@@ -19,7 +22,7 @@ static class InventoryShopScene
         var preview = Ui.Box("Preview").Dock(Edge.Right, PreviewWidth).With(
             Ui.Icon(ShopArt.FittingBooth).Size(ShopArt.FittingBooth.Size).At(Anchor.Top, y: -50).As(out UiImage scenery).With(
                 DisplayCameraTemplate.Picture(out var picture).Size(700).At(Anchor.Bottom, y: -6)
-                    .Add(new DisplayUI { rawImage = picture, TextureSize = 704 }, out var display),
+                    .Add(new DisplayUI { rawImage = picture, TextureSize = PicturePixels }, out var display),
                 Ui.Bubble(Anchor.Left).Width(400).At(Anchor.Centre).Inactive().As(out var prompt)
                     .With(Ui.Icon(Sprites.Backyard, 120), Ui.Paragraph("Pick something to see it here!", Theme.Strong)),
                 Ui.RoundButton(Sprites.Info, Theme.Blue, 112).Named("Info").At(Anchor.BottomLeft, -8, 36).Inactive()
