@@ -33,7 +33,7 @@ sealed record CareViewTemplate(SceneObject Tray, SceneObject Effects, Animator S
         var content = Ui.Box("Foods").Column(4, Anchor.Top, fill: false).Dock(Edge.Top, 0).FitHeight().Padding(0, 10)
             .With(ShopForMore().As(out Animator shopHint));
         var strip = new UiScrollView { Content = content.Rect };
-        var spacer = new LayoutElementSpacer { ReferenceTransform = content.Rect, heightBuffer = 28, widthBuffer = 0 };
+        var spacer = new LayoutElementSpacer { ReferenceTransform = content.Rect, heightBuffer = 28, widthBuffer = 0, FlexibleWidth = 1 };
         var tray = Ui.Box("Care Tray").Column(Theme.Gap, Anchor.Top).Inactive().With(
             Ui.Plate(Theme.Cream, PlateStyle.Panel).Named("Food Strip").Add(spacer).Add(strip).With(
                 Ui.Box("Viewport").Stretch(6, 8, 6, 20).Masked().With(content),

@@ -163,7 +163,7 @@ public sealed partial class StatusInteractions
 
     void FinishFeedStep()
     {
-        if (TryCompleteStep(GuidedTutorialKey.FeedVevod))
+        if (MissionsManager.TryCompleteGuidedStep(GuidedTutorialKey.FeedVevod))
             Hud.CareStatus.LockStat(UserAction.Clean);
         else
             Hud.CareStatus.CheckRotateStatuses(unlock: true);

@@ -23,7 +23,7 @@ public sealed partial class StatusInteractions
         if (vevod.NeedMetBy(UserAction.Care) < FullFrom)
             RoutineConductor.Run(VevodNetworkWorker.PetVevod(vevod, loveIncreaseAmount, LevelCheck(vevod), ShowTrueNeeds));
 
-        if (TryCompleteStep(GuidedTutorialKey.PetVevod))
+        if (MissionsManager.TryCompleteGuidedStep(GuidedTutorialKey.PetVevod))
         {
             FlagManager.AddFlag("pet_mission_complete", true, persistent: true);
             Hud.CareStatus.CheckRotateStatuses(unlock: true);

@@ -83,7 +83,7 @@ public sealed partial class StatusInteractions
         SpawnBurst(AddressablesLibrary.Instance?.CleanSparkle);
         AudioManager.PlayEffect(CareSounds.Sparkle);
         Animations?.PlayHappyAnimation();
-        if (TryCompleteStep(GuidedTutorialKey.CleanVevod))
+        if (MissionsManager.TryCompleteGuidedStep(GuidedTutorialKey.CleanVevod))
             Hud.CareStatus.LockStat(UserAction.Care);
         HandleCleaningMovementEnded();
         FlagManager.AddFlag("nav_gesture_clean", true, persistent: true);

@@ -134,16 +134,6 @@ public sealed partial class StatusInteractions : AsyncBehaviour
             RoutineConductor.Stop(routine);
     }
 
-    /// <summary>Completes the guided step if it is the current one, and says whether it was.</summary>
-    static bool TryCompleteStep(GuidedTutorialKey step)
-    {
-        if (!MissionsManager.IsGuidedTutorialStepActive(step))
-            return false;
-
-        MissionsManager.Instance?.CompleteActiveMissionStep();
-        return true;
-    }
-
     static void SpawnBurst(Template? effect)
     {
         if (ActiveVevodGameObject is { VevodRendererList: [var skin, ..] })
