@@ -14,11 +14,14 @@ public sealed record PetAtHome(string Name, Vevod.Specie.Case Species, int Level
     public double Dirtiness { get; init; } = 0.7;
     public double Trust { get; init; } = 0.7;
 
+    /// <summary>When given, it is this little experience short of the next level.</summary>
+    public double? ToNextLevel { get; init; }
+
     internal void Seed(Work work, ChildRow child, VevodRow egg)
     {
         Dozazi.Hatch(work, egg, Name, Species);
         egg.Color = Color;
-        egg.Experience = LevelTable.Dozazi.Threshold(Level);
+        egg.Experience = LevelTable.Dozazi.Threshold(Level + 1) - ToNextLevel ?? LevelTable.Dozazi.Threshold(Level);
         (egg.Hunger, egg.Dirtiness, egg.Trust) = (new(Hunger, work.Now), new(Dirtiness, work.Now), new(Trust, work.Now));
         egg.Worn.AddRange(Wearing.SelectMany(key => Inventory.Grant(work, child, key)));
     }

@@ -7,7 +7,7 @@ sealed class CarePlaythrough : Playthrough
 
     public override void Play(Player player)
     {
-        player.LaunchAtHome(new() { Pet = new("Pip", Vevod.Specie.Case.Fox) { Hunger = 0.1, Dirtiness = 0.1, Trust = 0.9 } });
+        player.LaunchAtHome(new() { Pet = new("Pip", Vevod.Specie.Case.Fox) { Hunger = 0.7, Dirtiness = 0.1, Trust = 0.9, ToNextLevel = 45 } });
         player.OpenCareView();
         player.Press("Get Food");
         player.Press("Apple");
@@ -19,7 +19,7 @@ sealed class CarePlaythrough : Playthrough
 
         CareWithTheBackendAway(player);
         player.Feed();
-        player.Check(Pip.Hunger.Percentage > 0.15 && Authentication.PlayingChild.Inventory is []);
+        player.Check(Pip.Hunger.Percentage > 0.75 && Authentication.PlayingChild.Inventory is []);
         player.Pet();
         player.Check(Pip.Trust.Percentage > 0.99);
         player.Wash(strokes: 70);
@@ -47,16 +47,14 @@ sealed class CarePlaythrough : Playthrough
     static void CareWithTheBackendAway(Player player)
     {
         using var away = player.Backend.Unreachable();
-        player.Pet();
-        player.Wash(strokes: 12);
-        player.Feed();
-        player.WaitFor(Backend.NoAnswerText);
-        player.Press("Close");
-        player.Wait(0.5f);
-        player.Press("Talk");
-        player.Press("Close");
-        player.Wait(0.5f);
-        player.Check(Math.Abs(Pip.Trust.Percentage - 0.9) < 0.01 && Pip.Hunger.Percentage < 0.11 && Pip.Dirtiness.Percentage < 0.11);
+        foreach (var care in (Action[])[() => player.Pet(), () => player.Wash(strokes: 12), player.Feed, () => player.Press("Talk")])
+        {
+            care();
+            player.WaitFor(Backend.NoAnswerText);
+            player.Press("Close");
+            player.Wait(0.5f);
+        }
+        player.Check(Math.Abs(Pip.Trust.Percentage - 0.9) < 0.01 && Pip.Hunger.Percentage < 0.71 && Pip.Dirtiness.Percentage < 0.11);
         player.Check(Authentication.PlayingChild.Inventory.Count == 1, "the uneaten apple came back");
     }
 

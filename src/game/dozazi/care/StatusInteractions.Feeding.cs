@@ -156,8 +156,6 @@ public sealed partial class StatusInteractions
             CreateFoodInventoryMenu();
             Hud.UpdateVevodUI();
             ShowTrueNeeds(error);
-            if (SceneConductor.IsCareCapableScene())
-                NuvaDebug.DisplayLogAction?.Invoke(error);
         }));
     }
 

@@ -58,6 +58,11 @@ public sealed partial class StatusInteractions
         CursorObject.Scaled(size, size, 1).Tilt(loveTiltEffectAngle * sin).Position = (Screen.Size / 2).WithZ();
     }
 
-    /// <summary>A pet or a wash that was not taken has been undone without a word; the bar must not stay on its preview.</summary>
-    void ShowTrueNeeds(string error) => Hud.CareStatus.CheckRotateStatuses(unlock: true);
+    /// <summary>Care that was not taken has been undone; the bar must not stay on its preview.</summary>
+    void ShowTrueNeeds(string error)
+    {
+        Hud.CareStatus.CheckRotateStatuses(unlock: true);
+        if (SceneConductor.IsCareCapableScene())
+            NuvaDebug.DisplayLogAction?.Invoke(error);
+    }
 }
