@@ -36,6 +36,7 @@ sealed class FirstRunPlaythrough : Playthrough
         player.NameVevod("Snowy");
         player.ReadOnUntil(() => SceneConductor.IsCurrentScene(SceneNames.CareRoom));
         player.WaitFor("Nuva News");
+        player.Press("Close");
         player.Restart(ComeBackHatched);
     }
 
@@ -46,5 +47,12 @@ sealed class FirstRunPlaythrough : Playthrough
         var child = Authentication.PlayingChild;
         player.Check(child.ActiveVevod is { Name: "Snowy", DozazIpecie: Vevod.Specie.Case.Bear });
         player.Check(child.GetAmountOfInventoryItem(Item.Key.Case.FoundersHat) == 1);
+
+        foreach (var step in (string[])["Tap your Vevod", "Drag over a snack", "Scrub with the sponge", "Tap to give a cuddle", "Have a little chat"])
+            player.FollowHand(step);
+        player.Press("Close");
+        player.FollowHand("Go back to the room");
+        player.ClaimMissionReward();
+        player.Check(child.GetAmountOfInventoryItem(Item.Key.Case.StarSlugHeadband) == 1);
     }
 }

@@ -37,9 +37,18 @@ sealed class SignInPlaythrough : Playthrough
             player.WaitForScene(SceneNames.CareRoom);
             player.Check(Authentication.PlayingChild.FirstName == "Mia");
 
-            GameManager.SwitchAccounts();
-            player.Press("Return to Login");
-            player.Press("Go Back");
+            player.Press("Settings");
+            player.Press("Switch Accounts");
+            player.Press("Switch");
+            player.Press("Mia & Pip");
+            player.WaitFor("Enter Passcode");
+            player.Type("4321");
+            player.PressKeys(Key.Enter);
+            player.WaitForScene(SceneNames.CareRoom);
+
+            player.Press("Settings");
+            player.Press("Log Out");
+            player.Press("Log Out");
             player.Press("Enter Code");
             player.WaitFor(player.Home.Code.ToLowerInvariant());
             player.Check(!Authentication.HasToken);
