@@ -22,6 +22,8 @@ public sealed partial class Player
     public void ComeHome()
     {
         LaunchSignedIn();
+        if (Sees(Target.Of<ChildAccountSelectionCell>()))
+            Press(Target.Of<ChildAccountSelectionCell>().Nth(0));
         WaitForScene(SceneNames.CareRoom);
         WaitUntil(() => !UIManager.IsMenuDelayActive, description: "no menu was in the way");
     }

@@ -11,7 +11,12 @@ public sealed class BuildingDesign
     /// <summary>The share of a view's height that a cell must fill for the finer mesh to be drawn.</summary>
     const float CloseUpAbove = .2f;
 
-    static readonly Detail InYard = Detail.ForPixels(100), CloseUp = Detail.ForPixels(240);
+    /// <summary>The share below which the coarsest is drawn, as it is when several plots are in view.</summary>
+    const float DistantBelow = .095f;
+
+    static readonly Detail Distant = Detail.ForPixels(30), InYard = Detail.ForPixels(100), CloseUp = Detail.ForPixels(240);
+
+    Mesh DistantMesh => field ??= Model.BuildWithin(Distant, YardMesh.TriangleCount / 2);
 
     AnimationGraph? graph;
 
@@ -57,6 +62,8 @@ public sealed class BuildingDesign
             Mesh = Model.MeshAt(CloseUp),
             CoarseMesh = YardMesh,
             CoarseBelow = MathF.Max(size.Y, MathF.Max(size.X, size.Z)) * CloseUpAbove,
+            DistantMesh = DistantMesh,
+            DistantBelow = MathF.Max(size.Y, MathF.Max(size.X, size.Z)) * DistantBelow,
         };
         var shadow = SoftShadow.Build(MathF.Min(size.X, Shape.GetLength(0)) + .2f, MathF.Min(size.Z, Shape.GetLength(1)) + .2f);
         var root = new SceneObject("Model").With(shadow).Add(renderer);

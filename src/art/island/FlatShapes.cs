@@ -27,7 +27,7 @@ static class FlatShapes
         /// <summary>A circle lying on the ground, which may be lumpy.</summary>
         public void Patch(Vector2 middle, float radius, Color color, float lumps = 0, float flatness = 0.5f)
         {
-            var sides = Math.Clamp((int)(MathF.Sqrt(radius) * 20), 6, 48);
+            var sides = Math.Clamp((int)(MathF.Sqrt(radius) * 20), 6, 40);
             list.Fan(middle, [.. Enumerable.Range(0, sides).Select(side => side * MathF.Tau / sides).Select(angle => middle
                 + new Vector2(MathF.Cos(angle), MathF.Sin(angle) * flatness) * radius * (1 + lumps * MathF.Sin(3 * angle + middle.X)))], color);
         }

@@ -61,7 +61,7 @@ public static class Island
     /// <summary>The coast as a smooth line, so many cells out to sea, and rippled a little.</summary>
     internal static Vector2[] Shore(float outwards, float ripple = 0, int ripples = 29)
     {
-        const int Steps = 12;
+        const int Steps = 10;
         var count = Coast.Length * Steps;
         return [.. Enumerable.Range(0, count).Select(i =>
         {

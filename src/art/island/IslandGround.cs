@@ -18,6 +18,16 @@ public static class IslandGround
     static readonly Sprite Tile = new(Texture.Paint(64, 64, uv => Color.White.WithAlpha(Maths.Clamp01(
         (0.16f - Vector2.Max(Vector2.Abs(uv - new Vector2(0.5f)) - new Vector2(0.3f), default).Length()) * 32 + 0.5f))));
 
+    static readonly Texture Daisy = new VectorSprite(new Vector2(32), sketch =>
+    {
+        foreach (var (sin, cos) in Enumerable.Range(0, 5).Select(petal => MathF.SinCos(petal * MathF.Tau / 5)))
+            sketch.Oval(Rect.Around(new(16 + 8.5f * sin, 16 - 8.5f * cos), new(12)), Color.White);
+        sketch.Oval(Rect.Around(new(16), new(10)), Theme.Gold);
+    }).Paint(1);
+
+    static readonly Texture Ripple =
+        new VectorSprite(new Vector2(96, 24), sketch => sketch.Stroke("M5 7Q26 28 48 7Q70 28 91 7", 6, Color.White)).Paint(1);
+
     static readonly DrawList land = PaintLand(), foam = PaintFoam(), lawn = PaintLawn();
 
     public static SceneObject Build() => Layer("Ground", land, LandOrder);
@@ -54,15 +64,12 @@ public static class IslandGround
             list.Patch(spot, 0.95f, Color.Lerp(Grass, DeepGrass, 0.3f), lumps: 0.15f);
         PaintPaths(list);
         PaintPond(list);
-        foreach (var (index, spot) in Scatter(6000, seed: 2).Where(IsWild).Index())
-        {
-            if (index % 3 == 0)
-                PaintDaisy(list, spot, Petals[index / 3 % Petals.Length]);
-            else
-                PaintTuft(list, spot);
-        }
-        foreach (var spot in Scatter(7000, seed: 3).Where(spot => !IsWithin(edge, spot + new Vector2(0, 0.35f)) && IsWithin(dry, spot)))
+        foreach (var spot in Scatter(3600, seed: 2).Where(IsWild))
+            PaintTuft(list, spot);
+        foreach (var spot in Scatter(3000, seed: 3).Where(spot => !IsWithin(edge, spot + new Vector2(0, 0.35f)) && IsWithin(dry, spot)))
             list.Patch(spot, 0.07f, WetSand.Darker(0.06f));
+        foreach (var (index, spot) in Scatter(2400, seed: 5).Where(IsWild).Index())
+            PaintDaisy(list, spot, Petals[index % Petals.Length]);
         return list;
     }
 
@@ -108,15 +115,7 @@ public static class IslandGround
             list.Triangle(spot + new Vector2(tip.X / 3 - 0.045f, 0), spot + new Vector2(tip.X / 3 + 0.045f, 0), spot + tip, DeepGrass);
     }
 
-    static void PaintDaisy(DrawList list, Vector2 spot, Color petals)
-    {
-        for (var petal = 0; petal < 5; petal++)
-        {
-            var (sin, cos) = MathF.SinCos(petal * MathF.Tau / 5);
-            list.Patch(spot + new Vector2(sin, cos * 0.75f) * 0.075f, 0.055f, petals, flatness: 0.8f);
-        }
-        list.Patch(spot, 0.045f, Theme.Gold, flatness: 0.8f);
-    }
+    static void PaintDaisy(DrawList list, Vector2 spot, Color petals) => list.AddTexture(Daisy, Rect.Around(spot, new(0.3f, 0.25f)), petals);
 
     static DrawList PaintFoam()
     {
@@ -125,11 +124,7 @@ public static class IslandGround
         list.Band(Shore(Waterline + 0.95f, 0.16f, 31), Shore(Waterline + 1.07f, 0.2f, 31), Color.White.WithAlpha(0.55f));
         var shallows = Shore(4.6f);
         foreach (var spot in Scatter(900, seed: 4).Where(spot => !IsWithin(shallows, spot)))
-        {
-            var crest = Enumerable.Range(0, 13).Select(i => spot + new Vector2(i * 0.08f, 0.06f * MathF.Cos(i * MathF.Tau / 6))).ToArray();
-            foreach (var (from, to) in crest.Zip(crest.Skip(1)))
-                list.Band([from, to], Lowered([from, to], 0.06f), Color.Lerp(Sea, Color.White, 0.45f));
-        }
+            list.AddTexture(Ripple, Rect.Around(spot, new(1.1f, 0.275f)), Color.White.WithAlpha(0.45f));
         return list;
     }
 

@@ -10,7 +10,7 @@ static class IslandModels
 
     /// <summary>It runs out towards -x.</summary>
     public static readonly Model Pier = Group(
-        Repeat(13, i => Box(.42, .14, 1.55 + i % 3 * .05, .04).Paint(i % 2 == 0 ? Wood : Wood.Lighter(.18)).At(-.1 - i * .46, .22, 0)),
+        Repeat(13, i => Slab(.42, .14, 1.55 + i % 3 * .05).Paint(i % 2 == 0 ? Wood : Wood.Lighter(.18)).At(-.1 - i * .46, .22, 0)),
         Repeat(3, i => Pile.At(-1.2 - i * 2.2, 0, .82).MirrorZ()),
         Ring(.22, .085).Wedges(8, Red, White).Turn(x: 90).At(-1.2, .3, 1.02));
 
@@ -26,13 +26,13 @@ static class IslandModels
         Sail(Polygon((-.1, 1), (-.1, 2.6), (-1.15, 1))).Turn(y: 90).At(0, 0, .2),
         Extrude(Polygon((0, 0), (.6, .16), (0, .34)).Rounded(.04), .05).Paint(Magenta).Turn(y: 90).At(0, 2.95, .2));
 
-    /// <summary>A roped-off plot, gone to weeds and stones.</summary>
+    /// <summary>A fenced-off plot, gone to weeds and stones.</summary>
     public static readonly Model Wilderness = Group(
         Group(
-            Drum(.07, .55).Paint(Wood).Row(4, x: PlotEdge / 2).At(-PlotEdge / 4, 0, 0),
-            Tube(.028, (-PlotEdge / 4, .46, 0), (0, .3, 0), (PlotEdge / 4, .46, 0)).Paint(Cream).NoOutline().Row(4, x: PlotEdge / 2))
+            Slab(.12, .55, .12).Up(.27).Paint(Wood).Row(4, x: PlotEdge / 2).At(-PlotEdge / 4, 0, 0),
+            Slab(PlotEdge / 2, .07, .04).Paint(Cream).Row(2, y: .2).Up(.3).Row(4, x: PlotEdge / 2))
             .Around(4, PlotEdge),
-        Repeat(22, i => Weed(i).Turn(y: i * 50).At(0, 0, 1.9 + i % 5 * .62).Turn(y: i * 137.5)));
+        Repeat(16, i => Weed(i).Turn(y: i * 50).At(0, 0, 2.3 + i % 5 * .52).Turn(y: i * 137.5)));
 
     static Model Pile => Cylinder(.15, 1, .05).Paint(Brown).Band(.72, .84, Cream).Up(-.3);
 
@@ -47,7 +47,7 @@ static class IslandModels
 
     static Model Sail(Figure shape) => Extrude(shape.Rounded(.12), .06).Paint(White);
 
-    static Model Weed(int index) => index % 5 == 0
+    static Model Weed(int index) => index % 6 == 3
         ? Rocks.Boulder(.34, .36, .3, Stone).Coarse()
         : Spike(.07, .5).Turn(x: 22).Around(3, .06).Paint(index % 2 == 0 ? Pine : Lime).NoOutline().Coarse();
 }

@@ -20,7 +20,7 @@ public static class IslandScenery
 
     public static SceneObject Pier() => Lying(IslandModels.Pier, "Pier").Placed(ToWorld(PierHead).WithZ(GroundDepth - 20));
 
-    public static SceneObject Boat() => Leaning(IslandModels.Boat.ToObject("Boat", Detail.Middle), yaw: 118);
+    public static SceneObject Boat() => Leaning(IslandModels.Boat.ToObject("Boat", Detail.ForPixels(70)), yaw: 118);
 
     /// <summary>What grows on a plot that nobody has bought, about its middle.</summary>
     public static SceneObject Wilderness() => Lying(IslandModels.Wilderness, "Wilderness").Placed(0, 0, GroundDepth - 20);
@@ -32,7 +32,7 @@ public static class IslandScenery
     static SceneObject Leaning(SceneObject model, float yaw) => new SceneObject(model.Name).Turned(x: -Tilt).With(model.Turned(y: yaw));
 
     /// <summary>For what is laid out in cells, x towards -x and y towards +z. Only at 30 degrees do cells keep their shape.</summary>
-    static SceneObject Lying(Model model, string name) => Leaning(model.ToObject(name, Detail.ForPixels(70)), yaw: 225).Turned(x: -30);
+    static SceneObject Lying(Model model, string name) => Leaning(model.ToObject(name, Detail.ForPixels(45)), yaw: 225).Turned(x: -30);
 
     static Piece[] Landmarks() =>
     [
@@ -41,20 +41,20 @@ public static class IslandScenery
         new(BioluminescentPost, ToWorld(new(6.4f, -1.2f))), new(LightsRibbonPost, ToWorld(new(-5.9f, -5.9f))),
         new(BioluminescentPost, ToWorld(new(-19.9f, -5.9f))), new(BioluminescentPost, ToWorld(new(-5.9f, -19.9f))),
         new(BrineCattails, Pond + new Vector2(3.3f, 0.6f), 1.3f, Sway: 6), new(BrineCattails, Pond + new Vector2(-3.4f, -0.2f), 1.2f, Sway: 6),
-        new(BrineRockArch, new(-15, -4.6f), 1.5f), new(LBrineRock, new(19, -1.2f), 1.2f), new(MBrineRock, new(-3.2f, -7.2f), 1.2f),
+        new(BrineRockArch, new(-15, -4.6f), 1.5f), new(LBrineRock, new(19, -1.2f), 1.2f),
     ];
 
     /// <summary>Trees wherever their crowns hide no plot, and low plants elsewhere.</summary>
     static IEnumerable<Piece> Growth()
     {
         var (inland, landmarks) = (Shore(-0.7f), Landmarks());
-        var spots = Scatter(1700, seed: 7).Where(spot => DistanceToPlots(spot) > 0.55f && DistanceToPaths(spot) > 1.15f && !IsInPond(spot)
-            && IsWithin(inland, spot) && landmarks.All(landmark => Vector2.Distance(landmark.Spot, spot) > 0.9f));
+        var spots = Scatter(1300, seed: 7).Where(spot => DistanceToPlots(spot) > 0.55f && DistanceToPaths(spot) > 1.15f && !IsInPond(spot)
+            && IsWithin(inland, spot) && landmarks.All(landmark => Vector2.Distance(landmark.Spot, spot) > 1.3f));
         foreach (var (index, spot) in spots.Index())
         {
             var hasHeadroom = Enumerable.Range(1, 4).Select(height => spot + new Vector2(0, height * 0.8f))
                 .All(crown => DistanceToPlots(crown) > 0.8f && !IsInPond(crown));
-            yield return hasHeadroom && index % 3 != 0
+            yield return hasHeadroom && DistanceToPlots(spot) > 3 && index % 4 != 0
                 ? new(Woods[index * 7 / 3 % Woods.Length], spot, 1.25f + index % 4 * 0.1f, Sway: 1.5f)
                 : new(Undergrowth[index % Undergrowth.Length], spot, 0.95f + index % 3 * 0.1f, Sway: index % 2 * 7);
         }

@@ -24,5 +24,14 @@ static class Tutorial
         new(3, "Your First Quest", "CareRoom", Rewards: [FigsiePie],
             new("Tap the quest board", OpenQuestBoard),
             new("Finish a quest", CompleteQuest)) { Requirement = Mission.MissionRequirement.CompleteQuest },
+
+        new(4, "Make It Yours", "Backyard", Rewards: [CampingLantern],
+            new("Welcome to your backyard", Script: "FTUX/ftux_backyard_intro"),
+            new("Tap Build", OpenBuildMenu),
+            new("Put something on the grass", PlaceBackyardItem)) { Requirement = Mission.MissionRequirement.PlaceBackyardItem },
+
+        new(5, "All Aboard", "Backyard", Rewards: [Beachball],
+            new("Hear about the boat", Script: "FTUX/ftux_head_to_plaza"),
+            new("Tap the boat", ClickBackyardBoat)),
     ];
 }

@@ -13,6 +13,11 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The share of the view's height under which the coarse mesh is drawn.</summary>
     public float CoarseBelow { get; set; } = 0.25f;
 
+    /// <summary>Coarser still, for when it takes up less of the view's height than <see cref="DistantBelow"/>.</summary>
+    public Mesh? DistantMesh { get; set; }
+
+    public float DistantBelow { get; set; }
+
     public Material Material { get; set; } = new();
 
     /// <summary>For each part, the move from where it lies in the mesh to where it is now, in the object's own space.</summary>
@@ -46,6 +51,8 @@ public sealed class MeshRenderer : Renderer
         if (CoarseMesh is null || PreparedBounds is not { Size: var size } bounds)
             return Mesh;
         var pixels = MathF.Max(size.Y, MathF.Max(size.X, size.Z)) * view.PixelsPerUnitAt(bounds.Centre);
+        if (DistantMesh is not null && pixels < DistantBelow * view.Area.Height)
+            return DistantMesh;
         return pixels < CoarseBelow * view.Area.Height ? CoarseMesh : Mesh;
     }
 

@@ -57,11 +57,8 @@ public sealed class BackyardItemSelectMenu : BackyardMenu
     public void TryResetGesture()
     {
         dragToPlace.CheckSetActive = IsOpen && inventoryItems.HasItems();
-        if (!dragToPlace.Owner.ActiveSelf)
-            return;
-        if (Grid?.DefaultGridCenter is { } centre && GameManager.MainCamera is { } camera)
-            dragToPlace.movementPath[^1] = dragToPlace.Owner.PointToLocal(camera.WorldToScreen(centre.Position) with { Z = 0 }).XY;
-        dragToPlace.Configure();
+        if (dragToPlace.Owner.ActiveSelf)
+            dragToPlace.Configure();
     }
 
     public void CacheScrollPosition()
@@ -71,6 +68,17 @@ public sealed class BackyardItemSelectMenu : BackyardMenu
     }
 
     protected override void OnCreated() => scrollRect.Scrolled += CacheScrollPosition;
+
+    /// <summary>The hand goes from the first cell to the first plot, wherever the window and the camera have put them.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (!dragToPlace.Owner.ActiveInTree || inventoryItemList is not [var cell, ..]
+            || Grid?.DefaultGridCenter is not { } centre || GameManager.MainCamera is not { } camera)
+            return;
+        var (path, hand) = (dragToPlace.movementPath, dragToPlace.Owner);
+        path[0] = path[1] = hand.PointToLocal(cell.Owner.Rect.ScreenBounds.Centre.WithZ()).XY;
+        path[2] = hand.PointToLocal(camera.WorldToScreen(centre.Position) with { Z = 0 }).XY;
+    }
 
     void HandleGesture()
     {

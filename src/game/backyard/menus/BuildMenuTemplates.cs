@@ -54,10 +54,12 @@ static class BuildMenuTemplates
             Ui.Row(Ui.Icon(Sprites.Shop, 150), Ui.Paragraph(
                     "Nothing left to place!\nFind more in the backyard shop.", Theme.Heading, Anchor.Left).As(out UiLabel shopHint))
                 .Floating().Stretch().As(out var shopForMore),
-            Ui.Chip("Drag something onto the grass!", out var dragHint, Theme.Green, Sprites.Hand).Height(72)
-                .Floating().CentredOn(Anchor.Top, y: 6).As(out var dragHintDisplay),
+            Ui.Chip("Drag one onto the grass!", out var dragHint, Theme.Green, Sprites.Hand).Height(72)
+                .Floating().At(Anchor.TopLeft, 120, 46).As(out var dragHintDisplay),
             Ui.SpeakButton().Floating().At(Anchor.TopLeft, 10, 62).As(out UiButton speak),
-            Ui.Button("Done", Theme.Green, Sprites.Tick).Floating().At(Anchor.TopRight, -10, 78).As(out UiButton close));
+            Ui.Button("Done", Theme.Green, Sprites.Tick).Floating().At(Anchor.TopRight, -10, 78).As(out UiButton close)
+                .WithHand(out var hand, from: Anchor.Top)
+                .Add(new NotificationGuide { animator = hand, missionStep = MissionStep.GuidedTutorialKey.ClickBackyardBoat }));
         var content = Ui.Box("Shown").Stretch().Inactive()
             .With(panel, GestureTemplates.BackyardDrag(from: new(-740, -390), to: default).As(out BackyardDragToPlaceGesture gesture));
         return Ui.Box("Item Select").Stretch().With(content).Add(new BackyardItemSelectMenu
@@ -77,7 +79,7 @@ static class BuildMenuTemplates
 
     static SceneObject Description()
     {
-        var panel = Ui.Panel().Named("Description Panel").Row(Theme.Gap).Padding(44, 26, 72, 38).Size(1560, DescriptionHeight)
+        var panel = Ui.Panel().Named("Description Panel").Row(Theme.Gap).Padding(44, 26, 96, 38).Size(1560, DescriptionHeight)
             .At(Anchor.Bottom, y: -24).Inactive().Closable(out var close).With(
                 Ui.Box("Cell").Size(CellSize).Row().As(out var cellParent),
                 Ui.Box("Words").Column(4).Flexible().With(

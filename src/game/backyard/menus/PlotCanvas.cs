@@ -29,6 +29,7 @@ public sealed class PlotCanvas : NotificationGuide
         alertHolder.CheckSetActive(IsForSale);
         plotArea.Alpha = IsForSale ? 1 : LockedAlpha;
         button.Configure(IsForSale ? new(OpenModal, "Expand", Metadata.CostToUnlock) : new LoadableActionButton.Configurable(OpenModal, "Locked"));
+        button.UpdateButtonColors(IsForSale ? Theme.Gold : Theme.Grey);
         button.AdjustButtonDisplay(useCloud: false, IsForSale ? Sprites.Unlocked : Sprites.Lock);
     }
 

@@ -4,7 +4,7 @@ namespace Nuva;
 
 static class PlotTemplate
 {
-    const float UnitsPerCell = 100, SignUnits = 84;
+    const float UnitsPerCell = 100, SignUnits = 108;
 
     public static SceneObject Build(PlotName name)
     {
@@ -36,7 +36,7 @@ static class PlotTemplate
         Ui.Box("Words").Column(4).With(Ui.Label("Garden", Theme.Heading), Ui.Label("Permit", Theme.Title)),
         Ui.Icon(Sprites.MedalGold, 110).Floating().CentredOn(Anchor.BottomRight, -14, 34).Tilt(-12));
 
-    /// <summary>Long grass behind a rope, and a button above it.</summary>
+    /// <summary>Long grass behind a fence, and a button above it.</summary>
     static SceneObject Offer()
     {
         var side = Island.PlotCells * UnitsPerCell;

@@ -20,7 +20,7 @@ public sealed class OverworldLightBehaviour : Component
     /// <summary>A light that suits a model of that size.</summary>
     public static OverworldLightBehaviour Around(Bounds model, Color glow)
     {
-        var radius = (0.9f + MathF.Max(model.Size.X, model.Size.Y) * 0.6f) * PixelsPerUnit;
+        var radius = (1.3f + MathF.Max(model.Size.X, model.Size.Y) * 0.5f) * PixelsPerUnit;
         return new() { innerLightSize = (int)radius, outerLightSize = (int)(radius * 1.7f), verticalOffset = model.Size.Y * 0.35f, glow = glow };
     }
 

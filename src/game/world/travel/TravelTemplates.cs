@@ -6,9 +6,9 @@ static class TravelTemplates
 
     public static SceneObject Hub()
     {
-        var shelf = Ui.Shelf(out var strip, sunken: false).Height(CellHeight + 66).As(out UiScrollView view)
+        var shelf = Ui.Shelf(out var strip, gap: 24, sunken: false).Height(CellHeight + 66).As(out UiScrollView view)
             .Add(new LayoutElementSpacer { ReferenceTransform = strip.Rect, widthBuffer = 0, Enabled = false }, out var spacer);
-        var window = Ui.Window("", out var title, Sprites.Boat, Theme.Blue).Padding(48, 96, 48, 28).FitWidth(max: 1560)
+        var window = Ui.Window("", out var title, Sprites.Boat, Theme.Blue).Padding(48, 96, 48, 28).FitWidth(max: 1556)
             .Closable(out var close).With(
                 Ui.Label(Theme.Heading).As(out UiLabel question),
                 shelf,
