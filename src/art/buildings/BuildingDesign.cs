@@ -16,7 +16,7 @@ public sealed class BuildingDesign
 
     static readonly Detail Distant = Detail.ForPixels(30), InYard = Detail.ForPixels(100), CloseUp = Detail.ForPixels(240);
 
-    Mesh DistantMesh => field ??= Model.BuildWithin(Distant, YardMesh.TriangleCount / 2);
+    Mesh DistantMesh => field ??= Model.BuildWithin(Distant, YardMesh.TriangleCount * 3 / 5);
 
     AnimationGraph? graph;
 

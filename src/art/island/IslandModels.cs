@@ -30,7 +30,7 @@ static class IslandModels
     public static readonly Model Wilderness = Group(
         Group(
             Slab(.12, .55, .12).Up(.27).Paint(Wood).Row(4, x: PlotEdge / 2).At(-PlotEdge / 4, 0, 0),
-            Slab(PlotEdge / 2, .07, .04).Paint(Cream).Row(2, y: .2).Up(.3).Row(4, x: PlotEdge / 2))
+            Slab(PlotEdge / 2, .07, .04).Paint(Cream).Outline(.5).Row(2, y: .2).Up(.3).Row(4, x: PlotEdge / 2))
             .Around(4, PlotEdge),
         Repeat(16, i => Weed(i).Turn(y: i * 50).At(0, 0, 2.3 + i % 5 * .52).Turn(y: i * 137.5)));
 

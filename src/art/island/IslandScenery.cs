@@ -49,7 +49,7 @@ public static class IslandScenery
     {
         var (inland, landmarks) = (Shore(-0.7f), Landmarks());
         var spots = Scatter(1300, seed: 7).Where(spot => DistanceToPlots(spot) > 0.55f && DistanceToPaths(spot) > 1.15f && !IsInPond(spot)
-            && IsWithin(inland, spot) && landmarks.All(landmark => Vector2.Distance(landmark.Spot, spot) > 1.3f));
+            && IsWithin(inland, spot) && landmarks.All(landmark => Vector2.Distance(landmark.Spot, spot) > 1.7f));
         foreach (var (index, spot) in spots.Index())
         {
             var hasHeadroom = Enumerable.Range(1, 4).Select(height => spot + new Vector2(0, height * 0.8f))

@@ -46,7 +46,7 @@ static class BackyardScene
             MissionStep = GuidedTutorialKey.ClickBackyardBoat,
             SignUnits = 92,
         };
-        return template.Build(boat, new Bounds(new(-1.5f, -0.7f, -1), new(1.5f, 3, 1)), sign: new(-2.9f, 0.1f, 0))
+        return template.Build(boat, new Bounds(new(-1.5f, -0.7f, -1), new(1.5f, 3, 1)), sign: new(-2.9f, 0.3f, 0))
             .Placed(Island.Mooring.WithZ()).Add(new IsometricDepthBehaviour());
     }
 

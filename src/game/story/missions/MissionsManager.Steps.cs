@@ -36,7 +36,8 @@ public sealed partial class MissionsManager
     {
         if (GetCurrentActiveMissionStep() is not { Type: StepType.VisualNovel } step)
             return;
-        RoutineConductor.RunAfterWait(() =>
+        // The last mission's reward may still be waiting to be opened.
+        RoutineConductor.RunOnConditional(() => !RoutineConductor.IsBusyLoading && UIManager.Instance?.RewardMenu.IsOpen != true, () =>
         {
             // Every recalculation comes here, so by now the step may be playing, or over.
             if (GetCurrentActiveMissionStep() != step || UIManager.Instance?.VnDialogue is not { IsOpen: false } player)
