@@ -56,12 +56,12 @@ public static class IslandGround
         list.Band(edge, dry, Sand);
         list.Band(edge, Lowered(edge, 0.27f), WetSand);
         list.Band(edge, Lowered(edge, 0.16f), Bank);
-        list.Fan(new(0, 8), edge, Grass);
+        // A fan of the fine edge would be hundreds of long slivers, which a software renderer is slow to fill.
+        list.Band(Shore(-1.3f), edge, Grass);
+        list.Fan(new(0, 8), [.. Shore(-0.6f).Where((_, index) => index % 5 == 0)], Grass);
 
         var inland = Shore(-1.2f);
         bool IsWild(Vector2 spot) => DistanceToPlots(spot) > 0.4f && DistanceToPaths(spot) > 1 && !IsInPond(spot) && IsWithin(inland, spot);
-        foreach (var spot in Scatter(700, seed: 1).Where(IsWild))
-            list.Patch(spot, 0.95f, Color.Lerp(Grass, DeepGrass, 0.3f), lumps: 0.15f);
         PaintPaths(list);
         PaintPond(list);
         foreach (var spot in Scatter(3600, seed: 2).Where(IsWild))
@@ -131,15 +131,17 @@ public static class IslandGround
     static DrawList PaintLawn()
     {
         var (list, half) = (new DrawList(), new Vector2(PlotCells / 2f));
-        list.Cells(-half - new Vector2(0.12f), half + new Vector2(0.24f), DeepGrass);
-        list.Cells(-half, half, Mown);
+        list.Band(Corners(-half.X, half.X), Corners(-half.X - 0.12f, half.X + 0.24f), DeepGrass);
         for (var cell = 0; cell < PlotCells * PlotCells; cell++)
         {
             var (row, column) = Math.DivRem(cell, PlotCells);
-            if ((row + column) % 2 == 0)
-                list.Cells(new Vector2(column, row) - half, new Vector2(column + 1, row + 1) - half, MownAgainst);
+            var corner = new Vector2(column, row) - half;
+            list.Cells(corner, corner + Vector2.One, (row + column) % 2 == 0 ? MownAgainst : Mown);
         }
         return list;
+
+        static Vector2[] Corners(float min, float max) =>
+            [ToWorld(new(min)), ToWorld(new(max, min)), ToWorld(new(max)), ToWorld(new(min, max))];
     }
 
     static Vector2[] Lowered(Vector2[] outline, float drop) => Array.ConvertAll(outline, point => point - new Vector2(0, drop));

@@ -48,7 +48,7 @@ public static class IslandScenery
     static IEnumerable<Piece> Growth()
     {
         var (inland, landmarks) = (Shore(-0.7f), Landmarks());
-        var spots = Scatter(1300, seed: 7).Where(spot => DistanceToPlots(spot) > 0.55f && DistanceToPaths(spot) > 1.15f && !IsInPond(spot)
+        var spots = Scatter(1150, seed: 7).Where(spot => DistanceToPlots(spot) > 0.55f && DistanceToPaths(spot) > 1.15f && !IsInPond(spot)
             && IsWithin(inland, spot) && landmarks.All(landmark => Vector2.Distance(landmark.Spot, spot) > 1.7f));
         foreach (var (index, spot) in spots.Index())
         {

@@ -11,7 +11,7 @@ public static partial class SelectableObjectMethods
     {
         [Case.FamilyTree] = GreetFromFamilyTree,
         [Case.QuestBoard] = OpenQuestBoard,
-        [Case.Pilot] = OpenTravelHub,
+        [Case.Pilot] = PilotAction,
         [Case.AdventureKiosk] = () => RegionManager.Instance?.InitializeWorldMap(withAdventures: true),
         [Case.Dovidevuz] = () => OpenPlazaShop(GameManager.PlazaShops.Select(_ => Shop.Identifier.DovidevuzWeeklyShop)),
         [Case.Rotating] = () => OpenPlazaShop(
@@ -58,7 +58,7 @@ public static partial class SelectableObjectMethods
         AnalyticStore.Track("open_questboard", ("source", SceneConductor.ActiveSceneName));
     }
 
-    static void OpenTravelHub()
+    static void PilotAction()
     {
         TravelHubMenu.Open();
         AnalyticStore.Track("open_travel", ("source", SceneConductor.ActiveSceneName));
