@@ -38,7 +38,7 @@ public static class Treasure
     {
         var face = (Panel(Circle(.38)).Paint(metal.Darker(.16)) + Panel(Star(.29)).Paint(metal.Lighter(.55)).At(0, 0, .012))
             .Flat().Up(CoinThickness / 2 + .012);
-        return Group(Cylinder(.5, CoinThickness, round: 0).Paint(metal).Up(-CoinThickness / 2), face, face.Turn(x: 180))
+        return Group(Extrude(Circle(.5), CoinThickness, soft: 0).Paint(metal).Flat(), face, face.Turn(x: 180))
             .Glow(.55);
     }
 }

@@ -9,7 +9,9 @@ static class BankStageTemplate
     static SceneObject Build()
     {
         RenderTarget bankPicture = PictureOf(BankTemplates.BankSize), onlookerPicture = PictureOf(BankTemplates.BankSize);
-        var pilePicture = PictureOf(BankTemplates.PileSize);
+
+        // Coins lie many deep, so each of this picture's pixels is drawn several times over.
+        var pilePicture = PictureOf(BankTemplates.PileSize * 0.8f);
         var stage = new SceneObject()
             .With(
                 PiggyBankSet(bankPicture, out var piggyBank).Placed(-60, 0),

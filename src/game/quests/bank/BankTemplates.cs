@@ -59,7 +59,8 @@ static class BankTemplates
     public static SceneObject Pile()
     {
         var overlay = Ui.Box("Coin Pile").Stretch().Inactive().Add(new UiImage { Color = Violet, IsOpaque = true }).With(
-            Ui.Rays(1060, Color.Hex(0xFFE98A)).Nudge(150, -110),
+            Ui.Box("Rays").Size(1300).At(Anchor.Centre, 150, -110)
+                .Add(new Sunburst { Color = Color.Hex(0xFFF3B0) }).Add(new Spin { SecondsPerTurn = 24 }),
             Ui.Icon(Shapes.Disc).Size(400, 110).At(Anchor.Centre, -520, -320)
                 .Set<UiImage>(shadow => (shadow.KeepAspect, shadow.Color) = (false, Theme.DeepInk.WithAlpha(0.3f))),
             Ui.Box("Onlooker").Size(BankSize).At(Anchor.Centre, -500, -90)

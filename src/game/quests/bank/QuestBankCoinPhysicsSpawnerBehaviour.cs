@@ -8,7 +8,7 @@ public sealed class QuestBankCoinPhysicsSpawnerBehaviour : Component
 
     const int CoinsToAMesh = 16;
 
-    static readonly Detail CoinDetail = Detail.ForPixels(70);
+    static readonly Detail CoinDetail = Detail.ForPixels(50);
 
     public required Template bronzeCoinObj, silverCoinObj, goldCoinObj;
     public required SceneObject spawnPoint;

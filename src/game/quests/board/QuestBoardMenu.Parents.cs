@@ -38,6 +38,7 @@ public sealed partial class QuestBoardMenu
                 camera?.CloseCamera();
                 return;
             }
+            camera?.displayCamera.RedrawInterval = 2;
             dialogueBehaviour.Speaker = camera?.ParentAvatarObject?.Owner.GetInChildren<ParentFigure>();
             ShowDialogue();
             dialogueBehaviour.Configure();
