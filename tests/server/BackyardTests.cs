@@ -46,7 +46,8 @@ public sealed class BackyardTests
         (await game.PatchAsync(path, At(rock, second, x: 7))).Success();
         var visitor = await server.NewFamilyAsync();
         var plots = await visitor.ListAsync<PurchasedBackyardPlot>($"{Owned}?user_id={game.ChildId}&viewing_user_id={{me}}");
-        Assert.True(plots is [{ Buildings: [] }, { Buildings: [{ CoordinateX: 7, Rotation: Utils.IsometricTransformation.Angle.OneEighty }] }]);
+        Assert.True(plots is [{ Buildings: [] },
+            { Buildings: [{ CoordinateX: 7, Rotation: Utils.IsometricTransformation.Angle.OneEighty }] }]);
 
         (await visitor.SendAsync("DELETE", path, null)).Refused(status: 404);
         (await game.SendAsync("DELETE", path, null)).Success();

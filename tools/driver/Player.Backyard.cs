@@ -22,7 +22,8 @@ public sealed partial class Player
     {
         var child = work.All<ChildRow>().OrderBy(row => row.Id).First(row => childName == null || row.Name == childName);
         foreach (var (key, x, y, rotation, plot) in buildings)
-            Buildings.Place(work, Inventory.Grant(work, child, key)[0], Plots.Find(work, child, plot) ?? Plots.Grant(work, child, plot), x, y, rotation);
+            Buildings.Place(work, Inventory.Grant(work, child, key)[0],
+                Plots.Find(work, child, plot) ?? Plots.Grant(work, child, plot), x, y, rotation);
     });
 
     /// <summary>By the travel hub, from the care room or a backyard.</summary>

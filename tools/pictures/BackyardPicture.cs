@@ -13,14 +13,17 @@ sealed class BackyardPicture : Picture
         player.Arrange(new()
         {
             Coins = 1250,
-            Items = [GhostInflatableApproves, PinkFlower, PinkFlower, TheCamperRv, BlueTent, SunnyPalm, Beachball, RosePotRed, ShipWheel, GoodRock],
+            Items = [GhostInflatableApproves, PinkFlower, PinkFlower, TheCamperRv, BlueTent, SunnyPalm, Beachball, RosePotRed,
+                ShipWheel, GoodRock],
             OtherDozazi = [new("Marshmallow", Species.Bunyun), new("Ziggy", Species.Dragon)],
         });
         player.OnServer(work => Server.Dozazi.Hatch(
-            work, Server.Dozazi.ActiveOf(work, work.All<Server.ChildRow>().First(child => child.Name == "Bo")), "Snap", Species.Crocosaur));
+            work, Server.Dozazi.ActiveOf(work, work.All<Server.ChildRow>().First(child => child.Name == "Bo")), "Snap",
+                Species.Crocosaur));
         player.ArrangeBackyard(
         [
-            new(RedTent, 0, 5), new(CampFire, 3, 6), new(YellowFoldingChair, 3, 4), new(BunnyHomeWhite, 1, 1), new(PurffleElm, 5, 0),
+            new(RedTent, 0, 5), new(CampFire, 3, 6), new(YellowFoldingChair, 3, 4), new(BunnyHomeWhite, 1, 1),
+            new(PurffleElm, 5, 0),
             new(KiddiePoolRainbow, 7, 2), new(WhiteFlower, 1, 9), new(BlueFlower, 2, 9), new(CampingLantern, 8, 7),
         ]);
         player.ComeHome();
@@ -50,7 +53,8 @@ sealed class BackyardPicture : Picture
         player.Shot("permit");
         player.Press("Close");
         player.PanTo(PlotName.Ares);
-        player.Press(Target.Of<LoadableActionButton>(button => button.Owner.GetInParents<BuildingGrid>()?.GridId == PlotName.Ares));
+        player.Press(Target.Of<LoadableActionButton>(button =>
+            button.Owner.GetInParents<BuildingGrid>()?.GridId == PlotName.Ares));
         player.Shot("locked plot");
         player.Press("Close");
         player.Wheel(-20);

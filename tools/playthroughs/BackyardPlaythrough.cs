@@ -34,7 +34,8 @@ sealed class BackyardPlaythrough : Playthrough
         from plot in Scenes.FindAll<BuildingGrid>()
         orderby plot.GridId
         from building in plot.Buildings
-        select new Built(building.Item?.ShopItem.ItemKey ?? default, building.Position.X, building.Position.Y, building.Rotation, plot.GridId);
+        select new Built(building.Item?.ShopItem.ItemKey ?? default, building.Position.X, building.Position.Y, building.Rotation,
+            plot.GridId);
 
     static void Decorate(Player player)
     {
@@ -55,7 +56,8 @@ sealed class BackyardPlaythrough : Playthrough
 
         player.Drag(player.CellAt(2, 2), player.CellAt(6, 2));
         player.Press("Rotate");
-        player.Drag(player.PointOf(Target.Of<BuildingBehaviour>(each => each.Item?.ShopItem.ItemKey == DenseBush).Matches()[0].Position),
+        player.Drag(player.PointOf(
+            Target.Of<BuildingBehaviour>(each => each.Item?.ShopItem.ItemKey == DenseBush).Matches()[0].Position),
             (player.CellAt(6, 3) + player.CellAt(6, 2)) / 2);
         player.Press("Confirm");
         player.Settle();

@@ -3,7 +3,9 @@ using static Nuva.Configs.Item.Key.Case;
 
 namespace Nuva.Tools;
 
-/// <summary>Whatever the server does, each building ends up either standing where it is saved or in the drawer, and never both.</summary>
+/// <summary>
+/// Whatever the server does, each building ends up either standing where it is saved or in the drawer, and never both.
+/// </summary>
 sealed class BackyardTroublePlaythrough : Playthrough
 {
     const string Route = "backyard-plot-buildings";
@@ -31,6 +33,13 @@ sealed class BackyardTroublePlaythrough : Playthrough
             player.PressAt(player.CellAt(6, 6));
             Fail(player, "Return");
         }
+
+        player.PointerDown(player.PointOf(Target.Of<BackyardMenuItem>()));
+        player.MoveTo(Input.PointerPosition with { Y = player.Find<BackyardManager>().DragThresholdHeight - 5 }, 0.3f);
+        Input.FeedPointer(player.CellAt(7, 2));
+        player.PointerUp();
+        player.MoveTo(player.CellAt(7, 4), 0.3f);
+        Expect(player, "letting go before the building exists calls it off");
 
         player.Drag(player.CellAt(6, 6), player.CellAt(2, 7));
         player.Drag(player.CellAt(2, 7), player.CellAt(2, 2));

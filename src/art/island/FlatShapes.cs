@@ -14,7 +14,8 @@ static class FlatShapes
             var rim = outerColor ?? color;
             for (int i = 0, j = inner.Length - 1; i < inner.Length; j = i++)
                 list.AddQuad(Texture.White,
-                    new(inner[j], default, color), new(inner[i], default, color), new(outer[i], default, rim), new(outer[j], default, rim));
+                    new(inner[j], default, color), new(inner[i], default, color), new(outer[i], default, rim),
+                        new(outer[j], default, rim));
         }
 
         /// <summary>The whole outline must be in sight of the middle.</summary>
@@ -29,7 +30,8 @@ static class FlatShapes
         {
             var sides = Math.Clamp((int)(MathF.Sqrt(radius) * 20), 6, 40);
             list.Fan(middle, [.. Enumerable.Range(0, sides).Select(side => side * MathF.Tau / sides).Select(angle => middle
-                + new Vector2(MathF.Cos(angle), MathF.Sin(angle) * flatness) * radius * (1 + lumps * MathF.Sin(3 * angle + middle.X)))], color);
+                + new Vector2(MathF.Cos(angle), MathF.Sin(angle) * flatness) * radius
+                * (1 + lumps * MathF.Sin(3 * angle + middle.X)))], color);
         }
 
         /// <summary>The diamond between two places of the island.</summary>

@@ -1,7 +1,8 @@
 namespace Nuva.Art;
 
 /// <summary>
-/// The lie of the backyard's island. A spot is a world (x, y); a place is counted in cells from the middle of the first plot, with
+//  The lie of the backyard's island. A spot is a world (x, y); a place is counted in cells from the middle of the first plot,
+// with
 /// x running down to the right and y down to the left.
 /// </summary>
 public static class Island
@@ -22,7 +23,8 @@ public static class Island
     /// <summary>Spots on the edge of the grass, anticlockwise.</summary>
     public static readonly Vector2[] Coast =
     [
-        new(0, -4.9f), new(3.6f, -3.9f), new(6.6f, -2.1f), new(10.2f, -0.9f), new(14.5f, 0.3f), new(19.5f, 2.6f), new(25.5f, 4.6f),
+        new(0, -4.9f), new(3.6f, -3.9f), new(6.6f, -2.1f), new(10.2f, -0.9f), new(14.5f, 0.3f), new(19.5f, 2.6f),
+        new(25.5f, 4.6f),
         new(30, 8.6f), new(29.5f, 13.4f), new(23.5f, 16.6f), new(14.5f, 18.8f), new(5, 18.2f), new(-4, 19.2f), new(-14, 18.4f),
         new(-23, 16.9f), new(-29, 13.6f), new(-30.6f, 8.6f), new(-26, 4.2f), new(-20, 1.6f), new(-15.2f, -1), new(-11, -2.6f),
         new(-7.2f, -3.2f), new(-3.6f, -4.4f),
@@ -42,7 +44,8 @@ public static class Island
     public static readonly Vector2 Pond = new(-10, 15);
 
     /// <summary>Spots where butterflies gather.</summary>
-    public static readonly Vector2[] Glades = [new(-8, -0.6f), new(4.6f, -1.6f), new(0.5f, 5.4f), new(-11, 15), new(10, 14), new(20, 5), new(-20, 5)];
+    public static readonly Vector2[] Glades =
+        [new(-8, -0.6f), new(4.6f, -1.6f), new(0.5f, 5.4f), new(-11, 15), new(10, 14), new(20, 5), new(-20, 5)];
 
     public static Vector2 ToWorld(Vector2 place) => new Vector2(place.X - place.Y, -(place.X + place.Y) / 2) * Diagonal;
 

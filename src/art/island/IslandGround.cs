@@ -61,12 +61,14 @@ public static class IslandGround
         list.Fan(new(0, 8), [.. Shore(-0.6f).Where((_, index) => index % 5 == 0)], Grass);
 
         var inland = Shore(-1.2f);
-        bool IsWild(Vector2 spot) => DistanceToPlots(spot) > 0.4f && DistanceToPaths(spot) > 1 && !IsInPond(spot) && IsWithin(inland, spot);
+        bool IsWild(Vector2 spot) =>
+            DistanceToPlots(spot) > 0.4f && DistanceToPaths(spot) > 1 && !IsInPond(spot) && IsWithin(inland, spot);
         PaintPaths(list);
         PaintPond(list);
         foreach (var spot in Scatter(3600, seed: 2).Where(IsWild))
             PaintTuft(list, spot);
-        foreach (var spot in Scatter(3000, seed: 3).Where(spot => !IsWithin(edge, spot + new Vector2(0, 0.35f)) && IsWithin(dry, spot)))
+        foreach (var spot in Scatter(3000, seed: 3)
+            .Where(spot => !IsWithin(edge, spot + new Vector2(0, 0.35f)) && IsWithin(dry, spot)))
             list.Patch(spot, 0.07f, WetSand.Darker(0.06f));
         foreach (var (index, spot) in Scatter(2400, seed: 5).Where(IsWild).Index())
             PaintDaisy(list, spot, Petals[index % Petals.Length]);
@@ -112,10 +114,12 @@ public static class IslandGround
     static void PaintTuft(DrawList list, Vector2 spot)
     {
         foreach (var tip in (ReadOnlySpan<Vector2>)[new(-0.15f, 0.16f), new(0, 0.24f), new(0.15f, 0.17f)])
-            list.Triangle(spot + new Vector2(tip.X / 3 - 0.045f, 0), spot + new Vector2(tip.X / 3 + 0.045f, 0), spot + tip, DeepGrass);
+            list.Triangle(spot + new Vector2(tip.X / 3 - 0.045f, 0), spot + new Vector2(tip.X / 3 + 0.045f, 0), spot + tip,
+                DeepGrass);
     }
 
-    static void PaintDaisy(DrawList list, Vector2 spot, Color petals) => list.AddTexture(Daisy, Rect.Around(spot, new(0.3f, 0.25f)), petals);
+    static void PaintDaisy(DrawList list, Vector2 spot, Color petals) =>
+        list.AddTexture(Daisy, Rect.Around(spot, new(0.3f, 0.25f)), petals);
 
     static DrawList PaintFoam()
     {

@@ -10,7 +10,8 @@ static class IslandModels
 
     /// <summary>It runs out towards -x.</summary>
     public static readonly Model Pier = Group(
-        Repeat(13, i => Slab(.42, .14, 1.55 + i % 3 * .05).Paint(i % 2 == 0 ? Wood : Wood.Lighter(.18)).At(-.1 - i * .46, .22, 0)),
+        Repeat(13, i => Slab(.42, .14, 1.55 + i % 3 * .05).Paint(i % 2 == 0 ? Wood : Wood.Lighter(.18))
+            .At(-.1 - i * .46, .22, 0)),
         Repeat(3, i => Pile.At(-1.2 - i * 2.2, 0, .82).MirrorZ()),
         Ring(.22, .085).Wedges(8, Red, White).Turn(x: 90).At(-1.2, .3, 1.02));
 

@@ -29,18 +29,24 @@ public static class IslandScenery
         IslandModels.Butterfly(Paints.Rainbow[(2 * kind + 1) % Paints.Rainbow.Length]).ToObject("Wings", Detail.Middle)
             .Turned(y: 180, z: 15).Add(new Animator { Graph = Fluttering }));
 
-    static SceneObject Leaning(SceneObject model, float yaw) => new SceneObject(model.Name).Turned(x: -Tilt).With(model.Turned(y: yaw));
+    static SceneObject Leaning(SceneObject model, float yaw) =>
+        new SceneObject(model.Name).Turned(x: -Tilt).With(model.Turned(y: yaw));
 
-    /// <summary>For what is laid out in cells, x towards -x and y towards +z. Only at 30 degrees do cells keep their shape.</summary>
-    static SceneObject Lying(Model model, string name) => Leaning(model.ToObject(name, Detail.ForPixels(45)), yaw: 225).Turned(x: -30);
+    /// <summary>
+    /// For what is laid out in cells, x towards -x and y towards +z. Only at 30 degrees do cells keep their shape.
+    /// </summary>
+    static SceneObject Lying(Model model, string name) =>
+        Leaning(model.ToObject(name, Detail.ForPixels(45)), yaw: 225).Turned(x: -30);
 
     static Piece[] Landmarks() =>
     [
         new(SunnyPalm, new(-8.9f, -2.3f), 1.45f, Sway: 2), new(SunnyPalm, new(12.6f, 0.1f), 1.35f, Sway: 2),
-        new(CampFire, new(-5.4f, -4.35f)), new(BeachUmbrellaRainbow, new(-10.6f, -3.3f), 1.2f), new(Beachball, new(-7.3f, -3.8f), 0.8f),
+        new(CampFire, new(-5.4f, -4.35f)), new(BeachUmbrellaRainbow, new(-10.6f, -3.3f), 1.2f),
+        new(Beachball, new(-7.3f, -3.8f), 0.8f),
         new(BioluminescentPost, ToWorld(new(6.4f, -1.2f))), new(LightsRibbonPost, ToWorld(new(-5.9f, -5.9f))),
         new(BioluminescentPost, ToWorld(new(-19.9f, -5.9f))), new(BioluminescentPost, ToWorld(new(-5.9f, -19.9f))),
-        new(BrineCattails, Pond + new Vector2(3.3f, 0.6f), 1.3f, Sway: 6), new(BrineCattails, Pond + new Vector2(-3.4f, -0.2f), 1.2f, Sway: 6),
+        new(BrineCattails, Pond + new Vector2(3.3f, 0.6f), 1.3f, Sway: 6),
+        new(BrineCattails, Pond + new Vector2(-3.4f, -0.2f), 1.2f, Sway: 6),
         new(BrineRockArch, new(-15, -4.6f), 1.5f), new(LBrineRock, new(19, -1.2f), 1.2f),
     ];
 
@@ -48,7 +54,8 @@ public static class IslandScenery
     static IEnumerable<Piece> Growth()
     {
         var (inland, landmarks) = (Shore(-0.7f), Landmarks());
-        var spots = Scatter(1150, seed: 7).Where(spot => DistanceToPlots(spot) > 0.55f && DistanceToPaths(spot) > 1.15f && !IsInPond(spot)
+        var spots = Scatter(1150, seed: 7)
+            .Where(spot => DistanceToPlots(spot) > 0.55f && DistanceToPaths(spot) > 1.15f && !IsInPond(spot)
             && IsWithin(inland, spot) && landmarks.All(landmark => Vector2.Distance(landmark.Spot, spot) > 1.7f));
         foreach (var (index, spot) in spots.Index())
         {
@@ -61,7 +68,8 @@ public static class IslandScenery
     }
 
     static IEnumerable<Piece> Beach() => Shore(1.25f).Where((_, index) => index % 9 == 4)
-        .Where(spot => Vector2.Distance(spot, ToWorld(PierHead)) > 2 && Landmarks().All(landmark => Vector2.Distance(landmark.Spot, spot) > 1))
+        .Where(spot => Vector2.Distance(spot, ToWorld(PierHead)) > 2
+            && Landmarks().All(landmark => Vector2.Distance(landmark.Spot, spot) > 1))
         .Select((spot, index) => new Piece(Flotsam[index % Flotsam.Length], spot, 0.7f));
 
     /// <param name="Sway">The degrees by which the wind bends it.</param>

@@ -72,7 +72,8 @@ public sealed partial class BackyardManager
 
     public void TryCreateBuilding(Item.Key.Case refKey, Vector3 spawnPoint)
     {
-        if (menuItem?.ItemToUse is not { } item || library.BackyardBuildingsContainer.GetAssetReference(refKey) is not { } template)
+        if (menuItem?.ItemToUse is not { } item
+            || library.BackyardBuildingsContainer.GetAssetReference(refKey) is not { } template)
             return;
         creationInProgress = true;
         var drag = dragsEnded;

@@ -3,7 +3,8 @@ namespace Nuva;
 /// <summary>Owns build mode, and what the backyard's menus share. Its state lasts as long as the scene.</summary>
 public sealed partial class BackyardManager : Singleton<BackyardManager>
 {
-    public const string OpenDescription = nameof(OpenDescription), OpenItemSelect = nameof(OpenItemSelect), CloseAll = nameof(CloseAll);
+    public const string OpenDescription = nameof(OpenDescription), OpenItemSelect = nameof(OpenItemSelect),
+        CloseAll = nameof(CloseAll);
 
     public required BackyardAddressablesLibrary library;
     public required BackyardItemSelectMenu itemSelectMenu;
@@ -38,7 +39,8 @@ public sealed partial class BackyardManager : Singleton<BackyardManager>
 
     public void OnCloseCompleteDescription() => descriptionMenu.OnCloseComplete();
 
-    internal static void Play(BuildingSoundsPack.AudioKey sound) => AudioManager.Instance?.AudioLibrary.PlayBuildingSoundEffect(sound);
+    internal static void Play(BuildingSoundsPack.AudioKey sound) =>
+        AudioManager.Instance?.AudioLibrary.PlayBuildingSoundEffect(sound);
 
     protected override void OnSceneLoaded(Scene scene)
     {

@@ -9,7 +9,8 @@ sealed class BackyardFeature : Feature
     {
         routes.Get("api/backyard-plots/", Offers).OpenToVisitors();
         routes.Get("api/purchased-backyard-plots/", Owned).OpenToVisitors();
-        routes.Post<Purchase>("api/purchased-backyard-plots/", (call, body) => Reply(call, Plots.Buy(call, call.Child, body.PlotName)));
+        routes.Post<Purchase>("api/purchased-backyard-plots/",
+            (call, body) => Reply(call, Plots.Buy(call, call.Child, body.PlotName)));
         routes.Post<Placement>("api/backyard-plot-buildings/", Place);
         routes.Patch<Placement>("api/backyard-plot-buildings/{id}/", Move);
         routes.Delete("api/backyard-plot-buildings/{id}/", call =>
@@ -27,7 +28,8 @@ sealed class BackyardFeature : Feature
         {
             if (Plots.Find(work, child, offer.Name) is null)
                 Notifications.Raise(
-                    work, child, offer.Subject, InGameNotification.Type.UnlockBackyardPlot, InGameNotification.Destination.Backyard);
+                    work, child, offer.Subject, InGameNotification.Type.UnlockBackyardPlot,
+                        InGameNotification.Destination.Backyard);
         }
     }
 
@@ -53,7 +55,8 @@ sealed class BackyardFeature : Feature
     }
 
     static BuildingReply Place(Call call, Placement body) => Reply(call, Buildings.Place(
-        call, call.Owned<InventoryRow>(body.ItemId), call.Owned<PlotRow>(body.PlotId), body.XCoordinate, body.YCoordinate, body.Rotation));
+        call, call.Owned<InventoryRow>(body.ItemId), call.Owned<PlotRow>(body.PlotId), body.XCoordinate, body.YCoordinate,
+            body.Rotation));
 
     static BuildingReply Move(Call call, Placement body)
     {
@@ -66,7 +69,8 @@ sealed class BackyardFeature : Feature
 
     static List<BuildingReply> BuildingsOn(Call call, PlotRow plot) =>
         call.All<BuildingRow>().Where(building => building.PlotId == plot.Id).OrderBy(building => building.Id)
-            .Join(call.All<InventoryRow>(), building => building.ItemId, item => item.Id, (building, item) => new { building, item })
+            .Join(call.All<InventoryRow>(), building => building.ItemId, item => item.Id,
+                (building, item) => new { building, item })
             .ToList().ConvertAll(pair => Reply(call, pair.building));
 
     static PlotReply Reply(Call call, PlotRow plot) => new(plot.Id, plot.Name, BuildingsOn(call, plot));

@@ -34,7 +34,8 @@ static class Plots
     public static PlotRow? Find(Work work, ChildRow child, PlotName name) =>
         work.Of<PlotRow>(child).FirstOrDefault(plot => plot.Name == name);
 
-    public static PlotRow Grant(Work work, ChildRow child, PlotName name) => work.Add(new PlotRow { ChildId = child.Id, Name = name });
+    public static PlotRow Grant(Work work, ChildRow child, PlotName name) =>
+        work.Add(new PlotRow { ChildId = child.Id, Name = name });
 
     public static PlotRow Buy(Work work, ChildRow child, PlotName name)
     {

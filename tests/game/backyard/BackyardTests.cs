@@ -43,7 +43,8 @@ public sealed class BackyardTests
         var net = new AssetReferenceBuildingBehaviourItem(Item.Key.Case.VolleyballNet).Instantiate().Require<BuildingBehaviour>();
         grid.SetUnplacedBuilding(net);
         foreach (var (middle, legality, scale) in (ReadOnlySpan<(GridPoint, Legality, float)>)
-            [(new(5, 15), Legality.OutOfBounds, 3), (new(5, 11), Legality.OutOfBounds, 1), (new(0, 5), Legality.Illegal, 1), (new(5, 0), Legality.Legal, 1)])
+            [(new(5, 15), Legality.OutOfBounds, 3), (new(5, 11), Legality.OutOfBounds, 1), (new(0, 5), Legality.Illegal, 1),
+                (new(5, 0), Legality.Legal, 1)])
         {
             grid.MoveUnplacedBuilding(plot.CellToWorld(middle));
             Assert.Equal((legality, scale), (grid.CheckBuildingLegality(net), net.Owner.LocalScale.X));
@@ -90,7 +91,8 @@ public sealed class BackyardTests
         Assert.True(RegionManager.HasUnlockedAssociatedRegion(null));
     });
 
-    static BuildingGrid FirstPlot(Player player) => player.Find<BuildingGrid>(plot => plot.GridId == BackyardPlotMetadata.PlotName.Zeus);
+    static BuildingGrid FirstPlot(Player player) =>
+        player.Find<BuildingGrid>(plot => plot.GridId == BackyardPlotMetadata.PlotName.Zeus);
 
     static void InBackyard(Action<Player> body) => FreshGame.AtHome(player =>
     {

@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>An object on one cell of a plot. Its child, a unit square, is turned and then squashed into the cell's diamond.</summary>
+/// <summary>
+/// An object on one cell of a plot. Its child, a unit square, is turned and then squashed into the cell's diamond.
+/// </summary>
 public abstract class BackyardGridCell : Component
 {
     protected BuildingGrid? buildingGrid;

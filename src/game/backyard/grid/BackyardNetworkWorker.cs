@@ -12,9 +12,10 @@ public static class BackyardNetworkWorker
         Backend.GetList("api/backyard-plots/", [("user_id", child.RemoteId)], callback, errorCallback);
 
     /// <summary>The child may be another than the one logged in. A failure is shown.</summary>
-    public static IEnumerator<Wait> GetPurchasedPlots(Child child, Action<List<PurchasedBackyardPlot>>? callback) => Backend.GetList(
-        OwnedPlots, [("user_id", child.RemoteId), ("viewing_user_id", Authentication.LoggedInChildId)], callback,
-        NuvaDebug.DisplayLogAction);
+    public static IEnumerator<Wait> GetPurchasedPlots(Child child, Action<List<PurchasedBackyardPlot>>? callback) =>
+        Backend.GetList(
+            OwnedPlots, [("user_id", child.RemoteId), ("viewing_user_id", Authentication.LoggedInChildId)], callback,
+            NuvaDebug.DisplayLogAction);
 
     /// <summary>The new balance comes by the socket.</summary>
     public static IEnumerator<Wait> PurchasePlot(
@@ -36,7 +37,8 @@ public static class BackyardNetworkWorker
         }, errorCompletion);
 
     public static IEnumerator<Wait> UpdateBackyardBuilding(
-        BuildingBehaviour building, PurchasedBackyardPlot backyardPlot, Action? successCompletion, Action<string>? errorCompletion) =>
+        BuildingBehaviour building, PurchasedBackyardPlot backyardPlot, Action? successCompletion,
+            Action<string>? errorCompletion) =>
         Backend.Patch<BackyardBuilding>($"{Buildings}{building.BackyardBuilding?.Id}/",
             BackyardBuildingSaveParams.Of(building, backyardPlot), _ => successCompletion?.Invoke(), errorCompletion);
 

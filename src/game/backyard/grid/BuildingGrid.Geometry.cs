@@ -11,7 +11,8 @@ public sealed partial class BuildingGrid
     Vector2 CellSize => new(gridCellWidth, gridCellHeight);
 
     /// <summary>The cell covered by element [w, h] of a footprint anchored at <paramref name="p"/>.</summary>
-    public static GridPoint GetGridRectOriginFromRotation(Angle rotationValue, GridPoint p, int w, int h) => p + rotationValue switch
+    public static GridPoint GetGridRectOriginFromRotation(Angle rotationValue, GridPoint p, int w, int h) =>
+        p + rotationValue switch
     {
         Angle.Zero => new GridPoint(w, h),
         Angle.Ninety => new(-h, w),
@@ -77,7 +78,9 @@ public sealed partial class BuildingGrid
     GridPoint AnchorOf(BuildingBehaviour building) =>
         WorldPositionToTrueGridPosition(building.Owner.Position.XY + GetBuildingOffsetPivotFromBuilding(building));
 
-    /// <summary>From the middle of the anchor cell to the middle of the footprint: half way to the opposite corner's cell.</summary>
+    /// <summary>
+    /// From the middle of the anchor cell to the middle of the footprint: half way to the opposite corner's cell.
+    /// </summary>
     Vector2 GetGridRectCenterOffsetFromRotation(GridPoint size, Angle rotation) =>
         Project(GetGridRectOriginFromRotation(rotation, default, size.X - 1, size.Y - 1)) / 2;
 

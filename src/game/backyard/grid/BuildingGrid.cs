@@ -18,7 +18,9 @@ public sealed partial class BuildingGrid : Component
     public int gridWidth = 10, gridHeight = 10;
     public float gridAngle = 315, gridCellWidth = 1, gridCellHeight = 0.5f;
 
-    /// <summary>The cells round the plot that still show highlights, and within which a point still counts as this plot's.</summary>
+    /// <summary>
+    /// The cells round the plot that still show highlights, and within which a point still counts as this plot's.
+    /// </summary>
     public int gridHighlightBorderLength = 3;
 
     readonly Dictionary<GridPoint, BuildingBehaviour> occupants = [];
@@ -42,7 +44,8 @@ public sealed partial class BuildingGrid : Component
         if (IsShapeless(building))
             return Legality.Illegal;
         var anchor = position ?? AnchorOf(building);
-        if (building.LastNetworkSavedTransform == new BuildingBehaviour.Placement(building.IsoTransform with { Position = anchor }, this))
+        var placement = new BuildingBehaviour.Placement(building.IsoTransform with { Position = anchor }, this);
+        if (placement == building.LastNetworkSavedTransform)
             return Legality.Unchanged;
         return Footprint(building, anchor).All(part => IsOnPlot(part.Cell) && (BuildingAt(part.Cell) ?? building) == building)
             ? Legality.Legal
@@ -92,7 +95,8 @@ public sealed partial class BuildingGrid : Component
 
     /// <summary>For a building that is being moved, whose cells are not its own yet.</summary>
     public bool WorldPointIntersectsWithBuilding(Vector2 point, BuildingBehaviour building) =>
-        CheckPointInsideGrid(building.Owner.Position.XY, out _, PickingTolerance) && !IllegalBuildingError(building, useDebug: true)
+        CheckPointInsideGrid(building.Owner.Position.XY, out _, PickingTolerance)
+            && !IllegalBuildingError(building, useDebug: true)
         && Footprint(building).Any(part => part.Cell == WorldPositionToTrueGridPosition(point));
 
     public List<BuildingBehaviour> FindBuildingsByFunction(Item.BuildingFunctionType function) =>
@@ -149,7 +153,8 @@ public sealed partial class BuildingGrid : Component
     {
         GridPoint[] square = [cell, cell + new GridPoint(1, 0), cell + new GridPoint(1, 1), cell + new GridPoint(0, 1)];
         var corners = Array.ConvertAll(square, corner => PlotToWorld(corner));
-        grid?.RasterIsometricCollisions(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max), cell, this, addCollisions);
+        grid?.RasterIsometricCollisions(
+            corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max), cell, this, addCollisions);
     }
 
     bool IsShapeless(BuildingBehaviour building)

@@ -71,7 +71,8 @@ public sealed partial class IsometricBuildablePathGrid
             yield break;
         }
         var key = record.Item.ShopItem.ItemKey;
-        if (!Item.Key.IsBuilding(key) || BackyardManager.Instance?.Library.BackyardBuildingsContainer.GetAssetReference(key) is not { } template)
+        if (!Item.Key.IsBuilding(key)
+            || BackyardManager.Instance?.Library.BackyardBuildingsContainer.GetAssetReference(key) is not { } template)
             yield break;
 
         var hasArrived = false;

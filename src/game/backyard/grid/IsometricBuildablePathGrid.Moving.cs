@@ -31,7 +31,8 @@ public sealed partial class IsometricBuildablePathGrid
         buildingBehaviour.Owner.Named("building_unplaced").SetParent(null, keepWorldPose: true);
         buildingBehaviour.Owner.Position = buildingBehaviour.Owner.Position with { Z = UnplacedBuildingDepth };
         cachedPreviousSpotHighlights =
-            buildingBehaviour.LastNetworkSavedTransform?.BuildingGrid.GetHighlightsFromBuildingNetworkSave(buildingBehaviour) ?? [];
+            buildingBehaviour.LastNetworkSavedTransform?.BuildingGrid.GetHighlightsFromBuildingNetworkSave(
+                buildingBehaviour) ?? [];
         UpdateHighlights();
         if (IsWaitingForBackend)
             takenCells.AdjustHighlights(highlight => highlight.SetColliderColor());
@@ -66,7 +67,9 @@ public sealed partial class IsometricBuildablePathGrid
         UpdateHighlights();
     }
 
-    /// <param name="finishAndSnapLegalPlacement">Ends the move where the backend has it; otherwise it goes on from its last drop.</param>
+    /// <param name="finishAndSnapLegalPlacement">
+    /// Ends the move where the backend has it; otherwise it goes on from its last drop.
+    /// </param>
     public void ReturnUnplacedBuildingToLastSavedPlacement(bool finishAndSnapLegalPlacement)
     {
         if (finishAndSnapLegalPlacement || UnplacedBuilding is not { LastTransform: var (last, plot) } building)

@@ -9,12 +9,16 @@ public sealed partial class IsometricBuildablePathGrid
     RoutineConductor.Routine? createOrUpdateBuildingRoutine, deleteBuildingRoutine;
 
     /// <summary>While a save or a delete is out, nothing else should be changed.</summary>
-    public bool IsWaitingForBackend => createOrUpdateBuildingRoutine is { IsRunning: true } || deleteBuildingRoutine is { IsRunning: true };
+    public bool IsWaitingForBackend =>
+        createOrUpdateBuildingRoutine is { IsRunning: true } || deleteBuildingRoutine is { IsRunning: true };
 
-    /// <summary>Saves the moving building where it is, or puts it back if it may not stand there. Ending the move is the caller's.</summary>
+    /// <summary>
+    /// Saves the moving building where it is, or puts it back if it may not stand there. Ending the move is the caller's.
+    /// </summary>
     public void ConfirmUnplacedBuilding(Action<bool> callback)
     {
-        if (UnplacedBuilding is not { } building || PlotUnder(building) is not { } plot || !plot.CheckIfBuildingPlacementIsAllowed(building))
+        if (UnplacedBuilding is not { } building || PlotUnder(building) is not { } plot
+            || !plot.CheckIfBuildingPlacementIsAllowed(building))
         {
             ResetOrRemoveUnplacedBuilding();
             callback(false);
@@ -35,19 +39,23 @@ public sealed partial class IsometricBuildablePathGrid
             }
             else
             {
-                NuvaDebug.LogEditorError("Illegal or OutOfBounds Placement Confirmed Error: This action should be blocked by the UI.");
+                NuvaDebug.LogEditorError(
+                    "Illegal or OutOfBounds Placement Confirmed Error: This action should be blocked by the UI.");
                 ResetOrRemoveUnplacedBuilding(building);
             }
             callback(isSaved);
         }
     }
 
-    /// <summary>The caller has put its item into the inventory. If the backend keeps the building, the item is taken out again.</summary>
+    /// <summary>
+    /// The caller has put its item into the inventory. If the backend keeps the building, the item is taken out again.
+    /// </summary>
     public void DestroyBuilding(BuildingBehaviour building)
     {
         RemoveBuilding(building);
         EndMoveOf(building);
-        if (!buildingBehaviours.Remove(building) || building is not { BackyardBuilding: { } record, LastNetworkSavedTransform: { } saved })
+        if (!buildingBehaviours.Remove(building)
+            || building is not { BackyardBuilding: { } record, LastNetworkSavedTransform: { } saved })
         {
             building.Owner.Destroy();
             return;
@@ -98,7 +106,8 @@ public sealed partial class IsometricBuildablePathGrid
         void Saved()
         {
             AnalyticStore.Track("place_backyard_building",
-                ("plot", plot.GridId), ("rotation", building.Rotation), ("item", Item.Key.ToString(building.Item?.ShopItem.ItemKey)));
+                ("plot", plot.GridId), ("rotation", building.Rotation),
+                    ("item", Item.Key.ToString(building.Item?.ShopItem.ItemKey)));
             callback(true);
             ReloadDrawer();
         }

@@ -4,7 +4,9 @@ using static Nuva.Configs.BackyardPlotMetadata;
 
 namespace Nuva;
 
-/// <summary>The backyard's path grid, which also knows its plots and the buildings on them. All of that goes with the scene.</summary>
+/// <summary>
+/// The backyard's path grid, which also knows its plots and the buildings on them. All of that goes with the scene.
+/// </summary>
 public sealed partial class IsometricBuildablePathGrid : IsometricPathGrid
 {
     public ComponentReference<GridCellCollider> gridCellCollider = Nuva.GridCellCollider.Template;
@@ -20,7 +22,8 @@ public sealed partial class IsometricBuildablePathGrid : IsometricPathGrid
     public ComponentReference<GridCellCollider> GridCellCollider => gridCellCollider;
     public ComponentReference<GridCellHighlight> GridCellHighlight => gridCellHighlight;
 
-    public void AddBuildingGrid(BuildingGrid buildingGrid, PlotName buildingGridID) => buildingGrids[buildingGridID] = buildingGrid;
+    public void AddBuildingGrid(BuildingGrid buildingGrid, PlotName buildingGridID) =>
+        buildingGrids[buildingGridID] = buildingGrid;
 
     /// <param name="usingGridHighlightTolerance">The point lies only in the plot's border.</param>
     public BuildingGrid? GetGridFromPoint(Vector2 point, out bool usingGridHighlightTolerance)

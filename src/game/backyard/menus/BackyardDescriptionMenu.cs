@@ -2,7 +2,9 @@ using static Nuva.BuildingSoundsPack;
 
 namespace Nuva;
 
-/// <summary>The building that has been dropped on a plot, to be turned, kept or put away. Closing it saves a legal change.</summary>
+/// <summary>
+/// The building that has been dropped on a plot, to be turned, kept or put away. Closing it saves a legal change.
+/// </summary>
 public sealed class BackyardDescriptionMenu : BackyardMenu
 {
     public required SceneObject descriptionMenuItemParent;
@@ -124,7 +126,8 @@ public sealed class BackyardDescriptionMenu : BackyardMenu
 
     public void ToggleConfirmButton()
     {
-        confirmButtonGuide.AdditionalPointerGuideCheck = confirmButton.Interactable = Shown?.Legality == BuildingGrid.Legality.Legal;
+        confirmButtonGuide.AdditionalPointerGuideCheck = confirmButton.Interactable =
+            Shown?.Legality == BuildingGrid.Legality.Legal;
         confirmButtonGuide.CheckActivateGesture();
     }
 

@@ -52,7 +52,8 @@ static class BuildMenuTemplates
         var panel = Ui.Panel().Named("Drawer").Padding(40, 30, 40, 14).Dock(Edge.Bottom, DrawerHeight).Nudge(y: -24).With(
             Ui.Shelf(out var cells, sunken: false).Height(CellSize + 56).As(out UiScrollView shelf),
             Ui.Row(Ui.Icon(Sprites.Shop, 150), Ui.Paragraph(
-                    "Nothing left to place!\nFind more in the backyard shop.", Theme.Heading, Anchor.Left).As(out UiLabel shopHint))
+                    "Nothing left to place!\nFind more in the backyard shop.", Theme.Heading, Anchor.Left)
+                        .As(out UiLabel shopHint))
                 .Floating().Stretch().As(out var shopForMore),
             Ui.Chip("Drag one onto the grass!", out var dragHint, Theme.Green, Sprites.Hand).Height(72)
                 .Floating().At(Anchor.TopLeft, 120, 46).As(out var dragHintDisplay),
@@ -61,7 +62,8 @@ static class BuildMenuTemplates
                 .WithHand(out var hand, from: Anchor.Top)
                 .Add(new NotificationGuide { animator = hand, missionStep = MissionStep.GuidedTutorialKey.ClickBackyardBoat }));
         var content = Ui.Box("Shown").Stretch().Inactive()
-            .With(panel, GestureTemplates.BackyardDrag(from: new(-740, -390), to: default).As(out BackyardDragToPlaceGesture gesture));
+            .With(panel, GestureTemplates.BackyardDrag(from: new(-740, -390), to: default)
+            .As(out BackyardDragToPlaceGesture gesture));
         return Ui.Box("Item Select").Stretch().With(content).Add(new BackyardItemSelectMenu
         {
             contentObject = content,
@@ -84,11 +86,13 @@ static class BuildMenuTemplates
                 Ui.Box("Cell").Size(CellSize).Row().As(out var cellParent),
                 Ui.Box("Words").Column(4).Flexible().With(
                     Ui.Label(Theme.Heading, Anchor.Left).As(out UiLabel name),
-                    Ui.Paragraph(style: Theme.Body with { Size = 32 }, align: Anchor.Left).FitHeight(max: 124).As(out UiLabel about)),
+                    Ui.Paragraph(style: Theme.Body with { Size = 32 }, align: Anchor.Left).FitHeight(max: 124)
+                        .As(out UiLabel about)),
                 Tool(Sprites.Box, "Return", Theme.Orange).As(out UiButton putAway),
                 Tool(Sprites.Rotate, "Rotate", Theme.Blue).As(out UiButton rotate),
                 Tool(Sprites.Tick, "Confirm", Theme.Green).As(out UiButton confirm).WithHand(out var hand, from: Anchor.Top)
-                    .Add(new PointerGuide { animator = hand, missionStep = MissionStep.GuidedTutorialKey.PlaceBackyardItem }, out var guide),
+                    .Add(new PointerGuide { animator = hand, missionStep = MissionStep.GuidedTutorialKey.PlaceBackyardItem },
+                        out var guide),
                 Ui.SpeakButton().Floating().CentredOn(Anchor.TopLeft, 0, 0).As(out UiButton speak));
         var menu = new BackyardDescriptionMenu
         {

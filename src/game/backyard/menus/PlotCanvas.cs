@@ -14,7 +14,8 @@ public sealed class PlotCanvas : NotificationGuide
 
     BuildingGrid? buildingGrid;
 
-    BackyardPlotMetadata Metadata => buildingGrid?.Metadata ?? throw new InvalidOperationException("The plot has no metadata yet.");
+    BackyardPlotMetadata Metadata =>
+        buildingGrid?.Metadata ?? throw new InvalidOperationException("The plot has no metadata yet.");
 
     bool IsForSale => RegionManager.HasUnlockedAssociatedRegion(Metadata.RegionToUnlock);
 
@@ -28,8 +29,9 @@ public sealed class PlotCanvas : NotificationGuide
             return;
         alertHolder.CheckSetActive(IsForSale);
         plotArea.Alpha = IsForSale ? 1 : LockedAlpha;
-        button.Configure(IsForSale ? new(OpenModal, "Expand", Metadata.CostToUnlock) : new LoadableActionButton.Configurable(OpenModal, "Locked"));
-        button.UpdateButtonColors(IsForSale ? Theme.Gold : Theme.Grey);
+        button.Configure(IsForSale
+            ? new LoadableActionButton.Configurable(OpenModal, "Expand", Metadata.CostToUnlock)
+            : new LoadableActionButton.Configurable(OpenModal, "Locked", buttonColor: Theme.Grey));
         button.AdjustButtonDisplay(useCloud: false, IsForSale ? Sprites.Unlocked : Sprites.Lock);
     }
 
@@ -75,7 +77,9 @@ public sealed class PlotCanvas : NotificationGuide
         SceneConductor.LoadPlaza(SceneNames.Backyard);
     }
 
-    /// <summary>The request is not the button's own routine, which closing the dialog would stop before the plot had opened.</summary>
+    /// <summary>
+    /// The request is not the button's own routine, which closing the dialog would stop before the plot had opened.
+    /// </summary>
     IEnumerator<Wait> Purchase(Modal modal)
     {
         var request = RoutineConductor.Run(BackyardNetworkWorker.PurchasePlot(Authentication.PlayingChild, Metadata.Name, plot =>

@@ -21,7 +21,10 @@ static class BackyardScene
     ]);
 
     static SceneObject Camera() => new SceneObject("Camera").Tagged("MainCamera").Placed(1.2f, -0.7f, -500)
-        .Add(new Camera { Orthographic = true, OrthographicSize = 6.2f, Far = 1400, Sky = new(IslandGround.Sea), OutlineScale = 0.75f })
+        .Add(new Camera
+        {
+            Orthographic = true, OrthographicSize = 6.2f, Far = 1400, Sky = new(IslandGround.Sea), OutlineScale = 0.75f,
+        })
         .Add(new TrellCameraBehaviour());
 
     static SceneObject Dozazi() => new SceneObject("Dozazi").Scaled(PetScale).Placed(0, 0.5f).As(out var home)
@@ -35,7 +38,8 @@ static class BackyardScene
         })
         .Add(new FamilyVevodManager { vevodNPCSpawnParent = home, dozazIpawnRandomOffset = 1 });
 
-    static SceneObject Surf() => IslandGround.Foam().Add(new WaterFoamMovementBehaviour { movementLength = 0.09f, movementSpeed = 0.22f });
+    static SceneObject Surf() =>
+        IslandGround.Foam().Add(new WaterFoamMovementBehaviour { movementLength = 0.09f, movementSpeed = 0.22f });
 
     static SceneObject Boat()
     {
@@ -58,7 +62,8 @@ static class BackyardScene
         if (piece.Design.Collisions[0, 0])
             root.With(new SceneObject("Trunk") { Layer = Layers.Solid }.Add(new Collider2D { Shape = Shape2D.Circle(0.3f) }));
         return piece.Sway > 0
-            ? root.Add(new PlantMovementBehaviour { lerpSpd = 2, windSpd = 0.25f, windAngleIntensity = piece.Sway, windYScaleIntensity = 0.03f })
+            ? root.Add(new PlantMovementBehaviour { lerpSpd = 2, windSpd = 0.25f, windAngleIntensity = piece.Sway,
+                windYScaleIntensity = 0.03f })
             : root;
     }
 

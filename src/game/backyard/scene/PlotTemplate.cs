@@ -31,7 +31,8 @@ static class PlotTemplate
             });
     }
 
-    public static SceneObject Permit() => Ui.Plate(Theme.Butter, PlateStyle.Card).Size(520, 230).Row(Theme.Gap).Padding(36, 20, 36, 28).With(
+    public static SceneObject Permit() =>
+        Ui.Plate(Theme.Butter, PlateStyle.Card).Size(520, 230).Row(Theme.Gap).Padding(36, 20, 36, 28).With(
         Ui.Icon(Sprites.Backyard, 160),
         Ui.Box("Words").Column(4).With(Ui.Label("Garden", Theme.Heading), Ui.Label("Permit", Theme.Title)),
         Ui.Icon(Sprites.MedalGold, 110).Floating().CentredOn(Anchor.BottomRight, -14, 34).Tilt(-12));
@@ -41,11 +42,14 @@ static class PlotTemplate
     {
         var side = Island.PlotCells * UnitsPerCell;
         var area = new SceneObject("Area").Placed(0, 0, Island.GroundDepth).Scaled(1, 0.5f, 1).With(
-            Ui.Box("Canvas").Size(side).WorldCanvas(UnitsPerCell, sortOrder: -2).Set<UiCanvas>(canvas => canvas.TestsDepth = true).Unhittable()
+            Ui.Box("Canvas").Size(side).WorldCanvas(UnitsPerCell, sortOrder: -2)
+                .Set<UiCanvas>(canvas => canvas.TestsDepth = true).Unhittable()
                 .With(Ui.Fill(IslandGround.Meadow).Stretch().Tilt(45).As(out UiImage plotArea)));
-        var sign = Ui.Box("Sign").Size(640, 260).WorldCanvas(SignUnits, sortOrder: 1).Placed(0, 1.2f).As(out UiCanvas signCanvas).With(
+        var sign = Ui.Box("Sign").Size(640, 260).WorldCanvas(SignUnits, sortOrder: 1).Placed(0, 1.2f).As(out UiCanvas signCanvas)
+            .With(
             Ui.Box("Alert").Size(110).At(Anchor.Centre, y: 125).As(out var alert).With(Ui.Icon(Sprites.Sparkle, 110).Bobbing()),
-            ActionButtonTemplate.Build(color: Theme.Gold, icon: Sprites.Lock).At(Anchor.Centre).As(out LoadableActionButton button));
+            ActionButtonTemplate.Build(color: Theme.Gold, icon: Sprites.Lock).At(Anchor.Centre)
+                .As(out LoadableActionButton button));
         return new SceneObject("Offer").Inactive().With(area, IslandScenery.Wilderness(), sign)
             .Add(new PlotCanvas { canvas = signCanvas, button = button, plotArea = plotArea, alertHolder = alert });
     }

@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>Spawns the Dozazi that live in a scene: the child's own or the host's, and in the plaza other children's too.</summary>
+/// <summary>
+/// Spawns the Dozazi that live in a scene: the child's own or the host's, and in the plaza other children's too.
+/// </summary>
 public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
 {
     public ComponentReference<PartnerVevodBehaviour> partnerVevodObj = UnitTemplates.Partner;
@@ -55,7 +57,8 @@ public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
     {
         if (spawnFamilyDozazi)
             yield return Wait.For(ChildNetworkWorker.GetDozazi(
-                child, page => callback(page.Results), NuvaDebug.DisplayLogAction, new() { IsHatched = true, IsAdventureReady = true }));
+                child, page => callback(page.Results), NuvaDebug.DisplayLogAction,
+                    new() { IsHatched = true, IsAdventureReady = true }));
         else
             callback(child.ActiveVevod is { } active ? [active] : []);
     }
@@ -95,7 +98,9 @@ public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
 
     void LoadPartners()
     {
-        var host = SceneConductor.IsCurrentScene(SceneNames.Backyard) ? GameManager.BackyardOfChild : Authentication.LoggedInChild;
+        var host = SceneConductor.IsCurrentScene(SceneNames.Backyard)
+            ? GameManager.BackyardOfChild
+            : Authentication.LoggedInChild;
         if (host is not null)
             getDozaziRoutine = RoutineConductor.Run(GetPlayerDozazi(host, SpawnPartners), showLoadingScreen: true);
     }

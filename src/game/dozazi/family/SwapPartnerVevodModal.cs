@@ -16,7 +16,8 @@ public sealed class SwapPartnerVevodModal : Menu
             Ui.Buttons(
                 Ui.Button("Swap", Theme.Blue, Sprites.Swap).As(out UiButton swap),
                 Ui.Button("Care", Theme.Green, Sprites.Heart).As(out UiButton care))));
-        var menu = new SwapPartnerVevodModal { closeButton = close, vevodNameText = name, vevodDisplayUI = portrait, swapButtonObj = swap.Owner };
+        var menu = new SwapPartnerVevodModal { closeButton = close, vevodNameText = name, vevodDisplayUI = portrait,
+            swapButtonObj = swap.Owner };
         swap.Clicked += menu.OnSwapButton;
         care.Clicked += menu.OnCareButton;
         return dialog.Add(menu);
@@ -27,7 +28,8 @@ public sealed class SwapPartnerVevodModal : Menu
         npcVevodUnit = vevodUnit ?? npcVevodUnit;
         swapButtonObj.CheckSetActive(vevod.Id != Authentication.PlayingChild.ActiveVevod?.Id);
         vevodNameText.Text = vevod.Name ?? "";
-        DisplayCameraConductor.PlaceCamera(new VevodCameraParams(vevodDisplayUI, vevod, VevodAnimatorTemplate.AnimationKey.Empty, _ => OnOpen()));
+        DisplayCameraConductor.PlaceCamera(
+            new VevodCameraParams(vevodDisplayUI, vevod, VevodAnimatorTemplate.AnimationKey.Empty, _ => OnOpen()));
     }
 
     public void OnSwapButton() => Switch(() =>

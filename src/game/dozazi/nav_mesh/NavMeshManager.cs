@@ -27,8 +27,10 @@ public sealed class NavMeshManager : Component
     IEnumerator<Wait> FindGoal(NavMeshUnit unit)
     {
         Vector3? goal;
-        while ((goal = unit.agent.SamplePosition(unit.Owner.Position + Rng.InUnitSphere() * movementRange, maxDistance: 1)) is null)
+        while ((goal = unit.agent.SamplePosition(Candidate(), maxDistance: 1)) is null)
             yield return Wait.NextFrame;
         unit.SetGoal(goal.Value);
+
+        Vector3 Candidate() => unit.Owner.Position + Rng.InUnitSphere() * movementRange;
     }
 }

@@ -7,7 +7,9 @@ public partial class VevodUnitBehaviour
     /// <summary>At or under this, a need shows.</summary>
     protected const float LowStat = 0.59f;
 
-    /// <summary>The share of the view's height under which a walker is drawn coarsely: it seldom stands still to be looked at.</summary>
+    /// <summary>
+    /// The share of the view's height under which a walker is drawn coarsely: it seldom stands still to be looked at.
+    /// </summary>
     const float CoarseBelow = 0.14f;
 
     public float dozazIpawnScale = 0.7f;

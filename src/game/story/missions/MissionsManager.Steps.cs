@@ -14,7 +14,8 @@ public sealed partial class MissionsManager
             ? mission.Steps.Find(step => !Device.Preferences.Has(GetPlayerPrefsMissionStepKey(step)))
             : null;
 
-    public static bool IsGuidedTutorialStepActive(GuidedTutorialKey key) => GetCurrentActiveMissionStep()?.GuidedTutorialStep == key;
+    public static bool IsGuidedTutorialStepActive(GuidedTutorialKey key) =>
+        GetCurrentActiveMissionStep()?.GuidedTutorialStep == key;
 
     public static bool GestureConditionMet(GuidedTutorialKey key) => key != None && IsGuidedTutorialStepActive(key);
 
@@ -36,8 +37,7 @@ public sealed partial class MissionsManager
     {
         if (GetCurrentActiveMissionStep() is not { Type: StepType.VisualNovel } step)
             return;
-        // The last mission's reward may still be waiting to be opened.
-        RoutineConductor.RunOnConditional(() => !RoutineConductor.IsBusyLoading && UIManager.Instance?.RewardMenu.IsOpen != true, () =>
+        RoutineConductor.RunOnConditional(IsStageFree, () =>
         {
             // Every recalculation comes here, so by now the step may be playing, or over.
             if (GetCurrentActiveMissionStep() != step || UIManager.Instance?.VnDialogue is not { IsOpen: false } player)
@@ -45,6 +45,9 @@ public sealed partial class MissionsManager
             player.SetCutsceneEndInteraction(InteractionContextWidget.InteractionContext.Type.CompleteActiveMissionStep);
             VNDialogueMenu.LoadCutscene(step.VisualNovelName);
         });
+
+        // The last mission's reward may still be waiting to be opened.
+        static bool IsStageFree() => !RoutineConductor.IsBusyLoading && UIManager.Instance?.RewardMenu.IsOpen != true;
     }
 
     public void CompleteActiveMissionStep()

@@ -15,13 +15,15 @@ public sealed class OverworldLightBehaviour : Component
 
     /// <summary>In window pixels.</summary>
     public Vector2 LightPosition =>
-        GameManager.MainCamera?.WorldToScreen(new(Owner.Position.X + horizontalOffset, Owner.Position.Y + verticalOffset, 0)).XY ?? default;
+        GameManager.MainCamera?.WorldToScreen(new(Owner.Position.X + horizontalOffset, Owner.Position.Y + verticalOffset, 0))
+            .XY ?? default;
 
     /// <summary>A light that suits a model of that size.</summary>
     public static OverworldLightBehaviour Around(Bounds model, Color glow)
     {
         var radius = (1.3f + MathF.Max(model.Size.X, model.Size.Y) * 0.5f) * PixelsPerUnit;
-        return new() { innerLightSize = (int)radius, outerLightSize = (int)(radius * 1.7f), verticalOffset = model.Size.Y * 0.35f, glow = glow };
+        return new() { innerLightSize = (int)radius, outerLightSize = (int)(radius * 1.7f), verticalOffset = model.Size.Y * 0.35f,
+            glow = glow };
     }
 
     /// <summary>The square of the window that a radius covers.</summary>

@@ -28,9 +28,12 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
     public void RemoveLight(OverworldLightBehaviour light) => lights.Remove(light);
 
     /// <param name="cycleValue">0 at the brightest, 1 at the darkest.</param>
-    public void SetDayNightCycleValue(float cycleValue) => Night = Night.WithAlpha(Maths.Lerp(minimumDarkness, maximumDarkness, cycleValue));
+    public void SetDayNightCycleValue(float cycleValue) =>
+        Night = Night.WithAlpha(Maths.Lerp(minimumDarkness, maximumDarkness, cycleValue));
 
-    /// <summary>It follows the time of day. It lies in the world, under the other canvases there, so that signs stay bright.</summary>
+    /// <summary>
+    /// It follows the time of day. It lies in the world, under the other canvases there, so that signs stay bright.
+    /// </summary>
     internal static SceneObject Build() => Ui.Box("Lighting").Size(CanvasSide).WorldCanvas(sortOrder: -1).As(out UiCanvas canvas)
         .With(Ui.Box("Night").Stretch().Add(new UiTexture { Hittable = false, Blend = Blend.Multiply }, out var overlay))
         .Add(new OverworldLightingManager { lightingCanvas = canvas, lightingTexture = overlay })
@@ -69,5 +72,6 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
     }
 
     static Texture Disc(float softness) =>
-        Texture.Paint(64, 64, uv => Color.White.WithAlpha(Maths.SmoothStep((0.98f - 2 * Vector2.Distance(uv, new(0.5f))) / softness)));
+        Texture.Paint(64, 64, uv =>
+            Color.White.WithAlpha(Maths.SmoothStep((0.98f - 2 * Vector2.Distance(uv, new(0.5f))) / softness)));
 }

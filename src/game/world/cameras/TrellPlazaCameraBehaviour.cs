@@ -17,7 +17,8 @@ public sealed class TrellPlazaCameraBehaviour : Component
     {
         var reach = (WidestView - (GameManager.MainCamera?.FieldOfView ?? WidestView)) * ReachPerDegree;
         return new(
-            TrellCameraBehaviour.Hold(position.X, -reach.X, reach.X), 0, TrellCameraBehaviour.Hold(position.Z, -reach.Y, reach.Y));
+            TrellCameraBehaviour.Hold(position.X, -reach.X, reach.X), 0,
+                TrellCameraBehaviour.Hold(position.Z, -reach.Y, reach.Y));
     }
 
     public void TouchAction(PlayerInputData input)

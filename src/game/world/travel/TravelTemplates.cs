@@ -73,7 +73,8 @@ static class TravelTemplates
             animator = hand,
         });
 
-    static SceneObject Arrow(Sprite icon, Anchor side) => Ui.RoundButton(icon, Theme.Purple, 120).Floating().CentredOn(side, y: -40);
+    static SceneObject Arrow(Sprite icon, Anchor side) =>
+        Ui.RoundButton(icon, Theme.Purple, 120).Floating().CentredOn(side, y: -40);
 
     static SceneObject Stop(Color color, out UiImage icon, out UiLabel name) => Ui.Box("Stop").Width(320).Column(4).With(
         Ui.Medallion(color, 140).With(Ui.Icon(size: 104).At(Anchor.Centre).As(out icon)),
