@@ -72,7 +72,7 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
             ClearMissions();
         else if (HasLoadedMissions)
             Recalculate(scene.Name);
-        else
+        else if (Authentication.LoggedInChild is not null)
             LoadMissions(scene.Name);
     }
 
