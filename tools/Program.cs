@@ -8,5 +8,6 @@ var tools = new RootCommand("The developer's tools.")
     PictureCommands.Sheets(),
     BenchCommand.Build(),
     BakeCommand.Build(),
+    MonkeyCommand.Build(),
 };
 return tools.Parse(args).Invoke();

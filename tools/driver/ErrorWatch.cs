@@ -11,8 +11,11 @@ sealed class ErrorWatch
     public ErrorWatch()
     {
         Log.Written += (level, message) => Note(message, level == LogLevel.Error);
-        NuvaDebug.LogAction += (entry, color, _) => Note($"{entry}", color == NuvaDebug.ErrorColor);
+        NuvaDebug.LogAction += (entry, color, _) => Note($"{entry}", color == NuvaDebug.ErrorColor && !ToleratesHandledFailures);
     }
+
+    /// <summary>Lets refused requests and the like pass, and keeps only the faults of our own code.</summary>
+    public bool ToleratesHandledFailures { get; set; }
 
     public IReadOnlyList<string> Lines
     {

@@ -54,6 +54,9 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
     /// <summary>From now on such errors are allowed, and at least one must have come by the time the game closes.</summary>
     public void ExpectError(string containing) => errors.Expect(containing);
 
+    /// <summary>For play with the backend failing at random: only an exception counts as an error from now on.</summary>
+    public void ExpectAnyFailedRequest() => errors.ToleratesHandledFailures = true;
+
     public void Resize(int width, int height)
     {
         if (window != null)

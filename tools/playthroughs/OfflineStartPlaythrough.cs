@@ -11,6 +11,9 @@ sealed class OfflineStartPlaythrough : Playthrough
             player.Launch();
             player.WaitFor("Connection Issues");
             player.Shot("no connection");
+            NuvaDebug.DisplayLogAction?.Invoke("Another dialog takes its place");
+            player.Press("Close");
+            player.Press("Speak");
             player.Press("I am connected");
             player.Press("Read Instructions");
             player.Check(player.Recorded.Pages.Contains(GameSettings.Current.PARENTAL_CONTROLS_HELP_URL));

@@ -16,7 +16,7 @@ public sealed partial class AudioManager
 
     /// <summary>Has the backend read a text aloud, with the music and the effects turned down meanwhile.</summary>
     public void PlayTextToSpeech(string text) => downloadTTSFileRoutine = RoutineConductor.Run(
-        TextToSpeechNetworkWorker.GenerateTextToSpeechAudio(text, PlaySpeech, NuvaDebug.DisplayLogAction),
+        TextToSpeechNetworkWorker.GenerateTextToSpeechAudio(text, PlaySpeech, error => UIManager.Instance?.DisplayErrorAside(error)),
         showLoadingIndicator: true);
 
     public void StopTextToSpeech() => ttsAudioSource.Stop();

@@ -20,7 +20,7 @@ public sealed partial class Modal : CanvasAdjustedMenu
     /// <summary>Instances made under it are destroyed when the dialog closes.</summary>
     public SceneObject DetailsContentParent => detailsContentParent;
 
-    public bool IsShowing(string title) => IsOpen && titleText.Text == title;
+    public bool IsShowing(string? title) => IsOpen && titleText.Text == title;
 
     /// <summary>Fills and opens the dialog. If it is open already, the earlier close actions and details stay until it closes.</summary>
     public void Configure(Configurable settings)
@@ -37,6 +37,24 @@ public sealed partial class Modal : CanvasAdjustedMenu
         detailsBuffer.CheckSetActive(isSingleAction && hasDetails);
         bodyBuffer.CheckSetActive(isSingleAction && !hasDetails);
         OnOpen();
+    }
+
+    /// <summary>Keeps a dialog up while something holds: another may take its place, but when that closes this one is back.</summary>
+    public IEnumerator<Wait> Insist(Configurable settings, Func<bool> holds)
+    {
+        try
+        {
+            while (holds())
+            {
+                Configure(settings);
+                yield return Wait.While(() => IsOpen && holds());
+            }
+        }
+        finally
+        {
+            if (IsShowing(settings.TitleText))
+                OnClose();
+        }
     }
 
     /// <summary>Changes the words of the open dialog and nothing else. A blank title or body keeps the old one.</summary>

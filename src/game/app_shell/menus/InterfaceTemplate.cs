@@ -16,7 +16,7 @@ static class InterfaceTemplate
             DialogueTemplate.Build().As(out VNDialogueMenu dialogueMenu),
             NewsletterTemplate.Build().As(out Newsletter newsletter),
             ModalTemplate.Build().As(out Modal modal),
-            ShareNotice.Build(),
+            Notice.Build().As(out Notice notice),
             LoadingTemplates.Indicator().As(out var loadingIndicator),
             LoadingTemplates.Screen().As(out var loadingScreen))
         .Add(new CanvasManager())
@@ -38,6 +38,7 @@ static class InterfaceTemplate
             vevodProfileRef = VevodProfileTemplate.Reference,
             settingsMenu = settingsMenu,
             talkingVevodRef = TalkingVevodTemplate.Reference,
+            notice = notice,
             modalRef = ModalTemplate.Reference,
             inputFieldRef = WidgetTemplates.InputField,
         });

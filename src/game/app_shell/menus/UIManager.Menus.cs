@@ -4,6 +4,7 @@ namespace Nuva;
 public sealed partial class UIManager
 {
     public required Modal modal;
+    public required Notice notice;
     public required CapsuleRewardMenu rewardMenu;
     public required SettingsMenu settingsMenu;
     public required AssetReferenceMenu<TalkingVevodMenu> talkingVevodRef;

@@ -4,6 +4,15 @@ public sealed partial class UIManager
 {
     public void DisplayErrorModal(string text) => modal.Configure(new(title: "Error", body: text));
 
+    /// <summary>For an error that must not take the place of the dialog that is up, such as the failure to read that dialog aloud.</summary>
+    public void DisplayErrorAside(string text)
+    {
+        if (modal.IsOpen)
+            notice.Show(text);
+        else
+            DisplayErrorModal(text);
+    }
+
     /// <summary>Runs the action once the child has a username, asking for one first if need be.</summary>
     public void CheckUsernameIsSet(Action? successAction)
     {

@@ -2,8 +2,6 @@ namespace Nuva;
 
 public sealed partial class GameManager
 {
-    const string PausedTitle = "Paused Account";
-
     static RoutineConductor.Routine? pausedRoutine;
 
     public static void Logout()
@@ -28,10 +26,10 @@ public sealed partial class GameManager
     {
         if (Authentication.LoggedInChild is not { } child)
             return;
-        if (child.ActiveVevod is { IsPaused: true })
+        if (child.ActiveVevod is { IsPaused: true } && UIManager.Instance is { Modal: var modal })
         {
             RoutineConductor.Stop(pausedRoutine);
-            pausedRoutine = RoutineConductor.Run(HoldPausedAccount(child));
+            pausedRoutine = RoutineConductor.Run(HoldPausedAccount(child, modal));
             return;
         }
         TryGetExplorationLimits(child, limit =>
@@ -96,21 +94,8 @@ public sealed partial class GameManager
         SceneConductor.LoadSceneAsync(SceneNames.Login);
     }
 
-    // Any other dialog may take the shared one's place, and be closed; this one then comes back.
-    static IEnumerator<Wait> HoldPausedAccount(Child child)
-    {
-        while (Authentication.LoggedInChild == child && UIManager.Instance is { Modal: var modal })
-        {
-            modal.Configure(new(
-                PausedTitle, "Your account is currently paused. Tell your parent to unpause your account and then restart the app!",
-                showClose: false, buttons: new(single: new(() =>
-                {
-                    modal.OnClose();
-                    SwitchAccounts();
-                }, "Switch Accounts"))));
-            yield return Wait.While(() => modal.IsOpen && Authentication.LoggedInChild == child);
-        }
-        if (UIManager.Instance?.Modal is { } shared && shared.IsShowing(PausedTitle))
-            shared.OnClose();
-    }
+    static IEnumerator<Wait> HoldPausedAccount(Child child, Modal modal) => modal.Insist(
+        new("Paused Account", "Your account is currently paused. Tell your parent to unpause your account and then restart the app!",
+            showClose: false, buttons: new(single: new(SwitchAccounts, "Switch Accounts"))),
+        () => Authentication.LoggedInChild == child);
 }

@@ -3,7 +3,10 @@ namespace Nuva;
 /// <summary>Asks the backend whether this version may run. Its dialogs block the game until a later check passes.</summary>
 public static class AppStartNetworkWorker
 {
-    static string? blockingTitle;
+    static RoutineConductor.Routine? blocking;
+
+    /// <summary>Whether the last check left one of the gate's dialogs up.</summary>
+    public static bool IsBlocking => blocking is { IsRunning: true };
 
     public static IEnumerator<Wait> VersionCheck(Action? versionCheckPassCallback) =>
         APIClient.GetAsync<VersionCheckResponse>("api/platforms/minimum-version/", [("platform", "vizarud")], reply =>
@@ -39,16 +42,18 @@ public static class AppStartNetworkWorker
 
     static LoadableActionButton.Configurable Link(string label, string address) => new(() => { Device.Browser.Open(address); }, label);
 
-    static void Block(string title, string body, Modal.ButtonSettings? buttons = null) =>
-        UIManager.Instance?.Modal.Configure(new(blockingTitle = title, body, showClose: false, buttons: buttons));
+    static void Block(string title, string body, Modal.ButtonSettings? buttons = null)
+    {
+        RoutineConductor.Stop(blocking);
+        if (UIManager.Instance is { Modal: var modal })
+            blocking = RoutineConductor.Run(modal.Insist(new(title, body, showClose: false, buttons: buttons), () => true));
+    }
 
     static void Pass(Action? callback)
     {
-        if (UIManager.Instance is not { Modal: var modal })
-            return;
-        if (blockingTitle is not null && modal.IsShowing(blockingTitle))
-            modal.OnClose();
-        callback?.Invoke();
+        RoutineConductor.Stop(blocking);
+        if (UIManager.Instance is not null)
+            callback?.Invoke();
     }
 
     sealed class VersionCheckResponse : APIResponse

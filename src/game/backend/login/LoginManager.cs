@@ -3,7 +3,7 @@ namespace Nuva;
 /// <summary>The road from a cold start to the first scene: version gate, sign-in, family, child.</summary>
 public sealed partial class LoginManager : Singleton<LoginManager>
 {
-    RoutineConductor.Routine? versionCheckCoroutine, loginCoroutine, loadFamilyInfoCoroutine, loadChildInfoCoroutine;
+    RoutineConductor.Routine? versionCheckCoroutine, loginCoroutine, loadFamilyInfoCoroutine, loadChildInfoCoroutine, failureRoutine;
 
     public delegate void ChildAccountSelected(Child child);
 
@@ -132,14 +132,12 @@ public sealed partial class LoginManager : Singleton<LoginManager>
 
     void ForceLogout(string error)
     {
-        if (IsAlive && UIManager.Instance is { Modal: var shared })
-        {
-            loginModal.OnClose();
-            shared.Configure(new("Something Went Wrong", error, showClose: false, buttons: new(single: new(() =>
-            {
-                shared.OnClose();
-                GameManager.Logout();
-            }, "Log Out and Retry"))));
-        }
+        if (!IsAlive || UIManager.Instance is not { Modal: var shared })
+            return;
+        loginModal.OnClose();
+        RoutineConductor.Stop(failureRoutine);
+        failureRoutine = RoutineConductor.Run(shared.Insist(
+            new("Something Went Wrong", error, showClose: false, buttons: new(single: new(GameManager.Logout, "Log Out and Retry"))),
+            () => IsAlive && Authentication.HasToken));
     }
 }

@@ -1,7 +1,7 @@
 namespace Nuva;
 
-/// <summary>A desktop has no share sheet, so this says for a few seconds what was done instead.</summary>
-public sealed class ShareNotice : Component
+/// <summary>A line that shows for a few seconds and needs no answer: what was shared, or why nothing could be read aloud.</summary>
+public sealed class Notice : Component
 {
     const float Seconds = 5;
 
@@ -10,14 +10,14 @@ public sealed class ShareNotice : Component
 
     public static SceneObject Build() => Ui.Box("Notice").Stretch().Unhittable()
         .With(Ui.Card(Theme.Butter).Row(Theme.Gap).Padding(40, 24, 40, 32).Inside(Anchor.Top, Theme.Margin).PoppingIn().Inactive().As(out var plate)
-            .With(Ui.Icon(Sprites.Share), Ui.Label(Theme.Strong).As(out UiLabel label)))
-        .Add(new ShareNotice { plate = plate, label = label });
+            .With(Ui.Icon(Sprites.Info), Ui.Label(Theme.Strong).As(out UiLabel label)))
+        .Add(new Notice { plate = plate, label = label });
 
     protected override void OnEnabled() => Device.ShareSheet.Noticed += Show;
 
     protected override void OnDisabled() => Device.ShareSheet.Noticed -= Show;
 
-    void Show(string line)
+    public void Show(string line)
     {
         label.Text = line;
         StopAllRoutines();
