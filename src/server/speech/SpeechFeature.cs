@@ -15,7 +15,8 @@ sealed class SpeechFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.Post<Request>("api/tts/generate/", Generate);
+        // The login dialogs are read aloud too, before anybody has a token.
+        routes.Post<Request>("api/tts/generate/", Generate).Public();
         routes.Raw(HttpMethods.Get, "speech/{name}.mp3",
             http => http.Request.RouteValues["name"] is string name && name.All(char.IsAsciiHexDigit)
                 ? Replies.SendFileAsync(http, Path.Combine(FolderOf(routes.Household), name + ".mp3"), "audio/mpeg")

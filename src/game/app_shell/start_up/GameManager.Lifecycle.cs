@@ -67,8 +67,9 @@ public sealed partial class GameManager
         }
 
         StartSession();
-        if (Clock.LocalNow.Date != AppLoadDate)
-            BeginNewDay();
+        // A login that the gate stopped has to begin again, or a gate that now passes would leave an empty title screen.
+        if (Clock.LocalNow.Date != AppLoadDate || SceneConductor.IsCurrentScene(SceneNames.Login) && AppStartNetworkWorker.IsBlocking)
+            ReloadLogin();
         RoutineConductor.Run(AppStartNetworkWorker.VersionCheck(CheckAccountSpecialCases));
     }
 
@@ -86,7 +87,7 @@ public sealed partial class GameManager
 
     static void EndSession() => RoutineConductor.Run(SessionLengthNetworkWorker.EndSession());
 
-    static void BeginNewDay()
+    static void ReloadLogin()
     {
         if (SceneConductor.IsStackedSceneActive)
             SceneConductor.UnloadStackedSceneAsync();
