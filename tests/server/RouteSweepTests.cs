@@ -39,8 +39,8 @@ public sealed class RouteSweepTests : IAsyncLifetime
     public ValueTask DisposeAsync() => server.DisposeAsync();
 
     [Fact]
-    public void OnlyTheGateAndSignInArePublicCalls() => Assert.Equal(
-        ["api/auth/code-signin/", "api/platforms/minimum-version/"],
+    public void OnlyTheGateSignInAndSpeechArePublicCalls() => Assert.Equal(
+        ["api/auth/code-signin/", "api/platforms/minimum-version/", "api/tts/generate/"],
         Routes.Except(Guarded).Select(route => route.Path).Where(path => path.StartsWith("api/")).Order());
 
     [Fact]
