@@ -7,6 +7,9 @@ public sealed partial class Player
     // Long enough for a panel to finish popping in.
     const float PoseSeconds = 0.6f;
 
+    // The game and the yardstick take turns this short, so that whatever else the machine is doing slows both alike.
+    const int FramesInTurn = 6;
+
     // The runtime recompiles hot code in the background, which takes real time as well as frames.
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
 
@@ -25,18 +28,33 @@ public sealed partial class Player
     public Measurement Measure(Action<int>? eachFrame = null, int frames = 240)
     {
         var screen = window ?? throw new PlayException("Frames can only be measured in a window.");
-        var number = 0;
+        var (number, yardstick) = (0, Yardstick.Aside());
+        TimeYardstick();
         for (var watch = Stopwatch.StartNew(); number < 60 || watch.Elapsed < WarmUp;)
             TimeFrame();
 
-        var samples = Enumerable.Range(0, frames).Select(_ => TimeFrame()).ToList();
+        List<(double Whole, double Logic, long Bytes, DrawCounts Drawn)> samples = [];
+        List<double> yardstickTimes = [];
+        foreach (var turn in Enumerable.Range(0, frames).Chunk(FramesInTurn))
+        {
+            samples.AddRange(turn.Select(_ => TimeFrame()));
+            yardstickTimes.AddRange(turn.Select(_ => TimeYardstick()));
+        }
         return Measurement.Of(samples.ConvertAll(sample => sample.Whole)) with
         {
+            YardstickMs = Measurement.Percentile(yardstickTimes, 0.5),
             LogicMs = Measurement.Percentile(samples.ConvertAll(sample => sample.Logic), 0.5),
             AllocBytes = (long)Math.Ceiling(samples.Average(sample => sample.Bytes)),
             DrawCalls = samples.Max(sample => sample.Drawn.DrawCalls),
             Triangles = samples.Max(sample => sample.Drawn.Triangles),
         };
+
+        double TimeYardstick()
+        {
+            var start = Stopwatch.GetTimestamp();
+            screen.Draw(yardstick);
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
 
         (double Whole, double Logic, long Bytes, DrawCounts Drawn) TimeFrame()
         {

@@ -15,14 +15,11 @@ static class BenchCommand
 
     static void Report(Benchmark benchmark)
     {
-        // Timed on both sides of each benchmark, so that they meet the machine in the same mood.
-        var before = Yardstick();
-        var found = Measure(benchmark);
-        var yardstick = (before + Yardstick()) / 2;
+        var found = FreshGame.Ask(benchmark.Run, benchmark.Draws);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             name = benchmark.Name,
-            ratio = Rounded(found.FrameMs / yardstick),
+            ratio = Rounded(found.FrameMs / found.YardstickMs),
             frame_ms = Rounded(found.FrameMs),
             p99_ms = Rounded(found.P99Ms),
             logic_ms = Rounded(found.LogicMs),
@@ -30,11 +27,7 @@ static class BenchCommand
             draw_calls = found.DrawCalls,
             triangles = found.Triangles,
         }));
-
-        double? Yardstick() => benchmark.Draws ? Measure(new YardstickBenchmark()).FrameMs : null;
     }
-
-    static Measurement Measure(Benchmark benchmark) => FreshGame.Ask(benchmark.Run, benchmark.Draws);
 
     static double? Rounded(double? figure) => figure is { } value ? Math.Round(value, 3) : null;
 }

@@ -8,6 +8,9 @@ public sealed record Measurement
     public double? P99Ms { get; init; }
     public double? LogicMs { get; init; }
 
+    /// <summary>The yardstick's median frame, timed by turns with these.</summary>
+    public double? YardstickMs { get; init; }
+
     /// <summary>The mean of a frame, on the game's thread.</summary>
     public long? AllocBytes { get; init; }
     public int? DrawCalls { get; init; }

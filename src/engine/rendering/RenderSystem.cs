@@ -27,6 +27,8 @@ public sealed class RenderSystem : StageSystem
 
     internal List<Atmosphere> Atmospheres { get; } = [];
 
+    internal int FramesDrawn { get; set; }
+
     /// <summary>The screen as it looks now, with or without the interface. With no window it is black.</summary>
     public Texture CaptureScreen(bool withOverlay = true) =>
         Painter.Current?.Capture(this, withOverlay) ?? Blank((int)Screen.Size.X, (int)Screen.Size.Y);

@@ -94,9 +94,11 @@ public sealed class Window : IDisposable
     }
 
     /// <summary>Draws the stage as it stands, and returns when the device has finished.</summary>
-    public DrawCounts Draw()
+    public DrawCounts Draw() => Draw(RenderSystem.Current);
+
+    internal DrawCounts Draw(RenderSystem world)
     {
-        painter.DrawFrame(RenderSystem.Current);
+        painter.DrawFrame(world);
         Raylib.SwapScreenBuffer();
         painter.WaitForDevice();
         return painter.LastFrame;

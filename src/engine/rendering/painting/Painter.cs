@@ -14,7 +14,6 @@ sealed unsafe class Painter
     readonly ViewPainter views;
     RenderTarget? smoothedWorld;
     bool prepared;
-    int frame;
 
     public Painter()
     {
@@ -39,7 +38,7 @@ sealed unsafe class Painter
     public void DrawFrame(RenderSystem world)
     {
         DeviceResource.FreeAbandoned();
-        frame++;
+        world.FramesDrawn++;
         DrawScreen(world, null, withOverlay: true);
         (LastFrame, state.Counts) = (state.Counts, default);
     }
@@ -132,7 +131,7 @@ sealed unsafe class Painter
         {
             if (cameras[turn] is not { Target: { } target } camera)
                 continue;
-            var due = target.Wanted && (frame + turn) % Math.Max(1, camera.RedrawInterval) == 0;
+            var due = target.Wanted && (world.FramesDrawn + turn) % Math.Max(1, camera.RedrawInterval) == 0;
             if (!due && !forPicture && target.Fingerprint is not null)
                 continue;
             var view = Look(world, camera);
