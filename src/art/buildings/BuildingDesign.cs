@@ -64,6 +64,7 @@ public sealed class BuildingDesign
             CoarseBelow = MathF.Max(size.Y, MathF.Max(size.X, size.Z)) * CloseUpAbove,
             DistantMesh = DistantMesh,
             DistantBelow = MathF.Max(size.Y, MathF.Max(size.X, size.Z)) * DistantBelow,
+            MayBeCutOut = true,
         };
         var shadow = SoftShadow.Build(MathF.Min(size.X, Shape.GetLength(0)) + .2f, MathF.Min(size.Z, Shape.GetLength(1)) + .2f);
         var root = new SceneObject("Model").With(shadow).Add(renderer);

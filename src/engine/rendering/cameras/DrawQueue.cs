@@ -37,12 +37,27 @@ sealed class DrawQueue
         CollectionsMarshal.AsSpan(entries).Sort();
     }
 
+    /// <summary>Moves the meshes that have a picture on this filling of the sheet among the see-through things.</summary>
+    public void UseCutouts(in View view, int filling)
+    {
+        var all = CollectionsMarshal.AsSpan(entries);
+        foreach (ref var entry in all)
+        {
+            if (entry.Renderer is MeshRenderer { Cutout: { } cutout, PreparedBounds: { } bounds } && cutout.Picture?.Filling == filling)
+                entry = entry with { SeeThrough = true, Depth = -view.DistanceTo(bounds.Centre), Cutout = cutout };
+        }
+        all.Sort();
+    }
+
     /// <summary>Lets go of the renderers, which may be about to leave with their scene.</summary>
     public void Clear() => entries.Clear();
 
     public readonly record struct Entry(Renderer Renderer, int Order, bool SeeThrough, int SortOrder, float Depth)
         : IComparable<Entry>
     {
+        /// <summary>Drawn in place of the renderer.</summary>
+        public Cutout? Cutout { get; init; }
+
         public static Entry Of(Renderer renderer, Bounds bounds, in View view)
         {
             var (order, seeThrough, writesDepth) = renderer.Placing;

@@ -23,6 +23,15 @@ readonly struct View
         LinePixels = camera.OutlineScale * Area.Height / (onScreen ? 720 : 340);
     }
 
+    View(in View whole, Vector3 origin, Rect pixels, float magnification)
+    {
+        this = whole;
+        Eye = origin + whole.Across(pixels.Centre) - Forward * whole.DistanceTo(origin);
+        toCamera = Matrix4x4.CreateTranslation(whole.Eye - Eye) * toCamera;
+        (halfSize, Area) = (pixels.Size / 2 * whole.PixelSize, new(default, pixels.Size * magnification));
+        LinePixels *= magnification;
+    }
+
     public Vector3 Eye { get; }
     public Vector3 Right { get; }
     public Vector3 Up { get; }
@@ -61,6 +70,23 @@ readonly struct View
     {
         var (sin, cos) = MathF.SinCos(degrees * Maths.Radians);
         return (Right * cos + Up * sin, Up * cos - Right * sin);
+    }
+
+    /// <summary>Of an orthographic view, only these pixels about a point, drawn larger.</summary>
+    public View CloseOn(Vector3 origin, Rect pixels, float magnification) => new(this, origin, pixels, magnification);
+
+    /// <summary>The way through the world that crosses so many pixels of an orthographic view.</summary>
+    public Vector3 Across(Vector2 pixels) => (Right * pixels.X + Up * pixels.Y) * PixelSize;
+
+    /// <summary>From a placed thing's own space to the pixels of an orthographic view, counted from the thing's origin.</summary>
+    public Matrix4x4 ToPixels(in Matrix4x4 placement) =>
+        (placement * toCamera) with { Translation = default } * Matrix4x4.CreateScale(1 / PixelSize);
+
+    /// <summary>The nearest point that an orthographic view shows on the corner of a pixel.</summary>
+    public Vector3 OnWholePixel(Vector3 point)
+    {
+        var pixel = Vector3.Transform(point, toCamera).XY / PixelSize + Area.Centre;
+        return point + Across(Vector2.Round(pixel) - pixel);
     }
 
     public float DistanceTo(Vector3 point) => Vector3.Dot(point - Eye, Forward);

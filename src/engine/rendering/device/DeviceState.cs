@@ -6,9 +6,12 @@ public readonly record struct DrawCounts(int DrawCalls, int Triangles);
 /// <summary>The device's switches, and the place being drawn into.</summary>
 sealed unsafe class DeviceState
 {
+    const int WorthHandingOver = 1500;
+
     readonly Shader?[] shaders = new Shader?[1 << Enum.GetValues<ShaderFeatures>().Length];
     Vector2 surfaceSize;
     bool upsideDown;
+    int trianglesWaiting;
 
     public DeviceState() => Gl.Disable(Gl.Dither);
 
@@ -17,12 +20,29 @@ sealed unsafe class DeviceState
     /// <summary>The last step to clip space. A target is drawn upside down, which leaves its top row first.</summary>
     public Matrix4x4 ToSurface => Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1);
 
-    public void Count(int triangles) => Counts = new(Counts.DrawCalls + 1, Counts.Triangles + triangles);
+    public void Count(int triangles)
+    {
+        Counts = new(Counts.DrawCalls + 1, Counts.Triangles + triangles);
+        trianglesWaiting += triangles;
+    }
+
+    /// <summary>
+    /// Ends a pass. A software renderer's threads fill no pixel until they are told to, and can then do so while this one goes
+    /// on to the next pass.
+    /// </summary>
+    public void HandOver()
+    {
+        if (trianglesWaiting < WorthHandingOver)
+            return;
+        trianglesWaiting = 0;
+        Gl.Flush();
+    }
 
     /// <summary>Turns to a target, or to the window when there is none.</summary>
     public void DrawInto(RenderTarget? target, bool depth = false, bool multisample = false)
     {
         (surfaceSize, upsideDown) = (target?.Size ?? Screen.Size, target is not null);
+        trianglesWaiting = 0;
         Confine(new Rect(default, surfaceSize));
         if (target is null)
             Gl.BindFramebuffer(Gl.Framebuffer, 0);

@@ -11,6 +11,11 @@ sealed class MeshPainter(DeviceState state)
     View view;
     int viewStamp;
 
+    /// <summary>In pixels, where a vertex asks for twice the usual.</summary>
+    public static float WidestOutline(in View view, Material material) =>
+        2 * Math.Clamp(LineInWorld / view.PixelSize, ThinnestLine * view.LinePixels, ThickestLine * view.LinePixels)
+        * (material.Highlight is null ? 1 : HighlightedLine);
+
     public void Begin(in View next)
     {
         view = next;

@@ -12,6 +12,7 @@ sealed unsafe class Painter
     readonly List<Camera> cameras = [];
     readonly FlatPainter flat;
     readonly ViewPainter views;
+    readonly CutoutPainter cutouts;
     RenderTarget? smoothedWorld;
     bool prepared;
 
@@ -19,6 +20,7 @@ sealed unsafe class Painter
     {
         flat = new(state);
         views = new(state, flat);
+        cutouts = new(state, flat, views);
         var name = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
         IsSoftware = softwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
         Multisamples = !IsSoftware;
@@ -163,7 +165,10 @@ sealed unsafe class Painter
             if (first && (camera.DrawsOver || camera.PixelArea.Size != Screen.Size))
                 state.Clear(Color.Black, depth: false);
             first = false;
-            views.Paint(Look(world, camera), queue);
+            var view = Look(world, camera);
+            if (!multisample && cutouts.Substitute(view, queue))
+                state.DrawInto(target, depth: true);
+            views.Paint(view, queue);
         }
     }
 

@@ -24,10 +24,23 @@ sealed class ViewPainter(DeviceState state, FlatPainter flat)
             if (group != (entry.Order, entry.SeeThrough))
                 DrawDueOutlines();
             group = (entry.Order, entry.SeeThrough);
-            entry.Renderer.Draw(this);
+            if (entry.Cutout is { } cutout)
+                cutout.Draw(this, entry.Renderer.Owner.Position, distance: -entry.Depth);
+            else
+                entry.Renderer.Draw(this);
         }
         DrawDueOutlines();
         flat.Flush();
+    }
+
+    /// <summary>Over whatever the surface holds.</summary>
+    public void PaintAlone(in View next, MeshRenderer renderer, Mesh mesh)
+    {
+        view = next;
+        state.Confine(view.Area);
+        meshes.Begin(view);
+        Draw(renderer, mesh);
+        DrawDueOutlines();
     }
 
     public void Draw(MeshRenderer renderer, Mesh mesh)
@@ -69,9 +82,11 @@ sealed class ViewPainter(DeviceState state, FlatPainter flat)
 
     void DrawDueOutlines()
     {
+        state.HandOver();
         foreach (var (renderer, mesh) in dueOutlines)
             meshes.DrawOutline(renderer, mesh);
         dueOutlines.Clear();
+        state.HandOver();
     }
 
     void PaintSky()

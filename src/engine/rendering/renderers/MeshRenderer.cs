@@ -28,6 +28,14 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public SceneObject[]? Joints { get; set; }
 
+    /// <summary>
+    /// Lets an orthographic view show a flat picture of it while it holds still or only sways. For things that nothing
+    /// passes through: a picture is wholly in front of its neighbours or wholly behind.
+    /// </summary>
+    public bool MayBeCutOut { get; init; }
+
+    internal Cutout? Cutout { get; set; }
+
     /// <summary>From the mesh to the world: one for each part, or one for all.</summary>
     internal ReadOnlySpan<Matrix4x4> Placements => placements;
 
