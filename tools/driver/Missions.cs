@@ -21,6 +21,17 @@ public static class Missions
             }
         }
 
+        /// <summary>Reads through a step that is a cutscene.</summary>
+        public void HearMissionStory()
+        {
+            player.WaitFor("Continue");
+            while (MissionsManager.GetCurrentActiveMissionStep() is { Type: MissionStep.StepType.VisualNovel })
+            {
+                player.Press("Continue");
+                player.Wait(1);
+            }
+        }
+
         /// <summary>From the dialog that ends a mission to the end of the reveal.</summary>
         public void ClaimMissionReward()
         {

@@ -2,8 +2,8 @@ namespace Nuva.Tools;
 
 public sealed partial class Player
 {
-    /// <summary>The middle of the Vevod in the care room, on the screen.</summary>
-    public Vector2 VevodPoint => PointOf(Find<CareRoomManager>().ActiveVevodGameObject?.Owner.PointToWorld(new(0, 0.55f, 0)) ?? default);
+    /// <summary>The middle of the Vevod that is being cared for, on the screen.</summary>
+    public Vector2 VevodPoint => PointOf(StatusInteractions.ActiveVevodGameObject?.Owner.PointToWorld(new(0, 0.55f, 0)) ?? default);
 
     public void OpenCareView()
     {
@@ -22,13 +22,19 @@ public sealed partial class Player
 
     public void Wash(int strokes = 40)
     {
+        Scrub(strokes);
+        Shot("washing", after: 0);
+        PointerUp();
+        Settle();
+    }
+
+    /// <summary>Takes the sponge and rubs with it, without letting go.</summary>
+    public void Scrub(int strokes)
+    {
         PointerDown(PointOf("Sponge"));
         MoveTo(VevodPoint, 0.3f);
         for (var stroke = 0; stroke < strokes; stroke++)
             MoveTo(VevodPoint + new Vector2(stroke % 2 == 0 ? 70 : -70, 0), 0.1f);
-        Shot("washing", after: 0);
-        PointerUp();
-        Settle();
     }
 
     public void Pet(int times = 1)

@@ -26,7 +26,10 @@ public sealed partial class StatusInteractions : AsyncBehaviour
     public static Child? CurrentChild => Authentication.LoggedInChild;
     public static Vevod? ActiveVevod => CurrentChild?.ActiveVevod;
 
-    public static VevodGameObject? ActiveVevodGameObject => CareRoomManager.Instance?.ActiveVevodGameObject.IfExists();
+    /// <summary>The body in the care room or, once it has been placed, the one before the photo camera.</summary>
+    public static VevodGameObject? ActiveVevodGameObject => CareRoomManager.Instance is { } room
+        ? room.ActiveVevodGameObject.IfExists()
+        : PlaceVevodBehaviour.ARVevod is { Owner.ActiveSelf: true } placed ? placed : null;
 
     public SceneObject CursorObject => cursorImage.Owner;
 

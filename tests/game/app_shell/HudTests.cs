@@ -1,0 +1,85 @@
+using Nuva.Tools;
+using static Nuva.StatusInteractions;
+
+namespace Nuva.Game.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void An_earlier_preview_does_not_cut_a_later_one_short() => FreshGame.AtHome(player =>
+    {
+        player.OpenCareView();
+        var bar = player.Find<NavigationDozazItatusBar>();
+        bar.ShowStatIncrease(UserAction.Clean, 0.1f);
+        player.Wait(1.5f);
+        bar.ShowStatIncrease(UserAction.Care, 0.1f);
+        player.Wait(1.5f);
+        Assert.Equal(UserAction.Care, bar.dozazItatusMeter.userAction);
+
+        foreach (var need in (UserAction[])[UserAction.Feed, UserAction.Clean, UserAction.Care, UserAction.Feed])
+        {
+            player.Wait(1.5f);
+            Assert.Equal(need, bar.dozazItatusMeter.userAction);
+            player.Wait(1.5f);
+        }
+    });
+
+    [Theory]
+    [InlineData(0.59, 0.2, UserAction.Feed)]
+    [InlineData(0.6, 0.33, UserAction.Clean)]
+    [InlineData(0.6, 0.34, UserAction.Care)]
+    public void The_bar_stays_on_the_most_pressing_need(double hunger, double dirtiness, UserAction need) => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Pet = new("Pip", Vevod.Specie.Case.Fox) { Hunger = hunger, Dirtiness = dirtiness, Trust = 0.2 } });
+        player.WaitFor("Needs Care");
+        player.OpenCareView();
+        for (var look = 0; look < 3; look++, player.Wait(3))
+            Assert.Equal(need, player.Find<NavigationDozazItatusBar>().dozazItatusMeter.userAction);
+    });
+
+    [Fact]
+    public void Muted_music_keeps_its_volume_and_is_still_muted_after_the_first_look_at_the_settings() => FreshGame.AtHome(player =>
+    {
+        player.Press("Settings");
+        var slider = player.Find<SettingsMenu>().musicVolumeSlider;
+        player.Press(slider);
+        var volume = slider.slider.Value;
+        player.Press("Music Switch");
+        player.Press("Close");
+        player.Restart(player =>
+        {
+            player.ComeHome();
+            player.Press("Settings");
+            var menu = player.Find<SettingsMenu>();
+            Assert.Equal(volume, menu.musicVolumeSlider.slider.Value, 0.001);
+            Assert.True(player.Find<AudioManager>().BgmIsMuted && !menu.musicToggle.IsOn);
+        });
+    });
+
+    [Fact]
+    public void A_new_name_shows_once_the_backend_has_taken_it_and_the_room_still_answers() => FreshGame.AtHome(player =>
+    {
+        player.OpenCareView();
+        player.Press("Settings");
+        using (player.Backend.Unreachable("PATCH"))
+        {
+            Rename("Biscuit");
+            player.WaitFor(Backend.NoAnswerText);
+            player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
+        }
+
+        Rename("Biscuit");
+        player.WaitFor(((Target)"Biscuit").In(Target.Of<DozazItatsCard>()));
+        player.Settle();
+        player.Press(((Target)"Quests").In(Target.Of<SelectableObject>()));
+        player.WaitFor("Explorer's Quests");
+
+        void Rename(string name)
+        {
+            player.Press("Rename Vevod");
+            player.WaitFor("Give Pip a new name?");
+            player.Fill("Input Field", name);
+            player.Press("Confirm");
+        }
+    });
+}

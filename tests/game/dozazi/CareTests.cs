@@ -1,0 +1,131 @@
+using Nuva.Tools;
+using static Nuva.Configs.Item.Key.Case;
+using static Nuva.VevodAnimatorTemplate;
+
+namespace Nuva.Game.Tests;
+
+public sealed class CareTests
+{
+    const string Refused = "Not just now.";
+
+    static readonly PetAtHome Fox = new("Pip", Vevod.Specie.Case.Fox);
+
+    static Vevod Pip => Authentication.PlayingChild.ActiveVevod ?? new();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Care_that_is_refused_or_garbled_takes_back_only_what_it_added(bool isRefused) => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Items = [Pineapple], Pet = Fox with { Hunger = 0.93, Dirtiness = 0.98, Trust = 0.9 } });
+        player.OpenCareView();
+        player.ExpectError("api/");
+        using var fault = isRefused ? player.Backend.Refuse("POST", Refused) : player.Backend.Garble("POST");
+        foreach (var care in (Action[])[() => player.Pet(), () => player.Wash(strokes: 4), player.Feed])
+        {
+            care();
+            player.WaitFor(isRefused ? Refused : Backend.UnreadableText);
+            player.Press("Close");
+            player.Wait(0.5f);
+        }
+
+        Assert.Equal(0.93, Pip.Hunger.Percentage, 0.005);
+        Assert.Equal(0.98, Pip.Dirtiness.Percentage, 0.005);
+        Assert.Equal(0.9, Pip.Trust.Percentage, 0.005);
+        Assert.Equal(Pineapple, player.Find<CareViewInventoryItem>().ItemToUse?.ShopItem.ItemKey);
+    });
+
+    [Fact]
+    public void A_sponge_let_go_over_a_button_is_put_away_and_its_washing_sent() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Pet = Fox with { Dirtiness = 0.1 } });
+        player.OpenCareView();
+        player.Scrub(strokes: 10);
+        player.MoveTo(player.PointOf("Bag"), 0.2f);
+        player.PointerUp();
+        player.Settle();
+
+        Assert.Equal(1, player.Backend.Count("/clean/"));
+        Assert.True(Pip.Dirtiness.Percentage > 0.14);
+        Assert.False(player.Find<StatusInteractions>().CursorObject.ActiveSelf);
+    });
+
+    [Fact]
+    public void A_full_Vevod_says_so_and_the_food_is_kept() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Items = [Apple], Pet = Fox with { Hunger = 1 } });
+        player.OpenCareView();
+        player.Feed();
+
+        Assert.True(player.Find<TalkingVevodMenu>().IsOpen);
+        Assert.Equal(1, player.Backend.Count("special_message_type=cant_feed"));
+        Assert.Single(Authentication.PlayingChild.Inventory);
+    });
+
+    [Fact]
+    public void The_last_baby_to_grow_up_brings_an_egg() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Pet = Fox with { Name = "<alpha=#00>Pip", Level = 4, ToNextLevel = 1 } });
+        player.OpenCareView();
+        player.Pet();
+        player.WaitFor("<alpha=#00>Pip is now an adult (Level 5)!");
+        Assert.False(player.Sees("Egg"));
+
+        player.Press("Continue");
+        player.WaitFor("You unlocked a new Vevod Egg! Find it in your Vevod Bank!");
+        player.WaitFor("Egg");
+        player.Press("Continue");
+        player.Press("Dozazi");
+        player.WaitFor("Hatch!");
+    });
+
+    [Theory]
+    [InlineData(4, "Pip is now an adult (Level 6)!")]
+    [InlineData(5, "Pip is now Level 6!")]
+    public void Growing_up_is_cheered_when_level_5_is_crossed_and_only_then(int level, string title) => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Pet = Fox with { Level = level } });
+        player.OpenCareView();
+        using var leap = player.Backend.Answer("/pet/",
+            $$$"""{"vevod_experience": {"new_experience": {{{LevelTable.Dozazi.Threshold(6)}}}, "leveled_up": true}}""");
+        player.Pet();
+
+        player.WaitFor(title);
+        player.Press("Continue");
+        player.WaitFor("Sponge");
+    });
+
+    [Fact]
+    public void The_body_before_the_photo_camera_eats_washes_and_talks() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Items = [Apple], Pet = Fox with { Dirtiness = 0.1 } });
+        player.PressInCareView("Photo");
+        player.WaitForScene(SceneNames.VevodCamera);
+        player.PressAt(Screen.Size * new Vector2(0.5f, 0.3f));
+        var body = player.Find<VevodGameObject>().AnimatorBehaviour;
+        player.OpenCareView();
+
+        player.Drag("Food", player.VevodPoint);
+        player.WaitUntil(() => body.GetAnimation() == AnimationKey.Eating && player.Backend.Count("/use/") == 1);
+        player.Wash(strokes: 20);
+        Assert.Equal(1, player.Backend.Count("/clean/"));
+        player.Press("Talk");
+        player.WaitUntil(() => body.GetAnimation() == AnimationKey.Talk);
+    });
+
+    [Fact]
+    public void Chat_lines_show_as_written_and_a_change_of_scene_does_not_end_chatting_for_good() => FreshGame.AtHome(player =>
+    {
+        using var lines = player.Backend.Answer("vevod-chat", """{"responses": [{"text": "<alpha=#00>Boo"}, {"text": "Hello"}]}""");
+        player.PressInCareView("Talk");
+        player.WaitFor("<alpha=#00>Boo");
+        Assert.False(player.Sees("Reply"));
+        player.Press("Next Line");
+        player.WaitFor("Hello");
+
+        SceneConductor.LoadSceneAsync(SceneNames.CareRoom);
+        player.Settle();
+        player.PressInCareView("Talk");
+        player.WaitFor("<alpha=#00>Boo");
+    });
+}
