@@ -12,6 +12,7 @@ static class InterfaceTemplate
             InventoryMenuTemplate.Build().As(out InventoryMenu inventoryMenu),
             CapsuleRewardTemplate.Build().As(out CapsuleRewardMenu rewardMenu),
             DozazItorageTemplate.Build().As(out DozazItorageMenu bank),
+            MinigameMenusTemplate.Build(),
             SettingsTemplate.Build().As(out SettingsMenu settingsMenu),
             DialogueTemplate.Build().As(out VNDialogueMenu dialogueMenu),
             NewsletterTemplate.Build().As(out Newsletter newsletter),

@@ -28,6 +28,7 @@ static class PersistentManagersScene
         vevodCameraScene = VevodCameraScene.Asset,
         inventoryShopScene = InventoryShopScene.Asset,
         backyardScene = BackyardScene.Asset,
+        fruitFallScene = FruitFallScene.Asset,
         careScene = CareRoomScene.Asset,
         eggHatchCutsceneScene = EggHatchCutsceneScene.Asset,
     };

@@ -31,10 +31,11 @@ public static partial class NavAppMethods
             SceneConductor.LoadBackyardSceneAsync(Authentication.PlayingChild);
     }
 
-    public static void Minigames()
+    public static void Minigames() => UIManager.Instance?.CheckUsernameIsSet(() =>
     {
-        UIManager.Instance?.CheckUsernameIsSet(null);
-    }
+        if (MinigameMenuManager.Instance is { } menus)
+            menus.TryGetMinigames(menus.SelectMenu.Configure);
+    });
 
     public static void WorldMap() => RegionManager.Instance?.InitializeWorldMap(withAdventures: false);
 

@@ -11,6 +11,9 @@ public static partial class SelectableObjectMethods
     {
         [Case.FamilyTree] = GreetFromFamilyTree,
         [Case.QuestBoard] = OpenQuestBoard,
+        [Case.FlyHigh] = () => MinigameAction(Minigame.MinigameKey.FlyHigh),
+        [Case.FruitFall] = () => MinigameAction(Minigame.MinigameKey.FruitParty),
+        [Case.Asteroid] = () => MinigameAction(Minigame.MinigameKey.AsteroidAdventure),
         [Case.Pilot] = PilotAction,
         [Case.AdventureKiosk] = () => RegionManager.Instance?.InitializeWorldMap(withAdventures: true),
         [Case.Dovidevuz] = () => OpenPlazaShop(GameManager.PlazaShops.Select(_ => Shop.Identifier.DovidevuzWeeklyShop)),
@@ -57,6 +60,15 @@ public static partial class SelectableObjectMethods
         UIManager.Instance?.QuestBoardMenu.OnOpen();
         AnalyticStore.Track("open_questboard", ("source", SceneConductor.ActiveSceneName));
     }
+
+    static void MinigameAction(Minigame.MinigameKey gameKey) => UIManager.Instance?.CheckUsernameIsSet(() =>
+        MinigameMenuManager.Instance?.TryGetMinigame(gameKey, game =>
+        {
+            if (game is null)
+                GiveUp("We can't reach that game right now. Please try again in a moment.");
+            else
+                MinigameMenuManager.Instance?.PlayMenu.Configure(game);
+        }));
 
     static void PilotAction()
     {
