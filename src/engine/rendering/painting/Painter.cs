@@ -158,9 +158,12 @@ sealed unsafe class Painter
     {
         state.DrawInto(target, depth: true, multisample);
         var first = true;
-        foreach (var camera in cameras)
+        // What the last camera to fill the screen would paint over is not drawn at all.
+        var cover = cameras.FindLastIndex(static camera =>
+            camera is { Target: null, DrawsOver: false } && camera.PixelArea.Size == Screen.Size);
+        for (var turn = Math.Max(cover, 0); turn < cameras.Count; turn++)
         {
-            if (camera.Target is not null)
+            if (cameras[turn] is not { Target: null } camera)
                 continue;
             if (first && (camera.DrawsOver || camera.PixelArea.Size != Screen.Size))
                 state.Clear(Color.Black, depth: false);

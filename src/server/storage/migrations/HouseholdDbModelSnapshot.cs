@@ -18,6 +18,32 @@ namespace Nuva.Server.storage.migrations
 #pragma warning disable 612, 618
             modelBuilder.HasAnnotation("ProductVersion", "10.0.15");
 
+            modelBuilder.Entity("Nuva.Server.BestScoreRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long>("At")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ChildId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("GameId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Score")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ChildId", "GameId")
+                        .IsUnique();
+
+                    b.ToTable("BestScoreRow");
+                });
+
             modelBuilder.Entity("Nuva.Server.BonusRow", b =>
                 {
                     b.Property<int>("Id")
@@ -661,6 +687,15 @@ namespace Nuva.Server.storage.migrations
                         .HasColumnType("INTEGER");
 
                     b.HasDiscriminator().HasValue("ParentRow");
+                });
+
+            modelBuilder.Entity("Nuva.Server.BestScoreRow", b =>
+                {
+                    b.HasOne("Nuva.Server.ChildRow", null)
+                        .WithMany()
+                        .HasForeignKey("ChildId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
                 });
 
             modelBuilder.Entity("Nuva.Server.BonusRow", b =>

@@ -78,6 +78,28 @@ namespace Nuva.Server.storage.migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "BestScoreRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    GameId = table.Column<int>(type: "INTEGER", nullable: false),
+                    Score = table.Column<int>(type: "INTEGER", nullable: false),
+                    At = table.Column<long>(type: "INTEGER", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_BestScoreRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_BestScoreRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "BonusRow",
                 columns: table => new
                 {
@@ -464,6 +486,12 @@ namespace Nuva.Server.storage.migrations
                 });
 
             migrationBuilder.CreateIndex(
+                name: "IX_BestScoreRow_ChildId_GameId",
+                table: "BestScoreRow",
+                columns: new[] { "ChildId", "GameId" },
+                unique: true);
+
+            migrationBuilder.CreateIndex(
                 name: "IX_BonusRow_ChildId",
                 table: "BonusRow",
                 column: "ChildId");
@@ -603,6 +631,9 @@ namespace Nuva.Server.storage.migrations
         /// <inheritdoc />
         protected override void Down(MigrationBuilder migrationBuilder)
         {
+            migrationBuilder.DropTable(
+                name: "BestScoreRow");
+
             migrationBuilder.DropTable(
                 name: "BonusRow");
 
