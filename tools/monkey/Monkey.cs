@@ -33,8 +33,13 @@ sealed class Monkey(Player player, int seed)
         Arrive();
         try
         {
-            for (var end = Clock.UnscaledTime + minutes * 60; Clock.UnscaledTime < end; FindTheWayHome())
+            for (var end = Clock.UnscaledTime + minutes * 60; Clock.UnscaledTime < end;)
+            {
                 Romp(until: MathF.Min(end, Clock.UnscaledTime + SecondsBetweenHomecomings));
+                FindTheWayHome();
+                CompareWithTheServer();
+            }
+            SceneConductor.LoadSceneAsync(SceneNames.Login);
             CompareWithTheServer();
         }
         catch (PlayException failure)
@@ -153,13 +158,14 @@ sealed class Monkey(Player player, int seed)
 
     void CompareWithTheServer()
     {
-        SceneConductor.LoadSceneAsync(SceneNames.Login);
+        player.Wait(3);
         player.Settle();
         var (child, id) = (Authentication.PlayingChild, Authentication.LoggedInChildId);
         var (coins, items) = player.OnServer(work => work.All<ChildRow>().Single(row => row.Id == id) is var row
             ? (row.Coins, Inventory.Spare(work, row).Count())
             : default);
-        player.Check(child.Coins == coins && child.Inventory.Count == items, $"the game had the server's {coins} coins and {items} items");
+        player.Check(child.Coins == coins && child.Inventory.Count == items,
+            $"the game's {child.Coins} coins and {child.Inventory.Count} items were the server's {coins} and {items}");
     }
 
     void SignInIfAsked()
