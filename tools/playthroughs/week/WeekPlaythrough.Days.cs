@@ -1,0 +1,123 @@
+using Status = Nuva.Configs.QuestInstance.Status.Case;
+
+namespace Nuva.Tools;
+
+sealed partial class WeekPlaythrough
+{
+    const float Full = 0.9f;
+
+    /// <summary>The game was left open overnight.</summary>
+    static void BeginDay(Player player)
+    {
+        player.Minimise();
+        player.Skip(TimeSpan.FromDays(1));
+        player.Restore();
+        DailyRound(player);
+    }
+
+    /// <summary>Closes the game for the night.</summary>
+    static void Sleep(Player player, Action<Player> tomorrow) => player.Restart(player =>
+    {
+        player.Skip(TimeSpan.FromDays(1));
+        tomorrow(player);
+    });
+
+    static void DailyRound(Player player)
+    {
+        ComeIn(player);
+        DoChores(player);
+        Care(player);
+    }
+
+    /// <summary>Answers whatever greets the child in the care room.</summary>
+    static void ComeIn(Player player)
+    {
+        player.WaitForScene(SceneNames.CareRoom);
+        Dismiss(player);
+    }
+
+    /// <summary>Closes what has opened by itself: the news, a level gained, a shelf unlocked. An error is not among those.</summary>
+    static void Dismiss(Player player)
+    {
+        for (player.Wait(1); UIManager.Instance is { HasOpenMenu: true }; player.Wait(1))
+        {
+            player.Check(!player.Sees("Error"));
+            player.Press(Array.Find(["Continue", "Okay"], word => player.Sees(word)) ?? "Close");
+            player.Settle();
+        }
+    }
+
+    static void GoHome(Player player)
+    {
+        player.Press("Home");
+        ComeIn(player);
+    }
+
+    static void DoChores(Player player)
+    {
+        var coins = Me.Coins;
+        player.Press(((Target)"Quests").In(Target.Of<NavApp>()));
+        player.Settle();
+        foreach (var quest in Scenes.FindAll<QuestContainer>().ConvertAll(card => card.ContainerInstance))
+        {
+            if (quest.QuestStatus == Status.Open)
+                DoChore(player, quest.Series);
+        }
+
+        foreach (var line in player.Parent("review").Split('\n').Skip(1))
+            player.Parent("approve", line.Split(' ')[0]);
+        player.Press("Collect Coins");
+        player.Press("Collect All");
+        player.Press("Hooray!");
+        Dismiss(player);
+        player.Check(Me.Coins >= coins + 35 && Me.Coins == player.CoinsOnServer, "the day's quests paid");
+    }
+
+    static void DoChore(Player player, QuestSeries chore)
+    {
+        player.PressOnQuest(chore.Title, chore.TimerLength is null ? "Complete" : "Start");
+        if (chore.TimerLength is not { } length)
+            return;
+
+        player.Press("Secondary Button");
+        player.Skip(length);
+        player.WaitFor("Time's Up!");
+        player.Press("Main Button");
+        player.Settle();
+    }
+
+    static void Care(Player player)
+    {
+        player.OpenCareView();
+        Meet(() => Friend.Hunger, Feed);
+        Meet(() => Friend.Dirtiness, () => player.Wash(strokes: 70));
+        Meet(() => Friend.Trust, () => player.Pet());
+        player.Press("Back");
+        player.Wait(1);
+
+        void Meet(Func<Stat> need, Action care)
+        {
+            for (var tries = 0; need().Percentage < Full; tries++)
+            {
+                player.Check(tries < 10, "care met the need");
+                care();
+                // A Vevod that gains a level dances before the dialog comes.
+                player.WaitUntil(() => NavigationCanvas.Instance is { Mask.IsOn: false } || player.Sees("Continue"));
+                Dismiss(player);
+            }
+        }
+
+        void Feed()
+        {
+            if (player.Sees("Get Food"))
+            {
+                player.Press("Get Food");
+                player.Press("Jumpkin Pie");
+                player.Press("Confirm");
+                player.WaitFor("+1");
+                Dismiss(player);
+            }
+            player.Feed();
+        }
+    }
+}

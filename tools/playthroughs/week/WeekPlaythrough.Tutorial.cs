@@ -1,0 +1,42 @@
+namespace Nuva.Tools;
+
+sealed partial class WeekPlaythrough
+{
+    static void LearnAtHome(Player player)
+    {
+        while (!player.Sees("Reply"))
+            player.FollowHand();
+        player.Press("Close");
+        player.FollowHand("Go back to the room");
+        player.ClaimMissionReward();
+
+        player.FollowHand("Tap Dress Up");
+        player.WaitForShelves();
+        player.CopyHand();
+        player.CopyHand();
+        player.Press("Wear");
+        player.ClaimMissionReward();
+        if (InventoryShopManager.Instance is not null)
+            player.LeaveShop();
+        player.Press("Back");
+        Care(player);
+
+        player.FollowHand("Tap the quest board");
+        player.CopyHand();
+        player.ClaimMissionReward();
+        player.Press("Close");
+    }
+
+    static void LearnInTheBackyard(Player player)
+    {
+        player.SailTo();
+        player.HearMissionStory();
+        player.FollowHand();
+        player.FollowHand();
+        player.ClaimMissionReward();
+        player.HearMissionStory();
+        player.FollowHand();
+        player.ClaimMissionReward();
+        player.Press("Close");
+    }
+}

@@ -1,0 +1,69 @@
+namespace Nuva.Tools;
+
+/// <summary>
+/// A new child's first seven days. Nothing is arranged: every coin is earned, and the parent only uses their commands. So it
+/// fails when prices, rewards or growth stop adding up to a good week.
+/// </summary>
+sealed partial class WeekPlaythrough : Playthrough
+{
+    static Child Me => Authentication.PlayingChild;
+    static Vevod Friend => Me.ActiveVevod ?? throw new PlayException("The child has no Vevod.");
+
+    public override void Play(Player player)
+    {
+        player.LaunchSignedIn();
+        player.PickEgg("Ferox");
+        player.CrackEgg();
+        player.NameVevod("Pip");
+        BringHome(player);
+        LearnAtHome(player);
+        DoChores(player);
+        LearnInTheBackyard(player);
+        GoHome(player);
+
+        BeginDay(player);
+        ShopForTheBackyard(player);
+
+        BeginDay(player);
+        Sleep(player, Weekend);
+    }
+
+    static void Weekend(Player player)
+    {
+        player.Launch();
+        DailyRound(player);
+        player.Check(Friend.IsAdult, "three days of care made an adult");
+        HatchSecondEgg(player);
+
+        BeginDay(player);
+        BeginDay(player);
+        BeginDay(player);
+        var coins = Me.Coins;
+        player.Restart(player =>
+        {
+            player.Launch();
+            ComeIn(player);
+            player.Check(Me.Coins == coins && Friend is { Name: "Moss", IsAdult: true }, "the week was kept");
+        });
+    }
+
+    static void BringHome(Player player)
+    {
+        player.ReadOnUntil(() => SceneConductor.IsCurrentScene(SceneNames.CareRoom));
+        ComeIn(player);
+    }
+
+    static void HatchSecondEgg(Player player)
+    {
+        player.Press("Dozazi");
+        player.Press("Hatch!");
+        player.WaitForScene(SceneNames.EggHatchCutscene);
+        player.CrackEgg();
+        player.NameVevod("Moss");
+        player.ReadOnUntil("Make Active");
+        player.Press("Make Active");
+        BringHome(player);
+        player.Check(Friend.Name == "Moss");
+        Care(player);
+    }
+}
