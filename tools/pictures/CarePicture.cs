@@ -10,7 +10,7 @@ sealed class CarePicture : Picture
         {
             Coins = 98765,
             Items = [Apple, Apple, Apple, Strawberry, Mango, Pineapple, Blueberry],
-            Pet = new("Sir Wigglesworth of Fluffyland", Vevod.Specie.Case.Bunyun, Level: 2) { Dirtiness = 0.05, ToNextLevel = 40 },
+            Pet = new("Sir Wigglesworth of Fluffyland", Vevod.Specie.Case.Bunyun, Level: 2) { Dirtiness = 0.05, ToNextLevel = 60 },
         });
         player.Press("Go");
         player.Shot("go");
@@ -19,7 +19,11 @@ sealed class CarePicture : Picture
         player.Drag("Food", player.VevodPoint);
         player.Shot("eating", after: 0.8f);
         player.Wait(3);
-        player.Wash(strokes: 70);
+        player.Wash(strokes: 20);
+        player.Pet();
+        player.Shot("petting", after: 0.1f);
+        player.Scrub(strokes: 70);
+        player.PointerUp();
         player.WaitFor("Continue");
         player.Shot("level up", after: 1);
         player.Press("Continue");

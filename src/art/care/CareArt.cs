@@ -6,7 +6,8 @@ public static class CareArt
     static readonly Vector2 Canvas = new(100);
 
     /// <summary>Where each mouthful comes out of a piece of food, from its top left, and how wide.</summary>
-    static readonly (Vector2 Centre, float Radius)[] Mouthfuls = [(new(84, 22), 25), (new(16, 26), 27), (new(54, 24), 28), (new(78, 62), 28)];
+    static readonly (Vector2 Centre, float Radius)[] Mouthfuls =
+        [(new(68, 10), 26), (new(24, 16), 27), (new(72, 40), 25), (new(30, 46), 25)];
 
     /// <summary>All that is missing after each bite.</summary>
     public static readonly Sprite[] Bites =

@@ -82,4 +82,26 @@ public sealed class HudTests
             player.Press("Confirm");
         }
     });
+
+    [Fact]
+    public void A_fan_folds_at_the_next_release_and_when_the_care_view_hides_it() => FreshGame.AtHome(player =>
+    {
+        FanOut();
+        player.Press("Home");
+        player.WaitUntilGone("Yard", seconds: 1);
+
+        FanOut();
+        player.OpenCareView();
+        player.Press("Back");
+        player.WaitFor("Go");
+        Assert.False(player.Sees("Yard"));
+
+        void FanOut()
+        {
+            player.Wait(0.5f);
+            player.Press("Go");
+            player.Wait(1);
+            Assert.Equal(4 * 186 * UiCanvas.ScreenScale, player.PointOf("Go").X - player.PointOf("Games").X, 12.0);
+        }
+    });
 }

@@ -128,4 +128,21 @@ public sealed class CareTests
         player.PressInCareView("Talk");
         player.WaitFor("<alpha=#00>Boo");
     });
+
+    [Fact]
+    public void Food_picked_up_during_a_meal_is_the_next_piece_and_the_strip_stays_put() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Items = [Strawberry, Strawberry, Apple, Mango, Pineapple], Pet = Fox with { Hunger = 0.1 } });
+        player.OpenCareView();
+        player.Drag("Food", player.VevodPoint);
+        player.PointerDown(player.PointOf("Food"));
+        player.MoveTo(player.VevodPoint, 0.3f);
+        player.Wait(3);
+        player.PointerUp();
+        player.Wait(3);
+
+        Assert.Equal(2, player.Backend.Count("/use/"));
+        Assert.Equal(0, Authentication.PlayingChild.GetAmountOfInventoryItem(Strawberry));
+        Assert.Equal(0, player.Find<StatusInteractions>().ScrollRect.Offset.Y, 1.0);
+    });
 }

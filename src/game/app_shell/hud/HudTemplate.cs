@@ -13,7 +13,7 @@ static class HudTemplate
         var safeArea = Ui.Box("Safe Area").Stretch(Theme.Margin).With(
             StatusTemplates.StatsCard(out var careNotification).At(Anchor.TopLeft).Pivot(Anchor.Centre).As(out DozazItatsCard statsCard),
             StatusTemplates.BackyardCard().At(Anchor.TopLeft).As(out NavigationBackyardChildProfileUI backyardCard),
-            StatusTemplates.StatusBar(care.ShopHint).CentredOn(Anchor.Top, 60, -60).As(out NavigationDozazItatusBar statusBar),
+            StatusTemplates.StatusBar(care.ShopHint).CentredOn(Anchor.Top, 120, -60).As(out NavigationDozazItatusBar statusBar),
             care.Tray.Dock(Edge.Left, CareViewTemplate.TrayWidth, new(0, 220, 0, 170)),
             MissionCardTemplate.Build(),
             Ui.Row(

@@ -44,6 +44,7 @@ public abstract class DraggableUI : AdjustableImage, IDragTarget
         AdditionalDragLogic(pointer);
         canDrag = false;
         List?.OnDragEnd(pointer);
+        ScrollRect.IfExists()?.StopMovement();
     }
 
     public virtual void OnDragEnd(UiPointer pointer) => List?.OnDragEnd(pointer);

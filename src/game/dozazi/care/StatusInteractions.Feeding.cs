@@ -69,6 +69,7 @@ public sealed partial class StatusInteractions
         biteMask.Owner.Scaled(1).SetActive(true);
         HoldFoodToMouth();
         Hud.NavGestures.DisableInteraction();
+        Hud.CareStatus.ShowStatIncrease(UserAction.Feed, 0);
         tryFeedRoutine = RoutineConductor.Run(TryFeedVevod());
         Animations?.PlayEatingAnimation();
     }

@@ -19,7 +19,7 @@ public sealed partial class StatusInteractions : AsyncBehaviour
     public required UiImage cursorImage;
 
     InputState inputState;
-    Vector2 inputPosition, lastFrameInputPosition;
+    Vector2 inputPosition, lastFrameInputPosition, stripOffsetAtPress;
     DraggableUI? draggableUI;
     RoutineConductor.Routine? imageDownloadRoutine;
 
@@ -89,6 +89,8 @@ public sealed partial class StatusInteractions : AsyncBehaviour
             CareViewInventoryItem => UserAction.Feed,
             _ => UserAction.None,
         };
+        // The pull has scrolled the strip on its way out, which nobody meant.
+        inventoryScrollRect.Offset = stripOffsetAtPress;
         if (item is CareViewInventoryItem cell)
             ShowFood(cell, cursorImage);
         CursorObject.Position = inputPosition.WithZ();
@@ -153,9 +155,14 @@ public sealed partial class StatusInteractions : AsyncBehaviour
             return;
 
         if (input.StartPrimaryPress)
+        {
+            stripOffsetAtPress = inventoryScrollRect.Offset;
             Hud.NavGestures.DisableInteraction();
+        }
         else if (input.ReleasePrimaryPress && Hud.CareStatus.GestureLocked)
+        {
             Hud.CareStatus.CheckRotateStatuses(unlock: true);
+        }
     }
 
     void EnterCareView()

@@ -5,7 +5,7 @@ namespace Nuva;
 /// <summary>The meters and cards that show how a Vevod is doing.</summary>
 public static class StatusTemplates
 {
-    const float CardWidth = 590, CardHeight = 196;
+    const float CardWidth = 650, CardHeight = 196;
 
     /// <summary>A <see cref="DozazItatusMeter"/> in its need's own colour, as wide as its column or the rest of its row.</summary>
     public static SceneObject NeedMeter(UserAction need, float height = 48)
@@ -20,7 +20,7 @@ public static class StatusTemplates
             .Add(new DozazItatusButton { userAction = need, collapsedStatusMeter = meter });
 
     internal static SceneObject StatusBar(Animator shopForMoreAnimator) =>
-        Ui.Pill().Named("Status Bar").Size(540, 112).Inactive().PoppingIn()
+        Ui.Pill().Named("Status Bar").Size(520, 112).Inactive().PoppingIn()
             .With(Meter(UserAction.Feed, 62, iconSize: 156, Theme.Red, Theme.Gold, Theme.Green)
                 .Stretch(-44, 0, 26, 8).As(out DozazItatusMeter meter))
             .With(Ui.Icon(Sprites.Alert, 64).CentredOn(Anchor.TopRight, -18, -14).Pulsing().Inactive().As(out meter.alertObject))
@@ -32,10 +32,10 @@ public static class StatusTemplates
             Ui.Icon(Sprites.StarBlue, 128).At(Anchor.TopLeft, 22, -12).As(out UiImage star)
                 .With(Ui.Label(Theme.Outlined(50)).Size(84, 64).At(Anchor.Centre, y: -6).As(out UiLabel level)),
             Bar(30, out var experience, out var fill).Named("Experience").Size(124, 30).At(Anchor.BottomLeft, 26, 30),
-            Ui.Label(Theme.Caption, Anchor.Left).Size(210, 38).At(Anchor.TopLeft, 170, -16).As(out UiLabel owner),
+            Ui.Label(Theme.Caption, Anchor.Left).Size(260, 38).At(Anchor.TopLeft, 170, -16).As(out UiLabel owner),
             Ui.Label(Theme.Caption, Anchor.Right).Size(180, 38).At(Anchor.TopRight, -32, -16).As(out UiLabel age),
-            Ui.Label(Theme.Heading with { Size = 52 }, Anchor.Left).Size(392, 62).At(Anchor.TopLeft, 170, -48).As(out UiLabel name),
-            Ui.Box("Needs").Row(10, even: true).Size(402, 56).At(Anchor.BottomLeft, 162, 24)
+            Ui.Label(Theme.Heading with { Size = 52 }, Anchor.Left).Size(456, 62).At(Anchor.TopLeft, 170, -48).As(out UiLabel name),
+            Ui.Box("Needs").Row(10, even: true).Size(462, 56).At(Anchor.BottomLeft, 162, 24)
                 .With(Live(UserAction.Feed), Live(UserAction.Clean), Live(UserAction.Care)),
             Ui.Icon(Sprites.Alert, 64).Named("Needs Care").CentredOn(Anchor.TopRight, -6, -8).Inactive()
                 .Add(new Sway { Degrees = 10, Swell = new(0.06f), Seconds = 1.2f }).As(out careNotification));

@@ -49,7 +49,7 @@ static class TalkingVevodTemplate
             Ui.Paragraph(style: Theme.Heading).Flexible().As(out UiLabel text),
             Ui.Box("Paging").Row(Theme.SmallGap).As(out var paging).With(
                 Ui.RoundButton(Sprites.ArrowUp, Theme.Purple).Named("Previous Line").OnClick(() => Page(false)).As(out UiButton up),
-                Ui.RoundButton(Sprites.ArrowDown, Theme.Purple).Named("Next Line").OnClick(() => Page(true)).As(out UiButton down)));
+                Ui.RoundButton(Sprites.ArrowDown, Theme.Green).Named("Next Line").OnClick(() => Page(true)).As(out UiButton down)));
         container = new(view, paging, up, down, text);
         return bubble;
 
