@@ -63,7 +63,8 @@ public static class CareArt
         Scalloped(sketch, Canvas / 2, spread, lobe, Color.Hex(0xC7A67E), count: 6, isSolid: spread < 2 * lobe);
     });
 
-    static void Scalloped(Sketch sketch, Vector2 centre, float radius, float lobe, Color color, int count = 14, bool isSolid = true)
+    static void Scalloped(Sketch sketch, Vector2 centre, float radius, float lobe, Color color, int count = 14,
+        bool isSolid = true)
     {
         if (isSolid)
             Disc(sketch, centre, radius, color);

@@ -2,7 +2,9 @@ using MessageType = Nuva.Configs.VevodDialogue.SpecialMessageType;
 
 namespace Nuva.Server;
 
-/// <summary>The Vevod's side of a chat, from written lines. What the child types is matched against topics and never kept.</summary>
+/// <summary>
+/// The Vevod's side of a chat, from written lines. What the child types is matched against topics and never kept.
+/// </summary>
 sealed class ChatFeature : Feature
 {
     const double HungerPerReply = 0.02, LowNeed = 0.33;
@@ -32,7 +34,8 @@ sealed class ChatFeature : Feature
             MessageType.Lonely => ChatLines.Lonely,
             MessageType.CantFeed => ChatLines.Full,
             _ when prompt is not null => topic?.Lines ?? ChatLines.Listening,
-            _ => [.. ChatLines.Happy, .. ChatLines.AtHour(call.LocalNow.Hour), .. vevod.IsAdult ? ChatLines.Adult : ChatLines.Baby],
+            _ => [.. ChatLines.Happy, .. ChatLines.AtHour(call.LocalNow.Hour),
+                .. vevod.IsAdult ? ChatLines.Adult : ChatLines.Baby],
         };
 
         var isTalking = type == MessageType.NoMessage;

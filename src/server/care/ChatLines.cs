@@ -1,6 +1,8 @@
 namespace Nuva.Server;
 
-/// <summary>What a Vevod says of its own accord. "{you}" is the child, "{me}" the Vevod, and "|" starts the next bubble.</summary>
+/// <summary>
+/// What a Vevod says of its own accord. "{you}" is the child, "{me}" the Vevod, and "|" starts the next bubble.
+/// </summary>
 static class ChatLines
 {
     public static readonly string[] Happy =

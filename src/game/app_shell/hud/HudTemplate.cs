@@ -11,24 +11,30 @@ static class HudTemplate
     {
         var care = CareViewTemplate.Build();
         var safeArea = Ui.Box("Safe Area").Stretch(Theme.Margin).With(
-            StatusTemplates.StatsCard(out var careNotification).At(Anchor.TopLeft).Pivot(Anchor.Centre).As(out DozazItatsCard statsCard),
+            StatusTemplates.StatsCard(out var careNotification).At(Anchor.TopLeft).Pivot(Anchor.Centre)
+                .As(out DozazItatsCard statsCard),
             StatusTemplates.BackyardCard().At(Anchor.TopLeft).As(out NavigationBackyardChildProfileUI backyardCard),
             StatusTemplates.StatusBar(care.ShopHint).CentredOn(Anchor.Top, 120, -60).As(out NavigationDozazItatusBar statusBar),
             care.Tray.Dock(Edge.Left, CareViewTemplate.TrayWidth, new(0, 220, 0, 170)),
             MissionCardTemplate.Build(),
             Ui.Row(
                 CoinDisplay.Build().As(out var coins),
-                Ui.RoundButton(Sprites.Settings, Theme.Purple, 108).Named("Settings").Add(new SettingsButton())).At(Anchor.TopRight),
+                Ui.RoundButton(Sprites.Settings, Theme.Purple, 108).Named("Settings").Add(new SettingsButton()))
+                    .At(Anchor.TopRight),
             Ui.Row(
                 Button(new() { buttonType = ButtonType.Home }, "Home", Sprites.Home, Theme.Orange).As(out NavApp home),
-                Button(new() { buttonType = ButtonType.Back, missionStep = GuidedTutorialKey.ExitCare }, "Back", Sprites.Back, Theme.Red)
+                Button(new() { buttonType = ButtonType.Back, missionStep = GuidedTutorialKey.ExitCare }, "Back", Sprites.Back,
+                    Theme.Red)
                     .As(out NavApp back),
                 Button(new() { buttonType = ButtonType.DozazIwap }, "Dozazi", Sprites.Pet, Theme.Teal).As(out NavApp swap),
-                Button(new() { buttonType = ButtonType.VevodChat, missionStep = GuidedTutorialKey.ClickChat }, "Talk", Sprites.Chat, Theme.Purple)
+                Button(new() { buttonType = ButtonType.VevodChat, missionStep = GuidedTutorialKey.ClickChat }, "Talk",
+                    Sprites.Chat, Theme.Purple)
                     .As(out NavApp chat),
-                Button(new CameraApp { cameraAR = Sprites.Camera, cameraFlash = Sprites.CameraFlash }, "Photo", Sprites.Camera, Theme.Blue)
+                Button(new CameraApp { cameraAR = Sprites.Camera, cameraFlash = Sprites.CameraFlash }, "Photo", Sprites.Camera,
+                    Theme.Blue)
                     .As(out CameraApp camera),
-                Button(new() { buttonType = ButtonType.DeveloperMenu }, "Tools", Sprites.Wrench, Theme.Grey).As(out NavApp developer))
+                Button(new() { buttonType = ButtonType.DeveloperMenu }, "Tools", Sprites.Wrench, Theme.Grey)
+                    .As(out NavApp developer))
                 .At(Anchor.BottomLeft),
             Ui.Row(
                 Explore().As(out var explore),
@@ -39,7 +45,8 @@ static class HudTemplate
                     ShopButton(Shop.Identifier.Fruits, "Fruit", Sprites.Basket, Theme.Green).As(out ShopApp fruit),
                     ShopButton(Shop.Identifier.BasicBackyard, "Shop", Sprites.Shop, Theme.Green).As(out ShopApp backyardShop))
                     .As(out var shops),
-                Button(new() { buttonType = ButtonType.BuildMode, missionStep = GuidedTutorialKey.OpenBuildMenu }, "Build", Sprites.Hammer, Theme.Orange)
+                Button(new() { buttonType = ButtonType.BuildMode, missionStep = GuidedTutorialKey.OpenBuildMenu }, "Build",
+                    Sprites.Hammer, Theme.Orange)
                     .As(out NavApp build))
                 .At(Anchor.BottomRight));
 
@@ -82,11 +89,13 @@ static class HudTemplate
 
     static SceneObject Explore() => Ui.Row(
         NavAppTemplate.Expandable("travel", "Go", Sprites.Compass, Theme.Blue,
-            Button(new() { buttonType = ButtonType.Backyard, breadcrumbs = [BreadcrumbKey.Backyard] }, "Yard", Sprites.Backyard, Theme.Green),
+            Button(new() { buttonType = ButtonType.Backyard, breadcrumbs = [BreadcrumbKey.Backyard] }, "Yard", Sprites.Backyard,
+                Theme.Green),
             Button(new() { buttonType = ButtonType.Plaza }, "Plaza", Sprites.Plaza, Theme.Pink),
             Button(new() { buttonType = ButtonType.WorldMap }, "Map", Sprites.Map, Theme.Teal),
             Button(new() { buttonType = ButtonType.Minigames }, "Games", Sprites.GamePad, Theme.Purple)),
-        Button(new() { buttonType = ButtonType.Quest, breadcrumbs = [BreadcrumbKey.QuestBoard] }, "Quests", Sprites.Quest, Theme.Gold));
+        Button(new() { buttonType = ButtonType.Quest, breadcrumbs = [BreadcrumbKey.QuestBoard] }, "Quests", Sprites.Quest,
+            Theme.Gold));
 
     static SceneObject Belongings() => Ui.Row(
         Button(new() { buttonType = ButtonType.Inventory }, "Bag", Sprites.Bag, Theme.Blue),
@@ -99,8 +108,10 @@ static class HudTemplate
             },
             "Dress Up", Sprites.Shirt, Theme.Pink));
 
-    static SceneObject ShopButton(Shop.Identifier shop, string caption, Sprite icon, Color color, params BreadcrumbKey[] badges) =>
+    static SceneObject ShopButton(Shop.Identifier shop, string caption, Sprite icon, Color color,
+        params BreadcrumbKey[] badges) =>
         Button(new ShopApp { identifier = shop, breadcrumbs = badges }, caption, icon, color);
 
-    static SceneObject Button(NavApp app, string caption, Sprite icon, Color color) => NavAppTemplate.Build(app, caption, icon, color);
+    static SceneObject Button(NavApp app, string caption, Sprite icon, Color color) =>
+        NavAppTemplate.Build(app, caption, icon, color);
 }

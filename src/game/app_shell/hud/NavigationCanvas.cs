@@ -164,7 +164,8 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
             ReconfigureUI(SceneConductor.ActiveSceneName, IsCareView);
     }
 
-    static string OrActive(string? sceneName) => string.IsNullOrWhiteSpace(sceneName) ? SceneConductor.ActiveSceneName : sceneName;
+    static string OrActive(string? sceneName) =>
+        string.IsNullOrWhiteSpace(sceneName) ? SceneConductor.ActiveSceneName : sceneName;
 
     void GuideCare(bool isOn)
     {

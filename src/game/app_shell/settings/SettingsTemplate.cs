@@ -9,7 +9,8 @@ static class SettingsTemplate
                 Ui.Column(
                     Setting(Sprites.Music, "Music", Volume(Theme.Pink, isMusic: true, out var music), out var musicOn),
                     Setting(Sprites.Sound, "Sounds", Volume(Theme.Blue, isMusic: false, out var effects), out var effectsOn),
-                    Setting(Sprites.Hand, "Hints", Ui.Label("A hand shows what to do", Theme.Caption, Anchor.Left).Flexible(), out var hintsOn),
+                    Setting(Sprites.Hand, "Hints",
+                        Ui.Label("A hand shows what to do", Theme.Caption, Anchor.Left).Flexible(), out var hintsOn),
                     Pair(
                         Ui.Button("Rename Vevod", Theme.Green, Sprites.Pencil).As(out UiButton rename),
                         Ui.Button("News", Theme.Blue, Sprites.News).As(out UiButton news)),
@@ -54,7 +55,8 @@ static class SettingsTemplate
 
     static SceneObject Volume(Color color, bool isMusic, out SettingsVolumeSlider volume) =>
         Ui.Slider(color: color).As(out UiSlider slider)
-            .Add(new SettingsVolumeSlider { slider = slider, musicVolume = isMusic, sfxVolume = !isMusic, Enabled = false }, out volume);
+            .Add(new SettingsVolumeSlider { slider = slider, musicVolume = isMusic, sfxVolume = !isMusic, Enabled = false },
+                out volume);
 
     static SceneObject Pair(SceneObject left, SceneObject right) =>
         Ui.Box("Buttons").Row(Theme.Gap, even: true).With(left.Flexible(), right.Flexible());

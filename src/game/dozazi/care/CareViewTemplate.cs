@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>The HUD's share of care: the tray of food and the sponge, what is drawn over the Vevod, and the component behind both.</summary>
+/// <summary>
+/// The HUD's share of care: the tray of food and the sponge, what is drawn over the Vevod, and the component behind both.
+/// </summary>
 sealed record CareViewTemplate(SceneObject Tray, SceneObject Effects, Animator ShopHint, StatusInteractions Interactions)
 {
     public const float TrayWidth = 196;
@@ -33,7 +35,10 @@ sealed record CareViewTemplate(SceneObject Tray, SceneObject Effects, Animator S
         var content = Ui.Box("Foods").Column(4, Anchor.Top, fill: false).Dock(Edge.Top, 0).FitHeight().Padding(0, 10)
             .With(ShopForMore().As(out Animator shopHint));
         var strip = new UiScrollView { Content = content.Rect };
-        var spacer = new LayoutElementSpacer { ReferenceTransform = content.Rect, heightBuffer = 28, widthBuffer = 0, FlexibleWidth = 1 };
+        var spacer = new LayoutElementSpacer
+        {
+            ReferenceTransform = content.Rect, heightBuffer = 28, widthBuffer = 0, FlexibleWidth = 1,
+        };
         var tray = Ui.Box("Care Tray").Column(Theme.Gap, Anchor.Top).Inactive().With(
             Ui.Plate(Theme.Cream, PlateStyle.Panel).Named("Food Strip").Add(spacer).Add(strip).With(
                 Ui.Box("Viewport").Stretch(6, 8, 6, 20).Masked().With(content),
@@ -73,7 +78,8 @@ sealed record CareViewTemplate(SceneObject Tray, SceneObject Effects, Animator S
     }
 
     static SceneObject ShopForMore() =>
-        NavAppTemplate.Build(new ShopApp { identifier = Shop.Identifier.Fruits }, "Get Food", Sprites.Basket, Theme.Green).Inactive()
+        NavAppTemplate.Build(new ShopApp { identifier = Shop.Identifier.Fruits }, "Get Food", Sprites.Basket, Theme.Green)
+            .Inactive()
             .Add(new Animator { Graph = Beckoning, Enabled = false, RewindsWhenDisabled = true });
 
     static SceneObject Arrow(UiScrollView strip, bool isDown) =>

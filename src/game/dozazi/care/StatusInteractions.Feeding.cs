@@ -13,7 +13,9 @@ public sealed partial class StatusInteractions
     public required UiMask biteMask;
     public required UiParticles crumbs;
 
-    /// <summary>What is gone after each bite. The food is sent at the first bite past the middle, so there must be three or more.</summary>
+    /// <summary>
+    /// What is gone after each bite. The food is sent at the first bite past the middle, so there must be three or more.
+    /// </summary>
     public required IReadOnlyList<Sprite> feedSubtractSprites;
 
     public float feedShrinkSize = 0.8f, feedGrowSpeed = 5, feedAnimationDelay = 0.7f;
@@ -79,7 +81,8 @@ public sealed partial class StatusInteractions
         RoutineConductor.Stop(imageDownloadRoutine);
         image.CheckSetSprite(cell.Image.Sprite);
         if (image.Sprite is null)
-            imageDownloadRoutine = RoutineConductor.Run(ImageLibrary.GetOrDownloadVisual(new SpriteRequest(cell.ItemToUse?.ShopItem.ImageUrl, image)));
+            imageDownloadRoutine = RoutineConductor.Run(
+                ImageLibrary.GetOrDownloadVisual(new SpriteRequest(cell.ItemToUse?.ShopItem.ImageUrl, image)));
     }
 
     IEnumerator<Wait> TryFeedVevod()

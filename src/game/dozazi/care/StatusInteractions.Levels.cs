@@ -62,7 +62,8 @@ public sealed partial class StatusInteractions
         AudioManager.PlayEffect(RewardSounds.LevelUp);
         LevelUpProgressDisplay? progress = null;
         if (level <= AdultLevel)
-            (progress = progressDisplayRef.Instantiate(modal.DetailsContentParent).Require<LevelUpProgressDisplay>()).Configure(level);
+            (progress = progressDisplayRef.Instantiate(modal.DetailsContentParent).Require<LevelUpProgressDisplay>())
+                .Configure(level);
         else
             levelStarRef.Instantiate(modal.DetailsContentParent).Require<VevodLevelStar>().Configure(level, level);
 
@@ -92,5 +93,7 @@ public sealed partial class StatusInteractions
     static (string Title, string Details) LevelUpTexts(string? name, int level, bool hasGrownUp) => hasGrownUp
         ? ($"{name} is now an adult (Level {level})!", $"{name} can now go on Daily Vevod Adventures!")
         : ($"{name} is now Level {level}!",
-            level <= AdultLevel ? $"After reaching level 5, {name} can go on Daily Vevod Adventures!" : "Congrats on Leveling Up!");
+            level <= AdultLevel
+                ? $"After reaching level 5, {name} can go on Daily Vevod Adventures!"
+                : "Congrats on Leveling Up!");
 }

@@ -56,7 +56,8 @@ public sealed partial class StatusInteractions : AsyncBehaviour
     NavigationCanvas Hud => field ??= Owner.Require<NavigationCanvas>();
 
     bool IsPointingAtVevod =>
-        GameManager.MainCamera is { } camera && World3D.CastRay(camera.ScreenToRay(inputPosition))?.Collider.Owner.Tag == VEVOD_TAG;
+        GameManager.MainCamera is { } camera
+            && World3D.CastRay(camera.ScreenToRay(inputPosition))?.Collider.Owner.Tag == VEVOD_TAG;
 
     public void HandleInput(PlayerInputData input)
     {
@@ -135,7 +136,8 @@ public sealed partial class StatusInteractions : AsyncBehaviour
     protected override void OnDestroyed()
     {
         FireAllDelayedAnalyticEvents();
-        foreach (var routine in new[] { tryFeedRoutine, imageDownloadRoutine, rectRefreshRoutine, vevodDialogueRoutine, vevodLevelUpRoutine })
+        foreach (var routine in new[] { tryFeedRoutine, imageDownloadRoutine, rectRefreshRoutine, vevodDialogueRoutine,
+            vevodLevelUpRoutine })
             RoutineConductor.Stop(routine);
     }
 

@@ -17,6 +17,7 @@ public static partial class NavAppMethods
     static void TryOpenFruitShop()
     {
         if (UIManager.Instance is { } ui)
-            ui.OpenMenu(ui.ShopMenuReference, shop => shop.LoadItemsWithShopIdentifier(Shop.Identifier.Fruits), showLoadingIndicator: true);
+            ui.OpenMenu(ui.ShopMenuReference,
+                shop => shop.LoadItemsWithShopIdentifier(Shop.Identifier.Fruits), showLoadingIndicator: true);
     }
 }

@@ -50,7 +50,8 @@ public static partial class NavAppMethods
         if (SceneConductor.IsCurrentScene(SceneNames.CareRoom))
             return;
 
-        AnalyticStore.Track("return_home", ("source", Source), ("last_scene", SceneConductor.ActiveSceneName), ("selected_action", "None"));
+        AnalyticStore.Track("return_home", ("source", Source), ("last_scene", SceneConductor.ActiveSceneName),
+            ("selected_action", "None"));
         SceneConductor.LoadSceneAsync(SceneNames.CareRoom);
     }
 

@@ -9,7 +9,8 @@ public static class NavAppTemplate
     {
         var button = Ui.IconButton(icon, out var image, color, caption).As(out UiImage plate).WithDot(out var dot);
         (app.icon, app.backgroundImage, app.notificationObject) = (image, plate, dot);
-        if (app is ExpandableNavApp || app.missionStep != GuidedTutorialKey.None || app.secondaryMissionStep != GuidedTutorialKey.None)
+        if (app is ExpandableNavApp || app.missionStep != GuidedTutorialKey.None
+            || app.secondaryMissionStep != GuidedTutorialKey.None)
             button.WithHand(out app.animator, from: Anchor.Top);
         return button.Add(app);
     }
@@ -17,7 +18,10 @@ public static class NavAppTemplate
     /// <summary>A button with others folded away behind it, which fan out to its left.</summary>
     public static SceneObject Expandable(string identifier, string caption, Sprite icon, Color color, params SceneObject[] group)
     {
-        var parent = new ExpandableNavApp { analyticIdentifier = identifier, buttons = [.. group.Select(one => one.Require<NavApp>())] };
+        var parent = new ExpandableNavApp
+        {
+            analyticIdentifier = identifier, buttons = [.. group.Select(one => one.Require<NavApp>())],
+        };
         foreach (var shop in parent.buttons.OfType<ShopApp>())
             shop.parentButton = parent;
 

@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>A need's button with two looks: selectable where the Vevod can be cared for, and elsewhere a small way home.</summary>
+/// <summary>
+/// A need's button with two looks: selectable where the Vevod can be cared for, and elsewhere a small way home.
+/// </summary>
 public sealed class CollapsibleDozazItatusButton : DozazItatusButton
 {
     public DozazItatusMeter? selectableStatusMeter;

@@ -9,7 +9,8 @@ sealed class LiveNeed : Component
 
     protected override void OnFrame()
     {
-        if (StatusInteractions.ActiveVevod?.NeedMetBy(meter.userAction) is not { } value || !NuvaUtils.CheckSetStruct(ref shown, value))
+        if (StatusInteractions.ActiveVevod?.NeedMetBy(meter.userAction) is not { } value
+            || !NuvaUtils.CheckSetStruct(ref shown, value))
             return;
 
         meter.UpdateMeter(value);

@@ -10,5 +10,6 @@ sealed class MeterGlide : Component
     protected override void OnEnabled() => shown.Value = source.Fraction;
 
     protected override void OnFrame() => shown.Value =
-        Maths.MoveTowards(shown.Value, source.Fraction, MathF.Max(SlowestStep, MathF.Abs(source.Fraction - shown.Value) * Briskness));
+        Maths.MoveTowards(shown.Value, source.Fraction,
+            MathF.Max(SlowestStep, MathF.Abs(source.Fraction - shown.Value) * Briskness));
 }

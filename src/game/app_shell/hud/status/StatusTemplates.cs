@@ -7,7 +7,9 @@ public static class StatusTemplates
 {
     const float CardWidth = 650, CardHeight = 196;
 
-    /// <summary>A <see cref="DozazItatusMeter"/> in its need's own colour, as wide as its column or the rest of its row.</summary>
+    /// <summary>
+    /// A <see cref="DozazItatusMeter"/> in its need's own colour, as wide as its column or the rest of its row.
+    /// </summary>
     public static SceneObject NeedMeter(UserAction need, float height = 48)
     {
         var color = need switch { UserAction.Feed => Theme.Red, UserAction.Clean => Theme.Blue, _ => Theme.Pink };
@@ -34,7 +36,8 @@ public static class StatusTemplates
             Bar(30, out var experience, out var fill).Named("Experience").Size(124, 30).At(Anchor.BottomLeft, 26, 30),
             Ui.Label(Theme.Caption, Anchor.Left).Size(260, 38).At(Anchor.TopLeft, 170, -16).As(out UiLabel owner),
             Ui.Label(Theme.Caption, Anchor.Right).Size(180, 38).At(Anchor.TopRight, -32, -16).As(out UiLabel age),
-            Ui.Label(Theme.Heading with { Size = 52 }, Anchor.Left).Size(456, 62).At(Anchor.TopLeft, 170, -48).As(out UiLabel name),
+            Ui.Label(Theme.Heading with { Size = 52 }, Anchor.Left).Size(456, 62).At(Anchor.TopLeft, 170, -48)
+                .As(out UiLabel name),
             Ui.Box("Needs").Row(10, even: true).Size(462, 56).At(Anchor.BottomLeft, 162, 24)
                 .With(Live(UserAction.Feed), Live(UserAction.Clean), Live(UserAction.Care)),
             Ui.Icon(Sprites.Alert, 64).Named("Needs Care").CentredOn(Anchor.TopRight, -6, -8).Inactive()
@@ -68,7 +71,8 @@ public static class StatusTemplates
     static SceneObject Meter(UserAction need, float height, float iconSize, Color low, Color mid, Color full) =>
         Ui.Box("Need").PreferredSize(iconSize + height * 2, iconSize).Flexible()
             .With(
-                Bar(height, out var slider, out var fill).Between(Anchor.Left, Anchor.Right, new(iconSize * 0.7f, -height / 2, 0, -height / 2)),
+                Bar(height, out var slider, out var fill)
+                    .Between(Anchor.Left, Anchor.Right, new(iconSize * 0.7f, -height / 2, 0, -height / 2)),
                 Ui.Icon(size: iconSize).At(Anchor.Left).As(out UiImage icon))
             .Add(new DozazItatusMeter
             {

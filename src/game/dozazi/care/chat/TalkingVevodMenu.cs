@@ -2,7 +2,9 @@ using static Nuva.VevodNetworkWorker;
 
 namespace Nuva;
 
-/// <summary>The Vevod's lines in a speech bubble, one at a time, and a field to answer in. It is made anew for each chat.</summary>
+/// <summary>
+/// The Vevod's lines in a speech bubble, one at a time, and a field to answer in. It is made anew for each chat.
+/// </summary>
 public sealed class TalkingVevodMenu : CanvasAdjustedMenu
 {
     /// <summary>The children who have been offered the disclaimer in this run.</summary>
@@ -149,12 +151,14 @@ public sealed class TalkingVevodMenu : CanvasAdjustedMenu
         topContainer.Configure(chat);
         bottomContainer.Configure(chat);
         disclaimerText.Owner.CheckSetActive(showsDisclaimer);
-        textToSpeechString = (showsDisclaimer ? $"{disclaimerText.Text} " : "") + string.Concat(responses.Select(line => $"{line.Text} "));
+        textToSpeechString =
+            (showsDisclaimer ? $"{disclaimerText.Text} " : "") + string.Concat(responses.Select(line => $"{line.Text} "));
         replyButton.CheckSetActive(chat.CanReply);
     }
 
     /// <summary>A speech bubble with its paging buttons.</summary>
-    public sealed class ChatContainer(SceneObject containerObject, SceneObject paginationArea, UiButton moveUp, UiButton moveDown, UiLabel chatText)
+    public sealed class ChatContainer(SceneObject containerObject, SceneObject paginationArea, UiButton moveUp, UiButton moveDown,
+        UiLabel chatText)
     {
         int chatMessageEndIndex;
 

@@ -13,7 +13,8 @@ public sealed class CareViewInventoryItem : DraggableInventoryItem, ICareViewIte
     public float itemShadowAlpha = 0.3f;
 
     /// <summary>The oldest that is still uneaten: a drag may begin before the last meal has rebuilt the strip.</summary>
-    public override InventoryItem? ItemToUse => itemGroup.Find(item => StatusInteractions.CurrentChild?.Inventory.Contains(item) == true);
+    public override InventoryItem? ItemToUse =>
+        itemGroup.Find(item => StatusInteractions.CurrentChild?.Inventory.Contains(item) == true);
 
     public float DragAlpha
     {
@@ -48,5 +49,6 @@ public sealed class CareViewInventoryItem : DraggableInventoryItem, ICareViewIte
 
     protected override void OnPictureShown() => itemStackImg.Sprite = iconImage.Sprite;
 
-    protected override void AdditionalDragLogic(UiPointer pointer) => NavigationCanvas.Instance?.StatusInteractions.SelectItem(this);
+    protected override void AdditionalDragLogic(UiPointer pointer) =>
+        NavigationCanvas.Instance?.StatusInteractions.SelectItem(this);
 }

@@ -7,5 +7,6 @@ public sealed class CareViewSponge : DraggableUI, ICareViewItem
     protected override UiCanvas? Canvas => NavigationCanvas.Instance?.Canvas;
     protected override UiScrollView? ScrollRect => NavigationCanvas.Instance?.StatusInteractions.ScrollRect;
 
-    protected override void AdditionalDragLogic(UiPointer pointer) => NavigationCanvas.Instance?.StatusInteractions.SelectItem(this);
+    protected override void AdditionalDragLogic(UiPointer pointer) =>
+        NavigationCanvas.Instance?.StatusInteractions.SelectItem(this);
 }

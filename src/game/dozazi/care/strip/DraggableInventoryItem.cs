@@ -20,7 +20,8 @@ public abstract class DraggableInventoryItem : DraggableUI
         itemCount = itemGroup.Count;
         itemCountText.Text = $"{itemCount}";
         RoutineConductor.Stop(imageDownloadRoutine);
-        imageDownloadRoutine = RoutineConductor.Run(ImageLibrary.GetOrDownloadVisual(new SpriteRequest(imageURL, iconImage, OnPictureShown)));
+        imageDownloadRoutine =
+            RoutineConductor.Run(ImageLibrary.GetOrDownloadVisual(new SpriteRequest(imageURL, iconImage, OnPictureShown)));
     }
 
     protected virtual void OnPictureShown() { }
