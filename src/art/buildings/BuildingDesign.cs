@@ -18,6 +18,8 @@ public sealed class BuildingDesign
 
     Mesh DistantMesh => field ??= Model.BuildWithin(Distant, YardMesh.TriangleCount * 3 / 5);
 
+    Mesh CloseUpMesh => field ??= Model.Build(CloseUp);
+
     AnimationGraph? graph;
 
     /// <param name="plan">
@@ -53,13 +55,17 @@ public sealed class BuildingDesign
         _ => 1200,
     });
 
+    /// <summary>Models many at once, on every core, so that building them afterwards is quick.</summary>
+    public static void Prepare(IEnumerable<BuildingDesign> designs) =>
+        Parallel.ForEach(designs.Distinct().ToList(), static design => _ = (design.CloseUpMesh, design.DistantMesh));
+
     /// <summary>An inert, upright object with its shadow. It has an animator if any of it moves.</summary>
     public SceneObject Build()
     {
         var size = YardMesh.Bounds.Size;
         var renderer = new MeshRenderer
         {
-            Mesh = Model.MeshAt(CloseUp),
+            Mesh = CloseUpMesh,
             CoarseMesh = YardMesh,
             CoarseBelow = MathF.Max(size.Y, MathF.Max(size.X, size.Z)) * CloseUpAbove,
             DistantMesh = DistantMesh,

@@ -45,9 +45,12 @@ public sealed partial class IsometricBuildablePathGrid
             DefaultGridCenter = buildingGrids.GetValueOrDefault(PlotName.Zeus)?.GridCenter;
 
         yield return Wait.For(GetMetaData(owner));
-        foreach (var plot in owned)
-            foreach (var record in plot.Buildings)
-                yield return Wait.For(LoadSavedBuilding(record, plot.Name));
+        BuildingDesign.Prepare(owned.SelectMany(plot => plot.Buildings, (_, record) => record.Item.ShopItem.ItemKey)
+            .Where(key => Item.Key.IsBuilding(key)).Select(BuildingDesigns.Of));
+
+        // They arrive in the order asked for, so of two that clash it is still the earlier that stays.
+        yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
+            owned.SelectMany(plot => plot.Buildings, (plot, record) => LoadSavedBuilding(record, plot.Name))));
     }
 
     /// <summary>A plot that the backend does not offer stays hidden.</summary>

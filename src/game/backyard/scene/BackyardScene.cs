@@ -15,7 +15,7 @@ static class BackyardScene
         new SceneObject("Plots").With(Enum.GetValues<BackyardPlotMetadata.PlotName>().Select(PlotTemplate.Build)),
         OverworldLightingManager.Build(),
         new SceneObject("Island").With(IslandGround.Build(), Surf(), IslandScenery.Pier(), Boat())
-            .With(IslandScenery.All.Select(Stand)).With(Island.Glades.Select(Butterfly)),
+            .With(Scenery()).With(Island.Glades.Select(Butterfly)),
         Dozazi(),
         BuildMenuTemplates.Build(camera),
     ]);
@@ -52,6 +52,12 @@ static class BackyardScene
         };
         return template.Build(boat, new Bounds(new(-1.5f, -0.7f, -1), new(1.5f, 3, 1)), sign: new(-2.9f, 0.3f, 0))
             .Placed(Island.Mooring.WithZ()).Add(new IsometricDepthBehaviour());
+    }
+
+    static IEnumerable<SceneObject> Scenery()
+    {
+        BuildingDesign.Prepare(IslandScenery.All.Select(piece => piece.Design));
+        return IslandScenery.All.Select(Stand);
     }
 
     static SceneObject Stand(IslandScenery.Piece piece)
