@@ -7,6 +7,8 @@ var tools = new RootCommand("The developer's tools.")
     PictureCommands.Shots(),
     PictureCommands.Sheets(),
     BenchCommand.Build(),
+    SoakCommand.Build(),
+    PackageCommand.Build(),
     BakeCommand.Build(),
     MonkeyCommand.Build(),
 };

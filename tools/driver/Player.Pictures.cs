@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Nuva.Engine.Windowing;
 
 namespace Nuva.Tools;
 
@@ -69,6 +70,39 @@ public sealed partial class Player
             errors.ThrowIfAny();
             return (whole.TotalMilliseconds, logic.TotalMilliseconds, bytes, drawn);
         }
+    }
+
+    /// <inheritdoc cref="WatchUntil"/>
+    public void Watch(float seconds)
+    {
+        var end = Clock.Frame + seconds * 60;
+        WatchUntil(() => Clock.Frame >= end);
+    }
+
+    /// <summary>
+    /// Plays as a window does, in real time and drawing as it goes, with no waiting for requests. Gives the time it took.
+    /// </summary>
+    public TimeSpan WatchUntil(Func<bool> condition)
+    {
+        var screen = window ?? throw new PlayException("Only a game in a window can be watched.");
+        var watch = Stopwatch.StartNew();
+        for (var pacer = new StepPacer(0); !condition();)
+        {
+            if (watch.Elapsed > PatienceForAnswers)
+                throw Stuck("Watched in vain");
+            var steps = pacer.TakeSteps(watch.Elapsed.TotalSeconds);
+            for (var step = 0; step < steps; step++)
+            {
+                Home.Clock.Advance(FrameTime);
+                stage.Step();
+            }
+            if (steps > 0)
+                screen.Draw();
+            else
+                Thread.Sleep(1);
+            errors.ThrowIfAny();
+        }
+        return watch.Elapsed;
     }
 
     // Lets no time pass, so that a playthrough plays the same frames with pictures as without.

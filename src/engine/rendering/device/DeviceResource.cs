@@ -8,24 +8,35 @@ namespace Nuva.Engine.Rendering;
 abstract unsafe class DeviceResource : IDisposable
 {
     static readonly ConcurrentQueue<DeviceResource> abandoned = [];
+    static readonly Dictionary<Type, int> census = [];
     static int currentContext;
 
     readonly List<(nint Delete, uint Name)> owned = [];
     readonly int context = currentContext;
+
+    protected DeviceResource() => census[GetType()] = census.GetValueOrDefault(GetType()) + 1;
 
     ~DeviceResource() => abandoned.Enqueue(this);
 
     /// <summary>False once the window that it was made in has closed.</summary>
     public bool IsValid => context == currentContext;
 
-    public static void ForgetAll() => currentContext++;
+    /// <summary>How many of a kind the device holds.</summary>
+    public static int CountOf<T>() where T : DeviceResource => census.GetValueOrDefault(typeof(T));
+
+    public static void ForgetAll()
+    {
+        currentContext++;
+        census.Clear();
+    }
 
     public static void FreeAbandoned()
     {
         while (abandoned.TryDequeue(out var resource))
         {
-            if (!resource.IsValid)
+            if (!resource.IsValid || resource.owned.Count == 0)
                 continue;
+            census[resource.GetType()]--;
             foreach (var (delete, name) in resource.owned)
             {
                 var doomed = name;
