@@ -2,9 +2,6 @@ namespace Nuva.Art;
 
 public static class MinigameEffects
 {
-    /// <summary>Draws after a backdrop that is a canvas in the world.</summary>
-    public const int AboveBackdrop = 110;
-
     /// <summary>In interface units.</summary>
     public static readonly ParticleStyle Confetti = new()
     {
@@ -34,7 +31,7 @@ public static class MinigameEffects
     /// <summary>A ring and a handful of sparks, over in a quarter of a second.</summary>
     public static SceneObject Pop(Color color, Sprite spark, float size = 1)
     {
-        var ring = new SpriteRenderer { Sprite = Shapes.Ripple, Size = default(Vector2), Order = AboveBackdrop };
+        var ring = new SpriteRenderer { Sprite = Shapes.Ripple, Size = default(Vector2) };
         var sparks = new ParticleStyle
         {
             Sprites = [spark],
@@ -47,7 +44,7 @@ public static class MinigameEffects
         };
         var spread = Motion.Once(0.25f, t => (ring.Size, ring.Color) = (new(2.6f * size * Ease.Out(t)), color.WithAlpha(1 - Ease.In(t))));
         return new SceneObject("Pop").Add(ring).Add(new Animator { Graph = AnimationGraph.Of(spread) })
-            .With(ParticleEmitter.Puff(sparks, 8).Set<ParticleEmitter>(emitter => emitter.Order = AboveBackdrop));
+            .With(ParticleEmitter.Puff(sparks, 8));
     }
 
     /// <summary>The light behind something that is worth going after.</summary>
@@ -57,6 +54,5 @@ public static class MinigameEffects
         Color = color.Lighter(0.5f),
         Size = new(2.4f),
         FacesCamera = true,
-        Order = AboveBackdrop,
     });
 }

@@ -29,6 +29,7 @@ static class PersistentManagersScene
         inventoryShopScene = InventoryShopScene.Asset,
         backyardScene = BackyardScene.Asset,
         fruitFallScene = FruitFallScene.Asset,
+        flyHighScene = FlyHighScene.Asset,
         careScene = CareRoomScene.Asset,
         eggHatchCutsceneScene = EggHatchCutsceneScene.Asset,
     };

@@ -25,7 +25,8 @@ public abstract class EnumReferenceListContainer<TEnum, TReferenceType>(IEnumera
     public void RetrieveAssets<T>(TEnum key, Action<List<T>?> callback, bool addToUnload = true) where T : class
     {
         IReadOnlyList<Asset> row = GetAssetReferences(key) ?? [];
-        AddressablesManager.GetOrLoadAssetsAsync(new AssetLabel($"{ClassName}_{key}", row), row, callback, addToUnload);
+        var label = new AssetLabel($"{ClassName}_{key}", row) { LoadsInBackground = row.Count > 0 && row.All(asset => asset.LoadsInBackground) };
+        AddressablesManager.GetOrLoadAssetsAsync(label, row, callback, addToUnload);
     }
 
     public sealed record AssetReferencesHolder(TEnum Key, IReadOnlyList<TReferenceType> References);

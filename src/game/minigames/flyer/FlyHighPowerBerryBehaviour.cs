@@ -1,0 +1,24 @@
+namespace Nuva;
+
+/// <summary>Each one caught takes a hit in the avatar's place.</summary>
+public sealed class FlyHighPowerBerryBehaviour : FlyHighTumbler
+{
+    public required float startGravity, startSpeed, sizeAnimationIntensity, sizeAnimationSpeed;
+
+    float size;
+
+    protected override void OnStarted() => Launch(startSpeed, startGravity, Rng.Value);
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (MinigameManager.IsLive)
+            Owner.LocalScale = new(1 + sizeAnimationIntensity * Rhythm.Sway(size += sizeAnimationSpeed * Clock.Delta));
+    }
+
+    protected override void Touch(FlyHighPlayerAvatarBehaviour avatar)
+    {
+        avatar.AddPowerBerry();
+        Owner.Destroy();
+    }
+}
