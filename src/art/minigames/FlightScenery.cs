@@ -64,6 +64,20 @@ public sealed record FlightScenery(Color Rock, params Action<Sketch>[] Layers)
         Ridge(sketch, 990, 45, 12, 0xFF8A30);
     });
 
+    /// <summary>The shooter flies through this one.</summary>
+    public static readonly FlightScenery Space = new(Color.White, sketch =>
+    {
+        Wash(sketch, 0x241A5E, 0x4E2F8F);
+        Scatter(sketch, 7, 100, 900, i => sketch.Glow(default, 420, (i % 2 == 0 ? Theme.Pink : Theme.Teal).WithAlpha(.22f)));
+        sketch.Oval(Rect.Around(new(1650, 900), new(560)), Color.Hex(0x6247B0));
+        sketch.Within(Rect.Around(new(1650, 900), new(560)), 280, () =>
+            sketch.Stroke("M1340 760Q1650 820 1960 700M1340 890Q1650 950 1960 830", 50, Color.Hex(0x7458C4)));
+        sketch.Oval(Rect.Around(new(760, 250), new(130)), Color.Hex(0x4F73BC));
+        sketch.Stroke("M700 236Q590 310 770 270T820 226", 10, Color.Hex(0x7FA3DB));
+    },
+    sketch => Scatter(sketch, 110, 10, 990, _ => sketch.Oval(new(0, 0, 5, 5), Color.White.WithAlpha(.7f))),
+    sketch => Scatter(sketch, 19, 30, 970, _ => sketch.Fill("M0-14Q2-2 14 0Q2 2 0 14Q-2 2-14 0Q-2-2 0-14Z", Theme.Sky.WithAlpha(.8f))));
+
     /// <summary>Safe on any thread. The further a layer is, the more softly it is painted.</summary>
     public Sprite Paint(int layer)
     {

@@ -30,6 +30,7 @@ static class PersistentManagersScene
         backyardScene = BackyardScene.Asset,
         fruitFallScene = FruitFallScene.Asset,
         flyHighScene = FlyHighScene.Asset,
+        vezUzadMiniGameScene = VezUzadScene.Asset,
         careScene = CareRoomScene.Asset,
         eggHatchCutsceneScene = EggHatchCutsceneScene.Asset,
     };

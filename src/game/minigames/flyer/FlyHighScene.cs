@@ -28,7 +28,8 @@ static class FlyHighScene
             .With(Ride(out var seat, out var board).As(out Animator ride))
             .Add(new Collider3D { Shape = Silhouette, IsTrigger = true });
         var field = MinigameStage.Field(
-            MinigameStage.FlatCamera(new(Theme.Sky)).With(Background().As(out FlyHighParallaxBackgroundBehaviour background)),
+            MinigameStage.FlatCamera(new(Theme.Sky))
+                .With(MinigameStage.Backdrop(0.012f, 0.045f, 0.11f).As(out FlyHighParallaxBackgroundBehaviour background)),
             new SceneObject("Generator").Add(library).Add(generator),
             avatar);
 
@@ -65,16 +66,6 @@ static class FlyHighScene
             .With(new SceneObject("Seat").As(out seat).With(
                 new SceneObject("Board").Placed(0, -0.64f).Add(new MeshRenderer { Mesh = FlightProps.Board.MeshAt(Detail.Middle) }, out board),
                 new SceneObject("Wake").Placed(-0.8f, -0.6f).Add(new ParticleEmitter(FlightProps.Wake) { PerSecond = 22 })));
-    }
-
-    static SceneObject Background()
-    {
-        FlyHighParallaxBackgroundBehaviour.Layer[] layers =
-            [.. ((float[])[0.012f, 0.045f, 0.11f]).Select(speed => new FlyHighParallaxBackgroundBehaviour.Layer(new(), new(), speed))];
-        return Ui.Box("Background").Size(FlightScenery.Size).WorldCanvas().Placed(0, 0, 60)
-            .Set<UiCanvas>(canvas => canvas.TestsDepth = true)
-            .With(layers.SelectMany(layer => (UiTexture[])[layer.Picture, layer.Fade]).Select(picture => Ui.Box("Layer").Stretch().Add(picture)))
-            .Add(new FlyHighParallaxBackgroundBehaviour { layers = layers, backgroundFadeSpeed = 2.5f });
     }
 
     static SceneObject Hud(out FlyHighScoreTrackerBehaviour tracker, out SceneObject stars)
