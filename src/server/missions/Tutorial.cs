@@ -33,5 +33,9 @@ static class Tutorial
         new(5, "All Aboard", "Backyard", Rewards: [Beachball],
             new("Hear about the boat", Script: "FTUX/ftux_head_to_plaza"),
             new("Tap the boat", ClickBackyardBoat)),
+
+        new(6, "Out and About", "Plaza", Rewards: [Mango],
+            new("Welcome to the Plaza", Script: "FTUX/ftux_plaza_intro"),
+            new("Tap the balloon", ClickPlazaExit)),
     ];
 }

@@ -25,6 +25,10 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>The plaza's rotating shops as last fetched.</summary>
     public static List<Shop.Identifier> PlazaShops { get; set; } = [];
 
+    /// <summary>The shop that has the plaza's changing stall.</summary>
+    public static Shop.Identifier? RotatingShop => PlazaShops.Cast<Shop.Identifier?>()
+        .FirstOrDefault(shop => shop is Shop.Identifier.SmugglerShop or Shop.Identifier.AlchemistShop);
+
     /// <summary>The shop that the stacked shop scene opens; none opens the wardrobe.</summary>
     public static Shop.Identifier? InventoryShopIdentifier { get; set; }
 

@@ -31,6 +31,7 @@ static class PersistentManagersScene
         fruitFallScene = FruitFallScene.Asset,
         flyHighScene = FlyHighScene.Asset,
         vezUzadMiniGameScene = VezUzadScene.Asset,
+        plazaScene = PlazaScene.Asset,
         careScene = CareRoomScene.Asset,
         eggHatchCutsceneScene = EggHatchCutsceneScene.Asset,
     };

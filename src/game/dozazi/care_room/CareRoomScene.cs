@@ -26,8 +26,8 @@ static class CareRoomScene
     static SceneObject Room() => new SceneObject("Room").With(
         new SceneObject("Decor").Placed(0, 0, WallZ).Turned(y: 180)
             .With(CareRoomDecor.Shell.Select(section => new SceneObject("Wall").Add(CareRoomDecor.Show(section))))
-            .With(CareRoomDecor.Furnishings.Select(piece => Footing(piece.Radius).Placed(piece.Place.X, 0, piece.Place.Y)
-                .Add(CareRoomDecor.Show(piece.Model)))),
+            .With(CareRoomDecor.Furnishings.Select(piece => FootingTemplate.Build(piece.Radius)
+                .Placed(piece.Place.X, 0, piece.Place.Y).Add(CareRoomDecor.Show(piece.Model)))),
         Slab("Floor", Layers.Walkable, FrontZ, WallZ, top: 0),
         Slab("Behind The Wall", Layers.Solid, WallZ, 10, top: 0.1f),
         Slab("Out Of Sight", Layers.Solid, -10, FrontZ, top: 0.1f),
@@ -79,7 +79,7 @@ static class CareRoomScene
         SelectableTemplate template, SceneObject figure, Bounds bulk, Vector2 place, float radius, Vector3 sign)
     {
         var thing = template.Build(figure.Turned(y: 180 + 7 * place.X), bulk, sign).Placed(place.X, 0, place.Y)
-            .With(Footing(radius));
+            .With(FootingTemplate.Build(radius));
         if (SelectableObjectMethods.AnchorFlag(template.Case, isPlaza: false) is not { } flag)
             return thing;
 
@@ -87,12 +87,6 @@ static class CareRoomScene
         var eye = middle + new Vector3(-0.2f * place.X, 0.8f, -1.4f - 1.5f * bulk.Size.Y);
         return thing.With(new SceneObject("Shot").Looking(eye, middle).ShotOn(flag, CameraShots.Glide(ShotSeconds)));
     }
-
-    /// <summary>A shadow, and a solid too low to catch taps, for the Vevod to walk round.</summary>
-    static SceneObject Footing(float radius) => new SceneObject("Footing").With(
-        SoftShadow.Build(radius * 2.7f, radius * 2.1f),
-        new SceneObject("Solid") { Layer = Layers.Solid }
-            .Add(new Collider3D { Shape = Shape3D.Cylinder(radius, 0.24f), IsTrigger = true }));
 
     static SceneObject Slab(string name, int layer, float fromZ, float toZ, float top) => new SceneObject(name) { Layer = layer }
         .Add(new Collider3D { Shape = Shape3D.Box(new Bounds(new(-10, -0.2f, fromZ), new(10, top, toZ))), IsTrigger = true });

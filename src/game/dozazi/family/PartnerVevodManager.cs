@@ -22,6 +22,9 @@ public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
     /// <summary>True in a 3D scene, whose ground is the x-z plane.</summary>
     public bool zOverride;
 
+    /// <summary>Multiplies the walking and running speeds of those it spawns.</summary>
+    public float pace = 1;
+
     RoutineConductor.Routine? getDozaziRoutine, loadPlazaRoutine;
 
     public List<PartnerVevodBehaviour> PartnerVevodList { get; } = [];
@@ -140,7 +143,7 @@ public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
     T Spawn<T>(ComponentReference<T> template, SceneObject parent) where T : VevodUnitBehaviour
     {
         var unit = template.Instantiate(parent).Placed(Vector3.Zero).Require<T>();
-        unit.zOverride = zOverride;
+        (unit.zOverride, unit.walkSpeed, unit.runSpeed) = (zOverride, unit.walkSpeed * pace, unit.runSpeed * pace);
         if (!zOverride)
             unit.Owner.Add(new IsometricDepthUpdateBehaviour());
         return unit;

@@ -8,7 +8,7 @@ public sealed class OutlineMaterials(IReadOnlyList<MeshRenderer> renderersList)
         [.. renderersList.Select(renderer => renderer.Material with { Highlight = Theme.Gold })];
 
     /// <summary>For every mesh now in a tree.</summary>
-    public static OutlineMaterials Of(SceneObject tree) => new(tree.GetAllInChildren<MeshRenderer>());
+    public static OutlineMaterials Of(SceneObject tree) => new(tree.GetAllInChildren<MeshRenderer>(includeInactive: true));
 
     public void UpdateMaterials(bool useOutlineMaterials)
     {

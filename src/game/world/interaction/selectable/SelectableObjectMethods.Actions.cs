@@ -16,9 +16,8 @@ public static partial class SelectableObjectMethods
         [Case.Asteroid] = () => MinigameAction(Minigame.MinigameKey.AsteroidAdventure),
         [Case.Pilot] = PilotAction,
         [Case.AdventureKiosk] = () => RegionManager.Instance?.InitializeWorldMap(withAdventures: true),
-        [Case.Dovidevuz] = () => OpenPlazaShop(GameManager.PlazaShops.Select(_ => Shop.Identifier.DovidevuzWeeklyShop)),
-        [Case.Rotating] = () => OpenPlazaShop(
-            GameManager.PlazaShops.Where(shop => shop is Shop.Identifier.SmugglerShop or Shop.Identifier.AlchemistShop)),
+        [Case.Dovidevuz] = () => OpenPlazaShop(GameManager.PlazaShops is [] ? null : Shop.Identifier.DovidevuzWeeklyShop),
+        [Case.Rotating] = () => OpenPlazaShop(GameManager.RotatingShop),
     };
 
     /// <summary>The error callback for a request that an object's action waits on.</summary>
@@ -47,10 +46,10 @@ public static partial class SelectableObjectMethods
         void OpenShop() => SceneConductor.LoadInventoryShop(identifier);
     }
 
-    static void OpenPlazaShop(IEnumerable<Shop.Identifier> candidates)
+    static void OpenPlazaShop(Shop.Identifier? shop)
     {
-        if (candidates.ToList() is [var first, ..])
-            OpenShopWithCutscene(first);
+        if (shop is { } open)
+            OpenShopWithCutscene(open);
         else
             ResetAnchor();
     }

@@ -2,7 +2,7 @@ using static Nuva.Engine.Modelling.Kit;
 
 namespace Nuva.Art;
 
-/// <summary>Puts together the figures that live in the care room, from parts that move about their own origins.</summary>
+/// <summary>Puts together the figures of the care room and the plaza, from parts that move about their own origins.</summary>
 static class Puppet
 {
     public static readonly Paint Ink = 0x3A2352, Blush = 0xFF9DB4, Gold = 0xFFD24D, Cream = 0xFFF6E4;

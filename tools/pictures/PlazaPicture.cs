@@ -1,0 +1,24 @@
+using static Nuva.SelectableObject;
+
+namespace Nuva.Tools;
+
+sealed class PlazaPicture : Picture
+{
+    public override void Take(Player player)
+    {
+        player.LaunchAtHome();
+        player.GoToPlaza();
+        player.Wait(3);
+        player.Shot("square");
+        player.Press(Target.Of<InteractableParentAvatarBehaviour>());
+        player.WaitFor(Target.Of<InteractionContextWidgetOption>());
+        player.Wait(0.5f);
+        player.Shot("parent");
+        player.Wheel(20);
+        player.Drag(Screen.Size * new Vector2(0.5f, 0.7f), Screen.Size * new Vector2(0.4f, 0.2f));
+        player.Shot("close up");
+        player.Visit(Case.Rotating);
+        player.Wait(2);
+        player.Shot("keeper");
+    }
+}
