@@ -14,7 +14,8 @@ public sealed class MinigameTests
         });
 
         (await Post(game, -1)).Refused("score");
-        Assert.Equal(hunger - 0.05, (double?)(await Post(game, 10)).Json["vevod"]?["hunger"]?["first_percentage"] ?? -1, precision: 3);
+        Assert.Equal(hunger - 0.05, (double?)(await Post(game, 10)).Json["vevod"]?["hunger"]?["first_percentage"]
+            ?? -1, precision: 3);
         var rush = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Post(game, 10)));
         Assert.Equal(2, rush.Count(answer => answer.Status == 200));
         Assert.Equal(1, (await game.ChildAsync()).Coins);
@@ -35,8 +36,10 @@ public sealed class MinigameTests
         Assert.Equal([(1, 80)], await Board("family"));
 
         async Task<IEnumerable<(int, int)>> Board(string type) =>
-            (await game.ListAsync<MinigameHighscore>($"api/leaderboards/?game_id=1&type={type}")).Select(row => (row.Rank, row.HighScore));
+            (await game.ListAsync<MinigameHighscore>($"api/leaderboards/?game_id=1&type={type}"))
+                .Select(row => (row.Rank, row.HighScore));
     }
 
-    static Task<Answer> Post(Caller game, int score) => game.PostAsync("api/scores/", new { game_id = 1, score, user_id = game.ChildId });
+    static Task<Answer> Post(Caller game, int score) =>
+        game.PostAsync("api/scores/", new { game_id = 1, score, user_id = game.ChildId });
 }

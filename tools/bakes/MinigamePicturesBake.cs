@@ -11,15 +11,19 @@ sealed class MinigamePicturesBake : Bake
 
     public override void Run(Player player)
     {
-        Take("fruit_party-cover", () => Party(4.1f, Pet(0, 3.4), Solid(Orchard.StarFruit, 2.6, 5, 1.5), Solid(Orchard.Prickle, 4, 2.6, 1.2),
+        Take("fruit_party-cover", () =>
+            Party(4.1f, Pet(0, 3.4), Solid(Orchard.StarFruit, 2.6, 5, 1.5), Solid(Orchard.Prickle, 4, 2.6, 1.2),
             Fruit(Food.Apple, -2.6, 4.8), Fruit(Food.Pineapple, -3.9, 2.6), Fruit(Food.Strawberry, 0, 6.2)));
-        Take("fruit_party-1", () => Party(3, Pet(0, 2.8), Flat(Sprites.ArrowLeft, -2.6f, 1.8f, 1.9f), Flat(Sprites.ArrowRight, 2.6f, 1.8f, 1.9f)));
+        Take("fruit_party-1", () =>
+            Party(3, Pet(0, 2.8), Flat(Sprites.ArrowLeft, -2.6f, 1.8f, 1.9f), Flat(Sprites.ArrowRight, 2.6f, 1.8f, 1.9f)));
         Take("fruit_party-2", () => Party(3, Pet(0, 2.3), Fruit(Food.Apple, 0, 3.8), Solid(Orchard.StarFruit, -2.3, 3.2, 1.4),
             Solid(Orchard.HeartFruit, 2.3, 3.2, 1.4)));
-        Take("fruit_party-3", () => Party(3, Pet(-2, 2.3), Solid(Orchard.Prickle, 0.6, 3.6, 1.6), Solid(Orchard.Thistle, 2.6, 2.6, 1.5),
+        Take("fruit_party-3", () =>
+            Party(3, Pet(-2, 2.3), Solid(Orchard.Prickle, 0.6, 3.6, 1.6), Solid(Orchard.Thistle, 2.6, 2.6, 1.5),
             Flat(Sprites.Warning, 0.9f, 1.2f, 1.5f)));
 
-        Take("fly_high-cover", () => Flight(FlightScenery.Sky, Solid(Surfer.Turn(z: 12), -1.8, 0, 3.2), Solid(FlightProps.Berry, 2, 1.2, 1.6),
+        Take("fly_high-cover", () =>
+            Flight(FlightScenery.Sky, Solid(Surfer.Turn(z: 12), -1.8, 0, 3.2), Solid(FlightProps.Berry, 2, 1.2, 1.6),
             Gate(4.6, FlightScenery.Sky)));
         Take("fly_high-1", () => Flight(FlightScenery.Sky, Solid(Surfer, 0, 0, 2.8), Flat(Sprites.Hand, 1.7f, -1.6f, 2.6f),
             Flat(Sprites.ArrowUp, 0, 3.4f, 1.7f), Flat(Sprites.ArrowDown, -0.3f, -3.4f, 1.7f)));
@@ -30,18 +34,22 @@ sealed class MinigamePicturesBake : Bake
 
         Take("asteroid_adventure-cover", () => Flight(FlightScenery.Space, Flat(SpaceSprites.Ship[0], -3.2f, -2, 5.4f, 14),
             Flat(SpaceSprites.HeroineToss, -2, 1.9f, 3.6f, 8), Flat(SpaceSprites.Missile, 1.1f, 1.9f, 1.5f, -84),
-            Flat(SpaceSprites.Saucer[0], 4, 2.4f, 3.6f, -12), Flat(SpaceSprites.Boulder, 3.6f, -2, 3.6f), Flat(SpaceSprites.Ice, 0.9f, -3.2f, 1.6f)));
-        Take("asteroid_adventure-1", () => Flight(FlightScenery.Space, Flat(SpaceSprites.Ship[0], -2.2f, 0, 5), Flat(Sprites.Hand, -1, -1.8f, 2.6f),
+            Flat(SpaceSprites.Saucer[0], 4, 2.4f, 3.6f, -12), Flat(SpaceSprites.Boulder, 3.6f, -2, 3.6f),
+                Flat(SpaceSprites.Ice, 0.9f, -3.2f, 1.6f)));
+        Take("asteroid_adventure-1", () =>
+            Flight(FlightScenery.Space, Flat(SpaceSprites.Ship[0], -2.2f, 0, 5), Flat(Sprites.Hand, -1, -1.8f, 2.6f),
             Flat(Sprites.ArrowUp, -2.2f, 3, 1.8f), Flat(SpaceSprites.Stone, 3.8f, -0.4f, 2.8f)));
         Take("asteroid_adventure-2", () => Flight(FlightScenery.Space, Flat(SpaceSprites.HeroineToss, -3.6f, 1.2f, 3.6f),
             Flat(SpaceSprites.Missile, 0, 0.9f, 1.7f, -90), Flat(SpaceSprites.Boulder, 3.6f, 0.9f, 3.6f),
             Flat(Sprites.Hand, -3.4f, -2.8f, 2.4f), Flat(Sprites.ArrowRight, -0.8f, -2.6f, 2)));
-        Take("asteroid_adventure-3", () => Flight(FlightScenery.Space, Flat(SpaceSprites.Ship[1], -2.6f, 0, 4.2f), Flat(SpaceSprites.Shield, -2.6f, 0, 5),
+        Take("asteroid_adventure-3", () =>
+            Flight(FlightScenery.Space, Flat(SpaceSprites.Ship[1], -2.6f, 0, 4.2f), Flat(SpaceSprites.Shield, -2.6f, 0, 5),
             Flat(SpaceSprites.ShieldBubble, 3, 1.9f, 3), Flat(SpaceSprites.HealBubble, 3, -1.9f, 3)));
 
         void Take(string name, Func<SceneObject> build)
         {
-            using var target = name.EndsWith("cover", StringComparison.Ordinal) ? new RenderTarget(800, 600) : new RenderTarget(560, 420);
+            using var target =
+                name.EndsWith("cover", StringComparison.Ordinal) ? new RenderTarget(800, 600) : new RenderTarget(560, 420);
             Write($"pictures/{name}.png", PalettePng.Encode(Cell.Scene(name, build).Draw(player, target)));
         }
     }
@@ -66,6 +74,7 @@ sealed class MinigamePicturesBake : Bake
     static SceneObject Solid(Model model, double x, double y, double size) =>
         new SceneObject().Add(new MeshRenderer { Mesh = model.Scale(size).At(x, y, 0).Build(Detail.Middle) });
 
-    static SceneObject Flat(Sprite sprite, float x, float y, float width, float tilt = 0) => new SceneObject().Placed(x, y, -2).Turned(z: tilt)
+    static SceneObject Flat(Sprite sprite, float x, float y, float width, float tilt = 0) =>
+        new SceneObject().Placed(x, y, -2).Turned(z: tilt)
         .Add(new SpriteRenderer { Sprite = sprite, Size = sprite.Size * width / sprite.Size.X });
 }

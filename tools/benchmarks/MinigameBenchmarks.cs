@@ -7,7 +7,8 @@ abstract class BusyRun(string title) : Benchmark
 {
     public override Measurement Run(Player player)
     {
-        player.LaunchAtHome(new() { Pet = new("Pip", Vevod.Specie.Case.Fox) { Wearing = [SailorCap, StarGlasses, SailorBow, CupidWingsRed] } });
+        player.LaunchAtHome(new() { Pet =
+            new("Pip", Vevod.Specie.Case.Fox) { Wearing = [SailorCap, StarGlasses, SailorBow, CupidWingsRed] } });
         player.ChooseMinigame(title);
         var run = player.StartRun();
         player.Steer(0.5f);

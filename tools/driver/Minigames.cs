@@ -7,6 +7,7 @@ public static class Minigames
         /// <summary>By the HUD, as far as the game's play menu.</summary>
         public void ChooseMinigame(string title)
         {
+            player.Settle();
             player.Press("Go");
             player.Press("Games");
             player.Press(title);

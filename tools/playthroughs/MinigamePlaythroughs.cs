@@ -1,6 +1,8 @@
 namespace Nuva.Tools;
 
-/// <summary>From the menu: score by steering, pause, lose, be charged once, top the leaderboard, and drop a second go for free.</summary>
+/// <summary>
+/// From the menu: score by steering, pause, lose, be charged once, top the leaderboard, and drop a second go for free.
+/// </summary>
 abstract class MinigameRun(string title) : Playthrough
 {
     public override void Play(Player player)
@@ -45,9 +47,11 @@ abstract class MinigameRun(string title) : Playthrough
     }
 
     static SceneObject Hero() =>
-        FlyHighPlayerAvatarBehaviour.Instance?.Owner ?? DGMPlayerShipBehaviour.Flying?.Owner ?? Scenes.FindAll<FruitFallPlayerController>()[0].Owner;
+        FlyHighPlayerAvatarBehaviour.Instance?.Owner ?? DGMPlayerShipBehaviour.Flying?.Owner
+            ?? Scenes.FindAll<FruitFallPlayerController>()[0].Owner;
 
-    static List<Vector3> Poses() => [.. MinigameManager.Field?.GetAllInChildren<Collider>().Select(shape => shape.Owner.Position) ?? []];
+    static List<Vector3> Poses() =>
+        [.. MinigameManager.Field?.GetAllInChildren<Collider>().Select(shape => shape.Owner.Position) ?? []];
 
     static void ReadLeaderboard(Player player, string score)
     {

@@ -9,10 +9,13 @@ public static class FlightProps
 {
     public const float ColumnRadius = 0.8f;
 
+    static readonly Paint Pale = 0xD9D2E6;
+
     public static readonly Detail Detail = Detail.ForPixels(50);
 
     public static readonly Model Board = Group(
-        Ball(.95, .09, .36).Paint(Teal).Stripes(2, -.55, .5, Yellow, Axis.X).Warp(p => p + Vector3.Up * MathF.Max(0, p.X) * p.X * .2f),
+        Ball(.95, .09, .36).Paint(Teal).Stripes(2, -.55, .5, Yellow, Axis.X)
+            .Warp(p => p + Vector3.Up * MathF.Max(0, p.X) * p.X * .2f),
         Extrude(Polygon((-.7, 0), (-.35, 0), (-.75, -.32)).Rounded(.05), .06).Paint(Coral)).Turn(x: -22);
 
     public static readonly Model Berry = Ball(.42).Paint(Magenta).Glow(.6)
@@ -44,7 +47,6 @@ public static class FlightProps
         Growth = 0.3f,
     };
 
-    static readonly Paint Pale = 0xD9D2E6;
     static readonly Dictionary<float, Model> columns = [];
 
     /// <summary>A pile of pebbles, the same from behind and upside down.</summary>

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Nuva.Art;
 
-/// <summary>One of the flyer's biomes: its obstacles' tint, and three paintings, the furthest first, that wrap sideways.</summary>
+/// <summary>A place to fly through: its obstacles' tint, and paintings, the furthest first, that wrap sideways.</summary>
 public sealed record FlightScenery(Color Rock, params Action<Sketch>[] Layers)
 {
     const float Width = 2400, Height = 1000;
@@ -15,7 +15,8 @@ public sealed record FlightScenery(Color Rock, params Action<Sketch>[] Layers)
         sketch.Glow(new(1650, 260), 320, Theme.Butter);
         sketch.Oval(Rect.Around(new(1650, 260), new(190)), Color.Hex(0xFFF3A8));
         foreach (var (band, color) in new[] { Theme.Pink, Theme.Butter, Theme.Mint, Theme.Lilac }.Index())
-            sketch.Stroke(Invariant($"M{300 + band * 34} 900a{480 - band * 34} {480 - band * 34} 0 0 1 {960 - band * 68} 0"), 34, color.WithAlpha(.6f));
+            sketch.Stroke(Invariant($"M{300 + band * 34} 900a{480 - band * 34} {480 - band * 34} 0 0 1 {960 - band * 68} 0"), 34,
+                color.WithAlpha(.6f));
         Ridge(sketch, 880, 130, 5, 0xB7E6D4);
     }, sketch =>
     {
@@ -42,7 +43,8 @@ public sealed record FlightScenery(Color Rock, params Action<Sketch>[] Layers)
     }, sketch =>
     {
         Scatter(sketch, 11, 180, 720, i => Fish(sketch, (i % 2 == 0 ? Theme.Butter : Theme.Sky).WithAlpha(.55f)));
-        Scatter(sketch, 15, 1000, 1060, i => sketch.Stroke("M0 0Q-50-70 0-140T0-280", 30, Color.Hex(i % 2 == 0 ? 0x2DA594u : 0x278F9Cu)));
+        Scatter(sketch, 15, 1000, 1060, i =>
+            sketch.Stroke("M0 0Q-50-70 0-140T0-280", 30, Color.Hex(i % 2 == 0 ? 0x2DA594u : 0x278F9Cu)));
     }, sketch =>
     {
         Scatter(sketch, 16, 60, 900, _ => sketch.Frame(new(0, 0, 34, 34), 17, 4, Color.White.WithAlpha(.45f)));
@@ -74,9 +76,11 @@ public sealed record FlightScenery(Color Rock, params Action<Sketch>[] Layers)
             sketch.Stroke("M1340 760Q1650 820 1960 700M1340 890Q1650 950 1960 830", 50, Color.Hex(0x7458C4)));
         sketch.Oval(Rect.Around(new(760, 250), new(130)), Color.Hex(0x4F73BC));
         sketch.Stroke("M700 236Q590 310 770 270T820 226", 10, Color.Hex(0x7FA3DB));
-    },
-    sketch => Scatter(sketch, 110, 10, 990, _ => sketch.Oval(new(0, 0, 5, 5), Color.White.WithAlpha(.7f))),
-    sketch => Scatter(sketch, 19, 30, 970, _ => sketch.Fill("M0-14Q2-2 14 0Q2 2 0 14Q-2 2-14 0Q-2-2 0-14Z", Theme.Sky.WithAlpha(.8f))));
+    }, sketch =>
+    {
+        Scatter(sketch, 110, 10, 990, _ => sketch.Oval(new(0, 0, 5, 5), Color.White.WithAlpha(.7f)));
+        Scatter(sketch, 19, 30, 970, _ => sketch.Fill("M0-14Q2-2 14 0Q2 2 0 14Q-2 2-14 0Q-2-2 0-14Z", Theme.Sky.WithAlpha(.8f)));
+    });
 
     /// <summary>Safe on any thread. The further a layer is, the more softly it is painted.</summary>
     public Sprite Paint(int layer)
@@ -86,7 +90,8 @@ public sealed record FlightScenery(Color Rock, params Action<Sketch>[] Layers)
         return new(texture);
     }
 
-    static void Wash(Sketch sketch, uint top, uint bottom) => sketch.Box(new(default, Size), 0, Color.Hex(top), Color.Hex(bottom));
+    static void Wash(Sketch sketch, uint top, uint bottom) =>
+        sketch.Box(new(default, Size), 0, Color.Hex(top), Color.Hex(bottom));
 
     /// <summary>Round humps along the bottom.</summary>
     static void Ridge(Sketch sketch, float foot, float height, int humps, uint color) => sketch.Fill(
@@ -99,7 +104,8 @@ public sealed record FlightScenery(Color Rock, params Action<Sketch>[] Layers)
     {
         var half = Width / count / 2;
         string Row(int seed) => Invariant($"M0 0V{length * .25f}") + string.Concat(Enumerable.Range(seed, count).Select(i =>
-            Invariant($"c{half * 1.2f} {length * (.3f + Chance(i))} {half * .8f} {length * (.3f + Chance(i))} {2 * half} 0"))) + "V0Z";
+            Invariant($"c{half * 1.2f} {length * (.3f + Chance(i))} {half * .8f} {length * (.3f + Chance(i))} {2 * half} 0")))
+                + "V0Z";
         sketch.Fill(Row(0), Color.Hex(color));
         sketch.At(Width, Height, () => sketch.Fill(Row(count), Color.Hex(color)), degrees: 180);
     }

@@ -42,7 +42,8 @@ public static class MinigameEffects
             Spin = (-400, 400),
             Most = 8,
         };
-        var spread = Motion.Once(0.25f, t => (ring.Size, ring.Color) = (new(2.6f * size * Ease.Out(t)), color.WithAlpha(1 - Ease.In(t))));
+        var spread = Motion.Once(0.25f, t =>
+            (ring.Size, ring.Color) = (new(2.6f * size * Ease.Out(t)), color.WithAlpha(1 - Ease.In(t))));
         return new SceneObject("Pop").Add(ring).Add(new Animator { Graph = AnimationGraph.Of(spread) })
             .With(ParticleEmitter.Puff(sparks, 8));
     }

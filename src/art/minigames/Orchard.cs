@@ -26,22 +26,24 @@ public static class Orchard
         Hill(19, 14, 9, 2.4, 0xA6E38C), Hill(-21, 14, 9, 2.2, 0xA6E38C),
         Cloud().At(-7, 7, 26), Cloud().Scale(.7).At(3, 8.2, 26), Cloud().Scale(1.1).At(13, 7, 28),
         Repeat(10, i => FarTree().Scale(.8 + i * 7 % 4 * .1).At((i - 4.5) * 3.9 + i % 3 * .6, 0, 10 + i % 2 * 1.5)),
-        Repeat(45, i => Cutout(Polygon((-.15, 0), (.15, 0), (.15, .8), (0, 1), (-.15, .8)), .05).Paint(Cream).NoOutline().At((i - 22) * .75, 0, 6)),
+        Repeat(45, i => Cutout(Polygon((-.15, 0), (.15, 0), (.15, .8), (0, 1), (-.15, .8)), .05).Paint(Cream).NoOutline()
+            .At((i - 22) * .75, 0, 6)),
         Slab(34, .14, .05).Paint(Sand).NoOutline().At(0, .5, 6.1),
         BigTree().At(9, 0, 1.2).Mirror(), BigTree().At(13.5, 0, 3).Mirror(),
         Leaves(), Bunting(),
         Basket(Red).At(-7.4, 0, 2.6), Basket(Gold).At(7.3, 0, 2.8),
-        Mushroom(Red).Scale(.8).Turn(y: 180).At(-5.6, 0, 4), Mushroom(Purple).Scale(.6).Turn(y: 180).At(5.2, 0, 4.2),
         Repeat(16, i => Panel(Flower(.2)).Paint(i % 3 == 0 ? Pink : i % 3 == 1 ? White : Lilac).Mark(Circle(.07), Gold)
             .Turn(x: -30, y: 180).At((i - 7.5) * 1.25, .18, -2.5 - i * 5 % 4 * .6)));
 
-    public static SceneObject Build() => new SceneObject("Orchard").Add(new MeshRenderer { Mesh = Scenery.MeshAt(Detail.ForPixels(26)) });
+    public static SceneObject Build() =>
+        new SceneObject("Orchard").Add(new MeshRenderer { Mesh = Scenery.MeshAt(Detail.ForPixels(26)) });
 
     public static Model Fruit(Item.Key.Case food) => fruits.TryGetValue(food, out var fruit)
         ? fruit
         : fruits[food] = (Foods.Of(food) ?? Nothing).Up(-.48).Scale(1.15).Turn(y: 180);
 
-    static Model Smiling(Model body) => body.Mark([.. Eyes(.06, .14, .05), new(Arc(.1, .035, 200, 340).At(0, -.02), Ink)]).Turn(y: 180);
+    static Model Smiling(Model body) =>
+        body.Mark([.. Eyes(.06, .14, .05), new(Arc(.1, .035, 200, 340).At(0, -.02), Ink)]).Turn(y: 180);
 
     static Model Grumpy(Paint skin, Model spikes) => (spikes + FacingBall(.43, .43, .36).Paint(skin).Mark([
         .. new Mark(Circle(.11).At(.16, .04), White).Mirror(), .. new Mark(Circle(.055).At(.14, .02), Ink).Mirror(),
@@ -54,7 +56,8 @@ public static class Orchard
     static Model Cloud() => Group(
         Panel(Oval(2.6, .7)), Panel(Circle(1.1).At(-.7, .5)), Panel(Circle(.85).At(.8, .45))).Paint(White).Glow().Turn(y: 180);
 
-    static Model FarTree() => (Drum(.16, 1.4).Paint(Wood) + FacingBall(1.15, 1.05, .6).Paint(0x8ADB8C).Up(2.1)).NoOutline().Glow(.4);
+    static Model FarTree() =>
+        (Drum(.16, 1.4).Paint(Wood) + FacingBall(1.15, 1.05, .6).Paint(0x8ADB8C).Up(2.1)).NoOutline().Glow(.4);
 
     static Model BigTree() => Group(
         Tube((0, -.3, 0, .95), (.1, 1.2, 0, .62), (.2, 4, 0, .55), (-.1, 8, 0, .6)).Paint(Brown),
@@ -65,7 +68,8 @@ public static class Orchard
     /// <summary>The roof that everything drops out of.</summary>
     static Model Leaves() => Group(
         Repeat(13, i => FacingBall(1.5, 1.1, .5).Paint(Pine).At((i - 6) * 2.1, 8.8 + i % 2 * .2, .9)),
-        Repeat(12, i => FacingBall(1.4, 1.15, .4).Paint(i % 2 == 0 ? Green : 0x6DD06B).At((i - 5.5) * 2.1, 9.1 + i % 3 * .12, -1.1)),
+        Repeat(12, i =>
+            FacingBall(1.4, 1.15, .4).Paint(i % 2 == 0 ? Green : 0x6DD06B).At((i - 5.5) * 2.1, 9.1 + i % 3 * .12, -1.1)),
         Panel(30, 5).Paint(Green).Turn(y: 180).At(0, 11.8, -.9));
 
     static Model Bunting() => Repeat(22, i =>
@@ -76,5 +80,6 @@ public static class Orchard
     });
 
     static Model Basket(Paint fruit) =>
-        Cone(.55, .7, top: .75).Paint(Wood).Stripes(2, .15, .55, Brown) + (Ball(.28).Around(4, .36).Up(.75) + Ball(.28).Up(1.05)).Paint(fruit);
+        Cone(.55, .7, top: .75).Paint(Wood).Stripes(2, .15, .55, Brown) + (Ball(.28).Around(4, .36).Up(.75) + Ball(.28).Up(1.05))
+            .Paint(fruit);
 }

@@ -7,7 +7,8 @@ public static class SpaceSprites
 {
     const float Line = 5;
 
-    static readonly Color Ink = Color.Hex(0x2C1B52), Glass = Color.Hex(0xBFF0FF), Skin = Color.Hex(0xE9AE80), Hair = Color.Hex(0x6E4438);
+    static readonly Color Ink = Color.Hex(0x2C1B52), Glass = Color.Hex(0xBFF0FF), Skin = Color.Hex(0xE9AE80), Hair =
+        Color.Hex(0x6E4438);
 
     /// <summary>From undamaged to most damaged.</summary>
     public static readonly Sprite[] Ship = [Rocket(0), Rocket(1), Rocket(2)];
@@ -86,7 +87,8 @@ public static class SpaceSprites
     static string Oval(float x, float y, float radius, float? halfHeight = null) =>
         Invariant($"M{x - radius} {y}a{radius} {halfHeight ?? radius} 0 1 0 {2 * radius} 0a{radius} {halfHeight ?? radius} 0 1 0 {-2 * radius} 0Z");
 
-    static string Star(int points, float outer, float inner) => "M" + string.Join('L', Enumerable.Range(0, 2 * points).Select(corner =>
+    static string Star(int points, float outer, float inner) =>
+        "M" + string.Join('L', Enumerable.Range(0, 2 * points).Select(corner =>
         Polar(corner * .5f / points, corner % 2 == 0 ? outer : inner))) + "Z";
 
     static string Polar(float turns, float radius) =>
@@ -96,7 +98,8 @@ public static class SpaceSprites
     {
         sketch.Fill(Oval(0, 0, radius), color.Lighter(.5f).WithAlpha(.3f));
         sketch.Stroke(Oval(0, 0, radius), 6, color.Lighter(.6f));
-        sketch.Stroke(Invariant($"M{Polar(.78f, radius * .84f)}Q{Polar(.85f, radius * .93f)} {Polar(.92f, radius * .84f)}"), 6, Color.White);
+        sketch.Stroke(Invariant($"M{Polar(.78f, radius * .84f)}Q{Polar(.85f, radius * .93f)} {Polar(.92f, radius * .84f)}"), 6,
+            Color.White);
     }
 
     static Sprite Nut(string outline, Color color) => Drawn(56, 56, sketch =>
@@ -109,7 +112,8 @@ public static class SpaceSprites
             $"Q{Polar((i + .5f) / 7, radius * (1.06f + i * 3 % 4 * .055f))} {Polar((i + 1f) / 7, radius * .92f)}")) + "Z";
         Inked(sketch, outline, color, () =>
         {
-            foreach (var (x, y, size) in ((float, float, float)[])[(-.35f, -.3f, .26f), (.42f, .05f, .19f), (-.1f, .48f, .15f), (.25f, -.6f, .1f)])
+            foreach (var (x, y, size) in ((float, float, float)[])[(-.35f, -.3f, .26f), (.42f, .05f, .19f), (-.1f, .48f, .15f),
+                (.25f, -.6f, .1f)])
             {
                 sketch.Fill(Oval(x * radius + 2, y * radius + 4, size * radius), color.Lighter(.4f));
                 sketch.Fill(Oval(x * radius, y * radius, size * radius), color * new Color(.74f, .68f, .84f));
@@ -158,9 +162,11 @@ public static class SpaceSprites
             sketch.Fill(Oval(-17, -17, 5) + Oval(9, -17, 5), Ink);
             sketch.Stroke("M-26-33L-6-26M24-33L4-26", 4, Ink);
         });
-        Inked(sketch, "M-88 26Q-80 2-48-2Q0 14 48-2Q80 2 88 26Q70 58 0 58Q-70 58-88 26Z", isFrozen ? Theme.Sky : Theme.Purple.Lighter(.15f));
+        Inked(sketch, "M-88 26Q-80 2-48-2Q0 14 48-2Q80 2 88 26Q70 58 0 58Q-70 58-88 26Z", isFrozen
+            ? Theme.Sky : Theme.Purple.Lighter(.15f));
         for (var lamp = 0; lamp < 5; lamp++)
-            sketch.Fill(Oval((lamp - 2) * 30, 34 - (lamp - 2) * (lamp - 2) * 3, 8), !isFrozen && lamp % 2 == blink ? Theme.Gold : Color.White);
+            sketch.Fill(Oval((lamp - 2) * 30, 34 - (lamp - 2) * (lamp - 2) * 3, 8), !isFrozen && lamp % 2 == blink
+                ? Theme.Gold : Color.White);
         if (isFrozen)
             sketch.Box(new(-96, -74, 192, 146), 26, Glass.WithAlpha(.45f));
     });

@@ -25,7 +25,8 @@ public abstract class EnumReferenceListContainer<TEnum, TReferenceType>(IEnumera
     public void RetrieveAssets<T>(TEnum key, Action<List<T>?> callback, bool addToUnload = true) where T : class
     {
         IReadOnlyList<Asset> row = GetAssetReferences(key) ?? [];
-        var label = new AssetLabel($"{ClassName}_{key}", row) { LoadsInBackground = row.Count > 0 && row.All(asset => asset.LoadsInBackground) };
+        var isSlow = row.Count > 0 && row.All(asset => asset.LoadsInBackground);
+        var label = new AssetLabel($"{ClassName}_{key}", row) { LoadsInBackground = isSlow };
         AddressablesManager.GetOrLoadAssetsAsync(label, row, callback, addToUnload);
     }
 

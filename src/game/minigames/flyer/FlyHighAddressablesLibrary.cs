@@ -26,7 +26,8 @@ public sealed class FlyHighAddressablesLibrary : Component
 
     public FlyHighParallaxBackgroundsContainer BackgroundsContainer { get; } = new(Looks.Select(look => (look.Biome,
         look.Scenery.Layers.Select((_, layer) =>
-            new Asset<Sprite>($"{look.Biome} Layer {layer}", () => look.Scenery.Paint(layer)) { LoadsInBackground = true }).ToArray())));
+            new Asset<Sprite>($"{look.Biome} Layer {layer}", () => look.Scenery.Paint(layer)) { LoadsInBackground = true })
+                .ToArray())));
 
     public FlyHighMaterialsContainer MaterialsContainer { get; } = new(Looks.Select(look =>
         (look.Biome, new AssetReferenceMaterial($"{look.Biome} Rock", () => new() { Tint = look.Scenery.Rock }))));

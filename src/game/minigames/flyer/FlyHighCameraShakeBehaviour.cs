@@ -3,7 +3,8 @@ namespace Nuva;
 /// <summary>Shakes its object ever more gently, puts it back, and removes itself.</summary>
 public sealed class FlyHighCameraShakeBehaviour : Component
 {
-    const float SHAKE_DURATION = 0.6f, SHAKE_DELAY_MIN = 0.01f, SHAKE_DELAY_MAX = 0.05f, SHAKE_SIZE_MIN = 0.3f, SHAKE_SIZE_MAX = 1;
+    const float SHAKE_DURATION = 0.6f, SHAKE_DELAY_MIN = 0.01f, SHAKE_DELAY_MAX = 0.05f, SHAKE_SIZE_MIN = 0.3f, SHAKE_SIZE_MAX =
+        1;
 
     Vector3 startPosition;
     float shakeTimer, shakeTotalTimer = SHAKE_DURATION;

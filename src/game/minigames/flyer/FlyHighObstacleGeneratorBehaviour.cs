@@ -121,11 +121,13 @@ public sealed class FlyHighObstacleGeneratorBehaviour : Component
     });
 
     void SpawnRock() =>
-        Spawn(flyHighLibrary.RocksContainer.GetAssetReference(Rng.Range(0, flyHighLibrary.RocksContainer.RefCount)), HangAboveScreen);
+        Spawn(flyHighLibrary.RocksContainer.GetAssetReference(Rng.Range(0, flyHighLibrary.RocksContainer.RefCount)),
+            HangAboveScreen);
 
     void SpawnPowerBerry() => Spawn(flyHighLibrary.PowerBerryReference, HangAboveScreen);
 
-    void HangAboveScreen(SceneObject thing) => thing.Position = new(Rng.Range(spawnMinX, spawnMaxX) + blockWidth, spawnMinY, ParentPos.Z - 1);
+    void HangAboveScreen(SceneObject thing) =>
+        thing.Position = new(Rng.Range(spawnMinX, spawnMaxX) + blockWidth, spawnMinY, ParentPos.Z - 1);
 
     void Spawn(Template? template, Action<SceneObject> place)
     {

@@ -135,7 +135,8 @@ public sealed partial class FlyHighPlayerAvatarBehaviour : Singleton<FlyHighPlay
     {
         if (powerBerrySpin)
             Spin(dozazIurfboardAnimator.Owner);
-        if (Vevod.Specie.CanFly(species) && vevodObject?.AnimatorBehaviour is { } wings && wings.GetAnimation() != AnimationKey.Flying)
+        if (Vevod.Specie.CanFly(species) && vevodObject?.AnimatorBehaviour is { } wings
+            && wings.GetAnimation() != AnimationKey.Flying)
             wings.PlayFlyingAnimation();
         scoreTrackerUI.AddScore(scoreIncrease);
     }

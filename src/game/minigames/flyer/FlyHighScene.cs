@@ -20,8 +20,8 @@ static class FlyHighScene
             maxPowerBerrySpawnDelay = 15,
             minRockSpawnDelay = 1,
             maxRockSpawnDelay = 2.4f,
-            minBlockSpawnDistance = 10,
-            maxBlockSpawnDistance = 12,
+            minBlockSpawnDistance = 11,
+            maxBlockSpawnDistance = 13,
         };
         var hud = Hud(out var tracker, out var stars);
         var avatar = new SceneObject("Avatar").Tagged(FlyHighPlayerAvatarBehaviour.Tag).Scaled(1.25f)
@@ -61,10 +61,12 @@ static class FlyHighScene
 
     static SceneObject Ride(out SceneObject seat, out MeshRenderer board)
     {
-        var bob = Motion.Loop(1.6f, (pose, t) => pose["Seat"].Move(y: 0.05f * Rhythm.Sway(t)).Turn(z: 4 * Rhythm.Sway(t, lag: -0.25f)));
+        var bob = Motion.Loop(1.6f, (pose, t) =>
+            pose["Seat"].Move(y: 0.05f * Rhythm.Sway(t)).Turn(z: 4 * Rhythm.Sway(t, lag: -0.25f)));
         return new SceneObject("Ride").Inactive().Add(new Animator { Graph = AnimationGraph.Of(bob), Enabled = false })
             .With(new SceneObject("Seat").As(out seat).With(
-                new SceneObject("Board").Placed(0, -0.64f).Add(new MeshRenderer { Mesh = FlightProps.Board.MeshAt(Detail.Middle) }, out board),
+                new SceneObject("Board").Placed(0, -0.64f)
+                    .Add(new MeshRenderer { Mesh = FlightProps.Board.MeshAt(Detail.Middle) }, out board),
                 new SceneObject("Wake").Placed(-0.8f, -0.6f).Add(new ParticleEmitter(FlightProps.Wake) { PerSecond = 22 })));
     }
 
@@ -77,7 +79,8 @@ static class FlyHighScene
             MinigameStage.Tray(slots).Inside(Anchor.TopLeft, Theme.Margin),
             Ui.Box("Score").Size(640, 112).At(Anchor.Top, y: -Theme.Margin)
                 .With(Ui.Label(Theme.Outlined(76)).Size(640, 112).At(Anchor.Centre).As(out UiLabel score)),
-            Ui.Box("Prompt").Size(300).At(Anchor.Centre).Add(new FlyHighTapToPlayBehaviour { size = 0.05f, speed = 0.9f }).As(out var prompt).With(
+            Ui.Box("Prompt").Size(300).At(Anchor.Centre).Add(new FlyHighTapToPlayBehaviour { size = 0.05f, speed = 0.9f })
+                .As(out var prompt).With(
                 Ui.Medallion(Theme.Gold, 280).At(Anchor.Centre).With(Ui.Icon(Sprites.Hand, 180).At(Anchor.Centre)),
                 Ui.Label("Hold here and drag to fly!", Theme.Outlined(76)).Size(1200, 110).Outside(Anchor.Bottom, Theme.Gap)))
             .Add(new FlyHighScoreTrackerBehaviour

@@ -7,7 +7,8 @@ static class FlyHighTemplates
         {
             var height = column.Top - column.Bottom;
             // The shape is a little smaller than the look: a graze is forgiven.
-            return Moving(FlightProps.Column(height), Shape3D.Capsule(FlightProps.ColumnRadius - 0.15f, height - 0.2f), out var body, out var look)
+            return Moving(FlightProps.Column(height), Shape3D.Capsule(FlightProps.ColumnRadius - 0.15f, height - 0.2f),
+                out var body, out var look)
                 .Named("Column").Placed(column.X, column.Bottom + height / 2)
                 .Add(new FlyHighObstacleColumnBehaviour { rb = body, rend = look });
         }));
@@ -51,7 +52,8 @@ static class FlyHighTemplates
         const float Seconds = 0.7f;
         var flight = Rng.InUnitCircle().Normalized * reach * Rng.Range(0.5f, 1);
         var star = Ui.Icon(Rng.Value < 0.6f ? Sprites.Star : Sprites.StarBlue, 72).At(Anchor.Centre);
-        var motion = Motion.Once(Seconds, t => star.Scaled(1 - Ease.In(t)).Turned(z: t * flight.X).Rect.AnchoredPosition = flight * Ease.Out(t));
+        var motion = Motion.Once(Seconds, t =>
+            star.Scaled(1 - Ease.In(t)).Turned(z: t * flight.X).Rect.AnchoredPosition = flight * Ease.Out(t));
         return Ui.Box().Size(0).With(star).Add(new Animator { Graph = AnimationGraph.Of(motion) }).Add(new Fleeting(Seconds));
     }
 

@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>What rocks and berries share: they drop ever faster, turning over, while the world carries them to the left.</summary>
+/// <summary>
+/// What rocks and berries share: they drop ever faster, turning over, while the world carries them to the left.
+/// </summary>
 public abstract class FlyHighTumbler : Component, ITriggerListener
 {
     public required Body rb;
@@ -29,7 +31,8 @@ public abstract class FlyHighTumbler : Component, ITriggerListener
     {
         var fastest = float.Lerp(minRandomAngleSpeed, maxRandomAngleSpeed, liveliness);
         (speed, gravitySpeed) = (ownSpeed, pull);
-        (randomAngleXAxisSpeed, randomAngleYAxisSpeed) = (Rng.Range(minRandomAngleSpeed, fastest), Rng.Range(minRandomAngleSpeed, fastest));
+        (randomAngleXAxisSpeed, randomAngleYAxisSpeed) =
+            (Rng.Range(minRandomAngleSpeed, fastest), Rng.Range(minRandomAngleSpeed, fastest));
         Owner.EulerAngles = rotationAngles = new Vector3(Rng.Value, Rng.Value, Rng.Value) * 360;
     }
 
@@ -48,7 +51,8 @@ public abstract class FlyHighTumbler : Component, ITriggerListener
             return;
 
         rotationAngles += new Vector3(randomAngleXAxisSpeed, randomAngleYAxisSpeed, 0) * Clock.FixedDelta;
-        rb.MoveTo(Owner.Position.XY - new Vector2(speed, gravity) * Clock.FixedDelta - new Vector2(FlyHighPlayerAvatarBehaviour.Scroll, 0));
+        rb.MoveTo(Owner.Position.XY - new Vector2(speed, gravity) * Clock.FixedDelta
+            - new Vector2(FlyHighPlayerAvatarBehaviour.Scroll, 0));
         rb.TurnTo(Quaternion.Euler(rotationAngles));
     }
 }

@@ -20,8 +20,10 @@ static class FruitFallScene
                 new SceneObject("Spawner").Placed((lane - Lanes / 2) * LaneWidth, SpawnHeight).Add(spawner))),
             Player().As(out FruitFallPlayerController player));
 
-        UiImage[] hearts = [.. Enumerable.Range(0, FruitFallManager.MAX_PLAYER_HP).Select(_ => Ui.Icon(Sprites.Heart).Require<UiImage>())];
-        var bump = AnimationGraph.Upon("AddPoints", Motion.Once(0.4f, (pose, t) => pose.Self.Scale(1 + 0.35f * Rhythm.Wobble(t, 1.5f))));
+        UiImage[] hearts =
+            [.. Enumerable.Range(0, FruitFallManager.MAX_PLAYER_HP).Select(_ => Ui.Icon(Sprites.Heart).Require<UiImage>())];
+        var bump = AnimationGraph.Upon("AddPoints",
+            Motion.Once(0.4f, (pose, t) => pose.Self.Scale(1 + 0.35f * Rhythm.Wobble(t, 1.5f))));
         var hud = MinigameStage.Hud(
             MinigameStage.Tray(hearts.Select(heart => heart.Owner)).Inside(Anchor.TopLeft, Theme.Margin),
             MinigameStage.Tray(Ui.Icon(Sprites.Food, 84), Ui.Label("0", Theme.Title).MinSize(90).As(out UiLabel points))
@@ -37,10 +39,11 @@ static class FruitFallScene
             objectSpawners = spawners,
             goodObjectTiers =
             [
-                new(58, [Fruit(Food.Apple, 10, 3, 0xF2505A), Fruit(Food.Strawberry, 10, 3, 0xFF6F7F), Fruit(Food.Blueberry, 10, 3, 0x5B72E8)]),
+                new(58, [Fruit(Food.Apple, 10, 3, 0xF2505A), Fruit(Food.Strawberry, 10, 3, 0xFF6F7F),
+                    Fruit(Food.Blueberry, 10, 3, 0x5B72E8)]),
                 new(27, [Fruit(Food.Mango, 25, 3.6f, 0xFFB13D), Fruit(Food.Pineapple, 25, 3.6f, 0xFFD84D)]),
                 new(11, [Good("Star Fruit", Orchard.StarFruit, 100, 4.6f, 0xFFE36E, shines: true)]),
-                new(4, [Good("Heart", Orchard.HeartFruit, 5, 2.8f, 0xFF94C2, shines: true, health: 1)]),
+                new(3, [Good("Heart", Orchard.HeartFruit, 5, 2.8f, 0xFF94C2, shines: true, health: 1)]),
             ],
             badObjects = [Bad("Prickle", Orchard.Prickle, 3.1f), Bad("Thistle", Orchard.Thistle, 3.8f)],
             playerController = player,
@@ -49,8 +52,8 @@ static class FruitFallScene
             playerHpIcons = hearts,
             difficultyIncreaseDisplay = banner,
             baseDifficulty = new(difficultyTime: 10, badObjectChance: 24, minObjectSpawnDelay: 3.8f, fallSpeedMultiplier: 1),
-            difficultyIncrease = new(2, 3, 0.27f, 0.12f),
-            difficultyLimits = new(24, 50, 1.2f, 2.3f),
+            difficultyIncrease = new(2, 3, 0.25f, 0.13f),
+            difficultyLimits = new(20, 65, 0.7f, 3),
         });
         return [field, hud];
     }
@@ -79,7 +82,8 @@ static class FruitFallScene
 
     static SceneObject Arrow(Sprite icon, Action<bool> held) => Ui.RoundButton(icon, Theme.Orange, 200).Add(new HeldButton(held));
 
-    static Template Fruit(Food food, int points, float speed, uint juice) => Good($"{food}", Orchard.Fruit(food), points, speed, juice);
+    static Template Fruit(Food food, int points, float speed, uint juice) =>
+        Good($"{food}", Orchard.Fruit(food), points, speed, juice);
 
     // Catching is generous and being hit is not: good things reach further than they look, and bad ones less far.
     static Template Good(string name, Model look, int points, float speed, uint juice, bool shines = false, int health = 0) =>

@@ -34,7 +34,8 @@ public sealed class LeaderboardMenu : ConfigurableMenu<Minigame>
         RoutineConductor.Stop(loadLeaderboardCoroutine);
         if (Configurable is { } game)
             loadLeaderboardCoroutine = RoutineConductor.Run(
-                MinigameNetworkWorker.GetMinigameHighscores(game, boardType, PopulateHighScores, _ => failureDisplay.SetActive(true)),
+                MinigameNetworkWorker.GetMinigameHighscores(game, boardType, PopulateHighScores, _ =>
+                    failureDisplay.SetActive(true)),
                 showLoadingIndicator: true);
     }
 

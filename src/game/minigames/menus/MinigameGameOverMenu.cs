@@ -14,11 +14,13 @@ public sealed class MinigameGameOverMenu : ConfigurableMenu<MinigamePoints>
         base.Configure(result);
         var game = result.game;
         newHighScoreDisplay.CheckSetActive(result.isHighScore);
-        (pointsText.Text, coinCostText.Text, energyCostText.Text) = ($"{result.points}", $"{game.CoinCost}", $"{game.EnergyCost}%");
+        (pointsText.Text, coinCostText.Text, energyCostText.Text) =
+            ($"{result.points}", $"{game.CoinCost}", $"{game.EnergyCost}%");
         activeVevodEnergyText.Text = MinigameCosts.EnergyText;
         playAgainButton.Interactable = MinigameCosts.HasCoinsFor(game) && MinigameCosts.HasEnergyFor(game);
         shortfallText.Owner.SetActive(!playAgainButton.Interactable);
-        shortfallText.Text = MinigameCosts.HasCoinsFor(game) ? "Feed your Vevod to play again!" : "Do a quest to earn more coins!";
+        shortfallText.Text =
+            MinigameCosts.HasCoinsFor(game) ? "Feed your Vevod to play again!" : "Do a quest to earn more coins!";
         AudioManager.PlayEffect(result.isHighScore ? MinigameSounds.HighScore : MinigameSounds.GameOver);
     }
 

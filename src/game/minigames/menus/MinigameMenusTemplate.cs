@@ -3,7 +3,7 @@ namespace Nuva;
 /// <summary>The minigames' menus, from the back to the front, all closed.</summary>
 static class MinigameMenusTemplate
 {
-    const float CardWidth = 500, ShelfWindowWidth = 1720;
+    const float CardWidth = 512, ShelfWindowWidth = 1720;
 
     public static SceneObject Build() => Ui.Box("Minigame Menus").Stretch()
         .With(
@@ -120,12 +120,12 @@ static class MinigameMenusTemplate
                 Ui.Row(
                     Ui.Box("Result").Size(720, 440).With(
                         Ui.Rays(520, Theme.Gold.Lighter(0.4f)).At(Anchor.Centre),
-                        Ui.Icon(Sprites.Trophy, 220).At(Anchor.Top).Bobbing(),
-                        Ui.Label(Theme.Outlined(140)).Size(700, 170).At(Anchor.Centre, y: -60).As(out UiLabel points),
                         Ui.Box("High Score").Stretch().As(out var highScore).With(
-                            Ui.Chip("New High Score!", Theme.Purple, Sprites.Crown).At(Anchor.Bottom).PoppingIn(0.3f),
                             Ui.Box("Confetti").Stretch()
-                                .Add(new UiParticles(MinigameEffects.Confetti) { OpeningBurst = 60, PerSecond = 6 }))),
+                                .Add(new UiParticles(MinigameEffects.Confetti) { OpeningBurst = 60, PerSecond = 6 }),
+                            Ui.Chip("New High Score!", Theme.Purple, Sprites.Crown).At(Anchor.Bottom).PoppingIn(0.3f)),
+                        Ui.Icon(Sprites.Trophy, 220).At(Anchor.Top).Bobbing(),
+                        Ui.Label(Theme.Outlined(140)).Size(700, 170).At(Anchor.Centre, y: -60).As(out UiLabel points)),
                     Ui.Column(
                         Costs(out var coins, out var energy, out var vevodEnergy).Flexible(),
                         Ui.Button("Leaderboard", Theme.Gold, Sprites.Trophy).As(out UiButton leaderboard)).Flexible()),
@@ -149,9 +149,11 @@ static class MinigameMenusTemplate
         return root;
     }
 
-    static SceneObject Costs(out UiLabel coins, out UiLabel energy, out UiLabel vevodEnergy) => Ui.Well().Column(8, Anchor.Centre).With(
+    static SceneObject Costs(out UiLabel coins, out UiLabel energy, out UiLabel vevodEnergy) =>
+        Ui.Well().Column(8, Anchor.Centre).With(
         Ui.Label("One go costs", Theme.Strong),
-        Ui.Box("Costs").Row(48, Anchor.Centre).With(Ui.Amount(Sprites.Coin, "", out coins), Ui.Amount(Sprites.Energy, "", out energy)),
+        Ui.Box("Costs").Row(48, Anchor.Centre)
+            .With(Ui.Amount(Sprites.Coin, "", out coins), Ui.Amount(Sprites.Energy, "", out energy)),
         Ui.Label("Your Vevod has", Theme.Strong),
         Ui.Box("Energy").Row(0, Anchor.Centre).With(Ui.Amount(Sprites.Energy, "", out vevodEnergy)));
 

@@ -90,7 +90,8 @@ public sealed class MinigamePlayMenu : ConfigurableMenu<Minigame>
     static void NeedsCare()
     {
         CloseEverything();
-        AnalyticStore.Track("return_home", ("source", Source), ("last_scene", SceneConductor.ActiveSceneName), ("selected_action", "Feed"));
+        AnalyticStore.Track("return_home", ("source", Source), ("last_scene", SceneConductor.ActiveSceneName),
+            ("selected_action", "Feed"));
         SceneConductor.LoadSceneAsync(SceneNames.CareRoom);
     }
 

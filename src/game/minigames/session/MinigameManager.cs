@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>One run of a minigame. The games stand still unless it is playing, add to its points, and tell it of the loss.</summary>
+/// <summary>
+/// One run of a minigame. The games stand still unless it is playing, add to its points, and tell it of the loss.
+/// </summary>
 public sealed class MinigameManager : Singleton<MinigameManager>
 {
     public required Camera gameCamera;
@@ -58,7 +60,8 @@ public sealed class MinigameManager : Singleton<MinigameManager>
     public void SubmitScore(bool userQuit, Action? completion)
     {
         timeAtGameOver = Clock.UtcNow;
-        var timePlayed = NuvaDateUtils.TimestampFromDateTime(timeAtGameOver) - NuvaDateUtils.TimestampFromDateTime(timeAtGameStart);
+        var timePlayed =
+            NuvaDateUtils.TimestampFromDateTime(timeAtGameOver) - NuvaDateUtils.TimestampFromDateTime(timeAtGameStart);
         AnalyticStore.Track(userQuit ? "quit_game" : "lose_game", ("game", minigame?.Title), ("time_played", timePlayed));
 
         // The developer menu opens the scene with no game chosen: there is no score to keep, and no menu to show.

@@ -3,7 +3,9 @@ namespace Nuva;
 /// <summary>What the three minigame scenes are built on.</summary>
 static class MinigameStage
 {
-    /// <summary>The main scene stays loaded beneath, so the field lies far to one side of it, out of its sight and reach.</summary>
+    /// <summary>
+    /// The main scene stays loaded beneath, so the field lies far to one side of it, out of its sight and reach.
+    /// </summary>
     static readonly Vector3 Site = new(-1500, 0, 0);
 
     /// <summary>The field, with the session, its camera and everything in the game's world.</summary>
@@ -17,7 +19,8 @@ static class MinigameStage
         new SceneObject("Game Camera").Add(new Camera { Order = 10, Sky = sky, Light = Light.Day, Near = 2, Far = 120 });
 
     /// <summary>A flat view, ten units high.</summary>
-    public static SceneObject FlatCamera(Sky sky) => Camera(sky).Placed(0, 0, -30).Set<Camera>(camera => camera.Orthographic = true);
+    public static SceneObject FlatCamera(Sky sky) =>
+        Camera(sky).Placed(0, 0, -30).Set<Camera>(camera => camera.Orthographic = true);
 
     /// <summary>Scrolling layers to put under a flat camera, each with its speed, the furthest first.</summary>
     public static SceneObject Backdrop(params float[] speeds)

@@ -66,7 +66,8 @@ public sealed class DGMAsteroidBehaviour : Component, ITriggerListener
     {
         for (var left = Rng.Range(13, 20); left > 0; left--)
         {
-            freezeParticleObj.Instantiate(MinigameManager.Field, Owner.Position - Vector3.Forward * 6).Add(new DGMSelfDestruct(), out var puff);
+            freezeParticleObj.Instantiate(MinigameManager.Field, Owner.Position - Vector3.Forward * 6)
+                .Add(new DGMSelfDestruct(), out var puff);
             puff.SetAngle(Rng.Range(0, 360));
             puff.SetCloudPuff();
         }

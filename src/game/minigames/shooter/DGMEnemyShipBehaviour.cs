@@ -56,7 +56,8 @@ public sealed class DGMEnemyShipBehaviour : Component, ITriggerListener
 
     protected override void OnFrame()
     {
-        if (MinigameManager.Instance is not { IsPlaying: true, GameCamera: var camera } || (freeze && (freezeTimer -= Clock.Delta) > 0))
+        if (MinigameManager.Instance is not { IsPlaying: true, GameCamera: var camera }
+            || (freeze && (freezeTimer -= Clock.Delta) > 0))
             return;
 
         (freeze, animator.Enabled) = (false, true);

@@ -20,7 +20,8 @@ public sealed partial class DGMPlayerShipBehaviour
         vezUzadPosition = position;
         (vezUzad.Owner.Position, vezUzad.Owner.EulerAngles) = (position.WithZ(), new(0, 0, projectileDirection));
         vezUzad.FlipY = MathF.Abs(Maths.DeltaAngle(0, projectileDirection)) > 90;
-        projectileObj.Instantiate(MinigameManager.Field, vezUzad.Owner.Position, Quaternion.Euler(0, 0, projectileDirection - 90));
+        projectileObj.Instantiate(MinigameManager.Field, vezUzad.Owner.Position,
+            Quaternion.Euler(0, 0, projectileDirection - 90));
         AudioManager.PlayEffect(MinigameSounds.Shoot, 1.6f);
     }
 

@@ -29,7 +29,8 @@ public sealed partial class DGMPlayerShipBehaviour : Component
     bool flickerEffect, moveShip, gameOver;
 
     /// <summary>Absent once it has been destroyed.</summary>
-    public static DGMPlayerShipBehaviour? Flying => Scenes.Find<DGMPlayerShipBehaviour>() is { Owner.Name: ShipName } ship ? ship : null;
+    public static DGMPlayerShipBehaviour? Flying =>
+        Scenes.Find<DGMPlayerShipBehaviour>() is { Owner.Name: ShipName } ship ? ship : null;
 
     public void HandleInput(PlayerInputData input)
     {
@@ -108,9 +109,11 @@ public sealed partial class DGMPlayerShipBehaviour : Component
         MinigameManager.Instance?.Lose();
     }
 
-    public void ShipExplodesBehaviour() => DGMScrapBehaviour.Burst(scrapObj, Rng.Range(scrapSpawnMin, scrapSpawnMax), Owner.Position);
+    public void ShipExplodesBehaviour() =>
+        DGMScrapBehaviour.Burst(scrapObj, Rng.Range(scrapSpawnMin, scrapSpawnMax), Owner.Position);
 
-    public void ToggleFlicker() => shipRenderer.Color = Color.White.WithAlpha((flickerEffect = !flickerEffect) ? flickerAlpha : 1);
+    public void ToggleFlicker() =>
+        shipRenderer.Color = Color.White.WithAlpha((flickerEffect = !flickerEffect) ? flickerAlpha : 1);
 
     protected override void OnEnabled() => UserInputManager.InputAction += HandleInput;
 

@@ -26,7 +26,8 @@ public sealed class DGMProjectileBehaviour : Component
             return;
 
         randomShakeTimer = Rng.Range(0, randomShakeDelay);
-        var shake = new Vector2(Rng.Range(-randomShakeDistance, randomShakeDistance), Rng.Range(-randomShakeDistance, randomShakeDistance));
+        var shake = new Vector2(Rng.Range(-randomShakeDistance, randomShakeDistance),
+            Rng.Range(-randomShakeDistance, randomShakeDistance));
         sr.Owner.LocalPosition = shake.WithZ();
         smokeParticle.Instantiate(MinigameManager.Field, (Owner.Position.XY - Owner.Up.XY * smokeHeightOffset + shake).WithZ(-1))
             .Scaled(Rng.Range(smokeRandomSizeMin, smokeRandomSizeMax))

@@ -61,7 +61,8 @@ public sealed class DGMScrapBehaviour : Component
     void FlyTo(Vector2 ship)
     {
         shipMagnetVelocity = Math.Clamp(
-            (shipMagnetVelocity + shipMagnetSpeed * Clock.Delta) * MathF.Pow(shipMagnetAcceleration, Clock.Delta), 0, shipMagnetSpeedMax);
+            (shipMagnetVelocity + shipMagnetSpeed * Clock.Delta) * MathF.Pow(shipMagnetAcceleration, Clock.Delta), 0,
+                shipMagnetSpeedMax);
         shipMagnetProgress += shipMagnetVelocity;
         Owner.Position = Maths.Lerp(Owner.Position.XY, ship, shipMagnetProgress).WithZ(Owner.Position.Z);
         if (Vector2.Distance(Owner.Position.XY, ship) < shipMagnetCollectDistance)

@@ -65,7 +65,8 @@ public sealed class DGMSpawnerBehaviour : Singleton<DGMSpawnerBehaviour>
         {
             var lateness = spawnDelayLateGameTimer / spawnDelayLateGameDelay;
             spawnTimer = Rng.Range(
-                Maths.Lerp(spawnDelayMin, spawnDelayLateGameMin, lateness), Maths.Lerp(spawnDelayMax, spawnDelayLateGameMax, lateness));
+                Maths.Lerp(spawnDelayMin, spawnDelayLateGameMin, lateness),
+                    Maths.Lerp(spawnDelayMax, spawnDelayLateGameMax, lateness));
             CreateAsteroid(Rng.Range(spawnNumMin, spawnNumMax));
         }
 

@@ -7,7 +7,8 @@ static class ShooterPieces
         new("Blast", () => MinigameEffects.Pop(Theme.Butter, Sprites.Star, size: 1.3f).Add(new Fleeting(0.25f)));
 
     public static readonly Template Scrap = new("Scrap", () => Picture(null, out var look)
-        .With(new SceneObject("Trail").Add(new Trail { Color = Theme.Butter.WithAlpha(0.6f), Width = 0.22f, Seconds = 0.15f }, out var trail))
+        .With(new SceneObject("Trail")
+        .Add(new Trail { Color = Theme.Butter.WithAlpha(0.6f), Width = 0.22f, Seconds = 0.15f }, out var trail))
         .Add(new DGMScrapBehaviour
         {
             sr = look,
@@ -24,13 +25,15 @@ static class ShooterPieces
             shipMagnetCollectDistance = 0.5f,
         }));
 
-    static readonly Template Smoke = new("Smoke", () => Picture(Shapes.Disc, out _).Set<SpriteRenderer>(puff => puff.Color = Theme.Butter));
+    static readonly Template Smoke =
+        new("Smoke", () => Picture(Shapes.Disc, out _).Set<SpriteRenderer>(puff => puff.Color = Theme.Butter));
     static readonly Template Frost = new("Frost", () => Picture(Sprites.StarBlue, out _).Scaled(0.4f));
     static readonly Template Pebble = new("Pebble", () => Asteroid(SpaceSprites.Pebble, radius: 0.36f, speed: 3, scrap: 1));
     static readonly Template Stone = new("Stone", () => Asteroid(SpaceSprites.Stone, radius: 0.58f, speed: 2.6f, scrap: 2));
 
     static readonly Template Boulder = new("Boulder", () => Asteroid(SpaceSprites.Boulder, radius: 0.95f, speed: 1.7f, scrap: 4)
-        .Set<DGMAsteroidBehaviour>(rock => (rock.asteroidObj, rock.spawnMin, rock.spawnMax, rock.angleDeviation) = ([Pebble], 2, 4, 40)));
+        .Set<DGMAsteroidBehaviour>(rock =>
+            (rock.asteroidObj, rock.spawnMin, rock.spawnMax, rock.angleDeviation) = ([Pebble], 2, 4, 40)));
 
     static readonly Template Ice = new("Ice", () => Asteroid(SpaceSprites.Ice, radius: 0.52f, speed: 3.2f, scrap: 3)
         .Set<DGMAsteroidBehaviour>(ice => ice.freezeEffect = true));
@@ -42,7 +45,8 @@ static class ShooterPieces
     public static readonly Template[] Asteroids = [Stone, Stone, Boulder, Boulder, Pebble, Ice];
 
     public static readonly Template Enemy = new("Enemy", () => Piece(SpaceSprites.Saucer[0], 0.75f, out var look, out var body)
-        .Add(new DGMAnimationBehaviour { sr = look, animationSprites = SpaceSprites.Saucer, animationSpeed = 5, randomSprite = true }, out var lights)
+        .Add(new DGMAnimationBehaviour { sr = look, animationSprites = SpaceSprites.Saucer, animationSpeed = 5, randomSprite =
+            true }, out var lights)
         .Add(new DGMEnemyShipBehaviour
         {
             rb = body,

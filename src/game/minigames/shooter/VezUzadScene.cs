@@ -13,10 +13,10 @@ static class VezUzadScene
             MinigameStage.Tray(hearts.Select(heart => heart.Owner)).Inside(Anchor.TopLeft, Theme.Margin),
             MinigameStage.Tray(Ui.Icon(SpaceSprites.Scrap[0]), Ui.Label("Scrap: 0", Theme.Heading).As(out UiLabel score))
                 .At(Anchor.Top, y: -Theme.Margin),
-            Ui.Chip("Drag your ship to dodge. Swipe to throw a rocket!", Theme.Cream, Sprites.Hand)
+            MinigameStage.Tray(Ui.Icon(Sprites.Hand), Ui.Label("Drag your ship. Swipe to throw a rocket!", Theme.Heading))
                 .At(Anchor.Bottom, y: Theme.Margin).Bobbing().Add(new Fleeting(8)));
 
-        var stars = MinigameStage.Backdrop(0.003f, 0.012f, 0.05f).As(out FlyHighParallaxBackgroundBehaviour background);
+        var stars = MinigameStage.Backdrop(0.005f, 0.04f).As(out FlyHighParallaxBackgroundBehaviour background);
         for (var layer = 0; layer < background.layers.Length; layer++)
             background.SetBackground(layer, FlightScenery.Space.Paint(layer));
 
@@ -33,13 +33,13 @@ static class VezUzadScene
         asteroidObj = ShooterPieces.Asteroids,
         spawnNumMin = 1,
         spawnNumMax = 3,
-        spawnDelayMin = 1.4f,
-        spawnDelayMax = 2.2f,
+        spawnDelayMin = 2,
+        spawnDelayMax = 3,
         spawnDelayLateGameMin = 0.35f,
         spawnDelayLateGameMax = 0.7f,
         spawnDelayLateGameDelay = 180,
         basicEnemyShipObj = ShooterPieces.Enemy,
-        spawnBasicEnemiesAfterDelay = 18,
+        spawnBasicEnemiesAfterDelay = 24,
         spawnBasicEnemyShipDelayMin = 6,
         spawnBasicEnemyShipDelayMax = 11,
         healPowerUpObj = ShooterPieces.Heal,
@@ -52,7 +52,8 @@ static class VezUzadScene
     static SceneObject Ship(SpriteRenderer heroine, UiLabel score, UiImage[] hearts) => ShooterPieces.Picture(null, out var look)
         .Named(DGMPlayerShipBehaviour.ShipName).Placed(-5, 0, -3)
         .With(
-            ShooterPieces.Picture(SpaceSprites.Shield, out _).Named(DGMPlayerShipBehaviour.ShieldName).Placed(0, 0, -0.1f).Inactive()
+            ShooterPieces.Picture(SpaceSprites.Shield, out _).Named(DGMPlayerShipBehaviour.ShieldName).Placed(0, 0, -0.1f)
+                .Inactive()
                 .Add(new Collider2D { Shape = Shape2D.Circle(1.05f), IsTrigger = true }).As(out var shield),
             new SceneObject("Exhaust").Placed(-0.9f, 0, 0.5f).Add(new ParticleEmitter(FlightProps.Wake) { PerSecond = 30 }))
         .Add(new Collider2D { Shape = Shape2D.Circle(0.5f), IsTrigger = true }, out var hull)
