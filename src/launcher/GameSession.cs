@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Runtime.Loader;
 using Nuva.Art;
 using Nuva.Engine.Audio;
@@ -15,7 +14,7 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
     const string Title = "Nuva";
     const int IconPixels = 128;
 
-    static readonly TimeSpan TimeForLastRequests = TimeSpan.FromSeconds(3);
+    internal static readonly TimeSpan TimeForLastRequests = TimeSpan.FromSeconds(3);
 
     internal void Play(RunningGame claim, string? link)
     {
@@ -46,24 +45,12 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
 
         NuvaGame.Boot(GameSettingsReader.Read(folder.Settings, address));
         stage.Later(() => AnnounceWhenReady(stage, window));
-        using (QuitOn(PosixSignal.SIGINT, stage))
-        using (QuitOn(PosixSignal.SIGTERM, stage))
+        using (new QuitSignals(stage))
             window.Run();
         SpinWait.SpinUntil(() => !stage.IsWaitingOnOutside, TimeForLastRequests);
     }
 
     public static string LoginLink(string code) => $"{DeepLinkInbox.Scheme}://child_login/{code}";
-
-    /// <summary>The first signal closes the game in good order; a second ends the process.</summary>
-    static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage)
-    {
-        var received = 0;
-        return PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = ++received == 1;
-            stage.Post(stage.Quit);
-        });
-    }
 
     void AnnounceWhenReady(Stage stage, Window window)
     {

@@ -4,6 +4,8 @@ namespace Nuva.Launcher;
 
 public static class GameSettingsReader
 {
+    const int MostPlazaPlayers = 1000;
+
     /// <summary>The backend that the settings name, if they name one.</summary>
     public static Uri? OtherBackend(IConfiguration settings) =>
         Secure(settings, nameof(GameSettings.API_BASE_URL), "http") is { } address ? new Uri(address) : null;
@@ -16,6 +18,8 @@ public static class GameSettingsReader
         {
             SOCKET_BASE_URL = AsBase(Secure(settings, nameof(usual.SOCKET_BASE_URL), "ws") ?? usual.SOCKET_BASE_URL),
             PORTAL_URL = AsBase(Page(nameof(usual.PORTAL_URL)) ?? usual.PORTAL_URL),
+            PLAZA_PORT = Number(settings, nameof(usual.PLAZA_PORT), ushort.MaxValue) ?? usual.PLAZA_PORT,
+            PLAZA_CAPACITY = Number(settings, nameof(usual.PLAZA_CAPACITY), MostPlazaPlayers) ?? usual.PLAZA_CAPACITY,
             ANALYTICS_SERVER_URL = Secure(settings, nameof(usual.ANALYTICS_SERVER_URL), "http"),
             ANALYTICS_API_KEY = settings[nameof(usual.ANALYTICS_API_KEY)],
             ANALYTICS_PLATFORM_LABEL = settings[nameof(usual.ANALYTICS_PLATFORM_LABEL)] ?? usual.ANALYTICS_PLATFORM_LABEL,
@@ -31,6 +35,11 @@ public static class GameSettingsReader
     }
 
     static string AsBase(string address) => address.TrimEnd('/') + "/";
+
+    static int? Number(IConfiguration settings, string key, int most) =>
+        settings[key] is not { Length: > 0 } text ? null
+        : int.TryParse(text, out var number) && number >= 1 && number <= most ? number
+        : throw new LaunchException($"The setting {key} must be a whole number from 1 to {most}.");
 
     static string? Secure(IConfiguration settings, string key, string plainScheme)
     {

@@ -12,6 +12,7 @@ public static class NuvaCommand
     public static RootCommand Build(DataFolder folder) => PlayCommand.AddTo(folder, new(About)
     {
         ServerCommand.Build(folder),
+        PlazaServerCommand.Build(folder),
         ParentCommand.Build(folder),
     });
 

@@ -21,6 +21,8 @@ static class ServerCommand
             output.WriteLine(server.SecureAddress ?? server.Address);
             if (server.FirstCode is { } code)
                 output.WriteLine($"Your family's login code is {code}");
+            if (server.PortalAddress is null)
+                typed.InvocationConfiguration.Error.WriteLine($"Port {options.PortalPort} is taken, so there is no plaza portal.");
             await Task.Delay(Timeout.Infinite, stopped).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         });
         return command;

@@ -5,6 +5,10 @@ namespace Nuva.Tools;
 
 public sealed partial class Player
 {
+    /// <summary>The game's settings in this household, whose ports are its own.</summary>
+    public GameSettings Settings =>
+        GameSettings.For(Home.Server.Address) with { PORTAL_URL = $"{Home.Server.PortalAddress}", PLAZA_PORT = Home.PlazaPort };
+
     /// <summary>Starts the game, as if opened by the link when there is one, and waits for its first screen.</summary>
     public void Launch(string? link = null)
     {
@@ -25,7 +29,7 @@ public sealed partial class Player
         isLaunched = true;
         if (link != null)
             Device.DeepLinks.Receive(link);
-        NuvaGame.Boot(GameSettings.For(Home.Server.Address));
+        NuvaGame.Boot(Settings);
     }
 
     /// <summary>Runs <c>./nuva parent …</c> and gives what it printed.</summary>

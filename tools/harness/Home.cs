@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Nuva.Launcher;
 using Nuva.Server;
@@ -19,6 +22,7 @@ public sealed class Home : IDisposable
     public Home() => Options = new ServerOptions
     {
         AssetsFolder = Engine.AppFiles.Root,
+        PortalPort = 0,
         Intercept = Backend.Intercept,
         ReportFault = fault => Faulted?.Invoke(fault),
     };
@@ -43,6 +47,9 @@ public sealed class Home : IDisposable
         }
     }
 
+    /// <summary>A UDP port that was free when the household was made, for its games and its plaza server to meet on.</summary>
+    public int PlazaPort { get; } = FreeUdpPort();
+
     /// <summary>The first family's login code.</summary>
     public string Code => Parent("code");
 
@@ -55,10 +62,26 @@ public sealed class Home : IDisposable
             ? answer.Text.Trim() : throw new PlayException($"parent {string.Join(' ', words)}: {answer.Text}");
     }
 
+    /// <summary>Runs <c>./nuva plaza-server</c> on loopback, for this household's portal and with its secret.</summary>
+    public NuvaProcess StartPlazaServer(int capacity = 20)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Folder, "plaza")).FullName;
+        File.WriteAllText(Path.Combine(folder, "settings.json"), JsonSerializer.Serialize(new
+        {
+            PORTAL_URL = Server.PortalAddress,
+            PLAZA_PORT = PlazaPort,
+            PLAZA_CAPACITY = capacity,
+            Server = new { Options.PlazaSecret },
+            PlazaServer = new { Name = "The den", Listen = "127.0.0.1" },
+        }));
+        return new NuvaProcess(folder, ["plaza-server"]);
+    }
+
     /// <summary>Stops the server and starts it again at the same address.</summary>
     public void RestartServer()
     {
         Options.Port = Server.Address.Port;
+        Options.PortalPort = Server.PortalAddress?.Port ?? 0;
         StopServer();
         _ = Server;
     }
@@ -72,6 +95,12 @@ public sealed class Home : IDisposable
 
     /// <summary>Away from the caller's synchronisation context, which is about to be blocked.</summary>
     internal static T Finish<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    static int FreeUdpPort()
+    {
+        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return (probe.Client.LocalEndPoint as IPEndPoint)?.Port ?? 0;
+    }
 
     void StopServer()
     {

@@ -17,6 +17,10 @@ public sealed record GameSettings
     public required string SOCKET_BASE_URL { get; init; }
     public required string PORTAL_URL { get; init; }
 
+    /// <summary>The UDP port of every plaza server, and how many children each takes. The portal's list tells neither.</summary>
+    public int PLAZA_PORT { get; init; } = 13338;
+    public int PLAZA_CAPACITY { get; init; } = 20;
+
     /// <summary>Nothing is sent unless both this and the key are set.</summary>
     public string? ANALYTICS_SERVER_URL { get; init; }
     public string? ANALYTICS_API_KEY { get; init; }

@@ -5,14 +5,19 @@ public sealed class HouseholdServer : IAsyncDisposable
 {
     readonly Household household;
     readonly WebFront front;
+    readonly Portal? portal;
 
-    HouseholdServer(Household household, WebFront front) => (this.household, this.front) = (household, front);
+    HouseholdServer(Household household, WebFront front, Portal? portal) =>
+        (this.household, this.front, this.portal) = (household, front, portal);
 
     /// <summary>Plain HTTP on loopback, ending in a slash: where programs on this machine reach it.</summary>
     public Uri Address => front.LocalAddress;
 
     /// <summary>Where other machines reach it, when it has a certificate.</summary>
     public Uri? SecureAddress => front.SecureAddress;
+
+    /// <summary>Where the plaza's portal listens; null when its port was taken.</summary>
+    public Uri? PortalAddress => portal?.Address;
 
     /// <summary>The login code of the family made on the very first start; null on every later one.</summary>
     public string? FirstCode => household.FirstCode;
@@ -42,17 +47,21 @@ public sealed class HouseholdServer : IAsyncDisposable
         WarmUp.Begin();
         var household = new Household(folder, hold, options, time, features);
         WebFront? front = null;
+        Portal? portal = null;
         try
         {
             // Listening comes first: a start that fails on its port must not use up the very first start.
             front = new WebFront(household);
             await front.StartAsync();
+            portal = await Portal.TryStartAsync(options, time);
             household.Open();
             folder.Announce(front.LocalAddress);
-            return new HouseholdServer(household, front);
+            return new HouseholdServer(household, front, portal);
         }
         catch
         {
+            if (portal is not null)
+                await portal.DisposeAsync();
             if (front is not null)
                 await front.DisposeAsync();
             await household.DisposeAsync();
@@ -74,6 +83,8 @@ public sealed class HouseholdServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         household.Folder.Withdraw();
+        if (portal is not null)
+            await portal.DisposeAsync();
         await front.DisposeAsync();
         await household.DisposeAsync();
     }

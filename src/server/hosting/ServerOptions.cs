@@ -13,6 +13,15 @@ public sealed record ServerOptions
 
     public string? KeyFile { get; set; }
 
+    /// <summary>Where the plaza's portal listens, at the same address. 0 takes any free port.</summary>
+    public int PortalPort { get; set; } = 13337;
+
+    /// <summary>The computers, besides this one, whose plaza servers the portal will list: names or IP addresses.</summary>
+    public List<string> PlazaHosts { get; set; } = [];
+
+    /// <summary>Shared with the plaza servers, which then admit only the children whose tickets were signed with it.</summary>
+    public string? PlazaSecret { get; set; }
+
     /// <summary>Games older than this are told to update.</summary>
     public string? MinimumVersion { get; set; }
 

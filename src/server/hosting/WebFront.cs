@@ -19,11 +19,7 @@ sealed class WebFront : IAsyncDisposable
     public WebFront(Household household)
     {
         options = household.Options;
-        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(Listen);
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnersLifetime>();
-        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));
-        app = builder.Build();
+        app = BareHost(Listen);
         if (options.Intercept is { } intercept)
             app.Use(intercept);
         app.UseWebSockets();
@@ -44,6 +40,15 @@ sealed class WebFront : IAsyncDisposable
     public Uri? SecureAddress => Addresses.FirstOrDefault(address => address.Scheme == Uri.UriSchemeHttps);
 
     IEnumerable<Uri> Addresses => app.Urls.Select(url => new Uri(url));
+
+    public static WebApplication BareHost(Action<KestrelServerOptions> listen)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.AddServerHeader = false).ConfigureKestrel(listen);
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnersLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));
+        return builder.Build();
+    }
 
     public async Task StartAsync()
     {
@@ -70,7 +75,6 @@ sealed class WebFront : IAsyncDisposable
         if (options.Port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
             throw new HouseholdException($"There is no port {options.Port}.");
 
-        kestrel.AddServerHeader = false;
         if (options.CertificateFile is { Length: > 0 } file)
         {
             kestrel.Listen(address, options.Port, secure => secure.UseHttps(ReadCertificate(file)));

@@ -24,7 +24,7 @@ sealed class TestServer : IAsyncDisposable
     {
         var (folder, faults) = (new TempFolder(), new ConcurrentQueue<string>());
         var clock = new FakeTimeProvider(new DateTimeOffset(2026, 5, 13, 10, 0, 0, TimeSpan.Zero));
-        options = (options ?? new()) with { ReportFault = faults.Enqueue };
+        options = (options ?? new()) with { ReportFault = faults.Enqueue, PortalPort = 0 };
         var server = await HouseholdServer.StartAsync(folder.Path, options, clock, [.. Feature.FindAll(), .. extra]);
         return new(folder, faults, clock, server);
     }

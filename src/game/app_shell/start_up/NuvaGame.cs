@@ -16,4 +16,14 @@ public static class NuvaGame
         WallClock.Source = Clock.Wall;
         Scenes.Open(BootUp);
     }
+
+    /// <summary>Makes the current stage a dedicated plaza server. Gives its port, or null when it cannot listen.</summary>
+    public static int? BootPlazaServer(GameSettings settings, PlazaServerSettings server)
+    {
+        GameSettings.Current = settings;
+        MultiplayerUtils.DedicatedServer = server;
+        Scenes.Open(new SceneAsset(SceneNames.Plaza, () =>
+            [new SceneObject("Players").As(out SceneObject players), PlazaNetworkTemplate.Build(players)]));
+        return Scenes.Find<PlazaHost>()?.Server is { IsOpen: true } open ? open.Port : null;
+    }
 }

@@ -16,6 +16,7 @@ public partial class VevodUnitBehaviour : UnitBehaviour
     protected Vector2 interactPosition, selectablePosition;
 
     public bool IsPlayer => player;
+    public bool IsRunning => moving && movementAnimationKey == AnimationKey.Run;
 
     /// <summary>The child's active Vevod, shown but not steered.</summary>
     public bool IsUncontrolledPlayer { get; set; }

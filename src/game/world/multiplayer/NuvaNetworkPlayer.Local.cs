@@ -1,0 +1,65 @@
+namespace Nuva;
+
+// The child's own player. Where the scene has a Vevod for the child to steer, that stays the only body, moves at once and with
+// or without a server, and its walks are passed on. Otherwise taps go to the server, and the player's unit follows the answer.
+public sealed partial class NuvaNetworkPlayer
+{
+    const float SamePlace = 0.05f;
+
+    PlayerBehaviour? playerBehaviour;
+    (Vector2 Point, bool Running)? lastSent;
+
+    NPCVevodUnitBehaviour? SteeredVevod => playerBehaviour?.PlayerVevod;
+
+    public void PerformLocalPlayerBehaviour(PlayerInputData input)
+    {
+        if (!input.StartPrimaryPress || SteeredVevod is not null
+            || !InteractableObjectBehaviour.CanInitBehaviour() || UIManager.IsPointerOverUIObject()
+            || GameManager.MainCamera is not { } camera
+            || PathGridManager.GroundUnder(camera, input.PrimaryInputPosition) is not { } point)
+            return;
+
+        var running = vevodUnit.CheckTapMovementIsRun(point);
+        if (running)
+            vevodUnit.SetVevodMovementRun();
+        SendMovement(point, running);
+    }
+
+    protected override void OnStartLocalPlayer()
+    {
+        var vevod = Authentication.LoggedInChild?.ActiveVevod;
+        playerBehaviour = PlayerBehaviour.Instance
+            ?? Stage.Current.Spawn(new SceneObject("PlayerBehaviourManager").Add(new PlayerBehaviour())).Require<PlayerBehaviour>();
+        vevodUnit.player = true;
+        Send(nameof(CmdSetupVevod), writer => writer.VevodData(new VevodData(vevod)));
+        Send(nameof(CmdSetupPlayerID), writer => writer.Int(Authentication.LoggedInChildId));
+        Send(nameof(CmdGrabPlayerDozaziServerPositions));
+        OnEnabled();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (IsLocalPlayer && IsActive)
+            UserInputManager.InputAction += PerformLocalPlayerBehaviour;
+    }
+
+    protected override void OnDisabled() => UserInputManager.InputAction -= PerformLocalPlayerBehaviour;
+
+    protected override void OnAfterFrame()
+    {
+        if (SteeredVevod is not { } steered)
+            return;
+
+        // A walk that is cut short is passed on as a walk to where it ended.
+        var point = steered.Destination ?? steered.GroundPosition;
+        var running = steered.IsMoving ? steered.IsRunning : lastSent?.Running ?? false;
+        if (lastSent is not { } last || last.Running != running || Vector2.Distance(last.Point, point) > SamePlace)
+            SendMovement(point, running);
+    }
+
+    void SendMovement(Vector2 point, bool running)
+    {
+        lastSent = (point, running);
+        Send(nameof(CmdSetVevodMovement), writer => writer.Vector(point).Bool(running));
+    }
+}
