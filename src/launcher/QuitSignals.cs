@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Nuva.Launcher;
 
-/// <summary>Until it is disposed, a first Ctrl+C or request to end quits the stage in good order; a second ends the process.</summary>
+/// <summary>A first Ctrl+C or request to end quits the stage in good order; a second ends the process.</summary>
 sealed class QuitSignals(Stage stage) : IDisposable
 {
     readonly PosixSignalRegistration[] registrations = [QuitOn(PosixSignal.SIGINT, stage), QuitOn(PosixSignal.SIGTERM, stage)];

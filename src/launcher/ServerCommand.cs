@@ -22,7 +22,7 @@ static class ServerCommand
             if (server.FirstCode is { } code)
                 output.WriteLine($"Your family's login code is {code}");
             if (server.PortalAddress is null)
-                typed.InvocationConfiguration.Error.WriteLine($"Port {options.PortalPort} is taken, so there is no plaza portal.");
+                typed.InvocationConfiguration.Error.WriteLine($"Port {options.PortalPort} is taken: the plaza has no portal.");
             await Task.Delay(Timeout.Infinite, stopped).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         });
         return command;

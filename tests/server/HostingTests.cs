@@ -11,7 +11,7 @@ public sealed class HostingTests
     public async Task OneServerHoldsAFolderAndCommandsWorkWithOrWithoutIt()
     {
         using var folder = new TempFolder();
-        Task<HouseholdServer> Start() => HouseholdServer.StartAsync(folder.Path, new(), TimeProvider.System);
+        Task<HouseholdServer> Start() => HouseholdServer.StartAsync(folder.Path, new() { PortalPort = 0 }, TimeProvider.System);
         async Task<string> Parent(params string[] words) =>
             (await ParentDesk.RunAsync(folder.Path, TimeProvider.System, words)).Text;
 
@@ -49,7 +49,7 @@ public sealed class HostingTests
             Assert.Contains(complaint, failure.Message);
         }
 
-        await using var server = await HouseholdServer.StartAsync(folder.Path, new(), TimeProvider.System);
+        await using var server = await HouseholdServer.StartAsync(folder.Path, new() { PortalPort = 0 }, TimeProvider.System);
         Assert.NotNull(server.FirstCode);
     }
 
@@ -99,7 +99,8 @@ public sealed class HostingTests
             await process.WaitForExitAsync();
         }
 
-        await using var restarted = await HouseholdServer.StartAsync(home["server"], new(), TimeProvider.System);
+        await using var restarted =
+            await HouseholdServer.StartAsync(home["server"], new() { PortalPort = 0 }, TimeProvider.System);
         Assert.True(acknowledged.Count >= 200);
         var kept = await restarted.RunAsync(work => work.All<SessionRow>().Select(row => row.Id).ToList());
         Assert.Empty(acknowledged.Except(kept));

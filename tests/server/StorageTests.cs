@@ -37,7 +37,7 @@ public sealed class StorageTests
         var tables = new Tables(folder["household.db"]);
         tables.Query("CREATE TABLE __EFMigrationsHistory (MigrationId, ProductVersion); CREATE TABLE OldRow AS SELECT 'kept'");
 
-        await using var server = await HouseholdServer.StartAsync(folder.Path, new(), TimeProvider.System);
+        await using var server = await HouseholdServer.StartAsync(folder.Path, new() { PortalPort = 0 }, TimeProvider.System);
 
         Assert.True((await server.ParentAsync("child", "list")).Succeeded);
         Assert.Equal(["kept"], tables.Query("SELECT * FROM OldRow"));
@@ -63,7 +63,7 @@ public sealed class StorageTests
 
         Func<Task>[] attempts =
         [
-            () => HouseholdServer.StartAsync(folder.Path, new(), TimeProvider.System),
+            () => HouseholdServer.StartAsync(folder.Path, new() { PortalPort = 0 }, TimeProvider.System),
             () => ParentDesk.RunAsync(folder.Path, TimeProvider.System, "code"),
         ];
         foreach (var attempt in attempts)

@@ -2,6 +2,9 @@ namespace Nuva.Tools;
 
 public sealed partial class Player
 {
+    /// <summary>Whether the household's portal knows of a plaza server.</summary>
+    public bool IsPlazaListed => MultiplayerUtils.Portal.GetGameServerInstanceListAsync().Result?.Count > 0;
+
     /// <summary>By the travel hub, from the care room or a backyard. The child needs a username.</summary>
     public void GoToPlaza()
     {

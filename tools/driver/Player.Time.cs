@@ -43,6 +43,17 @@ public sealed partial class Player
             throw Stuck($"Waited in vain until {description.Replace("() => ", "")}");
     }
 
+    /// <summary>For what another program must do: frames pass at their real pace from the first.</summary>
+    public void WaitLive(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(FrameTime))
+        {
+            if (watch.Elapsed > PatienceForAnswers)
+                throw Stuck($"Waited in vain until {description.Replace("() => ", "")}");
+            Frames();
+        }
+    }
+
     /// <summary>Waits until nothing has been loading or on its way for a third of a second.</summary>
     public void Settle()
     {

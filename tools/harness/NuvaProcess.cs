@@ -75,10 +75,16 @@ public sealed class NuvaProcess : IDisposable
         return WaitForExit();
     }
 
-    public void Dispose()
+    /// <summary>Ends it with no chance to say goodbye.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 

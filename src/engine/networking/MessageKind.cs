@@ -1,4 +1,4 @@
 namespace Nuva.Engine.Networking;
 
-/// <summary>A message's first byte. From the server, a player's network id follows; from a client, only its own is meant.</summary>
+/// <summary>A message's first byte. The server's go on with a network id; a client can only mean its own player.</summary>
 enum MessageKind : byte { Arrival, OwnArrival, Change, Departure, RemoteCall }

@@ -78,7 +78,8 @@ public sealed class NetworkServer : NetworkSession
     void Consider(LiteConnectionRequest request)
     {
         var admission = request.Data.TryGetString(out var ticket) ? admit(ticket) : null;
-        if (admission?.Account is { } account && guests.FirstOrDefault(guest => guest.Value.Player.Account == account).Key is { } old)
+        if (admission?.Account is { } account
+            && guests.FirstOrDefault(guest => guest.Value.Player.Account == account).Key is { } old)
             Drop(old, "The same account has joined again.");
 
         // A forced refusal leaves nothing behind for a stream of strangers to fill.

@@ -4,7 +4,7 @@ using LiteNetLib;
 
 namespace Nuva.Engine.Networking;
 
-/// <summary>What a server and a client share: a UDP socket that the stage works once a frame, and the players that it knows.</summary>
+/// <summary>What a server and a client share: a UDP socket that the stage works once a frame, and the players.</summary>
 public abstract class NetworkSession : IDisposable
 {
     const int SilenceMs = 8000, LongestTickMs = 250, MostFragments = 16, MostDatagramsAFrame = 4096;
@@ -12,6 +12,8 @@ public abstract class NetworkSession : IDisposable
     readonly Dictionary<int, NetworkedComponent> players = [];
     readonly Func<NetworkedComponent> spawnPlayer;
     long lastTick = Stopwatch.GetTimestamp();
+
+    static NetworkSession() => NetDebug.Logger = new Silence();
 
     private protected NetworkSession(Func<NetworkedComponent> spawnPlayer)
     {
@@ -102,5 +104,11 @@ public abstract class NetworkSession : IDisposable
             Log.Error(fault);
             Drop(sender, "Its message could not be handled.");
         }
+    }
+
+    /// <summary>The library would print a line for each stray datagram, with which anybody could fill a server's log.</summary>
+    sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string text, params object[] arguments) { }
     }
 }

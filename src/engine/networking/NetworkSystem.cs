@@ -1,6 +1,6 @@
 namespace Nuva.Engine.Networking;
 
-/// <summary>Gives the open sessions their turn: they listen before the frame's hooks, and send what the frame has produced.</summary>
+/// <summary>Gives the open sessions their turn: they listen before the frame's hooks, and send at its end.</summary>
 sealed class NetworkSystem : StageSystem
 {
     public List<NetworkSession> Sessions { get; } = [];

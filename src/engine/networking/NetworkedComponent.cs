@@ -21,10 +21,10 @@ public abstract class NetworkedComponent : Component
 
     protected internal NetworkSession? Session { get; internal set; }
 
-    /// <summary>Which synchronised values have changed on the server. They are sent, and this is cleared, as the frame ends.</summary>
+    /// <summary>Which synchronised values have changed on the server. They are sent as the frame ends.</summary>
     protected internal ulong DirtyMask { get; set; }
 
-    /// <param name="isFullState">True for a client's first view; otherwise only what <see cref="DirtyMask"/> names is due.</param>
+    /// <param name="isFullState">True for a client's first view; otherwise only the changes are due.</param>
     protected internal abstract void SerializeSyncVars(PacketWriter writer, bool isFullState);
 
     protected internal abstract void DeserializeSyncVars(PacketReader reader, bool isFullState);

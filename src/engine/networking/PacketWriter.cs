@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Nuva.Engine.Networking;
 
-/// <summary>Builds one message. Numbers are little-endian; a text or a list begins with its length, which is -1 for null.</summary>
+/// <summary>Builds one message. Numbers are little-endian; a text or a list begins with its length, or -1 for null.</summary>
 public sealed class PacketWriter
 {
     readonly ArrayBufferWriter<byte> bytes = new();

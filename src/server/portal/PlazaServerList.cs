@@ -10,7 +10,7 @@ sealed class PlazaServerList(TimeProvider time)
     static readonly TimeSpan Patience =
         TimeSpan.FromSeconds(MissesAllowed * GameServerInstanceInfo.SecondsBetweenAnnouncements + SecondsOfGrace);
 
-    readonly SortedDictionary<string, (GameServerInstanceInfo Server, DateTimeOffset Heard)> entries = new(StringComparer.Ordinal);
+    readonly Dictionary<string, (GameServerInstanceInfo Server, DateTimeOffset Heard)> entries = [];
     readonly Lock gate = new();
 
     public void Announce(string id, GameServerInstanceInfo server)

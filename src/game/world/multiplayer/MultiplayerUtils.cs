@@ -39,8 +39,8 @@ public static class MultiplayerUtils
     /// <summary>The two coordinates, then 1 for running or 0 for walking.</summary>
     public static Vector3 UnpackPosition(int packedPosition)
     {
-        return new(
-            Coordinate(WholeXShift, TenthsXShift, NegativeXBit), Coordinate(0, TenthsYShift, NegativeYBit), Has(RunningBit) ? 1 : 0);
+        var (x, y) = (Coordinate(WholeXShift, TenthsXShift, NegativeXBit), Coordinate(0, TenthsYShift, NegativeYBit));
+        return new(x, y, Has(RunningBit) ? 1 : 0);
 
         bool Has(int bit) => (packedPosition & bit) != 0;
 

@@ -28,8 +28,9 @@ public sealed partial class NuvaNetworkPlayer
     protected override void OnStartLocalPlayer()
     {
         var vevod = Authentication.LoggedInChild?.ActiveVevod;
-        playerBehaviour = PlayerBehaviour.Instance
-            ?? Stage.Current.Spawn(new SceneObject("PlayerBehaviourManager").Add(new PlayerBehaviour())).Require<PlayerBehaviour>();
+        playerBehaviour = PlayerBehaviour.Instance;
+        if (playerBehaviour is null)
+            Stage.Current.Spawn(new SceneObject("PlayerBehaviourManager").Add(playerBehaviour = new()));
         vevodUnit.player = true;
         Send(nameof(CmdSetupVevod), writer => writer.VevodData(new VevodData(vevod)));
         Send(nameof(CmdSetupPlayerID), writer => writer.Int(Authentication.LoggedInChildId));

@@ -15,7 +15,8 @@ public sealed class PlazaConnection : Component
 
     public bool IsJoined => client is { IsOpen: true, WasAdmitted: true };
 
-    internal static IEnumerable<string> HostsToTry(IEnumerable<BackendClient.AvailableGameServer> servers, GameSettings settings) =>
+    internal static IEnumerable<string> HostsToTry(
+        IEnumerable<BackendClient.AvailableGameServer> servers, GameSettings settings) =>
         from server in servers
         where server.numberOfClients < settings.PLAZA_CAPACITY
         orderby server.numberOfClients descending

@@ -1,6 +1,6 @@
 namespace Nuva;
 
-/// <summary>All that makes the plaza a shared place. Its parts sort out by themselves whether this is a game or a server.</summary>
+/// <summary>All that makes the plaza a shared place. Its parts know whether this is a game or a server.</summary>
 public static class PlazaNetworkTemplate
 {
     /// <param name="spawnParent">Stands where children arrive.</param>
@@ -10,13 +10,22 @@ public static class PlazaNetworkTemplate
         return new SceneObject("Network").Add(host).With(
                 new SceneObject("Announcer").Add(new BackendServerClient { host = host }),
                 new SceneObject("Portal").Add(new BackendClient(), out var portal),
-                new SceneObject("Connection").Add(new PlazaConnection { portal = portal, spawnPlayer = SpawnPlayer }).As(out var join))
-            .Add(new DedicatedNuvaServerManager { nonEssentialClientObjects = [join] });
+                new SceneObject("Connection").As(out SceneObject connection)
+                    .Add(new PlazaConnection { portal = portal, spawnPlayer = SpawnPlayer }))
+            .Add(new DedicatedNuvaServerManager { nonEssentialClientObjects = [connection] });
 
         NuvaNetworkPlayer SpawnPlayer() => Stage.Current.Spawn(Player(), spawnParent).Require<NuvaNetworkPlayer>();
     }
 
     static SceneObject Player() => new SceneObject()
-        .With(new SceneObject("Vevod").Add(new MultiplayerVevodUnitBehaviour { zOverride = true }, out var unit))
+        .With(new SceneObject("Vevod").Add(Unit(), out var unit))
         .Add(new NuvaNetworkPlayer { vevodUnit = unit });
+
+    static MultiplayerVevodUnitBehaviour Unit()
+    {
+        var unit = new MultiplayerVevodUnitBehaviour { zOverride = true };
+        unit.walkSpeed *= PlazaScene.Pace;
+        unit.runSpeed *= PlazaScene.Pace;
+        return unit;
+    }
 }

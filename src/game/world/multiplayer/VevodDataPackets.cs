@@ -3,7 +3,7 @@ namespace Nuva;
 /// <summary>How a <see cref="VevodData"/> travels between the plaza's computers, none of which trusts another.</summary>
 public static class VevodDataPackets
 {
-    const int LongestName = 120, LongestKey = 64, Pivots = 4;
+    const int LongestName = 64, LongestKey = 64, Pivots = 4;
 
     public static PacketWriter VevodData(this PacketWriter writer, VevodData? data) => data is null
         ? writer.Bool(false)

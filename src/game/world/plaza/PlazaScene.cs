@@ -73,7 +73,7 @@ static class PlazaScene
         .As(out var place).Add(new SpawnShopNPC { spawnType = shop, npcSpawnPosition = place });
 
     static SceneObject Dozazi() => new SceneObject("Dozazi").Scaled(PetScale).As(out var square)
-        .With(new SceneObject("Arrival").Placed(0, 0, -2.6f / PetScale).As(out var arrival))
+        .With(new SceneObject("Arrival").Placed(0, 0, -2.6f / PetScale).As(out var arrival), PlazaNetworkTemplate.Build(arrival))
         .Add(new PlayerBehaviour { cameraZoomInSize = 7, cameraZoomOutSize = 17, cameraZoomSpdMouse = 0.8f })
         .Add(new PartnerVevodManager
         {

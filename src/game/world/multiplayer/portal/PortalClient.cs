@@ -66,10 +66,10 @@ public sealed class PortalClient(string? baseUrl, HttpClient httpClient)
         if (response.StatusCode is HttpStatusCode.OK or HttpStatusCode.NoContent)
             return;
         var text = await response.Content.ReadAsStringAsync(cancel).ConfigureAwait(false);
-        throw Failure($"The HTTP status code of the response was not expected ({(int)response.StatusCode}).", response, text, null);
+        throw Failure($"The HTTP status code of the response was not expected ({(int)response.StatusCode}).", response, text);
     }
 
-    static ApiException Failure(string message, HttpResponseMessage response, string text, Exception? cause)
+    static ApiException Failure(string message, HttpResponseMessage response, string text, Exception? cause = null)
     {
         Dictionary<string, IEnumerable<string>> headers = [];
         foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
