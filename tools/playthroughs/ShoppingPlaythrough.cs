@@ -57,7 +57,9 @@ sealed class ShoppingPlaythrough : Playthrough
 
     static void BuyClothes(Player player)
     {
-        SelectableObjectMethods.OpenShopWithCutscene(Shop.Identifier.DovidevuzWeeklyShop);
+        player.PressInCareView("Back");
+        player.GoToPlaza();
+        player.Visit(SelectableObject.Case.Dovidevuz);
         player.WaitFor("Dovidevuz");
         player.ReadOnUntil(() => SceneConductor.IsStackedSceneActive);
         player.WaitForShelves();
@@ -97,6 +99,8 @@ sealed class ShoppingPlaythrough : Playthrough
 
     static void FailToSave(Player player)
     {
+        player.Press("Home");
+        player.WaitForScene(SceneNames.CareRoom);
         player.PressInCareView("Dress Up");
         player.WaitForShelves();
         player.Press("Sailor Cap");

@@ -1,8 +1,9 @@
+using Nuva.Server;
 using static Nuva.Configs.Item.Key.Case;
 
 namespace Nuva.Tools;
 
-/// <summary>Buying a building, dressing up two Dozazi, taking a photo, and finding it all again the next time.</summary>
+/// <summary>Buying a building, dressing up two Dozazi, taking a photo, shopping in the plaza, and finding it all again.</summary>
 sealed class WardrobePlaythrough : Playthrough
 {
     static Child Me => Authentication.PlayingChild;
@@ -38,7 +39,44 @@ sealed class WardrobePlaythrough : Playthrough
             player.Check(
                 Me.ActiveVevod is { HeadItem.ShopItem.ItemKey: JeweledTiara, NeckItem: null, VevodColor: Vevod.Color.Case.Blue });
             player.Check(!player.Sees("Color"));
+            player.Restart(BuyFromTheKeepers);
         });
+    }
+
+    static void BuyFromTheKeepers(Player player)
+    {
+        while (!player.OnServer(work => Store.All.Any(store =>
+                   store.Identifier == Shop.Identifier.AlchemistShop && store.IsInPlazaOn(work.Today))))
+            player.Skip(TimeSpan.FromDays(1));
+        player.OnServer(work => Coins.Earn(work, work.All<ChildRow>().Single(), 900, "Quests"));
+        player.ComeHome();
+        player.GoToPlaza();
+        var coins = Me.Coins;
+        var (hat, potion) = (BuyFrom(SelectableObject.Case.Dovidevuz), BuyFrom(SelectableObject.Case.Rotating));
+        var (left, key, color) = (coins - hat.Price - potion.Price, hat.ItemKey, Me.ActiveVevod?.VevodColor);
+        player.Check(color != Vevod.Color.Case.Blue, "the potion worked");
+        player.Find<PetBody>(pet => pet.Colour == color);
+
+        player.Restart(player =>
+        {
+            player.ComeHome();
+            player.Check(Me.Coins == left && Me.ActiveVevod is { } pip && pip.HeadItem?.ShopItem.ItemKey == key
+                && pip.VevodColor == color);
+        });
+
+        Item BuyFrom(SelectableObject.Case keeper)
+        {
+            player.EnterShop(keeper);
+            var offer = player.Offers().First(cell => cell.MenuItem.ItemKey is not (JeweledTiara or BluePotion));
+            var (item, before) = (offer.MenuItem, Me.Coins);
+            player.Press(offer);
+            player.Press("Buy");
+            player.Press("Purchase");
+            player.WaitUntil(() => Me.Coins == before - item.Price);
+            player.WaitForShelves();
+            player.LeaveShop();
+            return item;
+        }
     }
 
     static void BuyBushes(Player player)

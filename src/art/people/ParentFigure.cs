@@ -47,7 +47,12 @@ public sealed class ParentFigure : Component
             body, head, Joint(head, Eyes, default), Joint(head, Mouth, new(0, -.115f, .278f)),
             Joint(body, RightArm, new(.22f, .84f, 0)), Joint(body, LeftArm, new(-.22f, .84f, 0)),
         ];
-        var figure = new ParentFigure(new() { Mesh = Jointed(avatar).MeshAt(detail ?? PetDetail.Near), Joints = joints });
+        var figure = new ParentFigure(new()
+        {
+            Mesh = Jointed(avatar).MeshAt(detail ?? PetDetail.Near),
+            CoarseMesh = Jointed(avatar).MeshAt(Detail.ForPixels(60)),
+            Joints = joints,
+        });
         root.Add(figure.Skin).Add(figure.Animator).Add(figure);
         return figure;
     }

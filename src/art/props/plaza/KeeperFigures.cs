@@ -6,7 +6,6 @@ namespace Nuva.Art;
 /// <summary>The shop keepers as they stand at their counters, in the colours of their drawn portraits.</summary>
 public static class KeeperFigures
 {
-    static readonly Detail Close = Detail.ForPixels(170);
     static readonly Paint Slug = 0x86A2FF, Axolotl = 0xFFC4D8, Gill = 0xFF6FA5, Raccoon = 0xC3BBD9, Bandit = 0x8374AE;
     static readonly Model Eyes = Puppet.Eye(.07).Turn(y: 18).At(.15, 0, 0).Mirror();
 
@@ -54,9 +53,9 @@ public static class KeeperFigures
     sealed record Keeper(Model Body, Model Head, Model Arm)
     {
         public SceneObject Build() => new SceneObject("Keeper").With(
-            Body.ToObject("Body", Close).With(
-                Head.ToObject("Head", Close).Placed(0, 1.02f, .08f).Turned(x: -12)
-                    .With(Eyes.ToObject("Eyes", Close).Placed(0, .03f, .305f)),
-                Arm.ToObject("Arm", Close).Placed(.28f, .6f, .08f))).Living(Beckoning);
+            PlazaDetail.Show(Body, "Body").With(
+                PlazaDetail.Show(Head, "Head").Placed(0, 1.02f, .08f).Turned(x: -12)
+                    .With(PlazaDetail.Show(Eyes, "Eyes").Placed(0, .03f, .305f)),
+                PlazaDetail.Show(Arm, "Arm").Placed(.28f, .6f, .08f))).Living(Beckoning);
     }
 }

@@ -18,7 +18,7 @@ public static class PlazaGrounds
     /// <summary>Half the width and half the depth of the lawn, which is an oval about the origin.</summary>
     public static readonly Vector2 Lawn = new(10.2f, 8);
 
-    static readonly Detail Lying = Detail.ForPixels(50), Standing = Detail.ForPixels(150);
+    static readonly Detail Lying = Detail.ForPixels(50);
     static readonly Paint Sea = 0x55C8EE, Shallows = 0x8FE4F0, Grass = 0x98DD70, Paving = 0xFFEFD2, Water = 0x7FDDF5;
 
     /// <summary>The trees, lamps and flowers.</summary>
@@ -28,7 +28,7 @@ public static class PlazaGrounds
         new(PurffleElm, new(-7.7f, 5), 1.3f), new(HoneyHickory, new(7.6f, 5.1f), 1.3f),
         new(PillowOak, new(-5, 6.8f), 1.05f), new(PillowOak, new(5, 6.8f), 1.05f),
         new(FloweringBush, new(-1.65f, 7.3f), 1), new(FloweringBush, new(1.65f, 7.3f), 1),
-        new(BioluminescentPost, new(-2.9f, -5.3f), 1), new(BioluminescentPost, new(2.9f, -5.3f), 1),
+        new(BioluminescentPost, new(-6.9f, -3.9f), 1), new(BioluminescentPost, new(6.7f, -3.7f), 1),
         new(FloweringBush, new(-8.3f, -3.7f), 0.9f), new(TuftedShrub, new(8.4f, -3.6f), 1),
         new(PinkFlower, new(-3.6f, -6.3f), 0.75f), new(WhiteFlower, new(3.7f, -6.2f), 0.75f),
         new(BlueFlower, new(5.3f, -5.4f), 0.75f), new(MushroomBunch, new(6.8f, -4.6f), 0.8f),
@@ -74,7 +74,7 @@ public static class PlazaGrounds
     public static SceneObject Build() => new SceneObject("Ground").Add(new MeshRenderer { Mesh = Backdrop.MeshAt(Lying) });
 
     public static SceneObject Fountain() => new SceneObject("Fountain")
-        .With(Basin.ToObject("Basin", Standing), Wish.ToObject("Star", Standing).Placed(0, 1.62f).Turned(y: 180))
+        .With(PlazaDetail.Show(Basin, "Basin"), PlazaDetail.Show(Wish, "Star").Placed(0, 1.62f).Turned(y: 180))
         .Living(Motion.Loop(5, (pose, t) => pose["Star"].Move(y: .07f * Rhythm.Sway(t, 2)).Turn(y: 24 * Rhythm.Sway(t))));
 
     /// <summary>The ground between two ovals of the lawn's shape, given by their half widths.</summary>
@@ -90,6 +90,6 @@ public static class PlazaGrounds
 
     public sealed record Piece(Item.Key.Case Key, Vector2 Place, float Size)
     {
-        public SceneObject Build() => BuildingDesigns.Of(Key).Model.ToObject(Key.ToString(), Standing).Scaled(Size).Turned(y: 180);
+        public SceneObject Build() => PlazaDetail.Show(BuildingDesigns.Of(Key).Model, Key.ToString()).Scaled(Size).Turned(y: 180);
     }
 }

@@ -12,8 +12,6 @@ public static class PlazaStands
     /// <summary>Where a keeper stands, on a step behind the counter.</summary>
     public static readonly Vector3 KeepersPlace = new(0, .28f, .02f);
 
-    static readonly Detail Close = Detail.ForPixels(170);
-
     static readonly Motion Bobbing = Motion.Loop(3.6f, (pose, t) =>
         pose["Charm"].Move(y: .06f * Rhythm.Sway(t, 2)).Turn(z: 7 * Rhythm.Sway(t)));
 
@@ -82,7 +80,7 @@ public static class PlazaStands
     public static SceneObject FlyHigh() => Stand(Airfield, WingedCloud, 2.22, 0);
 
     static SceneObject Stand(Model body, Model charm, double y, double z) => new SceneObject("Stand")
-        .With(body.ToObject("Body", Close), charm.ToObject("Charm", Close).Placed(0, (float)y, (float)z)).Living(Bobbing);
+        .With(PlazaDetail.Show(body, "Body"), PlazaDetail.Show(charm, "Charm").Placed(0, (float)y, (float)z)).Living(Bobbing);
 
     /// <summary>Its awning is shallow, so that the keeper shows from above.</summary>
     static Model Booth(Paint cloth, Paint timber, Figure emblem) => Group(

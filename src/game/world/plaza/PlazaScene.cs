@@ -8,11 +8,11 @@ namespace Nuva;
 static class PlazaScene
 {
     /// <summary>How much larger and faster than its template every Vevod is here, the network's too.</summary>
-    public const float PetScale = 1.75f, Pace = 2;
+    public const float PetScale = 1.6f, Pace = 2;
 
-    const float FieldOfView = 14, ShotSeconds = 0.9f, SignUnits = 122;
+    const float FieldOfView = 14, ShotSeconds = 0.9f, SignUnits = 114;
 
-    static readonly Vector3 Gaze = new(0, 0, 4.1f), Eye = Gaze + new Vector3(0, 23.5f, -40.7f), ShotOffset = new(0, 6.5f, -16);
+    static readonly Vector3 Gaze = new(0, 0, 4.3f), Eye = Gaze + new Vector3(0, 25.5f, -44.2f), ShotOffset = new(0, 8.5f, -21);
 
     public static readonly SceneAsset Asset = new(SceneNames.Plaza, () =>
     [
@@ -42,7 +42,7 @@ static class PlazaScene
         Stand(rig, new(Case.FruitFall, "Fruit Party", Sprites.Food, Theme.Green) { MissionStep = GuidedTutorialKey.ClickArcade },
             PlazaStands.FruitFall(), new(-7.7f, -1.3f)),
         Stand(rig, new(Case.Asteroid, "Asteroids", Sprites.Rocket, Theme.Purple), PlazaStands.Asteroid(), new(-5.7f, 2.6f)),
-        Stand(rig, new(Case.FlyHigh, "Fly High", Sprites.Wings, Theme.Blue), PlazaStands.FlyHigh(), new(-3.05f, 5)),
+        Stand(rig, new(Case.FlyHigh, "Fly High", Sprites.Wings, Theme.Blue), PlazaStands.FlyHigh(), new(-3.05f, 4.7f)),
         Stand(rig, new(Case.Dovidevuz, "Boutique", Sprites.Hat, Theme.Pink) { Badges = [BreadcrumbKey.DovidevuzShop] },
             PlazaStands.WeeklyShop().With(Keeper(SpawnShopNPC.Case.WeeklyShop)), new(0, 6)),
         Stand(rig,
@@ -50,7 +50,7 @@ static class PlazaScene
             {
                 Badges = [BreadcrumbKey.AlchemistShop, BreadcrumbKey.SmugglerShop],
             },
-            RotatingStall(), new(3.05f, 5)),
+            RotatingStall(), new(3.05f, 4.7f)),
         Stand(rig,
             new(Case.AdventureKiosk, "Adventures", Sprites.Map, Theme.Teal)
             {
@@ -105,7 +105,7 @@ static class PlazaScene
             rig.With(shot.ShotOn(flag, aim, CameraShots.Glide(ShotSeconds)));
 
         return Footing(bulk.Size.X / 2, place).With(
-            (template with { SignUnits = SignUnits, InteractPosition = new(-0.1f * place.X, -1.7f) })
+            (template with { SignUnits = SignUnits, InteractPosition = new(place.X > 0 ? -1.3f : 1.3f, -1.6f) })
             .Build(figure.Turned(y: 180 + 1.3f * place.X), bulk, sign: new(0, bulk.Size.Y + 0.72f, 0)));
     }
 
