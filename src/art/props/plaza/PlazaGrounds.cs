@@ -28,7 +28,7 @@ public static class PlazaGrounds
         new(PurffleElm, new(-7.7f, 5), 1.3f), new(HoneyHickory, new(7.6f, 5.1f), 1.3f),
         new(PillowOak, new(-5, 6.8f), 1.05f), new(PillowOak, new(5, 6.8f), 1.05f),
         new(FloweringBush, new(-1.65f, 7.3f), 1), new(FloweringBush, new(1.65f, 7.3f), 1),
-        new(BioluminescentPost, new(-6.9f, -3.9f), 1), new(BioluminescentPost, new(6.7f, -3.7f), 1),
+        new(BioluminescentPost, new(-3, -5.4f), 1), new(BioluminescentPost, new(2.7f, -5.4f), 1),
         new(FloweringBush, new(-8.3f, -3.7f), 0.9f), new(TuftedShrub, new(8.4f, -3.6f), 1),
         new(PinkFlower, new(-3.6f, -6.3f), 0.75f), new(WhiteFlower, new(3.7f, -6.2f), 0.75f),
         new(BlueFlower, new(5.3f, -5.4f), 0.75f), new(MushroomBunch, new(6.8f, -4.6f), 0.8f),
