@@ -6,7 +6,7 @@ namespace Nuva.Tools;
 static class SceneTour
 {
     static readonly string[] MainScenes =
-        [SceneNames.CareRoom, SceneNames.Backyard, SceneNames.VevodCamera, SceneNames.EggHatchCutscene];
+        [SceneNames.CareRoom, SceneNames.Backyard, SceneNames.Plaza, SceneNames.VevodCamera, SceneNames.EggHatchCutscene];
 
     public static IReadOnlyList<string> Stops { get; } = [.. EveryPair(), SceneNames.Login, SceneNames.CareRoom];
 
@@ -32,6 +32,8 @@ static class SceneTour
             GameManager.SwitchAccounts();
         else if (scene == SceneNames.Backyard)
             SceneConductor.LoadBackyardSceneAsync(Authentication.PlayingChild);
+        else if (scene == SceneNames.Plaza)
+            SceneConductor.LoadPlaza(SceneConductor.ActiveSceneName);
         else if (scene == SceneNames.EggHatchCutscene)
             SceneConductor.LoadEggHatchCutsceneFromLogin();
         else

@@ -25,6 +25,7 @@ sealed partial class WeekPlaythrough : Playthrough
         ShopForTheBackyard(player);
 
         BeginDay(player);
+        LearnInThePlaza(player);
         Sleep(player, Weekend);
     }
 
@@ -36,8 +37,13 @@ sealed partial class WeekPlaythrough : Playthrough
         HatchSecondEgg(player);
 
         BeginDay(player);
+        ShopInThePlaza(player, SelectableObject.Case.Rotating);
+
         BeginDay(player);
+        ShopInThePlaza(player, SelectableObject.Case.Rotating);
+
         BeginDay(player);
+        ShopInThePlaza(player, SelectableObject.Case.Dovidevuz);
         var coins = Me.Coins;
         player.Restart(player =>
         {
