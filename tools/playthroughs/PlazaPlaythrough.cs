@@ -46,7 +46,8 @@ sealed class PlazaPlaythrough : Playthrough
 
         player.GoToPlaza();
         var her = WaitForOther(player, HerHat);
-        player.Check(IsAt(her, HerSpot) && !her.vevodUnit.IsMoving, "a latecomer finds her standing where she is");
+        player.WaitLive(() => IsAt(her, HerSpot) || her.vevodUnit.IsMoving);
+        player.Check(!her.vevodUnit.IsMoving, "a latecomer finds her standing where she is");
         player.Check(Scenes.FindAll<OtherVevodBehaviour>().All(other => other.Vevod?.Name != "Ember"), "there is one Ember");
         turns.Meet("he has arrived");
         WalkTo(player, HisSpot);
@@ -115,7 +116,6 @@ sealed class PlazaPlaythrough : Playthrough
     static NuvaNetworkPlayer WaitForOther(Player player, Key hat)
     {
         player.WaitLive(() => Other?.Owner.GetInChildren<ClothingItem>()?.Owner.Name.StartsWith($"{hat}") == true);
-        player.Frames(10);
         return player.Find<NuvaNetworkPlayer>(other => !other.IsLocalPlayer);
     }
 

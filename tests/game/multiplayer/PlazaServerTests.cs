@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Nuva.Game.Tests;
 
@@ -123,6 +124,23 @@ public sealed class PlazaServerTests
         plaza.ExpectOnly(bystander);
     });
 
+    [Fact]
+    public void A_players_mangled_datagrams_harm_nobody_else() => FreshGame.Run(player =>
+    {
+        var (plaza, luck) = (new Plaza(player), new Random(2));
+        var bystander = plaza.Knock();
+        for (var round = 0; round < 20; round++)
+        {
+            using var vandal = new Vandal(player, plaza.Port) { Mangling = luck };
+            for (var i = 0; i < 50 && vandal.IsStillIn(); i++)
+            {
+                vandal.Send(Message(PlazaBot.SetMovement, writer => writer.Vector(default).Bool(false)));
+                player.Frames();
+            }
+        }
+        plaza.ExpectOnly(bystander);
+    });
+
     static byte[] Message(string command, Action<PacketWriter> arguments)
     {
         const byte remoteCall = 4;
@@ -153,17 +171,28 @@ public sealed class PlazaServerTests
     }
 
     /// <summary>Joins properly, and then sends any bytes at all.</summary>
-    sealed class Vandal : IDisposable
+    sealed class Vandal : PacketLayerBase, IDisposable
     {
-        readonly LiteNetManager transport = new(new EventBasedLiteNetListener()) { AutoRecycle = true, IPv6Enabled = false };
+        readonly LiteNetManager transport;
         readonly LiteNetPeer server;
 
-        public Vandal(Player player, int port)
+        public Vandal(Player player, int port) : base(extraPacketSizeForLayer: 0)
         {
-            transport.DisconnectTimeout = int.MaxValue;
+            transport = new(new EventBasedLiteNetListener(), this) { IPv6Enabled = false, DisconnectTimeout = int.MaxValue };
             transport.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
             server = transport.Connect(new IPEndPoint(IPAddress.Loopback, port), "");
             player.WaitLive(IsStillIn);
+        }
+
+        /// <summary>Spoils a byte of the transport's own header in every datagram.</summary>
+        public Random? Mangling { get; set; }
+
+        public override void ProcessInboundPacket(ref IPEndPoint from, ref byte[] data, ref int length) { }
+
+        public override void ProcessOutBoundPacket(ref IPEndPoint to, ref byte[] data, ref int offset, ref int length)
+        {
+            if (Mangling is { } luck)
+                data[offset + luck.Next(Math.Min(length, 6))] = (byte)luck.Next(256);
         }
 
         public void Send(byte[] message) => server.Send(message, DeliveryMethod.ReliableOrdered);
@@ -175,6 +204,10 @@ public sealed class PlazaServerTests
             return server.ConnectionState == ConnectionState.Connected;
         }
 
-        public void Dispose() => transport.Stop();
+        public void Dispose()
+        {
+            Mangling = null;
+            transport.Stop();
+        }
     }
 }
