@@ -8,6 +8,7 @@ namespace Nuva.Tools;
 sealed class PlazaPlaythrough : Playthrough
 {
     const Key HisHat = Key.SailorCap, HerHat = Key.ConstructionHat;
+    const float ArmsLength = 1;
 
     static readonly Vector2 HerSpot = new(2.2f, -4.2f), HisSpot = new(-2.4f, -1.8f);
 
@@ -122,13 +123,13 @@ sealed class PlazaPlaythrough : Playthrough
     static void WalkTo(Player player, Vector2 spot)
     {
         var vevod = player.Find<PartnerVevodBehaviour>();
-
-        // A tap can land on a passer-by, which is no fault.
-        for (var tap = 0; tap < 5 && !IsNear(vevod.GroundPosition, spot); tap++)
-        {
-            player.PressAt(player.PointOf(PathGridManager.ToWorld(spot)));
-            player.WaitUntil(() => !vevod.IsMoving);
-        }
+        var pixel = player.PointOf(PathGridManager.ToWorld(spot));
+        player.WaitUntil(
+            () => Scenes.FindAll<OtherVevodBehaviour>().All(other => Vector2.Distance(other.GroundPosition, spot) > ArmsLength
+                && WorldPointer.Under<OtherVevodBehaviour>(player.Find<DynCamera>().cam, pixel) != other),
+            seconds: 60, "no passer-by was in the way of the tap");
+        player.PressAt(pixel);
+        player.WaitUntil(() => !vevod.IsMoving);
         player.Check(IsNear(vevod.GroundPosition, spot));
     }
 
