@@ -40,6 +40,8 @@ public static class KeeperFigures
         pose.Blink(t, .7f);
     });
 
+    internal static Model[] Heads => [StarSlug.Head, Wizard.Head, Rogue.Head];
+
     public static SceneObject Dovidevuz() => StarSlug.Build();
     public static SceneObject Alchemist() => Wizard.Build();
     public static SceneObject Smuggler() => Rogue.Build();

@@ -8,6 +8,10 @@ static class PlazaDetail
 
     static readonly Detail Close = Detail.ForPixels(190), Wide = Detail.ForPixels(34);
 
+    /// <summary>Models many at once, on every core, so that showing them afterwards is quick.</summary>
+    public static void Prepare(IEnumerable<Model> models) =>
+        Parallel.ForEach(models.Distinct().ToList(), static model => _ = (model.MeshAt(Close), model.MeshAt(Wide)));
+
     public static SceneObject Show(Model model, string name)
     {
         var size = model.MeshAt(Wide).Bounds.Size;

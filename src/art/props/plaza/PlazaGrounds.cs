@@ -71,6 +71,12 @@ public static class PlazaGrounds
 
     static readonly Model Backdrop = (Ground + Distance).NoOutline();
 
+    /// <summary>Models all that is slow to model side by side. Call it before building any of the plaza.</summary>
+    public static void Prepare() => Parallel.Invoke(
+        () => Backdrop.MeshAt(Lying),
+        () => PlazaDetail.Prepare(
+            [Basin, .. PlazaStands.Bodies, .. KeeperFigures.Heads, .. Scenery.Select(piece => BuildingDesigns.Of(piece.Key).Model)]));
+
     public static SceneObject Build() => new SceneObject("Ground").Add(new MeshRenderer { Mesh = Backdrop.MeshAt(Lying) });
 
     public static SceneObject Fountain() => new SceneObject("Fountain")

@@ -70,6 +70,8 @@ public static class PlazaStands
     static readonly Model Gem = Crystal(Lime).Scale(.42).Glow(.6);
     static readonly Model Doubloon = Puff(Circle(.2), .1).Paint(Gold).Mark(Star(.12), Yellow);
 
+    internal static Model[] Bodies => [Boutique, Apothecary, Hideout, Kiosk, Noticeboard, Orchard, Launchpad, Airfield];
+
     public static SceneObject WeeklyShop() => Stand(Boutique, Ribbon, 2.42, .25);
     public static SceneObject AlchemistShop() => Stand(Apothecary, Gem, 2.3, .1);
     public static SceneObject SmugglerShop() => Stand(Hideout, Doubloon, 2.45, .2);

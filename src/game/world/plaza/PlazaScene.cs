@@ -15,9 +15,10 @@ static class PlazaScene
     static readonly Vector3 Gaze = new(0, 0, 4.3f), Eye = Gaze + new Vector3(0, 25.5f, -44.2f), ShotOffset = new(0, 8.5f, -21);
 
     public static readonly SceneAsset Asset = new(SceneNames.Plaza, () =>
-    [
-        Cameras().As(out var rig), Grounds(), Selectables(rig), Dozazi(), Parent(), UnitTemplates.WaypointMarker(),
-    ]);
+    {
+        PlazaGrounds.Prepare();
+        return [Cameras().As(out var rig), Grounds(), Selectables(rig), Dozazi(), Parent(), UnitTemplates.WaypointMarker()];
+    });
 
     static SceneObject Cameras() => new SceneObject("Camera Rig")
         .Add(new TrellPlazaCameraBehaviour(), out var dragged).Add(new PlazaManager { plazaCamera = dragged })
