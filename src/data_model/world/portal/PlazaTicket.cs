@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Nuva.Configs;
 
-/// <summary>The household server's word to a plaza server, signed with their secret, that the bearer is a certain child.</summary>
+/// <summary>The household server's signed word to a plaza server that the bearer is a certain child.</summary>
 public static class PlazaTicket
 {
     public static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(2);
