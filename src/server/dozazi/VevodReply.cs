@@ -37,6 +37,9 @@ sealed class VevodReply(Call call, VevodRow vevod)
 
     public InventoryReply? BackItem => Worn(Pivot.Back);
 
+    public RunReply? LastAdventureStatus =>
+        vevod.LastAdventureId is { } id && call.Find<AdventureRow>(id) is { } run ? RunReply.DatesOf(run) : null;
+
     public static VevodReply Of(Call call, VevodRow vevod) => new(call, vevod);
 
     InventoryReply? Worn(Pivot pivot) => vevod.WornOn(pivot) is { } item ? InventoryReply.Of(call, item) : null;

@@ -23,6 +23,8 @@ sealed class VevodRow : ChildOwnedRow
     /// <summary>On an adventure whose rewards have not been collected.</summary>
     public bool IsAway { get; set; }
 
+    public int? LastAdventureId { get; set; }
+
     public double Experience { get; set; }
 
     public required CareStat Hunger { get; set; }

@@ -31,6 +31,8 @@ static class SampleBody
         { IsPrimitive: true } => number,
         _ when (type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault()) is { } element =>
             new JsonArray(ValueOf(element, number)),
+        _ when ServerJson.Options.GetTypeInfo(type).Properties is { Count: > 0 } members => new JsonObject(
+            members.Select(member => KeyValuePair.Create(member.Name, ValueOf(member.PropertyType, number)))),
         _ => throw new NotSupportedException($"Teach {nameof(SampleBody)} to make up a {type}."),
     };
 }

@@ -21,6 +21,47 @@ namespace Nuva.Server.storage.migrations
 #pragma warning disable 612, 618
             modelBuilder.HasAnnotation("ProductVersion", "10.0.15");
 
+            modelBuilder.Entity("Nuva.Server.AdventureRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ChildId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long?>("EndsAt")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("Leader")
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("Marker")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("OfferedOn")
+                        .HasColumnType("INTEGER");
+
+                    b.PrimitiveCollection<string>("PartyIds")
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("PlanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long?>("RedeemedAt")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long?>("StartedAt")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ChildId");
+
+                    b.ToTable("AdventureRow");
+                });
+
             modelBuilder.Entity("Nuva.Server.BestScoreRow", b =>
                 {
                     b.Property<int>("Id")
@@ -575,6 +616,9 @@ namespace Nuva.Server.storage.migrations
                     b.Property<bool>("IsAway")
                         .HasColumnType("INTEGER");
 
+                    b.Property<int?>("LastAdventureId")
+                        .HasColumnType("INTEGER");
+
                     b.Property<string>("Name")
                         .HasColumnType("TEXT");
 
@@ -690,6 +734,15 @@ namespace Nuva.Server.storage.migrations
                         .HasColumnType("INTEGER");
 
                     b.HasDiscriminator().HasValue("ParentRow");
+                });
+
+            modelBuilder.Entity("Nuva.Server.AdventureRow", b =>
+                {
+                    b.HasOne("Nuva.Server.ChildRow", null)
+                        .WithMany()
+                        .HasForeignKey("ChildId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
                 });
 
             modelBuilder.Entity("Nuva.Server.BestScoreRow", b =>

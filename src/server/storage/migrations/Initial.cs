@@ -78,6 +78,33 @@ namespace Nuva.Server.storage.migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "AdventureRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    OfferedOn = table.Column<int>(type: "INTEGER", nullable: false),
+                    PlanId = table.Column<int>(type: "INTEGER", nullable: false),
+                    Marker = table.Column<string>(type: "TEXT", nullable: false),
+                    Leader = table.Column<string>(type: "TEXT", nullable: true),
+                    PartyIds = table.Column<string>(type: "TEXT", nullable: true),
+                    StartedAt = table.Column<long>(type: "INTEGER", nullable: true),
+                    EndsAt = table.Column<long>(type: "INTEGER", nullable: true),
+                    RedeemedAt = table.Column<long>(type: "INTEGER", nullable: true),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_AdventureRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_AdventureRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "BestScoreRow",
                 columns: table => new
                 {
@@ -383,6 +410,7 @@ namespace Nuva.Server.storage.migrations
                     HatchedAt = table.Column<long>(type: "INTEGER", nullable: true),
                     IsActive = table.Column<bool>(type: "INTEGER", nullable: false),
                     IsAway = table.Column<bool>(type: "INTEGER", nullable: false),
+                    LastAdventureId = table.Column<int>(type: "INTEGER", nullable: true),
                     Experience = table.Column<double>(type: "REAL", nullable: false),
                     Dirtiness_StampedAt = table.Column<long>(type: "INTEGER", nullable: false),
                     Dirtiness_Value = table.Column<double>(type: "REAL", nullable: false),
@@ -484,6 +512,11 @@ namespace Nuva.Server.storage.migrations
                         principalTable: "VevodRow",
                         principalColumn: "Id");
                 });
+
+            migrationBuilder.CreateIndex(
+                name: "IX_AdventureRow_ChildId",
+                table: "AdventureRow",
+                column: "ChildId");
 
             migrationBuilder.CreateIndex(
                 name: "IX_BestScoreRow_ChildId_GameId",
@@ -631,6 +664,9 @@ namespace Nuva.Server.storage.migrations
         /// <inheritdoc />
         protected override void Down(MigrationBuilder migrationBuilder)
         {
+            migrationBuilder.DropTable(
+                name: "AdventureRow");
+
             migrationBuilder.DropTable(
                 name: "BestScoreRow");
 
