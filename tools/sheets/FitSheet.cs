@@ -22,5 +22,5 @@ sealed class FitSheet : Sheet
     public override IEnumerable<Cell> Cells() =>
         from fitting in Fittings
         from species in Vevod.Specie.All
-        select Cell.Model(species.ToString(), () => WearablesSheet.Dressed(species, fitting.Outfit), fitting.Yaw, pitch: 8);
+        select Cell.Model(species.ToString(), () => Wearables.Dressed(species, fitting.Outfit), fitting.Yaw, pitch: 8);
 }

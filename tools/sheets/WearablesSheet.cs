@@ -16,13 +16,5 @@ sealed class WearablesSheet : Sheet
         let pivot = Worn.FromCase(key)
         orderby pivot
         from yaw in pivot == Worn.PivotType.Back ? [-15, 145] : new[] { -15 }
-        select Cell.Model(key.ToString(), () => Dressed(Wearers[(int)key % Wearers.Length], key), yaw, pitch: 8);
-
-    public static SceneObject Dressed(Kind species, params Worn.Case[] outfit)
-    {
-        var pet = PetBody.Build(species);
-        foreach (var key in outfit)
-            pet.Pivot(Worn.FromCase(key).GetValueOrDefault()).With(Wearables.Build(key));
-        return pet.Owner;
-    }
+        select Cell.Model(key.ToString(), () => Wearables.Dressed(Wearers[(int)key % Wearers.Length], key), yaw, pitch: 8);
 }

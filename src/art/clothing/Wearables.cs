@@ -29,6 +29,15 @@ public static partial class Wearables
         return wearable.Covers == HeadCover.Nothing ? root : root.Add(new Headwear { Covers = wearable.Covers });
     }
 
+    /// <summary>A pet in an outfit, only to be looked at.</summary>
+    public static SceneObject Dressed(Vevod.Specie.Case species, params IEnumerable<Case> outfit)
+    {
+        var pet = PetBody.Build(species);
+        foreach (var key in outfit)
+            pet.Pivot(FromCase(key).GetValueOrDefault()).With(Build(key));
+        return pet.Owner;
+    }
+
     public static Model ModelOf(Case key) => Of(key).Model;
 
     static Wearable Of(Case key) => designed.TryGetValue(key, out var wearable)

@@ -84,4 +84,6 @@ public sealed partial class Vevod
     public bool IsWearingSimilarItem(Item? item) =>
         item is not null &&
         Array.Exists([HeadItem, FaceItem, NeckItem, BackItem], worn => worn?.ShopItem.ItemKey == item.ItemKey);
+
+    public Vevod ShallowCopy() => (Vevod)MemberwiseClone();
 }

@@ -20,6 +20,9 @@ public static class Clock
     public static float Time => (float)PreciseTime;
     public static float UnscaledTime => (float)PreciseUnscaledTime;
 
+    /// <summary>The real time between the last two frames that a window showed; one step until a window runs.</summary>
+    public static double DrawnFrameSeconds { get; internal set; }
+
     public static TimeProvider Wall { get; private set; } = TimeProvider.System;
     public static DateTime UtcNow => Wall.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => DateTime.SpecifyKind(Wall.GetLocalNow().DateTime, DateTimeKind.Local);
@@ -33,6 +36,7 @@ public static class Clock
         Frame = 0;
         Scale = 1;
         Delta = 0;
+        DrawnFrameSeconds = 1 / 60.0;
         PreciseTime = fixedStepsOwed = 0;
     }
 

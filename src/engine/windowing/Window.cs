@@ -71,6 +71,7 @@ public sealed class Window : IDisposable
         var stage = Stage.Current;
         var pacer = new StepPacer(Raylib.GetTime());
         int stepsPaused = 0, stepsUndrawn = 0;
+        var lastDrawn = Raylib.GetTime();
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
         while (!stage.HasQuit)
         {
@@ -83,7 +84,7 @@ public sealed class Window : IDisposable
 
             if (!stage.IsPaused && stepsUndrawn > 0 && stepsUndrawn * stage.TargetFrameRate >= 60)
             {
-                stepsUndrawn = 0;
+                (stepsUndrawn, Clock.DrawnFrameSeconds, lastDrawn) = (0, began - lastDrawn, began);
                 Present(began);
             }
             else if (steps == 0)

@@ -3,7 +3,7 @@ namespace Nuva.Utils;
 /// <summary>Feeds the on-screen developer log and the error dialog. Faults in our own code go to <see cref="Log"/> instead.</summary>
 public static class NuvaDebug
 {
-    static readonly Color WarningColor = new(1, 0.92156863f, 0.015686275f);
+    internal static readonly Color WarningColor = new(1, 0.92156863f, 0.015686275f);
     internal static readonly Color ErrorColor = new(1, 0, 0);
 
     public static Action<object?, Color, SceneObject?>? LogAction;

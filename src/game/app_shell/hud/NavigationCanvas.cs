@@ -71,7 +71,7 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
 
     public void ToggleSceneConditionalButtons(string scene)
     {
-        developerMenuButton.Owner.CheckSetActive(Authentication.LoggedInParent is { EnableDeveloperMode: true });
+        developerMenuButton.Owner.CheckSetActive(Authentication.IsDeveloper);
         buildButton.Owner.CheckSetActive(SceneConductor.IsBuildCapableScene(scene));
         fruitShopButton.Owner.CheckSetActive(scene != SceneNames.Backyard);
         backyardShopButton.Owner.CheckSetActive(scene == SceneNames.Backyard);

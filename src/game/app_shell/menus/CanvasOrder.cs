@@ -4,6 +4,10 @@ namespace Nuva;
 public static class CanvasOrder
 {
     public const int BehindHud = 0;
+
+    /// <summary>Behind every control, so that it can never cover the way to switch it off.</summary>
+    public const int DeveloperLog = 5;
+
     public const int Hud = 10;
 
     /// <summary>A main scene's own menus.</summary>

@@ -7,6 +7,7 @@ public sealed partial class UIManager
     public required Notice notice;
     public required CapsuleRewardMenu rewardMenu;
     public required SettingsMenu settingsMenu;
+    public required DeveloperMenu developerMenu;
     public required AssetReferenceMenu<TalkingVevodMenu> talkingVevodRef;
     public required AssetReferenceMenu<Modal> modalRef;
     public required AssetReferenceInputField inputFieldRef;
@@ -19,6 +20,7 @@ public sealed partial class UIManager
     public CapsuleRewardMenu RewardMenu => rewardMenu;
 
     public SettingsMenu SettingsMenu => settingsMenu;
+    public DeveloperMenu DeveloperMenu => developerMenu;
     public AssetReferenceMenu<TalkingVevodMenu> TalkingVevodReference => talkingVevodRef;
 
     /// <summary>For a dialog of one's own, which nothing else can replace.</summary>

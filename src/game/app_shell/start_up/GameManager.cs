@@ -83,6 +83,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         DisplayCameraConductor.ClearVevodDisplayCameras(true);
         MainCamera = FindMainCamera();
+        // The next family to sign in may have no developer menu to switch it off with.
+        if (scene.Name == SceneNames.Login && !Authentication.IsDeveloper)
+            debugModeActive = false;
     }
 
     protected override void OnDisabled()

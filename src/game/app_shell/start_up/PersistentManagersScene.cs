@@ -11,6 +11,7 @@ static class PersistentManagersScene
         RegionManager.Build(),
         HudTemplate.Build(),
         InterfaceTemplate.Build(),
+        VisualLogTemplate.Build(),
         new SceneObject("Garbage Truck").Add(new GarbageTruck()),
     ]);
 
@@ -34,5 +35,7 @@ static class PersistentManagersScene
         plazaScene = PlazaScene.Asset,
         careScene = CareRoomScene.Asset,
         eggHatchCutsceneScene = EggHatchCutsceneScene.Asset,
+        debugScene = DebugScenes.Empty,
+        debugAccessoriesScene = DebugScenes.Accessories,
     };
 }

@@ -29,7 +29,7 @@ public static class AnalyticStore
         foreach (var (key, value) in eventParams)
             properties[key] = value is Enum named ? named.ToString().ToSnakeCase() : value;
 
-        if (Authentication.LoggedInParent is { EnableDeveloperMode: true })
+        if (Authentication.IsDeveloper)
             NuvaDebug.LogEditor($"{name} analytic called: {JsonSerializer.Serialize(properties)}");
         else
             Client.LogEvent(name, properties);

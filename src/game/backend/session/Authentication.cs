@@ -34,6 +34,7 @@ public static class Authentication
 
     public static bool HasChildId => Device.Preferences.Has(ChildIdKey);
     public static int LoggedInChildId => Device.Preferences.GetInt(ChildIdKey);
+    public static bool IsDeveloper => LoggedInParent is { EnableDeveloperMode: true };
     public static string LoggedInParentNickname => LoggedInParent?.NicknameInGroup(Family) ?? "";
     public static List<Child> GetAllChildren => [.. Members.OfType<Child>().OrderBy(child => child.RemoteId)];
     public static List<Parent> GetAllParents => [.. Members.OfType<Parent>()];

@@ -63,6 +63,8 @@ public static partial class NavAppMethods
 
     public static void OpenDeveloperMenu()
     {
+        if (Authentication.IsDeveloper)
+            UIManager.Instance?.DeveloperMenu.OnOpen();
     }
 
     public static void BuildMode()

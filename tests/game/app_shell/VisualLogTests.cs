@@ -1,0 +1,62 @@
+using Nuva.Tools;
+
+namespace Nuva.Game.Tests;
+
+public sealed class VisualLogTests
+{
+    [Fact]
+    public void LinesAreLiteralCountedCopiedAndKeptToAThousand() => FreshGame.Run(player =>
+    {
+        var log = ShowLog(player);
+        log.ClearLogs();
+        player.ExpectError("bad");
+        NuvaDebug.LogEditorError("</color><alpha=#00>bad");
+        NuvaDebug.LogEditorWarning(7, new SceneObject("Grid"));
+        NuvaDebug.LogAction?.Invoke(null, Color.Hex(0x00FF00), null);
+        NuvaDebug.LogEditor(string.Concat("</color>", "<alpha=#00>bad"));
+        player.Frames();
+        Assert.Equal([">Log: null [1]", ">LogWarning: Grid: 7 [1]", ">LogError: </color><alpha=#00>bad [2]"], Lines(log));
+
+        player.Press(">LogWarning: Grid: 7 [1]");
+        Assert.Equal("Grid: 7", Device.Clipboard.Text);
+
+        for (var line = Lines(log).Count; line < 1000; line++)
+            NuvaDebug.LogEditor($"line {line}");
+        Assert.Equal(1000, Lines(log).Count);
+        NuvaDebug.LogEditor("one more");
+        player.Frames();
+        Assert.Equal([">Log: one more [1]"], Lines(log));
+    });
+
+    [Fact]
+    public void LoggingOutPutsTheToolsAwayAndStopsTheLog() => FreshGame.Run(player =>
+    {
+        var log = ShowLog(player);
+        DeveloperMenu.ToggleDebugMode(true);
+        NuvaDebug.LogEditor("before");
+        player.Find<UIManager>().SettingsMenu.Logout();
+        player.WaitForScene(SceneNames.Login);
+
+        var lines = Lines(log);
+        NuvaDebug.LogEditor("before");
+        NuvaDebug.LogEditor("after");
+        Assert.Contains(">Log: before [1]", lines);
+        Assert.Equal(lines, Lines(log));
+        Assert.False(log.LogDisplay.ActiveSelf || player.Find<GameManager>().debugModeActive);
+    });
+
+    static VisualLogManager ShowLog(Player player)
+    {
+        player.LaunchAsDeveloper();
+        player.Press("Tools");
+        player.Press("On-Screen Log Switch");
+        player.Press("Close");
+        // The sockets greet the log from their own threads, whenever they please.
+        player.Find<SocketClientManager>().Owner.SetActive(false);
+        player.Wait(1);
+        return player.Find<VisualLogManager>();
+    }
+
+    static List<string> Lines(VisualLogManager log) =>
+        log.parentContent.GetAllInChildren<UiLabel>(includeInactive: true).ConvertAll(label => label.Text);
+}
