@@ -9,7 +9,9 @@ public static class ActiveVevodChange
 
     /// <summary>Ignored while another change is out. It runs to its end whatever closes meanwhile.</summary>
     /// <param name="onSaved">Given the Vevod that was active before.</param>
-    public static void Request(Child child, Vevod vevod, Action<Vevod?> onSaved)
+    /// <param name="type">Why, for analytics.</param>
+    /// <param name="onFailed">Runs before the change is undone.</param>
+    public static void Request(Child child, Vevod vevod, Action<Vevod?> onSaved, string? type = null, Action? onFailed = null)
     {
         if (swapRoutine is { IsRunning: true })
             return;
@@ -20,12 +22,13 @@ public static class ActiveVevodChange
         {
             if (Authentication.LoggedInChild != child)
                 return;
-            AnalyticStore.Track("switch_vevod");
+            AnalyticStore.Track("switch_vevod", type is null ? [] : [("type", type)]);
             onSaved(previous);
         }
 
         void Undo(string error)
         {
+            onFailed?.Invoke();
             child.ActiveVevod = previous;
             NuvaDebug.DisplayLogAction?.Invoke(error);
         }

@@ -5,7 +5,7 @@ public sealed class RegionManager : Singleton<RegionManager>
 {
     static RoutineConductor.Routine? regionLoadRoutine;
 
-    public ComponentReference<WorldMapManager>? worldMapRef;
+    public required ComponentReference<WorldMapManager> worldMapRef;
 
     /// <summary>As of the last answer; empty until the first.</summary>
     public static List<Region> Regions { get; private set; } = [];
@@ -24,13 +24,14 @@ public sealed class RegionManager : Singleton<RegionManager>
         regionToUnlock is null || GetCachedRegion(regionToUnlock) is { HasCompletedRequirements: true };
 
     /// <param name="withAdventures">The adventure map; otherwise the travel map.</param>
-    public void InitializeWorldMap(bool withAdventures) => worldMapRef?.InstantiateAsync(Owner, map =>
+    public void InitializeWorldMap(bool withAdventures) => worldMapRef.InstantiateAsync(Owner, map =>
     {
         map?.Owner.Stretch().Pivot(Anchor.Centre);
         regionLoadRoutine = RoutineConductor.Run(HandleOpenWorldMap(map, withAdventures), showLoadingIndicator: Regions is []);
     });
 
-    internal static SceneObject Build() => Ui.Box("Regions").Canvas(CanvasOrder.Scene).Add(new RegionManager());
+    internal static SceneObject Build() =>
+        Ui.Box("Regions").Canvas(CanvasOrder.Scene).Add(new RegionManager { worldMapRef = WorldMapTemplate.Reference });
 
     protected override void OnEnabled()
     {

@@ -1,0 +1,130 @@
+using static Nuva.VevodAdventureNetworkWorker;
+using Trigger = Nuva.Configs.VevodAdventure.AdventureVisualNovel.TriggerType;
+
+namespace Nuva;
+
+// A button stays armed after a failure or a change of mind; only success takes it away.
+public sealed partial class AdventureCard
+{
+    public required LoadableActionButton shuffleButton, readyButton, quickReturnButton, rewardButton;
+
+    public List<(string Name, object? Value)> AdventureEventParams(bool canRefresh, bool includeRefreshCost) =>
+    [
+        ("adventure_id", cardAdventure.Id), ("title", cardAdventure.Title), ("reward_type", cardAdventure.LootBundleTypeText),
+        ("difficulty", cardAdventure.DifficultyText), ("rarity", cardAdventure.RarityText), ("cost", cardAdventure.Cost),
+        ("can_refresh", canRefresh),
+        .. includeRefreshCost ? [("refresh_cost", cardAdventure.RefreshCost ?? 0)] : Array.Empty<(string, object?)>(),
+    ];
+
+    /// <summary>Hiding a button stops its routine, but what has been paid for must still be heard of.</summary>
+    static IEnumerator<Wait> ToItsEnd(IEnumerator<Wait> request)
+    {
+        var running = RoutineConductor.Run(request, showLoadingIndicator: true);
+        yield return Wait.While(() => running is { IsRunning: true });
+    }
+
+    static IEnumerator<Wait> OpenActionWithConfirmation(
+        string title, string message, string buttonText, int? cost, Action cancelAction, Func<IEnumerator<Wait>> finalAction)
+    {
+        if (UIManager.Instance?.Modal is not { } modal)
+            yield break;
+        bool isClosed = false, perform = false;
+        modal.Configure(new(title, message, closeAction: () => isClosed = true, buttons: new(single: new(() =>
+        {
+            perform = true;
+            modal.OnClose();
+        }, buttonText, cost))));
+        yield return Wait.Until(() => isClosed);
+        if (perform)
+            yield return Wait.For(ToItsEnd(finalAction()));
+        else
+            cancelAction();
+    }
+
+    void AssignLoadableActionButtons()
+    {
+        AssignRefresh();
+        readyButton.Owner.CheckSetActive(false);
+        AssignReward();
+        AssignQuickReturn();
+    }
+
+    void AssignRefresh()
+    {
+        shuffleButton.Configure(new(OpenRefreshAdventureMessage, coinAmount: cardAdventure.RefreshCost));
+        shuffleButton.Owner.CheckSetActive(CardStatus is null && cardAdventure.RefreshCost is not null);
+    }
+
+    void AssignReady()
+    {
+        if (TeamMembers() is { } team)
+            readyButton.Configure(new(() => ToItsEnd(StartAdventure(cardAdventure, team, HandleStarted)), coinAmount: cardAdventure.Cost));
+    }
+
+    void AssignQuickReturn()
+    {
+        quickReturnButton.Configure(new(OpenQuickReturnMessage, coinAmount: cardAdventure.QuickReturnCost));
+        quickReturnButton.Owner.CheckSetActive(IsInProgress && cardAdventure.QuickReturnCost is not null);
+    }
+
+    void AssignReward()
+    {
+        rewardButton.Configure(new(() => ToItsEnd(RedeemAdventureReward(cardAdventure, HandleRedeemed, NuvaDebug.DisplayLogAction))));
+        rewardButton.Owner.CheckSetActive(CardStatus?.State == VevodAdventureStatus.Case.Complete);
+        ToggleReadyVisuals(false);
+    }
+
+    IEnumerator<Wait> OpenRefreshAdventureMessage() => OpenActionWithConfirmation(
+        "Shuffle Adventure", $"Do you want to shuffle your Adventure for {cardAdventure.RefreshCost} coins?", "Reshuffle!",
+        cardAdventure.RefreshCost, AssignRefresh, () => RefreshAdventure(cardAdventure, offer =>
+        {
+            AnalyticStore.Track("refresh_adventure", AdventureEventParams(offer.RefreshCost is not null, true));
+            Swap(offer, unAssignDozazi: true);
+        }, NuvaDebug.DisplayLogAction));
+
+    IEnumerator<Wait> OpenQuickReturnMessage() => OpenActionWithConfirmation(
+        "Early Return?", $"Bring your dozazi back sooner for {cardAdventure.QuickReturnCost} coins?", "Return",
+        cardAdventure.QuickReturnCost, AssignQuickReturn, () => QuickReturnAdventure(cardAdventure, run =>
+        {
+            AnalyticStore.Track("quick_return_adventure", AdventureEventParams(run.QuickReturnCost is not null, true));
+            Swap(run, unAssignDozazi: false);
+        }, NuvaDebug.DisplayLogAction));
+
+    void Swap(VevodAdventure adventure, bool unAssignDozazi)
+    {
+        if (IsDestroyed)
+            WorldMapManager.UpdateAdventure(adventure);
+        else
+            ResetCard(adventure, unAssignDozazi);
+    }
+
+    void HandleStarted()
+    {
+        AnalyticStore.Track("start_adventure", AdventureEventParams(cardAdventure.RefreshCost is not null, false));
+        WorldMapManager.Instance?.AdventureCellMenu.OnClose();
+        FlagManager.AddFlag(AdventureDozazIelectTapOnBoardingGesture.FlagID, true, persistent: true);
+        MissionsManager.Instance?.CheckCompleteMission(Mission.MissionRequirement.GoOnDda, 1);
+        Swap(cardAdventure, unAssignDozazi: false);
+        PlayAdventureVisualNovelForTrigger(Trigger.Started);
+    }
+
+    void HandleRedeemed(List<Item> items)
+    {
+        if (CardStatus is not { } status)
+            return;
+        // A run that ended while the card was open has no notification to dismiss.
+        if (status.FinishedNotification is { } notification)
+            BreadcrumbsConductor.DismissNotification(notification, ReloadBadge);
+        else
+            ReloadBadge();
+        UIManager.Instance?.RewardMenu.Configure(items, status.VevodParty, cardAdventure.ExperienceReward, () =>
+        {
+            WorldMapManager.Instance?.ClearMap(shouldReset: true);
+            PlayAdventureVisualNovelForTrigger(Trigger.Redeemed);
+        });
+        Owner.Destroy();
+        AnalyticStore.Track("redeem_adventure", AdventureEventParams(cardAdventure.RefreshCost is not null, false));
+
+        static void ReloadBadge() => BreadcrumbsConductor.ReloadBreadcrumb(BreadcrumbsConductor.BreadcrumbKey.DdaMenu);
+    }
+}

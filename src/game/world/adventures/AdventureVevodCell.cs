@@ -1,0 +1,125 @@
+using static Nuva.VevodAnimatorTemplate;
+using Status = Nuva.Configs.Vevod.Status.Case;
+
+namespace Nuva;
+
+/// <summary>A Vevod in the pick list: ready to be picked, or saying why it cannot go.</summary>
+public sealed class AdventureVevodCell : VevodCell
+{
+    public required SceneObject vevodIsActiveIcon, dozazItatusIcon;
+    public required UiLabel vevodNameText, dozazItatusText;
+    public required LoadableActionButton dozazIpaButton;
+    public required Gesture gesture;
+    public required UiImage vevodCellBackgroundImg;
+    public Color selectBackgroundColor = Theme.Gold, resetBackgroundColor = Theme.White;
+    public float selectResizeScale = 1.06f;
+
+    AdventureVevodCellMenu? cellMenu;
+
+    public void SetAdventureVevodCellMenu(AdventureVevodCellMenu menu) => cellMenu = menu;
+
+    public override void ConfigureVevod(Child? child, Vevod? vevod, AnimationKey? animation = null, bool isPersistant = false)
+    {
+        base.ConfigureVevod(child, vevod, animation, isPersistant);
+        ReloadCard();
+    }
+
+    public void ReloadCard()
+    {
+        vevodNameText.Text = cellVevod?.Name ?? "";
+        SetActiveDozazItatus(cellVevod is not null && cellVevod.Id == cellChild?.ActiveVevod?.Id);
+        CheckSetVevodTiredStatus();
+    }
+
+    public void CheckSetVevodTiredStatus()
+    {
+        DisableCareGesture();
+        DisableStatus();
+        if (cellVevod?.CurrentStatus is not { } status)
+            return;
+        if (status == Status.Ready)
+        {
+            gesture.Owner.CheckSetActive(true);
+            gesture.EnableGesture();
+            return;
+        }
+        dozazItatusText.Text = Vevod.Status.FromCase(status) ?? "";
+        dozazItatusIcon.CheckSetActive(true);
+        dozazIpaButton.Owner.CheckSetActive(status != Status.TooYoung);
+        dozazIpaButton.Configure(() => SendToSpa("adventures"));
+    }
+
+    public void DisableStatus()
+    {
+        dozazItatusIcon.CheckSetActive(false);
+        dozazIpaButton.Owner.CheckSetActive(false);
+    }
+
+    public void DisableCareGesture() => gesture.Owner.CheckSetActive(false);
+
+    public void SelectVevodCell() => (Owner.LocalScale, vevodCellBackgroundImg.Color) = (new(selectResizeScale), selectBackgroundColor);
+
+    public void DeselectVevodCell() => (Owner.LocalScale, vevodCellBackgroundImg.Color) = (Vector3.One, resetBackgroundColor);
+
+    public override void SetActiveDozazItatus(bool isActive) => vevodIsActiveIcon.CheckSetActive(isActive);
+
+    public override void HandleCompleteSpa() => ConfigureVevod(cellChild, cellVevod, AnimationKey.Empty);
+
+    public override void OnSelect()
+    {
+        if (cellVevod is not { Name: var name } vevod)
+            return;
+        if (vevod.CurrentStatus == Status.Ready)
+        {
+            Pick(vevod);
+            return;
+        }
+        cellMenu?.DisableAllVevodGestures();
+        if (vevod.CurrentStatus == Status.TooYoung)
+        {
+            ShowErrorModal("Vevod is Too Young", $"Looks like {name} is too young to go on an Adventure.",
+                $"If you take care of your vevod and level them up, you can take {name} on an adventure!");
+        }
+        else
+        {
+            ShowErrorModal("Vevod is not Ready", $"Looks like {name} is not ready to go on an Adventure.",
+                $"You can take care of {name} by feeding, hugging, and washing them "
+                + "or by tapping on the SPA button to ready them up, for a price.");
+        }
+    }
+
+    public void ShowErrorModal(string title, string body, string details)
+    {
+        var modal = UIManager.Instance?.Modal;
+        modal?.Configure(new(title, body, showClose: false, details: new(details), buttons: new(single: new(() =>
+        {
+            modal.OnClose();
+            cellMenu?.ResetAllDozazItatuses();
+        }, "Close"))));
+    }
+
+    void Pick(Vevod vevod)
+    {
+        if (cellMenu is not { CheckIfMoreThanOneSelectableVevod: true })
+        {
+            UIManager.Instance?.Modal.Configure(new("Aww man!",
+                "You can't select your only Vevod for an adventure. Try going on an adventure after you have more than one Vevod!"));
+            return;
+        }
+        AdventureDozazIpot.selectedVevod = vevod;
+        cellMenu.DisableAllVevodGestures();
+        if (AdventureDozazIpot.selectedVevodAction is { } tellSpots)
+        {
+            cellMenu.ResetAllDozazIelections();
+            tellSpots();
+            SelectVevodCell();
+        }
+        else if (vevod.DozazIpecie is { } species)
+        {
+            ShowErrorModal(
+                "No Valid Adventures", $"Looks like there are no Adventures for your {Vevod.Specie.GetName(species)} to go on.",
+                "Try refreshing your adventures, using a valid Vevod for your available adventures, "
+                + "or checking for other adventures later!");
+        }
+    }
+}

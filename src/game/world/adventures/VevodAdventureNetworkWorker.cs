@@ -1,0 +1,88 @@
+namespace Nuva;
+
+/// <summary>
+/// The child's adventures. The backend may push the new balance before it answers, so a price is taken from the old one.
+/// </summary>
+public static class VevodAdventureNetworkWorker
+{
+    public static IEnumerator<Wait> GetAdventures(Action<List<VevodAdventure>> callback, Action<string>? errorCallback) =>
+        Backend.GetList("api/adventures/", [("user_id", Authentication.LoggedInChildId)], callback, errorCallback);
+
+    public static IEnumerator<Wait> StartAdventure(
+        VevodAdventure adventure, List<(VevodAdventurePartyRequirement requirement, Vevod vevod)> team, Action callback)
+    {
+        var body = new StartAdventureRequestParams(Authentication.PlayingChild.RemoteId,
+            team.ConvertAll(member => new SatisfiedVevodRequirement(member.requirement.Id, member.vevod.Id)));
+        return Pay<VevodAdventureStatus>(adventure, "start", adventure.Cost, body, IsReadable, status =>
+        {
+            adventure.AdventureStatus = status;
+            callback();
+        }, NuvaDebug.DisplayLogAction);
+    }
+
+    public static IEnumerator<Wait> RefreshAdventure(
+        VevodAdventure adventure, Action<VevodAdventure> callback, Action<string>? errorCallback) =>
+        Pay(adventure, "refresh", adventure.RefreshCost, ForChild, offer => offer.Id.Length > 0, callback, errorCallback);
+
+    public static IEnumerator<Wait> QuickReturnAdventure(
+        VevodAdventure adventure, Action<VevodAdventure> callback, Action<string>? errorCallback) =>
+        Pay(adventure, "quick-return", adventure.QuickReturnCost, ForChild, run => IsReadable(run.AdventureStatus), callback,
+            errorCallback);
+
+    public static IEnumerator<Wait> RedeemAdventureReward(
+        VevodAdventure adventure, Action<List<Item>> callback, Action<string>? errorCallback)
+    {
+        var child = Authentication.PlayingChild;
+        return Backend.Post<RedeemAdventureRewardResponse>(EndpointOf(adventure, "redeem"), ForChild, reply =>
+        {
+            reply.InventoryItemsToAdd.ForEach(child.AddItem);
+            foreach (var vevod in adventure.AdventureStatus?.VevodParty ?? [])
+            {
+                vevod.Experience += adventure.ExperienceReward;
+                foreach (var stat in (Stat[])[vevod.Hunger, vevod.Trust, vevod.Dirtiness])
+                    stat.IncreasePercentageBy(-1);
+            }
+            RegionManager.UpdateRegions();
+            callback(reply.ItemRewardsToDisplay);
+        }, errorCallback);
+    }
+
+    static BasicAdventureRequestParams ForChild => new(Authentication.PlayingChild.RemoteId);
+
+    static bool IsReadable(VevodAdventureStatus? status) => status is { EndDateText.Length: > 0 };
+
+    static string EndpointOf(VevodAdventure adventure, string action) => $"api/adventures/{Uri.EscapeDataString(adventure.Id)}/{action}/";
+
+    static IEnumerator<Wait> Pay<T>(
+        VevodAdventure adventure, string action, int? cost, APIRequestParams body, Func<T, bool> makesSense, Action<T> callback,
+        Action<string>? errorCallback)
+    {
+        var child = Authentication.PlayingChild;
+        var coinsAfter = child.Coins - (cost ?? 0);
+        yield return Wait.For(Backend.Post<T>(EndpointOf(adventure, action), body, reply =>
+        {
+            if (!makesSense(reply))
+            {
+                errorCallback?.Invoke(Backend.UnreadableText);
+                return;
+            }
+            child.Coins = coinsAfter;
+            callback(reply);
+        }, errorCallback));
+    }
+
+    record BasicAdventureRequestParams([property: Wire("user_id")] int UserId) : APIRequestParams;
+
+    sealed record StartAdventureRequestParams(
+        int UserId, [property: Wire("satisfied_requirements")] List<SatisfiedVevodRequirement> SatisfiedRequirements)
+        : BasicAdventureRequestParams(UserId);
+
+    sealed record SatisfiedVevodRequirement(
+        [property: Wire("requirement_id")] int RequirementId, [property: Wire("vevod_id")] int VevodId);
+
+    sealed class RedeemAdventureRewardResponse : APIResponse
+    {
+        [Wire("rewards")] public List<InventoryItem> InventoryItemsToAdd { get; init; } = [];
+        [Wire("item_rewards")] public List<Item> ItemRewardsToDisplay { get; init; } = [];
+    }
+}
