@@ -19,6 +19,9 @@ sealed record MissionPlan(int Id, string Title, string? Scene, Item.Key.Case[] R
     /// <summary>In the backyard: for visits to other children's, not for one's own.</summary>
     public bool IsForVisitors { get; init; }
 
+    /// <summary>It is not listed until the child has raised this many adults.</summary>
+    public int AdultsNeeded { get; init; }
+
     public int IdOfStep(int place) => Id * MostSteps + place;
 
     public sealed record Step(string Title, GuidedTutorialKey? Key = null, string? Script = null);

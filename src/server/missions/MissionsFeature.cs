@@ -35,7 +35,8 @@ sealed class MissionsFeature : Feature
             Name = "Getting Started",
             Type = MissionGroup.GroupType.Onboarding,
             Priority = 1,
-            Missions = Array.ConvertAll(Tutorial.Missions, plan => Describe(plan, InstanceOf(call, call.Child, plan))),
+            Missions = Tutorial.Missions.Where(plan => plan.AdultsNeeded == 0 || plan.AdultsNeeded <= Dozazi.AdultsOf(call, call.Child))
+                .Select(plan => Describe(plan, InstanceOf(call, call.Child, plan))).ToList(),
         },
     ]);
 

@@ -37,5 +37,13 @@ static class Tutorial
         new(6, "Out and About", "Plaza", Rewards: [Mango],
             new("Welcome to the Plaza", Script: "FTUX/ftux_plaza_intro"),
             new("Tap the balloon", ClickPlazaExit)),
+
+        new(7, "Off We Go!", "Plaza", Rewards: [FigsiePie],
+            new("Hear about adventures", Script: "DDA/DDAIntro"),
+            new("Tap the kiosk", OpenDdaKiosk),
+            new("Send a team on an adventure", StartDda))
+        {
+            Requirement = Mission.MissionRequirement.GoOnDda, AdultsNeeded = AdventureOffers.AdultsNeeded,
+        },
     ];
 }
