@@ -12,7 +12,7 @@ static class AdventureTemplates
     /// <summary>A closed shelf of Dozazi along the top of its parent.</summary>
     public static SceneObject PickList()
     {
-        var panel = Ui.Panel().Dock(Edge.Top, 480, new Insets(32, 32, 32, 0)).Column(4).Padding(20, 14, 20, 28).PoppingIn().Inactive()
+        var panel = Ui.Panel().Dock(Edge.Top, 456, new Insets(32, 32, 32, 0)).Column(4).Padding(20, 14, 20, 28).PoppingIn().Inactive()
             .With(
                 Ui.Amount(Sprites.Paw, "Who will go?", Theme.Heading),
                 Ui.Shelf(out var shelf, gap: 16, sunken: false).As(out UiScrollView list),
@@ -82,8 +82,7 @@ static class AdventureTemplates
         ActionButtonTemplate.Build(text, color, icon).Row(8).Padding(22, 4, 22, 14).Inactive();
 
     static SceneObject Glitter() => Ui.Plate(Color.Hex(0xFFE27A), PlateStyle.Flat).Named("Legendary").Floating().Stretch(10, 10, 10, 22)
-        .With(
-            Twinkle(Anchor.TopLeft, 0), Twinkle(Anchor.BottomRight, 0.3f), Twinkle(Anchor.Top, 0.5f), Twinkle(Anchor.BottomLeft, 0.8f));
+        .With(Twinkle(Anchor.TopRight, 0), Twinkle(Anchor.BottomRight, 0.3f), Twinkle(Anchor.BottomLeft, 0.7f));
 
     static SceneObject Twinkle(Anchor corner, float phase) =>
         Ui.Icon(Sprites.Sparkle, 52).CentredOn(corner).Add(new Sway { Swell = new(0.25f), Seconds = 1.6f, Phase = phase });

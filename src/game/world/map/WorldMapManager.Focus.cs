@@ -40,7 +40,7 @@ public sealed partial class WorldMapManager
     {
         var (split, pinScale) = showMenu ? (SCREEN_SPLIT, selectedScale) : (1, Vector3.One);
 
-        // Panning would pull the picture back within its bounds while it is still on its way.
+        scrollRect.StopMovement();
         scrollRect.Enabled = false;
         picture.ShowCloseUp(showMenu ? -zoomLocation / zoomSize.X : null, zoomSize.X);
         focusRoutine = RoutineConductor.Run(NuvaUtils.Lerp(Step, () => worldMap.Owner.LocalScale.X.Approximately(zoomSize.X), () =>
@@ -61,6 +61,9 @@ public sealed partial class WorldMapManager
             menuContent.SetHorizontalSpacing();
             mapContent.SetHorizontalSpacing();
             AdjustMarkers(pinScale, t);
+            UndoPanning(t);
         }
     }
+
+    void UndoPanning(float share) => scrollRect.Offset = Vector2.Lerp(scrollRect.Offset, scrollRect.Range / 2, share);
 }

@@ -44,6 +44,7 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
         fullContent.CheckSetActive(true);
         if (!isReset)
         {
+            UndoPanning(1);
             AnalyticStore.Track("open_world_map", ("source", withAdventures ? "adventure_kiosk" : "vevod_rv"));
             BuildHeader();
         }

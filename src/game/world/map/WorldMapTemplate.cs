@@ -13,7 +13,7 @@ static class WorldMapTemplate
         OrderedDictionary<Area, SceneObject> islands = new(Enum.GetValues<Area>().Select(area => KeyValuePair.Create(area,
             Ui.Box($"{area}").Size(0).At(Anchor.Centre, WorldMapArt.OriginOf(area).X, WorldMapArt.OriginOf(area).Y))));
         var extent = WorldMapArt.Extent;
-        var map = Ui.Box("Map").Size(2900, 1240).At(Anchor.Centre, WorldMapManager.mapDefault.X)
+        var map = Ui.Box("Map").Size(0).At(Anchor.Centre, WorldMapManager.mapDefault.X)
             .With(
                 Ui.Box("Islands").Size(extent.Size).At(Anchor.Centre, extent.Centre.X, extent.Centre.Y)
                     .Add(new UiTexture { IsOpaque = true }, out var whole),
@@ -21,8 +21,9 @@ static class WorldMapTemplate
             .With(islands.Values)
             .Add(new MapPicture { whole = whole, closeUp = closeUp }, out var picture)
             .Add(new UiToggleGroup { AllowsNone = true }, out var pins);
+        var panned = Ui.Box("Panned").Stretch(-220, -120).With(map);
         var view = Ui.Box("View").Stretch().Masked().Add(new UiHitArea())
-            .Add(new UiScrollView { Content = map.Rect, Horizontal = true }, out var scroller).With(map);
+            .Add(new UiScrollView { Content = panned.Rect, Horizontal = true }, out var scroller).With(panned);
         var header = Ui.Panel().Row(20).Padding(32, 20, 36, 30).Size(640, 210).Inside(Anchor.TopLeft, 0).Inactive().With(
             Ui.Box("Sample").Size(100, 140).With(Ui.Box().Size(0).At(Anchor.Bottom).As(out var sample)),
             Ui.Box("Words").Column().Flexible().With(
