@@ -38,6 +38,8 @@ sealed class WorldMapPicture : Picture
         player.OpenAdventure(adventure => adventure.Rarity == Rarity.Legendary);
         player.AddToParty("Bo");
         player.Shot("team");
+        player.AddToParty("Pumpkin Pie the Third");
+        player.Shot("full team");
         Back();
         player.OpenAdventure(adventure => adventure.Type == VevodAdventure.AdventureType.Case.Story);
         player.AddToParty("Bo");
