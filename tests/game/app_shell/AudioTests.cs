@@ -115,11 +115,9 @@ public sealed class AudioTests
         }
         Assert.Contains(api.Requests, sent => sent is { Line: "POST /api/tts/generate/", Body: """{"text":"Hello"}""" });
 
-        string? shown = null;
-        NuvaDebug.DisplayLogAction = text => shown = text;
         files.Say("<html>Not a sound</html>");
         Audio.PlayTextToSpeech("Hello");
-        player.WaitUntil(() => shown is not null);
+        player.WaitFor("The downloaded file could not be read.");
         Assert.Equal(1, Audio.BgmAudioSource.Volume);
     });
 
