@@ -10,6 +10,13 @@ public static class DeveloperTools
             player.LaunchAtHome(child);
         }
 
+        /// <summary>Steps once, as if a window were drawing so many frames a second.</summary>
+        public void FrameAt(double rate)
+        {
+            Clock.DrawnFrameSeconds = 1 / rate;
+            player.Frames();
+        }
+
         public void Choose(Target dropdown, string option)
         {
             player.Press(dropdown);
