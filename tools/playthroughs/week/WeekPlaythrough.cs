@@ -50,6 +50,7 @@ sealed partial class WeekPlaythrough : Playthrough
             player.Launch();
             ComeIn(player);
             player.Check(Me.Coins == coins && Friend is { Name: "Moss", IsAdult: true }, "the week was kept");
+            GoOnAnAdventure(player);
         });
     }
 
