@@ -167,7 +167,7 @@ public sealed class AdventureTests : IAsyncLifetime
             Assert.Single(await ListAsync(), adventure => adventure.Type == VevodAdventure.AdventureType.Case.Story);
 
         var first = await Chapter();
-        Assert.Equal(("1 of 3", null, 3), (first.SubtitleRight, first.RefreshCost, first.VisualNovels.Count));
+        Assert.Equal(("1 of 3", null, 2), (first.SubtitleRight, first.RefreshCost, first.VisualNovels.Count));
         (await PostAsync(first, "refresh")).Refused("story");
         (await StartAsync(first, bo)).Success();
         server.Clock.Advance(TimeSpan.FromDays(1));

@@ -21,7 +21,8 @@ static partial class AdventureBook
             Region = GreenBlush,
             Story = new(1,
                 Served: Guide().Say(Surprised, "[PlayerName], a star is missing from the sky! I counted twice."),
-                Started: Guide().Say(Happy, "Follow the glitter, team! Stars shed terribly when they're nervous."),
+                // It may be a child's first adventure, and then the tutorial has its own say as the party leaves.
+                Started: null,
                 Redeemed: Guide().Say(Think, "Five tiny footprints, over and over. That star is doing cartwheels!")
                     .Say(Happy, "They lead to the beach. Let's look there tomorrow.")),
         },

@@ -33,5 +33,5 @@ sealed record AdventurePlan(
     /// <summary>No two plans share one, so a party picked for an offer that has since been shuffled away does not fit.</summary>
     public int IdOfPlace(int place) => Id * MostPlaces + place;
 
-    public sealed record Chapter(int Number, Screenplay Served, Screenplay Started, Screenplay Redeemed);
+    public sealed record Chapter(int Number, Screenplay Served, Screenplay? Started, Screenplay Redeemed);
 }

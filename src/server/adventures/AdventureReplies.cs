@@ -26,14 +26,12 @@ sealed class AdventureReply(Call call, AdventureRow adventure)
 
     public LootBundleGroup.Case LootBundleType => plan.Loot;
 
-    public Scene[] VisualNovels => plan.Story is { } chapter
-        ?
-        [
-            new(Trigger.Served, chapter.Served.ToJson()),
-            new(Trigger.Started, chapter.Started.ToJson()),
-            new(Trigger.Redeemed, chapter.Redeemed.ToJson()),
-        ]
-        : [];
+    public IEnumerable<Scene> VisualNovels => new[]
+    {
+        Scene.Of(Trigger.Served, plan.Story?.Served),
+        Scene.Of(Trigger.Started, plan.Story?.Started),
+        Scene.Of(Trigger.Redeemed, plan.Story?.Redeemed),
+    }.OfType<Scene>();
 
     public string AssociatedRegionName => Region.RegionKey.ToString(plan.Region);
 
@@ -54,7 +52,10 @@ sealed class AdventureReply(Call call, AdventureRow adventure)
 
     public RunReply? Status => adventure.StartedAt is null ? null : RunReply.Of(call, adventure);
 
-    public sealed record Scene(Trigger Trigger, JsonObject Body, bool CloseMenu = false);
+    public sealed record Scene(Trigger Trigger, JsonObject Body, bool CloseMenu = false)
+    {
+        public static Scene? Of(Trigger trigger, Screenplay? script) => script is null ? null : new(trigger, script.ToJson());
+    }
 
     public sealed record Place(int Id, string? Specie)
     {
