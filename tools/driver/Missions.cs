@@ -36,6 +36,12 @@ public static class Missions
         public void ClaimMissionReward()
         {
             player.Press("Claim Reward");
+            player.OpenRewards();
+        }
+
+        /// <summary>Opens every capsule of the reward reveal, and closes it.</summary>
+        public void OpenRewards()
+        {
             player.WaitFor("Closed Capsule");
             while (player.Sees("Closed Capsule"))
             {

@@ -1,3 +1,5 @@
+using Microsoft.EntityFrameworkCore.Metadata.Builders;
+
 namespace Nuva.Server;
 
 [Index(nameof(Code), IsUnique = true)]
@@ -5,6 +7,14 @@ sealed class FamilyRow : Row
 {
     /// <summary>Kept as it is, because a parent may ask to see it again.</summary>
     public required string Code { get; set; }
+
+    /// <summary>That of the <see cref="Residents"/>. Queries pass it over, so no code or parent command reaches it.</summary>
+    public bool IsFictional { get; set; }
+
+    sealed class Table : IEntityTypeConfiguration<FamilyRow>
+    {
+        public void Configure(EntityTypeBuilder<FamilyRow> table) => table.HasQueryFilter(family => !family.IsFictional);
+    }
 }
 
 /// <summary>Parents and children share a table, since the game tells users apart by id alone.</summary>

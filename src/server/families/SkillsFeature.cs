@@ -12,7 +12,7 @@ sealed class SkillsFeature : Feature
 {
     public override void Map(Routes routes) => routes.Get("api/users/{id}/game-stats/", call =>
     {
-        var child = call.Owned<ChildRow>();
+        var child = Residents.Find(call, call.Id) ?? call.Owned<ChildRow>();
         var stats = call.Of<SkillRow>(child).ToDictionary(
             skill => Wire.Text(skill.Key),
             skill => (object)new { skill.Key, Name = skill.Key.ToString(), skill.Experience });

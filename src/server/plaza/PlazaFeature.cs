@@ -1,19 +1,27 @@
 namespace Nuva.Server;
 
+/// <summary>Whose Dozazi stroll about the plaza: the household's other children, and the island's residents.</summary>
 sealed class PlazaFeature : Feature
 {
-    public override void Map(Routes routes) => routes.Get("api/users/plaza/", call => new
+    public override void Map(Routes routes) => routes.Get("api/users/plaza/", call =>
     {
-        Users = call.All<ChildRow>().Where(child => child.Id != call.Child.Id).OrderBy(child => child.Id).ToList()
-            .Where(child => Dozazi.ActiveOf(call, child).IsHatched)
-            .Select(child => Passerby(call, child)),
+        var me = call.Child.Id;
+        Residents.Wake(call);
+        return new
+        {
+            Users = call.All<VevodRow>().Where(vevod => vevod.IsActive && vevod.HatchedAt != null && vevod.ChildId != me)
+                .OrderBy(vevod => vevod.ChildId).ToList().ConvertAll(vevod => Neighbour.Of(call, vevod)),
+        };
     });
 
-    /// <summary>A child of another family goes by username alone, and shows neither coins nor passcode.</summary>
-    static ChildReply Passerby(Call call, ChildRow child) => ChildReply.Of(call, child) with
+    /// <summary>Only a child's own family learns the real name.</summary>
+    sealed record Neighbour(int Id, string? Name, string Username, VevodReply ActiveVevod)
     {
-        Name = child.FamilyId == call.Family.Id ? child.Name : child.Username ?? "",
-        AccountPasscode = null,
-        Coins = 0,
-    };
+        public static Neighbour Of(Call call, VevodRow vevod)
+        {
+            var child = vevod.Owner(call);
+            var name = child.FamilyId == call.Family.Id ? child.Name : null;
+            return new(child.Id, name, child.Username ?? name ?? "Mystery Player", VevodReply.Of(call, vevod));
+        }
+    }
 }

@@ -36,6 +36,7 @@ sealed class QuestSeriesRow : ChildOwnedRow
 [Index(nameof(SeriesId), nameof(Day), IsUnique = true)]
 [Index(nameof(ChildId), nameof(Day))]
 [Index(nameof(ChildId), nameof(Status))]
+[Index(nameof(RedeemedOn))]
 sealed class QuestRow : ChildOwnedRow
 {
     public int SeriesId { get; set; }
@@ -43,6 +44,8 @@ sealed class QuestRow : ChildOwnedRow
     public required DateOnly Day { get; set; }
     public Status Status { get; set; }
     public DateTimeOffset? CompletedAt { get; set; }
+
+    public DateOnly? RedeemedOn { get; set; }
     public string? Note { get; set; }
 
     /// <summary>A name for <see cref="QuestPhotos.PathOf"/>.</summary>

@@ -79,7 +79,7 @@ static class Quests
         else
             CheckIsDue(work, quest);
 
-        quest.Status = Status.Redeemed;
+        (quest.Status, quest.RedeemedOn) = (Status.Redeemed, work.Today);
         quest.CompletedAt ??= work.Now;
         child.QuestsCompleted++;
         Coins.Earn(work, child, series.Coins, $"Quest: {series.Title}");

@@ -16,6 +16,7 @@ static class HudTemplate
             StatusTemplates.BackyardCard().At(Anchor.TopLeft).As(out NavigationBackyardChildProfileUI backyardCard),
             StatusTemplates.StatusBar(care.ShopHint).CentredOn(Anchor.Top, 120, -60).As(out NavigationDozazItatusBar statusBar),
             care.Tray.Dock(Edge.Left, CareViewTemplate.TrayWidth, new(0, 220, 0, 170)),
+            CommunityEventTemplates.Tile().CentredOn(Anchor.Top, 20, -54).As(out CommunityEventNavigationButton communityEvent),
             MissionCardTemplate.Build(),
             Ui.Row(
                 CoinDisplay.Build().As(out var coins),
@@ -78,6 +79,7 @@ static class HudTemplate
                 cameraButton = camera,
                 developerMenuButton = developer,
                 buildButton = build,
+                communityEventButton = communityEvent,
                 fruitShopButton = fruit,
                 backyardShopButton = backyardShop,
                 customRewardsShopButton = rewards,

@@ -10,6 +10,7 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
     public required CanvasMask canvasMask;
     public required UiRect maskRect;
     public required CameraApp cameraButton;
+    public required CommunityEventNavigationButton communityEventButton;
     public required NavApp dozazIwapButton, backButton, developerMenuButton, homeButton, buildButton, vevodChat;
     public required ShopApp fruitShopButton, backyardShopButton, customRewardsShopButton;
     public required SceneObject shopGroup, inventoryGroup, exploreGroup;
@@ -75,6 +76,7 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
         buildButton.Owner.CheckSetActive(SceneConductor.IsBuildCapableScene(scene));
         fruitShopButton.Owner.CheckSetActive(scene != SceneNames.Backyard);
         backyardShopButton.Owner.CheckSetActive(scene == SceneNames.Backyard);
+        communityEventButton.InitializeOrUpdateEvent(scene, onSceneLoad: false);
     }
 
     public void ToggleCareView(bool isOn, string? sceneName = null)

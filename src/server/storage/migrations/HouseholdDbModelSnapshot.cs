@@ -182,6 +182,9 @@ namespace Nuva.Server.storage.migrations
                         .IsRequired()
                         .HasColumnType("TEXT");
 
+                    b.Property<bool>("IsFictional")
+                        .HasColumnType("INTEGER");
+
                     b.HasKey("Id");
 
                     b.HasIndex("Code")
@@ -298,6 +301,26 @@ namespace Nuva.Server.storage.migrations
                         .IsUnique();
 
                     b.ToTable("MessageRow");
+                });
+
+            modelBuilder.Entity("Nuva.Server.MilestoneClaimRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ChildId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("MilestoneId")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ChildId", "MilestoneId")
+                        .IsUnique();
+
+                    b.ToTable("MilestoneClaimRow");
                 });
 
             modelBuilder.Entity("Nuva.Server.MissionRow", b =>
@@ -447,6 +470,9 @@ namespace Nuva.Server.storage.migrations
                     b.Property<string>("Photo")
                         .HasColumnType("TEXT");
 
+                    b.Property<int?>("RedeemedOn")
+                        .HasColumnType("INTEGER");
+
                     b.Property<string>("ReviewNote")
                         .HasColumnType("TEXT");
 
@@ -458,6 +484,8 @@ namespace Nuva.Server.storage.migrations
                         .HasColumnType("TEXT");
 
                     b.HasKey("Id");
+
+                    b.HasIndex("RedeemedOn");
 
                     b.HasIndex("ChildId", "Day");
 
@@ -810,6 +838,15 @@ namespace Nuva.Server.storage.migrations
                 });
 
             modelBuilder.Entity("Nuva.Server.MessageRow", b =>
+                {
+                    b.HasOne("Nuva.Server.ChildRow", null)
+                        .WithMany()
+                        .HasForeignKey("ChildId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Nuva.Server.MilestoneClaimRow", b =>
                 {
                     b.HasOne("Nuva.Server.ChildRow", null)
                         .WithMany()

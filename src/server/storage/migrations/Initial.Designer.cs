@@ -185,6 +185,9 @@ namespace Nuva.Server.storage.migrations
                         .IsRequired()
                         .HasColumnType("TEXT");
 
+                    b.Property<bool>("IsFictional")
+                        .HasColumnType("INTEGER");
+
                     b.HasKey("Id");
 
                     b.HasIndex("Code")
@@ -301,6 +304,26 @@ namespace Nuva.Server.storage.migrations
                         .IsUnique();
 
                     b.ToTable("MessageRow");
+                });
+
+            modelBuilder.Entity("Nuva.Server.MilestoneClaimRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ChildId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("MilestoneId")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ChildId", "MilestoneId")
+                        .IsUnique();
+
+                    b.ToTable("MilestoneClaimRow");
                 });
 
             modelBuilder.Entity("Nuva.Server.MissionRow", b =>
@@ -450,6 +473,9 @@ namespace Nuva.Server.storage.migrations
                     b.Property<string>("Photo")
                         .HasColumnType("TEXT");
 
+                    b.Property<int?>("RedeemedOn")
+                        .HasColumnType("INTEGER");
+
                     b.Property<string>("ReviewNote")
                         .HasColumnType("TEXT");
 
@@ -461,6 +487,8 @@ namespace Nuva.Server.storage.migrations
                         .HasColumnType("TEXT");
 
                     b.HasKey("Id");
+
+                    b.HasIndex("RedeemedOn");
 
                     b.HasIndex("ChildId", "Day");
 
@@ -813,6 +841,15 @@ namespace Nuva.Server.storage.migrations
                 });
 
             modelBuilder.Entity("Nuva.Server.MessageRow", b =>
+                {
+                    b.HasOne("Nuva.Server.ChildRow", null)
+                        .WithMany()
+                        .HasForeignKey("ChildId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Nuva.Server.MilestoneClaimRow", b =>
                 {
                     b.HasOne("Nuva.Server.ChildRow", null)
                         .WithMany()

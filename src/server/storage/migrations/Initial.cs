@@ -17,7 +17,8 @@ namespace Nuva.Server.storage.migrations
                 {
                     Id = table.Column<int>(type: "INTEGER", nullable: false)
                         .Annotation("Sqlite:Autoincrement", true),
-                    Code = table.Column<string>(type: "TEXT", nullable: false)
+                    Code = table.Column<string>(type: "TEXT", nullable: false),
+                    IsFictional = table.Column<bool>(type: "INTEGER", nullable: false)
                 },
                 constraints: table =>
                 {
@@ -208,6 +209,26 @@ namespace Nuva.Server.storage.migrations
                     table.PrimaryKey("PK_MessageRow", x => x.Id);
                     table.ForeignKey(
                         name: "FK_MessageRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "MilestoneClaimRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    MilestoneId = table.Column<int>(type: "INTEGER", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_MilestoneClaimRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_MilestoneClaimRow_MemberRow_ChildId",
                         column: x => x.ChildId,
                         principalTable: "MemberRow",
                         principalColumn: "Id",
@@ -464,6 +485,7 @@ namespace Nuva.Server.storage.migrations
                     Day = table.Column<int>(type: "INTEGER", nullable: false),
                     Status = table.Column<string>(type: "TEXT", nullable: false),
                     CompletedAt = table.Column<long>(type: "INTEGER", nullable: true),
+                    RedeemedOn = table.Column<int>(type: "INTEGER", nullable: true),
                     Note = table.Column<string>(type: "TEXT", nullable: true),
                     Photo = table.Column<string>(type: "TEXT", nullable: true),
                     ReviewNote = table.Column<string>(type: "TEXT", nullable: true),
@@ -584,6 +606,12 @@ namespace Nuva.Server.storage.migrations
                 unique: true);
 
             migrationBuilder.CreateIndex(
+                name: "IX_MilestoneClaimRow_ChildId_MilestoneId",
+                table: "MilestoneClaimRow",
+                columns: new[] { "ChildId", "MilestoneId" },
+                unique: true);
+
+            migrationBuilder.CreateIndex(
                 name: "IX_MissionRow_ChildId_PlanId",
                 table: "MissionRow",
                 columns: new[] { "ChildId", "PlanId" },
@@ -626,6 +654,11 @@ namespace Nuva.Server.storage.migrations
                 name: "IX_QuestRow_ChildId_Status",
                 table: "QuestRow",
                 columns: new[] { "ChildId", "Status" });
+
+            migrationBuilder.CreateIndex(
+                name: "IX_QuestRow_RedeemedOn",
+                table: "QuestRow",
+                column: "RedeemedOn");
 
             migrationBuilder.CreateIndex(
                 name: "IX_QuestRow_SeriesId_Day",
@@ -687,6 +720,9 @@ namespace Nuva.Server.storage.migrations
 
             migrationBuilder.DropTable(
                 name: "MessageRow");
+
+            migrationBuilder.DropTable(
+                name: "MilestoneClaimRow");
 
             migrationBuilder.DropTable(
                 name: "MissionRow");

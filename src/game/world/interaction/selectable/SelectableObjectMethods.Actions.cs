@@ -14,6 +14,7 @@ public static partial class SelectableObjectMethods
         [Case.FlyHigh] = () => MinigameAction(Minigame.MinigameKey.FlyHigh),
         [Case.FruitFall] = () => MinigameAction(Minigame.MinigameKey.FruitParty),
         [Case.Asteroid] = () => MinigameAction(Minigame.MinigameKey.AsteroidAdventure),
+        [Case.CommunityEvents] = OpenCommunityEvent,
         [Case.Pilot] = PilotAction,
         [Case.AdventureKiosk] = () => RegionManager.Instance?.InitializeWorldMap(withAdventures: true),
         [Case.Dovidevuz] = () => OpenPlazaShop(GameManager.PlazaShops is [] ? null : Shop.Identifier.DovidevuzWeeklyShop),
@@ -68,6 +69,15 @@ public static partial class SelectableObjectMethods
             else
                 MinigameMenuManager.Instance?.PlayMenu.Configure(game);
         }));
+
+    static void OpenCommunityEvent() => RoutineConductor.Run(
+        CommunityEventNetworkWorker.GetLatestCommunityEvent(Authentication.LoggedInChild, latest =>
+        {
+            if (latest is null)
+                ResetAnchor();
+            else
+                CommunityEventMenu.Open(latest, ignoreAnalytic: false);
+        }, GiveUp), showLoadingIndicator: true);
 
     static void PilotAction()
     {
