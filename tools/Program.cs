@@ -11,5 +11,6 @@ var tools = new RootCommand("The developer's tools.")
     PackageCommand.Build(),
     BakeCommand.Build(),
     MonkeyCommand.Build(),
+    PlazaPlaythrough.SisterCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -6,8 +6,12 @@ namespace Nuva.Tools;
 public sealed partial class Player
 {
     /// <summary>The game's settings in this household, whose ports are its own.</summary>
-    public GameSettings Settings =>
-        GameSettings.For(Home.Server.Address) with { PORTAL_URL = $"{Home.Server.PortalAddress}", PLAZA_PORT = Home.PlazaPort };
+    public GameSettings Settings
+    {
+        get => field ?? GameSettings.For(Home.Server.Address)
+            with { PORTAL_URL = $"{Home.Server.PortalAddress}", PLAZA_PORT = Home.PlazaPort };
+        set;
+    }
 
     /// <summary>Starts the game, as if opened by the link when there is one, and waits for its first screen.</summary>
     public void Launch(string? link = null)

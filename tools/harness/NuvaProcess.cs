@@ -11,9 +11,10 @@ public sealed class NuvaProcess : IDisposable
     readonly List<string> lines = [];
 
     /// <param name="display">Null leaves it the display of this process.</param>
-    public NuvaProcess(string dataFolder, string[] arguments, string? display = null)
+    /// <param name="program">The tools can be started in the game's place, to play it.</param>
+    public NuvaProcess(string dataFolder, string[] arguments, string? display = null, string program = "Nuva.Launcher")
     {
-        var start = process.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Nuva.Launcher.dll"), .. arguments])
+        var start = process.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -31,6 +32,8 @@ public sealed class NuvaProcess : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    public bool HasExited => process.HasExited;
 
     /// <summary>What it has written so far, to either stream.</summary>
     public string Output

@@ -1,14 +1,17 @@
+using System.CommandLine;
+using System.Text.Json;
 using Nuva.Launcher;
 using Nuva.Server;
 using Key = Nuva.Configs.Item.Key.Case;
 
 namespace Nuva.Tools;
 
-/// <summary>A brother and a sister, each at a game of their own, meet on a real plaza server, which is then killed.</summary>
+/// <summary>A brother and a sister, each in a process of their own, meet on a real plaza server, which is then killed.</summary>
 sealed class PlazaPlaythrough : Playthrough
 {
     const Key HisHat = Key.SailorCap, HerHat = Key.ConstructionHat;
     const float ArmsLength = 1;
+    const string SisterCommandName = "plaza-sister";
 
     static readonly Vector2 HerSpot = new(2.2f, -4.2f), HisSpot = new(-2.4f, -1.8f);
 
@@ -26,14 +29,33 @@ sealed class PlazaPlaythrough : Playthrough
             Pet = new("Ember", Vevod.Specie.Case.Dragon, Level: 5) { Wearing = [HerHat] },
         }.Seed(work, work.All<ChildRow>().Single(child => child.Name == "Mia")));
 
-        var turns = new int[2];
-        var sister = StartSister(player, turns);
-        PlayBrother(player, new Turns(player, turns, 0, sister));
-        player.WaitFor(sister);
+        var folder = Directory.CreateDirectory(Path.Combine(player.Home.Folder, "meeting")).FullName;
+        var invitation = new Invitation(player.Settings, player.Home.Code, player.Home.Clock.GetUtcNow());
+        File.WriteAllText(Invitation.FileIn(folder), JsonSerializer.Serialize(invitation));
+        using var sister = new NuvaProcess(folder, [SisterCommandName, folder], program: "Nuva.Tools");
+        PlayBrother(player, new Turns(player, folder, "his", "her", sister));
+        player.Check(sister.WaitForExit() == 0, $"the sister played on. She said:\n{sister.Output}");
     }
 
-    static Task StartSister(Player player, int[] turns) =>
-        player.OnAnotherDevice(other => PlaySister(other, new Turns(other, turns, 1, null)));
+    /// <summary>What the sister's process runs.</summary>
+    public static Command SisterCommand()
+    {
+        var meeting = new Argument<string>("folder");
+        var command = new Command(SisterCommandName) { meeting };
+        command.Hidden = true;
+        command.SetAction(given => Join(given.GetRequiredValue(meeting)));
+        return command;
+
+        static void Join(string folder) => FreshGame.Run(player =>
+        {
+            var invitation = JsonSerializer.Deserialize<Invitation>(File.ReadAllText(Invitation.FileIn(folder)))
+                ?? throw new PlayException("The invitation is empty.");
+            player.Home.Clock.SetUtcNow(invitation.Now);
+            player.Settings = invitation.Settings;
+            player.Launch(GameSession.LoginLink(invitation.Code));
+            PlaySister(player, new Turns(player, folder, "her", "his", null));
+        });
+    }
 
     static void PlayBrother(Player player, Turns turns)
     {
@@ -71,7 +93,6 @@ sealed class PlazaPlaythrough : Playthrough
 
     static void PlaySister(Player player, Turns turns)
     {
-        player.LaunchSignedIn();
         player.Press("Mia & Ember");
         player.WaitForScene(SceneNames.CareRoom);
         turns.Meet("both are at home");
@@ -144,14 +165,20 @@ sealed class PlazaPlaythrough : Playthrough
     static bool IsNear(Vector2 place, Vector2 spot) => Vector2.Distance(place, spot) < 0.5f;
 
     /// <summary>Keeps the two games in step, each going on at its real pace while it waits for the other.</summary>
-    sealed class Turns(Player player, int[] reached, int seat, Task? other)
+    sealed class Turns(Player player, string folder, string mine, string theirs, NuvaProcess? other)
     {
         public void Meet(string moment)
         {
-            var turn = Interlocked.Increment(ref reached[seat]);
-            player.WaitLive(() => Volatile.Read(ref reached[1 - seat]) >= turn || other is { IsFaulted: true }, moment);
-            if (other is { IsFaulted: true })
-                player.WaitFor(other);
+            File.WriteAllText(Mark(mine), "");
+            player.WaitLive(() => File.Exists(Mark(theirs)) || other is { HasExited: true }, moment);
+            player.Check(File.Exists(Mark(theirs)), $"{moment}. The other game said:\n{other?.Output}");
+
+            string Mark(string whose) => Path.Combine(folder, $"{whose} turn, {moment}");
         }
+    }
+
+    sealed record Invitation(GameSettings Settings, string Code, DateTimeOffset Now)
+    {
+        public static string FileIn(string folder) => Path.Combine(folder, "invitation.json");
     }
 }

@@ -69,6 +69,8 @@ sealed class SquarePlaythrough : Playthrough
         player.Press("Visit Backyard");
         player.WaitForScene(SceneNames.Backyard);
         player.Check(SceneConductor.IsBackyardOfOtherUser());
+        player.Settle();
+        player.Check(Scenes.FindAll<VevodUnitBehaviour>().Count(unit => unit.Vevod?.Name == "Snap") == 1);
     }
 
     static void ComeBackWithTheServerDown(Player player)

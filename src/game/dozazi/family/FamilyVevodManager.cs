@@ -13,7 +13,9 @@ public sealed class FamilyVevodManager : Singleton<FamilyVevodManager>
     {
         foreach (var sibling in Authentication.GetAllChildren)
         {
-            if (sibling.RemoteId == Authentication.LoggedInChildId || sibling.ActiveVevod?.DateHatched is null)
+            // The Dozazi of the sibling whose backyard this is are here already.
+            if (sibling.RemoteId == Authentication.LoggedInChildId || sibling.RemoteId == GameManager.BackyardOfChild?.RemoteId
+                || sibling.ActiveVevod?.DateHatched is null)
                 continue;
             var unit = playerNPCVevodObj.Instantiate(vevodNPCSpawnParent).Add(new IsometricDepthUpdateBehaviour());
             var (ring, offset) = PartnerVevodManager.Scatter(dozazIpawnRadius, dozazIpawnRandomOffset);

@@ -8,6 +8,6 @@ sealed class MissionCardPlace : Component
     protected override void OnFrame()
     {
         if (NuvaUtils.CheckSetStruct(ref isAside, NavigationCanvas.Instance is { IsCareView: true }))
-            Owner.At(isAside == true ? Anchor.TopRight : Anchor.Top, y: isAside == true ? -128 : 14).Pivot(Anchor.Centre);
+            (isAside == true ? Owner.At(Anchor.TopRight, y: -128) : Owner.At(Anchor.Top, 48, 14)).Pivot(Anchor.Centre);
     }
 }
