@@ -17,6 +17,9 @@ public sealed record ChildAtHome
     /// <summary>The id of the tutorial mission to begin with. Those before it are done; with none, all of them are.</summary>
     public int? Mission { get; init; }
 
+    /// <summary>Whether the calendar of gifts greets the child each day.</summary>
+    public bool GetsDailyGifts { get; init; }
+
     internal void Seed(Work work, ChildRow child)
     {
         child.Username = Username;
@@ -35,8 +38,12 @@ public sealed record ChildAtHome
     }
 
     /// <summary>Marks as seen whatever would open by itself when the child comes home.</summary>
-    static void ClearTheWay(Work work, ChildRow child)
+    void ClearTheWay(Work work, ChildRow child)
     {
+        if (!GetsDailyGifts)
+            work.Add(new DailyGiftRow { ChildId = child.Id, Taken = 1, LastDay = DateOnly.MaxValue });
+        foreach (var letter in work.Of<LetterRow>(child).ToList())
+            letter.ReadAt = work.Now;
         foreach (var story in NewsFeature.StoryIds)
             work.Add(new NewsReadRow { ChildId = child.Id, StoryId = story });
         foreach (var goal in ShopGoal.All)

@@ -23,6 +23,7 @@ public static class Device
     public static IHaptics Haptics => Services.Haptics;
     public static ICameras Cameras => Services.Cameras;
     public static IAugmentedReality Ar => Services.Ar;
+    public static IFamilyControls FamilyControls => Services.FamilyControls;
 
     /// <summary>Needs no data folder, so it works before <see cref="Use"/> too.</summary>
     public static IClipboard Clipboard { get; set; } = new DesktopClipboard();

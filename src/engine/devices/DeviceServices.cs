@@ -16,6 +16,7 @@ public sealed record DeviceServices
     public required IHaptics Haptics { get; init; }
     public required ICameras Cameras { get; init; }
     public required IAugmentedReality Ar { get; init; }
+    public required IFamilyControls FamilyControls { get; init; }
 
     /// <summary>The desktop's forms, keeping their files in <paramref name="folder"/>.</summary>
     /// <param name="useKeychain">False keeps credentials in the folder even where the system has a keychain.</param>
@@ -38,6 +39,7 @@ public sealed record DeviceServices
             Haptics = new NoHaptics(),
             Cameras = new DesktopCameras(),
             Ar = new VirtualFloor(),
+            FamilyControls = new DesktopFamilyControls(new FilePreferences(Path.Combine(folder, "family-controls.json"))),
         };
     }
 }

@@ -71,6 +71,13 @@ public static class RoutineConductor
         }
     }
 
+    /// <summary>Waits for a routine that goes on even if the waiter is stopped, as a button's is when its dialog closes.</summary>
+    public static IEnumerator<FrameWait> Uninterrupted(IEnumerator<FrameWait> routine)
+    {
+        var running = Run(routine, showLoadingIndicator: true);
+        yield return FrameWait.While(() => running is { IsRunning: true });
+    }
+
     /// <summary>Starts all the routines at once, and ends when the last of them has.</summary>
     public static IEnumerator<FrameWait> ParallelizeMultipleRoutines(params IEnumerable<IEnumerator<FrameWait>> enumerators)
     {

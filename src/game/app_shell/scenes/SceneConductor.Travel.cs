@@ -51,6 +51,7 @@ public static partial class SceneConductor
     public static void LoadCareRoomWithGreeting() => LoadSceneAsync(SceneNames.CareRoom, sceneLoadAction: () =>
     {
         UIManager.Instance?.DisplayNewsletter(onlyShowIfHaveUnread: true);
+        UIManager.Instance?.TryDisplayDailyLogin();
     });
 
     public static void LoadEggHatchCutsceneFromLogin()

@@ -5,16 +5,17 @@ static class SettingsTemplate
     public static SceneObject Build()
     {
         var root = Ui.Dim().Named("Settings Menu").Inactive().With(
-            Ui.Window("Settings", Sprites.Settings).Width(1240).Closable(out var close).With(
+            Ui.Window("Settings", Sprites.Settings).Width(1640).Closable(out var close).With(
                 Ui.Column(
                     Setting(Sprites.Music, "Music", Volume(Theme.Pink, isMusic: true, out var music), out var musicOn),
                     Setting(Sprites.Sound, "Sounds", Volume(Theme.Blue, isMusic: false, out var effects), out var effectsOn),
                     Setting(Sprites.Hand, "Hints",
                         Ui.Label("A hand shows what to do", Theme.Caption, Anchor.Left).Flexible(), out var hintsOn),
-                    Pair(
+                    SideBySide(
                         Ui.Button("Rename Vevod", Theme.Green, Sprites.Pencil).As(out UiButton rename),
                         Ui.Button("News", Theme.Blue, Sprites.News).As(out UiButton news)),
-                    Pair(
+                    SideBySide(
+                        Ui.Button("Parent Panel", Theme.Teal, Sprites.Parent).As(out UiButton parents),
                         Ui.Button("Switch Accounts", Theme.Purple, Sprites.Friends).As(out UiButton askSwitch),
                         Ui.Button("Log Out", Theme.Red, Sprites.Door).As(out UiButton askLogout))).As(out var main),
                 Question(Sprites.Door, "Log Out", out var logoutText, out var logout, out var stay).As(out var logoutScreen),
@@ -43,6 +44,8 @@ static class SettingsTemplate
         change.Clicked += menu.SwitchAccounts;
         stay.Clicked += menu.OpenMainScreen;
         keep.Clicked += menu.OpenMainScreen;
+        root.Add(new ParentPanelManager(), out var parentPanel);
+        parents.Clicked += parentPanel.OpenParentPanel;
         return root.Add(menu);
     }
 
@@ -58,11 +61,11 @@ static class SettingsTemplate
             .Add(new SettingsVolumeSlider { slider = slider, musicVolume = isMusic, sfxVolume = !isMusic, Enabled = false },
                 out volume);
 
-    static SceneObject Pair(SceneObject left, SceneObject right) =>
-        Ui.Box("Buttons").Row(Theme.Gap, even: true).With(left.Flexible(), right.Flexible());
+    static SceneObject SideBySide(params SceneObject[] buttons) =>
+        Ui.Box("Buttons").Row(Theme.Gap, even: true).With(buttons.Select(button => button.Flexible()));
 
     static SceneObject Question(Sprite icon, string action, out UiLabel question, out UiButton yes, out UiButton no) => Ui.Column(
         Ui.Row(Ui.Icon(icon, 220)),
         Ui.Paragraph(style: Theme.Heading).As(out question),
-        Pair(Ui.Button("Stay", Theme.Green, Sprites.Back).As(out no), Ui.Button(action, Theme.Red, icon).As(out yes)));
+        SideBySide(Ui.Button("Stay", Theme.Green, Sprites.Back).As(out no), Ui.Button(action, Theme.Red, icon).As(out yes)));
 }

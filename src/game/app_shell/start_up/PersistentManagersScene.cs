@@ -21,6 +21,7 @@ static class PersistentManagersScene
         .Add(new UserInputManager())
         .Add(new MissionsManager())
         .Add(new DeeplinkHandler())
+        .Add(new ScreenTimeManager())
         .Add(Library());
 
     static AddressablesLibrary Library() => new()

@@ -164,6 +164,9 @@ public sealed partial class VNDialogueMenu
             case ToggleUIType.QuestBoard:
                 UIManager.Instance?.QuestBoardMenu.OnClose();
                 break;
+            case ToggleUIType.CustomShop:
+                UIManager.Instance?.CloseMenu<CustomShopMenu>();
+                break;
             case ToggleUIType.QuestCollect:
                 UIManager.Instance?.QuestCollectMenu.OnClose();
                 break;

@@ -12,7 +12,32 @@ public static partial class NavAppMethods
             NuvaDebug.LogEditorError("Use InventoryShop method instead");
         else if (shopIdentifier == Shop.Identifier.Fruits)
             TryOpenFruitShop();
+        else if (shopIdentifier == Shop.Identifier.ParentShop)
+            TryOpenCustomShop();
     }
+
+    static void TryOpenCustomShop()
+    {
+        if (UIManager.Instance is not { } ui)
+            return;
+
+        ui.OpenMenu(ui.CustomShopReference, shop => RoutineConductor.Run(CustomRewardsNetworkWorker.GetRewards(rewards =>
+        {
+            if (!shop.Exists())
+                return;
+            if (rewards.HasItems())
+                shop.Configure(rewards);
+            else if (rewards is null)
+                shop.OnClose();
+            else
+                ShowNoRewards(shop, ui.Modal);
+        }), showLoadingIndicator: true), showLoadingIndicator: true);
+    }
+
+    static void ShowNoRewards(CustomShopMenu shop, Modal modal) => modal.Configure(new(
+        "Looks like you don't have any rewards...",
+        $"Ask {Authentication.LoggedInParentNickname} to create some rewards for you to purchase and use in real life!",
+        showClose: false, closeAction: shop.OnClose, buttons: new(single: new(modal.OnClose, "Okay"))));
 
     static void TryOpenFruitShop()
     {

@@ -11,6 +11,8 @@ public static partial class SelectableObjectMethods
     {
         [Case.FamilyTree] = GreetFromFamilyTree,
         [Case.QuestBoard] = OpenQuestBoard,
+        [Case.CustomRewards] = () => NavAppMethods.OpenShopMenu(Shop.Identifier.ParentShop),
+        [Case.Mailman] = OpenMailDelivery,
         [Case.FlyHigh] = () => MinigameAction(Minigame.MinigameKey.FlyHigh),
         [Case.FruitFall] = () => MinigameAction(Minigame.MinigameKey.FruitParty),
         [Case.Asteroid] = () => MinigameAction(Minigame.MinigameKey.AsteroidAdventure),
@@ -53,6 +55,13 @@ public static partial class SelectableObjectMethods
             OpenShopWithCutscene(open);
         else
             ResetAnchor();
+    }
+
+    static void OpenMailDelivery()
+    {
+        if (UIManager.Instance is { } ui)
+            ui.OpenMenu(ui.mailDeliveryRef, menu => menu.Configure());
+        AnalyticStore.Track("open_mail_delivery", ("source", SceneConductor.ActiveSceneName));
     }
 
     static void OpenQuestBoard()

@@ -1,0 +1,72 @@
+namespace Nuva;
+
+/// <summary>One letter in the list.</summary>
+public sealed class LetterButton : AsyncBehaviour
+{
+    public required DisplayUI mailDisplayUI;
+    public required UiLabel mailName, mailPreview;
+    public required UiImage mailDisplayBackground, mailIcon, mailGiftIcon, giftItemIcon;
+    public required Component mailGiftAnimator;
+    public required SceneObject[] mailReadObjects, mailUnreadObjects;
+    public Sprite receivedMailSprite = Sprites.Mail, sentMailSprite = Sprites.Pencil;
+    public Sprite openedBoxSprite = FamilyArt.BoxFront, unopenedBoxSprite = Sprites.Gift;
+    public Color receivedColor = Theme.Sky, sentColor = Theme.Mint;
+
+    FamilyMail mail = new();
+    MailMenu? mailMenu;
+    RoutineConductor.Routine? imageRoutine, readRoutine;
+
+    public int OtherPartyId => mail.OtherParty.RemoteId;
+
+    bool IsNew => mail is { IsUnread: true, IsSentByChild: false };
+
+    public void Configure(MailMenu newMailMenu, FamilyMail newMail)
+    {
+        (mailMenu, mail) = (newMailMenu, newMail);
+        (mailIcon.Sprite, mailDisplayBackground.Color) = mail.IsSentByChild ? (sentMailSprite, sentColor) : (receivedMailSprite, receivedColor);
+        (mailName.Text, mailPreview.Text) = (Letters.NameOf(mail.OtherParty), mail.Body.ReplaceLineEndings(" "));
+        UpdateGiftNotification(mail);
+        ShowAsNew(IsNew);
+    }
+
+    public void UpdateGiftNotification(FamilyMail letter)
+    {
+        mailGiftIcon.Owner.CheckSetActive(letter.Gift is not null);
+        mailGiftIcon.Sprite = letter.HasUnclaimedGift ? unopenedBoxSprite : openedBoxSprite;
+        mailGiftAnimator.Enabled = letter.HasUnclaimedGift;
+        giftItemIcon.Owner.CheckSetActive(letter is { Gift: not null, HasUnclaimedGift: false });
+        if (giftItemIcon.Owner.ActiveSelf)
+            imageRoutine = letter.Gift?.ShowPicture(giftItemIcon);
+    }
+
+    public void ClickLetterButton()
+    {
+        if (!IsNew)
+        {
+            mailMenu?.OpenMailLetter(mail);
+        }
+        else if (readRoutine is not { IsRunning: true })
+        {
+            AnalyticStore.Track("view_family_mail");
+            readRoutine = RoutineConductor.Run(InboxNetworkWorker.MarkMailAsRead(mail, read =>
+            {
+                ShowAsNew(false);
+                mailMenu?.OpenMailLetter(mail = read);
+            }, NuvaDebug.DisplayLogAction));
+        }
+    }
+
+    protected override void OnCreated() => Owner.OnClick(ClickLetterButton);
+
+    protected override void OnDisabled()
+    {
+        RoutineConductor.Stop(imageRoutine);
+        RoutineConductor.Stop(readRoutine);
+    }
+
+    void ShowAsNew(bool isNew)
+    {
+        Array.ForEach(mailUnreadObjects, sign => sign.CheckSetActive(isNew));
+        Array.ForEach(mailReadObjects, sign => sign.CheckSetActive(!isNew));
+    }
+}

@@ -1,0 +1,68 @@
+using static Nuva.ScreenTimeMenuRow;
+
+namespace Nuva;
+
+public sealed partial class ParentPanelManager
+{
+    const string ManagementTitle = "Screen Time Reward Management";
+
+    static Modal? Dialog => UIManager.Instance?.Modal;
+
+    public void DisplayModal()
+    {
+        Dialog?.OnClose();
+        if (currentState == State.PanelOptions)
+        {
+            AnalyticStore.Track("open_parent_panel");
+            CreateScrollRectScreenTimeModal("Parent Panel",
+                [new("Screen Time Reward Setup", GoToChildSelection), new("Resync locked apps", ResyncLockedApps)]);
+        }
+        else if (selectedChild is not { } child)
+        {
+            AnalyticStore.Track("screentime_reward_setup");
+            CreateScrollRectScreenTimeModal(ManagementTitle, Authentication.GetAllChildren.ConvertAll(each => new ViewModel(
+                each.FirstName, () => SelectChild(each), ShowCheckmark: configurations.Exists(setup => setup.Assignment?.UserId == each.RemoteId))));
+        }
+        else
+        {
+            AnalyticStore.Track("screentime_child_selected");
+            CreateContainerScreenTimeModal(child);
+        }
+    }
+
+    void CreateScrollRectScreenTimeModal(string title, List<ViewModel> rowModels)
+    {
+        var list = ParentPanelTemplates.List(rowModels.Count, out var content);
+        foreach (var model in rowModels)
+        {
+            content.With(ParentPanelTemplates.Row().As(out ScreenTimeMenuRow row));
+            row.Configure(model, selectedChild);
+        }
+        ConfigureModal(title, null, new(objects: [list]));
+    }
+
+    void CreateContainerScreenTimeModal(Child child)
+    {
+        if (!customRewards.HasItems())
+        {
+            ConfigureModal(ManagementTitle, null, new($"No screen time rewards for {child.FirstName}"));
+            return;
+        }
+
+        var rowModels = customRewards.ConvertAll(reward =>
+        {
+            var configuration = ConfigurationOf(reward);
+            var isLinked = configuration is { AppData.Length: > 0 };
+            return new ViewModel(reward.Name, () => ManageReward(reward), isLinked, isLinked ? ButtonType.Linked : ButtonType.SetUp, configuration);
+        });
+        var hint = rowModels.Exists(model => model.ShowCheckmark)
+            ? ""
+            : "\nWhen setting up, you'll select which apps you'd like to have locked until they activate their reward through Nuva.";
+        var container = ParentPanelTemplates.Container();
+        container.Require<ScreenTimeMenuContainer>().Configure(rowModels, child);
+        ConfigureModal($"{child.FirstName}'s Screen-time", $"Which minute-based reward would you like to set up?{hint}", new(objects: [container]));
+    }
+
+    void ConfigureModal(string title, string? body, Modal.DetailsSettings details) => Dialog?.Configure(new(
+        title, body, details: details, buttons: currentState == State.PanelOptions ? null : new(secondary: new(OnBackButton, "Back"))));
+}
