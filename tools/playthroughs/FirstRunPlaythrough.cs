@@ -37,6 +37,7 @@ sealed class FirstRunPlaythrough : Playthrough
         player.ReadOnUntil(() => SceneConductor.IsCurrentScene(SceneNames.CareRoom));
         player.WaitFor("Nuva News");
         player.Press("Close");
+        player.TakeDailyGift();
         player.Restart(ComeBackHatched);
     }
 

@@ -36,13 +36,16 @@ sealed partial class WeekPlaythrough
         Dismiss(player);
     }
 
-    /// <summary>Closes what has opened by itself: the news, a level gained, a shelf unlocked. An error is not among those.</summary>
+    /// <summary>Answers what has opened by itself: the news, a gift, a level gained, a shelf unlocked. Never an error.</summary>
     static void Dismiss(Player player)
     {
         for (player.Wait(1); UIManager.Instance is { HasOpenMenu: true }; player.Wait(1))
         {
             player.Check(!player.Sees("Error"));
-            player.Press(Array.Find(["Continue", "Okay"], word => player.Sees(word)) ?? "Close");
+            if (player.Sees(FamilyLink.TodaysGift))
+                player.TakeDailyGift();
+            else
+                player.Press(Array.Find(["Continue", "Okay"], word => player.Sees(word)) ?? "Close");
             player.Settle();
         }
     }
@@ -51,6 +54,24 @@ sealed partial class WeekPlaythrough
     {
         player.Press("Home");
         ComeIn(player);
+    }
+
+    static void OpenTheWelcomeLetter(Player player)
+    {
+        player.PressSign("Mail");
+        foreach (var step in (Target[])["Letters", Target.Of<LetterButton>(), "Package", "Put it in my bag"])
+            player.Press(step);
+        player.Settle();
+        Dismiss(player);
+    }
+
+    static void BuyAStory(Player player)
+    {
+        player.PressSign("Rewards");
+        player.BuyReward("An extra bedtime story");
+        player.WaitFor("Own: 1");
+        Dismiss(player);
+        player.Parent("reward", "give", "1");
     }
 
     static void DoChores(Player player)

@@ -22,6 +22,8 @@ sealed partial class WeekPlaythrough : Playthrough
         GoHome(player);
 
         BeginDay(player);
+        OpenTheWelcomeLetter(player);
+        BuyAStory(player);
         ShopForTheBackyard(player);
 
         BeginDay(player);
@@ -51,6 +53,7 @@ sealed partial class WeekPlaythrough : Playthrough
             ComeIn(player);
             player.Check(Me.Coins == coins && Friend is { Name: "Moss", IsAdult: true }, "the week was kept");
             GoOnAnAdventure(player);
+            player.Check(player.Backend.Count("daily-login-event-days") == 7, "each day had its gift");
         });
     }
 

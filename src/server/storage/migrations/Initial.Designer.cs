@@ -175,6 +175,29 @@ namespace Nuva.Server.storage.migrations
                     b.ToTable("CoinRow");
                 });
 
+            modelBuilder.Entity("Nuva.Server.DailyGiftRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ChildId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("LastDay")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Taken")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ChildId")
+                        .IsUnique();
+
+                    b.ToTable("DailyGiftRow");
+                });
+
             modelBuilder.Entity("Nuva.Server.FamilyRow", b =>
                 {
                     b.Property<int>("Id")
@@ -222,6 +245,41 @@ namespace Nuva.Server.storage.migrations
                     b.HasIndex("WornById");
 
                     b.ToTable("InventoryRow");
+                });
+
+            modelBuilder.Entity("Nuva.Server.LetterRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("Body")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("ChildId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("Gift")
+                        .HasColumnType("TEXT");
+
+                    b.Property<int?>("GiftItemId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<bool>("IsFromChild")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long?>("ReadAt")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long>("SentAt")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ChildId");
+
+                    b.ToTable("LetterRow");
                 });
 
             modelBuilder.Entity("Nuva.Server.LoginRow", b =>
@@ -569,6 +627,102 @@ namespace Nuva.Server.storage.migrations
                     b.ToTable("QuestSeriesRow");
                 });
 
+            modelBuilder.Entity("Nuva.Server.RewardAssignmentRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ChildId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<bool>("IsAutoApproved")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Owned")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ReadyMinutes")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("RewardId")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ChildId", "RewardId")
+                        .IsUnique();
+
+                    b.ToTable("RewardAssignmentRow");
+                });
+
+            modelBuilder.Entity("Nuva.Server.RewardRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Cost")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("Currency")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("Emoji")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("FamilyId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<bool>("IsForEveryone")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long?>("RemovedAt")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("Title")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("FamilyId");
+
+                    b.ToTable("RewardRow");
+                });
+
+            modelBuilder.Entity("Nuva.Server.ScreenTimeSetupRow", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("AppData")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("AssignmentId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ChildId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("Device")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ChildId");
+
+                    b.HasIndex("AssignmentId", "Device")
+                        .IsUnique();
+
+                    b.ToTable("ScreenTimeSetupRow");
+                });
+
             modelBuilder.Entity("Nuva.Server.SessionRow", b =>
                 {
                     b.Property<int>("Id")
@@ -809,6 +963,15 @@ namespace Nuva.Server.storage.migrations
                         .IsRequired();
                 });
 
+            modelBuilder.Entity("Nuva.Server.DailyGiftRow", b =>
+                {
+                    b.HasOne("Nuva.Server.ChildRow", null)
+                        .WithMany()
+                        .HasForeignKey("ChildId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
             modelBuilder.Entity("Nuva.Server.InventoryRow", b =>
                 {
                     b.HasOne("Nuva.Server.ChildRow", null)
@@ -820,6 +983,15 @@ namespace Nuva.Server.storage.migrations
                     b.HasOne("Nuva.Server.VevodRow", null)
                         .WithMany("Worn")
                         .HasForeignKey("WornById");
+                });
+
+            modelBuilder.Entity("Nuva.Server.LetterRow", b =>
+                {
+                    b.HasOne("Nuva.Server.ChildRow", null)
+                        .WithMany()
+                        .HasForeignKey("ChildId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
                 });
 
             modelBuilder.Entity("Nuva.Server.LoginRow", b =>
@@ -921,6 +1093,33 @@ namespace Nuva.Server.storage.migrations
                 });
 
             modelBuilder.Entity("Nuva.Server.QuestSeriesRow", b =>
+                {
+                    b.HasOne("Nuva.Server.ChildRow", null)
+                        .WithMany()
+                        .HasForeignKey("ChildId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Nuva.Server.RewardAssignmentRow", b =>
+                {
+                    b.HasOne("Nuva.Server.ChildRow", null)
+                        .WithMany()
+                        .HasForeignKey("ChildId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Nuva.Server.RewardRow", b =>
+                {
+                    b.HasOne("Nuva.Server.FamilyRow", null)
+                        .WithMany()
+                        .HasForeignKey("FamilyId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Nuva.Server.ScreenTimeSetupRow", b =>
                 {
                     b.HasOne("Nuva.Server.ChildRow", null)
                         .WithMany()

@@ -79,6 +79,31 @@ namespace Nuva.Server.storage.migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "RewardRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Title = table.Column<string>(type: "TEXT", nullable: false),
+                    Emoji = table.Column<string>(type: "TEXT", nullable: false),
+                    Cost = table.Column<int>(type: "INTEGER", nullable: false),
+                    Currency = table.Column<string>(type: "TEXT", nullable: false),
+                    IsForEveryone = table.Column<bool>(type: "INTEGER", nullable: false),
+                    RemovedAt = table.Column<long>(type: "INTEGER", nullable: true),
+                    FamilyId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_RewardRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_RewardRow_FamilyRow_FamilyId",
+                        column: x => x.FamilyId,
+                        principalTable: "FamilyRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "AdventureRow",
                 columns: table => new
                 {
@@ -189,6 +214,52 @@ namespace Nuva.Server.storage.migrations
                     table.PrimaryKey("PK_CoinRow", x => x.Id);
                     table.ForeignKey(
                         name: "FK_CoinRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "DailyGiftRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Taken = table.Column<int>(type: "INTEGER", nullable: false),
+                    LastDay = table.Column<int>(type: "INTEGER", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_DailyGiftRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_DailyGiftRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "LetterRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    Body = table.Column<string>(type: "TEXT", nullable: false),
+                    SentAt = table.Column<long>(type: "INTEGER", nullable: false),
+                    IsFromChild = table.Column<bool>(type: "INTEGER", nullable: false),
+                    ReadAt = table.Column<long>(type: "INTEGER", nullable: true),
+                    Gift = table.Column<string>(type: "TEXT", nullable: true),
+                    GiftItemId = table.Column<int>(type: "INTEGER", nullable: true),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_LetterRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_LetterRow_MemberRow_ChildId",
                         column: x => x.ChildId,
                         principalTable: "MemberRow",
                         principalColumn: "Id",
@@ -370,6 +441,51 @@ namespace Nuva.Server.storage.migrations
                     table.PrimaryKey("PK_QuestSeriesRow", x => x.Id);
                     table.ForeignKey(
                         name: "FK_QuestSeriesRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "RewardAssignmentRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    RewardId = table.Column<int>(type: "INTEGER", nullable: false),
+                    IsAutoApproved = table.Column<bool>(type: "INTEGER", nullable: false),
+                    Owned = table.Column<int>(type: "INTEGER", nullable: false),
+                    ReadyMinutes = table.Column<int>(type: "INTEGER", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_RewardAssignmentRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_RewardAssignmentRow_MemberRow_ChildId",
+                        column: x => x.ChildId,
+                        principalTable: "MemberRow",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "ScreenTimeSetupRow",
+                columns: table => new
+                {
+                    Id = table.Column<int>(type: "INTEGER", nullable: false)
+                        .Annotation("Sqlite:Autoincrement", true),
+                    AssignmentId = table.Column<int>(type: "INTEGER", nullable: false),
+                    Device = table.Column<string>(type: "TEXT", nullable: false),
+                    AppData = table.Column<string>(type: "TEXT", nullable: false),
+                    ChildId = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_ScreenTimeSetupRow", x => x.Id);
+                    table.ForeignKey(
+                        name: "FK_ScreenTimeSetupRow_MemberRow_ChildId",
                         column: x => x.ChildId,
                         principalTable: "MemberRow",
                         principalColumn: "Id",
@@ -568,6 +684,12 @@ namespace Nuva.Server.storage.migrations
                 column: "ChildId");
 
             migrationBuilder.CreateIndex(
+                name: "IX_DailyGiftRow_ChildId",
+                table: "DailyGiftRow",
+                column: "ChildId",
+                unique: true);
+
+            migrationBuilder.CreateIndex(
                 name: "IX_FamilyRow_Code",
                 table: "FamilyRow",
                 column: "Code",
@@ -582,6 +704,11 @@ namespace Nuva.Server.storage.migrations
                 name: "IX_InventoryRow_WornById",
                 table: "InventoryRow",
                 column: "WornById");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_LetterRow_ChildId",
+                table: "LetterRow",
+                column: "ChildId");
 
             migrationBuilder.CreateIndex(
                 name: "IX_LoginRow_FamilyId",
@@ -672,6 +799,28 @@ namespace Nuva.Server.storage.migrations
                 column: "ChildId");
 
             migrationBuilder.CreateIndex(
+                name: "IX_RewardAssignmentRow_ChildId_RewardId",
+                table: "RewardAssignmentRow",
+                columns: new[] { "ChildId", "RewardId" },
+                unique: true);
+
+            migrationBuilder.CreateIndex(
+                name: "IX_RewardRow_FamilyId",
+                table: "RewardRow",
+                column: "FamilyId");
+
+            migrationBuilder.CreateIndex(
+                name: "IX_ScreenTimeSetupRow_AssignmentId_Device",
+                table: "ScreenTimeSetupRow",
+                columns: new[] { "AssignmentId", "Device" },
+                unique: true);
+
+            migrationBuilder.CreateIndex(
+                name: "IX_ScreenTimeSetupRow_ChildId",
+                table: "ScreenTimeSetupRow",
+                column: "ChildId");
+
+            migrationBuilder.CreateIndex(
                 name: "IX_SessionRow_ChildId",
                 table: "SessionRow",
                 column: "ChildId");
@@ -713,7 +862,13 @@ namespace Nuva.Server.storage.migrations
                 name: "CoinRow");
 
             migrationBuilder.DropTable(
+                name: "DailyGiftRow");
+
+            migrationBuilder.DropTable(
                 name: "InventoryRow");
+
+            migrationBuilder.DropTable(
+                name: "LetterRow");
 
             migrationBuilder.DropTable(
                 name: "LoginRow");
@@ -741,6 +896,15 @@ namespace Nuva.Server.storage.migrations
 
             migrationBuilder.DropTable(
                 name: "QuestRow");
+
+            migrationBuilder.DropTable(
+                name: "RewardAssignmentRow");
+
+            migrationBuilder.DropTable(
+                name: "RewardRow");
+
+            migrationBuilder.DropTable(
+                name: "ScreenTimeSetupRow");
 
             migrationBuilder.DropTable(
                 name: "SessionRow");
