@@ -47,7 +47,7 @@ public static class CareRoomDecor
             .Paint(0xFFF0B3).Glow().At(i * 1.05 - 6.3, BeamY + .28 + i % 2 * .07, .01)),
     ];
 
-    static Detail AcrossTheRoom => Detail.ForPixels(Screen.Height > 900 ? 200 : 105);
+    static Detail AcrossTheRoom => Detail.ForPixels(Screen.Height > 900 ? 200 : 92);
 
     static Model Bunting => Furniture.Bunting(3.3).Coarse().At(0, BeamY - .12, .1);
 
