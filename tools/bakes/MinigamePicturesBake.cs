@@ -60,8 +60,9 @@ sealed class MinigamePicturesBake : Bake
             .Add(new Camera { Sky = Orchard.Sky, FieldOfView = 2 * MathF.Atan(halfHeight / 20) * Maths.Degrees }));
 
     static SceneObject Flight(FlightScenery scenery, params SceneObject[] things) => new SceneObject().With(things)
-        .With(scenery.Layers.Select((_, layer) => new SceneObject().Placed(-1, 0, 20 - layer)
-            .Add(new SpriteRenderer { Sprite = scenery.Paint(layer), Size = FlightScenery.Size / 100 })))
+        .With(scenery.Layers.Select((_, layer) => new SceneObject()
+            .Placed(-1, (FlightScenery.SizeOf(layer) - FlightScenery.Size).Y / 200, 20 - layer)
+            .Add(new SpriteRenderer { Sprite = scenery.Paint(layer), Size = FlightScenery.SizeOf(layer) / 100 })))
         .With(new SceneObject().Placed(0, 0, -20).Add(new Camera { Orthographic = true, OrthographicSize = 4.7f }));
 
     static SceneObject Pet(double x, double size) => Solid(Fox.Turn(y: 170), x, 0, size);

@@ -44,6 +44,8 @@ sealed class MinigamesPicture : Picture
         Next(player, "Fly High");
         player.Shot("flyer-waiting");
         var avatar = player.Find<FlyHighPlayerAvatarBehaviour>();
+        avatar.obstacleGeneratorBehaviour.EnableSpawningRocks();
+        avatar.AddPowerBerry();
         foreach (var biome in Enum.GetValues<FlyHighPlayerAvatarBehaviour.Biome>())
         {
             avatar.ChangeBiome(biome);

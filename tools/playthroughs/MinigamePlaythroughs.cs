@@ -3,7 +3,7 @@ namespace Nuva.Tools;
 /// <summary>
 /// From the menu: score by steering, pause, lose, be charged once, top the leaderboard, and drop a second go for free.
 /// </summary>
-abstract class MinigameRun(string title) : Playthrough
+abstract class MinigameRun(string title, SelectableObject.Case stand) : Playthrough
 {
     public override void Play(Player player)
     {
@@ -37,12 +37,21 @@ abstract class MinigameRun(string title) : Playthrough
         player.Settle();
         player.Check(Clock.Scale == 1 && MinigameManager.Instance is null && player.CoinsOnServer == 8);
 
-        var name = title;
+        var plazaStand = stand;
         player.Restart(player =>
         {
             player.ComeHome();
-            player.ChooseMinigame(name);
+            player.GoToPlaza();
+            player.Visit(plazaStand);
             ReadLeaderboard(player, score);
+            player.StartRun();
+            player.Steer(4);
+            player.Shot("over-the-plaza", after: 0);
+            player.LoseRun();
+            player.Press("Quit");
+            player.Settle();
+            player.Visit(plazaStand);
+            player.WaitFor("How to Play");
         });
     }
 
@@ -63,8 +72,8 @@ abstract class MinigameRun(string title) : Playthrough
     }
 }
 
-sealed class FruitCatcherPlaythrough() : MinigameRun("Fruit Party");
+sealed class FruitCatcherPlaythrough() : MinigameRun("Fruit Party", SelectableObject.Case.FruitFall);
 
-sealed class FlyerPlaythrough() : MinigameRun("Fly High");
+sealed class FlyerPlaythrough() : MinigameRun("Fly High", SelectableObject.Case.FlyHigh);
 
-sealed class ShooterPlaythrough() : MinigameRun("Asteroid Adventure");
+sealed class ShooterPlaythrough() : MinigameRun("Asteroid Adventure", SelectableObject.Case.Asteroid);

@@ -11,7 +11,7 @@ public static class FlightProps
 
     static readonly Paint Pale = 0xD9D2E6;
 
-    public static readonly Detail Detail = Detail.ForPixels(50);
+    public static readonly Detail Detail = Detail.ForPixels(36);
 
     public static readonly Model Board = Group(
         Ball(.95, .09, .36).Paint(Teal).Stripes(2, -.55, .5, Yellow, Axis.X)

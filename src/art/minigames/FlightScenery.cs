@@ -45,11 +45,8 @@ public sealed record FlightScenery(Color Rock, params Action<Sketch>[] Layers)
         Scatter(sketch, 11, 180, 720, i => Fish(sketch, (i % 2 == 0 ? Theme.Butter : Theme.Sky).WithAlpha(.55f)));
         Scatter(sketch, 15, 1000, 1060, i =>
             sketch.Stroke("M0 0Q-50-70 0-140T0-280", 30, Color.Hex(i % 2 == 0 ? 0x2DA594u : 0x278F9Cu)));
-    }, sketch =>
-    {
         Scatter(sketch, 16, 60, 900, _ => sketch.Frame(new(0, 0, 34, 34), 17, 4, Color.White.WithAlpha(.45f)));
-        Ridge(sketch, 985, 55, 9, 0xF5DCA0);
-    });
+    }, sketch => Ridge(sketch, 985, 55, 9, 0xF5DCA0));
 
     public static readonly FlightScenery Core = new(Color.Hex(0x9C8CE8), sketch =>
     {
@@ -82,10 +79,15 @@ public sealed record FlightScenery(Color Rock, params Action<Sketch>[] Layers)
         Scatter(sketch, 19, 30, 970, _ => sketch.Fill("M0-14Q2-2 14 0Q2 2 0 14Q-2 2-14 0Q-2-2 0-14Z", Theme.Sky.WithAlpha(.8f)));
     });
 
+    /// <summary>The third layer is only a strip along the bottom: every full layer is dear without a graphics card.</summary>
+    public static Vector2 SizeOf(int layer) => layer < 2 ? Size : new(Width, 125);
+
     /// <summary>Safe on any thread. The further a layer is, the more softly it is painted.</summary>
     public Sprite Paint(int layer)
     {
-        var texture = new VectorSprite(Size, Layers[layer]).Paint(layer == 0 ? 0.5f : 0.72f);
+        var size = SizeOf(layer);
+        var texture = new VectorSprite(size, sketch => sketch.At(0, size.Y - Height, () => Layers[layer](sketch)))
+            .Paint(layer == 0 ? 0.5f : 0.72f);
         (texture.Repeats, texture.Mipmaps) = (true, false);
         return new(texture);
     }

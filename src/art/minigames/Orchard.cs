@@ -10,7 +10,7 @@ namespace Nuva.Art;
 public static class Orchard
 {
     public static readonly Sky Sky = new(Color.Hex(0x74C8FF), Color.Hex(0xFFFBE0));
-    public static readonly Detail FruitDetail = Detail.ForPixels(90);
+    public static readonly Detail FruitDetail = Detail.ForPixels(55);
 
     public static readonly Model StarFruit = Smiling(Puff(Star(.66).Rounded(.12), .4).Paint(Yellow).Glow(.5));
     public static readonly Model HeartFruit = Smiling(Puff(Heart(.56), .42).Paint(Pink).Glow(.5));
@@ -36,7 +36,7 @@ public static class Orchard
             .Turn(x: -30, y: 180).At((i - 7.5) * 1.25, .18, -2.5 - i * 5 % 4 * .6)));
 
     public static SceneObject Build() =>
-        new SceneObject("Orchard").Add(new MeshRenderer { Mesh = Scenery.MeshAt(Detail.ForPixels(26)) });
+        new SceneObject("Orchard").Add(new MeshRenderer { Mesh = Scenery.MeshAt(Detail.ForPixels(18)) });
 
     public static Model Fruit(Item.Key.Case food) => fruits.TryGetValue(food, out var fruit)
         ? fruit

@@ -85,7 +85,8 @@ public static class SpaceSprites
     }
 
     static string Oval(float x, float y, float radius, float? halfHeight = null) =>
-        Invariant($"M{x - radius} {y}a{radius} {halfHeight ?? radius} 0 1 0 {2 * radius} 0a{radius} {halfHeight ?? radius} 0 1 0 {-2 * radius} 0Z");
+        Invariant($"M{x - radius} {y}a{radius} {halfHeight ?? radius} 0 1 0 {2 * radius} 0")
+        + Invariant($"a{radius} {halfHeight ?? radius} 0 1 0 {-2 * radius} 0Z");
 
     static string Star(int points, float outer, float inner) =>
         "M" + string.Join('L', Enumerable.Range(0, 2 * points).Select(corner =>

@@ -124,6 +124,7 @@ public sealed partial class FlyHighPlayerAvatarBehaviour : Singleton<FlyHighPlay
 
         (vevodObject, species) = (body, data.species);
         body.SetDozazIhadowEnabled(false);
+        body.Detail = PetDetail.Middle;
         body.Configure(skin, data, showShadow: true);
         (body.Owner.LocalPosition, body.Owner.LocalEulerAngles) = (dozazIurfboardSpawnPosition, dozazIurfboardSpawnRotation);
         body.Owner.SetParent(dozazIurfboardParent, keepWorldPose: true);

@@ -12,6 +12,10 @@ static class FlyHighScene
 
     static SceneObject[] Build()
     {
+        // Modelled now, so that no block stutters the first time it comes.
+        foreach (var column in FlyHighBlocks.All.SelectMany(block => block.Columns))
+            FlightProps.Column(column.Top - column.Bottom).MeshAt(FlightProps.Detail);
+
         var library = new FlyHighAddressablesLibrary();
         var generator = new FlyHighObstacleGeneratorBehaviour
         {

@@ -96,6 +96,7 @@ public sealed class FruitFallPlayerController : Component
     {
         vevodGameObject = body;
         body.ShadowOverridePerspectiveOrientation = true;
+        body.Detail = PetDetail.Middle;
         body.Configure(skin, vevodData, showShadow: true);
         body.Owner.Get<Collider3D>()?.Enabled = false;
         body.Owner.LocalPosition = default;

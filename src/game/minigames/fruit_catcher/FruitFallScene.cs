@@ -86,21 +86,29 @@ static class FruitFallScene
         Good($"{food}", Orchard.Fruit(food), points, speed, juice);
 
     // Catching is generous and being hit is not: good things reach further than they look, and bad ones less far.
-    static Template Good(string name, Model look, int points, float speed, uint juice, bool shines = false, int health = 0) =>
-        new(name, () => Falling(look, reach: 0.6f, out var model).With(shines ? [MinigameEffects.Halo(Color.Hex(juice))] : [])
+    static Template Good(string name, Model look, int points, float speed, uint juice, bool shines = false, int health = 0)
+    {
+        var (mesh, splash) = (look.MeshAt(Orchard.FruitDetail), MinigameEffects.Splash(Color.Hex(juice)));
+        return new(name, () => Falling(mesh, reach: 0.6f, out var model)
+            .With(shines ? [MinigameEffects.Halo(Color.Hex(juice))] : [])
             .Add(new FruitFallGoodObject
             {
                 fallSpeed = speed,
                 modelTransform = model,
-                splash = MinigameEffects.Splash(Color.Hex(juice)),
+                splash = splash,
                 points = points,
                 health = health,
             }));
+    }
 
-    static Template Bad(string name, Model look, float speed) => new(name, () => Falling(look, reach: 0.32f, out var model)
-        .Add(new FruitFallBadObject { fallSpeed = speed, modelTransform = model, splash = MinigameEffects.Splash(Theme.Ink) }));
+    static Template Bad(string name, Model look, float speed)
+    {
+        var (mesh, splash) = (look.MeshAt(Orchard.FruitDetail), MinigameEffects.Splash(Theme.Ink));
+        return new(name, () => Falling(mesh, reach: 0.32f, out var model)
+            .Add(new FruitFallBadObject { fallSpeed = speed, modelTransform = model, splash = splash }));
+    }
 
-    static SceneObject Falling(Model look, float reach, out SceneObject model) => new SceneObject()
-        .With(model = new SceneObject("Model").Add(new MeshRenderer { Mesh = look.MeshAt(Orchard.FruitDetail) }))
+    static SceneObject Falling(Mesh mesh, float reach, out SceneObject model) => new SceneObject()
+        .With(model = new SceneObject("Model").Add(new MeshRenderer { Mesh = mesh }))
         .Add(new Collider3D { Shape = Shape3D.Sphere(reach), IsTrigger = true });
 }

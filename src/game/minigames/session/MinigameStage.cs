@@ -26,10 +26,10 @@ static class MinigameStage
     public static SceneObject Backdrop(params float[] speeds)
     {
         var layers = Array.ConvertAll(speeds, speed => new FlyHighParallaxBackgroundBehaviour.Layer(new(), new(), speed));
-        var pictures = layers.SelectMany(layer => (UiTexture[])[layer.Picture, layer.Fade]);
         return Ui.Box("Background").Size(FlightScenery.Size).WorldCanvas().Placed(0, 0, 100)
             .Set<UiCanvas>(canvas => canvas.TestsDepth = true)
-            .With(pictures.Select(picture => Ui.Box("Layer").Stretch().Add(picture)))
+            .With(layers.SelectMany((layer, index) => ((UiTexture[])[layer.Picture, layer.Fade])
+                .Select(picture => Ui.Box("Layer").Size(FlightScenery.SizeOf(index)).At(Anchor.Bottom).Add(picture))))
             .Add(new FlyHighParallaxBackgroundBehaviour { layers = layers, backgroundFadeSpeed = 2.5f });
     }
 
