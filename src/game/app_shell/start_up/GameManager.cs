@@ -48,6 +48,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         private set;
     }
 
+    public static bool IsDebugging => Instance is { debugModeActive: true };
+
     public GameAddressablesLibrary Library => library;
     public DisplayCameraSettings CameraSettings => displayCameraSettings;
     public Minigame? CurrentMinigame { get; set; }

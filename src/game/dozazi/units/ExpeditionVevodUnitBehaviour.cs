@@ -9,6 +9,12 @@ public sealed class ExpeditionVevodUnitBehaviour : VevodFollowUnitBehaviour
 
     float appliedBuff;
 
+    public override void Init()
+    {
+        base.Init();
+        FollowObj = ExpeditionRoomGenerator.Instance?.PlayerBehaviour.Owner;
+    }
+
     public override void Configure(VevodData data)
     {
         base.Configure(data);

@@ -1,0 +1,16 @@
+namespace Nuva.Tools;
+
+sealed class ExpeditionPicture : Picture
+{
+    public override void Take(Player player)
+    {
+        player.LaunchAtHome();
+        player.BeginExpedition();
+        player.ExploreUntil(room => room.HoldsTreasure);
+        player.PressAt(player.PointOf(Vector3.Zero));
+        player.Wait(2);
+        player.Shot("glade");
+        player.WaitFor("New Reward!");
+        player.Shot("reward");
+    }
+}
