@@ -11,7 +11,8 @@ public sealed class FamilyLinkTests
         var game = await server.SignInAsync();
         await server.ParentAsync("reward", "add", "Cartoons", "--coins", "2", "--per", "minute");
         var reward = Assert.Single(await game.ListAsync<CustomReward>("api/custom-rewards/?user_id={me}&currency=minute"));
-        Task<Answer> Buy(int amount) => game.PostAsync($"api/custom-rewards/{reward.Id}/purchase/", new { user_id = game.ChildId, amount });
+        Task<Answer> Buy(int amount) =>
+            game.PostAsync($"api/custom-rewards/{reward.Id}/purchase/", new { user_id = game.ChildId, amount });
         Task<Answer> Log(int minutes) =>
             game.PostAsync("api/screen-time-logs/", new { user_id = game.ChildId, reward_id = int.Parse(reward.Id), minutes });
 
@@ -36,7 +37,8 @@ public sealed class FamilyLinkTests
     {
         await using var server = await TestServer.StartAsync();
         var game = await server.SignInAsync();
-        var letter = Assert.Single(await game.ListAsync<FamilyMail>("api/family-mails/?user_id={me}&is_unread=True&receiver_id={me}"));
+        var letter = Assert.Single(
+            await game.ListAsync<FamilyMail>("api/family-mails/?user_id={me}&is_unread=True&receiver_id={me}"));
         Assert.NotEqual(game.ChildId, letter.ItemGift?.UserId);
 
         var opened = (await game.PostAsync($"api/family-mails/{letter.Id}/redeem/", game.AsChild)).As<FamilyMail>();

@@ -3,7 +3,8 @@ namespace Nuva.Tools;
 /// <summary>The daily gift, the mail and the parents' rewards, from the care room.</summary>
 public static class FamilyLink
 {
-    public static Target TodaysGift => Target.Of<DailyLoginItem>(day => day.State == DailyLoginEventDay.EventDayState.AvailableToRedeem);
+    public static Target TodaysGift =>
+        Target.Of<DailyLoginItem>(day => day.State == DailyLoginEventDay.EventDayState.AvailableToRedeem);
 
     extension(Player player)
     {

@@ -7,7 +7,8 @@ sealed class FamilyPicture : Picture
     public override void Take(Player player)
     {
         player.Arrange(new() { Coins = 98765, GetsDailyGifts = true });
-        player.OnServer(work => work.Add(new Server.DailyGiftRow { ChildId = work.All<Server.ChildRow>().First().Id, Taken = 2 }));
+        player.OnServer(work =>
+            work.Add(new Server.DailyGiftRow { ChildId = work.All<Server.ChildRow>().First().Id, Taken = 2 }));
         player.ArrangeQuest("Water the plants", coins: 120);
         player.LaunchSignedIn();
         player.Shot("daily gift", after: 1.5f);

@@ -2,7 +2,9 @@ using static Nuva.Configs.Item.Key.Case;
 
 namespace Nuva.Tools;
 
-/// <summary>A parent offers screen time and sends a gift; the child buys and spends minutes, writes back, and comes again next day.</summary>
+/// <summary>
+/// A parent offers screen time and sends a gift; the child buys and spends minutes, writes back, and comes again next day.
+/// </summary>
 sealed class FamilyPlaythrough : Playthrough
 {
     const string Cartoons = "Cartoons", Letter = "Well done <b>this</b> week!", Reply = "Thank you for the hat";

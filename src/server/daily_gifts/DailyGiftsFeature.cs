@@ -47,7 +47,8 @@ sealed class DailyGiftsFeature : Feature
             GradientHexSecondary = "#FFF0B3",
             EventDays = Round.Select((gift, index) => new
             {
-                Id = index + 1, ItemReward = ItemReply.Of(call, gift.Key), gift.Amount, State = StateOf(index, progress, call.Today),
+                Id = index + 1, ItemReward = ItemReply.Of(call, gift.Key), gift.Amount, State =
+                    StateOf(index, progress, call.Today),
             }),
         }]);
     }

@@ -44,7 +44,8 @@ sealed class MailFeature : Feature
     public override void AddCommands(ParentCommands parent)
     {
         var text = new Argument<string>("TEXT") { Description = "The letter." };
-        var gift = Inputs.Text("--gift", "ITEM", "Something from the game's shops, by its name: \"Mango\", \"Red Tent\". It is free.");
+        var gift = Inputs.Text(
+            "--gift", "ITEM", "Something from the game's shops, by its name: \"Mango\", \"Red Tent\". It is free.");
         parent.Group("mail", "Write to a child, and read what they write back.");
         parent.Add("mail send", "Send a child a letter, perhaps with a gift.", [text, gift], call =>
         {
@@ -63,8 +64,10 @@ sealed class MailFeature : Feature
 
     // An egg capsule has no inventory row to hand over, and a permit can be held only once.
     static Item.Key.Case GiftCalled(string name) => Catalogue.All
-        .FirstOrDefault(item => item is { IsStackable: true, Species: null } && item.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.Key
-        ?? throw new Refusal($"There is no gift called {name}. Use the name of a food, a potion, a building or something to wear.");
+        .FirstOrDefault(item => item is { IsStackable: true, Species: null }
+            && item.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.Key
+        ?? throw new Refusal(
+            $"There is no gift called {name}. Use the name of a food, a potion, a building or something to wear.");
 
     static string Correspondence(ParentCall call)
     {
@@ -89,7 +92,8 @@ sealed class MailFeature : Feature
         return Replies.List(
             from letter in call.Of<LetterRow>(call.Child).OrderByDescending(letter => letter.Id).ToList()
             let ends = EndsOf(call, letter)
-            where (isUnread is null || isUnread == letter.ReadAt is null) && (hasGift is null || hasGift == letter.HasUnclaimedGift)
+            where (isUnread is null || isUnread == letter.ReadAt is null)
+                && (hasGift is null || hasGift == letter.HasUnclaimedGift)
             where (receiver is null || receiver == ends.To.Id) && (sender is null || sender == ends.From.Id)
             select Reply(call, letter));
     }
@@ -134,7 +138,8 @@ sealed class MailFeature : Feature
             Sender = new { from.Id, from.Name },
             Receiver = new { to.Id, to.Name },
             // The game tells an opened gift by its owner.
-            ItemGift = gift is null ? null : new InventoryReply(letter.GiftItemId ?? 0, letter.HasUnclaimedGift ? from.Id : to.Id, gift),
+            ItemGift = gift is null ? null : new InventoryReply(
+                letter.GiftItemId ?? 0, letter.HasUnclaimedGift ? from.Id : to.Id, gift),
             ShopItemGift = gift,
             ReadDatetime = letter.ReadAt,
         };

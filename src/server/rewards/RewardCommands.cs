@@ -14,7 +14,8 @@ static class RewardCommands
         parent.Add("reward list", "List the rewards, and what each child has bought of them.", [], List);
 
         var id = new Argument<int>("ID") { Description = "The reward's number in \"reward list\"." };
-        var amount = new Option<int?>("--amount") { HelpName = "NUMBER", Description = "How many to give. Without it, all that wait." };
+        var amount = new Option<int?>(
+            "--amount") { HelpName = "NUMBER", Description = "How many to give. Without it, all that wait." };
         parent.Add("reward remove", "Take a reward out of every child's shop. What was bought stays theirs.", [id],
             call => Remove(call, call.Owned<RewardRow>(call.Get(id), "reward")));
         parent.Add("reward give", "Hand over what a child has bought. Minutes become ready to use.", [id, amount],
@@ -27,7 +28,8 @@ static class RewardCommands
         var coins = new Option<int>("--coins") { HelpName = "NUMBER", Description = "The price of one.", Required = true };
         var per = Inputs.Choice<Currency>("--per", "What the price buys. Without it, an item.");
         var emoji = Inputs.Text("--emoji", "EMOJI", "Its picture.");
-        parent.Add("reward add", "Put a reward in the shop, for every child or the one named.", [title, coins, per, emoji], call =>
+        parent.Add("reward add", "Put a reward in the shop, for every child or the one named.", [title, coins, per, emoji],
+            call =>
         {
             var currency = call.Get(per) ?? Currency.Item;
             var usualEmoji = currency switch { Currency.Dollar => "💵", Currency.Minute => "📺", _ => "🎁" };
@@ -61,7 +63,8 @@ static class RewardCommands
            where reward.RemovedAt is null || held.Owned + held.ReadyMinutes > 0
            select new object[]
            {
-               reward.Id, child.Name, reward.Title, reward.RemovedAt is null ? reward.Cost : "removed", Wire.Text(reward.Currency),
+               reward.Id, child.Name, reward.Title, reward.RemovedAt is null ? reward.Cost : "removed",
+                   Wire.Text(reward.Currency),
                held.Owned, reward.Currency == Currency.Minute ? held.ReadyMinutes : "-",
            },
     ]);

@@ -7,7 +7,8 @@ static class RewardReplies
         Reward(assignment.RewardIn(work), Assignment(work, assignment, withReward: false));
 
     public static object Setup(Work work, ScreenTimeSetupRow setup) => Setup(
-        setup, Assignment(work, work.Find<RewardAssignmentRow>(setup.AssignmentId) ?? throw Refusal.NotFound(), withReward: true));
+        setup, Assignment(
+            work, work.Find<RewardAssignmentRow>(setup.AssignmentId) ?? throw Refusal.NotFound(), withReward: true));
 
     static object Reward(RewardRow reward, params object[] assignments) => new
     {

@@ -30,13 +30,16 @@ sealed class RewardsFeature : Feature
 
     public override void OnFamilyCreated(Work work, FamilyRow family)
     {
-        work.Add(new RewardRow { FamilyId = family.Id, Title = "An extra bedtime story", Emoji = "📖", Cost = 40, IsForEveryone = true });
-        work.Add(new RewardRow { FamilyId = family.Id, Title = "Choose what's for dinner", Emoji = "🍝", Cost = 120, IsForEveryone = true });
+        work.Add(new RewardRow { FamilyId = family.Id, Title = "An extra bedtime story", Emoji = "📖", Cost = 40,
+            IsForEveryone = true });
+        work.Add(new RewardRow { FamilyId = family.Id, Title = "Choose what's for dinner", Emoji = "🍝", Cost = 120,
+            IsForEveryone = true });
     }
 
     public override void OnChildCreated(Work work, ChildRow child)
     {
-        var offered = work.All<RewardRow>().Where(row => row.FamilyId == child.FamilyId && row.IsForEveryone && row.RemovedAt == null);
+        var offered =
+            work.All<RewardRow>().Where(row => row.FamilyId == child.FamilyId && row.IsForEveryone && row.RemovedAt == null);
         foreach (var reward in offered.OrderBy(row => row.Id).ToList())
             work.Add(new RewardAssignmentRow { ChildId = child.Id, RewardId = reward.Id });
     }
@@ -47,7 +50,8 @@ sealed class RewardsFeature : Feature
         return Replies.List(
             from assignment in AssignmentsOf(call, call.Child)
             let reward = assignment.RewardIn(call)
-            where (isOnSale is null || isOnSale == reward.RemovedAt is null) && (currency is null || currency == Wire.Text(reward.Currency))
+            where (isOnSale is null || isOnSale == reward.RemovedAt is null)
+                && (currency is null || currency == Wire.Text(reward.Currency))
             select RewardReplies.Reward(call, assignment));
     }
 

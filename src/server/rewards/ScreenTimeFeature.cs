@@ -30,7 +30,8 @@ sealed class ScreenTimeFeature : Feature
     {
         var device = call.Query("device_identifier");
         return Replies.List(Families.ChildrenOf(call, call.Family)
-            .SelectMany(child => call.Of<ScreenTimeSetupRow>(child).Where(setup => device == null || setup.Device == device).ToList())
+            .SelectMany(child =>
+                call.Of<ScreenTimeSetupRow>(child).Where(setup => device == null || setup.Device == device).ToList())
             .Select(setup => RewardReplies.Setup(call, setup)));
     }
 
@@ -42,8 +43,10 @@ sealed class ScreenTimeFeature : Feature
         if (assignment.RewardIn(call).Currency != CustomReward.Currency.Minute)
             throw new Refusal("That reward is not screen time.");
 
-        var setup = call.All<ScreenTimeSetupRow>().SingleOrDefault(row => row.AssignmentId == assignment.Id && row.Device == device)
-            ?? call.Add(new ScreenTimeSetupRow { ChildId = assignment.ChildId, AssignmentId = assignment.Id, Device = device, AppData = apps });
+        var setup = call.All<ScreenTimeSetupRow>()
+            .SingleOrDefault(row => row.AssignmentId == assignment.Id && row.Device == device)
+            ?? call.Add(new ScreenTimeSetupRow { ChildId = assignment.ChildId, AssignmentId = assignment.Id, Device = device,
+                AppData = apps });
         setup.AppData = apps;
         return RewardReplies.Setup(call, setup);
     }

@@ -12,8 +12,10 @@ public sealed class RewardShopTests
         player.OnServer(work =>
         {
             var held = work.All<RewardAssignmentRow>().OrderBy(row => row.Id).First();
-            (held.ReadyMinutes, held.RewardIn(work).Currency, held.RewardIn(work).RemovedAt) = (1, CustomReward.Currency.Minute, work.Now);
-            work.Add(new ScreenTimeSetupRow { ChildId = held.ChildId, AssignmentId = held.Id, Device = device, AppData = "Games" });
+            (held.ReadyMinutes, held.RewardIn(work).Currency, held.RewardIn(work).RemovedAt) =
+                (1, CustomReward.Currency.Minute, work.Now);
+            work.Add(new ScreenTimeSetupRow { ChildId = held.ChildId, AssignmentId = held.Id, Device = device,
+                AppData = "Games" });
         });
         player.PressSign("Rewards");
         player.WaitFor("Ready: 1 Minute");

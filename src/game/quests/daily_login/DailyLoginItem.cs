@@ -32,7 +32,8 @@ public sealed class DailyLoginItem : Component
         var (primary, secondary) = isTaken
             ? (NuvaColors.DailyLogin.grayPrimary, NuvaColors.DailyLogin.graySecondary)
             : (colors.Primary, colors.Secondary);
-        (backgroundImage.Color, dayCount.Color, circleImage.Color, checkMarkImage.Color) = (primary, primary, secondary, colors.Primary);
+        (backgroundImage.Color, dayCount.Color, circleImage.Color, checkMarkImage.Color) =
+            (primary, primary, secondary, colors.Primary);
         itemImageRoutine = eventDay.ItemReward.ShowPicture(itemImage, () => itemImage.Color = isTaken ? primary : Color.White);
         itemCountObject.CheckSetActive(!isTaken);
         checkMarkObject.CheckSetActive(isTaken);
@@ -53,13 +54,15 @@ public sealed class DailyLoginItem : Component
         else if (redeemRoutine is not { IsRunning: true })
         {
             redeemRoutine = RoutineConductor.Run(
-                DailyLoginNetworkWorker.RedeemDailyLoginEventDay(Authentication.PlayingChild, eventDay, Reveal), showLoadingIndicator: true);
+                DailyLoginNetworkWorker.RedeemDailyLoginEventDay(Authentication.PlayingChild, eventDay, Reveal),
+                    showLoadingIndicator: true);
         }
     }
 
     public void ShowRewardModal()
     {
-        UIManager.Instance?.Modal.Configure(new($"{State} Reward: {eventDay.ItemReward.Name}", eventDay.ItemReward.ItemDescription));
+        UIManager.Instance?.Modal.Configure(
+            new($"{State} Reward: {eventDay.ItemReward.Name}", eventDay.ItemReward.ItemDescription));
         AnalyticStore.Track("select_unavailable_login_reward", ("event_reward_state", $"{State}"));
     }
 

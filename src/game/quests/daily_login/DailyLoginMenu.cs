@@ -43,7 +43,8 @@ public sealed class DailyLoginMenu : CanvasAdjustedMenu
         backgroundImageRoutine = Load(new(dailyLoginEvent.BackgroundImageUrl, backgroundImage, fallback: backgroundRef));
         titleImageRoutine = Load(new(dailyLoginEvent.TitleImageUrl, titleImage.Background, titleImage.SetRatio, titleRef));
         cornerImagesRoutine = RoutineConductor.Run(
-            ImageLibrary.TryGetOrDownloadSprites(dailyLoginEvent.CornerUrls, CornerImages, cacheVisuals: false), showLoadingIndicator: true);
+            ImageLibrary.TryGetOrDownloadSprites(dailyLoginEvent.CornerUrls, CornerImages, cacheVisuals: false),
+                showLoadingIndicator: true);
 
         static RoutineConductor.Routine? Load(SpriteRequest request) =>
             RoutineConductor.Run(ImageLibrary.GetOrDownloadVisual(request, cacheVisual: false), showLoadingIndicator: true);
@@ -52,7 +53,8 @@ public sealed class DailyLoginMenu : CanvasAdjustedMenu
     public void CreateLoginItems()
     {
         foreach (var (index, day) in dailyLoginEvent.EventDays.Index())
-            itemRef.Instantiate(loginItemsParent).Require<DailyLoginItem>().Configure(this, day, dailyLoginEvent.EventColors, index + 1);
+            itemRef.Instantiate(loginItemsParent).Require<DailyLoginItem>()
+                .Configure(this, day, dailyLoginEvent.EventColors, index + 1);
     }
 
     public override void OnClose()

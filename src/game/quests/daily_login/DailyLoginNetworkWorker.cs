@@ -4,12 +4,15 @@ namespace Nuva;
 
 public static class DailyLoginNetworkWorker
 {
-    /// <summary>Calls back with the first event that has a gift to take, or null. The child did not ask, so a failure is silent.</summary>
+    /// <summary>
+    /// Calls back with the first event that has a gift to take, or null. The child did not ask, so a failure is silent.
+    /// </summary>
     public static IEnumerator<Wait> GetDailyLoginEventToShow(Child child, Action<DailyLoginEvent?> completion) =>
         Backend.GetList<DailyLoginEvent>("api/daily-login-events/", [("user_id", child.RemoteId)], events =>
             completion(events.Find(each => each.EventDays.Exists(day => day.State == EventDayState.AvailableToRedeem))), null);
 
-    public static IEnumerator<Wait> RedeemDailyLoginEventDay(Child child, DailyLoginEventDay eventDay, Action<List<Item>> completion) =>
+    public static IEnumerator<Wait> RedeemDailyLoginEventDay(
+        Child child, DailyLoginEventDay eventDay, Action<List<Item>> completion) =>
         Backend.Post<RedeemEventDayResponse>(
             $"api/daily-login-event-days/{eventDay.Id}/redeem/", new RedeemEventDayRequestParams(child.RemoteId), reply =>
             {

@@ -19,7 +19,8 @@ static class DailyLoginTemplate
                 Ui.Icon(Mascots.FoxCheering, 340).Floating().CentredOn(Anchor.BottomLeft, -110, 170).Bobbing(),
                 Ui.Icon(Mascots.BunnyCheering, 340).Floating().CentredOn(Anchor.BottomRight, -120, 170).Bobbing(seconds: 2.4f),
                 Ui.SpeakButton().Floating().CentredOn(Anchor.TopLeft, 22, -22).As(out UiButton speak));
-        var ground = Ui.Page(Theme.Sky).With(Ui.Icon().Stretch().Aspect(16f / 9, AspectMode.CoverParent).As(out UiImage background));
+        var ground = Ui.Page(Theme.Sky)
+            .With(Ui.Icon().Stretch().Aspect(16f / 9, AspectMode.CoverParent).As(out UiImage background));
         var frame = MenuFrame.Build("Daily Login", ground, panel.Closable(out var close));
         return frame.Root.Add(new DailyLoginMenu
         {

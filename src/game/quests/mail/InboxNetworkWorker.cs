@@ -17,17 +17,23 @@ public static class InboxNetworkWorker
             ("sender_id", senderId),
         ], callback, errorCallback);
 
-    public static IEnumerator<Wait> CreateMail(string body, Parent receiver, Action<FamilyMail>? callback, Action<string>? errorCallback) =>
-        Backend.Post(Endpoint, new CreateFamilyMailParams(receiver.RemoteId, Authentication.LoggedInChildId, body), callback, errorCallback);
+    public static IEnumerator<Wait> CreateMail(
+        string body, Parent receiver, Action<FamilyMail>? callback, Action<string>? errorCallback) =>
+        Backend.Post(Endpoint, new CreateFamilyMailParams(receiver.RemoteId, Authentication.LoggedInChildId, body), callback,
+            errorCallback);
 
-    public static IEnumerator<Wait> MarkMailAsRead(FamilyMail mail, Action<FamilyMail>? successCallback, Action<string>? errorCallback) =>
-        Backend.Post($"{Endpoint}{mail.Id}/read/", new ReadFamilyMailParams(Authentication.LoggedInChildId), successCallback, errorCallback);
+    public static IEnumerator<Wait> MarkMailAsRead(
+        FamilyMail mail, Action<FamilyMail>? successCallback, Action<string>? errorCallback) =>
+        Backend.Post($"{Endpoint}{mail.Id}/read/", new ReadFamilyMailParams(Authentication.LoggedInChildId), successCallback,
+            errorCallback);
 
-    public static IEnumerator<Wait> RedeemMailGift(FamilyMail mail, Action<FamilyMail>? successCallback, Action<string>? errorCallback)
+    public static IEnumerator<Wait> RedeemMailGift(
+        FamilyMail mail, Action<FamilyMail>? successCallback, Action<string>? errorCallback)
     {
         var child = Authentication.PlayingChild;
         AnalyticStore.Track("redeem_family_mail_gift");
-        yield return Wait.For(Backend.Post<FamilyMail>($"{Endpoint}{mail.Id}/redeem/", new ReadFamilyMailParams(child.RemoteId), opened =>
+        yield return Wait.For(
+            Backend.Post<FamilyMail>($"{Endpoint}{mail.Id}/redeem/", new ReadFamilyMailParams(child.RemoteId), opened =>
         {
             if (opened.ItemGift is { } gift && !child.Inventory.Exists(item => item.Id == gift.Id))
                 child.AddItem(gift);

@@ -23,7 +23,8 @@ public sealed class LetterButton : AsyncBehaviour
     public void Configure(MailMenu newMailMenu, FamilyMail newMail)
     {
         (mailMenu, mail) = (newMailMenu, newMail);
-        (mailIcon.Sprite, mailDisplayBackground.Color) = mail.IsSentByChild ? (sentMailSprite, sentColor) : (receivedMailSprite, receivedColor);
+        (mailIcon.Sprite, mailDisplayBackground.Color) =
+            mail.IsSentByChild ? (sentMailSprite, sentColor) : (receivedMailSprite, receivedColor);
         (mailName.Text, mailPreview.Text) = (Letters.NameOf(mail.OtherParty), mail.Body.ReplaceLineEndings(" "));
         UpdateGiftNotification(mail);
         ShowAsNew(IsNew);

@@ -51,7 +51,8 @@ public sealed class MailDeliveryButton : AsyncBehaviour
         if (eggDozazi is not [var egg, ..])
             return;
 
-        AnalyticStore.Track("mail_delivery_hatch_egg", ("source", "mail_delivery"), ("egg_source", Vevod.EggSource.ToString(egg.VevodEggSource)));
+        AnalyticStore.Track(
+            "mail_delivery_hatch_egg", ("source", "mail_delivery"), ("egg_source", Vevod.EggSource.ToString(egg.VevodEggSource)));
         EggHatchCutsceneManager.HatchEgg(egg);
         UIManager.Instance?.CloseMenu<MailDeliveryMenu>();
     }

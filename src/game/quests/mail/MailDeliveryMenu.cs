@@ -40,7 +40,8 @@ public sealed class MailDeliveryMenu : CanvasAdjustedMenu
         yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
             ChildNetworkWorker.GetDozazi(child, page => eggs = page.Results, errors.Add, new() { IsHatched = false }),
             QuestInstanceNetworkWorker.GetVerifiedQuestCoins(total => coins = total, errors.Add),
-            InboxNetworkWorker.GetMail(unread => letters = unread.Count, errors.Add, isUnread: true, receiverId: child.RemoteId)));
+            InboxNetworkWorker.GetMail(unread =>
+                letters = unread.Count, errors.Add, isUnread: true, receiverId: child.RemoteId)));
         if (errors.HasItems())
         {
             OnClose();

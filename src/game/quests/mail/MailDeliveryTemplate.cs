@@ -8,12 +8,16 @@ static class MailDeliveryTemplate
     {
         var window = Ui.Window("Special Delivery", Sprites.Mail, Theme.Teal).Width(1500).Closable(out var close).With(
             Ui.Box("Deliveries").Row(Theme.Gap, even: true).With(
-                Delivery(Case.Egg, Sprites.Egg, Theme.Blush, "Hatch", Theme.Pink, Sprites.EggHatched).As(out MailDeliveryButton eggs),
-                Delivery(Case.Collect, Sprites.Coins, Theme.Butter, "Collect", Theme.Gold, Sprites.PiggyBank).As(out MailDeliveryButton coins),
-                Delivery(Case.Mail, Sprites.Mail, Theme.Sky, "Letters", Theme.Blue, Sprites.Mail).As(out MailDeliveryButton letters)));
+                Delivery(Case.Egg, Sprites.Egg, Theme.Blush, "Hatch", Theme.Pink, Sprites.EggHatched)
+                    .As(out MailDeliveryButton eggs),
+                Delivery(Case.Collect, Sprites.Coins, Theme.Butter, "Collect", Theme.Gold, Sprites.PiggyBank)
+                    .As(out MailDeliveryButton coins),
+                Delivery(Case.Mail, Sprites.Mail, Theme.Sky, "Letters", Theme.Blue, Sprites.Mail)
+                    .As(out MailDeliveryButton letters)));
         var frame = MenuFrame.Build("Mail Delivery", Ui.Dim(), window);
         frame.Root
-            .With(BankTemplates.CollectAll().As(out CoinCollectAnimationHandler piggyBank), MailTemplate.Build().As(out MailMenu mail))
+            .With(BankTemplates.CollectAll().As(out CoinCollectAnimationHandler piggyBank), MailTemplate.Build()
+                .As(out MailMenu mail))
             .Add(new MailDeliveryMenu
             {
                 menuContent = frame.Content,
@@ -40,6 +44,7 @@ static class MailDeliveryTemplate
                 ActionButtonTemplate.Build(action, color, icon).As(out LoadableActionButton confirm))
             .Add(new MailDeliveryButton
             {
-                deliveryCase = kind, descriptionText = description, confirmButton = confirm, background = background, holder = holder,
+                deliveryCase = kind, descriptionText = description, confirmButton = confirm, background = background, holder =
+                    holder,
             });
 }

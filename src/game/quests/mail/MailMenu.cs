@@ -1,6 +1,8 @@
 namespace Nuva;
 
-/// <summary>The child's letter box. It shows one of five views: the list, a letter, its gift, whom to write to, and the draft.</summary>
+/// <summary>
+/// The child's letter box. It shows one of five views: the list, a letter, its gift, whom to write to, and the draft.
+/// </summary>
 public sealed partial class MailMenu : Menu
 {
     public required SceneObject inboxUIGroupObject, readMailUIGroupObject, openPackageUIGroupObject;
@@ -103,7 +105,8 @@ public sealed partial class MailMenu : Menu
         $"{mailBodyText.Text}. {(mailTapToOpenPackageText.Owner.ActiveSelf ? mailTapToOpenPackageText.Text : "")}");
 
     public void TextToSpeechOpenPackage() =>
-        AudioManager.Instance?.PlayTextToSpeech($"{openPackageTopText.Text} {openPackageBottomText.Text}. {addToInventoryText.Text}");
+        AudioManager.Instance?.PlayTextToSpeech(
+            $"{openPackageTopText.Text} {openPackageBottomText.Text}. {addToInventoryText.Text}");
 
     protected override void OnCreated() => sendLetterActionButton.Configure(new(SendLetter, "SEND MAIL"));
 
@@ -147,7 +150,8 @@ public sealed partial class MailMenu : Menu
 
     /// <summary>One camera serves all of a parent's letters.</summary>
     static void ShowPortrait(Parent parent, List<DisplayUI> displays) => DisplayCameraConductor.PlaceCamera(
-        new ParentCameraParams(displays[0], parent, _ => displays.ForEach(each => each.RawImage.Texture = displays[0].RawImage.Texture)));
+        new ParentCameraParams(displays[0], parent, _ =>
+            displays.ForEach(each => each.RawImage.Texture = displays[0].RawImage.Texture)));
 
     void Show(SceneObject view)
     {

@@ -11,7 +11,8 @@ public sealed class MailPackageRewardBehaviour : AsyncBehaviour
     public bool claimGift;
 
     public float packageAnimationDelay = 0.3f;
-    public float itemScaleStart = 0.8f, itemScaleTargetA = 1.45f, itemScaleSpeedA = 4, itemScaleTargetB = 1.2f, itemScaleSpeedB = 3;
+    public float itemScaleStart = 0.8f, itemScaleTargetA = 1.45f, itemScaleSpeedA = 4, itemScaleTargetB = 1.2f, itemScaleSpeedB =
+        3;
     public int starParticleSpawnNum = 30;
 
     MailMenu? menu;

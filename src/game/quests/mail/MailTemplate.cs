@@ -11,7 +11,8 @@ static class MailTemplate
     {
         var inbox = View("Letters", Sprites.Mail).Closable(out var close).With(
             Ui.Row(
-                Ui.Tabs(Ui.Tab("Inbox", Sprites.Mail).As(out UiToggle received), Ui.Tab("Sent", Sprites.Note).As(out UiToggle sent)),
+                Ui.Tabs(Ui.Tab("Inbox", Sprites.Mail).As(out UiToggle received), Ui.Tab("Sent", Sprites.Note)
+                    .As(out UiToggle sent)),
                 Ui.Spacer(),
                 Ui.Button("Write", Theme.Green, Sprites.Pencil).As(out var write)),
             Ui.List(out var letters).With(
@@ -29,7 +30,8 @@ static class MailTemplate
             Ui.Label("You got a gift!", Theme.Heading).As(out UiLabel got),
             Ui.Box("Stage").Row().Flexible().With(Ui.Rays(640)).As(out var stage),
             Ui.Label(Theme.Title).As(out UiLabel giftName),
-            Ui.Row(Ui.Button("Put it in my bag", out var keepText, Theme.Green, Sprites.Bag).As(out var keep), Ui.SpeakButton().As(out var speakGift)));
+            Ui.Row(Ui.Button("Put it in my bag", out var keepText, Theme.Green, Sprites.Bag).As(out var keep), Ui.SpeakButton()
+                .As(out var speakGift)));
         var choosing = View("Who is it for?", Sprites.Parent).With(
             Ui.Box("Parents").Row(Theme.Gap, fill: false).Flexible().As(out var parents),
             Ui.Row(BackButton(out var leaveChoice), Ui.Spacer()));
@@ -95,7 +97,8 @@ static class MailTemplate
 
     static SceneObject Letter() => Ui.Card().Row(Theme.Gap, fill: false).Padding(20, 12, 28, 18).Pressable()
         .With(
-            Ui.Medallion(Theme.Sky, 132).As(out UiImage frame).With(DisplayCameraTemplate.Portrait(small: true).As(out DisplayUI portrait)),
+            Ui.Medallion(Theme.Sky, 132).As(out UiImage frame)
+                .With(DisplayCameraTemplate.Portrait(small: true).As(out DisplayUI portrait)),
             Ui.Box("Words").Column(0, Anchor.Left).Flexible().With(
                 Ui.Label(Theme.Heading, Anchor.Left).As(out UiLabel name),
                 Ui.Label(Theme.Caption, Anchor.Left).Width(800).As(out UiLabel preview)),
@@ -124,7 +127,8 @@ static class MailTemplate
             Ui.Paragraph(style: Theme.Heading).Size(370, 90).As(out UiLabel name))
         .Add(new MailSelectCell { vevodDisplayUI = portrait, familyMemberName = name });
 
-    static SceneObject Package(float size, bool claimGift = false) => Ui.Box("Package").Size(size).Add(new UiHitArea()).Pressable()
+    static SceneObject Package(float size, bool claimGift = false) =>
+        Ui.Box("Package").Size(size).Add(new UiHitArea()).Pressable()
         .With(
             Ui.Icon(FamilyArt.BoxBack).Stretch().As(out UiImage back),
             Ui.Icon(size: size * 0.56f).At(Anchor.Centre, y: size * 0.2f).As(out UiImage gift),

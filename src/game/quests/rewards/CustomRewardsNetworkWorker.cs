@@ -13,7 +13,8 @@ public static partial class CustomRewardsNetworkWorker
     public static IEnumerator<Wait> GetStoreItems(
         Child child, CustomReward.Currency? currency, Action<List<CustomReward>>? callback, Action<string>? errorCallback) =>
         Backend.GetList(
-            Rewards, [("user_id", child.RemoteId), ("purchasable_from_vizarud", true), ("currency", currency)], callback, errorCallback);
+            Rewards, [("user_id", child.RemoteId), ("purchasable_from_vizarud", true), ("currency", currency)], callback,
+                errorCallback);
 
     public static IEnumerator<Wait> GetCustomRewardBalances(
         Child child, Action<RewardBalancesResponse>? callback, Action<string>? errorCallback) =>
@@ -30,7 +31,8 @@ public static partial class CustomRewardsNetworkWorker
         List<string> errors = [];
         RewardBalancesResponse held = new();
         yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
-            GetStoreItems(child, null, rewards.AddRange, errors.Add), GetCustomRewardBalances(child, reply => held = reply, errors.Add)));
+            GetStoreItems(child, null, rewards.AddRange, errors.Add),
+                GetCustomRewardBalances(child, reply => held = reply, errors.Add)));
         if (errors.HasItems())
         {
             NuvaDebug.DisplayLogAction?.Invoke(string.Join('\n', errors.Distinct()));
@@ -40,7 +42,8 @@ public static partial class CustomRewardsNetworkWorker
 
         foreach (var entry in held.Balances)
             Listed(entry.CustomReward)?.Owned = entry.Balance;
-        foreach (var entry in held.ScreenTimeBalances.Where(entry => entry.IsScreenTimeConfiguredForDevice(child.RemoteId, Device.Identifier)))
+        foreach (var entry in held.ScreenTimeBalances.Where(entry =>
+            entry.IsScreenTimeConfiguredForDevice(child.RemoteId, Device.Identifier)))
             Listed(entry.CustomReward)?.ScreenTimeBalance = entry.Balance;
 
         callback([.. rewards.OrderBy(reward => reward.Price)]);
@@ -62,7 +65,8 @@ public static partial class CustomRewardsNetworkWorker
     /// <summary>A failure is shown in the shared dialog, and does not call back.</summary>
     public static IEnumerator<Wait> PurchaseReward(CustomReward reward, Child child, int amount, Action? callback) =>
         Backend.Post<RewardPurchaseResponse>(
-            $"{Rewards}{Uri.EscapeDataString(reward.Id)}/purchase/", new PurchaseRewardActionRequestParams(child.RemoteId, amount), reply =>
+            $"{Rewards}{Uri.EscapeDataString(reward.Id)}/purchase/",
+                new PurchaseRewardActionRequestParams(child.RemoteId, amount), reply =>
             {
                 child.Coins = reply.Coins ?? child.Coins;
                 if (reward.ItemCurrency == CustomReward.Currency.Minute && reward.CanAutoRedeem(child.RemoteId))
@@ -73,7 +77,8 @@ public static partial class CustomRewardsNetworkWorker
             }, NuvaDebug.DisplayLogAction);
 
     /// <inheritdoc cref="PurchaseReward"/>
-    public static IEnumerator<Wait> UpdateCustomRewardAssignment(CustomRewardAssignment rewardAssignment, bool bypassRedeem, Action? callback) =>
+    public static IEnumerator<Wait> UpdateCustomRewardAssignment(
+        CustomRewardAssignment rewardAssignment, bool bypassRedeem, Action? callback) =>
         Backend.Patch<BasicAPIResponse>($"api/custom-reward-assignments/{rewardAssignment.RemoteId}/",
             new UpdateRewardAssignmentRequestParams(bypassRedeem), _ => callback?.Invoke(), NuvaDebug.DisplayLogAction);
 
@@ -83,9 +88,11 @@ public static partial class CustomRewardsNetworkWorker
         Backend.GetList(Configurations, [("device_identifier", Device.Identifier)], callback, errorCallback);
 
     public static IEnumerator<Wait> CreateScreenTimeConfiguration(
-        CustomRewardAssignment assignment, string appData, Action<ScreenTimeConfiguration>? callback, Action<string>? errorCallback) =>
+        CustomRewardAssignment assignment, string appData, Action<ScreenTimeConfiguration>? callback,
+            Action<string>? errorCallback) =>
         Backend.Post(
-            Configurations, new CreateDeviceConfigurationRequestParams(assignment.RemoteId, appData, Device.Identifier), callback, errorCallback);
+            Configurations, new CreateDeviceConfigurationRequestParams(assignment.RemoteId, appData, Device.Identifier), callback,
+                errorCallback);
 
     public static IEnumerator<Wait> UpdateScreenTimeConfiguration(
         ScreenTimeConfiguration configuration, string appData, Action? callback, Action<string>? errorCallback) =>
@@ -98,7 +105,8 @@ public static partial class CustomRewardsNetworkWorker
 
     public static IEnumerator<Wait> DeleteScreenTimeConfiguration(
         ScreenTimeConfiguration configuration, Action? callback, Action<string>? errorCallback) =>
-        Backend.Delete<BasicAPIResponse>($"{Configurations}{configuration.RemoteId}/", null, _ => callback?.Invoke(), errorCallback);
+        Backend.Delete<BasicAPIResponse>($"{Configurations}{configuration.RemoteId}/", null, _ =>
+            callback?.Invoke(), errorCallback);
 
     public static IEnumerator<Wait> ActivateScreenTime(
         int minutes, CustomReward reward, Child child, Action? callback, Action<string>? errorCallback)

@@ -37,7 +37,8 @@ public sealed class ModalShopItem : PointerGuide
         costGroup.CheckSetActive(isOnSale);
         useScreenTimeButton.Configure(new(UseScreenTimeBalance));
         UpdateBuyUseNowGroups();
-        if (isOnSale && item.GetNotification(Authentication.LoggedInChildId) is { } news && !dismissedNotifications.Contains(news.RemoteId))
+        if (isOnSale && item.GetNotification(Authentication.LoggedInChildId) is { } news
+            && !dismissedNotifications.Contains(news.RemoteId))
             BreadcrumbsConductor.DismissNotification(news, () => Remember(news));
 
         static void Remember(InGameNotification news)
@@ -52,8 +53,10 @@ public sealed class ModalShopItem : PointerGuide
         if (Dialog is not { } dialog || !CheckCoinsFor(1))
             return;
 
-        var (price, counter) = (customReward.Price, modalShopMenu?.PlusMinusRef.Instantiate(dialog.DetailsContentParent).Require<PlusMinusCounter>());
-        counter?.Configure(1, customReward.CountWithUnits, min: 1, max: price > 0 ? Authentication.PlayingChild.Coins / price : MostWhenFree);
+        var (price, counter) = (customReward.Price, modalShopMenu?.PlusMinusRef.Instantiate(dialog.DetailsContentParent)
+            .Require<PlusMinusCounter>());
+        counter?.Configure(
+            1, customReward.CountWithUnits, min: 1, max: price > 0 ? Authentication.PlayingChild.Coins / price : MostWhenFree);
         counter?.CountUpdated += UpdateCustomRewardAmount;
         dialog.Configure(new(
             $"Purchasing: {customReward.Name}", "How many would you like to purchase?",
@@ -108,7 +111,8 @@ public sealed class ModalShopItem : PointerGuide
     }
 
     Modal.ButtonSettings ButtonsFor(int amount, Modal dialog) => new(
-        main: new(() => RoutineConductor.Uninterrupted(PurchaseModalItem(amount)), "Buy", amount * customReward.Price, Theme.Green),
+        main: new(() =>
+            RoutineConductor.Uninterrupted(PurchaseModalItem(amount)), "Buy", amount * customReward.Price, Theme.Green),
         secondary: new(dialog.OnClose, "Cancel"));
 
     /// <summary>Tells the child when there are too few.</summary>

@@ -13,11 +13,13 @@ static class FamilyControlsDialogs
 
     public static void AskPermission(Action allowed, Action declined) => Show(dialog => new(
         "Allow screen time rewards?", Caveat, showClose: false, closeAction: dialog.Owner.Destroy,
-        buttons: new(main: Answer(dialog, allowed, "Allow", Theme.Green), secondary: Answer(dialog, declined, "Not now", Theme.Red))));
+        buttons: new(
+            main: Answer(dialog, allowed, "Allow", Theme.Green), secondary: Answer(dialog, declined, "Not now", Theme.Red))));
 
     public static void PickApps(string? previous, Action<string> picked)
     {
-        var boxes = Array.ConvertAll(Apps, app => Ui.Checkbox(previous?.Split(',').Contains(app.Name) == true).Require<UiToggle>());
+        var boxes = Array.ConvertAll(Apps, app =>
+            Ui.Checkbox(previous?.Split(',').Contains(app.Name) == true).Require<UiToggle>());
         var choices = Ui.Box("Apps").Grid(430, 116, Theme.SmallGap, columns: 2).With(Apps.Zip(boxes, (app, box) =>
             Ui.Card().Named(app.Name).Row(16).Padding(20, 4, 12, 10).OnClick(() => box.IsOn = !box.IsOn)
                 .With(Ui.Icon(app.Icon), Ui.Label(app.Name, Theme.Strong, Anchor.Left).Flexible(), box.Owner)));

@@ -21,7 +21,8 @@ public sealed partial class ParentPanelManager
         {
             AnalyticStore.Track("screentime_reward_setup");
             CreateScrollRectScreenTimeModal(ManagementTitle, Authentication.GetAllChildren.ConvertAll(each => new ViewModel(
-                each.FirstName, () => SelectChild(each), ShowCheckmark: configurations.Exists(setup => setup.Assignment?.UserId == each.RemoteId))));
+                each.FirstName, () => SelectChild(each),
+                    ShowCheckmark: configurations.Exists(setup => setup.Assignment?.UserId == each.RemoteId))));
         }
         else
         {
@@ -53,16 +54,19 @@ public sealed partial class ParentPanelManager
         {
             var configuration = ConfigurationOf(reward);
             var isLinked = configuration is { AppData.Length: > 0 };
-            return new ViewModel(reward.Name, () => ManageReward(reward), isLinked, isLinked ? ButtonType.Linked : ButtonType.SetUp, configuration);
+            return new ViewModel(reward.Name, () =>
+                ManageReward(reward), isLinked, isLinked ? ButtonType.Linked : ButtonType.SetUp, configuration);
         });
         var hint = rowModels.Exists(model => model.ShowCheckmark)
             ? ""
             : "\nWhen setting up, you'll select which apps you'd like to have locked until they activate their reward through Nuva.";
         var container = ParentPanelTemplates.Container();
         container.Require<ScreenTimeMenuContainer>().Configure(rowModels, child);
-        ConfigureModal($"{child.FirstName}'s Screen-time", $"Which minute-based reward would you like to set up?{hint}", new(objects: [container]));
+        ConfigureModal($"{child.FirstName}'s Screen-time", $"Which minute-based reward would you like to set up?{hint}",
+            new(objects: [container]));
     }
 
     void ConfigureModal(string title, string? body, Modal.DetailsSettings details) => Dialog?.Configure(new(
-        title, body, details: details, buttons: currentState == State.PanelOptions ? null : new(secondary: new(OnBackButton, "Back"))));
+        title, body, details: details,
+            buttons: currentState == State.PanelOptions ? null : new(secondary: new(OnBackButton, "Back"))));
 }

@@ -2,7 +2,9 @@ using static Nuva.CustomRewardsNetworkWorker;
 
 namespace Nuva;
 
-/// <summary>Where a parent says which apps each screen-time reward is for on this device. It all shows in the shared dialog.</summary>
+/// <summary>
+/// Where a parent says which apps each screen-time reward is for on this device. It all shows in the shared dialog.
+/// </summary>
 public sealed partial class ParentPanelManager : AsyncBehaviour
 {
     public enum State { PanelOptions, ScreenTimeChildSelection, ScreenTimeRewardSelection }
@@ -55,7 +57,8 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
         GoTo(State.ScreenTimeRewardSelection);
     }, ShowError));
 
-    public void OnBackButton() => GoTo(currentState == State.ScreenTimeRewardSelection ? State.ScreenTimeChildSelection : State.PanelOptions);
+    public void OnBackButton() =>
+        GoTo(currentState == State.ScreenTimeRewardSelection ? State.ScreenTimeChildSelection : State.PanelOptions);
 
     public void ManageReward(CustomReward reward)
     {
@@ -65,7 +68,8 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
         {
             var isBlank = string.IsNullOrWhiteSpace(appData);
             if (configuration is not null && isBlank)
-                request = RoutineConductor.Run(DeleteScreenTimeConfiguration(configuration, () => Forget(configuration), ShowError));
+                request = RoutineConductor.Run(
+                    DeleteScreenTimeConfiguration(configuration, () => Forget(configuration), ShowError));
             else if (configuration is not null)
                 Send(UpdateScreenTimeConfiguration(configuration, appData, LockAllSelectedApps, ShowError));
             else if (!isBlank && assignment is not null)
@@ -126,5 +130,6 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
     }
 
     ScreenTimeConfiguration? ConfigurationOf(CustomReward reward) =>
-        configurations.Find(each => each.Assignment is { } given && given.UserId == selectedChild?.RemoteId && given.Reward?.Id == reward.Id);
+        configurations.Find(each => each.Assignment is { } given && given.UserId == selectedChild?.RemoteId
+            && given.Reward?.Id == reward.Id);
 }

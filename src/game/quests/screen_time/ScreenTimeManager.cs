@@ -34,11 +34,13 @@ public sealed class ScreenTimeManager : Singleton<ScreenTimeManager>
         dialog.Configure(new(
             $"Reward ready to use: {CustomReward.Name}", $"{balance} minute{(balance == 1 ? "" : "s")} total available",
             details: new(
-                "How much time would you like to use?\nYour apps will be available as soon as you tap Use now.", shouldInstantiate: false),
+                "How much time would you like to use?\nYour apps will be available as soon as you tap Use now.",
+                    shouldInstantiate: false),
             buttons: ActivateScreenTimeButtonSettings(balance)));
     }
 
-    public void UpdateActivateScreenTimeAmount(int newAmount) => Dialog?.ConfigureButtons(ActivateScreenTimeButtonSettings(newAmount), out _);
+    public void UpdateActivateScreenTimeAmount(int newAmount) =>
+        Dialog?.ConfigureButtons(ActivateScreenTimeButtonSettings(newAmount), out _);
 
     public static IEnumerator<Wait> ActivateScreenTimeModalItem(int amount)
     {
@@ -54,7 +56,8 @@ public sealed class ScreenTimeManager : Singleton<ScreenTimeManager>
         if (obstacle is not null)
             NuvaDebug.DisplayLogAction?.Invoke(obstacle);
         else
-            yield return Wait.For(CustomRewardsNetworkWorker.ActivateScreenTime(amount, reward, child, Unlock, NuvaDebug.DisplayLogAction));
+            yield return Wait.For(
+                CustomRewardsNetworkWorker.ActivateScreenTime(amount, reward, child, Unlock, NuvaDebug.DisplayLogAction));
 
         void Unlock()
         {

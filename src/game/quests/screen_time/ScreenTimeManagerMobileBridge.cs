@@ -5,7 +5,8 @@ public static class ScreenTimeManagerMobileBridge
 {
     public static bool HasAuthorization() => Device.FamilyControls.IsAuthorised;
 
-    public static void RequestAuthorization(Action? successCallback, Action<string>? errorCallback) => FamilyControlsDialogs.AskPermission(
+    public static void RequestAuthorization(Action? successCallback, Action<string>? errorCallback) =>
+        FamilyControlsDialogs.AskPermission(
         allowed: () =>
         {
             Device.FamilyControls.Authorise();

@@ -27,7 +27,8 @@ public sealed class ScreenTimeMenuRow : AsyncBehaviour
         var isOn = model.Config?.Assignment?.BypassRedeem == true;
         autoRedeemToggle.SetIsOnWithoutNotify(isOn);
         autoRedeemText.Text = $"Auto-Approve is {(isOn ? "ON" : "OFF")}";
-        autoRedeemDescriptionText.Text = (isOn ? $"Going forward, {child?.FirstName} can" : $"Turn on to allow {child?.FirstName} to")
+        autoRedeemDescriptionText.Text =
+            (isOn ? $"Going forward, {child?.FirstName} can" : $"Turn on to allow {child?.FirstName} to")
             + " use their purchased time at their discretion. Previously purchased rewards will still require your approval.";
     }
 

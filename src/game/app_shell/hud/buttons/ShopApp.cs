@@ -13,7 +13,8 @@ public sealed class ShopApp : NavApp
 
     public ShopApp() => buttonType = ButtonType.Shop;
 
-    public override void ToggleNotification() => ShowNotification = hasUnseenRewards || breadcrumbs.Any(BreadcrumbsConductor.BreadcrumbValue);
+    public override void ToggleNotification() =>
+        ShowNotification = hasUnseenRewards || breadcrumbs.Any(BreadcrumbsConductor.BreadcrumbValue);
 
     protected override void OnCreated()
     {
@@ -37,7 +38,8 @@ public sealed class ShopApp : NavApp
 
         if (scene.Name == SceneNames.Login)
             ForgetUnseenRewards();
-        else if (SceneConductor.CanDisplayNavigation(scene.Name) && !ShowNotification && Authentication.LoggedInChild is { } child)
+        else if (SceneConductor.CanDisplayNavigation(scene.Name) && !ShowNotification
+            && Authentication.LoggedInChild is { } child)
             loadRewardsRoutine = RoutineConductor.Run(CustomRewardsNetworkWorker.GetStoreItems(child, null, CountRewards, null));
     }
 
