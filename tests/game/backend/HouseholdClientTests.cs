@@ -15,6 +15,8 @@ public sealed class HouseholdClientTests
 
         player.OnServer(work => Coins.Earn(work, work.All<ChildRow>().Single(), 25, "Test"));
         player.WaitUntil(() => child.Coins == 75);
+        // Pushed, not fetched: the family, which holds the balance too, was loaded once only.
+        Assert.Equal(1, player.Backend.Count("GET /api/families/"));
 
         var stats = Answer<PlayerStats>(player, done => ChildNetworkWorker.GetPlayerStats(child, done, Assert.Fail));
         Assert.Equal(Skill.Key.Kindness, stats.Kindness.SkillKey);
@@ -86,6 +88,8 @@ public sealed class HouseholdClientTests
     public void ASessionsLateEndLeavesTheNextOneRunning() => FreshGame.Booted(player =>
     {
         SignIn(player);
+        // One login, one session on the backend.
+        Assert.Equal(1, player.OnServer(work => work.All<SessionRow>().Count()));
         player.Run(SessionLengthNetworkWorker.StartSession());
         using (player.Backend.Hold("/end/"))
         {
@@ -98,6 +102,19 @@ public sealed class HouseholdClientTests
         player.Run(SessionLengthNetworkWorker.EndSession());
         Assert.Equal(2, player.Backend.Count("/end/"));
         Assert.Equal(2, player.OnServer(work => work.All<SessionRow>().Count(session => session.EndedAt != null)));
+
+        // With none current a pause ends nothing; a resume starts one, which the next pause ends.
+        var announced = 0;
+        SessionLengthNetworkWorker.EndSessionAction += () => announced++;
+        player.Minimise();
+        player.Settle();
+        Assert.Equal((0, 2), (announced, player.Backend.Count("/end/")));
+        player.Restore();
+        player.Settle();
+        player.Minimise();
+        player.Settle();
+        Assert.Equal((1, 3), (announced, player.Backend.Count("/end/")));
+        Assert.Equal(3, player.OnServer(work => work.All<SessionRow>().Count(session => session.EndedAt != null)));
     });
 
     static Child SignIn(Player player)

@@ -5,13 +5,13 @@ public static partial class ChildNetworkWorker
     /// <summary>Calls back with the items that this build knows. Storing them is up to the caller.</summary>
     public static IEnumerator<Wait> LoadInventory(
         Child child, Action<List<InventoryItem>>? successCallback, Action<string>? errorCallback) =>
-        Backend.Get<InventoryResponse>("api/inventory-items/", [("user_id", child.RemoteId)], reply =>
+        APIClient.GetAsync<InventoryResponse>("api/inventory-items/", [("user_id", child.RemoteId)], reply =>
         {
             if (reply.Inventory is { } items)
                 successCallback?.Invoke(items.FindAll(item => item.ShopItem.IsValid));
             else
-                errorCallback?.Invoke(Backend.UnreadableText);
-        }, errorCallback);
+                errorCallback?.Invoke(reply.error ?? Backend.UnreadableText);
+        }, errorCallback, Backend.Unanswered(errorCallback));
 
     /// <summary>
     /// Uses an item on the active Vevod, then brings the inventory and the Vevod's clothes and colour up to date.
@@ -44,7 +44,7 @@ public static partial class ChildNetworkWorker
         foreach (var item in items.ToArray())
             yield return Wait.For(UseItem(item, null, error => lastError = error));
 
-        if (lastError is null)
+        if (string.IsNullOrEmpty(lastError))
             successCallback?.Invoke();
         else
             errorCallback?.Invoke(lastError);

@@ -7,11 +7,12 @@ public static partial class ChildNetworkWorker
     {
         var active = child.ActiveVevod ?? throw new InvalidOperationException("The child has no active Vevod.");
         var body = new UpdateDozazIlotsParams(active.Id);
-        yield return Wait.For(Backend.Patch<Child>($"api/users/{child.RemoteId}/vevod-slots/", body, _ =>
+        // The reply is not looked into: whatever it holds, the slots were taken.
+        yield return Wait.For(APIClient.PatchAsync<Child>($"api/users/{child.RemoteId}/vevod-slots/", body, _ =>
         {
             child.ActiveVevod?.IsPaused = false;
             successCallback?.Invoke();
-        }, errorCallback));
+        }, errorCallback, Backend.Unanswered(errorCallback)));
     }
 
     /// <summary>The success callback still sees the old name in the child's record.</summary>
@@ -29,11 +30,11 @@ public static partial class ChildNetworkWorker
 
     /// <summary>Calls back with this parent's latest message, or with null when there is none to be had.</summary>
     public static IEnumerator<Wait> GetParentMessage(Child child, Parent parent, Action<string?>? successCompletion) =>
-        Backend.GetList<ParentMessage>("api/parent-messages/", [("receiver_id", child.RemoteId)], messages =>
+        APIClient.GetAsync<PaginationAPIResponse<ParentMessage>>("api/parent-messages/", [("receiver_id", child.RemoteId)], page =>
         {
-            var text = messages.Find(message => message.Sender?.RemoteId == parent.RemoteId)?.Message;
+            var text = page.Results.Find(message => message.Sender?.RemoteId == parent.RemoteId)?.Message;
             successCompletion?.Invoke(string.IsNullOrWhiteSpace(text) ? null : text);
-        }, _ => successCompletion?.Invoke(null));
+        }, _ => successCompletion?.Invoke(null), () => successCompletion?.Invoke(null));
 
     /// <summary>
     /// Calls back with what keeps the child from exploring, or with null. With no connection only <paramref name="unanswered"/> runs.
@@ -54,13 +55,18 @@ public static partial class ChildNetworkWorker
             ("is_adventure_ready", vevodParams?.IsAdventureReady),
         ], page =>
         {
-            page.Results.SortDozazi(vevodParams?.SortBy ?? VevodParams.SortCondition.None);
+            if (vevodParams is { } given)
+                page.Results.SortDozazi(given.SortBy);
             callback?.Invoke(page);
         }, errorCallback);
 
-    sealed record UpdateDozazIlotsParams([property: Wire("active_vevod_id")] int ActiveVevodId) : APIRequestParams
+    /// <summary>The active Vevod is the one in the first slot, so both members hold its id.</summary>
+    sealed record UpdateDozazIlotsParams : APIRequestParams
     {
-        [Wire("first_slot_vevod_id")] public int FirstSlotVevodId => ActiveVevodId;
+        public UpdateDozazIlotsParams(int vevodId) => (ActiveVevodId, firstSlotVevodId) = (vevodId, vevodId);
+
+        [Wire("active_vevod_id")] public int ActiveVevodId { get; }
+        [Wire("first_slot_vevod_id")] public int firstSlotVevodId { get; }
     }
 
     sealed record SetUsernameParams([property: Wire("username")] string Username) : APIRequestParams;

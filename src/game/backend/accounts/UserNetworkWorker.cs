@@ -2,16 +2,17 @@ namespace Nuva;
 
 public static class UserNetworkWorker
 {
-    /// <summary>Loads the owner of the token.</summary>
+    /// <summary>Loads the owner of the token, as it comes.</summary>
     public static IEnumerator<Wait> LoadParent(Action<LoggedInParent>? successCallback, Action<string>? errorCallback) =>
-        Backend.Get("api/users/me/", null, successCallback, errorCallback);
+        APIClient.GetAsync("api/users/me/", null, successCallback, errorCallback, Backend.Unanswered(errorCallback));
 
     /// <summary>Finds the first family in which this user is a parent.</summary>
     public static IEnumerator<Wait> LoadFamilyGroup(
         LoggedInParent loggedInParent, Action<Group> successCallback, Action<string> errorCallback) =>
         Backend.GetList<Group>("api/families/", null, groups =>
         {
-            bool IsThisParent(UserProfile profile) => profile.User is Parent parent && parent.RemoteId == loggedInParent.RemoteId;
+            bool IsThisParent(UserProfile profile) =>
+                profile.Role == UserProfile.ProfileRole.Case.Parent && profile.User.RemoteId == loggedInParent.RemoteId;
 
             if (groups.Find(group => group.Profiles.Exists(IsThisParent)) is { } family)
                 successCallback(family);

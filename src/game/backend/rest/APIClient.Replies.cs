@@ -63,8 +63,9 @@ public static partial class APIClient
             {
                 return (reply, Wire.Read<T>(reply.Body is [] && needsNoBody ? "{}" : reply.Text), null);
             }
-            catch (WireException flaw)
+            catch (Exception flaw)
             {
+                // Whatever keeps the body from becoming a record, even a record's own check, ends the request as a refusal.
                 return (reply, default, flaw.Message);
             }
         });

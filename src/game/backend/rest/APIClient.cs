@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Net.Http.Headers;
 using System.Text;
 
 namespace Nuva;
@@ -71,8 +70,12 @@ public static partial class APIClient
         HttpTransport.Send(method, GameSettings.Current.API_BASE_URL + path, content, SessionHeaders());
 
     // Even an empty one, as that is the only way to put a content type on a GET.
-    static ByteArrayContent JsonBody(string json) =>
-        new(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
+    static ByteArrayContent JsonBody(string json)
+    {
+        var body = new ByteArrayContent(Encoding.UTF8.GetBytes(json));
+        body.Headers.TryAddWithoutValidation("Content-Type", "application/json");
+        return body;
+    }
 
     static IEnumerable<(string Key, string Text)> AsText(IEnumerable<(string Key, object? Value)>? entries) =>
         from entry in entries ?? []

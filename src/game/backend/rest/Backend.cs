@@ -48,5 +48,6 @@ public static class Backend
             callback?.Invoke(reply);
     };
 
-    static Action Unanswered(Action<string>? errorCallback) => () => errorCallback?.Invoke(NoAnswerText);
+    /// <summary>The lost-connection callback of a request whose error callback should hear of it.</summary>
+    public static Action Unanswered(Action<string>? errorCallback) => () => errorCallback?.Invoke(NoAnswerText);
 }

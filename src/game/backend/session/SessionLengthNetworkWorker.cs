@@ -15,7 +15,7 @@ public static class SessionLengthNetworkWorker
         if (!CanUpdateSession())
             yield break;
         var body = new SessionLengthRequestParams(Authentication.LoggedInChildId);
-        yield return Wait.For(Backend.Post<SessionLength>("api/session-lengths/", body, reply => currentSession = reply, null));
+        yield return Wait.For(APIClient.PostAsync<SessionLength>("api/session-lengths/", body, reply => currentSession = reply));
     }
 
     public static IEnumerator<Wait> EndSession()
@@ -24,12 +24,12 @@ public static class SessionLengthNetworkWorker
             yield break;
         Log.GuardEach(EndSessionAction);
         var body = new SessionLengthRequestParams(Authentication.LoggedInChildId);
-        yield return Wait.For(Backend.Post<APIResponse>($"api/session-lengths/{ending.RemoteId}/end/", body, _ =>
+        yield return Wait.For(APIClient.PostAsync<APIResponse>($"api/session-lengths/{ending.RemoteId}/end/", body, _ =>
         {
             // The next session may have begun while this answer was on its way.
             if (currentSession == ending)
                 currentSession = null;
-        }, null));
+        }));
     }
 
     sealed class SessionLength : APIResponse

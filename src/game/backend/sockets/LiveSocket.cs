@@ -13,7 +13,6 @@ sealed class LiveSocket(
     public enum Notice { Opened, Message, Error, Closed }
 
     const int LargestMessage = 1 << 20;
-    static readonly TimeSpan HandshakePatience = TimeSpan.FromSeconds(30);
     static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(2);
 
     readonly Channel<string> outgoing = Channel.CreateUnbounded<string>();
@@ -72,9 +71,8 @@ sealed class LiveSocket(
         foreach (var (name, value) in headers)
             socket.Options.SetRequestHeader(name, value);
 
-        using var patience = CancellationTokenSource.CreateLinkedTokenSource(abandon.Token);
-        patience.CancelAfter(HandshakePatience);
-        await socket.ConnectAsync(address, patience.Token);
+        // The handshake takes as long as the network does; only closing the connection cuts it short.
+        await socket.ConnectAsync(address, abandon.Token);
     }
 
     async Task SendAll(ClientWebSocket socket)

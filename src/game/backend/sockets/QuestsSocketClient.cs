@@ -14,6 +14,7 @@ public sealed class QuestsSocketClient : SocketClient
 
     RoutineConductor.Routine? questCheck;
     int messageCount;
+    bool canCheckQuests = true;
     float waitForFinalCheck = SecondsPerMessage;
 
     protected override void SubscribeToInstances() => SendMessage(
@@ -23,7 +24,7 @@ public sealed class QuestsSocketClient : SocketClient
     {
         messageCount++;
         waitForFinalCheck += SecondsPerMessage;
-        if (questCheck is { IsRunning: true })
+        if (!canCheckQuests || questCheck is { IsRunning: true })
             return;
         questCheck = RoutineConductor.Run(WaitCheckQuests());
         ReloadBreadcrumbs(breadcrumbs);
@@ -37,13 +38,16 @@ public sealed class QuestsSocketClient : SocketClient
 
     IEnumerator<Wait> WaitCheckQuests()
     {
+        canCheckQuests = false;
         while (waitForFinalCheck > 0)
         {
             waitForFinalCheck -= Clock.Delta;
             yield return Wait.NextFrame;
         }
-        var moreCame = messageCount > 1;
+        var counted = messageCount;
+        canCheckQuests = true;
         messageCount = 0;
+        var moreCame = counted != 1;
         // The child may have left during the wait, and the backend would refuse to speak of nobody.
         if (moreCame && Authentication.LoggedInChild is not null)
             ReloadBreadcrumbs(breadcrumbs);

@@ -17,10 +17,10 @@ public abstract partial class SocketClient : Component
     public void CreateConnection()
     {
         CloseConnection();
-        if (Authentication.LoggedInChild is null || SocketClientManager.Instance?.SocketActions is not { } queue)
+        if (Authentication.LoggedInChild is null)
             return;
-        socket = new LiveSocket(new Uri(GameSettings.Current.SOCKET_BASE_URL + SocketPath), APIClient.SessionHeaders(),
-            (sender, notice, text) => queue.Enqueue(() => LogSocketMessage(sender, notice, text)));
+        socket = new LiveSocket(
+            new Uri(GameSettings.Current.SOCKET_BASE_URL + SocketPath), APIClient.SessionHeaders(), LogSocketMessage);
         Stage.Current.Track(socket.Connect());
     }
 
@@ -40,7 +40,11 @@ public abstract partial class SocketClient : Component
 
     protected override void OnDestroyed() => CloseConnection();
 
-    void LogSocketMessage(LiveSocket sender, LiveSocket.Notice notice, string text)
+    /// <summary>Runs on the socket's threads, so it only queues the notice for the main thread.</summary>
+    void LogSocketMessage(LiveSocket sender, LiveSocket.Notice notice, string text) =>
+        SocketClientManager.Instance?.SocketActions.Enqueue(() => Handle(sender, notice, text));
+
+    void Handle(LiveSocket sender, LiveSocket.Notice notice, string text)
     {
         // What a replaced socket still had to say may be about another child.
         switch (notice)
