@@ -117,6 +117,14 @@ public sealed class HouseholdClientTests
         Assert.Equal(3, player.OnServer(work => work.All<SessionRow>().Count(session => session.EndedAt != null)));
     });
 
+    [Fact]
+    public void TheWholeLoginStartsOneSession() => FreshGame.SignedIn(player =>
+    {
+        player.Settle();
+        Assert.Equal(1, player.Backend.Count("POST /api/session-lengths/"));
+        Assert.Equal(1, player.OnServer(work => work.All<SessionRow>().Count()));
+    });
+
     static Child SignIn(Player player)
     {
         var code = player.Home.Code.ToLowerInvariant();
