@@ -33,6 +33,23 @@ public sealed class FamilyTests : RecordTest
         Assert.Equal("date_joined", Assert.Throws<WireException>(() => parent.DateJoined).Member);
     }
 
+    [Theory]
+    [InlineData("2024-01-02T03:04:05Z", 0)]
+    [InlineData("2024-01-02T03:04:05.1Z", 1000000)]
+    [InlineData("2024-01-02T03:04:05.123Z", 1230000)]
+    [InlineData("2024-01-02T03:04:05.123456Z", 1234560)]
+    public void AJoinDateParsesWithAnyNumberOfFractionDigitsAsUtc(string text, long ticks) =>
+        Assert.Equal(new DateTime(2024, 1, 2, 3, 4, 5, DateTimeKind.Utc).AddTicks(ticks),
+            new Parent { DateJoinedText = text }.DateJoined);
+
+    [Theory]
+    [InlineData("2024-01-02T03:04:05")]
+    [InlineData("2024-01-02 03:04:05Z")]
+    [InlineData("2024-01-02T03:04:05.1234567Z")]
+    [InlineData("")]
+    public void AJoinDateInAnyOtherFormIsAnError(string text) =>
+        Assert.Equal("date_joined", Assert.Throws<WireException>(() => new Parent { DateJoinedText = text }.DateJoined).Member);
+
     [Fact]
     public void OnlyAChildWithoutAnyLimitHasNone()
     {
