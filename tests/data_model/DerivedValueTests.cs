@@ -21,11 +21,46 @@ public sealed class DerivedValueTests : RecordTest
     [InlineData("accessory", "", false, true, null)]
     [InlineData("food", """{"type":"reduce_hunger","value":"0.2"}""", false, false, 0.2)]
     [InlineData("food", """{"type":"reduce_hunger","value":"lots"},{"type":"reduce_hunger","value":"1"}""", false, false, null)]
+    [InlineData("food", """{"type":"reduce_hunger"}""", false, false, null)]
+    [InlineData("food", """{"type":"change_color","value":"0.2"}""", false, false, null)]
+    [InlineData("consumable", """{"type":"reduce_hunger","color":"red"},{"type":"change_color","color":"red"}""", false, false, null)]
+    [InlineData("decoration", """{"type":"change_color","color":"red"}""", false, false, null)]
+    [InlineData("non-consumable", """{"type":"change_color","color":"red"}""", false, false, null)]
     public void AnItemsFirstEffectSaysWhatItIsFor(string type, string effects, bool isPotion, bool canTryOn, double? satiation)
     {
         var item = Wire.Read<Item>($$"""{"type":"{{type}}","effects":[{{effects}}]}""");
         Assert.Equal((isPotion, canTryOn), (item.IsPotion, item.CanTryOn));
         Assert.Equal(satiation, item.HasSatiation(out var value) ? value : null);
+    }
+
+    [Theory]
+    [InlineData(new[] { 10, 10, 10, 10, 10, 10 }, 9)]
+    [InlineData(new[] { 99, 99, 99, 99, 99, 99 }, 91)]
+    [InlineData(new[] { 6, 0, 0, 0, 0, 0 }, 0)]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 7 }, 1)]
+    public void TheTotalLevelDividesTheSkillLevelsBySixAndAHalf(int[] levels, int total)
+    {
+        var skills = levels.Select(level => new Skill { Experience = LevelTable.Skills.Threshold(level) }).ToArray();
+        Assert.Equal(total, new TotalLevel(skills[0], skills[1], skills[2], skills[3], skills[4], skills[5]).Level);
+    }
+
+    [Fact]
+    public void AStatsRecordKeepsOneTotalAndKnowsOnlySixSkills()
+    {
+        var stats = new PlayerStats();
+        var total = stats.TotalLevel;
+        stats.Teamwork.Experience = 19191488;
+
+        Assert.Same(total, stats.TotalLevel);
+        Assert.Equal((15, 99), (total.Level, stats.GetSkillLevel(Skill.Key.Teamwork)));
+        Assert.Equal((0, 0), (stats.GetSkillLevel((Skill.Key)6), stats.GetSkillLevel((Skill.Key)(-1))));
+    }
+
+    [Fact]
+    public void AnItemWithoutAKnownKeyIsNotValid()
+    {
+        Assert.All(["""{}""", """{"key":null}""", """{"key":""}""", """{"key":"Mango"}"""], json =>
+            Assert.True(Wire.Read<Item>(json) is { IsValid: false, ItemKey: (Item.Key.Case)(-1) }));
     }
 
     [Fact]

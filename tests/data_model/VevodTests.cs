@@ -62,5 +62,59 @@ public sealed class VevodTests : RecordTest
         Assert.True(new VevodData(null) is { vevodID: -1, species: Vevod.Specie.Case.Whoofee, vevodClothing: ["", "", "", ""] });
     }
 
+    [Theory]
+    [InlineData(-5, 0, 0, 83, 0, false)]
+    [InlineData(82, 0, 0, 83, 0, false)]
+    [InlineData(83, 1, 83, 174, 0, false)]
+    [InlineData(1358.5, 10, 1358, 1584, 1154, false)]
+    [InlineData(111944.5, 49, 101333, 111945, 91721, false)]
+    [InlineData(111945, 50, 111945, 111945, 101333, true)]
+    [InlineData(1e9, 50, 111945, 111945, 101333, true)]
+    public void LevelsFollowTheTableUpToFifty(double experience, int level, double current, double next, double last, bool max)
+    {
+        var vevod = new Vevod { Experience = experience };
+        Assert.Equal((level, current, next, last, max), (vevod.Level, vevod.RequiredExperienceInCurrentLevel,
+            vevod.NextLevelRequiredExperience, vevod.LastLevelRequiredExperience, vevod.MaxLevel));
+    }
+
+    [Fact]
+    public void OnlyKnownItemsAreWorn()
+    {
+        static InventoryItem Owned(string key) => new() { ShopItem = new() { KeyText = key } };
+        var future = Owned("hat_of_the_future");
+        var vevod = new Vevod { HeadItem = future, FaceItem = Owned("star_glasses"), BackItem = Owned("drill_pack") };
+
+        Assert.Equal((null, null), (Vevod.ValidateItem(future), Vevod.ValidateItem(new InventoryItem { ShopItem = null! })));
+        Assert.Null(vevod.HeadItem);
+        Assert.True(vevod.IsWearingSimilarItem(new() { KeyText = "drill_pack" }));
+        Assert.False(vevod.IsWearingSimilarItem(new() { KeyText = "hat_of_the_future" }));
+        Assert.False(vevod.IsWearingSimilarItem(new() { KeyText = "skull_hat" }));
+        Assert.False(vevod.IsWearingSimilarItem(null));
+    }
+
+    [Fact]
+    public void AnEggKeepsItsLooksButNotItsClothes()
+    {
+        var vevod = new Vevod { Id = 4, Name = "Bo", SpecieText = "fox", ColorText = "kelp", Experience = 200, AdultLevel = 3,
+            NeckItem = new() { ShopItem = new() { KeyText = "frilly_bow" } } };
+        var egg = VevodData.CreateEggVevodData(vevod);
+        Assert.True(egg is { vevodExists: false, vevodID: 4, vevodName: "Bo", species: Vevod.Specie.Case.Fox,
+            color: Vevod.Color.Case.Kelp, vevodLevel: 2, adultVevodLevel: 0, vevodClothing: null, IsBaby: false });
+
+        vevod.DateHatched = WallClock.UtcNow;
+        Assert.True(new VevodData(vevod) is { vevodExists: true, adultVevodLevel: 3, IsBaby: true,
+            vevodClothing: [null, null, "frilly_bow", null] });
+        Assert.True(VevodData.CreateEmptyVevodData(Vevod.Specie.Case.Ahoot) is
+            { vevodExists: false, vevodID: -1, species: Vevod.Specie.Case.Ahoot, vevodClothing: ["", "", "", ""] });
+    }
+
+    [Fact]
+    public void ALevelUpRewardsWhatThisBuildKnows()
+    {
+        Assert.Empty(Wire.Read<VevodExperienceResponse>("""{"reward_data":{}}""").NewRewardData!.LevelUpRewards);
+        Assert.Equal([VevodExperienceResponse.LevelUpReward.Case.Egg, VevodExperienceResponse.LevelUpReward.Case.Egg],
+            new VevodExperienceResponse.RewardData { RewardTexts = ["egg", "Egg", "", "egg"] }.LevelUpRewards);
+    }
+
     static Stat StatAt(double value) => new() { FirstPercentage = value, LastUpdated = WallClock.Timestamp, RateOfDecay = 864 };
 }

@@ -31,7 +31,4 @@ public sealed class Child : BaseUser
 
     /// <summary>The id by which analytics know the child.</summary>
     public int UsableId => WireText.StrictWhole(LegacyChildIdText, "legacy_child_id") ?? RemoteId;
-
-    /// <summary>Raises <see cref="UpdateCoinCount"/> with the balance as it stands.</summary>
-    public void AnnounceCoins() => UpdateCoinCount?.Invoke(Coins);
 }

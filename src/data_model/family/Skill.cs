@@ -6,7 +6,16 @@ public sealed class Skill
 
     [Wire("key")] public Key SkillKey { get; init; }
     [Wire("name")] public string Name { get; init; } = "";
-    [Wire("experience")] public double Experience { get; set; }
+    [Wire("experience")]
+    public double Experience
+    {
+        get;
+        set
+        {
+            if (field != value)
+                field = value;
+        }
+    }
 
     public int Level => LevelTable.Skills.LevelAt(Experience);
 

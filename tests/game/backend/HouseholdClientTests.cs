@@ -78,7 +78,7 @@ public sealed class HouseholdClientTests
 
         player.Run(ChildNetworkWorker.UpdateDozazIlots(child, null, Assert.Fail));
         var page = Answer<PaginationAPIResponse<Vevod>>(player,
-            done => ChildNetworkWorker.GetDozazi(child, done, Assert.Fail, new(IsHatched: true)));
+            done => ChildNetworkWorker.GetDozazi(child, done, Assert.Fail, new(isHatched: true)));
         Assert.Equal(1, player.Backend.Count($"/api/dozazi/?user_id={child.RemoteId}&is_hatched=True"));
         Assert.All([child.ActiveVevod, Assert.Single(page.Results)], vevod =>
             Assert.True(vevod is { HeadItem.ShopItem.ItemKey: ItemKey.GhostHat, VevodColor: Vevod.Color.Case.Kelp }));

@@ -57,7 +57,7 @@ public sealed class PortraitTests
                 .Select(number => new PetAtHome($"Friend {number}", Specie.Bear, Level: number < 50 ? 9 : 2))],
         });
         var menu = CellMenu.Show(player);
-        menu.Configure(new(SortBy: VevodParams.SortCondition.MostExperience));
+        menu.Configure(new(sortCondition: VevodParams.SortCondition.MostExperience));
         player.Press("Show More");
         player.Settle();
         menu.AddAndSortVevodCell(new() { Id = 901, Name = "Wisest", Experience = LevelTable.Dozazi.Threshold(20) });

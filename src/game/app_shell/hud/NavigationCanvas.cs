@@ -67,7 +67,9 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
         ToggleCareView(toggleCareView, sceneName);
         UpdateVevodUI(updateCard: true, sceneName);
         coinDisplay.CheckSetActive(ActiveChild is not null);
-        ActiveChild?.AnnounceCoins();
+        // Assigning the balance, even unchanged, is what tells the coin displays.
+        if (ActiveChild is { } child)
+            child.Coins = child.Coins;
     }
 
     public void ToggleSceneConditionalButtons(string scene)

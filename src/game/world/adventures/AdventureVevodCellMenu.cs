@@ -4,7 +4,7 @@ namespace Nuva;
 public sealed class AdventureVevodCellMenu : VevodCellMenu
 {
     public static readonly VevodParams Candidates =
-        new(IsHatched: true, IsAdventureReady: true, SortBy: VevodParams.SortCondition.MostReady);
+        new(isHatched: true, isAdventureReady: true, sortCondition: VevodParams.SortCondition.MostReady);
 
     /// <summary>The card whose team is being chosen.</summary>
     public static AdventureCard? CurrentCard { get => field.IfExists(); set; }
