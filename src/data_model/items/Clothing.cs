@@ -70,7 +70,7 @@ public static partial class Clothing
             return pivots.TryGetValue(item, out var pivot) ? pivot : null;
         }
 
-        public static PivotType? PivotFromItem(Item.Key.Case? key) => FromCase(FromItem(key));
+        public static PivotType? PivotFromItem(Item.Key.Case? key) => key is null ? null : FromCase(FromItem(key));
 
         /// <summary>Two keys that cannot be worn at all match as well.</summary>
         public static bool PivotsMatch(Item.Key.Case? first, Item.Key.Case? second) =>
