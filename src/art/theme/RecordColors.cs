@@ -24,7 +24,7 @@ public static class RecordColors
     /// <summary>Reads #RGB, #RGBA, #RRGGBB or #RRGGBBAA.</summary>
     public static Color? Html(string? text)
     {
-        if (text is not ['#', .. var digits])
+        if (text is not ['#', .. var digits] || digits.Length is not (3 or 4 or 6 or 8) || !digits.All(char.IsAsciiHexDigit))
             return null;
         if (digits.Length <= 4)
             digits = string.Concat(digits.Select(digit => new string(digit, 2)));

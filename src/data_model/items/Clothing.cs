@@ -63,9 +63,14 @@ public static partial class Clothing
         public static Case FromItem(Item.Key.Case? key) => key is >= 0 ? FromString(Item.Key.ToString(key)) : Empty;
 
         /// <summary>Where it is worn; null for <see cref="Case.Empty"/>.</summary>
-        public static PivotType? FromCase(Case item) => pivots.TryGetValue(item, out var pivot) ? pivot : null;
+        public static PivotType? FromCase(Case item)
+        {
+            if (item == Empty)
+                RecordLog.LogEditor?.Invoke("Case is Empty, meaning there is no item, or an item case needs to be created.");
+            return pivots.TryGetValue(item, out var pivot) ? pivot : null;
+        }
 
-        public static PivotType? PivotFromItem(Item.Key.Case? key) => FromCase(FromItem(key));
+        public static PivotType? PivotFromItem(Item.Key.Case? key) => key is null ? null : FromCase(FromItem(key));
 
         /// <summary>Two keys that cannot be worn at all match as well.</summary>
         public static bool PivotsMatch(Item.Key.Case? first, Item.Key.Case? second) =>

@@ -43,6 +43,9 @@ public sealed partial class Item
             BottledBoatGold, ShipWheel,
         ];
 
+        /// <summary>The colour potions, whose keys all end so.</summary>
+        static readonly HashSet<Case> potions = [.. table.Cases.Where(key => table[key].EndsWith("_potion", StringComparison.Ordinal))];
+
         public static IReadOnlyList<Case> All => table.Cases;
 
         /// <summary>The key with this wire text, or -1.</summary>
@@ -53,6 +56,6 @@ public sealed partial class Item
 
         public static bool IsBuilding(Case? key) => key is { } known && buildings.Contains(known);
 
-        public static bool IsPotion(Case? key) => key is >= 0 && table[key.Value].EndsWith("_potion", StringComparison.Ordinal);
+        public static bool IsPotion(Case? key) => key is { } known && potions.Contains(known);
     }
 }

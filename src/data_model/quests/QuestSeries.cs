@@ -41,7 +41,8 @@ public sealed class QuestSeries : QuestTemplate
         }
     }
 
-    public static class Difficulty
+    /// <summary>The reward class of a quest: what it is worth and how it looks.</summary>
+    public readonly struct Difficulty
     {
         public enum Case { Easy, Medium, Hard }
 

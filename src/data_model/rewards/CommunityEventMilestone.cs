@@ -14,8 +14,18 @@ public sealed class CommunityEventMilestone : APIResponse
     [Wire("unlocked_notification")] public InGameNotification? UnlockedNotification { get; init; }
     [Wire("state")] public MilestoneState State { get; set; }
 
-    public List<string?> RewardUrls =>
-        field is { Count: > 0 } ? field : field = Rewards.ConvertAll(reward => reward.ItemReward.ImageUrl);
+    readonly List<string?> rewardUrls = [];
+
+    /// <summary>The pictures of the rewards, gathered on the first reading that finds any.</summary>
+    public List<string?> RewardUrls
+    {
+        get
+        {
+            if (rewardUrls.Count == 0)
+                rewardUrls.AddRange(Rewards.Select(reward => reward.ItemReward.ImageUrl));
+            return rewardUrls;
+        }
+    }
 }
 
 public sealed class CommunityMilestoneReward : APIResponse

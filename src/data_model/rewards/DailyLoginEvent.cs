@@ -20,10 +20,21 @@ public sealed class DailyLoginEvent : APIResponse
     [Wire("gradient_hex_secondary")] public string? SecondaryHex { get; init; }
 
     public string?[] CornerUrls => [TopLeftUrl, TopRightUrl, BottomLeftUrl, BottomRightUrl];
-    public Colors EventColors => new(PanelHex, PrimaryHex, SecondaryHex);
+    /// <summary>Made on the first reading and kept, whatever the texts do afterwards.</summary>
+    public Colors EventColors => eventColors ??= new(PanelHex, PrimaryHex, SecondaryHex);
 
-    /// <summary>HTML colour texts; the theme reads them as <c>Panel</c>, <c>Primary</c> and <c>Secondary</c>.</summary>
-    public readonly record struct Colors(string? PanelHex, string? PrimaryHex, string? SecondaryHex);
+    Colors? eventColors;
+
+    /// <summary>
+    /// The event's three colours as HTML texts. The theme reads them as <c>Panel</c>, <c>Primary</c> and <c>Secondary</c>,
+    /// with the daily-login palette in place of a text that is no colour.
+    /// </summary>
+    public readonly struct Colors(string? panelHex, string? primaryHex, string? secondaryHex)
+    {
+        public string? PanelHex { get; } = panelHex;
+        public string? PrimaryHex { get; } = primaryHex;
+        public string? SecondaryHex { get; } = secondaryHex;
+    }
 }
 
 public sealed class DailyLoginEventDay : APIResponse

@@ -24,5 +24,7 @@ public struct Vector2Basic(float x, float y) : IEquatable<Vector2Basic>, IFormat
         return $"({x.ToString(format, formatProvider)}, {y.ToString(format, formatProvider)})";
     }
 
-    static bool IsNear(float a, float b) => a == b || MathF.Abs(a - b) < 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
+    // The same nearness as the game's other float comparisons.
+    static bool IsNear(float a, float b) =>
+        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 }

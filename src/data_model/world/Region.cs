@@ -15,7 +15,8 @@ public sealed class Region : APIResponse
     [Wire("rewards")] public List<RegionReward> PotentialRewards { get; init; } = [];
 
     public RegionKey.Case RegionKeyCase => RegionKey.FromString(Type) ?? RegionKey.Case.GreenBlush;
-    public List<RegionSpecie> DozazIpecies => NativeSpecies.FindAll(specie => specie.Type is not null);
+    /// <summary>A species that this build does not know stays in the list, as -1.</summary>
+    public List<RegionSpecie> DozazIpecies => NativeSpecies.FindAll(specie => !string.IsNullOrEmpty(specie.SpecieText));
     public bool HasCompletedRequirements => Requirements.TrueForAll(requirement => requirement.IsSatisfied);
 
     public static class RegionKey
@@ -35,7 +36,7 @@ public sealed class Region : APIResponse
     }
 
     /// <summary>Where one can travel: the regions and the plaza.</summary>
-    public static class TravelArea
+    public readonly struct TravelArea
     {
         public enum Case { GreenBlush, BrineBeach, DewpointWetlands, Plaza }
 

@@ -46,7 +46,8 @@ public sealed partial class VevodAdventure
         public static string ToString(Case bundle) => table[bundle];
     }
 
-    public static class Marker
+    /// <summary>The five places on each region's map where an adventure's pin can stand.</summary>
+    public readonly struct Marker
     {
         public enum Location { FirstSpot, SecondSpot, ThirdSpot, FourthSpot, FifthSpot }
 

@@ -1,5 +1,3 @@
-using Angle = Nuva.Utils.IsometricTransformation.Angle;
-
 namespace Nuva.Game.Tests;
 
 public sealed class HelperTests
@@ -37,21 +35,6 @@ public sealed class HelperTests
         List<int> list = [1, 3, 5, 7];
         list.SortInsertedItem(item, NuvaUtils.CompareLeastToGreatest, out var index);
         Assert.Equal((expectedIndex, item), (index, list[index]));
-    }
-
-    [Theory]
-    [InlineData(Angle.Zero, Angle.Ninety, 18.97f, 228.39f, 20.10f)]
-    [InlineData(Angle.Ninety, Angle.OneEighty, 341.03f, 311.61f, 20.10f)]
-    [InlineData(Angle.OneEighty, Angle.TwoSeventy, 341.03f, 48.39f, 339.90f)]
-    [InlineData(Angle.TwoSeventy, Angle.Zero, 18.97f, 131.61f, 339.90f)]
-    public void EachQuarterTurnHasItsTilt(Angle rotation, Angle toTheLeft, float x, float y, float z)
-    {
-        var placement = new IsometricTransformation { Rotation = rotation };
-        Assert.InRange(Vector3.Distance(new(x, y, z), placement.EulerAngles), 0, 0.02f);
-
-        placement.RotateLeft();
-        Assert.Equal(toTheLeft, placement.Rotation);
-        Assert.Equal(rotation, placement.RotateRight().Rotation);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public static class NuvaGame
     {
         GameSettings.Current = settings;
         WallClock.Source = Clock.Wall;
+        if (NuvaUtils.IsEditor)
+            RecordLog.LogEditor = entry => NuvaDebug.LogEditor(entry);
         Scenes.Open(BootUp);
     }
 

@@ -58,7 +58,7 @@ public sealed class BuildingBehaviour : AsyncBehaviour
         set
         {
             isoTransform.Rotation = value;
-            Owner.Rotation = isoTransform.WorldRotation;
+            Owner.EulerAngles = isoTransform.EulerAngles;
         }
     }
 

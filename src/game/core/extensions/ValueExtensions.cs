@@ -25,6 +25,10 @@ public static class ValueExtensions
     public static bool Approximately(this Vector3 a, Vector3 b) => a.XY.Approximately(b.XY) && a.Z.Approximately(b.Z);
 
     /// <summary>Turns a point about the origin, counter-clockwise, by an angle in degrees.</summary>
-    public static Vector2 RotatePoint(this Vector2 point, float angle) =>
-        Vector2.Transform(point, Matrix3x2.CreateRotation(angle % 360 * Maths.Radians));
+    public static Vector2 RotatePoint(this Vector2 point, float angle)
+    {
+        var turned = (MathF.Atan2(point.Y, point.X) * Maths.Degrees + angle) % 360 * Maths.Radians;
+        var (sin, cos) = MathF.SinCos(turned);
+        return point.Length() * new Vector2(cos, sin);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Nuva.Configs.VevodParams;
 
 namespace Nuva;
@@ -7,9 +8,10 @@ public static class VevodExtensions
     const int First = -1;
 
     /// <summary>Sorts in place and answers the same list. Dozazi that compare equal end in no particular order.</summary>
-    public static List<Vevod> SortDozazi(this List<Vevod> dozazi, SortCondition sortCondition)
+    [return: NotNullIfNotNull(nameof(dozazi))]
+    public static List<Vevod>? SortDozazi(this List<Vevod>? dozazi, SortCondition sortCondition)
     {
-        if (ComparerOf(sortCondition) is { } comparer)
+        if (dozazi is { Count: > 1 } && ComparerOf(sortCondition) is { } comparer)
             dozazi.Sort(comparer);
         return dozazi;
     }
