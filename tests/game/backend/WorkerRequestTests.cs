@@ -26,7 +26,7 @@ public sealed class WorkerRequestTests
         Assert.Equal("""PATCH /api/users/57/ {"username":"Sunny"}""", Sent(ChildNetworkWorker.SetUsername(child, "Sunny", null, null)));
         Assert.Equal("GET /api/dozazi/?user_id=57", Sent(ChildNetworkWorker.GetDozazi(child, null, null)));
         Assert.Equal("GET /api/dozazi/?user_id=57&is_wandering=False&is_adventure_ready=True",
-            Sent(ChildNetworkWorker.GetDozazi(child, null, null, new(IsWandering: false, IsAdventureReady: true))));
+            Sent(ChildNetworkWorker.GetDozazi(child, null, null, new(isWandering: false, isAdventureReady: true))));
         Assert.Equal("GET /api/parent-messages/?receiver_id=57", Sent(ChildNetworkWorker.GetParentMessage(child, new(), null)));
         Assert.Equal("GET /api/regions/?user_id=57", Sent(RegionNetworkWorker.GetRegions(57, _ => { }, _ => { })));
     });
