@@ -12,7 +12,9 @@ public sealed class NuvaProcess : IDisposable
 
     /// <param name="display">Null leaves it the display of this process.</param>
     /// <param name="program">The tools can be started in the game's place, to play it.</param>
-    public NuvaProcess(string dataFolder, string[] arguments, string? display = null, string program = "Nuva.Launcher")
+    /// <param name="environment">Variables to set besides, for the machine it should believe it runs on.</param>
+    public NuvaProcess(string dataFolder, string[] arguments, string? display = null, string program = "Nuva.Launcher",
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = process.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments])
         {
@@ -25,6 +27,8 @@ public sealed class NuvaProcess : IDisposable
         start.Environment["NUVA_HOME"] = dataFolder;
         if (display != null)
             start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
 
         process.OutputDataReceived += Note;
         process.ErrorDataReceived += Note;

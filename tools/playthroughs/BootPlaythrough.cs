@@ -5,8 +5,15 @@ sealed class BootPlaythrough : Playthrough
 {
     public override void Play(Player player)
     {
-        player.Launch();
+        player.BeginLaunch();
+        player.Check(Scenes.All.Select(scene => scene.Name).SequenceEqual([SceneNames.BootUp]));
+        List<string> loaded = [];
+        Scenes.Loaded += scene => loaded.Add(scene.Name);
+        player.Settle();
+        player.Check(loaded.SequenceEqual([SceneNames.PersistentManagers, SceneNames.Login]));
+        player.Check(SceneConductor.ActiveSceneName == SceneNames.Login && RoutineConductor.TotalTasks == 0);
         CheckTitle(player);
+        player.Shot("title");
 
         player.Resize(1024, 768);
         player.Minimise();
@@ -28,5 +35,6 @@ sealed class BootPlaythrough : Playthrough
         player.Check(Scenes.All.Select(scene => scene.Name).SequenceEqual([SceneNames.PersistentManagers, SceneNames.Login]));
         player.Check(Scenes.Active.Name == SceneNames.PersistentManagers);
         player.WaitFor("Enter Code");
+        player.Check(player.Sees(Target.Icon(TitleArt.Logo)) && player.Sees(Target.Icon(TitleArt.Island)));
     }
 }

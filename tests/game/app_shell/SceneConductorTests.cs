@@ -61,6 +61,34 @@ public sealed class SceneConductorTests
         AssertIdle(player);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReloadKeepsItsIndicatorUntilWhatTheSceneBeganHasLoaded(bool stacked) => FreshGame.Booted(player =>
+    {
+        Plain(out var library);
+        library.debugScene = new(SceneNames.DebugScene, () => [new SceneObject("Slow").Add(new SlowToLoad())]);
+        library.fruitFallScene = new(SceneNames.FruitFallMinigame, () => [new SceneObject("Slow").Add(new SlowToLoad())]);
+        if (stacked)
+            SceneConductor.LoadMinigameScene(Minigame.MinigameKey.FruitParty);
+        else
+            SceneConductor.LoadSceneAsync(SceneNames.DebugScene);
+        player.Settle();
+        var ui = player.Find<UIManager>();
+
+        if (stacked)
+            SceneConductor.ReloadStackedScene();
+        else
+            SceneConductor.ReloadScene();
+        player.WaitUntil(() => SlowToLoad.Loading > 0);
+        player.Frames(5);
+        Assert.True(ui.loadingIndicator.ActiveSelf);
+
+        player.WaitUntil(() => SlowToLoad.Loading == 0);
+        AssertIdle(player);
+        Assert.False(SceneConductor.IsStackedSceneReloading);
+    });
+
     [Fact]
     public void ResumingOnANewDayClosesTheStackedSceneAndRestoresTime() => FreshGame.AtHome(player =>
     {
@@ -92,5 +120,21 @@ public sealed class SceneConductorTests
         player.Wait(0.5f);
         Assert.Equal(0, RoutineConductor.TotalTasks);
         Assert.False(player.Find<UIManager>().IsLoading);
+    }
+
+    /// <summary>Begins a load of its own as its scene is made, as a Vevod's body does.</summary>
+    sealed class SlowToLoad : Component
+    {
+        public static int Loading { get; private set; }
+
+        protected override void OnEnabled() => RoutineConductor.Run(Load(RoutineConductor.HoldLoading()));
+
+        static IEnumerator<Wait> Load(IDisposable hold)
+        {
+            Loading++;
+            yield return Wait.Seconds(0.5f);
+            Loading--;
+            hold.Dispose();
+        }
     }
 }

@@ -8,6 +8,15 @@ public sealed class StartUpTests : IDisposable
 {
     const string NoSuchDisplay = ":4095";
 
+    // Where neither sound server answers and ALSA knows no card, there is no device to open.
+    static readonly Dictionary<string, string> NoSoundServer = new()
+    {
+        ["PULSE_SERVER"] = "unix:/nonexistent/pulse",
+        ["PIPEWIRE_REMOTE"] = "/nonexistent/pipewire",
+        ["JACK_NO_START_SERVER"] = "1",
+        ["ALSA_CONFIG_PATH"] = "/dev/null",
+    };
+
     readonly string home = Directory.CreateTempSubdirectory("nuva-start-").FullName;
 
     public void Dispose() => Directory.Delete(home, recursive: true);
@@ -47,6 +56,21 @@ public sealed class StartUpTests : IDisposable
 
         AssertPlainRefusal(nuva, "no display");
         Assert.False(Directory.Exists(new DataFolder(home).ServerPath));
+    }
+
+    [Fact]
+    public void With_no_sound_device_it_plays_in_silence_and_says_nothing_of_it()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can a test take the sound servers away.");
+        using var nuva = new NuvaProcess(home, [], VirtualScreen.Display, environment: NoSoundServer);
+
+        nuva.WaitForLine(GameSession.ReadyLine);
+        // The title's song has begun by now, and the device has had time to be found missing.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        Assert.Equal(0, nuva.Stop());
+        Assert.DoesNotContain("error", nuva.Output, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain("audio", nuva.Output, StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]

@@ -75,7 +75,8 @@ public static partial class SceneConductor
     public static void ReloadScene() => Enqueue(() =>
     {
         Log.GuardEach(ReloadSceneActions, true);
-        Scenes.Unload(previouslyLoadedScene, () => LoadNextScene(ActiveSceneName, null, EndReload));
+        var sceneName = ActiveSceneName;
+        Scenes.Unload(previouslyLoadedScene, () => LoadNextScene(sceneName, null, EndReload));
     });
 
     public static void ReloadStackedScene()

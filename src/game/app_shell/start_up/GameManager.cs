@@ -63,12 +63,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         _ => false,
     };
 
-    /// <summary>Has the routine stopped when the game manager is disabled.</summary>
-    public static void ManageAppLifecycleRoutine(RoutineConductor.Routine? routine)
-    {
-        routinesToManage.RemoveAll(static managed => managed is not { IsRunning: true });
-        routinesToManage.Add(routine);
-    }
+    /// <summary>Has the routine stopped when the game manager is disabled. Stopping one that has ended does nothing.</summary>
+    public static void ManageAppLifecycleRoutine(RoutineConductor.Routine? routine) => routinesToManage.Add(routine);
 
     protected override void OnAwake() => NotificationNetworkWorker.InitializeNotifications();
 

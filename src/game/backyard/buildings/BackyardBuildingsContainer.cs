@@ -30,10 +30,3 @@ public sealed class BackyardBuildingsContainer() : EnumReferenceContainer<Item.K
         return list;
     }
 }
-
-public sealed partial class GameAddressablesLibrary
-{
-    readonly BackyardBuildingsContainer backyardBuildingsContainer = new();
-
-    public BackyardBuildingsContainer BackyardBuildingsContainer => backyardBuildingsContainer;
-}

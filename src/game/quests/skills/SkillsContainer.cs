@@ -14,8 +14,3 @@ public sealed class SkillsContainer() : EnumReferenceContainer<Skill.Key, Asset<
         _ => Sprites.SkillKindness,
     };
 }
-
-public sealed partial class GameAddressablesLibrary
-{
-    public SkillsContainer SkillsContainer { get; } = new();
-}

@@ -48,8 +48,3 @@ public sealed class TravelGuide : AsyncBehaviour
         destinationObject.CheckSetActive(destination != Destination.Backyard);
     }
 }
-
-public sealed partial class GameAddressablesLibrary
-{
-    public readonly ComponentReference<TravelGuide> travelGuideReference = new("Travel Guide", TravelTemplates.Guide);
-}

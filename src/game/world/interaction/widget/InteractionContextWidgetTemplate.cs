@@ -43,14 +43,6 @@ public sealed class WidgetOptionSpriteContainer() : EnumReferenceContainer<Optio
     .Select(option =>
         (option, new Asset<Sprite>($"Widget Option {option}", () => InteractionContextWidgetTemplate.IconOf(option)))));
 
-public sealed partial class GameAddressablesLibrary
-{
-    public readonly ComponentReference<InteractionContextWidgetOption> widgetOption =
-        new("Widget Option", InteractionContextWidgetTemplate.BuildOption);
-
-    public WidgetOptionSpriteContainer WidgetOptionSpriteContainer { get; } = new();
-}
-
 public sealed partial class UIManager
 {
     public required InteractionContextWidget interactWidget;

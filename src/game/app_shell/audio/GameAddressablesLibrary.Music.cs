@@ -1,8 +1,0 @@
-namespace Nuva;
-
-public sealed partial class GameAddressablesLibrary
-{
-    readonly BackgroundMusicContainer backgroundMusicContainer = new();
-
-    public BackgroundMusicContainer BackgroundMusicContainer => backgroundMusicContainer;
-}
