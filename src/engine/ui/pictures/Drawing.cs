@@ -33,6 +33,9 @@ sealed class Drawing(Vector2 size, Action<SKCanvas> paint)
 
     public static unsafe void PaintInto(Texture texture, PixelRect cell, Action<SKCanvas> paint)
     {
+        // Skia writes through a bare pointer, so a cell that overhangs the texture would scribble over the managed heap.
+        if (cell.IsEmpty || cell.X < 0 || cell.Y < 0 || cell.Width > texture.Width - cell.X || cell.Height > texture.Height - cell.Y)
+            throw new ArgumentOutOfRangeException(nameof(cell), cell, $"The cell does not fit a {texture.Width}×{texture.Height} texture.");
         fixed (uint* first = texture.Pixels[(cell.Y * texture.Width + cell.X)..])
         {
             var layout = new SKImageInfo(cell.Width, cell.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
