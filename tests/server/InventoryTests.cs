@@ -34,7 +34,8 @@ public sealed class InventoryTests
         var pay = StarterQuests.For(child).Sum(quest => quest.Coins);
         var hungerInADay = TimeSpan.FromDays(1).TotalSeconds / CareStat.SecondsPerHundredth / 100;
         var food = Catalogue.All.Where(item => item.Satiation > 0).Min(item => item.Price / item.Satiation!.Value) * hungerInADay;
-        var clothing = Catalogue.All.Where(item => Clothing.VevodClothingItem.PivotFromItem(item.Key) is not null).Min(item => item.Price);
+        var clothing = Catalogue.All
+            .Where(item => Clothing.VevodClothingItem.PivotFromItem(item.Key) is not null).Min(item => item.Price);
 
         Assert.InRange(food, pay / 10.0, pay / 2.0);
         Assert.InRange(clothing, 1, pay * 3);
