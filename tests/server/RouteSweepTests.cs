@@ -54,7 +54,8 @@ public sealed class RouteSweepTests : IAsyncLifetime
     public Task AVisitorReadsAnotherChildsBackyardAndDozaziButNoPasscode() => ChangingNothing(async () =>
     {
         var visits = Routes.Where(route => route.Access == Access.Visitors).ToList();
-        Assert.Equal(["api/backyard-plots/", "api/dozazi/", "api/purchased-backyard-plots/"], visits.Select(route => route.Path).Order());
+        Assert.Equal(
+            ["api/backyard-plots/", "api/dozazi/", "api/purchased-backyard-plots/"], visits.Select(route => route.Path).Order());
         foreach (var route in visits)
         {
             var answer = await Send(intruder, route, OwnIds[0], Sample(route), VictimChild);
