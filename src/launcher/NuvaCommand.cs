@@ -9,12 +9,15 @@ public static class NuvaCommand
 {
     const string About = "Nuva: do real quests, earn coins, raise your Dozazi.";
 
-    public static RootCommand Build(DataFolder folder) => PlayCommand.AddTo(folder, new(About)
+    public static RootCommand Build(DataFolder folder)
     {
-        ServerCommand.Build(folder),
-        PlazaServerCommand.Build(folder),
-        ParentCommand.Build(folder),
-    });
+        // Help names the script that people type, not the assembly behind it.
+        var root = new RootCommand(About) { HelpName = "nuva" };
+        root.Add(ServerCommand.Build(folder));
+        root.Add(PlazaServerCommand.Build(folder));
+        root.Add(ParentCommand.Build(folder));
+        return PlayCommand.AddTo(folder, root);
+    }
 
     /// <summary>Stays on the caller's thread, as some systems allow a window on the first thread only.</summary>
     public static int Run(DataFolder folder, string[] arguments, TextWriter? output = null, TextWriter? errors = null)

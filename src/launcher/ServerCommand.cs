@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Microsoft.Extensions.Configuration;
 using Nuva.Server;
 
@@ -8,7 +9,19 @@ static class ServerCommand
 {
     public static Command Build(DataFolder folder)
     {
-        var port = new Option<int?>("--port") { Description = "The port to listen on. Any free one by default.", HelpName = "N" };
+        var port = new Option<int?>("--port")
+        {
+            Description = "The port to listen on. Any free one by default.",
+            HelpName = "N",
+            CustomParser = typed =>
+            {
+                var text = typed.Tokens[0].Value;
+                if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+                    return number;
+                typed.AddError($"--port must be a number, such as 8443, and \"{text}\" is not one.");
+                return null;
+            },
+        };
         var command = new Command("server", "Run the household server alone, until Ctrl+C.") { port };
         command.SetAction(async (typed, stopped) =>
         {

@@ -51,6 +51,28 @@ public sealed class CoinsTests
     }
 
     [Fact]
+    public async Task AReviewAndALetterReachTheQuestsSocket()
+    {
+        await using var server = await TestServer.StartAsync();
+        var game = await server.SignInAsync();
+        await server.ParentAsync("quest", "add", "Chore");
+        var chore = (await game.ListAsync<QuestInstance>("api/quest-instances/assigned/?date=2026-05-13&user_id={me}"))
+            .Single(quest => quest.Series.Title == "Chore").RemoteId;
+
+        // Frames are taken in order, so once the balance comes the quests are listened to as well.
+        using var socket = await game.ListenAsync(
+            new { action = "subscribe_to_quest_instances", user_pk = game.ChildId, request_id = 0 },
+            new { action = "retrieve", pk = game.ChildId, request_id = 3 });
+        Assert.Equal(50, await socket.NextBalanceAsync());
+
+        (await game.PostAsync($"api/quest-instances/{chore}/complete/", new { role = "child" })).Success();
+        await server.ParentAsync("approve", $"{chore}");
+        Assert.Equal(game.ChildId, (int?)(await socket.NextAsync())?["user_pk"]);
+        await server.ParentAsync("mail", "send", "Well done!");
+        Assert.Equal(game.ChildId, (int?)(await socket.NextAsync())?["user_pk"]);
+    }
+
+    [Fact]
     public async Task SocketsAreClosedOnStrangersAndNonsense()
     {
         await using var server = await TestServer.StartAsync();

@@ -40,6 +40,8 @@ public sealed class FamilyTests
         {
             ("code", "Add --family"),
             ("code --family 9", "no family 9"),
+            ("code --family two", "--family must be a number"),
+            ("quest add Chore --coins lots", "--coins must be a number"),
             ("child set --child Explorer --paused on", "Add --family"),
             ("child set --family 1 --paused on", "Add --child: Explorer, Theo"),
             ("child set --family 2 --child Theo --paused on", "no child called Theo"),

@@ -28,6 +28,20 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void ADaysQuestsBuyADaysFoodAndLeaveSomethingToSave()
+    {
+        var child = new ChildRow { FamilyId = 1, Name = "Mia", JoinedAt = DateTimeOffset.UnixEpoch };
+        var pay = StarterQuests.For(child).Sum(quest => quest.Coins);
+        var hungerInADay = TimeSpan.FromDays(1).TotalSeconds / CareStat.SecondsPerHundredth / 100;
+        var food = Catalogue.All.Where(item => item.Satiation > 0).Min(item => item.Price / item.Satiation!.Value) * hungerInADay;
+        var clothing = Catalogue.All
+            .Where(item => Clothing.VevodClothingItem.PivotFromItem(item.Key) is not null).Min(item => item.Price);
+
+        Assert.InRange(food, pay / 10.0, pay / 2.0);
+        Assert.InRange(clothing, 1, pay * 3);
+    }
+
+    [Fact]
     public async Task ClothesSwapAndToggle()
     {
         await using var server = await TestServer.StartAsync();

@@ -13,6 +13,7 @@ public sealed class RouteSweepTests : IAsyncLifetime
 {
     const int VictimChild = 2;
     static readonly int[] VictimIds = [1, VictimChild], OwnIds = [1001, 1002];
+    static readonly string[] VictimPasscodes = ["7319", "8264"];
 
     readonly List<string> offences = [];
     TestServer server = null!;
@@ -29,6 +30,8 @@ public sealed class RouteSweepTests : IAsyncLifetime
     {
         server = await TestServer.StartAsync();
         await server.HatchedAsync();
+        await server.ParentAsync("set", "--passcode", VictimPasscodes[0]);
+        await server.ParentAsync("child", "set", "--passcode", VictimPasscodes[1]);
         tables = new(Path.Combine(server.Folder, "household.db"));
         tables.Names.ForEach(GiveTheVictimARow);
         tables.Query("UPDATE sqlite_sequence SET seq = 1000");
@@ -39,9 +42,27 @@ public sealed class RouteSweepTests : IAsyncLifetime
     public ValueTask DisposeAsync() => server.DisposeAsync();
 
     [Fact]
-    public void OnlyTheGateSignInAndSpeechArePublicCalls() => Assert.Equal(
-        ["api/auth/code-signin/", "api/platforms/minimum-version/", "api/tts/generate/"],
-        Routes.Except(Guarded).Select(route => route.Path).Where(path => path.StartsWith("api/")).Order());
+    public void OnlyTheGateSignInPicturesSpeechAndPagesArePublic() => Assert.Equal(
+        new[]
+        {
+            "GET api/platforms/minimum-version/", "POST api/auth/code-signin/", "GET pictures/{name}", "POST api/tts/generate/",
+            "GET speech/{name}.mp3", "GET sign-up/", "GET update/", "GET connection-help/",
+        }.Order(),
+        Routes.Except(Guarded).Select(route => $"{route}").Order());
+
+    [Fact]
+    public Task AVisitorReadsAnotherChildsBackyardAndDozaziButNoPasscode() => ChangingNothing(async () =>
+    {
+        var visits = Routes.Where(route => route.Access == Access.Visitors).ToList();
+        Assert.Equal(
+            ["api/backyard-plots/", "api/dozazi/", "api/purchased-backyard-plots/"], visits.Select(route => route.Path).Order());
+        foreach (var route in visits)
+        {
+            var answer = await Send(intruder, route, OwnIds[0], Sample(route), VictimChild);
+            if (answer.Status != 200 || !answer.Body.StartsWith('{') || GivesAwayAPasscode(answer))
+                offences.Add($"{route} for a visitor: {answer}");
+        }
+    });
 
     [Fact]
     public Task ACallerWithoutATokenIsRefused() => ChangingNothing(async () =>
@@ -112,6 +133,7 @@ public sealed class RouteSweepTests : IAsyncLifetime
         {
             var answer = await Send(intruder, route, id, Sample(route), intruder.ChildId);
             Assert.True(answer.IsRefusal || (answer.Status != 500 && answer.Body.StartsWith('{')), $"{route}: {answer}");
+            Assert.False(GivesAwayAPasscode(answer), $"{route} gave away a passcode: {answer}");
         }
     }
 
@@ -137,6 +159,9 @@ public sealed class RouteSweepTests : IAsyncLifetime
         body[member] = "HERE";
         return body.ToJsonString().Replace("\"HERE\"", json);
     }
+
+    // A passcode travels as a JSON string.
+    static bool GivesAwayAPasscode(Answer answer) => VictimPasscodes.Any(passcode => answer.Body.Contains($"\"{passcode}\""));
 
     JsonObject Sample(Route route) => SampleBody.For(route, intruder.ChildId, OwnIds[0]);
 

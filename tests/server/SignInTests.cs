@@ -24,7 +24,14 @@ public sealed class SignInTests
         Assert.Equal(0, stats.As<PlayerStats>().TotalLevel.Level);
         Assert.All(Enum.GetValues<Skill.Key>().Select(Wire.Text), key => Assert.Equal(key, (string?)stats.Json[key]?["key"]));
         Assert.NotEmpty(await game.ListAsync<MissionGroup>("api/missions/?user_id={me}&role=child"));
-        Assert.DoesNotContain(game.Token, new Tables(Path.Combine(server.Folder, "household.db")).Dump());
+
+        // The code stays good, and each sign-in is a token of its own.
+        var again = await server.Stranger().SignInAsync(server.Server.FirstCode!);
+        Assert.NotEqual(game.Token, again.Token);
+        Assert.Equal(parent.RemoteId, (await again.GetAsync("api/users/me/")).As<LoggedInParent>().RemoteId);
+        (await game.GetAsync("api/users/me/")).Success();
+        var stored = new Tables(Path.Combine(server.Folder, "household.db")).Dump();
+        Assert.All([game.Token, again.Token], token => Assert.DoesNotContain(token, stored));
     }
 
     [Fact]
@@ -58,11 +65,13 @@ public sealed class SignInTests
         await using var server = await TestServer.StartAsync(
             new() { MinimumVersion = "1.10.0", Maintenance = true, Cohorts = { ["a-trial"] = "variant-a" } });
 
-        foreach (var (version, isOld) in new[] { ("1.9.9", true), ("1.10", false), ("2.0.0", false), ("junk", true) })
+        foreach (var (version, token, isOld) in
+            new[] { ("1.9.9", "stale", true), ("1.10", null, false), ("2.0.0", "stale", false), ("junk", null, true) })
         {
             var game = server.Stranger();
             game.Http.DefaultRequestHeaders.Add("Version", version);
-            game.Http.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", "stale");
+            if (token is not null)
+                game.Http.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", token);
             var gate = await game.GetAsync("api/platforms/minimum-version/?platform=vizarud");
             Assert.Equal((isOld, true), (gate.As<bool>("should_update"), gate.As<bool>("under_maintenance")));
         }

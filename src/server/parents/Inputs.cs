@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using System.Numerics;
 
 namespace Nuva.Server;
 
@@ -30,4 +33,35 @@ static class Inputs
             return null;
         },
     };
+
+    /// <summary>A number that does not read as one is refused in plain words, rather than in the names of types.</summary>
+    public static void ExplainNumbers(Symbol input)
+    {
+        switch (input)
+        {
+            case Argument<int> whole:
+                whole.CustomParser ??= typed => Number<int>(typed, NumberStyles.Integer);
+                break;
+            case Option<int> whole:
+                whole.CustomParser ??= typed => Number<int>(typed, NumberStyles.Integer);
+                break;
+            case Option<int?> whole:
+                whole.CustomParser ??= typed => Number<int>(typed, NumberStyles.Integer);
+                break;
+            case Option<double?> fraction:
+                fraction.CustomParser ??= typed => Number<double>(typed, NumberStyles.Float);
+                break;
+        }
+    }
+
+    static T Number<T>(ArgumentResult typed, NumberStyles style) where T : struct, INumber<T>
+    {
+        if (typed.Tokens is not [{ Value: var text }])
+            return default;
+        if (T.TryParse(text, style, CultureInfo.InvariantCulture, out var number))
+            return number;
+        var name = typed.Parent is OptionResult option ? option.Option.Name : typed.Argument.Name;
+        typed.AddError($"{name} must be a number, and \"{text}\" is not one.");
+        return default;
+    }
 }

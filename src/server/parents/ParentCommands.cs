@@ -10,6 +10,7 @@ sealed class ParentCommands
     public ParentCommands(IEnumerable<Feature> features)
     {
         Root = new Command("parent", "Look after your family's game, whether or not it is running.") { Family, Child };
+        Inputs.ExplainNumbers(Family);
         foreach (var feature in features)
             feature.AddCommands(this);
     }
@@ -32,6 +33,8 @@ sealed class ParentCommands
     {
         var command = At(words);
         command.Description = description;
+        foreach (var input in inputs)
+            Inputs.ExplainNumbers(input);
         foreach (var argument in inputs.OfType<Argument>())
             command.Add(argument);
         foreach (var option in inputs.OfType<Option>())
