@@ -7,7 +7,7 @@ namespace Nuva.Launcher;
 /// <summary>The command line.</summary>
 public static class NuvaCommand
 {
-    const string About = "Nuva: do real quests, earn coins, raise your Dozazi.";
+    const string About = "Nuva: do real quests, earn coins, raise your Dozazi.\n  nuva [nuva://LINK]  plays, and opens the link if one is given.";
 
     public static RootCommand Build(DataFolder folder)
     {

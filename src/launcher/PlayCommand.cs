@@ -7,7 +7,8 @@ static class PlayCommand
 {
     public static RootCommand AddTo(DataFolder folder, RootCommand root)
     {
-        var link = new Argument<string?>("link") { Arity = ArgumentArity.ZeroOrOne, Description = "A nuva:// link to open." };
+        // Hidden, or every subcommand's help would offer it too; the root command's description names it instead.
+        var link = new Argument<string?>("link") { Arity = ArgumentArity.ZeroOrOne, Hidden = true };
         link.Validators.Add(given =>
         {
             if (given.Tokens is [{ Value: var text }] && DeepLinkInbox.Parse(text) is null)
