@@ -9,11 +9,14 @@ public static partial class NuvaUtils
     public static int Compare(int left, int right, bool leastToGreatest) =>
         leastToGreatest ? CompareLeastToGreatest(left, right) : CompareGreatestToLeast(left, right);
 
-    /// <summary>Values within a millionth of each other count as equal.</summary>
-    public static int CompareLeastToGreatest(float left, float right) => left.Approximately(right) ? 0 : left > right ? 1 : -1;
+    /// <summary>
+    /// Values within a millionth of each other count as equal. Not a number comes before every number, as in the float's own
+    /// order, so that a list holding one still sorts.
+    /// </summary>
+    public static int CompareLeastToGreatest(float left, float right) => left.Approximately(right) ? 0 : left.CompareTo(right);
 
     /// <inheritdoc cref="CompareLeastToGreatest(float, float)"/>
-    public static int CompareGreatestToLeast(float left, float right) => left.Approximately(right) ? 0 : left > right ? -1 : 1;
+    public static int CompareGreatestToLeast(float left, float right) => left.Approximately(right) ? 0 : right.CompareTo(left);
 
     public static int Compare(float left, float right, bool leastToGreatest) =>
         leastToGreatest ? CompareLeastToGreatest(left, right) : CompareGreatestToLeast(left, right);
