@@ -66,8 +66,11 @@ public sealed class AssetLoaderTests
     public void BadKeysAreRefusedAndUnknownOnesOnlyWarned() => FreshGame.Booted(player =>
     {
         var blank = new Asset<string>("", () => "never");
-        var refused = Assert.Throws<InvalidKeyException>(() => AddressablesManager.GetOrLoadAssetAsync<string>(blank, _ => { }, false));
+        var refused = Assert.Throws<InvalidKeyException>(() => AddressablesManager.GetOrLoadAssetAsync<string>(blank, _ => { }));
         Assert.Equal("<color=#ffa500>AddressablesManager Error:</color> RuntimeKey is not valid for ''.", refused.Message);
+        var calls = 0;
+        player.Find<AddressablesLibrary>().UnloadAddressables(() => calls++);
+        Assert.Equal(1, calls);
 
         AddressablesManager.Unload("never asked for");
         Assert.Contains(player.Logged, line => line.Contains(

@@ -112,8 +112,10 @@ public static partial class AddressablesManager
         return (load, true);
     }
 
+    // A reference with a bad key is refused before it is filed, or it would fail every later release as well.
     static void FileForRelease(Asset aRef)
     {
+        CheckRuntimeKey(aRef);
         if (AddressablesLibrary.Instance?.UnloadItems is { } items && !items.Exists(item => item.Key == aRef.Key))
             items.Add(aRef);
     }
