@@ -43,7 +43,7 @@ public static partial class NuvaColors
             public Color Outline { get; }
             public Color Decoration { get; }
             public Color Text { get; }
-            public ToggleColors ToggleTab { get; }
+            public ColorSettings ToggleTab { get; }
 
             public bool Matches(PreviewType previewType) => menuType == previewType;
         }

@@ -34,7 +34,6 @@ public static class NuvaConsts
 
         public static readonly (string Title, string Body) plazaMessage = (
             "Join Dozazi from across Nuva in the Plaza!",
-            "Play minigames, go on adventures, and check out other Vevod's outfits and backyards " +
-            "to get inspired on what you'd like to collect next!");
+            "Play minigames, go on adventures, and check out other Vevod's outfits and backyards to get inspired on what you'd like to collect next!");
     }
 }

@@ -27,7 +27,8 @@ public static partial class NuvaUtils
     public static bool IsPointerOverUI(List<SceneObject> results) =>
         results.Exists(static hit => hit.Layer == Layers.UI || hit.GetInParents<UiCanvas>() is { Root.IsInWorld: false });
 
-    public static Sprite CreateSpriteFromTexture2D(Texture texture) => new(texture) { Pivot = Vector2.Zero };
+    /// <summary>The whole texture, pivoted at its bottom left corner, at 100 pixels a unit.</summary>
+    public static Sprite CreateSpriteFromTexture2D(Texture texture) => new(texture) { Pivot = Vector2.Zero, PixelsPerUnit = 100 };
 
     public static Vector2 RandomVector2(float minInclusive, float maxInclusive) =>
         new(Rng.Range(minInclusive, maxInclusive), Rng.Range(minInclusive, maxInclusive));

@@ -79,6 +79,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     void SelfDestruct()
     {
         Enabled = false;
-        Destroy();
+        if (NuvaUtils.IsEditor)
+            DestroyNow();
+        else
+            Destroy();
     }
 }

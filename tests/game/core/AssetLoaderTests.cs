@@ -8,17 +8,94 @@ public sealed class AssetLoaderTests
         var loads = 0;
         var (passing, lasting) = (new Asset<string>("passing", () => $"load {++loads}"), new Asset<string>("lasting", () => "kept"));
         List<string?> got = [];
+        var library = player.Find<AddressablesLibrary>();
+        library.UnloadAddressables(null);
         AddressablesManager.GetOrLoadAssetAsync<string>(passing, got.Add);
         AddressablesManager.GetOrLoadAssetAsync<string>(passing, got.Add);
         AddressablesManager.GetOrLoadAssetAsync<string>(lasting, _ => { }, addToUnload: false);
-        Assert.True(got is [] && RoutineConductor.IsBusyLoading);
+        AddressablesManager.GetOrLoadAssetAsync<string>(null, got.Add);
+        Assert.True(got is [null] && RoutineConductor.IsBusyLoading);
+        Assert.Equal(2, AddressablesManager.LoadingAssetsCount);
+        Assert.Equal([passing], library.UnloadItems);
 
         player.Frames();
         AddressablesManager.GetOrLoadAssetAsync<string>(passing, got.Add);
-        Assert.Equal(["load 1", "load 1", "load 1"], got);
+        Assert.Equal([null, "load 1", "load 1", "load 1"], got);
 
-        player.Find<AddressablesLibrary>().UnloadAddressables(null);
-        Assert.True(AddressablesManager.IsLoaded(lasting) && !AddressablesManager.IsLoaded(passing));
+        library.UnloadAddressables(null);
+        Assert.True(AddressablesManager.IsLoaded(lasting) && !AddressablesManager.IsLoaded(passing) && library.UnloadItems is []);
+    });
+
+    [Fact]
+    public void AComponentComesFromItsTemplateOrNotAtAll() => FreshGame.Booted(player =>
+    {
+        var (plain, badge) = (new Template("Plain", () => new SceneObject()), new Template("Badge", () => new SceneObject().Add(new UiRect())));
+        var library = player.Find<AddressablesLibrary>();
+        List<object?> got = [];
+        AddressablesManager.GetOrLoadAssetAsync<UiRect>(plain, got.Add);
+        AddressablesManager.InstantiateAssetAsync<UiRect>(plain, got.Add);
+        AddressablesManager.InstantiateAssetAsync<UiRect>(badge, got.Add);
+        player.Frames();
+
+        Assert.True(got is [null, null, UiRect { Owner.Name: "Badge(Clone)" }]);
+        var rect = (UiRect)got[2]!;
+        Assert.Contains(rect.Owner, library.UnloadInstances);
+        Assert.DoesNotContain(library.UnloadInstances, instance => instance.Name == "Plain(Clone)");
+        Assert.Contains(player.Logged, line => line.Contains("Null Component Asset of Type: UiRect. Returning Null"));
+        var refused = Assert.Throws<AddressablesManager.ConversionException>(() => AddressablesManager.GetOrLoadAssetAsync<UiRect>(plain, got.Add));
+        Assert.Equal("Cannot GetComponent of Type UiRect.", refused.Message);
+
+        library.UnloadAddressables(null);
+        player.Frames();
+        Assert.False(rect.Exists());
+    });
+
+    [Fact]
+    public void SeveralInstancesComeBackTogetherAndNoneAskedForNeverComeBack() => FreshGame.Booted(player =>
+    {
+        var cell = new Template("Cell", () => new SceneObject());
+        List<List<SceneObject?>?> batches = [];
+        AddressablesManager.InstantiateAssetsAsync<SceneObject>(3, cell, batches.Add, null);
+        AddressablesManager.InstantiateAssetsAsync<SceneObject>(cell, 0, batches.Add, Vector3.Zero);
+        player.Frames(3);
+
+        Assert.True(batches is [{ Count: 3 } cells] && cells.All(instance => instance.Exists()));
+    });
+
+    [Fact]
+    public void BadKeysAreRefusedAndUnknownOnesOnlyWarned() => FreshGame.Booted(player =>
+    {
+        var blank = new Asset<string>("", () => "never");
+        var refused = Assert.Throws<InvalidKeyException>(() => AddressablesManager.GetOrLoadAssetAsync<string>(blank, _ => { }));
+        Assert.Equal("<color=#ffa500>AddressablesManager Error:</color> RuntimeKey is not valid for ''.", refused.Message);
+        var calls = 0;
+        player.Find<AddressablesLibrary>().UnloadAddressables(() => calls++);
+        Assert.Equal(1, calls);
+
+        AddressablesManager.Unload("never asked for");
+        Assert.Contains(player.Logged, line => line.Contains(
+            "<color=#ffa500>AddressablesManager Error:</color> Cannot Unload RuntimeKey 'never asked for': It is not loading or loaded."));
+    });
+
+    [Fact]
+    public void TheLibraryReleasesWhatIsStillThereAndNamesScenesExactly() => FreshGame.Booted(player =>
+    {
+        var library = player.Find<AddressablesLibrary>();
+        Assert.Equal(("Login", null), (library.GetSceneReference("Login")?.Name, library.GetSceneReference("login")));
+
+        var (menu, calls) = (player.Show(new SceneObject("Menu")), 0);
+        var (gone, kept) = (new Template("Gone", () => new SceneObject()), new Template("Kept", () => new SceneObject()));
+        List<SceneObject?> cells = [];
+        AddressablesManager.InstantiateAssetAsync<SceneObject>(gone, cells.Add, menu);
+        AddressablesManager.InstantiateAssetAsync<SceneObject>(kept, cells.Add);
+        player.Frames();
+        menu.Destroy();
+        player.Frames();
+
+        library.UnloadAddressables(() => calls++);
+        library.UnloadAddressables(() => calls++);
+        player.Frames();
+        Assert.True(calls == 2 && cells is [{ } under, { } alone] && !under.Exists() && !alone.Exists());
     });
 
     [Fact]

@@ -17,7 +17,7 @@ public class ToggleCapableMenu : Menu
     public SceneObject ToggleParent => toggleParent;
 
     /// <summary>The tab and its page arrive over the next two frames.</summary>
-    public void CreateToggle(string text, ToggleColors? colors = null, Action<VizarudToggle>? callback = null) =>
+    public void CreateToggle(string text, ColorSettings? colors = null, Action<VizarudToggle>? callback = null) =>
         toggleRef.InstantiateAsync(toggleParent, toggle => scrollRectRef.InstantiateAsync(toggleContentParent, page =>
         {
             if (IsDestroyed || !toggle.Exists() || !page.Exists())

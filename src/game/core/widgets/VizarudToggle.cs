@@ -28,7 +28,7 @@ public class VizarudToggle : UiToggle
             })
             .Pressable();
 
-    public void Configure(string text, UiToggleGroup? toggleGroup, UiScrollView? scrollRect, ToggleColors? colorSettings = null)
+    public void Configure(string text, UiToggleGroup? toggleGroup, UiScrollView? scrollRect, ColorSettings? colorSettings = null)
     {
         toggleText?.Text = text;
         SetToggleGroup(toggleGroup);
@@ -38,7 +38,7 @@ public class VizarudToggle : UiToggle
         Toggle(IsOn);
     }
 
-    public void ConfigureToggleColors(ToggleColors colorSettings)
+    public void ConfigureToggleColors(ColorSettings colorSettings)
     {
         (onColor, offColor) = (colorSettings.ToggleOnColor, colorSettings.ToggleOffColor);
         (onOutlineColor, offOutlineColor) = (colorSettings.ToggleOutlineOnColor, colorSettings.ToggleOutlineOffColor);

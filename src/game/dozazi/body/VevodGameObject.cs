@@ -117,7 +117,7 @@ public sealed class VevodGameObject : AsyncBehaviour
         if (isShadowRequested || AddressablesLibrary.Instance is not { } library)
             return;
         isShadowRequested = true;
-        AddressablesManager.InstantiateAssetAsync<SceneObject>(library.simpleCircleDropShadow, shadow =>
+        AddressablesManager.InstantiateAssetAsync<SceneObject>(library.SimpleCircleDropShadow, shadow =>
         {
             if (IsDestroyed || shadow is null)
                 return;
