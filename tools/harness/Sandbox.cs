@@ -9,26 +9,12 @@ namespace Nuva.Tools;
 /// </summary>
 public sealed class Sandbox : AssemblyLoadContext
 {
-    // Code that can be unloaded is compiled the slow way, at over twice the cost of a short test. So sandboxes are simply
-    // left behind, at some megabytes each, until the process has grown this large.
-    const long MemoryToSpare = 2L << 30;
-
-    Sandbox() : base(nameof(Sandbox), isCollectible: Environment.WorkingSet > MemoryToSpare) { }
+    // Sandboxes are never unloaded. Code that can be is compiled the slow way, at over twice the cost of a short test, and
+    // processes that unloaded them crashed now and then with a damaged heap. A sandbox is left behind at some megabytes.
+    Sandbox() : base(nameof(Sandbox)) { }
 
     /// <summary>Runs <paramref name="body"/> in a new sandbox, on a copy of whatever it captured.</summary>
-    public static T Run<T>(Func<T> body)
-    {
-        var sandbox = new Sandbox();
-        try
-        {
-            return RunIn(sandbox, body);
-        }
-        finally
-        {
-            if (sandbox.IsCollectible)
-                sandbox.Unload();
-        }
-    }
+    public static T Run<T>(Func<T> body) => RunIn(new Sandbox(), body);
 
     /// <summary>Runs <paramref name="body"/> among the shared code, where the server's types and its data model agree.</summary>
     public static T RunOutside<T>(Func<T> body) => RunIn(Default, body);

@@ -9,16 +9,16 @@ sealed class Drawing(Vector2 size, Action<SKCanvas> paint)
 {
     const int LongestSide = 4096;
 
-    // The SVG library shares tables between its readers, and drawings are preloaded on other threads.
-    static readonly Lock reading = new();
-
     public Vector2 Size => size;
 
     public static Drawing FromSvg(string svg)
     {
         // The reader owns its picture, so the drawing holds on to the reader.
         var reader = new SKSvg();
-        lock (reading)
+        // The SVG library shares tables between its readers, and drawings are preloaded on other threads. Those tables are
+        // the process's, which may hold several copies of this engine, so the lock must be the process's too: a static of
+        // ours would be one a copy. The library's own type is loaded once for all of them.
+        lock (typeof(SKSvg))
             reader.FromSvg(svg);
         return reader.Picture is { CullRect: { Width: > 0, Height: > 0 } box }
             ? new Drawing(new Vector2(box.Width, box.Height), canvas => canvas.DrawPicture(reader.Picture))
