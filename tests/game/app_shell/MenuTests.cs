@@ -95,7 +95,9 @@ public sealed class MenuTests
     [InlineData(CanvasManager.Orientation.LandscapeLeft, 100, 900, 0.1f, 1, 0, 48)]
     [InlineData(CanvasManager.Orientation.LandscapeRight, 100, 900, 0, 0.9f, 48, 0)]
     [InlineData(CanvasManager.Orientation.LandscapeLeft, 0, 900, 0, 0.9f, 48, 12)]
+    [InlineData(CanvasManager.Orientation.LandscapeRight, 100, 1000, 0.1f, 1, 12, 48)]
     [InlineData(CanvasManager.Orientation.Portrait, 100, 900, 0.1f, 0.9f, 48, 48)]
+    [InlineData(CanvasManager.Orientation.Portrait, 0, 900, 0, 0.9f, 48, 48)]
     public void ContentKeepsClearOfCutOuts(
         CanvasManager.Orientation orientation, float from, float to, float minAnchor, float maxAnchor, int left, int right) =>
         Assert.Equal(
