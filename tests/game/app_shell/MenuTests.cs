@@ -90,6 +90,52 @@ public sealed class MenuTests
         Assert.False(player.Sees("Paused Account"));
     });
 
+    [Fact]
+    public void ABonusThatCannotBeCollectedOfflineLeavesAClosableErrorAndIsOfferedAgain() => FreshGame.AtHome(player =>
+    {
+        const string waiting = """{"results":[{"id":7,"reason":"Tidy room","coins":5},{"id":8,"reason":"Second","coins":9}]}""";
+        var offline = new ScriptedBackend();
+        offline.Say(waiting);
+        GameManager.CheckAccountSpecialCases();
+        player.WaitFor("Collect Bonus");
+        Assert.True(player.Sees("Tidy room") && !player.Sees("Second"));
+        Assert.False(player.Sees("Close"));
+
+        offline.Dispose();
+        player.Press("Collect Bonus");
+        player.WaitFor(Backend.NoAnswerText);
+        player.Press("Close");
+        Assert.False(player.Find<UIManager>().Modal.IsOpen);
+
+        using var backend = new ScriptedBackend();
+        backend.Say(waiting);
+        GameManager.CheckAccountSpecialCases();
+        player.WaitFor("Collect Bonus");
+        backend.Say("""{"id":7,"reason":"Tidy room","coins":5}""");
+        player.Press("Collect Bonus");
+        player.WaitUntil(() => !player.Find<UIManager>().Modal.IsOpen);
+        Assert.Contains(backend.Requests, sent => sent.Line == "POST /api/bonus-rewards/7/redeem/");
+    });
+
+    [Fact]
+    public void ThePasscodePromptAsksPlainlyAndStaysUpUntilTheRightCode() => FreshGame.Booted(player =>
+    {
+        var (ui, done) = (player.Find<UIManager>(), 0);
+        ui.OpenPasscodeModal(() => done++, "");
+        player.Frames(3);
+        Assert.False(ui.Modal.IsOpen);
+
+        ui.OpenPasscodeModal(() => done++, "1234");
+        player.WaitFor("Enter your passcode to continue.");
+        player.Type("4321");
+        player.Press("Confirm");
+        Assert.True(player.Sees("Wrong Passcode") && player.Sees("Please try again."));
+
+        player.Fill(Target.Of<UiTextField>(), "1234");
+        player.Press("Confirm");
+        Assert.Equal((1, false), (done, ui.Modal.IsOpen));
+    });
+
     [Theory]
     [InlineData(CanvasManager.Orientation.LandscapeLeft, 0, 1000, 0, 1, 48, 48)]
     [InlineData(CanvasManager.Orientation.LandscapeLeft, 100, 900, 0.1f, 1, 0, 48)]
