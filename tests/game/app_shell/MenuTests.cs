@@ -21,7 +21,7 @@ public sealed class MenuTests
     });
 
     [Fact]
-    public void ABusyButtonIgnoresPressesAndRunsItsRoutineAfreshAfterwards() => FreshGame.Booted(player =>
+    public void ABusyButtonRunsNoSecondRoutineAndOneThatHidesWhenDoneTakesNoPress() => FreshGame.Booted(player =>
     {
         var (begun, ended) = (0, 0);
         var modal = player.Find<UIManager>().Modal;
@@ -37,6 +37,15 @@ public sealed class MenuTests
         player.Wait(3);
         Assert.Equal((2, 2), (begun, ended));
         Assert.False(player.Sees("Pay"));
+
+        var actions = 0;
+        modal.Configure(new("Buy", buttons: new(single: new(() => actions++, "Pay"))));
+        modal.singleActionButton.Owner.SetActive(true);
+        modal.singleActionButton.Configure(Work);
+        player.Press("Pay");
+        player.Press("Single Button");
+        player.Wait(3);
+        Assert.Equal((3, 3, 1), (begun, ended, actions));
 
         IEnumerator<Wait> Work()
         {
