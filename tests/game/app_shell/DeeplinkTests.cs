@@ -14,4 +14,19 @@ public sealed class DeeplinkTests
         Assert.Contains(ui.QuestBoardMenu, ui.MenusOpen);
         Assert.True(UIManager.IsMenuDelayActive);
     }));
+
+    [Fact]
+    public void AChildLoginLinkWithoutACodeIsIgnoredAndOneWithAnEmptyCodeTriesIt() => FreshGame.Booted(player =>
+    {
+        using var backend = new ScriptedBackend();
+        player.OpenLink($"{DeepLinkInbox.Scheme}://child_login");
+        player.OpenLink($"{DeepLinkInbox.Scheme}://elsewhere/x");
+        player.Wait(0.5f);
+        Assert.Empty(backend.Requests);
+
+        backend.Say("""{"error":"No such code"}""", 400);
+        player.ExpectError("No such code");
+        player.OpenLink($"{DeepLinkInbox.Scheme}://child_login/");
+        player.WaitUntil(() => backend.Requests.Count > 0);
+    });
 }
