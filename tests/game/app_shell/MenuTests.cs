@@ -21,7 +21,7 @@ public sealed class MenuTests
     });
 
     [Fact]
-    public void ABusyButtonIgnoresPressesAndRunsItsRoutineAfreshAfterwards() => FreshGame.Booted(player =>
+    public void ABusyButtonRunsNoSecondRoutineAndOneThatHidesWhenDoneTakesNoPress() => FreshGame.Booted(player =>
     {
         var (begun, ended) = (0, 0);
         var modal = player.Find<UIManager>().Modal;
@@ -37,6 +37,15 @@ public sealed class MenuTests
         player.Wait(3);
         Assert.Equal((2, 2), (begun, ended));
         Assert.False(player.Sees("Pay"));
+
+        var actions = 0;
+        modal.Configure(new("Buy", buttons: new(single: new(() => actions++, "Pay"))));
+        modal.singleActionButton.Owner.SetActive(true);
+        modal.singleActionButton.Configure(Work);
+        player.Press("Pay");
+        player.Press("Single Button");
+        player.Wait(3);
+        Assert.Equal((3, 3, 1), (begun, ended, actions));
 
         IEnumerator<Wait> Work()
         {
@@ -90,12 +99,60 @@ public sealed class MenuTests
         Assert.False(player.Sees("Paused Account"));
     });
 
+    [Fact]
+    public void ABonusThatCannotBeCollectedOfflineLeavesAClosableErrorAndIsOfferedAgain() => FreshGame.AtHome(player =>
+    {
+        const string waiting = """{"results":[{"id":7,"reason":"Tidy room","coins":5},{"id":8,"reason":"Second","coins":9}]}""";
+        var offline = new ScriptedBackend();
+        offline.Say(waiting);
+        GameManager.CheckAccountSpecialCases();
+        player.WaitFor("Collect Bonus");
+        Assert.True(player.Sees("Tidy room") && !player.Sees("Second"));
+        Assert.False(player.Sees("Close"));
+
+        offline.Dispose();
+        player.Press("Collect Bonus");
+        player.WaitFor(Backend.NoAnswerText);
+        player.Press("Close");
+        Assert.False(player.Find<UIManager>().Modal.IsOpen);
+
+        using var backend = new ScriptedBackend();
+        backend.Say(waiting);
+        GameManager.CheckAccountSpecialCases();
+        player.WaitFor("Collect Bonus");
+        backend.Say("""{"id":7,"reason":"Tidy room","coins":5}""");
+        player.Press("Collect Bonus");
+        player.WaitUntil(() => !player.Find<UIManager>().Modal.IsOpen);
+        Assert.Contains(backend.Requests, sent => sent.Line == "POST /api/bonus-rewards/7/redeem/");
+    });
+
+    [Fact]
+    public void ThePasscodePromptAsksPlainlyAndStaysUpUntilTheRightCode() => FreshGame.Booted(player =>
+    {
+        var (ui, done) = (player.Find<UIManager>(), 0);
+        ui.OpenPasscodeModal(() => done++, "");
+        player.Frames(3);
+        Assert.False(ui.Modal.IsOpen);
+
+        ui.OpenPasscodeModal(() => done++, "1234");
+        player.WaitFor("Enter your passcode to continue.");
+        player.Type("4321");
+        player.Press("Confirm");
+        Assert.True(player.Sees("Wrong Passcode") && player.Sees("Please try again."));
+
+        player.Fill(Target.Of<UiTextField>(), "1234");
+        player.Press("Confirm");
+        Assert.Equal((1, false), (done, ui.Modal.IsOpen));
+    });
+
     [Theory]
     [InlineData(CanvasManager.Orientation.LandscapeLeft, 0, 1000, 0, 1, 48, 48)]
     [InlineData(CanvasManager.Orientation.LandscapeLeft, 100, 900, 0.1f, 1, 0, 48)]
     [InlineData(CanvasManager.Orientation.LandscapeRight, 100, 900, 0, 0.9f, 48, 0)]
     [InlineData(CanvasManager.Orientation.LandscapeLeft, 0, 900, 0, 0.9f, 48, 12)]
+    [InlineData(CanvasManager.Orientation.LandscapeRight, 100, 1000, 0.1f, 1, 12, 48)]
     [InlineData(CanvasManager.Orientation.Portrait, 100, 900, 0.1f, 0.9f, 48, 48)]
+    [InlineData(CanvasManager.Orientation.Portrait, 0, 900, 0, 0.9f, 48, 48)]
     public void ContentKeepsClearOfCutOuts(
         CanvasManager.Orientation orientation, float from, float to, float minAnchor, float maxAnchor, int left, int right) =>
         Assert.Equal(

@@ -19,7 +19,7 @@ public sealed class DeeplinkHandler : Singleton<DeeplinkHandler>
 
     void OnCustomSchemeUrlOpen(Uri url)
     {
-        destination = (url.Host, segments: url.PathAndQuery.Split('/')[1..]) switch
+        destination = (url.Host, segments: Segments(url)) switch
         {
             ("child_login", [var code, ..]) => new ChildLoginDeeplinkDestination(code),
             ("quests", _) => new QuestBoardDeeplinkDestination(),
@@ -27,6 +27,10 @@ public sealed class DeeplinkHandler : Singleton<DeeplinkHandler>
         };
         HandlePendingDeeplink();
     }
+
+    /// <summary>The pieces after the host, empty ones kept; none for a link that ends at its host, to which a path of "/" is only added.</summary>
+    static string[] Segments(Uri url) =>
+        url.OriginalString.IndexOfAny(['/', '?'], url.Scheme.Length + "://".Length) < 0 ? [] : url.PathAndQuery.Split('/')[1..];
 
     void HandlePendingDeeplink()
     {

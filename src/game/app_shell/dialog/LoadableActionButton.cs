@@ -76,16 +76,20 @@ public sealed partial class LoadableActionButton : PointerGuide
             Icon?.Sprite = sprite;
     }
 
+    /// <summary>
+    /// Starts the routine, unless it is running; otherwise runs the action. A button that hides when done takes no press while
+    /// its routine runs, since hiding it would stop the request whose answer the routine is waiting for.
+    /// </summary>
     public void OnPressButton()
     {
-        if (isBusy)
-            return;
-        if (loadableAction is not null)
+        if (loadableAction is not null && !isBusy)
         {
             buttonLoadRoutine = RoutineConductor.Run(LoadButtonAction(loadableAction));
         }
         else
         {
+            if (isBusy && disableOnComplete)
+                return;
             buttonAction?.Invoke();
             HideIfDone();
         }
@@ -109,6 +113,13 @@ public sealed partial class LoadableActionButton : PointerGuide
         StopRoutineEarly();
     }
 
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        RoutineConductor.Stop(buttonLoadRoutine);
+        buttonLoadRoutine = null;
+    }
+
     IEnumerator<Wait> LoadButtonAction(Func<IEnumerator<Wait>> routine)
     {
         SetBusy(true);
@@ -118,8 +129,12 @@ public sealed partial class LoadableActionButton : PointerGuide
         }
         finally
         {
-            SetBusy(false);
+            if (!IsDestroyed)
+                SetBusy(false);
         }
+        if (IsDestroyed)
+            yield break;
+        buttonLoadRoutine = null;
         // A routine that has given the button new work has not finished with it.
         if (loadableAction == routine)
             HideIfDone();

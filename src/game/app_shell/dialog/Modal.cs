@@ -30,12 +30,12 @@ public sealed partial class Modal : CanvasAdjustedMenu
         ConfigureDetails(settings.Details);
         var hasDetails = settings.Details is not null;
         ConfigureTextToSpeech(hasDetails, settings.AdditionalTextToSpeech);
-        ConfigureButtons(settings.Buttons, out var isSingleAction);
-        detailsParentObject.CheckSetActive(hasDetails || (settings.Buttons is not null && !isSingleAction));
+        ConfigureButtons(settings.Buttons, out var isSingle);
+        detailsParentObject.CheckSetActive(hasDetails || (settings.Buttons is not null && !isSingle));
         ConfigureBanner(settings.Vevod, settings.Parent);
         extraCloseAction += settings.CloseAction;
-        detailsBuffer.CheckSetActive(isSingleAction && hasDetails);
-        bodyBuffer.CheckSetActive(isSingleAction && !hasDetails);
+        detailsBuffer.CheckSetActive(isSingle && hasDetails);
+        bodyBuffer.CheckSetActive(isSingle && !hasDetails);
         OnOpen();
     }
 

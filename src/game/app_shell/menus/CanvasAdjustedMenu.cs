@@ -11,9 +11,12 @@ public class CanvasAdjustedMenu : Menu
     /// <summary>Shows the whole menu. It starts inactive.</summary>
     public required SceneObject menuContent;
 
+    UiRect? rectTransform;
+
     public override SceneObject MenuObject => menuContent;
 
-    public UiRect RectTransform => Owner.Rect;
+    /// <summary>The menu's own rectangle, looked up once.</summary>
+    public UiRect RectTransform => rectTransform ??= Owner.Rect;
 
     public override void OnOpen()
     {
@@ -35,7 +38,10 @@ public class CanvasAdjustedMenu : Menu
 
     protected override void OnCreated()
     {
-        CanvasManager.AddCanvas(adjustableContent);
+        if (CanvasManager.Instance is not null)
+            CanvasManager.AddCanvas(adjustableContent);
+        else
+            RoutineConductor.RunOnConditional(() => CanvasManager.Instance is not null, () => CanvasManager.AddCanvas(adjustableContent));
         if (backgroundFill is { } fill)
             RoutineConductor.RunOnConditional(() => IsDestroyed || fill.Background.Sprite is not null, fill.SetRatio);
     }

@@ -5,13 +5,21 @@ public sealed class SharedSprites
 {
     const float Height = 48, Radius = Height / 2;
 
-    public Sprite Coin => Sprites.Coin;
-    public Sprite LevelFrameBaby => Sprites.StarBlue;
-    public Sprite LevelFrameAdult => Sprites.Star;
-    public Sprite MaturityFrameBaby { get; } = Lozenge(NuvaColors.VevodLabel.baby, rim: 4);
-    public Sprite MaturityFrameAdult { get; } = Lozenge(Theme.Gold, rim: 4);
-    public Sprite ExpBarBaby { get; } = Lozenge(NuvaColors.VevodLabel.baby, rim: 0);
-    public Sprite ExpBarAdult { get; } = Lozenge(Theme.Gold, rim: 0);
+    readonly Sprite coin = Sprites.Coin;
+    readonly Sprite levelFrameBaby = Sprites.StarBlue;
+    readonly Sprite levelFrameAdult = Sprites.Star;
+    readonly Sprite maturityFrameBaby = Lozenge(NuvaColors.VevodLabel.baby, rim: 4);
+    readonly Sprite maturityFrameAdult = Lozenge(Theme.Gold, rim: 4);
+    readonly Sprite expBarBaby = Lozenge(NuvaColors.VevodLabel.baby, rim: 0);
+    readonly Sprite expBarAdult = Lozenge(Theme.Gold, rim: 0);
+
+    public Sprite Coin => coin;
+    public Sprite LevelFrameBaby => levelFrameBaby;
+    public Sprite LevelFrameAdult => levelFrameAdult;
+    public Sprite MaturityFrameBaby => maturityFrameBaby;
+    public Sprite MaturityFrameAdult => maturityFrameAdult;
+    public Sprite ExpBarBaby => expBarBaby;
+    public Sprite ExpBarAdult => expBarAdult;
 
     static VectorSprite Lozenge(Color color, float rim) => new(new Vector2(Height + 8, Height), sketch =>
     {

@@ -18,11 +18,11 @@ public class ToggleCapableMenu : Menu
 
     /// <summary>The tab and its page arrive over the next two frames.</summary>
     public void CreateToggle(string text, ColorSettings? colors = null, Action<VizarudToggle>? callback = null) =>
-        toggleRef.InstantiateAsync(toggleParent, toggle => scrollRectRef.InstantiateAsync(toggleContentParent, page =>
+        toggleRef.InstantiateAsync(toggleParent, toggle => scrollRectRef.InstantiateAsync(toggleContentParent, scrollView =>
         {
-            if (IsDestroyed || !toggle.Exists() || !page.Exists())
+            if (IsDestroyed || !toggle.Exists() || !scrollView.Exists())
                 return;
-            toggle.Configure(text, toggleGroup, page, colors);
+            toggle.Configure(text, toggleGroup, scrollView, colors);
             callback?.Invoke(toggle);
             TrySetInitialToggle(toggle);
             toggles.Add(toggle);

@@ -2,15 +2,17 @@ namespace Nuva;
 
 public sealed partial class UIManager
 {
-    public SharedSprites SharedSprites { get; } = new();
+    readonly SharedSprites sprites = new();
+
+    public SharedSprites Sprites => sprites;
 
     public static string GetMaturityText(Vevod vevod) => vevod.IsAdult ? "ADULT" : "BABY";
 
     public Sprite GetLevelFrameByMaturity(Vevod vevod) =>
-        vevod.IsAdult ? SharedSprites.LevelFrameAdult : SharedSprites.LevelFrameBaby;
+        vevod.IsAdult ? sprites.LevelFrameAdult : sprites.LevelFrameBaby;
 
     public Sprite GetMaturityFrame(Vevod vevod) =>
-        vevod.IsAdult ? SharedSprites.MaturityFrameAdult : SharedSprites.MaturityFrameBaby;
+        vevod.IsAdult ? sprites.MaturityFrameAdult : sprites.MaturityFrameBaby;
 
-    public Sprite GetExpBarByMaturity(Vevod vevod) => vevod.IsAdult ? SharedSprites.ExpBarAdult : SharedSprites.ExpBarBaby;
+    public Sprite GetExpBarByMaturity(Vevod vevod) => vevod.IsAdult ? sprites.ExpBarAdult : sprites.ExpBarBaby;
 }

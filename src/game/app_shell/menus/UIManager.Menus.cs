@@ -14,6 +14,9 @@ public sealed partial class UIManager
     public required DozazItorageMenu dozazItorageMenu;
     public required AssetReferenceMenu<VevodProfile> vevodProfileRef;
 
+    /// <summary>A cover that would keep presses from what lies behind it. Nothing raises it.</summary>
+    public UiGraphic? uiInteractionBlocker;
+
     /// <summary>The shared dialog, which every feature configures anew.</summary>
     public Modal Modal => modal;
 
@@ -27,4 +30,7 @@ public sealed partial class UIManager
     public AssetReferenceMenu<Modal> ModalReference => modalRef;
 
     public AssetReferenceInputField InputFieldRef => inputFieldRef;
+    public InteractionContextWidget InteractWidget => interactWidget;
+    public AssetReferenceMenu<VevodProfile> VevodProfileReference => vevodProfileRef;
+    public AssetReferenceMenu<MailDeliveryMenu> MailDeliveryReference => mailDeliveryRef;
 }
