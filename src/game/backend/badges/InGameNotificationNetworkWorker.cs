@@ -29,7 +29,7 @@ public static class InGameNotificationNetworkWorker
         if (includeModals)
             yield return Wait.For(GetNotificationsNeedingModals(errors.Add));
         if (errors.HasItems())
-            NuvaDebug.DisplayLogAction?.Invoke(string.Join('\n', errors.Distinct()));
+            NuvaDebug.DisplayLogAction?.Invoke(string.Join('\n', errors));
         else if (active is not null)
             callback(active);
     }
@@ -56,8 +56,14 @@ public static class InGameNotificationNetworkWorker
                 OpenModal(notification);
     }
 
-    public static IEnumerator<Wait> MarkModalAsViewed(InGameNotification notification, Modal modal) =>
-        Backend.Post<BasicAPIResponse>($"{Endpoint}{notification.RemoteId}/view-modal/", ForChild, _ =>
+    /// <summary>Frees the destination for another dialog at once, and closes this one once the backend has heard.</summary>
+    public static IEnumerator<Wait> MarkModalAsViewed(InGameNotification notification, Modal modal)
+    {
+        if (modal.Owner.Get<ActiveModal>() is { } held)
+            held.Release();
+        else
+            activeModals.Remove(notification.NotificationDestination);
+        return Backend.Post<BasicAPIResponse>($"{Endpoint}{notification.RemoteId}/view-modal/", ForChild, _ =>
         {
             notification.HasViewedModal = true;
             modal.CloseAndDestroy();
@@ -67,6 +73,7 @@ public static class InGameNotificationNetworkWorker
             modal.CloseButtonObject.CheckSetActive(true);
             NuvaDebug.DisplayLogAction?.Invoke(error);
         });
+    }
 
     public static IEnumerator<Wait> DismissNotification(InGameNotification notification, Action? callback) =>
         Backend.Post<BasicAPIResponse>($"{Endpoint}{notification.RemoteId}/dismiss/", ForChild, _ =>
@@ -82,13 +89,13 @@ public static class InGameNotificationNetworkWorker
         var destination = notification.NotificationDestination;
         TryUpdateValueAndInvokeAction(BadgeOf(destination), true);
         AnalyticStore.Track("toast_modal", ("alert_type", destination.ToString().ToSnakeCase()));
-        activeModals.Add(destination);
         ui.OpenMenu(ui.ModalReference, modal =>
         {
             var (title, body, footer) = notification.ModalStrings;
+            var guide = GameManager.Instance?.Library.travelGuideReference.Instantiate(modal.DetailsContentParent).Require<TravelGuide>();
+            activeModals.Add(destination);
             modal.Owner.Add(new ActiveModal(destination));
-            GameManager.Instance?.Library.travelGuideReference.Instantiate(modal.DetailsContentParent)
-                .Require<TravelGuide>().Configure(destination);
+            guide?.Configure(destination);
             modal.Configure(new(
                 title, body, showClose: false, closeAction: modal.Owner.Destroy,
                 details: new(footer?.TrimEnd(), shouldInstantiate: false),
@@ -111,7 +118,16 @@ public static class InGameNotificationNetworkWorker
     /// <summary>Frees the destination for its next dialog however this one goes, a scene switch included.</summary>
     sealed class ActiveModal(Destination destination) : Component
     {
-        protected override void OnDestroyed() => activeModals.Remove(destination);
+        bool released;
+
+        public void Release()
+        {
+            if (!released)
+                activeModals.Remove(destination);
+            released = true;
+        }
+
+        protected override void OnDestroyed() => Release();
     }
 
     sealed record NotificationActionParams([property: Wire("user_id")] int UserId) : APIRequestParams;

@@ -27,7 +27,8 @@ public static class AppStartNetworkWorker
             string.Join('\n', "A version update is required to continue playing Nuva.", "Please update the app!", " ", "Much Love,", "The Nuva Team"),
             Device.App.Platform == DevicePlatform.IPhone
                 ? new(single: Link("Update", settings.IPHONE_STORE_URL))
-                : new(main: Link("Update Android", settings.ANDROID_STORE_URL), secondary: Link("Update Amazon", settings.AMAZON_STORE_URL)));
+                : new(main: Link("Update Android", settings.ANDROID_STORE_URL, StoreColour, Color.White),
+                    secondary: Link("Update Amazon", settings.AMAZON_STORE_URL, StoreColour, Color.White)));
     }
 
     public static void HandleInternetIssues() => Block(
@@ -40,7 +41,10 @@ public static class AppStartNetworkWorker
         "Looks like you might have parental controls turned on. Follow these instructions to make the game work.",
         new(single: Link("Read Instructions", GameSettings.Current.PARENTAL_CONTROLS_HELP_URL)));
 
-    static LoadableActionButton.Configurable Link(string label, string address) => new(() => { Device.Browser.Open(address); }, label);
+    static Color StoreColour => NuvaColors.LoadableActionButton.defaultColor;
+
+    static LoadableActionButton.Configurable Link(string label, string address, Color? colour = null, Color? textColour = null) =>
+        new(() => { Device.Browser.Open(address); }, label, buttonColor: colour, textColor: textColour);
 
     static void Block(string title, string body, Modal.ButtonSettings? buttons = null)
     {

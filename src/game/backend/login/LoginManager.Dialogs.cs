@@ -15,10 +15,27 @@ public sealed partial class LoginManager
 
     public Modal LoginModal => loginModal;
 
-    Button goBackButton => new(ConfigureEntryModal, GO_BACK, buttonColor: NuvaColors.Login.back);
+    // A picture beside each word, for the children who cannot read yet.
+    static readonly Dictionary<string, Sprite> ButtonIcons = new()
+    {
+        ["Create Account"] = Sprites.Plus,
+        ["Enter Code"] = Sprites.Key,
+        ["Child"] = Sprites.Child,
+        ["Parent"] = Sprites.Parent,
+        ["Ask Parent"] = Sprites.Share,
+        [GO_BACK] = Sprites.Back,
+        [LOG_IN] = Sprites.Play,
+        ["Return to Login"] = Sprites.Back,
+    };
+
+    Button goBackButton;
 
     /// <summary>Binds "Log In!" to what the code field now holds.</summary>
-    public void OnTextUpdated(string text) => loginModal.ConfigureButtons(CodeButtons(text), out _);
+    public void OnTextUpdated(string text)
+    {
+        loginModal.ConfigureButtons(CodeButtons(text), out _);
+        ShowButtonIcons();
+    }
 
     static void UseShareLink(bool isChildCreate)
     {
@@ -74,7 +91,8 @@ public sealed partial class LoginManager
     {
         loginCodeField.Owner.CheckSetActive(true);
         childAccountSelectArea.CheckSetActive(false);
-        Show(OrientationAxis.Horizontal, "Enter the Nuva login code from your parent!", CodeButtons(loginCodeField.Text), new(error, shouldInstantiate: false));
+        Show(OrientationAxis.Horizontal, "Enter the Nuva login code from your parent!", CodeButtons(loginCodeField.Text),
+            new(string.IsNullOrWhiteSpace(error) ? null : error, shouldInstantiate: false));
         loginCodeField.Focus();
     }
 
@@ -89,6 +107,7 @@ public sealed partial class LoginManager
             Authentication.FlushValues();
             ConfigureLoginModal();
         }, "Return to Login", buttonColor: NuvaColors.Login.back))));
+        ShowButtonIcons();
     }
 
     Modal.ButtonSettings CodeButtons(string code) =>
@@ -100,5 +119,17 @@ public sealed partial class LoginManager
         // The main button stands on top in a column, and on the right in a row.
         loginModal.mainActionButton.Owner.SiblingIndex = buttonAxis == OrientationAxis.Vertical ? 0 : 1;
         loginModal.Configure(new(body: body, showClose: false, details: details, buttons: buttons));
+        ShowButtonIcons();
+    }
+
+    void ShowButtonIcons()
+    {
+        foreach (var button in (LoadableActionButton[])[loginModal.mainActionButton, loginModal.secondaryActionButton, loginModal.singleActionButton])
+        {
+            if (button.Icon is not { } icon)
+                continue;
+            icon.Sprite = ButtonIcons.GetValueOrDefault(button.buttonDisplayText.Text);
+            icon.Owner.CheckSetActive(icon.Sprite is not null);
+        }
     }
 }

@@ -26,7 +26,11 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         }));
     }
 
-    protected override void OnStarted() => KickoffAuthentication();
+    protected override void OnStarted()
+    {
+        goBackButton = new(ConfigureEntryModal, GO_BACK, buttonColor: NuvaColors.Login.back);
+        KickoffAuthentication();
+    }
 
     protected override void OnDestroyed()
     {
@@ -111,9 +115,10 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     IEnumerator<Wait> LoadChildDetails(Child child)
     {
         var hasError = false;
-        Authentication.SetLoggedInChild(child, ExperimentManager.IsOn(ExperimentManager.Experiment.Name.Case.DeprecateLegacyAnalytics));
-        RegionManager.UpdateRegions();
+        var deprecateLegacyAnalytics = ExperimentManager.GetCohort(ExperimentManager.Experiment.Name.Case.DeprecateLegacyAnalytics) == "variant-a";
+        Authentication.SetLoggedInChild(child, deprecateLegacyAnalytics);
         GameManager.AppLoadDate = Clock.LocalNow.Date;
+        RegionManager.UpdateRegions();
         yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
             ChildNetworkWorker.GetPlayerStats(child, stats => child.PlayerStats = stats, Fail),
             ChildNetworkWorker.LoadInventory(child, inventory => child.Inventory = inventory, Fail)));

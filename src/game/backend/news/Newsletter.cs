@@ -49,7 +49,9 @@ public sealed class Newsletter : Menu
 
         foreach (var arrow in arrows)
             arrow.CheckSetActive(items.Count > 1);
-        SetNewsItem(newsItems[selectedTabIndex = 0]);
+        // Moving back to the first item shows it once on its own; it is shown again here in any case.
+        SelectedTabIndex = 0;
+        SetNewsItem(newsItems[selectedTabIndex]);
         OnOpen();
     }
 
@@ -137,19 +139,28 @@ public sealed class Newsletter : Menu
 
     IEnumerator<Wait> SlidePanel(bool toOpen, Vector2 size)
     {
+        // A break asked for while no animation ran is not this one's.
         (readMoreAnimInProgress, forceBreak) = (true, false);
-        activeNews?.ShowText(false);
-        for (var frame = 1; frame <= MAX_FRAMES && !forceBreak && !textHolderParent.SizeDelta.Approximately(size); frame++)
+        if (!toOpen)
+            activeNews?.ShowText(false);
+        for (var frame = 1; frame <= MAX_FRAMES && !forceBreak; frame++)
         {
-            textHolderParent.SizeDelta = Maths.Lerp(textHolderParent.SizeDelta, size, (float)frame / MAX_FRAMES);
+            textHolderParent.SizeDelta = Maths.Lerp(textHolderParent.SizeDelta, size, Math.Clamp((float)frame / MAX_FRAMES, 0, 1));
+            if (textHolderParent.SizeDelta.Approximately(size))
+                break;
             yield return Wait.NextFrame;
         }
         yield return Wait.NextFrame;
 
         readMoreAnimInProgress = false;
-        var isOpen = toOpen && !forceBreak;
-        SettlePanel(isOpen, isOpen ? size : Vector2.Zero);
-        activeNews?.ShowText(isOpen);
+        if (forceBreak)
+        {
+            forceBreak = false;
+            ForceReset(clearNews: false);
+            yield break;
+        }
+        SettlePanel(toOpen, size);
+        activeNews?.ShowText(toOpen);
     }
 
     void SettlePanel(bool isOpen, Vector2 size)
