@@ -9,6 +9,8 @@ public class VizarudToggle : UiToggle
     public Color onOutlineColor = Color.White, offOutlineColor = Color.White;
     public Color textOnColor = Color.White, textOffColor = Color.White;
 
+    bool listening;
+
     public Action? ToggleOnAction { get; set; }
     public UiScrollView? ScrollRect { get; private set; }
     public string ToggleText => toggleText?.Text ?? "";
@@ -38,7 +40,10 @@ public class VizarudToggle : UiToggle
             ConfigureToggleColors(colors);
             ToggleColor(false);
         }
-        // Every listener, this tab's own included, hears the state it starts in.
+        // Every listener, this tab's own included, hears the state it starts in. A tab that is not enabled yet does not
+        // listen, and its page must still hide.
+        if (!listening)
+            Toggle(IsOn);
         Announce();
     }
 
@@ -82,11 +87,13 @@ public class VizarudToggle : UiToggle
         base.OnEnabled();
         SetToggleGroup(Group, false);
         Changed += Toggle;
+        listening = true;
     }
 
     protected override void OnDisabled()
     {
         Changed -= Toggle;
+        listening = false;
         SetToggleGroup(null, false);
         base.OnDisabled();
     }
