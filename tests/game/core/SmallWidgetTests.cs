@@ -19,6 +19,49 @@ public sealed class SmallWidgetTests
             Assert.Equal(expected, string.Join(' ', counts));
         });
 
+    [Theory]
+    [InlineData(true, 7, 10, true)]
+    [InlineData(true, 997, 999, false)]
+    [InlineData(false, 12, 5, true)]
+    [InlineData(false, 9, 0, true)]
+    [InlineData(false, 3, 0, false)]
+    public void AFastStepGoesToTheNextMultipleOfFive(bool up, int start, int expected, bool hadRoom) => FreshGame.Run(player =>
+    {
+        player.Show(Ui.Box().Canvas().With(WidgetTemplates.BuildCounter().As(out PlusMinusCounter counter)));
+        counter.Configure(start, null, 0, 999);
+        Assert.Equal(hadRoom, counter.TryUpdateCount(up, 5));
+        Assert.Equal(expected, counter.Count);
+    });
+
+    [Fact]
+    public void ABarTakesWholeNumbersHalfToEvenAndTintsByTheNearestThreshold() => FreshGame.Run(player =>
+    {
+        var fill = Ui.Box().Add(new UiImage()).Require<UiImage>();
+        var bar = new LayoutElementSlider { MaxValue = 10, WholeNumbers = true };
+        player.Show(Ui.Box().Canvas().With(Ui.Box().Size(400, 40).With(fill.Owner).Add(bar)));
+        bar.FillRect = fill.Rect;
+        List<float> heard = [];
+        bar.OnValueChanged += heard.Add;
+        foreach (var input in (float[])[2.5f, 2, 3.5f])
+            bar.Value = input;
+        Assert.Equal([2f, 4f], heard);
+
+        var (red, yellow, green, blue) = (new Color(1, 0, 0), new Color(1, 1, 0), new Color(0, 1, 0), new Color(0, 0, 1));
+        bar.WholeNumbers = false;
+        bar.colorCheckpoints = [new(red, 0.3f), new(yellow, 0.6f), new(green, 1), new(blue, 1.5f)];
+        foreach (var (fraction, color) in ((float, Color)[])[(0.25f, red), (0.3f, red), (0.31f, yellow), (0.9f, green)])
+        {
+            bar.NormalizedValue = fraction;
+            Assert.Equal(color, fill.Color);
+        }
+
+        (bar.MaxValue, bar.Value) = (20, 15);
+        heard.Clear();
+        bar.MaxValue = 30;
+        bar.MaxValue = 12;
+        Assert.Equal([12f], heard);
+    });
+
     [Fact]
     public void SegmentsEndAtTheirAnchorsAndShowTheirShareOfTheValue() => FreshGame.Run(player =>
     {

@@ -56,3 +56,5 @@ public sealed class CameraNameTagDisplay : DisplayUI
         base.Configure(camera);
     }
 }
+
+public sealed class AssetReferenceDisplayUI<T>(string name, Func<SceneObject> build) : ComponentReference<T>(name, build) where T : DisplayUI;

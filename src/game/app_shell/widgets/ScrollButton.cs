@@ -24,8 +24,13 @@ public sealed class ScrollButton : AsyncBehaviour, IPressTarget
 
     IEnumerator<Wait> Scroll()
     {
-        while (isClicked && scrollRect.Exists())
+        while (isClicked)
         {
+            if (IsDestroyed || !scrollRect.Exists())
+            {
+                isClicked = false;
+                yield break;
+            }
             if (isDown ? scrollRect.VerticalPosition >= 0 : scrollRect.VerticalPosition <= 1)
                 scrollRect.VerticalPosition += isDown ? -SCROLL_SPEED : SCROLL_SPEED;
             yield return Wait.NextFrame;

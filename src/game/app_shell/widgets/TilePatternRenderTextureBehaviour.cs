@@ -15,6 +15,10 @@ public sealed class TilePatternRenderTextureBehaviour : Component
     public float scrollSpd;
     public bool scrollHorizontal = true, scrollVertical = true;
 
+    /// <summary>Spare slots for a sprite and a texture; the pattern reads neither.</summary>
+    public Sprite? tempSprite;
+    public Texture? tempTexture2D;
+
     readonly DrawList copies = new();
     RenderTarget? renderTexture;
     float horizontalScroll, verticalScroll;
@@ -39,6 +43,8 @@ public sealed class TilePatternRenderTextureBehaviour : Component
 
     protected override void OnFrame()
     {
+        if (renderTexture is null)
+            return;
         if (scrollHorizontal)
             horizontalScroll = (horizontalScroll + scrollSpd * Clock.Delta) % 1;
         // The copies mirror for a negative speed across, but not down, where a negative offset would leave a bare band.
@@ -50,7 +56,7 @@ public sealed class TilePatternRenderTextureBehaviour : Component
         copies.Clear();
         for (var i = 0; i < 4; i++)
             copies.AddSprite(patternSprite, CopyArea(i), Color.White);
-        renderTexture?.Draw(copies, clearTo: Color.Black);
+        renderTexture.Draw(copies, clearTo: Color.Black);
     }
 
     protected override void OnDestroyed() => renderTexture?.Dispose();

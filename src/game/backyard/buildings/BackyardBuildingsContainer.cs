@@ -4,9 +4,12 @@ public sealed class AssetReferenceBuildingBehaviourItem(Item.Key.Case key)
     : ComponentReference<BuildingBehaviour>($"Building {key}", () => BuildingTemplate.Build(key));
 
 /// <summary>The template of each building, with the colours of one kind side by side.</summary>
-public sealed class BackyardBuildingsContainer() : EnumReferenceContainer<Item.Key.Case, AssetReferenceBuildingBehaviourItem>(
-    Item.Key.All.Where(key => Item.Key.IsBuilding(key)).Select(key => (key, new AssetReferenceBuildingBehaviourItem(key))))
+public sealed class BackyardBuildingsContainer : EnumReferenceContainer<Item.Key.Case, AssetReferenceBuildingBehaviourItem>
 {
+    public BackyardBuildingsContainer()
+        : base(Item.Key.All.Where(key => Item.Key.IsBuilding(key)).Select(key => (key, new AssetReferenceBuildingBehaviourItem(key)))) =>
+        sort = true;
+
     public static int CompareAlphabeticallyColorWise(AssetReferenceHolder left, AssetReferenceHolder right)
     {
         return string.CompareOrdinal(SortName(left.Key.ToString()), SortName(right.Key.ToString()));

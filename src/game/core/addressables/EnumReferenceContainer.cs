@@ -6,8 +6,11 @@ public class EnumReferenceContainer<TEnum, TReferenceType>(IEnumerable<(TEnum Ke
 {
     List<AssetReferenceHolder>? references;
 
-    public IReadOnlyList<AssetReferenceHolder> References =>
-        references ??= Sort([.. rows.Select(row => new AssetReferenceHolder(row.Key, row.Reference))]);
+    /// <summary>Whether the rows are put in the table's own order, by <see cref="Sort"/>, before they are first read.</summary>
+    protected bool sort;
+
+    /// <summary>The rows in their stored order.</summary>
+    public IReadOnlyList<AssetReferenceHolder> References => references ??= Stored();
 
     public static int CompareAlphabetically(AssetReferenceHolder left, AssetReferenceHolder right) =>
         string.CompareOrdinal(left.Key.ToString(), right.Key.ToString());
@@ -32,6 +35,12 @@ public class EnumReferenceContainer<TEnum, TReferenceType>(IEnumerable<(TEnum Ke
     protected virtual List<AssetReferenceHolder> Sort(List<AssetReferenceHolder> list) => list;
 
     protected virtual bool IsValidEnum(TEnum key) => true;
+
+    List<AssetReferenceHolder> Stored()
+    {
+        List<AssetReferenceHolder> list = [.. rows.Select(row => new AssetReferenceHolder(row.Key, row.Reference))];
+        return sort ? Sort(list) : list;
+    }
 
     public sealed record AssetReferenceHolder(TEnum Key, TReferenceType Reference);
 }

@@ -3,11 +3,15 @@ namespace Nuva.Utils.Addressables;
 /// <summary>A table from a position to an asset.</summary>
 public class ListReferenceContainer<TReferenceType>(params IReadOnlyList<TReferenceType> references) where TReferenceType : Asset
 {
-    public int RefCount => references.Count;
+    readonly IReadOnlyList<TReferenceType> references = references;
+    int refCount;
+
+    /// <summary>Counted at the first read, and again while the count is nought.</summary>
+    public int RefCount => refCount > 0 ? refCount : refCount = references.Count;
 
     public TReferenceType? GetAssetReference(int index)
     {
-        if (index >= 0 && index < RefCount)
+        if (references.IsValidIndex(index))
             return references[index];
         NuvaDebug.LogEditorError("Error: Index out of range, returning null.");
         return null;

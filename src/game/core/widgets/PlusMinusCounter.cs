@@ -42,9 +42,11 @@ public sealed class PlusMinusCounter : AsyncBehaviour
             Announce();
     }
 
+    /// <summary>
+    /// A second press shares the first one's waiting flag, so the first delay to end lets a hold still in progress go fast.
+    /// </summary>
     public void StartCountUpdate(bool addToCount)
     {
-        StopAllRoutines();
         StartRoutine(WaitABit());
         StartRoutine(TryFastUpdate(addToCount));
     }
@@ -63,14 +65,20 @@ public sealed class PlusMinusCounter : AsyncBehaviour
     /// <summary>Answers whether the step stayed within the bounds.</summary>
     public bool TryUpdateCount(bool addToCount) => TrySet(Count + (addToCount ? 1 : -1));
 
-    /// <summary>Steps to a multiple of <paramref name="incrementAmount"/>, and answers whether a whole step had room.</summary>
+    /// <summary>Steps to the next multiple of <paramref name="incrementAmount"/>, and answers whether a whole step had room.</summary>
     public bool TryUpdateCount(bool addToCount, int incrementAmount)
     {
-        var remainder = Count % incrementAmount;
-        var hadRoom = TrySet(Count + (addToCount ? incrementAmount : -incrementAmount));
-        if (hadRoom)
-            TrySet(Count - remainder);
-        return hadRoom;
+        var (n, i) = (Count, incrementAmount);
+        if (addToCount)
+        {
+            if (n + i > maxInclusive)
+                return SetTo(maxInclusive, false);
+            return SetTo(n < i ? i : Math.Min(n + i - n % i, maxInclusive), true);
+        }
+        if (n - i < minInclusive)
+            return SetTo(minInclusive, false);
+        // Nine goes to nought, not to five.
+        return SetTo(n < i ? minInclusive : Math.Max(n - i - n % i, minInclusive), true);
     }
 
     IEnumerator<Wait> WaitABit()
@@ -86,13 +94,32 @@ public sealed class PlusMinusCounter : AsyncBehaviour
             yield break;
         Announce();
         startFastUpdate = true;
-        yield return Wait.While(() => waitingASecond && startFastUpdate);
+        while (waitingASecond)
+        {
+            if (!startFastUpdate)
+            {
+                waitingASecond = false;
+                yield break;
+            }
+            yield return Wait.NextFrame;
+        }
         while (startFastUpdate)
         {
-            startFastUpdate = TryUpdateCount(addToCount, FastStep);
+            var hadRoom = TryUpdateCount(addToCount, FastStep);
             Announce();
+            if (!hadRoom)
+            {
+                startFastUpdate = false;
+                yield break;
+            }
             yield return Wait.Seconds(FastStepDelay);
         }
+    }
+
+    bool SetTo(int count, bool answer)
+    {
+        Count = count;
+        return answer;
     }
 
     bool TrySet(int wanted) => (Count = Math.Clamp(wanted, minInclusive, maxInclusive)) == wanted;

@@ -9,6 +9,8 @@ public class VizarudToggle : UiToggle
     public Color onOutlineColor = Color.White, offOutlineColor = Color.White;
     public Color textOnColor = Color.White, textOffColor = Color.White;
 
+    bool listening;
+
     public Action? ToggleOnAction { get; set; }
     public UiScrollView? ScrollRect { get; private set; }
     public string ToggleText => toggleText?.Text ?? "";
@@ -31,11 +33,18 @@ public class VizarudToggle : UiToggle
     public void Configure(string text, UiToggleGroup? toggleGroup, UiScrollView? scrollRect, ColorSettings? colorSettings = null)
     {
         toggleText?.Text = text;
-        SetToggleGroup(toggleGroup);
+        SetToggleGroup(toggleGroup, true);
         ScrollRect = scrollRect;
         if (colorSettings is { } colors)
+        {
             ConfigureToggleColors(colors);
-        Toggle(IsOn);
+            ToggleColor(false);
+        }
+        // Every listener, this tab's own included, hears the state it starts in. A tab that is not enabled yet does not
+        // listen, and its page must still hide.
+        if (!listening)
+            Toggle(IsOn);
+        Announce();
     }
 
     public void ConfigureToggleColors(ColorSettings colorSettings)
@@ -45,7 +54,16 @@ public class VizarudToggle : UiToggle
         (textOnColor, textOffColor) = (colorSettings.ToggleTextOnColor, colorSettings.ToggleTextOffColor);
     }
 
-    public void SetToggleGroup(UiToggleGroup? newGroup) => Group = newGroup;
+    /// <param name="setMemberValue">Whether the group is kept as this tab's own, or only joined for now.</param>
+    public void SetToggleGroup(UiToggleGroup? newGroup, bool setMemberValue)
+    {
+        Group?.Leave(this);
+        if (setMemberValue)
+            Group = newGroup;
+        // Joining while on tells the group, which switches the other tabs off.
+        if (newGroup is not null && IsActive)
+            newGroup.Join(this);
+    }
 
     public void ToggleColor(bool isToggleOn)
     {
@@ -67,12 +85,16 @@ public class VizarudToggle : UiToggle
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        SetToggleGroup(Group, false);
         Changed += Toggle;
+        listening = true;
     }
 
     protected override void OnDisabled()
     {
         Changed -= Toggle;
+        listening = false;
+        SetToggleGroup(null, false);
         base.OnDisabled();
     }
 

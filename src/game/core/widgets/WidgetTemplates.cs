@@ -16,11 +16,7 @@ public static class WidgetTemplates
             .Add(new PlusMinusCounter { countText = count }, out var stepper);
 
         count.DigitsOnly = true;
-        count.EditEnded += typed =>
-        {
-            stepper.TryUpdateCountFromInput(typed);
-            stepper.SetCountTextWithUnits();
-        };
+        count.EditEnded += stepper.TryUpdateCountFromInput;
         minus.Add(new Hold(() => stepper.StartCountUpdate(false), stepper.StopCountUpdate));
         plus.Add(new Hold(() => stepper.StartCountUpdate(true), stepper.StopCountUpdate));
         return counter;

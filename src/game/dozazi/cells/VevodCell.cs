@@ -60,3 +60,5 @@ public sealed class SwapActiveVevodCell : VevodCell
     public override void ConfigureVevod(Child? child, Vevod? vevod, AnimationKey? animation = null, bool isPersistant = false) =>
         base.ConfigureVevod(child, vevod, animation, isPersistant: true);
 }
+
+public sealed class AssetReferenceVevodCell<T>(string name, Func<SceneObject> build) : ComponentReference<T>(name, build) where T : VevodCell;

@@ -4,9 +4,9 @@ static class QuestCardTemplate
 {
     const float PictureSize = 132, ActionWidth = 364;
 
-    public static readonly ComponentReference<QuestContainer> Open =
+    public static readonly AssetReferenceQuestContainer Open =
         new("Quest Card", () => Card(Theme.White, Theme.Butter, guides: true));
-    public static readonly ComponentReference<QuestContainer> Completed =
+    public static readonly AssetReferenceQuestContainer Completed =
         new("Completed Card", () => Card(Theme.Mint, Theme.White));
 
     /// <summary>A card that has been completed this very moment.</summary>

@@ -122,3 +122,5 @@ public sealed partial class QuestContainer : AsyncBehaviour
         }
     }
 }
+
+public sealed class AssetReferenceQuestContainer(string name, Func<SceneObject> build) : ComponentReference<QuestContainer>(name, build);
