@@ -6,10 +6,14 @@ public sealed class CanvasMask : Component
     public bool resetOnUnload = true;
     public Action? maskSetActiveEvent, maskSetInactiveEvent;
 
-    public bool IsOn { get; private set; }
-    public UiRect RectTransform => Owner.Rect;
+    UiRect? rectTransform;
 
-    UiGroup Mask => Owner.Get<UiGroup>() ?? Owner.Faded(1).Require<UiGroup>();
+    // Hides by fading the whole group out, which also stops it taking presses.
+    UiGroup? mask2D;
+
+    public bool IsOn { get; private set; }
+    public UiRect RectTransform => rectTransform ??= Owner.Rect;
+    public UiGroup Mask => mask2D ??= Owner.Get<UiGroup>() ?? Owner.Faded(1).Require<UiGroup>();
 
     public void SetMask(bool on)
     {
