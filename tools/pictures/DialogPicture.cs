@@ -13,10 +13,31 @@ sealed class DialogPicture : Picture
         Show("price", () => ui.Modal.Configure(new(
             "Buy Apples?", "Crunchy, juicy and just the thing for a rumbling tummy.",
             details: new("How many would you like?", [Counter()]),
-            buttons: new(main: new(() => { }, "Confirm", coinAmount: 1250), secondary: new(() => { }, "Cancel", buttonColor: Theme.Red)))));
+            buttons: new(
+                main: new(() => { }, "Confirm", coinAmount: 1250, icon: Sprites.Tick),
+                secondary: new(() => { }, "Cancel", buttonColor: Theme.Red, icon: Sprites.Cross)))));
         Show("single", () => ui.Modal.Configure(new(
             "Congratulations!", "You received a Bonus Reward!", showClose: false, details: new("For being kind to your sister all week"),
-            buttons: new(single: new(() => { }, "Collect Bonus", coinAmount: 25)))));
+            buttons: new(single: new(() => { }, "Collect Bonus", coinAmount: 25, icon: Sprites.Gift)))));
+        Show("log out", () => ui.Modal.Configure(new(
+            "Something Went Wrong", Backend.NoAnswerText, showClose: false,
+            buttons: new(single: new(() => { }, "Log Out and Retry", icon: Sprites.Door)))));
+        Show("update", () => ui.Modal.Configure(new(
+            "App Update Required", "A version update is required to continue playing Nuva.\nPlease update the app!",
+            showClose: false,
+            buttons: new(
+                main: new(() => { }, "Update Android", icon: Sprites.ArrowDown),
+                secondary: new(() => { }, "Update Amazon", icon: Sprites.ArrowDown)))));
+        Show("long details", () => ui.Modal.Configure(new(
+            "Travel to the Borderlands?",
+            "The Borderlands are far away, past the rainbow hills and the whispering woods. Your Vevod will need a packed lunch, "
+            + "a warm scarf and a brave heart, because the path is long and full of surprises.",
+            details: new(
+                "Once you travel, this expedition ends and any rooms you have not explored yet will stay hidden until next time. "
+                + "Your coins and treasures come with you."),
+            buttons: new(
+                main: new(() => { }, "Travel to Borderlands!", icon: Sprites.Balloon),
+                secondary: new(() => { }, "Keep Exploring", icon: Sprites.Compass)))));
         Show("loading", () => ui.ShowLoadingScreen(true));
 
         void Show(string name, Action open)

@@ -25,6 +25,7 @@ public static class ActionButtonTemplate
                 coinDisplayParentArea = price,
                 cloudAnimator = dots,
                 icon = image,
+                defaultIcon = icon,
                 defaultColor = color ?? Theme.Blue,
             })
             .Set<LoadableActionButton>(_ => image.Owner.SetActive(icon is not null));

@@ -12,6 +12,9 @@ public sealed partial class LoadableActionButton : PointerGuide
     public UiGraphic? containerColor;
     public Color defaultColor = NuvaColors.LoadableActionButton.defaultColor;
     public Color defaultTextColor = Color.White;
+
+    /// <summary>The icon that the button was built with, shown whenever a configuration brings none of its own.</summary>
+    public Sprite? defaultIcon;
     public SceneObject? coinDisplayParentArea, descriptionOutlineArea, basic, tapToContinue;
     public Animator? iconAnimator;
     public bool animateIcon;
@@ -28,6 +31,7 @@ public sealed partial class LoadableActionButton : PointerGuide
     {
         (buttonAction, loadableAction, disableOnComplete) = (record.Action, record.Routine, record.DisableOnComplete);
         UpdateButtonColors(defaultColor, defaultTextColor);
+        ShowIcon(record.Icon ?? defaultIcon);
         UpdateButtonText(record);
     }
 
@@ -45,6 +49,8 @@ public sealed partial class LoadableActionButton : PointerGuide
         UpdateButtonColors(given.ButtonColor, given.TextColor);
         SetTexts(given.Text, given.Cost);
         coinDisplayParentArea.CheckSetActive(given.Cost is not null);
+        if (given.Icon is { } sprite)
+            ShowIcon(sprite);
     }
 
     public void UpdateButtonColors(Color? background, Color? text = null)
@@ -152,6 +158,14 @@ public sealed partial class LoadableActionButton : PointerGuide
         cloudAnimator.Owner.CheckSetActive(busy);
         if (animateIcon)
             iconAnimator?.CheckSetEnabled(busy);
+    }
+
+    void ShowIcon(Sprite? sprite)
+    {
+        if (Icon is not { } image)
+            return;
+        image.Sprite = sprite;
+        image.Owner.CheckSetActive(sprite is not null);
     }
 
     void SetTexts(string? text, int? cost)

@@ -28,8 +28,8 @@ public sealed partial class UIManager
             showClose: false,
             details: new(objects: [inputField.Owner], shouldInstantiate: false),
             buttons: new(
-                main: new(() => TryConfirmUsername(inputField.Text, successAction), "Confirm"),
-                secondary: new(CancelUsername, "Cancel", buttonColor: Theme.Red))));
+                main: new(() => TryConfirmUsername(inputField.Text, successAction), "Confirm", icon: Art.Sprites.Tick),
+                secondary: new(CancelUsername, "Cancel", buttonColor: Theme.Red, icon: Art.Sprites.Cross))));
     }
 
     /// <summary>Runs the action once the passcode has been entered. With no passcode, nothing at all happens.</summary>
@@ -45,7 +45,9 @@ public sealed partial class UIManager
                 title: "Enter Passcode",
                 body: "Enter your passcode to continue.",
                 details: new(objects: [inputField.Owner], shouldInstantiate: false),
-                buttons: new(main: new(() => TryConfirmPasscode(inputField.Text == passcodeToCheck, completeAction), "Confirm")));
+                buttons: new(main: new(
+                    () => TryConfirmPasscode(inputField.Text == passcodeToCheck, completeAction), "Confirm",
+                    icon: Art.Sprites.Tick)));
         });
     }
 

@@ -95,7 +95,7 @@ public sealed class SettingsMenu : Menu
             title: "Rename Your Vevod!",
             body: $"Give {vevod.Name} a new name?",
             details: new(objects: [inputField.Owner], shouldInstantiate: false),
-            buttons: new(main: new(() => TryRenameVevod(vevod, inputField.Text.Trim()), "Confirm"))));
+            buttons: new(main: new(() => TryRenameVevod(vevod, inputField.Text.Trim()), "Confirm", icon: Sprites.Tick))));
     }
 
     protected override void OnCreated()

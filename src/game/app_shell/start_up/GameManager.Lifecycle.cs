@@ -97,6 +97,6 @@ public sealed partial class GameManager
 
     static IEnumerator<Wait> HoldPausedAccount(Child child, Modal modal) => modal.Insist(
         new("Paused Account", "Your account is currently paused. Tell your parent to unpause your account and then restart the app!",
-            showClose: false, buttons: new(single: new(SwitchAccounts, "Switch Accounts"))),
+            showClose: false, buttons: new(single: new(SwitchAccounts, "Switch Accounts", icon: Sprites.Swap))),
         () => Authentication.LoggedInChild == child);
 }

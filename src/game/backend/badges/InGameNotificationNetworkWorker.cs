@@ -99,7 +99,7 @@ public static class InGameNotificationNetworkWorker
             modal.Configure(new(
                 title, body, showClose: false, closeAction: modal.Owner.Destroy,
                 details: new(footer?.TrimEnd(), shouldInstantiate: false),
-                buttons: new(single: new(() => MarkModalAsViewed(notification, modal), "Okay"))));
+                buttons: new(single: new(() => MarkModalAsViewed(notification, modal), "Okay", icon: Sprites.ThumbsUp))));
         });
     }
 

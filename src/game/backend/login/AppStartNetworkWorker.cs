@@ -26,25 +26,26 @@ public static class AppStartNetworkWorker
             "App Update Required",
             string.Join('\n', "A version update is required to continue playing Nuva.", "Please update the app!", " ", "Much Love,", "The Nuva Team"),
             Device.App.Platform == DevicePlatform.IPhone
-                ? new(single: Link("Update", settings.IPHONE_STORE_URL))
-                : new(main: Link("Update Android", settings.ANDROID_STORE_URL, StoreColour, Color.White),
-                    secondary: Link("Update Amazon", settings.AMAZON_STORE_URL, StoreColour, Color.White)));
+                ? new(single: Link("Update", Sprites.ArrowDown, settings.IPHONE_STORE_URL))
+                : new(main: Link("Update Android", Sprites.ArrowDown, settings.ANDROID_STORE_URL, StoreColour, Color.White),
+                    secondary: Link("Update Amazon", Sprites.ArrowDown, settings.AMAZON_STORE_URL, StoreColour, Color.White)));
     }
 
     public static void HandleInternetIssues() => Block(
         "Connection Issues",
         "Looks like you are not connected to the internet. Please check your connection, and then force quit the game and reopen it.",
-        new(single: new(ShowParentalControlsHelp, "I am connected")));
+        new(single: new(ShowParentalControlsHelp, "I am connected", icon: Sprites.Connection)));
 
     static void ShowParentalControlsHelp() => Block(
         "Parental Controls Issues",
         "Looks like you might have parental controls turned on. Follow these instructions to make the game work.",
-        new(single: Link("Read Instructions", GameSettings.Current.PARENTAL_CONTROLS_HELP_URL)));
+        new(single: Link("Read Instructions", Sprites.Info, GameSettings.Current.PARENTAL_CONTROLS_HELP_URL)));
 
     static Color StoreColour => NuvaColors.LoadableActionButton.defaultColor;
 
-    static LoadableActionButton.Configurable Link(string label, string address, Color? colour = null, Color? textColour = null) =>
-        new(() => { Device.Browser.Open(address); }, label, buttonColor: colour, textColor: textColour);
+    static LoadableActionButton.Configurable Link(
+        string label, Sprite icon, string address, Color? colour = null, Color? textColour = null) =>
+        new(() => { Device.Browser.Open(address); }, label, buttonColor: colour, textColor: textColour, icon: icon);
 
     static void Block(string title, string body, Modal.ButtonSettings? buttons = null)
     {

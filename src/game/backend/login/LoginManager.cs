@@ -142,7 +142,8 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         loginModal.OnClose();
         RoutineConductor.Stop(failureRoutine);
         failureRoutine = RoutineConductor.Run(shared.Insist(
-            new("Something Went Wrong", error, showClose: false, buttons: new(single: new(GameManager.Logout, "Log Out and Retry"))),
+            new("Something Went Wrong", error, showClose: false, buttons: new(single: new(
+                GameManager.Logout, "Log Out and Retry", icon: Sprites.Door))),
             () => IsAlive && Authentication.HasToken));
     }
 }

@@ -55,7 +55,7 @@ public sealed class PlotCanvas : NotificationGuide
         UIManager.Instance?.Modal.Configure(new(
             title: "This plot is still locked!",
             body: $"To unlock this plot, you need to:\n{list}\n\n",
-            buttons: new(single: new(GoToPlaza, "Go to Plaza"))));
+            buttons: new(single: new(GoToPlaza, "Go to Plaza", icon: Sprites.Plaza))));
     }
 
     public void OpenPurchasePlotModal()
@@ -68,7 +68,7 @@ public sealed class PlotCanvas : NotificationGuide
             title: "Buy Permit to Unlock this Patch",
             body: "Unlocking this patch will allow you to decorate it and make this space your own!",
             details: new(shouldInstantiate: false),
-            buttons: new(single: new(() => Purchase(modal), "Buy Permit", Metadata.CostToUnlock))));
+            buttons: new(single: new(() => Purchase(modal), "Buy Permit", Metadata.CostToUnlock, icon: Sprites.Unlocked))));
     }
 
     static void GoToPlaza()

@@ -5,7 +5,8 @@ public sealed partial class InventoryShopItem
 {
     const string LockedTitle = "This Shop Slot is Currently Locked!";
 
-    static readonly LoadableActionButton.Configurable okayClose = new(() => UIManager.Instance?.Modal.OnClose(), "Okay!");
+    static readonly LoadableActionButton.Configurable okayClose =
+        new(() => UIManager.Instance?.Modal.OnClose(), "Okay!", icon: Sprites.ThumbsUp);
 
     public required SceneObject inventoryLockedOverlayArea;
     public required LoadableActionButton unlockButton;

@@ -35,13 +35,14 @@ public sealed partial class InventoryShopManager
     int? PurchaseCost => IsShop ? selectedMenuItems.Sum(cell => cell.MenuItem.Price) : null;
 
     static ModalTextGroup Texts => modalTexts[Type];
-    static ButtonAction Cancel => new(() => SharedModal?.OnClose(), "Cancel", buttonColor: Theme.Red);
+    static ButtonAction Cancel => new(() => SharedModal?.OnClose(), "Cancel", buttonColor: Theme.Red, icon: Sprites.Cross);
 
     Modal.Configurable ConfirmModal(Modal.DetailsSettings? details = null) => new(
         IsShop ? $"{Texts.Title} {PurchaseCost} coins?" : Texts.Title, Texts.Body,
         closeAction: () => listedCells = null, details: details,
         buttons: new(
-            main: new(IsShop ? ConfirmPurchase : ConfirmNewOutfit, Texts.ConfirmButton, PurchaseCost, Theme.Green),
+            main: new(IsShop ? ConfirmPurchase : ConfirmNewOutfit, Texts.ConfirmButton, PurchaseCost, Theme.Green,
+                icon: IsShop ? Sprites.ShoppingBag : Sprites.Shirt),
             secondary: Cancel));
 
     void ConfigureSaveBuyButton()
@@ -108,7 +109,9 @@ public sealed partial class InventoryShopManager
     }
 
     Modal.ButtonSettings PurchaseButtonSettings(Item item, int count) =>
-        new(main: new(() => ConfirmBackyardPurchase(item, count), "Buy", item.Price * count, Theme.Green), secondary: Cancel);
+        new(main: new(() => ConfirmBackyardPurchase(item, count), "Buy", item.Price * count, Theme.Green,
+                icon: Sprites.ShoppingBag),
+            secondary: Cancel);
 
     static bool CheckCanPurchase(int? cost)
     {

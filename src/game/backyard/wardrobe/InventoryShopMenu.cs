@@ -115,7 +115,7 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
         {
             UIManager.Instance?.Modal.OnClose();
             Leave();
-        }, "Leave"))));
+        }, "Leave", icon: Sprites.Door))));
 
     void ConfigureMenu(bool includeAnalytics)
     {

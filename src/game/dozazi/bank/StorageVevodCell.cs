@@ -36,8 +36,8 @@ public sealed class StorageVevodCell(VevodCellFace face, SceneObject expeditionI
             ? ($"Swapping Dozazi now will remove any {unkept} clothing items on {active}.", "Do you still want to swap?")
             : ($"Do you want to make {vevod.Name} your active Vevod?", $"This will send {active} back to the bank.");
         modal.Configure(new(TITLE, body, details: new(details), buttons: new(
-            main: new(() => ConfirmSwap(modal, child, vevod), "Swap", buttonColor: Theme.Green),
-            secondary: new(modal.OnClose, "Go Back", buttonColor: Theme.Red))));
+            main: new(() => ConfirmSwap(modal, child, vevod), "Swap", buttonColor: Theme.Green, icon: Sprites.Swap),
+            secondary: new(modal.OnClose, "Go Back", buttonColor: Theme.Red, icon: Sprites.Back))));
     }
 
     static void ConfirmSwap(Modal modal, Child child, Vevod vevod)
@@ -54,8 +54,8 @@ public sealed class StorageVevodCell(VevodCellFace face, SceneObject expeditionI
             TITLE, $"Replenish {vevod.Name}'s stats at the Spa before swapping them in?",
             details: new("The Spa will make them energized and ready to play!"),
             buttons: new(
-                main: new(VisitSpa, "Send to Spa!", SPA_COST, Theme.Green),
-                secondary: new(() => StandardSwap(modal, child, vevod), "No thanks"))));
+                main: new(VisitSpa, "Send to Spa!", SPA_COST, Theme.Green, icon: Sprites.Bath),
+                secondary: new(() => StandardSwap(modal, child, vevod), "No thanks", icon: Sprites.Cross))));
 
         // The button stops its routine when the dialog closes, but a visit that has been paid for must still be recorded.
         IEnumerator<Wait> VisitSpa()

@@ -72,7 +72,7 @@ public sealed partial class StatusInteractions
             title, "Get a new Vevod Egg when all of your Dozazi reach Level 5!",
             closeAction: () => Hud.Mask.SetMask(SceneConductor.IsStackedSceneActive || !SceneConductor.CanDisplayNavigation()),
             details: new(details, shouldInstantiate: false),
-            buttons: new(single: new(Continue, "Continue", buttonColor: Theme.Green))));
+            buttons: new(single: new(Continue, "Continue", buttonColor: Theme.Green, icon: Sprites.ArrowRight))));
 
         void Continue()
         {

@@ -14,7 +14,8 @@ public sealed partial class EggHatchCutsceneManager
         UIManager.Instance?.Prompt("Name", LongestName, inputField => new(
             "Name Your Vevod!", $"Give your new {Vevod.Specie.GetName(VevodHatch.Vevod.DozazIpecie)} a name!", showClose: false,
             details: new(objects: [inputField.Owner], shouldInstantiate: false),
-            buttons: new(main: new(() => TryConfirmName(inputField.Text), "Confirm", buttonColor: Theme.Green))));
+            buttons: new(main: new(
+                () => TryConfirmName(inputField.Text), "Confirm", buttonColor: Theme.Green, icon: Sprites.Tick))));
     }
 
     static IEnumerator<Wait> Hatch(bool makeActive, Action succeeded, Action<string> failed) =>
@@ -26,14 +27,14 @@ public sealed partial class EggHatchCutsceneManager
         UIManager.Instance?.VnDialogue.ContinueCutscene();
     }
 
-    static void ShowError(string error, string label, Action retry)
+    static void ShowError(string error, string label, Sprite icon, Action retry)
     {
         Dialog?.OnClose();
         Dialog?.Configure(new("Error", error, showClose: false, buttons: new(single: new(() =>
         {
             Dialog?.OnClose();
             retry();
-        }, label))));
+        }, label, icon: icon))));
     }
 
     static IEnumerator<Wait> SkipNaming()
@@ -72,8 +73,8 @@ public sealed partial class EggHatchCutsceneManager
     void CheckSwapVevod(Vevod active) => Dialog?.Configure(new(
         $"Swap {active.Name}?", $"Do you want to make {VevodHatch.Vevod.Name} your active Vevod or send them to the Vevod Bank?",
         showClose: false, buttons: new(
-            main: new(() => TryFinalizeHatch(true), "Make Active", buttonColor: Theme.Green),
-            secondary: new(() => TryFinalizeHatch(false), "Send to Bank"))));
+            main: new(() => TryFinalizeHatch(true), "Make Active", buttonColor: Theme.Green, icon: Sprites.Paw),
+            secondary: new(() => TryFinalizeHatch(false), "Send to Bank", icon: Sprites.PiggyBank))));
 
     IEnumerator<Wait> TryFinalizeHatch(bool setAsActiveVevod)
     {
@@ -86,5 +87,5 @@ public sealed partial class EggHatchCutsceneManager
         yield return Wait.While(() => hatchRoutine is { IsRunning: true });
     }
 
-    void OfferRenaming(string error) => ShowError(error, "Rename Vevod", NameVevod);
+    void OfferRenaming(string error) => ShowError(error, "Rename Vevod", Sprites.Pencil, NameVevod);
 }

@@ -77,7 +77,8 @@ public sealed partial class EggHatchCutsceneManager : AsyncBehaviour
         if (IsCoChoice)
         {
             hatchRoutine = RoutineConductor.Run(
-                Hatch(makeActive: true, SceneConductor.LoadCareRoomWithGreeting, error => ShowError(error, "Retry", ReturnToMainScene)),
+                Hatch(makeActive: true, SceneConductor.LoadCareRoomWithGreeting,
+                    error => ShowError(error, "Retry", Sprites.Retry, ReturnToMainScene)),
                 showLoadingIndicator: true);
         }
         else

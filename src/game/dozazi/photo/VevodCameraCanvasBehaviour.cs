@@ -94,7 +94,7 @@ public sealed class VevodCameraCanvasBehaviour : AsyncBehaviour
         {
             modal.Configure(new(
                 "Photo Saved", "Awesome photo! Check it out in your device's gallery!",
-                    buttons: new(single: new(modal.OnClose, "Got it"))));
+                    buttons: new(single: new(modal.OnClose, "Got it", icon: Sprites.ThumbsUp))));
         }
     }
 }

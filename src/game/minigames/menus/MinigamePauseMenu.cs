@@ -11,7 +11,7 @@ public sealed class MinigamePauseMenu : Menu
     public void OnQuitButton() => UIManager.Instance?.Modal.Configure(new(
         title: "Are You Sure?",
         body: "You will lose your progress if you leave now.",
-        buttons: new(single: new(Quit, "Quit"))));
+        buttons: new(single: new(Quit, "Quit", icon: Sprites.Door))));
 
     void Quit()
     {

@@ -78,7 +78,9 @@ public sealed class MinigamePlayMenu : ConfigurableMenu<Minigame>
         body: notEnoughCoins
             ? "You don't have enough coins! Go to your Quest Board to complete Quests and earn coins."
             : "You don't have enough energy! Feed your Vevod to play more.",
-        buttons: new(single: notEnoughCoins ? new(NeedsCoins, "Get Coins") : new(NeedsCare, "Feed Vevod"))));
+        buttons: new(single: notEnoughCoins
+            ? new(NeedsCoins, "Get Coins", icon: Sprites.Coins)
+            : new(NeedsCare, "Feed Vevod", icon: Sprites.Food))));
 
     static void NeedsCoins()
     {

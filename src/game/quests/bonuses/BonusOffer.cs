@@ -34,7 +34,7 @@ static class BonusOffer
             Title, "You received a Bonus Reward!", showClose: false, details: new(reward.Reason),
             buttons: new(single: new(
                 () => BonusRewardNetworkWorker.RedeemBonusReward(reward, Collected, NuvaDebug.DisplayLogAction),
-                "Collect Bonus", reward.Coins, Theme.Gold))));
+                "Collect Bonus", reward.Coins, Theme.Gold, icon: Sprites.Gift))));
 
         void Collected()
         {

@@ -33,8 +33,8 @@ public sealed class QuestWishContainer : AsyncBehaviour
             "I wish for you to...", vevodWish.Template.Title, details: new(vevodWish.Template.Description),
             vevod: vevodWish.WishingVevod,
             buttons: new(
-                main: new(() => AcceptOrRejectVevodWish(true), "Accept quest", buttonColor: Theme.Green),
-                secondary: new(() => AcceptOrRejectVevodWish(false), "Reject", buttonColor: Theme.Red))));
+                main: new(() => AcceptOrRejectVevodWish(true), "Accept quest", buttonColor: Theme.Green, icon: Sprites.Tick),
+                secondary: new(() => AcceptOrRejectVevodWish(false), "Reject", buttonColor: Theme.Red, icon: Sprites.Cross))));
     }
 
     public void AcceptOrRejectVevodWish(bool accepted)

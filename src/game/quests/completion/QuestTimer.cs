@@ -117,10 +117,11 @@ public sealed class QuestTimer : AsyncBehaviour
 
     void CreateButtonActions()
     {
-        completeButton = new(CompleteTimer, "Complete", buttonColor: endTimer);
-        startButton = new(StartTimer, "Start", buttonColor: NuvaColors.LoadableActionButton.defaultColor, textColor: Color.White);
-        pauseButton = new(PauseTimer, "Pause", buttonColor: pauseTimer, textColor: Color.White);
-        resumeButton = new(StartTimer, "Resume", buttonColor: resumeTimer, textColor: Color.White);
+        completeButton = new(CompleteTimer, "Complete", buttonColor: endTimer, icon: Sprites.Tick);
+        startButton = new(StartTimer, "Start", buttonColor: NuvaColors.LoadableActionButton.defaultColor, textColor: Color.White,
+            icon: Sprites.Play);
+        pauseButton = new(PauseTimer, "Pause", buttonColor: pauseTimer, textColor: Color.White, icon: Sprites.Pause);
+        resumeButton = new(StartTimer, "Resume", buttonColor: resumeTimer, textColor: Color.White, icon: Sprites.Play);
     }
 
     void Play(SoundSource source, SoundClip clip)

@@ -112,8 +112,9 @@ public sealed class ModalShopItem : PointerGuide
 
     Modal.ButtonSettings ButtonsFor(int amount, Modal dialog) => new(
         main: new(() =>
-            RoutineConductor.Uninterrupted(PurchaseModalItem(amount)), "Buy", amount * customReward.Price, Theme.Green),
-        secondary: new(dialog.OnClose, "Cancel"));
+            RoutineConductor.Uninterrupted(PurchaseModalItem(amount)), "Buy", amount * customReward.Price, Theme.Green,
+            icon: Sprites.ShoppingBag),
+        secondary: new(dialog.OnClose, "Cancel", icon: Sprites.Cross));
 
     /// <summary>Tells the child when there are too few.</summary>
     bool CheckCoinsFor(int amount)
@@ -122,7 +123,7 @@ public sealed class ModalShopItem : PointerGuide
             return true;
 
         Dialog?.Configure(new("Not Enough Coins!", "Complete more quests to earn more so you can purchase this item.",
-            buttons: new(single: new(OpenQuestBoard, "Open Quest Board"))));
+            buttons: new(single: new(OpenQuestBoard, "Open Quest Board", icon: Sprites.Quest))));
         return false;
 
         void OpenQuestBoard()

@@ -14,7 +14,8 @@ static class FamilyControlsDialogs
     public static void AskPermission(Action allowed, Action declined) => Show(dialog => new(
         "Allow screen time rewards?", Caveat, showClose: false, closeAction: dialog.Owner.Destroy,
         buttons: new(
-            main: Answer(dialog, allowed, "Allow", Theme.Green), secondary: Answer(dialog, declined, "Not now", Theme.Red))));
+            main: Answer(dialog, allowed, "Allow", Theme.Green, Sprites.Tick),
+            secondary: Answer(dialog, declined, "Not now", Theme.Red, Sprites.Cross))));
 
     public static void PickApps(string? previous, Action<string> picked)
     {
@@ -25,16 +26,16 @@ static class FamilyControlsDialogs
                 .With(Ui.Icon(app.Icon), Ui.Label(app.Name, Theme.Strong, Anchor.Left).Flexible(), box.Owner)));
         Show(dialog => new(
             "What is this time for?", Caveat, closeAction: dialog.Owner.Destroy, details: new(objects: [choices]),
-            buttons: new(single: Answer(dialog, () => picked(Chosen()), "Done", Theme.Green))));
+            buttons: new(single: Answer(dialog, () => picked(Chosen()), "Done", Theme.Green, Sprites.Tick))));
 
         string Chosen() => string.Join(',', Apps.Where((_, index) => boxes[index].IsOn).Select(app => app.Name));
     }
 
-    static LoadableActionButton.Configurable Answer(Modal dialog, Action answer, string text, Color color) => new(() =>
+    static LoadableActionButton.Configurable Answer(Modal dialog, Action answer, string text, Color color, Sprite icon) => new(() =>
     {
         dialog.OnClose();
         answer();
-    }, text, buttonColor: color);
+    }, text, buttonColor: color, icon: icon);
 
     static void Show(Func<Modal, Modal.Configurable> settings)
     {

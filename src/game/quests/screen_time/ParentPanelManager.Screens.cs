@@ -68,5 +68,5 @@ public sealed partial class ParentPanelManager
 
     void ConfigureModal(string title, string? body, Modal.DetailsSettings details) => Dialog?.Configure(new(
         title, body, details: details,
-            buttons: currentState == State.PanelOptions ? null : new(secondary: new(OnBackButton, "Back"))));
+            buttons: currentState == State.PanelOptions ? null : new(secondary: new(OnBackButton, "Back", icon: Sprites.Back))));
 }

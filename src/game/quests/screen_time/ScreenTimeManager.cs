@@ -81,8 +81,9 @@ public sealed class ScreenTimeManager : Singleton<ScreenTimeManager>
     protected override void OnDestroyed() => RoutineConductor.Stop(rewardBalanceRoutine);
 
     static Modal.ButtonSettings ActivateScreenTimeButtonSettings(int amount) => new(
-        main: new(() => RoutineConductor.Uninterrupted(ActivateScreenTimeModalItem(amount)), "Use now", buttonColor: Theme.Green),
-        secondary: new(() => Dialog?.OnClose(), "Cancel"));
+        main: new(() => RoutineConductor.Uninterrupted(ActivateScreenTimeModalItem(amount)), "Use now", buttonColor: Theme.Green,
+            icon: Sprites.Timer),
+        secondary: new(() => Dialog?.OnClose(), "Cancel", icon: Sprites.Cross));
 
     IEnumerator<Wait> OfferReadyMinutes(Child child)
     {

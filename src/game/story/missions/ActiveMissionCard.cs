@@ -66,7 +66,8 @@ public sealed class ActiveMissionCard : Component
                 body: $"You Completed: {mission.Title}",
                 showClose: false,
                 details: new(objects: [MissionCardTemplate.Prize()]),
-                buttons: new(single: new(() => RedeemMissionReward(modal), "Claim Reward", buttonColor: Theme.Gold))));
+                buttons: new(single: new(
+                    () => RedeemMissionReward(modal), "Claim Reward", buttonColor: Theme.Gold, icon: Sprites.Gift))));
         });
     }
 

@@ -24,7 +24,8 @@ public sealed partial class AdventureCard
     }
 
     static IEnumerator<Wait> OpenActionWithConfirmation(
-        string title, string message, string buttonText, int? cost, Action cancelAction, Func<IEnumerator<Wait>> finalAction)
+        string title, string message, string buttonText, Sprite icon, int? cost, Action cancelAction,
+        Func<IEnumerator<Wait>> finalAction)
     {
         if (UIManager.Instance?.Modal is not { } modal)
             yield break;
@@ -33,7 +34,7 @@ public sealed partial class AdventureCard
         {
             perform = true;
             modal.OnClose();
-        }, buttonText, cost))));
+        }, buttonText, cost, icon: icon))));
         yield return Wait.Until(() => isClosed);
         if (perform)
             yield return Wait.For(ToItsEnd(finalAction()));
@@ -76,14 +77,14 @@ public sealed partial class AdventureCard
 
     IEnumerator<Wait> OpenRefreshAdventureMessage() => OpenActionWithConfirmation(
         "Shuffle Adventure", $"Do you want to shuffle your Adventure for {cardAdventure.RefreshCost} coins?", "Reshuffle!",
-        cardAdventure.RefreshCost, AssignRefresh, () => RefreshAdventure(cardAdventure, offer =>
+        Sprites.Dice, cardAdventure.RefreshCost, AssignRefresh, () => RefreshAdventure(cardAdventure, offer =>
         {
             AnalyticStore.Track("refresh_adventure", AdventureEventParams(offer.RefreshCost is not null, true));
             Swap(offer, unAssignDozazi: true);
         }, NuvaDebug.DisplayLogAction));
 
     IEnumerator<Wait> OpenQuickReturnMessage() => OpenActionWithConfirmation(
-        "Early Return?", $"Bring your dozazi back sooner for {cardAdventure.QuickReturnCost} coins?", "Return",
+        "Early Return?", $"Bring your dozazi back sooner for {cardAdventure.QuickReturnCost} coins?", "Return", Sprites.Home,
         cardAdventure.QuickReturnCost, AssignQuickReturn, () => QuickReturnAdventure(cardAdventure, run =>
         {
             AnalyticStore.Track("quick_return_adventure", AdventureEventParams(run.QuickReturnCost is not null, true));

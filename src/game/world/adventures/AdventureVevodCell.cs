@@ -95,7 +95,7 @@ public sealed class AdventureVevodCell : VevodCell
         {
             modal.OnClose();
             cellMenu?.ResetAllDozazItatuses();
-        }, "Close"))));
+        }, "Close", icon: Sprites.Close))));
     }
 
     void Pick(Vevod vevod)

@@ -61,7 +61,7 @@ public sealed class ExpeditionRoomGenerator : Singleton<ExpeditionRoomGenerator>
 
     public static void DisplayExpeditionInstructions() => Dialog?.Configure(new(
         "Adventure Time!", $"Let's explore Region with {Companion?.Name} and see what we can find.",
-        buttons: new(single: new(CloseDialog, "Let's Go!"))));
+        buttons: new(single: new(CloseDialog, "Let's Go!", icon: Sprites.Compass))));
 
     public void CreateNextRoom(MinimapTileBehaviour tile, GridNeighbour gridDirection, bool isStart)
     {
@@ -139,7 +139,9 @@ public sealed class ExpeditionRoomGenerator : Singleton<ExpeditionRoomGenerator>
         Dialog?.Configure(new(
             "It's the Borderlands!", "Congratulations, you've found the Borderlands entrance for !", showClose: false,
             details: new($"{offer} {HOW_TO_ACCESS}"), vevod: Companion,
-            buttons: new(main: new(Travel, "Travel to Borderlands!"), secondary: canExplore ? new(CloseDialog, "Keep Exploring") : null)));
+            buttons: new(
+                main: new(Travel, "Travel to Borderlands!", icon: Sprites.Balloon),
+                secondary: canExplore ? new(CloseDialog, "Keep Exploring", icon: Sprites.Compass) : null)));
 
         void Travel()
         {

@@ -37,7 +37,7 @@ public static partial class NavAppMethods
     static void ShowNoRewards(CustomShopMenu shop, Modal modal) => modal.Configure(new(
         "Looks like you don't have any rewards...",
         $"Ask {Authentication.LoggedInParentNickname} to create some rewards for you to purchase and use in real life!",
-        showClose: false, closeAction: shop.OnClose, buttons: new(single: new(modal.OnClose, "Okay"))));
+        showClose: false, closeAction: shop.OnClose, buttons: new(single: new(modal.OnClose, "Okay", icon: Sprites.ThumbsUp))));
 
     static void TryOpenFruitShop()
     {
