@@ -21,6 +21,20 @@ public sealed class MenuTests
     });
 
     [Fact]
+    public void ADialogButtonShowsItsCallersIconAndNoneLeftOverFromTheLast() => FreshGame.Booted(player =>
+    {
+        var modal = player.Find<UIManager>().Modal;
+        modal.Configure(new("Ready?", buttons: new(single: new(() => { }, "Okay", icon: Sprites.ThumbsUp))));
+        player.Frames();
+        Assert.True(player.Sees(Target.Icon(Sprites.ThumbsUp)));
+
+        modal.Configure(new("Again?", buttons: new(single: new(() => { }, "Fine"))));
+        player.Frames();
+        Assert.False(player.Sees(Target.Icon(Sprites.ThumbsUp)));
+        Assert.True(player.Sees("Fine"));
+    });
+
+    [Fact]
     public void ABusyButtonRunsNoSecondRoutineAndOneThatHidesWhenDoneTakesNoPress() => FreshGame.Booted(player =>
     {
         var (begun, ended) = (0, 0);
