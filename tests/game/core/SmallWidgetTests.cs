@@ -88,4 +88,40 @@ public sealed class SmallWidgetTests
         foreach (var corner in (Vector2[])[new(1, 1), new(511, 1), new(1, 511), new(511, 511)])
             Assert.Contains(Enumerable.Range(0, 4), index => pattern.CopyArea(index).Contains(corner));
     });
+
+    [Fact]
+    public void ADropdownListReopensWhereItWasLeftAndRefreshesTheCaptionOnClosing() => FreshGame.Run(player =>
+    {
+        var options = Enumerable.Range(1, 30).Select(number => $"Option {number}").ToList();
+        player.Show(Ui.Box().Canvas().Column().With(
+            Ui.Dropdown(options).As(out UiDropdown first), Ui.Dropdown(options).As(out UiDropdown second)));
+        foreach (var dropdown in (UiDropdown[])[first, second])
+        {
+            var build = dropdown.BuildList;
+            dropdown.BuildList = () =>
+            {
+                var list = build();
+                return list.Add(new DropdownHelper { dropdown = dropdown, scrollRect = list.GetInChildren<UiScrollView>()! });
+            };
+        }
+
+        float Reopened(UiDropdown dropdown)
+        {
+            dropdown.Close();
+            dropdown.Open();
+            player.Frames(2);
+            return View(dropdown).VerticalPosition;
+        }
+        UiScrollView View(UiDropdown dropdown) => player.Find<DropdownHelper>(helper => helper.dropdown == dropdown).scrollRect;
+
+        first.Open();
+        player.Frames(2);
+        View(first).VerticalPosition = 0.5f;
+        player.Frames();
+        first.Caption.Text = "stale";
+        Assert.Equal(0.5f, Reopened(first), 0.01f);
+        Assert.Equal("Option 1", first.Caption.Text);
+        first.Close();
+        Assert.Equal(1, Reopened(second), 0.01f);
+    });
 }

@@ -9,17 +9,17 @@ public sealed partial class GameAddressablesLibrary
     public required ComponentReference<InteractableParentAvatarBehaviour> veziRovu;
     public required ComponentReference<InteractableParentAvatarBehaviour> zodovovu;
 
-    public required AssetReferenceVevod ahootObject;
-    public required AssetReferenceVevod ambornObject;
-    public required AssetReferenceVevod bunyunObject;
-    public required AssetReferenceVevod crocosaurObject;
-    public required AssetReferenceVevod feroxObject;
-    public required AssetReferenceVevod nuvaicornObject;
-    public required AssetReferenceVevod polairObject;
-    public required AssetReferenceVevod purrklesObject;
-    public required AssetReferenceVevod scorpleoObject;
-    public required AssetReferenceVevod scorplioObject;
-    public required AssetReferenceVevod whoofeeObject;
+    public required AssetReferenceVevodGameObject ahootObject;
+    public required AssetReferenceVevodGameObject ambornObject;
+    public required AssetReferenceVevodGameObject bunyunObject;
+    public required AssetReferenceVevodGameObject crocosaurObject;
+    public required AssetReferenceVevodGameObject feroxObject;
+    public required AssetReferenceVevodGameObject nuvaicornObject;
+    public required AssetReferenceVevodGameObject polairObject;
+    public required AssetReferenceVevodGameObject purrklesObject;
+    public required AssetReferenceVevodGameObject scorpleoObject;
+    public required AssetReferenceVevodGameObject scorplioObject;
+    public required AssetReferenceVevodGameObject whoofeeObject;
 
     public required ComponentReference<TravelGuide> travelGuideReference;
     public required ComponentReference<InteractionContextWidgetOption> widgetOption;
@@ -36,17 +36,17 @@ public sealed partial class GameAddressablesLibrary
     public ComponentReference<InteractableParentAvatarBehaviour> VeziRovu => veziRovu;
     public ComponentReference<InteractableParentAvatarBehaviour> Zodovovu => zodovovu;
 
-    public AssetReferenceVevod AhootObject => ahootObject;
-    public AssetReferenceVevod AmbornObject => ambornObject;
-    public AssetReferenceVevod BunyunObject => bunyunObject;
-    public AssetReferenceVevod CrocosaurObject => crocosaurObject;
-    public AssetReferenceVevod FeroxObject => feroxObject;
-    public AssetReferenceVevod NuvaicornObject => nuvaicornObject;
-    public AssetReferenceVevod PolairObject => polairObject;
-    public AssetReferenceVevod PurrklesObject => purrklesObject;
-    public AssetReferenceVevod ScorpleoObject => scorpleoObject;
-    public AssetReferenceVevod ScorplioObject => scorplioObject;
-    public AssetReferenceVevod WhoofeeObject => whoofeeObject;
+    public AssetReferenceVevodGameObject AhootObject => ahootObject;
+    public AssetReferenceVevodGameObject AmbornObject => ambornObject;
+    public AssetReferenceVevodGameObject BunyunObject => bunyunObject;
+    public AssetReferenceVevodGameObject CrocosaurObject => crocosaurObject;
+    public AssetReferenceVevodGameObject FeroxObject => feroxObject;
+    public AssetReferenceVevodGameObject NuvaicornObject => nuvaicornObject;
+    public AssetReferenceVevodGameObject PolairObject => polairObject;
+    public AssetReferenceVevodGameObject PurrklesObject => purrklesObject;
+    public AssetReferenceVevodGameObject ScorpleoObject => scorpleoObject;
+    public AssetReferenceVevodGameObject ScorplioObject => scorplioObject;
+    public AssetReferenceVevodGameObject WhoofeeObject => whoofeeObject;
 
     public ComponentReference<TravelGuide> TravelGuideReference => travelGuideReference;
     public ComponentReference<InteractionContextWidgetOption> WidgetOption => widgetOption;
@@ -60,7 +60,7 @@ public sealed partial class GameAddressablesLibrary
     public VevodClothingItemsContainer VevodClothingItemsContainer => vevodClothingItemsContainer;
 
     /// <summary>Null for a species that this build does not know. Babies and adults have one body.</summary>
-    public AssetReferenceVevod? GetVevodReference(VevodData vevodData) => vevodData.species switch
+    public AssetReferenceVevodGameObject? GetVevodReference(VevodData vevodData) => vevodData.species switch
     {
         Specie.Ahoot => ahootObject,
         Specie.Dragon => ambornObject,

@@ -1,6 +1,6 @@
 namespace Nuva.Utils.Addressables;
 
-/// <summary>Pictures from the backend, kept for the whole run under the file name of their address.</summary>
+/// <summary>Pictures from the backend, kept for the whole run under their address.</summary>
 public static class ImageLibrary
 {
     internal static readonly Dictionary<string, Sprite> nuvaSprites = [];
@@ -12,10 +12,18 @@ public static class ImageLibrary
     {
         if (!request.IsValid())
             yield break;
-        if (request.Cache.TryGetValue(request.UrlKey, out var cached))
-            request.SetVisual(cached);
-        else
-            yield return Wait.For(request.DownloadImage(cacheVisual));
+        switch (request)
+        {
+            case SpriteRequest sprite when nuvaSprites.TryGetValue(sprite.CacheKey, out var cached):
+                sprite.SetVisual(cached);
+                break;
+            case TextureRequest texture when nuvaTextures.TryGetValue(texture.CacheKey, out var cached):
+                texture.SetVisual(cached);
+                break;
+            default:
+                yield return Wait.For(request.DownloadImage(cacheVisual));
+                break;
+        }
     }
 
     /// <summary>Fills the images one after the other. A blank address makes its image clear.</summary>

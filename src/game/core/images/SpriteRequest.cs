@@ -3,22 +3,18 @@ namespace Nuva.Utils.Addressables;
 public sealed class SpriteRequest : ImageRequest<Asset<Sprite>, Sprite>
 {
     readonly UiImage? imageToSet;
-    readonly Action? successCallback;
-    readonly Color? visualColor;
 
     /// <summary>An image with no sprite yet stays invisible until this one arrives.</summary>
-    public SpriteRequest(string? url, UiImage image, Action? callback = null, Asset<Sprite>? fallback = null, Color? color = null) : base(url)
+    public SpriteRequest(string? url, UiImage image, Action? callback = null, Asset<Sprite>? fallback = null, Color? color = null)
     {
-        (imageToSet, successCallback, FallbackReference, visualColor) = (image, callback, fallback, color);
+        (imageUrl, imageToSet, successCallback, FallbackReference, visualColor) = (url, image, callback, fallback, color);
         if (image.Sprite is null)
             image.Color = Color.Clear;
     }
 
-    public SpriteRequest(string? url, Action<Sprite> callback) : base(url) => VisualCallback = callback;
+    public SpriteRequest(string? url, Action<Sprite> callback) => (imageUrl, VisualCallback) = (url, callback);
 
     public override Asset<Sprite>? FallbackReference { get; }
-
-    internal override Dictionary<string, Sprite> Cache => ImageLibrary.nuvaSprites;
 
     public override void SetVisual(Sprite? visual)
     {
@@ -30,5 +26,11 @@ public sealed class SpriteRequest : ImageRequest<Asset<Sprite>, Sprite>
             imageToSet.CheckSetSprite(visual, visualColor, successCallback);
     }
 
-    protected override Sprite FromTexture(Texture texture) => NuvaUtils.CreateSpriteFromTexture2D(texture);
+    public override void GetVisual(Texture texture, bool cacheVisual)
+    {
+        var sprite = NuvaUtils.CreateSpriteFromTexture2D(texture);
+        if (cacheVisual)
+            ImageLibrary.nuvaSprites[CacheKey] = sprite;
+        SetVisual(sprite);
+    }
 }

@@ -1,12 +1,16 @@
 namespace Nuva.Utils.Addressables;
 
-public sealed class TextureRequest(
-    string? url, Material? materialToSet, Action? successCallback = null, Asset<Texture>? fallback = null, Color? visualColor = null)
-    : ImageRequest<Asset<Texture>, Texture>(url)
+/// <summary>Like a sprite request, with a material in place of the image.</summary>
+public sealed class TextureRequest : ImageRequest<Asset<Texture>, Texture>
 {
-    public override Asset<Texture>? FallbackReference => fallback;
+    readonly Material? materialToSet;
 
-    internal override Dictionary<string, Texture> Cache => ImageLibrary.nuvaTextures;
+    public TextureRequest(string? url, Material? material, Action? callback = null, Asset<Texture>? fallback = null, Color? color = null) =>
+        (imageUrl, materialToSet, successCallback, FallbackReference, visualColor) = (url, material, callback, fallback, color);
+
+    public TextureRequest(string? url, Action<Texture> callback) => (imageUrl, VisualCallback) = (url, callback);
+
+    public override Asset<Texture>? FallbackReference { get; }
 
     public override void SetVisual(Texture? visual)
     {
@@ -16,5 +20,10 @@ public sealed class TextureRequest(
             VisualCallback?.Invoke(visual);
     }
 
-    protected override Texture FromTexture(Texture texture) => texture;
+    public override void GetVisual(Texture texture, bool cacheVisual)
+    {
+        if (cacheVisual)
+            ImageLibrary.nuvaTextures[CacheKey] = texture;
+        SetVisual(texture);
+    }
 }

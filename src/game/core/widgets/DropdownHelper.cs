@@ -16,7 +16,11 @@ public sealed class DropdownHelper : Component
 
     protected override void OnFrame() => UpdateScrollRectPosition();
 
-    protected override void OnDisabled() => lastRectPositions.AddOrUpdate(dropdown, lastRectPosition);
+    protected override void OnDisabled()
+    {
+        lastRectPositions.AddOrUpdate(dropdown, lastRectPosition);
+        dropdown.RefreshCaption();
+    }
 
     IEnumerator<Wait> DelayedPositionUpdate() =>
         Menu.ApplyScrollPositionVertical(scrollRect, (float)lastRectPositions.GetValue(dropdown, _ => lastRectPosition));

@@ -3,11 +3,11 @@ using static Nuva.Configs.Clothing.VevodClothingItem;
 
 namespace Nuva;
 
-public sealed class AssetReferenceVevod(string name, Func<SceneObject> build) : ComponentReference<VevodGameObject>(name, build);
+public sealed class AssetReferenceVevodGameObject(string name, Func<SceneObject> build) : ComponentReference<VevodGameObject>(name, build);
 
 static class VevodTemplate
 {
-    public static AssetReferenceVevod For(Specie specie)
+    public static AssetReferenceVevodGameObject For(Specie specie)
     {
         var name = Vevod.Specie.GetFileName(specie) ?? specie.ToString();
         var sounds = new DozazIoundsPack(new PetVoice(name, PitchOf(specie)));
