@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Nuva.Server;
 
 /// <summary>
-/// The files in assets/pictures, and the item icons as "item-" and their key, in one flat folder of names that are unique
-/// across the server.
+/// The files in assets/pictures, and the item icons as "item-" and their key. The game caches pictures by file name alone, so
+/// they share one flat folder of names.
 /// </summary>
 sealed partial class Pictures : Feature
 {

@@ -18,7 +18,7 @@ public sealed class ImageLibraryTests
     }
 
     [Fact]
-    public void EachAddressIsDownloadedOnceEvenWhereFileNamesMatch() => FreshGame.Booted(player =>
+    public void EachFileNameIsDownloadedOnceWhateverTheQueryOfItsAddress() => FreshGame.Booted(player =>
     {
         var (plain, sized, uncached) = (Picture("welcome-news.png"), Picture("welcome-news.png?size=small"), Picture("event-beach-title.png"));
         var first = Fetch(player, plain);
@@ -26,8 +26,8 @@ public sealed class ImageLibraryTests
         RoutineConductor.Run(ImageLibrary.GetOrDownloadVisual(new SpriteRequest(plain, sprite => again = sprite)));
         Assert.True(first is not null && again == first);
 
-        Assert.NotSame(first, Fetch(player, sized));
-        Assert.Equal(2, player.Backend.Count("welcome-news"));
+        Assert.Same(first, Fetch(player, sized));
+        Assert.Equal(1, player.Backend.Count("welcome-news"));
 
         Fetch(player, uncached, cache: false);
         Fetch(player, uncached, cache: false);
@@ -37,7 +37,7 @@ public sealed class ImageLibraryTests
         player.Run(ImageLibrary.GetOrDownloadVisual(new TextureRequest(plain, downloaded => texture = downloaded)));
         player.Run(ImageLibrary.GetOrDownloadVisual(new TextureRequest(plain, downloaded => texture = downloaded)));
         Assert.True(texture is { Width: > 0 });
-        Assert.Equal(3, player.Backend.Count("welcome-news"));
+        Assert.Equal(2, player.Backend.Count("welcome-news"));
     });
 
     [Fact]

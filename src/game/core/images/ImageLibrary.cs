@@ -1,6 +1,6 @@
 namespace Nuva.Utils.Addressables;
 
-/// <summary>Pictures from the backend, kept for the whole run under their address.</summary>
+/// <summary>Pictures from the backend, kept for the whole run under the file name of their address.</summary>
 public static class ImageLibrary
 {
     internal static readonly Dictionary<string, Sprite> nuvaSprites = [];
@@ -14,10 +14,10 @@ public static class ImageLibrary
             yield break;
         switch (request)
         {
-            case SpriteRequest sprite when nuvaSprites.TryGetValue(sprite.CacheKey, out var cached):
+            case SpriteRequest sprite when nuvaSprites.TryGetValue(sprite.UrlKey, out var cached):
                 sprite.SetVisual(cached);
                 break;
-            case TextureRequest texture when nuvaTextures.TryGetValue(texture.CacheKey, out var cached):
+            case TextureRequest texture when nuvaTextures.TryGetValue(texture.UrlKey, out var cached):
                 texture.SetVisual(cached);
                 break;
             default:

@@ -20,12 +20,11 @@ public abstract class ImageRequest<TReference, TObject> where TReference : Asset
 
     public abstract void GetVisual(Texture texture, bool cacheVisual);
 
-    public string UrlKey => NuvaUtils.UrlToKey(imageUrl);
-
     /// <summary>
-    /// The whole address, since pictures from different folders or with different queries often share a file name.
+    /// The cache's key: the file name without its extension, so that the same picture under a new signature or size query is
+    /// not fetched again. The household server keeps its file names unique for this.
     /// </summary>
-    internal string CacheKey => imageUrl ?? "";
+    public string UrlKey => NuvaUtils.UrlToKey(imageUrl);
 
     /// <summary>A request that is not valid has shown its fallback, or logged why, by the time this answers.</summary>
     public bool IsValid()

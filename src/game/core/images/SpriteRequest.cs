@@ -30,7 +30,7 @@ public sealed class SpriteRequest : ImageRequest<Asset<Sprite>, Sprite>
     {
         var sprite = NuvaUtils.CreateSpriteFromTexture2D(texture);
         if (cacheVisual)
-            ImageLibrary.nuvaSprites[CacheKey] = sprite;
+            ImageLibrary.nuvaSprites[UrlKey] = sprite;
         SetVisual(sprite);
     }
 }

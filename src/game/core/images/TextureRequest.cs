@@ -23,7 +23,7 @@ public sealed class TextureRequest : ImageRequest<Asset<Texture>, Texture>
     public override void GetVisual(Texture texture, bool cacheVisual)
     {
         if (cacheVisual)
-            ImageLibrary.nuvaTextures[CacheKey] = texture;
+            ImageLibrary.nuvaTextures[UrlKey] = texture;
         SetVisual(texture);
     }
 }
