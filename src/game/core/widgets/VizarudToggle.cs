@@ -54,7 +54,7 @@ public class VizarudToggle : UiToggle
         (textOnColor, textOffColor) = (colorSettings.ToggleTextOnColor, colorSettings.ToggleTextOffColor);
     }
 
-    /// <param name="setMemberValue">Whether the group is kept as this tab's own, or only joined for now.</param>
+    /// <param name="setMemberValue">Whether the group is kept as this tab's own, to be joined again whenever it is enabled.</param>
     public void SetToggleGroup(UiToggleGroup? newGroup, bool setMemberValue)
     {
         Group?.Leave(this);
