@@ -9,84 +9,115 @@ public sealed class VevodGameObject : AsyncBehaviour
 
     public Vector3 shadowLocalPosition = new(0, 0.1f, 0);
     public Vector3 shadowPerspectiveRotation = new(90, 0, 0), shadowOrthographicRotation = new(52, 0, 0);
+    public required Animator animator;
     public required VevodAnimatorTemplate animatorBehaviour;
+    public required DozazIoundsPackPlayer dozazIounds;
+    public VevodClothingPivot? vevodClothing;
+    DozazIkinTemplate? dozazIkin;
+
+    /// <summary>Dealt their materials in this order, as many as each has slots.</summary>
+    public required IReadOnlyList<MeshRenderer> vevodRendererList;
+
+    /// <summary>One a slot of <see cref="vevodRendererList"/>, never worn themselves: bodies wear copies.</summary>
+    public required IReadOnlyList<Material?> vevodMaterialsList, vevodOutlinedMaterialsList;
+
     public required Material vevodEmptyMaterial;
+    public required MeshRenderer vevodEyeRenderer;
+
+    /// <summary>With none, the eyes keep the material they have.</summary>
+    public Material? vevodEyeMaterial;
 
     bool shadowEnabled = true, isShadowRequested;
     SceneObject? shadowTransform;
 
+    // The wait that the loader took for this body, until the dressing takes it over.
+    internal IDisposable? loading;
+
     /// <summary>The model, with its face's mood.</summary>
     public required PetBody Pet { get; init; }
-
-    public required DozazIoundsPackPlayer DozazIounds { get; init; }
-    public required VevodClothingPivot VevodClothing { get; init; }
-
-    /// <summary>One for each of <see cref="VevodRendererList"/>. Bodies wear copies.</summary>
-    public required IReadOnlyList<Material> VevodMaterialsList { get; init; }
-
-    /// <inheritdoc cref="VevodMaterialsList"/>
-    public required IReadOnlyList<Material> VevodOutlinedMaterialsList { get; init; }
 
     /// <summary>How finely it is modelled from when a skin is next applied.</summary>
     public Detail Detail { get; set; } = PetDetail.Near;
 
     public bool ShadowOverridePerspectiveOrientation { get; set; }
     public VevodData VevodData { get; private set; } = new();
-    public DozazIkinTemplate? DozazIkin { get; set; }
 
-    public Animator Animator => Pet.Animator;
+    public DozazIkinTemplate? DozazIkin { get => dozazIkin; set => dozazIkin = value; }
+    public Animator Animator => animator;
     public VevodAnimatorTemplate AnimatorBehaviour => animatorBehaviour;
-    public IReadOnlyList<MeshRenderer> VevodRendererList => field ??= [Pet.Skin];
-    public MeshRenderer VevodEyeRenderer => Pet.Face.Renderer;
-    public Material VevodEyeMaterial { get; } = new();
+    public DozazIoundsPackPlayer DozazIounds => dozazIounds;
+    public VevodClothingPivot? VevodClothing => vevodClothing;
+    public IReadOnlyList<MeshRenderer> VevodRendererList => vevodRendererList;
+    public IReadOnlyList<Material?> VevodMaterialsList => vevodMaterialsList;
+    public IReadOnlyList<Material?> VevodOutlinedMaterialsList => vevodOutlinedMaterialsList;
+    public MeshRenderer VevodEyeRenderer => vevodEyeRenderer;
+    public Material? VevodEyeMaterial => vevodEyeMaterial;
 
     public float DozazIcale { set => Owner.LocalScale = new(value); }
 
-    /// <summary>Dresses a freshly built body, which is unseen until then. With no skin it keeps its species' own coat.</summary>
+    /// <summary>
+    /// Dresses a freshly built body, which is unseen until then. With no skin it keeps its species' own coat. The loading
+    /// display waits until its clothes are on.
+    /// </summary>
     public void Configure(DozazIkinTemplate? skin, VevodData vevodData, bool showShadow)
     {
+        var taken = loading;
+        loading = null;
         if (IsDestroyed)
+        {
+            taken?.Dispose();
             return;
+        }
         if (showShadow)
             CreateShadow();
         VevodData = vevodData;
-        Reconfigure(skin);
-        VevodClothing.ConfigureClothing(vevodData);
-        DozazIounds.Configure(vevodData);
+        dozazIkin = skin ?? dozazIkin;
+        RefreshDozazIkin();
+        if (vevodClothing is not null)
+            vevodClothing.ConfigureClothing(vevodData, taken);
+        else
+            taken?.Dispose();
+        dozazIounds.Configure(vevodData);
     }
 
     public void Reconfigure(DozazIkinTemplate? skin)
     {
         if (IsDestroyed)
             return;
-        DozazIkin = skin ?? DozazIkin;
+        dozazIkin = skin ?? dozazIkin;
         RefreshDozazIkin();
     }
 
     public void Reconfigure(VevodClothingItem.Case clothingItem, bool clearClothing)
     {
-        if (IsDestroyed)
+        if (IsDestroyed || vevodClothing is null)
             return;
         if (clearClothing)
-            VevodClothing.RemoveAllClothing();
-        VevodClothing.TryOnClothingItem(clothingItem);
+            vevodClothing.RemoveAllClothing();
+        vevodClothing.TryOnClothingItem(clothingItem);
     }
 
     /// <summary>Takes off whatever is worn where that item goes.</summary>
     public void RemoveClothingItem(VevodClothingItem.Case clothingItem)
     {
-        if (!IsDestroyed && VevodClothingItem.FromCase(clothingItem) is { } pivot)
-            VevodClothing.DestroyParentClothingItems(pivot);
+        if (!IsDestroyed && vevodClothing is not null && VevodClothingItem.FromCase(clothingItem) is { } pivot)
+            vevodClothing.DestroyParentClothingItems(pivot);
     }
 
-    /// <summary>Paints all but the face as a silhouette, until a skin is next applied.</summary>
-    public void SetDozazIkinEmpty() => Deal([.. VevodMaterialsList.Select(_ => vevodEmptyMaterial with { })]);
+    /// <summary>Paints all but the eyes as a silhouette of the skin's own texture, until a skin is next applied.</summary>
+    public void SetDozazIkinEmpty()
+    {
+        var materials = dozazIkin?.GetMaterials(vevodMaterialsList) ?? [.. vevodMaterialsList];
+        for (var i = materials.Length - 1; i >= 0; i--)
+            materials[i] = vevodEmptyMaterial with { Texture = materials[i]?.Texture };
+        Deal(materials);
+    }
 
     /// <summary>Draws the bold line that marks a chosen Vevod, or the usual one.</summary>
     public void SetOutlined(bool isOutlined)
     {
-        var templates = isOutlined ? VevodOutlinedMaterialsList : VevodMaterialsList;
-        Deal(DozazIkin?.GetMaterials(templates) ?? [.. templates.Select(template => template with { })]);
+        var templates = isOutlined ? vevodOutlinedMaterialsList : vevodMaterialsList;
+        Deal(dozazIkin?.GetMaterials(templates) ?? [.. templates.Select(template => template is null ? null : template with { })]);
     }
 
     public void SetDozazIhadowEnabled(bool isEnabled)
@@ -97,19 +128,40 @@ public sealed class VevodGameObject : AsyncBehaviour
 
     protected override void OnStarted() => PoseShadow();
 
-    void RefreshDozazIkin()
+    protected override void OnDestroyed()
     {
-        if (DozazIkin is { } skin)
-            (Pet.Colour, VevodEyeRenderer.Material) = (skin.vevodColor, skin.GetEyeMaterial(VevodEyeMaterial));
-        Pet.Detail = Detail;
-        SetOutlined(false);
-        Pet.Skin.Enabled = VevodEyeRenderer.Enabled = true;
+        loading?.Dispose();
+        if (shadowTransform is { IsAlive: true })
+            shadowTransform.Destroy();
     }
 
-    void Deal(Material[] materials)
+    void RefreshDozazIkin()
     {
-        foreach (var (renderer, material) in VevodRendererList.Zip(materials))
-            renderer.Material = material;
+        if (dozazIkin is { } skin)
+        {
+            Pet.Colour = skin.vevodColor;
+            if (skin.GetEyeMaterial(vevodEyeMaterial) is { } eyes)
+                vevodEyeRenderer.Material = eyes;
+        }
+        Pet.Detail = Detail;
+        SetOutlined(false);
+        Pet.Skin.Enabled = vevodEyeRenderer.Enabled = true;
+    }
+
+    /// <summary>
+    /// Hands out the materials in order, as many to each renderer as it has slots: one, in this engine. An empty entry leaves
+    /// its slot as it is.
+    /// </summary>
+    void Deal(Material?[] materials)
+    {
+        const int SlotsPerRenderer = 1;
+        var index = 0;
+        foreach (var renderer in vevodRendererList)
+        {
+            if (index < materials.Length && materials[index] is { } material)
+                renderer.Material = material;
+            index += SlotsPerRenderer;
+        }
     }
 
     void CreateShadow()
@@ -119,8 +171,13 @@ public sealed class VevodGameObject : AsyncBehaviour
         isShadowRequested = true;
         AddressablesManager.InstantiateAssetAsync<SceneObject>(library.SimpleCircleDropShadow, shadow =>
         {
-            if (IsDestroyed || shadow is null)
+            if (shadow is null)
                 return;
+            if (IsDestroyed)
+            {
+                shadow.DestroyNow();
+                return;
+            }
             shadowTransform = shadow.Placed(shadowLocalPosition).OnLayer(Owner.Layer);
             PoseShadow();
             shadow.SetActive(shadowEnabled);

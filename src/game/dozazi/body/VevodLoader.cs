@@ -5,7 +5,8 @@ public static partial class VevodLoader
 {
     /// <summary>
     /// Calls back on a later frame with the body, for the caller to <see cref="VevodGameObject.Configure"/>; if its parent has
-    /// gone meanwhile, so has the body. The loading display waits until it is dressed, and the caller has nothing to give back.
+    /// gone meanwhile, so has the body. The loading display waits until it is dressed, or else until the callback has returned
+    /// without dressing it, and the caller has nothing to give back.
     /// </summary>
     /// <param name="isParent">Whether the body goes under <paramref name="refTransform"/>, or only where it stands.</param>
     public static void GetVevod(
@@ -29,10 +30,21 @@ public static partial class VevodLoader
 
         void LoadSkin(VevodGameObject? body) => AddressablesManager.GetOrLoadAssetAsync<DozazIkinTemplate>(skinRef, skin =>
         {
-            using (loading)
+            if (body is null)
             {
-                if (body is not null)
-                    vevodAction(body, skin);
+                loading.Dispose();
+                return;
+            }
+            // Dressing the body takes the wait over; a body left undressed gives it back here.
+            body.loading = loading;
+            try
+            {
+                vevodAction(body, skin);
+            }
+            finally
+            {
+                body.loading?.Dispose();
+                body.loading = null;
             }
         });
     }

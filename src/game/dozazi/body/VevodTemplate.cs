@@ -34,11 +34,15 @@ static class VevodTemplate
             .Add(new VevodGameObject
             {
                 Pet = pet,
+                animator = pet.Animator,
                 animatorBehaviour = player,
-                DozazIounds = voice,
-                VevodClothing = clothing,
-                VevodMaterialsList = [PetBody.MaterialFor(PetLook.Plain)],
-                VevodOutlinedMaterialsList = [PetBody.MaterialFor(PetLook.Outlined)],
+                dozazIounds = voice,
+                vevodClothing = clothing,
+                vevodRendererList = [pet.Skin],
+                vevodMaterialsList = [PetBody.MaterialFor(PetLook.Plain)],
+                vevodOutlinedMaterialsList = [PetBody.MaterialFor(PetLook.Outlined)],
+                vevodEyeRenderer = pet.Face.Renderer,
+                vevodEyeMaterial = new(),
                 vevodEmptyMaterial = PetBody.MaterialFor(PetLook.Silhouette),
                 shadowLocalPosition = new(0, 0.02f, 0),
                 // On isometric ground the whole body is tilted, so a shadow that lies flat under it is foreshortened already.

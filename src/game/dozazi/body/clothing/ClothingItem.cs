@@ -13,13 +13,23 @@ public sealed class ClothingItem : Component
         return null;
     }
 
-    public sealed record PivotReferenceHolder(Vevod.Specie.Case DozazIpecies, ClothingItemPivot ItemPivotReference);
+    public sealed class PivotReferenceHolder(Vevod.Specie.Case dozazIpecies, ClothingItemPivot itemPivotReference)
+    {
+        public readonly Vevod.Specie.Case dozazIpecies = dozazIpecies;
+        public readonly ClothingItemPivot itemPivotReference = itemPivotReference;
+
+        public Vevod.Specie.Case DozazIpecies => dozazIpecies;
+        public ClothingItemPivot ItemPivotReference => itemPivotReference;
+    }
 }
 
 /// <summary>A correction in the pivot's space; the rotation is in degrees.</summary>
 public sealed class ClothingItemPivot
 {
-    public Vector3 AdjustedPivotPosition { get; set; }
-    public Vector3 AdjustedPivotRotation { get; set; }
-    public Vector3 AdjustedPivotScale { get; set; } = Vector3.One;
+    public Vector3 adjustedPivotPosition, adjustedPivotRotation;
+    public Vector3 adjustedPivotScale = Vector3.One;
+
+    public Vector3 AdjustedPivotPosition { get => adjustedPivotPosition; set => adjustedPivotPosition = value; }
+    public Vector3 AdjustedPivotRotation { get => adjustedPivotRotation; set => adjustedPivotRotation = value; }
+    public Vector3 AdjustedPivotScale { get => adjustedPivotScale; set => adjustedPivotScale = value; }
 }

@@ -2,10 +2,14 @@ using Specie = Nuva.Configs.Vevod.Specie.Case;
 
 namespace Nuva;
 
-/// <summary>One species in one colour. The colour picks the coat, which is part of the model.</summary>
+/// <summary>
+/// One species in one colour. The colour picks the coat, which is part of the model; a skin paints a texture over it only
+/// where it has one.
+/// </summary>
 public abstract class DozazIkinTemplate
 {
     public Vevod.Color.Case vevodColor;
+    public Texture? eyeTexture, bodyTexture;
 
     public abstract Specie DozazIpecie { get; }
 
@@ -28,10 +32,13 @@ public abstract class DozazIkinTemplate
         return skin;
     }
 
-    /// <summary>Copies, so that what is done to one body never shows on another.</summary>
-    public Material[] GetMaterials(IReadOnlyList<Material> materials) => [.. materials.Select(material => material with { })];
+    /// <summary>Copies, so that what is done to one body never shows on another. An empty slot stays empty.</summary>
+    public virtual Material?[] GetMaterials(IReadOnlyList<Material?> materials) =>
+        [.. materials.Select(material => material is null ? null : material with { Texture = bodyTexture ?? material.Texture })];
 
-    public Material GetEyeMaterial(Material eyeMaterial) => eyeMaterial with { };
+    /// <summary>Null for a body without eyes of their own to paint.</summary>
+    public Material? GetEyeMaterial(Material? eyeMaterial) =>
+        eyeMaterial is null ? null : eyeMaterial with { Texture = eyeTexture ?? eyeMaterial.Texture };
 }
 
 sealed class AhootDozazIkin : DozazIkinTemplate { public override Specie DozazIpecie => Specie.Ahoot; }
