@@ -47,29 +47,57 @@ public sealed class BodyTests
         }
     });
 
+    enum Fate { Dressed, Dropped, DestroyedFirst, WithoutPivots, WithoutSkin }
+
     [Fact]
-    public void Loading_ends_whatever_becomes_of_the_body() => FreshGame.Booted(player =>
+    public void Loading_waits_for_the_clothes_and_ends_once_whatever_becomes_of_the_body() => FreshGame.Booted(player =>
     {
         using var somethingElse = RoutineConductor.HoldLoading();
-        (Specie Species, int FramesUntilParentGoes, bool Configures)[] fates =
-            [(Specie.Fox, 0, true), (Specie.Bear, 1, true), (Specie.Ahoot, 2, true), (Specie.Fox, 9, false),
-                ((Specie)(-1), 9, true)];
-        foreach (var (species, frames, configures) in fates)
+        (Specie Species, int FramesUntilParentGoes, Fate Fate)[] fates =
+        [
+            (Specie.Fox, 0, Fate.Dressed), (Specie.Bear, 1, Fate.Dressed), (Specie.Ahoot, 2, Fate.Dressed),
+            (Specie.Fox, 9, Fate.Dressed), (Specie.Fox, 9, Fate.Dropped), ((Specie)(-1), 9, Fate.Dressed),
+            (Specie.Bunyun, 9, Fate.DestroyedFirst), (Specie.Whoofee, 9, Fate.WithoutPivots),
+            (Specie.Purrkles, 9, Fate.WithoutSkin),
+        ];
+        foreach (var (species, frames, fate) in fates)
         {
             var (place, record, calls) =
                 (Stage.Current.Spawn(new SceneObject()), Bodies.Record(species, default, Case.SailorCap), 0);
             VevodLoader.GetVevod(record, place, isParent: true, (body, skin) =>
             {
                 calls++;
-                if (configures)
-                    body.Configure(skin, record, showShadow: true);
+                if (fate == Fate.DestroyedFirst)
+                    body.Owner.DestroyNow();
+                if (fate == Fate.WithoutPivots)
+                    body.vevodClothing = null;
+                if (fate != Fate.Dropped)
+                    body.Configure(fate == Fate.WithoutSkin ? null : skin, record, showShadow: true);
+                if (fate == Fate.Dressed && !body.IsDestroyed)
+                    Assert.Equal(2, RoutineConductor.TotalTasks);
             });
             Assert.Equal(2, RoutineConductor.TotalTasks);
             player.Frames(frames);
             place.DestroyNow();
             player.Frames(10);
-            Assert.Equal((1, 1), (calls, RoutineConductor.TotalTasks));
+            Assert.True((1, 1) == (calls, RoutineConductor.TotalTasks), $"{fate} {species}: {calls} calls, {RoutineConductor.TotalTasks} tasks");
         }
+    });
+
+    [Fact]
+    public void Dressing_again_leaves_one_item_a_pivot_and_an_empty_outfit_ends_loading_at_once() => FreshGame.Booted(player =>
+    {
+        var body = Bodies.Load(player, Bodies.Record(Specie.Fox, default, Case.SailorCap, Case.TieBlack));
+        body.VevodClothing!.ConfigureClothing(Bodies.Record(Specie.Fox, default, Case.TopHatBlack, Case.TieBlack));
+        player.Settle();
+        Assert.Equal(["TieBlack(Clone)", "TopHatBlack(Clone)"],
+            body.Owner.GetAllInChildren<ClothingItem>().Select(item => item.Owner.Name).Order());
+
+        var empty = new VevodData { vevodClothing = ["", "", "", ""] };
+        body.VevodClothing.ConfigureClothing(empty, RoutineConductor.HoldLoading());
+        player.Frames(2);
+        Assert.Equal(0, RoutineConductor.TotalTasks);
+        Assert.Empty(body.Owner.GetAllInChildren<ClothingItem>());
     });
 
     [Fact]
