@@ -172,6 +172,24 @@ public sealed class PortraitTests
             Assert.Empty(Scenes.FindAll<DisplayCamera>());
         });
 
+    [Fact]
+    public void A_building_is_framed_by_its_weight() => FreshGame.Booted(player =>
+    {
+        var buildings = Enum.GetValues<Item.Key.Case>().Where(item => Item.Key.IsBuilding(item)).ToList();
+        List<(Item.Key.Case, float Size, float Drop)> expected =
+        [
+            .. new[] { (BuildingWeight.Light, 0.85f, -0.2f), (BuildingWeight.Medium, 1.15f, -0.35f), (BuildingWeight.Heavy, 2f, -1.15f) }
+                .Select(weight => (buildings.First(item => BuildingDesigns.Of(item).Weight == weight.Item1), weight.Item2, weight.Item3)),
+        ];
+        List<DisplayCamera?> placed = [];
+        expected.ForEach(building => DisplayCameraConductor.PlaceCamera(
+            new BackyardCameraParams(Display(), building.Item1, placed.Add)));
+        player.Settle();
+        Assert.Equal(expected, placed.Select(camera => (camera!.ItemCase!.Value, camera.displayCamera.OrthographicSize,
+            camera.BackyardItem!.Owner.LocalPosition.Y)));
+        Assert.Equal([new(0, -24, 0), new(5, -24, 0), new(10, -24, 0)], placed.Select(camera => camera!.Owner.LocalPosition));
+    });
+
     static Vevod Pet(int id) => new() { Id = id, Name = $"Pet {id}", DozazIpecie = Specie.Fox };
 
     static DisplayUI Display() => Stage.Current.Spawn(DisplayCameraTemplate.Portrait()).Require<DisplayUI>();
