@@ -15,7 +15,11 @@ public sealed class DisplayCamera : AsyncBehaviour
 
     DisplayUI? displayUI;
     Action<DisplayCamera?>? loadCompleteAction;
-    bool isFreed;
+    bool vevodInstantiated, parentInstantiated, itemInstantiated, isAnimated;
+    VevodData? vevodData;
+    AnimationKey animKey;
+    RoutineConductor.Routine? animationCoroutine;
+    bool isFreed, isPlacing;
 
     public static DisplayCameraSettings? Settings => GameManager.Instance?.CameraSettings;
 
@@ -26,9 +30,24 @@ public sealed class DisplayCamera : AsyncBehaviour
     public Item.Key.Case? ItemCase { get; private set; }
     public BuildingBehaviour? BackyardItem { get; private set; }
 
-    internal (DisplayCameraParams.Type, int?)? Subject { get; private set; }
-    internal bool IsLoading { get; private set; }
-    internal bool HasSubject { get; private set; }
+    /// <summary>Whether the request's subject has arrived here.</summary>
+    internal bool Shows(DisplayCameraParams camParams) => camParams switch
+    {
+        VevodCameraParams { Vevod: { } vevod } =>
+            vevodInstantiated && VevodGameObject.IfExists()?.VevodData.vevodID == vevod.Id,
+        ParentCameraParams { Parent: var parent } => parentInstantiated && DisplayParent?.RemoteId == parent.RemoteId,
+        BackyardCameraParams { BackyardItemCase: var item } => itemInstantiated && ItemCase == item,
+        _ => false,
+    };
+
+    /// <summary>Whether the request's subject is on its way here.</summary>
+    internal bool IsPlacing(DisplayCameraParams camParams) => isPlacing && camParams switch
+    {
+        VevodCameraParams { Vevod: { } vevod } => vevodData?.vevodID == vevod.Id,
+        ParentCameraParams { Parent: var parent } => DisplayParent?.RemoteId == parent.RemoteId,
+        BackyardCameraParams { BackyardItemCase: var item } => ItemCase == item,
+        _ => false,
+    };
 
     public void CloseCamera() => DisplayCameraConductor.ClearVevodDisplayCamera(this);
 
@@ -48,17 +67,20 @@ public sealed class DisplayCamera : AsyncBehaviour
 
     internal void ConfigurePlacement(DisplayCameraParams camParams)
     {
-        if (camParams.DisplayUI is not { } display || GameManager.Instance is not { Library: var library })
+        if (IsDestroyed || isFreed || camParams.DisplayUI is not { } display
+            || GameManager.Instance is not { Library: var library })
         {
             CloseCamera();
             return;
         }
-        (displayUI, loadCompleteAction, Subject, IsLoading) = (display, camParams.Callback, camParams.Subject, true);
+        (DisplayName, displayUI) = (null, null);
+        ClearSubject();
+        (displayUI, loadCompleteAction, isPlacing) = (display, camParams.Callback, true);
         display.RawImage.Color = Color.Clear;
         switch (camParams)
         {
             case VevodCameraParams request:
-                PlaceVevod(new(request.Vevod, bypassHatched: true), request.Animation);
+                PlaceVevod(request);
                 break;
             case ParentCameraParams { Parent: var parent }:
                 (DisplayParent, DisplayName) = (parent, parent.NicknameInGroup(Authentication.Family));
@@ -76,7 +98,11 @@ public sealed class DisplayCamera : AsyncBehaviour
         }
     }
 
-    protected override void OnDestroyed() => CloseCamera();
+    protected override void OnDestroyed()
+    {
+        RoutineConductor.Stop(animationCoroutine);
+        CloseCamera();
+    }
 
     static void Play(VevodAnimatorTemplate player, AnimationKey key)
     {
@@ -104,62 +130,91 @@ public sealed class DisplayCamera : AsyncBehaviour
         play?.Invoke();
     }
 
-    void PlaceVevod(VevodData vevodData, AnimationKey? animation)
+    void PlaceVevod(VevodCameraParams request)
     {
+        vevodData = new(request.Vevod, bypassHatched: true);
         if (!vevodData.vevodExists)
         {
             Finish(hasSubject: false);
             return;
         }
-        DisplayName = vevodData.vevodName;
-        VevodLoader.GetVevod(
-            vevodData, avatarPosition, isParent: true, (body, skin) => SetVevod(body, skin, vevodData, animation));
+        (isAnimated, animKey, DisplayName) = (request.Animation is not null, request.Animation ?? AnimationKey.Empty,
+            vevodData.vevodName);
+        VevodLoader.GetVevod(vevodData, avatarPosition, isParent: true, SetVevod);
     }
 
-    void SetVevod(VevodGameObject body, DozazIkinTemplate? skin, VevodData vevodData, AnimationKey? animation)
+    // The loader gives back its hold on the loading display itself, whether or not the body is dressed here.
+    void SetVevod(VevodGameObject body, DozazIkinTemplate? skin)
     {
-        if (!isFreed)
+        if (isFreed || IsDestroyed || vevodData is null)
         {
-            VevodGameObject = body;
-            body.Detail = displayUI?.Detail ?? PetDetail.Near;
-            body.Configure(skin, vevodData, showShadow: false);
-            body.Animator.Enabled = animation is not null;
-            body.DozazIounds.PlayerVolume = 0;
+            Finish(hasSubject: false);
+            return;
         }
-        if (Finish(hasSubject: !isFreed))
-            SetVevodDisplayAnimation(body, animation ?? AnimationKey.Empty);
+        (VevodGameObject, vevodInstantiated) = (body, true);
+        body.Detail = displayUI?.Detail ?? PetDetail.Near;
+        body.Configure(skin, vevodData, showShadow: false);
+        body.Owner.Placed(Vector3.Zero).Turned();
+        body.Animator.Enabled = isAnimated;
+        body.DozazIounds.PlayerVolume = 0;
+        Finish(hasSubject: true);
+        if (isFreed)
+            return;
+        var isHappy = body.Pet.Species == Vevod.Specie.Case.Whoofee && Rng.Range(0f, 1f) < HAPPY_WHOOFEE_CHANCE;
+        SetVevodDisplayAnimation(isHappy ? AnimationKey.Happy : AnimationKey.Idle);
     }
 
-    void SetVevodDisplayAnimation(VevodGameObject body, AnimationKey animKey)
+    void SetVevodDisplayAnimation(AnimationKey key)
     {
-        if (animKey == AnimationKey.Empty)
-        {
-            var isHappy = body.Pet.Species == Vevod.Specie.Case.Whoofee && Rng.Range(0f, 1f) < HAPPY_WHOOFEE_CHANCE;
-            animKey = isHappy ? AnimationKey.Happy : AnimationKey.Idle;
-            Pose(Settings?.FindVevodPose(body.Pet.Species, animKey));
-        }
-        else
+        if (parentInstantiated || DisplayParent is not null)
+            return;
+        if (animKey != AnimationKey.Empty)
         {
             Pose(ExpeditionPose);
             avatarPosition.LocalScale = new(EXPEDITION_SCALE);
+            key = animKey;
         }
-        Play(body.AnimatorBehaviour, animKey);
+        else if (VevodGameObject.IfExists() is { } body)
+        {
+            Pose(Settings?.FindVevodPose(body.Pet.Species, key));
+        }
+        RoutineConductor.Stop(animationCoroutine);
+        animationCoroutine = RoutineConductor.Run(WaitSetAnimation(key));
+    }
+
+    IEnumerator<Wait> WaitSetAnimation(AnimationKey key)
+    {
+        while (!VevodGameObject.Exists())
+            yield return Wait.NextFrame;
+        Play(VevodGameObject!.AnimatorBehaviour, key);
+    }
+
+    /// <summary>A camera used again lets go of what it showed before.</summary>
+    void ClearSubject()
+    {
+        RoutineConductor.Stop(animationCoroutine);
+        VevodGameObject.IfExists()?.Owner.Destroy();
+        ParentAvatarObject.IfExists()?.Owner.Destroy();
+        BackyardItem.IfExists()?.Owner.Destroy();
+        (VevodGameObject, ParentAvatarObject, BackyardItem, DisplayParent, ItemCase) = (null, null, null, null, null);
+        (vevodInstantiated, parentInstantiated, itemInstantiated, isAnimated, animKey) =
+            (false, false, false, false, AnimationKey.Empty);
     }
 
     void SetParent(InteractableParentAvatarBehaviour? avatar)
     {
-        ParentAvatarObject = avatar;
+        (ParentAvatarObject, parentInstantiated) = (avatar, avatar.Exists() && !isFreed);
         avatar?.Enabled = false;
         avatar?.Owner.Placed(Vector3.Zero).Turned();
-        if (Finish(avatar.Exists() && !isFreed))
-            Pose(Settings?.FindParentPose());
+        if (Finish(parentInstantiated) && DisplayParent is { } parent)
+            Pose(Settings?.FindParentPose(parent.AvatarCase));
     }
 
     void SetBuilding(BuildingBehaviour? building)
     {
-        BackyardItem = building;
+        (BackyardItem, itemInstantiated) = (building, building.Exists() && !isFreed);
         building?.Owner.Placed(Vector3.Zero).Turned(y: 180);
-        if (!Finish(building.Exists() && !isFreed) || building is null)
+        if (!Finish(itemInstantiated) || building is null)
             return;
         (displayCamera.OrthographicSize, var drop) = building.placementAudio switch
         {
@@ -173,7 +228,7 @@ public sealed class DisplayCamera : AsyncBehaviour
 
     bool Finish(bool hasSubject)
     {
-        (IsLoading, HasSubject) = (false, hasSubject);
+        isPlacing = false;
         if (hasSubject)
             displayUI?.Configure(this);
         loadCompleteAction?.Invoke(hasSubject ? this : null);

@@ -10,8 +10,11 @@ public static class DisplayCameraConductor
     static readonly DisplayCameraContainer[] displays =
         [.. Enum.GetValues<Kind>().Select(_ => new DisplayCameraContainer([], []))];
 
-    /// <summary>The subjects whose camera is still being made.</summary>
-    static readonly List<(Kind Kind, int? Id)> loadingCameras = [];
+    // The subjects whose camera template is still being made, and only those: a body, an avatar or a building on its way
+    // to a camera that has arrived is that camera's own business.
+    static readonly List<Vevod> loadingVevodCameras = [];
+    static readonly List<Parent> loadingParentCameras = [];
+    static readonly List<Item.Key.Case> loadingBackyardCameras = [];
 
     public static void PlaceCamera(DisplayCameraParams camParams)
     {
@@ -29,11 +32,11 @@ public static class DisplayCameraConductor
             return;
         }
 
-        loadingCameras.Add(camParams.Subject);
+        UpdateLoading(camParams, isLoading: true);
         settings.displayCameraRef.InstantiateAsync(settings.displayCameraParent, camera =>
         {
-            loadingCameras.Remove(camParams.Subject);
             SetUpCamera(camera, camParams);
+            UpdateLoading(camParams, isLoading: false);
         });
     }
 
@@ -108,21 +111,65 @@ public static class DisplayCameraConductor
         camera.ConfigurePlacement(camParams);
     }
 
-    /// <param name="camera">Null while the subject is still on its way.</param>
-    static bool CameraExistsOrIsBeingCreated(DisplayCameraParams camParams, out DisplayCamera? camera)
+    static void UpdateLoading(DisplayCameraParams camParams, bool isLoading)
     {
-        var subject = camParams.Subject;
-        var placed = displays[(int)camParams.CameraType].Cameras.FindAll(candidate => candidate?.Subject == subject);
-        camera = loadingCameras.Contains(subject) ? null : placed.Find(candidate => candidate is { HasSubject: true });
-        return loadingCameras.Contains(subject)
-            || placed.Exists(candidate => candidate is { HasSubject: true } or { IsLoading: true });
+        switch (camParams)
+        {
+            case VevodCameraParams { Vevod: { } vevod }:
+                Update(loadingVevodCameras, vevod);
+                break;
+            case ParentCameraParams { Parent: var parent }:
+                Update(loadingParentCameras, parent);
+                break;
+            case BackyardCameraParams { BackyardItemCase: var item }:
+                Update(loadingBackyardCameras, item);
+                break;
+        }
+
+        void Update<T>(List<T> loading, T subject)
+        {
+            if (isLoading)
+                loading.Add(subject);
+            else
+                loading.Remove(subject);
+        }
     }
 
+    static bool IsBeingInstantiated(DisplayCameraParams camParams) => camParams switch
+    {
+        VevodCameraParams { Vevod: var vevod } => loadingVevodCameras.Exists(loading => loading.Id == vevod?.Id),
+        ParentCameraParams { Parent: var parent } => loadingParentCameras.Exists(loading => loading.RemoteId == parent.RemoteId),
+        BackyardCameraParams { BackyardItemCase: var item } => loadingBackyardCameras.Contains(item),
+        _ => throw new ArgumentOutOfRangeException(nameof(camParams), camParams, null),
+    };
+
+    static bool AnyBeingInstantiated(DisplayCameraParams camParams) => camParams switch
+    {
+        VevodCameraParams => loadingVevodCameras.Count > 0,
+        ParentCameraParams => loadingParentCameras.Count > 0,
+        BackyardCameraParams => loadingBackyardCameras.Count > 0,
+        _ => throw new ArgumentOutOfRangeException(nameof(camParams), camParams, null),
+    };
+
+    /// <param name="camera">The first camera, in slot order, whose subject has arrived; null while it is on its way.</param>
+    static bool CameraExistsOrIsBeingCreated(DisplayCameraParams camParams, out DisplayCamera? camera)
+    {
+        camera = null;
+        if (IsBeingInstantiated(camParams))
+            return true;
+        var cameras = displays[(int)camParams.CameraType].Cameras;
+        camera = cameras.Find(candidate => candidate.Exists() && candidate.Shows(camParams));
+        return camera is not null || cameras.Exists(candidate => candidate.Exists() && candidate.IsPlacing(camParams));
+    }
+
+    // A camera that has arrived may still be waiting for its subject, which would leave this display blank for good: it
+    // waits for that subject too.
     static IEnumerator<Wait> AssignCamera(DisplayCameraParams camParams)
     {
         DisplayCamera? camera;
-        while (CameraExistsOrIsBeingCreated(camParams, out camera) && camera is null)
+        while (AnyBeingInstantiated(camParams) || CameraExistsOrIsBeingCreated(camParams, out camera) && camera is null)
             yield return Wait.NextFrame;
+        CameraExistsOrIsBeingCreated(camParams, out camera);
         camParams.DisplayUI?.Configure(camera);
     }
 

@@ -12,9 +12,6 @@ public abstract record DisplayCameraParams(
     public enum Type { Vevod, Persistant, Parent, Backyard }
 
     public abstract Type CameraType { get; }
-
-    /// <summary>Equal for two requests that would show the same.</summary>
-    internal abstract (Type Kind, int? Id) Subject { get; }
 }
 
 /// <param name="Animation">
@@ -27,8 +24,6 @@ public sealed record VevodCameraParams(
     : DisplayCameraParams(DisplayUI, Callback, UseExisting, Offset)
 {
     public override Type CameraType => IsPersistant ? Type.Persistant : Type.Vevod;
-
-    internal override (Type, int?) Subject => (Type.Vevod, Vevod?.Id);
 }
 
 public sealed record ParentCameraParams(
@@ -37,8 +32,6 @@ public sealed record ParentCameraParams(
     : DisplayCameraParams(DisplayUI, Callback, UseExisting, Offset)
 {
     public override Type CameraType => Type.Parent;
-
-    internal override (Type, int?) Subject => (Type.Parent, Parent.RemoteId);
 }
 
 public sealed record BackyardCameraParams(
@@ -46,6 +39,4 @@ public sealed record BackyardCameraParams(
     : DisplayCameraParams(DisplayUI, Callback, false, Offset)
 {
     public override Type CameraType => Type.Backyard;
-
-    internal override (Type, int?) Subject => (Type.Backyard, (int)BackyardItemCase);
 }

@@ -1,3 +1,5 @@
+using Specie = Nuva.Configs.Vevod.Specie.Case;
+
 namespace Nuva;
 
 public sealed class AssetReferenceDisplayCamera(string name, Func<SceneObject> build)
@@ -28,8 +30,26 @@ public static class DisplayCameraTemplate
     internal static SceneObject Pool()
     {
         var pool = new SceneObject("Display Cameras").Placed(Offstage);
-        return pool.Add(
-            new DisplayCameraSettings { displayCameraRef = new("Display Camera", Build), displayCameraParent = pool });
+        return pool.Add(new DisplayCameraSettings
+        {
+            displayCameraRef = new("Display Camera", Build),
+            displayCameraParent = pool,
+            ahootCameraSettings = VevodCameraSettingsPack.Of(Specie.Ahoot),
+            ambornCameraSettings = VevodCameraSettingsPack.Of(Specie.Dragon),
+            bunyunCameraSettings = VevodCameraSettingsPack.Of(Specie.Bunyun),
+            crocasaurCameraSettings = VevodCameraSettingsPack.Of(Specie.Crocosaur),
+            feroxCameraSettings = VevodCameraSettingsPack.Of(Specie.Fox),
+            nuvaicornCameraSettings = VevodCameraSettingsPack.Of(Specie.Nuvaicorn),
+            polairCameraSettings = VevodCameraSettingsPack.Of(Specie.Bear),
+            purrklesCameraSettings = VevodCameraSettingsPack.Of(Specie.Purrkles),
+            maleScorplioCameraSettings = VevodCameraSettingsPack.Of(Specie.ScorplioM),
+            femaleScorplioCameraSettings = VevodCameraSettingsPack.Of(Specie.ScorplioF),
+            whoofeeCameraSettings = VevodCameraSettingsPack.Of(Specie.Whoofee),
+            // The three avatars are of a size, and share one pose.
+            dozededoreCameraSettings = VevodCameraSettingsPack.Of(ParentFigure.Portrait),
+            veziRovuCameraSettings = VevodCameraSettingsPack.Of(ParentFigure.Portrait),
+            zodovovuCameraSettings = VevodCameraSettingsPack.Of(ParentFigure.Portrait),
+        });
     }
 
     static SceneObject Build()
