@@ -20,28 +20,33 @@ public sealed partial class StatusInteractions
 
     public float feedShrinkSize = 0.8f, feedGrowSpeed = 5, feedAnimationDelay = 0.7f;
 
+    /// <summary>The piece being eaten, until it is sent.</summary>
     InventoryItem? vevodQueuedFeedItem;
-    RoutineConductor.Routine? tryFeedRoutine, vevodDialogueRoutine;
 
-    static bool VevodHungerFull => ActiveVevod?.NeedMetBy(UserAction.Feed) >= TooFullFrom;
+    bool vevodFeedAnim, vevodHungerFull;
+    int vevodFeedAnimIndex;
+    float vevodFeedAnimTimer;
+    RoutineConductor.Routine? tryFeedRoutine, feedVevodRoutine, vevodDialogueRoutine;
 
-    bool IsEating => tryFeedRoutine is { IsRunning: true };
+    static bool IsFull => ActiveVevod?.NeedMetBy(UserAction.Feed) >= TooFullFrom;
 
     void PerformFeedBehaviour()
     {
+        vevodHungerFull = IsFull;
         if (inputState != InputState.Ended)
             return;
 
-        if (draggableUI is CareViewInventoryItem cell && IsPointingAtVevod)
+        if (GameManager.MainCamera is not null && careViewObjectDrag && draggableUI is CareViewInventoryItem cell
+            && IsPointingAtVevod)
             HandleFoodItemDropped(cell);
         ResetDraggableInputValues();
     }
 
     void HandleFoodItemDropped(CareViewInventoryItem cell)
     {
-        if (VevodHungerFull)
+        if (vevodHungerFull)
             DeclineFood();
-        else if (!IsEating && cell.ItemToUse is { } food)
+        else if (!vevodFeedAnim && cell.ItemToUse is { } food)
             BeginMeal(cell, food);
     }
 
@@ -67,6 +72,7 @@ public sealed partial class StatusInteractions
         vevodQueuedFeedItem = food;
         ShowFood(cell, feedingAnimationImg);
         cell.ConsumeItem(food);
+        (vevodFeedAnim, vevodFeedAnimIndex, vevodFeedAnimTimer) = (true, -1, -1);
         biteMask.Shape = null;
         biteMask.Owner.Scaled(1).SetActive(true);
         HoldFoodToMouth();
@@ -85,31 +91,46 @@ public sealed partial class StatusInteractions
                 ImageLibrary.GetOrDownloadVisual(new SpriteRequest(cell.ItemToUse?.ShopItem.ImageUrl, image)));
     }
 
+    /// <summary>One bite each time the timer runs out, and the food sent at the first bite past the middle.</summary>
     IEnumerator<Wait> TryFeedVevod()
     {
         yield return Wait.NextFrame;
-        foreach (var (index, bite) in feedSubtractSprites.Index())
+        while (vevodFeedAnim)
         {
-            if (index > feedSubtractSprites.Count * 0.5f)
-                FeedQueuedItem();
-            biteMask.Shape = bite;
-            crumbs.Burst(7);
-            AudioManager.PlayEffect(CareSounds.Munch, pitch: 1 + index * 0.06f);
-
-            var size = feedShrinkSize;
-            for (var untilNextBite = feedAnimationDelay; untilNextBite > 0; untilNextBite -= Clock.Delta)
+            vevodFeedAnimTimer -= Clock.Delta;
+            var size = Maths.Lerp(biteMask.Owner.Scale.X, 1, Clock.Delta * feedGrowSpeed);
+            biteMask.Owner.Scaled(size, size, 1);
+            if (vevodFeedAnimTimer <= 0)
             {
-                biteMask.Owner.Scaled(size, size, 1);
-                HoldFoodToMouth();
-                yield return Wait.NextFrame;
-                size = Maths.Lerp(size, 1, Clock.Delta * feedGrowSpeed);
+                if (++vevodFeedAnimIndex < feedSubtractSprites.Count)
+                    TakeBite();
+                else
+                    EndMeal();
+                vevodFeedAnimTimer = feedAnimationDelay;
             }
-        }
 
+            HoldFoodToMouth();
+            yield return Wait.NextFrame;
+        }
+    }
+
+    void TakeBite()
+    {
+        if (feedSubtractSprites.Count * 0.5f < vevodFeedAnimIndex)
+            FeedQueuedItem();
+        biteMask.Shape = feedSubtractSprites[vevodFeedAnimIndex];
+        biteMask.Owner.Scaled(feedShrinkSize, feedShrinkSize, 1);
+        crumbs.Burst(7);
+        AudioManager.PlayEffect(CareSounds.Munch, pitch: 1 + vevodFeedAnimIndex * 0.06f);
+    }
+
+    void EndMeal()
+    {
+        vevodFeedAnim = false;
         biteMask.Owner.SetActive(false);
         AudioManager.PlayEffect(CareSounds.Gulp);
         Animations?.PlayHappyAnimation();
-        if (VevodHungerFull)
+        if (IsFull)
             SpawnBurst(AddressablesLibrary.Instance?.FedParticle);
     }
 
@@ -123,6 +144,7 @@ public sealed partial class StatusInteractions
     void FinishMealAtOnce()
     {
         RoutineConductor.Stop(tryFeedRoutine);
+        vevodFeedAnim = false;
         biteMask.Owner.CheckSetActive(false);
         FeedQueuedItem();
     }
@@ -133,7 +155,11 @@ public sealed partial class StatusInteractions
         if (food is null || CurrentChild is not { ActiveVevod: { } vevod } child)
             return;
 
+        child.RemoveItem(food);
         FeedVevodNetworkRequest(food, vevod, child);
+        // Unless the next piece is already in hand.
+        if (draggableUI is null)
+            CursorObject.CheckSetActive(false);
         CreateFoodInventoryMenu();
     }
 
@@ -148,7 +174,7 @@ public sealed partial class StatusInteractions
         }
 
         var levelCheck = LevelCheck(vevod);
-        RoutineConductor.Run(ChildNetworkWorker.UseItem(item, answer =>
+        feedVevodRoutine = RoutineConductor.Run(ChildNetworkWorker.UseItem(item, answer =>
         {
             vevod.Experience = answer?.NewExperience ?? vevod.Experience;
             FinishFeedStep();

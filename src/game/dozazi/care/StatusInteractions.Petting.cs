@@ -7,12 +7,22 @@ public sealed partial class StatusInteractions
     public Sprite loveHeartSprite = Sprites.HeartFull;
     public float loveIncreaseAmount = 0.25f, loveEffectSpeed = 2, loveTiltEffectAngle = 30, loveSizeEffectGrow = 0.2f;
 
-    bool showLoveShake;
+    bool vevodTrustFull, showLoveShake;
     float loveEffectTimer;
+    RoutineConductor.Routine? petVevodRoutine;
 
     void PerformLoveBehaviour()
     {
-        if (inputState == InputState.Start && ActiveVevod is { } vevod && IsPointingAtVevod && !UIManager.IsPointerOverUIObject())
+        if (ActiveVevod is not { } vevod)
+            return;
+
+        vevodTrustFull = vevod.NeedMetBy(UserAction.Care) >= FullFrom;
+        if (UIManager.IsPointerOverUIObject())
+            return;
+
+        if (inputState == InputState.Ended)
+            inputState = InputState.None;
+        else if (inputState == InputState.Start && IsPointingAtVevod)
             HandlePetVevod(vevod);
     }
 
@@ -20,8 +30,9 @@ public sealed partial class StatusInteractions
     {
         Device.Haptics.Play(Haptic.Success);
         Hud.CareStatus.ShowStatIncrease(UserAction.Care, loveIncreaseAmount);
-        if (vevod.NeedMetBy(UserAction.Care) < FullFrom)
-            RoutineConductor.Run(VevodNetworkWorker.PetVevod(vevod, loveIncreaseAmount, LevelCheck(vevod), ShowTrueNeeds));
+        if (!vevodTrustFull)
+            petVevodRoutine =
+                RoutineConductor.Run(VevodNetworkWorker.PetVevod(vevod, loveIncreaseAmount, LevelCheck(vevod), ShowTrueNeeds));
 
         if (MissionsManager.TryCompleteGuidedStep(GuidedTutorialKey.PetVevod))
         {

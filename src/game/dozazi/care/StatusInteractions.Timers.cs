@@ -42,7 +42,7 @@ public sealed partial class StatusInteractions
             return;
 
         RestartMoodTimer();
-        if (ActiveVevod is { } vevod && Animations is { } body && !IsEating)
+        if (ActiveVevod is { } vevod && Animations is { } body && !vevodFeedAnim)
             ShowMood(vevod, body);
     }
 

@@ -16,6 +16,9 @@ public sealed partial class StatusInteractions
     float vevodCleanPercentCache;
 
     float vevodCleanTimerCountdown, vevodCleanBubbleSpawnTimer, spongeLean;
+    bool vevodCleanAlready;
+    readonly List<CareViewCleanBubbleBehaviour> vevodCleanBubblesList = [];
+    RoutineConductor.Routine? cleanVevodRoutine;
 
     float Cleanliness => ActiveVevod?.NeedMetBy(UserAction.Clean) + vevodCleanPercentCache ?? 0;
 
@@ -27,20 +30,40 @@ public sealed partial class StatusInteractions
             return;
 
         numberOfCleanInteractions++;
-        RoutineConductor.Run(VevodNetworkWorker.CleanVevod(vevod, Math.Round(earned, 2), LevelCheck(vevod), ShowTrueNeeds));
+        cleanVevodRoutine = RoutineConductor.Run(
+            VevodNetworkWorker.CleanVevod(vevod, Math.Round(earned, 2), LevelCheck(vevod), ShowTrueNeeds));
     }
 
     void PerformCleanBehaviour()
     {
+        vevodCleanAlready = Cleanliness >= FullFrom;
+        // A release ends the drag wherever it happens, over a button too, or the sponge would stay in the hand.
         if (inputState == InputState.Ended)
-            AbandonDrag();
-        else if (inputState == InputState.Moved && IsPointingAtVevod && !UIManager.IsPointerOverUIObject())
+        {
+            ResetDraggableInputValues();
+            if (vevodCleanAlready)
+                vevodCleanPercentCache = 0;
+            else
+                HandleCleaningMovementEnded();
+            return;
+        }
+
+        if (UIManager.IsPointerOverUIObject() || GameManager.MainCamera is null || draggableUI is null)
+            return;
+        if (inputState == InputState.Moved)
             HandleSpongeMoved();
     }
 
     void HandleSpongeMoved()
     {
+        if (UIManager.Instance is { HasOpenMenu: true } || draggableUI is not CareViewSponge)
+            return;
+
+        // In the reference layout's pixels, so that a stroke earns as much in any window.
         var unitsMoved = Vector2.Distance(inputPosition, lastFrameInputPosition) / Screen.Width * UiCanvas.ReferenceSize.X;
+        if (!IsPointingAtVevod)
+            return;
+
         Lather();
         vevodCleanTimerCountdown += Maths.RoundToInt(unitsMoved * cleanDragMultiplier);
         if (vevodCleanTimerCountdown <= PointsPerScrub)
@@ -64,8 +87,10 @@ public sealed partial class StatusInteractions
             return;
 
         vevodCleanBubbleSpawnTimer = cleanBubbleSpawnDelay;
+        vevodCleanBubblesList.RemoveAll(bubble => !bubble.Exists());
         for (var left = Rng.Range(cleanBubbleSpawnMin, cleanBubbleSpawnMax); left > 0; left--)
-            cleanBubbleObj.Instantiate(bubblesParentObj, inputPosition.WithZ());
+            vevodCleanBubblesList.Add(
+                cleanBubbleObj.Instantiate(bubblesParentObj, inputPosition.WithZ()).Require<CareViewCleanBubbleBehaviour>());
     }
 
     void LeanSponge()
@@ -79,7 +104,9 @@ public sealed partial class StatusInteractions
     {
         ResetDraggableInputValues();
         Device.Haptics.Play(Haptic.Success);
-        GameManager.DestroyChildObjects(bubblesParentObj);
+        foreach (var bubble in vevodCleanBubblesList)
+            bubble.Owner.IfExists()?.Destroy();
+        vevodCleanBubblesList.Clear();
         SpawnBurst(AddressablesLibrary.Instance?.CleanSparkle);
         AudioManager.PlayEffect(CareSounds.Sparkle);
         Animations?.PlayHappyAnimation();

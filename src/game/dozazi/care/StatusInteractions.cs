@@ -20,6 +20,11 @@ public sealed partial class StatusInteractions : AsyncBehaviour
 
     InputState inputState;
     Vector2 inputPosition, lastFrameInputPosition, stripOffsetAtPress;
+    UserAction selectedAction;
+
+    /// <summary>Whether something has been pulled out of the tray and is following the pointer.</summary>
+    bool careViewObjectDrag;
+
     DraggableUI? draggableUI;
     RoutineConductor.Routine? imageDownloadRoutine;
 
@@ -33,12 +38,14 @@ public sealed partial class StatusInteractions : AsyncBehaviour
 
     public SceneObject CursorObject => cursorImage.Owner;
 
+    public UiRect CursorTransform => cursorImage.Rect;
+
     public UserAction SelectedAction
     {
-        get;
+        get => selectedAction;
         set
         {
-            field = value;
+            selectedAction = value;
             CursorObject.Tilt(0).Scaled(1);
             if (value == UserAction.Clean)
                 (vevodCleanTimerCountdown, cursorImage.Sprite) = (0, cleanSpongeSprite);
@@ -82,7 +89,7 @@ public sealed partial class StatusInteractions : AsyncBehaviour
     /// <summary>Takes up what has been pulled out of the tray.</summary>
     public void SelectItem(DraggableUI item)
     {
-        (draggableUI, showLoveShake) = (item, false);
+        (draggableUI, careViewObjectDrag, showLoveShake) = (item, true, false);
         SetDragAlpha(DraggedAlpha);
         SelectedAction = item switch
         {
@@ -136,8 +143,8 @@ public sealed partial class StatusInteractions : AsyncBehaviour
     protected override void OnDestroyed()
     {
         FireAllDelayedAnalyticEvents();
-        foreach (var routine in new[] { tryFeedRoutine, imageDownloadRoutine, rectRefreshRoutine, vevodDialogueRoutine,
-            vevodLevelUpRoutine })
+        foreach (var routine in new[] { petVevodRoutine, cleanVevodRoutine, tryFeedRoutine, feedVevodRoutine, imageDownloadRoutine,
+            rectRefreshRoutine, vevodDialogueRoutine, vevodLevelUpRoutine })
             RoutineConductor.Stop(routine);
     }
 
@@ -196,13 +203,18 @@ public sealed partial class StatusInteractions : AsyncBehaviour
     void ResetDraggableInputValues()
     {
         (SelectedAction, inputState) = (UserAction.None, InputState.None);
+        ResetDrag();
+    }
+
+    void ResetDrag()
+    {
         if (draggableUI is not null)
         {
             SetDragAlpha(1);
             CursorObject.CheckSetActive(false);
         }
 
-        draggableUI = null;
+        (inputPosition, careViewObjectDrag, draggableUI) = (Vector2.Zero, false, null);
     }
 
     void SetDragAlpha(float alpha) => (draggableUI.IfExists() as ICareViewItem)?.DragAlpha = alpha;
