@@ -7,6 +7,9 @@ public sealed class CareStatusNotification : Component
 {
     public required UiImage careNotificationBubbleImg, hungryImage, untrustingImage, dirtyImage;
 
+    /// <summary>What fades in and out with the bubble.</summary>
+    public required IReadOnlyList<UiImage> iconImages;
+
     /// <summary>Rates, each a second.</summary>
     public float checkDelay = 0.01f, careNotificationSpd = 0.6f, growShrinkSpd = 9;
 
@@ -27,8 +30,6 @@ public sealed class CareStatusNotification : Component
                 Owner.Position = camera.WorldToScreen((value + playerOffset).WithZ(10)).XY.WithZ();
         }
     }
-
-    UiImage[] IconImages => field ??= [hungryImage, untrustingImage, dirtyImage];
 
     public static Color ChangeColorAlpha(Color color, float alpha) => color.WithAlpha(Maths.Clamp01(alpha));
 
@@ -56,8 +57,8 @@ public sealed class CareStatusNotification : Component
 
         if (careAnimationIndex > 0)
             notificationSize = growBumpSize;
-        foreach (var (index, image) in IconImages.Index())
-            image.Enabled = index == careAnimationIndex;
+        (hungryImage.Enabled, untrustingImage.Enabled, dirtyImage.Enabled) =
+            (careAnimationIndex == 0, careAnimationIndex == 1, careAnimationIndex == 2);
         if (VevodUnit?.VevodGameObject.IfExists()?.AnimatorBehaviour is { } body)
             ActOut(body);
     }
@@ -82,8 +83,11 @@ public sealed class CareStatusNotification : Component
         }
 
         careNotificationBubbleImg.Color = ChangeColorAlpha(careNotificationBubbleImg.Color, notificationSize);
-        foreach (var image in IconImages)
-            image.Color = ChangeColorAlpha(image.Color, notificationSize);
+        foreach (var image in iconImages)
+        {
+            if (image.Enabled)
+                image.Color = ChangeColorAlpha(image.Color, notificationSize);
+        }
         Owner.Scaled(notificationSize);
         WorldPosition = VevodUnit.Owner.Position.XY;
     }

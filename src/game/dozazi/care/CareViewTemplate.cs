@@ -41,7 +41,7 @@ sealed record CareViewTemplate(SceneObject Tray, SceneObject Effects, Animator S
         };
         var tray = Ui.Box("Care Tray").Column(Theme.Gap, Anchor.Top).Inactive().With(
             Ui.Plate(Theme.Cream, PlateStyle.Panel).Named("Food Strip").Add(spacer).Add(strip).With(
-                Ui.Box("Viewport").Stretch(6, 8, 6, 20).Masked().With(content),
+                Ui.Box("Viewport").Stretch(6, 8, 6, 20).Masked().With(content).As(out var viewport),
                 Arrow(strip, isDown: false).As(out var up),
                 Arrow(strip, isDown: true).As(out var down)),
             Ui.Plate(Theme.Sky, PlateStyle.Panel).Named("Sponge").Height(164)
@@ -70,6 +70,7 @@ sealed record CareViewTemplate(SceneObject Tray, SceneObject Effects, Animator S
             backgroundSpacer = spacer,
             shopForMoreButtonObj = shopHint.Owner,
             inventoryScrollRect = strip,
+            viewPort = viewport.Rect,
             inventoryContent = content,
             arrows = [up, down],
             progressDisplayRef = LevelUpTemplates.Progress,

@@ -35,17 +35,21 @@ public sealed partial class StatusInteractions
 
         Hud.CheckVevodDialogue();
         Hud.DozazItatsCard.Configure(ActiveVevod, null);
-        if (answer is { LeveledUp: true } && vevodLevelUpRoutine is not { IsRunning: true })
-            ShowLevelUpPopup(vevod, hasGrownUp, hasEgg: answer.NewRewardData is { LevelUpRewards.Length: > 0 });
+        ShowLevelUpPopupIfApplicable(vevod, answer, hasGrownUp);
     }
 
-    void ShowLevelUpPopup(Vevod vevod, bool hasGrownUp, bool hasEgg)
+    void ShowLevelUpPopupIfApplicable(Vevod vevod, VevodExperienceResponse? answer, bool hasGrownUp)
     {
+        if (answer is not { LeveledUp: true } || vevodLevelUpRoutine is { IsRunning: true })
+            return;
+
+        var hasEgg = answer.NewRewardData is { LevelUpRewards.Length: > 0 };
         if (hasEgg)
             AnalyticStore.Track("vevod_independence_unlocked");
         else
             AnalyticStore.Track("vevod_level_up", ("level", vevod.Level));
         vevodLevelUpRoutine = RoutineConductor.Run(WaitCreateLevelUpModal(vevod, vevod.Level, hasGrownUp, hasEgg));
+        Hud.DozazItatsCard.Configure(ActiveVevod, null);
     }
 
     IEnumerator<Wait> WaitCreateLevelUpModal(Vevod vevod, int level, bool hasGrownUp, bool hasEgg)

@@ -6,6 +6,7 @@ public sealed partial class StatusInteractions
     public required LayoutElementSpacer backgroundSpacer;
     public required SceneObject shopForMoreButtonObj, inventoryContent;
     public required UiScrollView inventoryScrollRect;
+    public required UiRect viewPort;
     public required IReadOnlyList<SceneObject> arrows;
 
     readonly List<CareViewInventoryItem> inventoryItemList = [];
@@ -44,6 +45,6 @@ public sealed partial class StatusInteractions
         backgroundSpacer.ForceLayoutUpdate();
         Hud.careInventory.Rect.RebuildLayout();
         foreach (var arrow in arrows)
-            arrow.CheckSetActive(inventoryScrollRect.Range.Y > 1);
+            arrow.CheckSetActive(inventoryContent.Rect.Size.Y > viewPort.Size.Y);
     }
 }

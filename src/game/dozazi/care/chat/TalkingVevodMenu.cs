@@ -19,7 +19,7 @@ public sealed class TalkingVevodMenu : CanvasAdjustedMenu
 
     List<VevodChatResponse> responses = [];
     int currentResponseIndex;
-    bool showFeedGesture, canceled;
+    bool canReply, showFeedGesture, canceled;
     RoutineConductor.Routine? vevodChatRoutine;
 
     public static VevodGameObject? ActiveVevodGameObject => StatusInteractions.ActiveVevodGameObject;
@@ -68,18 +68,23 @@ public sealed class TalkingVevodMenu : CanvasAdjustedMenu
         }
 
         AnalyticStore.Track("reply_to_vevod");
-        vevodChatRoutine = RoutineConductor.Run(VevodChat(Authentication.PlayingChild, chat =>
+        vevodChatRoutine =
+            RoutineConductor.Run(VevodChat(Authentication.PlayingChild, onReply, onError, replyText), showLoadingIndicator: true);
+
+        void onReply(VevodChatModel chat)
         {
             UpdateMessage(chat);
             if (!IsOpen)
                 return;
             Device.Haptics.Play(Haptic.Success);
             ShowNormalView();
-        }, error =>
+        }
+
+        void onError(string error)
         {
             OnClose();
             NuvaDebug.DisplayLogAction?.Invoke(error);
-        }, replyText), showLoadingIndicator: true);
+        }
     }
 
     public override void OnOpen()
@@ -138,22 +143,23 @@ public sealed class TalkingVevodMenu : CanvasAdjustedMenu
 
     void UpdateMessage(VevodChatModel chat)
     {
-        (responses, showFeedGesture, currentResponseIndex) = (chat.Responses, chat.ShowFeedingGesture, 0);
+        (responses, showFeedGesture, canReply) = (chat.Responses, chat.ShowFeedingGesture, chat.CanReply);
         if (!responses.HasItems())
         {
             OnClose();
             return;
         }
 
+        currentResponseIndex = 0;
         ActiveVevodGameObject?.AnimatorBehaviour.PlayTalkAnimation();
-        var showsDisclaimer = chat.CanReply && familyDisclaimerReceivedList.Add(Authentication.LoggedInChildId)
+        var showsDisclaimer = canReply && familyDisclaimerReceivedList.Add(Authentication.LoggedInChildId)
             && ExperimentManager.IsOn(ExperimentManager.Experiment.Name.Case.AIChatDisclaimer);
         topContainer.Configure(chat);
         bottomContainer.Configure(chat);
         disclaimerText.Owner.CheckSetActive(showsDisclaimer);
         textToSpeechString =
             (showsDisclaimer ? $"{disclaimerText.Text} " : "") + string.Concat(responses.Select(line => $"{line.Text} "));
-        replyButton.CheckSetActive(chat.CanReply);
+        replyButton.CheckSetActive(canReply);
     }
 
     /// <summary>A speech bubble with its paging buttons.</summary>

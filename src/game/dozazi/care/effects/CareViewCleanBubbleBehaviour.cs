@@ -8,14 +8,14 @@ public sealed class CareViewCleanBubbleBehaviour : Component
     public float spawnRandomDistance = 5, bubbleSizeMin = 0.5f, bubbleSizeMax = 1;
     public float timerBubbleMin = 1, timerBubbleMax = 1.5f, timerSparkleMin = 0.1f, timerSparkleMax = 0.15f;
 
+    bool sparkleMode;
     float timer;
 
     public bool SparkleMode
     {
-        get;
         set
         {
-            field = value;
+            sparkleMode = value;
             timer = value ? Rng.Range(timerSparkleMin, timerSparkleMax) : Rng.Range(timerBubbleMin, timerBubbleMax);
             if (value)
                 img.Sprite = Rng.Pick(sparkleSprite);
@@ -36,7 +36,7 @@ public sealed class CareViewCleanBubbleBehaviour : Component
         if (timer > 0)
             return;
 
-        if (SparkleMode)
+        if (sparkleMode)
             Owner.Destroy();
         else
             SparkleMode = true;

@@ -19,7 +19,7 @@ public sealed class VevodLevelStar : Component
         levelNumberText.Text = $"{levelNumber}";
         levelNumberText.Style = Theme.Outlined(isCurrent ? 76 : 40);
         starImage.Sprite = levelNumber < AdultLevel ? babyStar : adultStar;
-        starImage.Greyed = vevodLevel < levelNumber;
+        starImage.Color = vevodLevel < levelNumber ? NuvaColors.VevodLabel.gray : Color.White;
         starLayoutElement.PreferredWidth = starLayoutElement.PreferredHeight = isCurrent ? 200 : 100;
         particles.CheckSetActive(isCurrent);
     }
