@@ -31,6 +31,31 @@ public sealed class ShopTests
     });
 
     [Fact]
+    public void AConfirmPressedAgainWhileItsPurchaseIsOutPaysOnce() => FreshGame.AtHome(player =>
+    {
+        var child = Authentication.PlayingChild;
+        player.OpenCareView();
+        player.Press("Get Food");
+        player.Press("Apple");
+        var menu = player.Find<PurchaseConfirmMenu>();
+        var price = int.Parse(menu.priceText.Text);
+        // The loading cover stops a second click of the pointer; a press that comes another way must be stopped too.
+        using (player.Backend.Hold("/purchase/"))
+        {
+            menu.OnConfirmPurchase();
+            player.Wait(0.2f);
+            menu.OnConfirmPurchase();
+            player.Wait(0.2f);
+        }
+
+        player.WaitUntil(() => child.Inventory.Count > 0);
+        player.Wait(1);
+        Assert.Equal(
+            (1, 1, 250 - price),
+            (player.Backend.Count("/purchase/"), child.GetAmountOfInventoryItem(Apple), child.Coins));
+    });
+
+    [Fact]
     public void AnInventoryClosedBeforeItsSectionsArriveListsEachOnceWhenReopened() => FreshGame.Run(player =>
     {
         player.LaunchAtHome(new() { Items = [RedTent, BluePotion, SailorCap, Apple] });
