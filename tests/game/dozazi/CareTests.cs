@@ -96,6 +96,24 @@ public sealed class CareTests
     });
 
     [Fact]
+    public void The_stars_of_a_level_up_light_the_levels_reached_and_mark_the_new_one() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Pet = Fox with { Level = 2 } });
+        player.OpenCareView();
+        using var leap = player.Backend.Answer("/pet/",
+            $$$"""{"vevod_experience": {"new_experience": {{{LevelTable.Dozazi.Threshold(3)}}}, "leveled_up": true}}""");
+        player.Pet();
+        player.WaitFor("After reaching level 5, Pip can go on Daily Vevod Adventures!");
+
+        var stars = player.Find<LevelUpProgressDisplay>().levelStars;
+        var (grey, white) = (NuvaColors.VevodLabel.gray, Color.White);
+        Assert.Equal([white, white, white, grey, grey], stars.Select(star => star.starImage.Color));
+        Assert.Equal([100f, 100, 200, 100, 100], stars.Select(star => star.starLayoutElement.PreferredWidth));
+        Assert.Equal([false, false, true, false, false], stars.Select(star => star.particles.ActiveSelf));
+        Assert.Equal([false, false, false, false, true], stars.Select(star => star.starImage.Sprite == star.adultStar));
+    });
+
+    [Fact]
     public void The_body_before_the_photo_camera_eats_washes_and_talks() => FreshGame.Run(player =>
     {
         player.LaunchAtHome(new() { Items = [Apple], Pet = Fox with { Dirtiness = 0.1 } });
@@ -127,6 +145,21 @@ public sealed class CareTests
         player.Settle();
         player.PressInCareView("Talk");
         player.WaitFor("<alpha=#00>Boo");
+    });
+
+    [Fact]
+    public void A_meal_is_sent_past_its_middle_bite_and_food_dropped_meanwhile_is_kept() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Items = [Strawberry, Strawberry], Pet = Fox with { Hunger = 0.1 } });
+        player.OpenCareView();
+        var eaten = Authentication.PlayingChild.Inventory[0];
+        player.Drag("Food", player.VevodPoint);
+        player.Drag("Food", player.VevodPoint);
+        Assert.Equal(0, player.Backend.Count("/use/"));
+
+        player.Wait(2);
+        Assert.Equal([$"POST /api/inventory-items/{eaten.Id}/use/"], player.Backend.Requests.Where(line => line.EndsWith("/use/")));
+        Assert.Equal(1, Authentication.PlayingChild.GetAmountOfInventoryItem(Strawberry));
     });
 
     [Fact]
