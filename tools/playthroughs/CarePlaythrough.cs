@@ -37,7 +37,8 @@ sealed class CarePlaythrough : Playthrough
         player.Restart(player =>
         {
             player.ComeHome();
-            player.Check(level > 1 && Pip.Level == level && Math.Abs(Pip.Hunger.Percentage - hunger) < 0.01 && Pip.Dirtiness.Percentage > 0.9);
+            player.Check(level > 1 && Pip.Level == level && Math.Abs(Pip.Hunger.Percentage - hunger) < 0.01);
+            player.Check(Pip.Dirtiness.Percentage > 0.9 && Pip.Trust.Percentage > 0.95, "the washing and petting were kept");
             player.Press("Settings");
             player.Press("Close");
             player.Check(player.Find<AudioManager>().BgmIsMuted);

@@ -19,7 +19,8 @@ public sealed class VevodLevelStar : Component
         levelNumberText.Text = $"{levelNumber}";
         levelNumberText.Style = Theme.Outlined(isCurrent ? 76 : 40);
         starImage.Sprite = levelNumber < AdultLevel ? babyStar : adultStar;
-        starImage.Color = vevodLevel < levelNumber ? NuvaColors.VevodLabel.gray : Color.White;
+        var isAhead = vevodLevel < levelNumber;
+        (starImage.Color, starImage.Greyed) = (isAhead ? NuvaColors.VevodLabel.gray : Color.White, isAhead);
         starLayoutElement.PreferredWidth = starLayoutElement.PreferredHeight = isCurrent ? 200 : 100;
         particles.CheckSetActive(isCurrent);
     }
