@@ -46,16 +46,19 @@ public sealed partial class StatusInteractions
             ShowMood(vevod, body);
     }
 
+    /// <summary>One of the moods that its needs call for, each as likely; happy when none does.</summary>
     void ShowMood(Vevod vevod, VevodAnimatorTemplate body)
     {
-        List<Action> moods = [];
-        if (vevod.NeedMetBy(UserAction.Feed) <= DozazItatusMeter.Mid)
-            moods.Add(body.PlayTiredAnimation);
-        if (vevod.NeedMetBy(UserAction.Care) <= DozazItatusMeter.Mid)
-            moods.Add(() => body.PlaySadAnimation(loop: false));
-        if (Cleanliness <= DozazItatusMeter.Mid)
-            moods.Add(body.PlayDirtyAnimation);
-
-        Rng.Pick(moods is [] ? [body.PlayHappyAnimation] : moods)();
+        var (tired, sad, dirty) = (vevod.NeedMetBy(UserAction.Feed) <= DozazItatusMeter.Mid,
+            vevod.NeedMetBy(UserAction.Care) <= DozazItatusMeter.Mid, Cleanliness <= DozazItatusMeter.Mid);
+        var pick = Rng.Range(0, tired.ToInt() + sad.ToInt() + dirty.ToInt());
+        if (tired && pick-- == 0)
+            body.PlayTiredAnimation();
+        else if (sad && pick-- == 0)
+            body.PlaySadAnimation(loop: false);
+        else if (dirty && pick == 0)
+            body.PlayDirtyAnimation();
+        else
+            body.PlayHappyAnimation();
     }
 }
