@@ -36,6 +36,20 @@ public sealed class CareTests
     });
 
     [Fact]
+    public void A_Vevod_that_trusts_fully_is_hugged_without_asking_the_backend() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Pet = Fox with { Trust = 1 } });
+        player.OpenCareView();
+        var body = player.Find<VevodGameObject>().AnimatorBehaviour;
+        player.PressAt(player.VevodPoint);
+
+        player.WaitUntil(() => body.GetAnimation() == AnimationKey.Happy, seconds: 0.3f);
+        Assert.True(player.Find<StatusInteractions>().CursorObject.ActiveSelf);
+        player.Wait(1);
+        Assert.Equal(0, player.Backend.Count("/pet/"));
+    });
+
+    [Fact]
     public void A_sponge_let_go_over_a_button_is_put_away_and_its_washing_sent() => FreshGame.Run(player =>
     {
         player.LaunchAtHome(new() { Pet = Fox with { Dirtiness = 0.1 } });
@@ -112,6 +126,50 @@ public sealed class CareTests
         Assert.Equal([false, false, true, false, false], stars.Select(star => star.particles.ActiveSelf));
         Assert.Equal([false, false, false, false, true], stars.Select(star => star.starImage.Sprite == star.adultStar));
     });
+
+    [Fact]
+    public void A_needs_bubble_pops_in_with_only_the_low_need_and_acts_it_out() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Pet = Fox with { Hunger = 1, Dirtiness = 1, Trust = 0.3 } });
+        var (bubble, icons) = NeedsBubble(player);
+        var body = player.Find<VevodGameObject>().AnimatorBehaviour;
+
+        player.WaitUntil(() => bubble.Owner.LocalScale.X > 1.2f, seconds: 20);
+        Assert.Equal([false, true, false], icons.Select(icon => icon.Enabled));
+        player.WaitUntil(() => body.GetAnimation() == AnimationKey.Sad, seconds: 0.3f);
+        Assert.False(bubble.VevodUnit?.CanPlaySleepingAnimation);
+
+        player.Wait(0.5f);
+        Assert.Equal(1, bubble.Owner.LocalScale.X, 0.02);
+        player.WaitUntil(() => bubble.Owner.LocalScale.X < 0.01f && bubble.VevodUnit?.CanPlaySleepingAnimation == true, seconds: 3);
+    });
+
+    [Fact]
+    public void A_needs_bubble_over_a_Vevod_that_lacks_nothing_stays_unseen() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Pet = Fox with { Hunger = 1, Dirtiness = 1, Trust = 1 } });
+        var (bubble, icons) = NeedsBubble(player);
+
+        player.Wait(20);
+        Assert.Equal(0, bubble.Owner.LocalScale.X, 0.001);
+        Assert.All(icons.Append(bubble.careNotificationBubbleImg), image => Assert.Equal(0, image.Color.A, 0.001));
+    });
+
+    static (CareStatusNotification Bubble, UiImage[] Icons) NeedsBubble(Player player)
+    {
+        player.Show(Ui.Box().Canvas().With(
+            Ui.Icon(Sprites.Bubble, 160).As(out UiImage cloud).With(
+                    Ui.Icon(Sprites.FoodLow, 90).As(out UiImage hungry),
+                    Ui.Icon(Sprites.HeartFull, 90).As(out UiImage untrusting),
+                    Ui.Icon(Sprites.Sponge, 90).As(out UiImage dirty))
+                .Add(new CareStatusNotification
+                {
+                    careNotificationBubbleImg = cloud, hungryImage = hungry, untrustingImage = untrusting, dirtyImage = dirty,
+                    iconImages = [hungry, untrusting, dirty],
+                }, out var bubble)));
+        bubble.VevodUnit = player.Find<VevodCareUnitBehaviour>();
+        return (bubble, [hungry, untrusting, dirty]);
+    }
 
     [Fact]
     public void The_body_before_the_photo_camera_eats_washes_and_talks() => FreshGame.Run(player =>
