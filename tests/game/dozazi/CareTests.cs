@@ -214,6 +214,7 @@ public sealed class CareTests
         player.Drag("Food", player.VevodPoint);
         player.Drag("Food", player.VevodPoint);
         Assert.Equal(0, player.Backend.Count("/use/"));
+        Assert.InRange(player.Find<StatusInteractions>().biteMask.Owner.LocalScale.X, 0.8f, 1);
 
         player.Wait(2);
         Assert.Equal([$"POST /api/inventory-items/{eaten.Id}/use/"], player.Backend.Requests.Where(line => line.EndsWith("/use/")));

@@ -98,7 +98,7 @@ public sealed partial class StatusInteractions
         while (vevodFeedAnim)
         {
             vevodFeedAnimTimer -= Clock.Delta;
-            var size = Maths.Lerp(biteMask.Owner.Scale.X, 1, Clock.Delta * feedGrowSpeed);
+            var size = Maths.Lerp(biteMask.Owner.LocalScale.X, 1, Clock.Delta * feedGrowSpeed);
             biteMask.Owner.Scaled(size, size, 1);
             if (vevodFeedAnimTimer <= 0)
             {
