@@ -33,7 +33,7 @@ static class FlyHighScene
             .Add(new Collider3D { Shape = Silhouette, IsTrigger = true });
         var field = MinigameStage.Field(
             MinigameStage.FlatCamera(new(Theme.Sky))
-                .With(MinigameStage.Backdrop(0.012f, 0.045f, 0.11f).As(out FlyHighParallaxBackgroundBehaviour background)),
+                .With(FlyHighParallaxBackgroundBehaviour.Backdrop(0.012f, 0.045f, 0.11f).As(out FlyHighParallaxBackgroundBehaviour background)),
             new SceneObject("Generator").Add(library).Add(generator),
             avatar);
 
