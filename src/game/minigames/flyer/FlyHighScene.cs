@@ -20,10 +20,10 @@ static class FlyHighScene
         var generator = new FlyHighObstacleGeneratorBehaviour
         {
             flyHighLibrary = library,
-            minPowerBerrySpawnDelay = 8,
-            maxPowerBerrySpawnDelay = 15,
-            minRockSpawnDelay = 1,
-            maxRockSpawnDelay = 2.4f,
+            minPowerBerrySpawnDelay = 7,
+            maxPowerBerrySpawnDelay = 12,
+            minRockSpawnDelay = 2.2f,
+            maxRockSpawnDelay = 4,
             minBlockSpawnDistance = 11,
             maxBlockSpawnDistance = 13,
         };
