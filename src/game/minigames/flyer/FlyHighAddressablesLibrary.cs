@@ -20,21 +20,29 @@ public sealed class FlyHighAddressablesLibrary : Component
         (Biome.Depths, FlightScenery.Depths), (Biome.Core, FlightScenery.Core),
     ];
 
-    public Template PowerBerryReference { get; } = new("Power Berry", FlyHighTemplates.Berry);
-    public Template SpawnStarsPopAnimation { get; } = new("Take-off Star", () => FlyHighTemplates.StarPop(reach: 420));
-    public Template StarsPopAnimation { get; } = new("Berry Star", () => FlyHighTemplates.StarPop(reach: 280));
+    readonly Template powerBerryReference = new("Power Berry", FlyHighTemplates.Berry);
+    readonly Template spawnStarsPopAnimation = new("Take-off Star", () => FlyHighTemplates.StarPop(reach: 420));
+    readonly Template starsPopAnimation = new("Berry Star", () => FlyHighTemplates.StarPop(reach: 280));
 
-    public FlyHighParallaxBackgroundsContainer BackgroundsContainer { get; } = new(Looks.Select(look => (look.Biome,
+    readonly FlyHighParallaxBackgroundsContainer backgroundsContainer = new(Looks.Select(look => (look.Biome,
         look.Scenery.Layers.Select((_, layer) =>
             new Asset<Sprite>($"{look.Biome} Layer {layer}", () => look.Scenery.Paint(layer)) { LoadsInBackground = true })
                 .ToArray())));
 
-    public FlyHighMaterialsContainer MaterialsContainer { get; } = new(Looks.Select(look =>
+    readonly FlyHighMaterialsContainer materialsContainer = new(Looks.Select(look =>
         (look.Biome, new AssetReferenceMaterial($"{look.Biome} Rock", () => new() { Tint = look.Scenery.Rock }))));
 
-    public GameObjectReferenceContainer RocksContainer { get; } = new(
+    readonly GameObjectReferenceContainer rocksContainer = new(
         [.. FlightProps.Rocks.Select((look, index) => new Template($"Rock {index}", () => FlyHighTemplates.Rock(look)))]);
 
-    public GameObjectReferenceContainer BlocksContainer { get; } = new(
+    readonly GameObjectReferenceContainer blocksContainer = new(
         [.. FlyHighBlocks.All.Select(block => new Template(block.Name, () => FlyHighTemplates.Block(block.Columns)))]);
+
+    public Template PowerBerryReference => powerBerryReference;
+    public Template SpawnStarsPopAnimation => spawnStarsPopAnimation;
+    public Template StarsPopAnimation => starsPopAnimation;
+    public FlyHighParallaxBackgroundsContainer BackgroundsContainer => backgroundsContainer;
+    public FlyHighMaterialsContainer MaterialsContainer => materialsContainer;
+    public GameObjectReferenceContainer RocksContainer => rocksContainer;
+    public GameObjectReferenceContainer BlocksContainer => blocksContainer;
 }

@@ -98,6 +98,10 @@ public sealed class FlyHighObstacleGeneratorBehaviour : Component
 
     void TrySpawnBlock()
     {
+        if (blocksToSpawnThisBiome <= 0)
+            return;
+
+        // With five templates or fewer every one is among the last five; the oldest then comes again.
         List<int> fresh = [.. Enumerable.Range(0, flyHighLibrary.BlocksContainer.RefCount).Except(blocksSpawned)];
         var index = fresh.Count > 0 ? Rng.Pick(fresh) : blocksSpawned[0];
         UpdateBlockSpawnList(index);

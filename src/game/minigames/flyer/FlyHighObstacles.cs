@@ -41,12 +41,16 @@ public sealed class FlyHighObstacleRockBehaviour : FlyHighTumbler
     public required MeshRenderer rend;
     public required float minRandomGravity, maxRandomGravity, minRandomSpeed, maxRandomSpeed, minScale, maxScale;
 
+    float randomSpeed, randomGravity;
+
     protected override void OnStarted()
     {
-        var liveliness = Rng.Value;
         rend.Material = FlyHighPlayerAvatarBehaviour.Instance?.RockMaterial ?? rend.Material;
+        var liveliness = Rng.Value;
+        randomSpeed = float.Lerp(minRandomSpeed, maxRandomSpeed, liveliness);
+        randomGravity = Rng.Range(minRandomGravity, maxRandomGravity);
+        Launch(randomSpeed, randomGravity, liveliness);
         Owner.LocalScale = new(1, Rng.Range(minScale, maxScale), Rng.Range(minScale, maxScale));
-        Launch(float.Lerp(minRandomSpeed, maxRandomSpeed, liveliness), Rng.Range(minRandomGravity, maxRandomGravity), liveliness);
     }
 
     protected override void Touch(FlyHighPlayerAvatarBehaviour avatar) => avatar.TakeDamage();

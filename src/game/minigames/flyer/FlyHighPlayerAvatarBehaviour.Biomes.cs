@@ -7,6 +7,7 @@ public sealed partial class FlyHighPlayerAvatarBehaviour
     public required float easyScoreIncrease, intermediateScoreIncrease, hardScoreIncrease, challengingScoreIncrease;
 
     float scoreIncrease;
+    int gameBiome, gameDifficulty;
 
     public enum Biome { Sky, Caves, Depths, Core }
 
@@ -18,19 +19,18 @@ public sealed partial class FlyHighPlayerAvatarBehaviour
     /// <summary>How fast the world goes by, in units a second.</summary>
     public float PlayerSpeed { get; private set; }
 
-    public Biome GameBiome { get; private set; }
+    public Biome GameBiome => (Biome)gameBiome;
 
-    public Difficulty GameDifficulty { get; private set; }
+    public Difficulty GameDifficulty => (Difficulty)gameDifficulty;
 
     public Material? RockMaterial => obstacleGeneratorBehaviour.RockMaterial;
 
     public void MoveToNextBiome()
     {
-        GameBiome = GameBiome == Biome.Core ? Biome.Sky : GameBiome + 1;
+        gameBiome = GameBiome == Biome.Core ? (int)Biome.Sky : gameBiome + 1;
         if (GameDifficulty == Difficulty.Easy)
             obstacleGeneratorBehaviour.EnableSpawningRocks();
-        if (GameDifficulty < Difficulty.Challenging)
-            GameDifficulty++;
+        gameDifficulty = Math.Min(gameDifficulty + 1, (int)Difficulty.Challenging);
         ChangeBiome(GameBiome);
         SetDifficulty(GameDifficulty);
         AudioManager.PlayEffect(MinigameSounds.Boost);

@@ -46,7 +46,8 @@ public sealed partial class FlyHighPlayerAvatarBehaviour : Singleton<FlyHighPlay
 
     public void StartGame()
     {
-        var data = new VevodData(Authentication.LoggedInChild?.ActiveVevod);
+        var activeVevod = Authentication.LoggedInChild?.ActiveVevod;
+        var data = new VevodData(activeVevod, false);
         if (Vevod.Specie.CanFly(data.species))
             Array.ForEach(surfBoardRenderers, board => board.Destroy());
         VevodLoader.GetVevod(data, Owner, isParent: true, (body, skin) => Mount(body, skin, data));
@@ -130,6 +131,8 @@ public sealed partial class FlyHighPlayerAvatarBehaviour : Singleton<FlyHighPlay
         body.Owner.SetParent(dozazIurfboardParent, keepWorldPose: true);
         dozazIurfboardAnimator.Owner.SetActive(true);
         dozazIurfboardAnimator.Enabled = true;
+        if (Vevod.Specie.CanFly(species))
+            body.AnimatorBehaviour?.PlayFlyingAnimation();
     }
 
     void Fly()

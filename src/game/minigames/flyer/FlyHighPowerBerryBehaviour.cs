@@ -7,7 +7,12 @@ public sealed class FlyHighPowerBerryBehaviour : FlyHighTumbler
 
     float size;
 
-    protected override void OnStarted() => Launch(startSpeed, startGravity, Rng.Value);
+    // Unlike a rock's, its spin does not start from the way it was made facing.
+    protected override void OnStarted()
+    {
+        Launch(startSpeed, startGravity, Rng.Value);
+        rotationAngles = RandomAngles();
+    }
 
     protected override void OnFrame()
     {

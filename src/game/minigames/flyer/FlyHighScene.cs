@@ -20,10 +20,10 @@ static class FlyHighScene
         var generator = new FlyHighObstacleGeneratorBehaviour
         {
             flyHighLibrary = library,
-            minPowerBerrySpawnDelay = 8,
-            maxPowerBerrySpawnDelay = 15,
-            minRockSpawnDelay = 1,
-            maxRockSpawnDelay = 2.4f,
+            minPowerBerrySpawnDelay = 7,
+            maxPowerBerrySpawnDelay = 12,
+            minRockSpawnDelay = 2.2f,
+            maxRockSpawnDelay = 4,
             minBlockSpawnDistance = 11,
             maxBlockSpawnDistance = 13,
         };
@@ -33,7 +33,7 @@ static class FlyHighScene
             .Add(new Collider3D { Shape = Silhouette, IsTrigger = true });
         var field = MinigameStage.Field(
             MinigameStage.FlatCamera(new(Theme.Sky))
-                .With(MinigameStage.Backdrop(0.012f, 0.045f, 0.11f).As(out FlyHighParallaxBackgroundBehaviour background)),
+                .With(FlyHighParallaxBackgroundBehaviour.Backdrop(0.012f, 0.045f, 0.11f).As(out FlyHighParallaxBackgroundBehaviour background)),
             new SceneObject("Generator").Add(library).Add(generator),
             avatar);
 

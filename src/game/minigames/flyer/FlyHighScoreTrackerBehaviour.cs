@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nuva;
 
 public sealed class FlyHighScoreTrackerBehaviour : Component
@@ -17,12 +19,17 @@ public sealed class FlyHighScoreTrackerBehaviour : Component
     public void AddScore(float value)
     {
         score += Clock.Delta * value;
-        if (Score <= pastScore || MinigameManager.Instance is not { IsPlaying: true } session)
+        text.Text = string.Format(CultureInfo.InvariantCulture, "SCORE: {0:#,#}", Score);
+        if (MinigameManager.Instance is not { IsPlaying: true } session)
             return;
 
-        session.Points = pastScore = Score;
-        text.Text = $"SCORE: {Score:#,#}";
-        text.Rect.AnchoredPosition = scoreAnchor + new Vector2(displacement, 0);
+        if (Score > pastScore)
+        {
+            pastScore = Score;
+            text.Rect.AnchoredPosition = scoreAnchor + new Vector2(displacement, 0);
+        }
+
+        session.Points = Score;
     }
 
     public void UpdateHealth(int health)

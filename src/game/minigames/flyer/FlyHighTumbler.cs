@@ -14,7 +14,9 @@ public abstract class FlyHighTumbler : Component, ITriggerListener
     public required float minRandomAngleSpeed, maxRandomAngleSpeed;
 
     float speed, gravity, gravitySpeed, randomAngleXAxisSpeed, randomAngleYAxisSpeed;
-    Vector3 rotationAngles;
+
+    /// <summary>What it turns to at every step.</summary>
+    protected Vector3 rotationAngles;
 
     public void OnTriggerEntered(Collider other)
     {
@@ -33,8 +35,11 @@ public abstract class FlyHighTumbler : Component, ITriggerListener
         (speed, gravitySpeed) = (ownSpeed, pull);
         (randomAngleXAxisSpeed, randomAngleYAxisSpeed) =
             (Rng.Range(minRandomAngleSpeed, fastest), Rng.Range(minRandomAngleSpeed, fastest));
-        Owner.EulerAngles = rotationAngles = new Vector3(Rng.Value, Rng.Value, Rng.Value) * 360;
+        Owner.EulerAngles = rotationAngles = RandomAngles();
     }
+
+    /// <summary>In degrees, on every axis.</summary>
+    protected static Vector3 RandomAngles() => new Vector3(Rng.Value, Rng.Value, Rng.Value) * 360;
 
     protected override void OnFrame()
     {

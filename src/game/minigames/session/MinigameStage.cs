@@ -22,17 +22,6 @@ static class MinigameStage
     public static SceneObject FlatCamera(Sky sky) =>
         Camera(sky).Placed(0, 0, -30).Set<Camera>(camera => camera.Orthographic = true);
 
-    /// <summary>Scrolling layers to put under a flat camera, each with its speed, the furthest first.</summary>
-    public static SceneObject Backdrop(params float[] speeds)
-    {
-        var layers = Array.ConvertAll(speeds, speed => new FlyHighParallaxBackgroundBehaviour.Layer(new(), new(), speed));
-        return Ui.Box("Background").Size(FlightScenery.Size).WorldCanvas().Placed(0, 0, 100)
-            .Set<UiCanvas>(canvas => canvas.TestsDepth = true)
-            .With(layers.SelectMany((layer, index) => ((UiTexture[])[layer.Picture, layer.Fade])
-                .Select(picture => Ui.Box("Layer").Size(FlightScenery.SizeOf(index)).At(Anchor.Bottom).Add(picture))))
-            .Add(new FlyHighParallaxBackgroundBehaviour { layers = layers, backgroundFadeSpeed = 2.5f });
-    }
-
     /// <summary>The game's displays and its pause button, on a sheet that keeps the pointer from the scene beneath.</summary>
     public static SceneObject Hud(params IEnumerable<SceneObject> children) => Ui.Box("Game Hud").Canvas(CanvasOrder.StackedScene)
         .With(Ui.Fill(Color.Clear).Stretch())

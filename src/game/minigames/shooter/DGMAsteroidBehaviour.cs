@@ -66,10 +66,12 @@ public sealed class DGMAsteroidBehaviour : Component, ITriggerListener
     {
         for (var left = Rng.Range(13, 20); left > 0; left--)
         {
-            freezeParticleObj.Instantiate(MinigameManager.Field, Owner.Position - Vector3.Forward * 6)
-                .Add(new DGMSelfDestruct(), out var puff);
-            puff.SetAngle(Rng.Range(0, 360));
-            puff.SetCloudPuff();
+            freezeParticleObj.Instantiate(MinigameManager.Field, Owner.Position - Vector3.Forward * 6).Add(new DGMSelfDestruct
+            {
+                direction = Rng.Range(0, 360) * Maths.Radians,
+                speed = Rng.Range(3f, 8),
+                freezeSize = true,
+            });
         }
     }
 

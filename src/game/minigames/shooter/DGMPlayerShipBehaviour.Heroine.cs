@@ -13,12 +13,15 @@ public sealed partial class DGMPlayerShipBehaviour
     Vector2 createProjectileStartPosition, vezUzadPosition;
     float vezUzadBobValue, vezUzadAnimationTimer, vezUzadGameOverSign, vezUzadGameOverAngle;
 
+    /// <summary>She stands at the depth of the field.</summary>
+    static float Depth => MinigameManager.Field?.Position.Z ?? 0;
+
     /// <param name="projectileDirection">In degrees, anticlockwise from +x.</param>
     public void HandleVezUzadProjectileMovement(Vector2 position, float projectileDirection)
     {
         (vezUzad.Sprite, vezUzadAnim, vezUzadHold, vezUzadAnimationTimer) = (vezUzadHoldSprite, true, true, vezUzadHoldDelay);
         vezUzadPosition = position;
-        (vezUzad.Owner.Position, vezUzad.Owner.EulerAngles) = (position.WithZ(), new(0, 0, projectileDirection));
+        (vezUzad.Owner.Position, vezUzad.Owner.EulerAngles) = (position.WithZ(Depth), new(0, 0, projectileDirection));
         vezUzad.FlipY = MathF.Abs(Maths.DeltaAngle(0, projectileDirection)) > 90;
         projectileObj.Instantiate(MinigameManager.Field, vezUzad.Owner.Position,
             Quaternion.Euler(0, 0, projectileDirection - 90));
@@ -38,7 +41,7 @@ public sealed partial class DGMPlayerShipBehaviour
     void AnimateVezUzad()
     {
         vezUzadBobValue = (vezUzadBobValue + Clock.Delta) % 1;
-        vezUzad.Owner.Position = new(vezUzadPosition.X, vezUzadPosition.Y + vezUzadBobSize * Rhythm.Sway(vezUzadBobValue), 0);
+        vezUzad.Owner.Position = new(vezUzadPosition.X, vezUzadPosition.Y + vezUzadBobSize * Rhythm.Sway(vezUzadBobValue), Depth);
         if (!vezUzadAnim || (vezUzadAnimationTimer -= Clock.Delta) > 0)
             return;
 

@@ -24,8 +24,11 @@ public sealed partial class DGMPlayerShipBehaviour : Component
     public required UiLabel scoreText;
     public required UiImage[] healthIcons;
 
+    /// <summary>Seconds left in which hits do nothing. A shield that is picked up sets it too.</summary>
+    public float invincibilityTimer;
+
     int scrapScore, health, shipSpriteIndex;
-    float invincibilityTimer, flickerTimer, shipRotateValue;
+    float flickerTimer, shipRotateValue;
     bool flickerEffect, moveShip, gameOver;
 
     /// <summary>Absent once it has been destroyed.</summary>
@@ -121,8 +124,9 @@ public sealed partial class DGMPlayerShipBehaviour : Component
 
     protected override void OnStarted()
     {
+        (createProjectile, gameOver) = (false, false);
         (health, shipRenderer.Sprite) = (healthPoints, shipSprites[0]);
-        vezUzadPosition = vezUzad.Owner.Position.XY;
+        vezUzadPosition = MinigameManager.Field?.Position.XY ?? default;
     }
 
     protected override void OnAfterFrame()
@@ -148,7 +152,7 @@ public sealed partial class DGMPlayerShipBehaviour : Component
 
     void ChangeHealth(int change)
     {
-        health = change > 0 ? Math.Min(health + change, MostHealth) : health + change;
+        health = change > 0 ? Math.Clamp(health + change, 0, MostHealth) : health + change;
         shipSpriteIndex = Math.Clamp(shipSpriteIndex - change, 0, shipSprites.Length - 1);
         shipRenderer.Sprite = shipSprites[shipSpriteIndex];
         foreach (var (index, icon) in healthIcons.Index())

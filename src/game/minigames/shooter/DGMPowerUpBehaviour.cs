@@ -19,7 +19,11 @@ public sealed class DGMPowerUpBehaviour : Component, ITriggerListener
 
         var ship = other.Owner.Require<DGMPlayerShipBehaviour>();
         if (shield)
-            ship.AddShield();
+        {
+            AudioManager.PlayEffect(MinigameSounds.ShieldUp);
+            ship.playerShieldObj.SetActive(true);
+            ship.invincibilityTimer = ship.invincibilityDelay * 0.25f;
+        }
         else
             ship.HealPlayer();
         Owner.Destroy();

@@ -29,9 +29,9 @@ public sealed class DGMProjectileBehaviour : Component
         var shake = new Vector2(Rng.Range(-randomShakeDistance, randomShakeDistance),
             Rng.Range(-randomShakeDistance, randomShakeDistance));
         sr.Owner.LocalPosition = shake.WithZ();
+        var puff = new DGMSelfDestruct { direction = (Owner.EulerAngles.Z + 90 + Rng.Range(-45, 45)) * Maths.Radians };
         smokeParticle.Instantiate(MinigameManager.Field, (Owner.Position.XY - Owner.Up.XY * smokeHeightOffset + shake).WithZ(-1))
-            .Scaled(Rng.Range(smokeRandomSizeMin, smokeRandomSizeMax))
-            .Add(new DGMSelfDestruct { direction = (Owner.EulerAngles.Z + 90 + Rng.Range(-45, 45)) * Maths.Radians });
+            .Scaled(Rng.Range(smokeRandomSizeMin, smokeRandomSizeMax)).Add(puff);
     }
 
     public void SelfDestructTimer()

@@ -3,8 +3,6 @@ namespace Nuva;
 /// <summary>Sends asteroids, enemy ships and power-ups in from beyond the right edge.</summary>
 public sealed class DGMSpawnerBehaviour : Singleton<DGMSpawnerBehaviour>
 {
-    const int maxBasicEnemies = 5;
-
     /// <summary>Enemy shots are asteroids too.</summary>
     public readonly List<DGMAsteroidBehaviour> asteroidsList = [];
 
@@ -23,6 +21,9 @@ public sealed class DGMSpawnerBehaviour : Singleton<DGMSpawnerBehaviour>
     public required Template basicEnemyShipObj, healPowerUpObj, sheildPowerUpObj;
     public required float spawnBasicEnemyShipDelayMin, spawnBasicEnemyShipDelayMax, spawnBasicEnemiesAfterDelay;
     public required float spawnPowerUpDelayMin, spawnPowerUpDelayMax;
+
+    /// <summary>Live enemy ships at most. It is always 5, whatever the scene says.</summary>
+    public int maxBasicEnemies = 5;
 
     float spawnTimer, spawnAllowBasicEnemyShipTimer, spawnBasicEnemyShipTimer, spawnDelayLateGameTimer, spawnPowerUpTimer;
 
@@ -53,7 +54,7 @@ public sealed class DGMSpawnerBehaviour : Singleton<DGMSpawnerBehaviour>
 
     public void CreatePowerUp(Template template) => Create(template, nearer: 10);
 
-    protected override void OnAwake() => spawnAllowBasicEnemyShipTimer = spawnBasicEnemiesAfterDelay;
+    protected override void OnAwake() => (maxBasicEnemies, spawnAllowBasicEnemyShipTimer) = (5, spawnBasicEnemiesAfterDelay);
 
     protected override void OnFrame()
     {
@@ -64,10 +65,11 @@ public sealed class DGMSpawnerBehaviour : Singleton<DGMSpawnerBehaviour>
         if ((spawnTimer -= Clock.Delta) < 0)
         {
             var lateness = spawnDelayLateGameTimer / spawnDelayLateGameDelay;
+            var wave = Rng.Range(spawnNumMin, spawnNumMax);
             spawnTimer = Rng.Range(
                 Maths.Lerp(spawnDelayMin, spawnDelayLateGameMin, lateness),
                     Maths.Lerp(spawnDelayMax, spawnDelayLateGameMax, lateness));
-            CreateAsteroid(Rng.Range(spawnNumMin, spawnNumMax));
+            CreateAsteroid(wave);
         }
 
         if (spawnAllowBasicEnemyShipTimer > 0 || enemyShipList.Count >= maxBasicEnemies)

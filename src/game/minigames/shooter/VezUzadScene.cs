@@ -16,8 +16,9 @@ static class VezUzadScene
             MinigameStage.Tray(Ui.Icon(Sprites.Hand), Ui.Label("Drag your ship. Swipe to throw a rocket!", Theme.Heading))
                 .At(Anchor.Bottom, y: Theme.Margin).Bobbing().Add(new Fleeting(8)));
 
-        var stars = MinigameStage.Backdrop(0.005f, 0.04f).As(out FlyHighParallaxBackgroundBehaviour background);
-        for (var layer = 0; layer < background.layers.Length; layer++)
+        // Space has two layers of stars; the third stays empty.
+        var stars = FlyHighParallaxBackgroundBehaviour.Backdrop(0.005f, 0.04f, 0).As(out FlyHighParallaxBackgroundBehaviour background);
+        for (var layer = 0; layer < FlightScenery.Space.Layers.Length; layer++)
             background.SetBackground(layer, FlightScenery.Space.Paint(layer));
 
         var field = MinigameStage.Field(
