@@ -61,6 +61,9 @@ public sealed class FruitFallPlayerController : Component
         Show(hitVfx, EffectSeconds);
         AudioManager.PlayEffect(MinigameSounds.Hurt);
         streak = 0;
+        if (game.PlayerHp <= 0)
+            return;
+
         game.PlayerHp--;
         game.UpdatePlayerHpDisplay();
         if (game.PlayerHp > 0)
