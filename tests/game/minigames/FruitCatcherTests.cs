@@ -51,13 +51,20 @@ public sealed class FruitCatcherTests
         }
     });
 
-    /// <summary>With nothing to draw the spawners let their turns pass, rather than fail every frame.</summary>
+    /// <summary>
+    /// With nothing to draw the spawners let their turns pass, rather than fail every frame; and what misses the ground
+    /// goes after twenty seconds.
+    /// </summary>
     [Fact]
-    public void SpawnersWithNothingToDrawStayQuiet() => InAnOrchard((player, game, _) =>
+    public void SpawnersWithNothingToDrawStayQuietAndNothingFallsForever() => InAnOrchard((player, game, _) =>
     {
+        var beyond = game.ObjectSpawners[^1].Owner.Position + 40 * Vector3.Right;
+        var stray = game.BadObjects[0].Instantiate(MinigameManager.Field, beyond);
         Array.ForEach([.. game.ObjectSpawners], spawner => spawner.Enabled = true);
         (game.goodObjectTiers, game.badObjects) = ([new(5, [])], []);
-        player.Wait(8);
+        player.Wait(19.5f);
+        Assert.Equal([stray], Scenes.FindAll<FruitFallObject>().ConvertAll(thing => thing.Owner));
+        player.Wait(1);
         Assert.Empty(Scenes.FindAll<FruitFallObject>());
     });
 

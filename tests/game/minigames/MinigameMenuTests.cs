@@ -24,7 +24,8 @@ public sealed class MinigameMenuTests
         var listed = MinigameNetworkWorker.GetGameFromKey(MinigameKey.FruitParty)!;
         var game = new Minigame
         {
-            Id = listed.Id, GameKey = listed.GameKey, Title = listed.Title, ImageUrl = listed.ImageUrl, CoinCost = 10, EnergyCost = 50,
+            Id = listed.Id, GameKey = listed.GameKey, Title = listed.Title, ImageUrl = listed.ImageUrl,
+            CoinCost = 10, EnergyCost = 50,
         };
         (child.Coins, child.ActiveVevod!.Hunger) = (coins, new() { FirstPercentage = energy });
         var play = menus.PlayMenu;

@@ -69,7 +69,10 @@ public sealed class MinigameWorkerTests
     {
         player.ExpectAnyFailedRequest();
         using var backend = new ScriptedBackend();
-        var child = new Child { RemoteId = 57, Coins = 9, ActiveVevod = new() { Id = 9, Hunger = new() { FirstPercentage = 0.8 } } };
+        var child = new Child
+        {
+            RemoteId = 57, Coins = 9, ActiveVevod = new() { Id = 9, Hunger = new() { FirstPercentage = 0.8 } },
+        };
         Authentication.SetLoggedInChild(child);
         List<int> raised = [];
         Child.UpdateCoinCount += raised.Add;
@@ -90,14 +93,15 @@ public sealed class MinigameWorkerTests
     {
         using var backend = new ScriptedBackend();
         var board = player.Find<MinigameMenuManager>().LeaderboardMenu;
-        var rows = Enumerable.Range(1, 51).Select(rank => $$"""{"user":{"username":"P{{rank}}"},"high_score":{{1000 - rank}},"rank":{{rank}}}""");
+        var rows = Enumerable.Range(1, 51)
+            .Select(rank => $$"""{"user":{"username":"P{{rank}}"},"high_score":{{1000 - rank}},"rank":{{rank}}}""");
         string Chosen() => string.Join(' ', board.selectedTabs.Where(tab => tab.tabObject.ActiveSelf).Select(tab => tab.boardType)
             .Concat(board.unselectedTabs.Where(tab => !tab.tabObject.ActiveSelf).Select(tab => tab.boardType)));
         List<string> Shown()
         {
             player.Settle();
-            return [.. board.leaderboardContent.Children.Select(row => row.Require<LeaderboardCell>())
-                .Where(cell => cell.Owner.IsAlive).Select(cell => $"{cell.rankText.Text} {cell.usernameText.Text} {cell.scoreText.Text}")];
+            return [.. board.leaderboardContent.Children.Where(row => row.IsAlive).Select(row => row.Require<LeaderboardCell>())
+                .Select(cell => $"{cell.rankText.Text} {cell.usernameText.Text} {cell.scoreText.Text}")];
         }
 
         backend.Say($$"""{"next":"","results":[{{string.Join(',', rows)}}]}""");
