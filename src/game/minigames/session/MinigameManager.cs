@@ -58,7 +58,10 @@ public class MinigameManager : Singleton<MinigameManager>
         SubmitScore(userQuit: false, null);
     }
 
-    /// <summary>A score that cannot be posted is reported, and the run ends all the same.</summary>
+    /// <summary>
+    /// A score that cannot be posted is shown as an error, and the run ends all the same: the game-over menu opens without
+    /// the high-score mark, and a quit leaves.
+    /// </summary>
     public void SubmitScore(bool userQuit, Action? completion)
     {
         timeAtGameOver = Clock.UtcNow;
