@@ -55,4 +55,28 @@ public sealed class MinigameMenuTests
         Assert.Equal(outcome == "Get Coins", player.Find<UIManager>().MenusOpen is [QuestBoardMenu]);
         Assert.Null(MinigameManager.Instance);
     });
+
+    [Fact]
+    public void AComingSoonGameShowsItsSignAndFetchesNoPicture() => FreshGame.AtHome(player =>
+    {
+        player.Press("Go");
+        player.Press("Games");
+        var select = player.Find<MinigameMenuManager>().SelectMenu;
+        player.WaitUntil(() => select.Configurable is [_, _, _]);
+        var games = select.Configurable!;
+        var soon = new Minigame
+        {
+            Id = 9, GameKey = games[0].GameKey, Title = "Soon", ImageUrl = games[0].ImageUrl, ComingSoon = true,
+        };
+        select.Configure([soon, games[1]]);
+        player.Settle();
+
+        var cells = select.content.Children.Where(cell => cell.IsAlive)
+            .Select(cell => cell.Require<MinigameSelectCell>()).ToList();
+        Assert.Equal(["Soon", games[1].Title], cells.Select(cell => cell.title.Text));
+        Assert.Equal((true, false), (cells[0].comingSoonDisplay.ActiveSelf, cells[0].image.Owner.ActiveSelf));
+        Assert.Null(cells[0].image.Sprite);
+        Assert.Equal((false, true), (cells[1].comingSoonDisplay.ActiveSelf, cells[1].image.Owner.ActiveSelf));
+        Assert.NotNull(cells[1].image.Sprite);
+    });
 }
