@@ -92,13 +92,25 @@ public sealed class FruitCatcherTests
     });
 
     [Fact]
-    public void BothArrowsStandStillAndTheOuterTreesBoundTheRun() => InAnOrchard((player, game, catcher) =>
+    public void BothArrowsOrNoneStandStillAndTheOuterTreesBoundTheRun() => InAnOrchard((player, game, catcher) =>
     {
         player.WaitUntil(() => catcher.Owner.GetInChildren<VevodGameObject>() is not null);
         var body = catcher.Owner.GetInChildren<VevodGameObject>()!;
         var start = catcher.Owner.Position.X;
         player.HoldKeys(1, Key.Left, Key.Right);
         Assert.Equal((start, AnimationKey.Idle), (catcher.Owner.Position.X, body.AnimatorBehaviour.GetAnimation()));
+
+        // An arrow let go during the pause does not keep the Vevod running afterwards.
+        var run = player.Find<MinigameManager>();
+        Input.FeedKey(Key.Right, true);
+        player.Frames(5);
+        run.Pause();
+        Input.FeedKey(Key.Right, false);
+        player.Frames(2);
+        run.Resume();
+        var stopped = catcher.Owner.Position.X;
+        player.Frames(10);
+        Assert.Equal((stopped, AnimationKey.Idle), (catcher.Owner.Position.X, body.AnimatorBehaviour.GetAnimation()));
 
         Input.FeedKey(Key.Left, true);
         player.Frames(10);
