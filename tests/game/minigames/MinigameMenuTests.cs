@@ -79,4 +79,26 @@ public sealed class MinigameMenuTests
         Assert.Equal((false, true), (cells[1].comingSoonDisplay.ActiveSelf, cells[1].image.Owner.ActiveSelf));
         Assert.NotNull(cells[1].image.Sprite);
     });
+
+    /// <summary>A plaza stand holds the camera while its game's pages are read, and lets it go when its menu closes.</summary>
+    [Fact]
+    public void TheHowToPlayPagesKeepTheStandsViewAndClosingGivesItBack() => FreshGame.AtHome(player =>
+    {
+        player.GoToPlaza();
+        player.Visit(SelectableObject.Case.FruitFall);
+        player.WaitFor("How to Play");
+        bool IsHeld() => FlagManager.CheckFlag(SelectableObjectMethods.TransitionFlag, true);
+        Assert.True(IsHeld());
+
+        player.Press("How to Play");
+        player.WaitFor(Target.Containing("prickles"));
+        Assert.True(IsHeld());
+        player.Press("Back");
+        player.WaitFor("Leaderboard");
+        Assert.True(IsHeld());
+
+        player.Press(((Target)"Close").In(Target.Of<MinigamePlayMenu>()));
+        player.Settle();
+        Assert.False(IsHeld());
+    });
 }
