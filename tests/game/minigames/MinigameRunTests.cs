@@ -3,7 +3,7 @@ using Nuva.Tools;
 namespace Nuva.Game.Tests;
 
 /// <summary>One run from start to leaving: what it posts, tracks and charges, and what pausing may do to it.</summary>
-public sealed class MinigameSessionTests
+public sealed class MinigameRunTests
 {
     [Fact]
     public void ALossPostsOnceAndNothingRevivesIt() => FreshGame.AtHome(player =>
