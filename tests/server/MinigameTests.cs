@@ -31,8 +31,11 @@ public sealed class MinigameTests
         foreach (var (score, isHighScore) in new[] { (0, false), (30, true), (30, false), (80, true), (50, false) })
             Assert.Equal(isHighScore, (await Post(game, score)).As<bool>("is_high_score"));
         (await Post(neighbour, 90)).Success();
+        (await game.PostAsync("api/scores/", new { game_id = 1, score = 500, user_id = neighbour.ChildId })).Refused(status: 404);
 
+        // This server's household is every family on it, so the friends' board is everyone's.
         Assert.Equal([(1, 90), (2, 80)], await Board("global"));
+        Assert.Equal([(1, 90), (2, 80)], await Board("friends"));
         Assert.Equal([(1, 80)], await Board("family"));
 
         async Task<IEnumerable<(int, int)>> Board(string type) =>

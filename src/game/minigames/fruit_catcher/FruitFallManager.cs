@@ -35,15 +35,23 @@ public sealed class FruitFallManager : Singleton<FruitFallManager>
     public List<GoodObjectTier> GoodObjectTiers => goodObjectTiers;
     public List<Template> BadObjects => badObjects;
 
-    /// <summary>Draws a tier by weight. What rounding leaves over falls to the last.</summary>
+    /// <summary>
+    /// Draws a tier by weight: -1 when there is none to draw, for want of tiers or of weight. What rounding leaves over
+    /// falls to the last.
+    /// </summary>
     public int GetGoodObjectTier()
     {
-        var draw = Rng.Value * goodObjectTiers.Sum(tier => tier.percentChance);
+        var total = goodObjectTiers.Sum(tier => tier.percentChance);
+        if (total <= 0)
+            return -1;
+
+        var draw = Rng.Value;
+        var share = 0f;
         for (var index = 0; index < goodObjectTiers.Count - 1; index++)
         {
-            draw -= goodObjectTiers[index].percentChance;
-            if (draw <= 0)
+            if (draw <= share + goodObjectTiers[index].percentChance / total)
                 return index;
+            share += goodObjectTiers[index].percentChance / total;
         }
 
         return goodObjectTiers.Count - 1;
@@ -81,7 +89,9 @@ public sealed class FruitFallManager : Singleton<FruitFallManager>
 
     protected override void OnStarted()
     {
-        playerController.SpawnVevod(new(Authentication.LoggedInChild?.ActiveVevod));
+        var activeVevod = Authentication.LoggedInChild?.ActiveVevod;
+        playerController.SpawnVevod(new(activeVevod, bypassHatched: false));
+        PlayerHp = MAX_PLAYER_HP;
         SetInitialDifficulty();
         PreWarmObjectSpawners();
     }

@@ -38,9 +38,10 @@ public class FruitFallObject : Component, ITriggerListener, ICollisionListener
         Owner.Destroy();
     }
 
+    protected override void OnCreated() => Owner.Add(new Fleeting(Lifetime));
+
     protected override void OnStarted()
     {
-        Owner.Add(new Fleeting(Lifetime));
         rotateRight = Rng.Value <= 0.5f;
         modelTransform.LocalRotation = Quaternion.Euler(0, 0, Rng.Range(0f, 360));
     }

@@ -23,9 +23,27 @@ public sealed class FruitFallObjectSpawner : Component
 
     void SpawnObject(FruitFallManager game)
     {
-        var isBad = Rng.Value <= game.CurrentDifficulty.badObjectChance / 100;
-        Rng.Pick(isBad ? game.BadObjects : game.GoodObjectTiers[game.GetGoodObjectTier()].objects)
-            .Instantiate(MinigameManager.Field, Owner.Position, Quaternion.Identity)
-            .Require<FruitFallObject>().MultiplyFallSpeed(game.CurrentDifficulty.fallSpeedMultiplier);
+        if (Rng.Value <= game.CurrentDifficulty.badObjectChance / 100)
+            SpawnBadObject(game);
+        else
+            SpawnGoodObject(game);
     }
+
+    void SpawnBadObject(FruitFallManager game)
+    {
+        if (game.BadObjects.Count > 0)
+            Spawn(game, Rng.Pick(game.BadObjects));
+    }
+
+    /// <summary>With no tier to draw, or an empty one, the spawner lets this turn pass.</summary>
+    void SpawnGoodObject(FruitFallManager game)
+    {
+        if (game.GetGoodObjectTier() is var tier and >= 0 && game.GoodObjectTiers[tier].objects is { Count: > 0 } objects)
+            Spawn(game, Rng.Pick(objects));
+    }
+
+    /// <summary>A speed change later in the run leaves what is already falling as it is.</summary>
+    void Spawn(FruitFallManager game, Template template) =>
+        template.Instantiate(MinigameManager.Field, Owner.Position, Quaternion.Identity)
+            .Require<FruitFallObject>().MultiplyFallSpeed(game.CurrentDifficulty.fallSpeedMultiplier);
 }

@@ -61,6 +61,9 @@ public sealed class FruitFallPlayerController : Component
         Show(hitVfx, EffectSeconds);
         AudioManager.PlayEffect(MinigameSounds.Hurt);
         streak = 0;
+        if (game.PlayerHp <= 0)
+            return;
+
         game.PlayerHp--;
         game.UpdatePlayerHpDisplay();
         if (game.PlayerHp > 0)
@@ -105,14 +108,29 @@ public sealed class FruitFallPlayerController : Component
 
     void HandleMoveInput()
     {
-        isMoving = false;
-        if (moveLeftInput == moveRightInput || FruitFallManager.Instance?.ObjectSpawners is not [var first, .., var last])
-            return;
+        if (moveLeftInput == moveRightInput)
+            isMoving = false;
+        else if (moveLeftInput)
+            MoveLeft();
+        else
+            MoveRight();
+    }
 
-        if (moveLeftInput && Owner.Position.X > first.Owner.Position.X)
+    /// <summary>The first tree is as far as the Vevod runs.</summary>
+    void MoveLeft()
+    {
+        if (FruitFallManager.Instance?.ObjectSpawners is [var first, ..] && Owner.Position.X > first.Owner.Position.X)
             Move(-Vector3.Right);
-        else if (moveRightInput && Owner.Position.X < last.Owner.Position.X)
+        else
+            isMoving = false;
+    }
+
+    void MoveRight()
+    {
+        if (FruitFallManager.Instance?.ObjectSpawners is [.., var last] && Owner.Position.X < last.Owner.Position.X)
             Move(Vector3.Right);
+        else
+            isMoving = false;
     }
 
     void Move(Vector3 way)

@@ -3,7 +3,7 @@ namespace Nuva;
 /// <summary>
 /// One run of a minigame. The games stand still unless it is playing, add to its points, and tell it of the loss.
 /// </summary>
-public sealed class MinigameManager : Singleton<MinigameManager>
+public class MinigameManager : Singleton<MinigameManager>
 {
     public required Camera gameCamera;
 
@@ -32,15 +32,17 @@ public sealed class MinigameManager : Singleton<MinigameManager>
         AnalyticStore.Track("play_game", ("game", minigame?.Title));
     }
 
-    public void Pause()
+    /// <summary>Only a live run pauses: one that is paused, lost or left stays as it is.</summary>
+    public virtual void Pause()
     {
-        if (!IsPlaying && !isPaused)
+        if (!IsPlaying)
             return;
 
         (Clock.Scale, IsPlaying, isPaused) = (0, false, true);
         MinigameMenuManager.Instance?.PauseMenu.OnOpen();
     }
 
+    /// <summary>Only a paused run resumes, so a lost one is never revived.</summary>
     public void Resume()
     {
         if (isPaused)
@@ -56,7 +58,10 @@ public sealed class MinigameManager : Singleton<MinigameManager>
         SubmitScore(userQuit: false, null);
     }
 
-    /// <summary>A score that cannot be posted is reported, and the run ends all the same.</summary>
+    /// <summary>
+    /// A score that cannot be posted is shown as an error, and the run ends all the same: the game-over menu opens without
+    /// the high-score mark, and a quit leaves.
+    /// </summary>
     public void SubmitScore(bool userQuit, Action? completion)
     {
         timeAtGameOver = Clock.UtcNow;

@@ -41,13 +41,14 @@ public static class MinigameNetworkWorker
 
     public static IEnumerator<Wait> GetMinigameHighscores(
         Minigame minigame, Minigame.HighscoreType boardType,
-        Action<List<MinigameHighscore>> successCallback, Action<string> errorCallback) =>
+        Action<List<MinigameHighscore>> successCallback, Action<string>? errorCallback = null) =>
         Backend.GetList("api/leaderboards/", [("game_id", minigame.Id), ("type", boardType)], successCallback, errorCallback);
 
     /// <summary>This is what a run is charged by: the new balance and hunger come from the answer alone.</summary>
     /// <param name="successCallback">Told whether the score is the child's new best.</param>
+    /// <param name="errorCallback">Told why the score was not taken; nothing has changed then.</param>
     public static IEnumerator<Wait> PostMinigameScore(
-        Minigame minigame, int score, Action<bool> successCallback, Action<string> errorCallback)
+        Minigame minigame, int score, Action<bool> successCallback, Action<string>? errorCallback = null)
     {
         var child = Authentication.PlayingChild;
         var run = new SubmitHighscoreRequestParams(minigame.Id, score, child.RemoteId);
