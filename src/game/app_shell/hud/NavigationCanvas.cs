@@ -65,8 +65,8 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
         canvasMask.SetMask(false);
         ToggleSceneConditionalButtons(sceneName);
         ToggleCareView(toggleCareView, sceneName);
+        CheckShowVevodCareNotification(sceneName);
         UpdateVevodUI(updateCard: true, sceneName);
-        coinDisplay.CheckSetActive(ActiveChild is not null);
         // Assigning the balance, even unchanged, is what tells the coin displays.
         if (ActiveChild is { } child)
             child.Coins = child.Coins;
@@ -135,11 +135,8 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
             MissionsManager.Instance?.CompleteActiveMissionStep();
     }
 
-    protected override void OnAwake()
-    {
-        coinDisplay.SetActive(false);
-        canvasMask.SetMask(true);
-    }
+    // The HUD's own coin counter stays hidden: the menus that spend coins carry theirs.
+    protected override void OnAwake() => coinDisplay.SetActive(false);
 
     protected override void OnEnabled()
     {
@@ -147,7 +144,17 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
         MissionsManager.activeMissionChangedOrUpdated += CheckForGestures;
     }
 
-    protected override void OnStarted() => CanvasManager.AddCanvas(maskRect);
+    protected override void OnStarted()
+    {
+        canvasMask.SetMask(true);
+        RoutineConductor.RunOnConditional(static () => CanvasManager.Instance is not null && !CanvasManager.IsApplyingAdjustments,
+            () =>
+            {
+                CanvasManager.AddCanvas(maskRect);
+                // Scenes without the HUD keep it masked, whatever has meanwhile loaded.
+                canvasMask.SetMask(!SceneConductor.CanDisplayNavigation(SceneConductor.ActiveSceneName));
+            });
+    }
 
     protected override void OnDisabled()
     {
@@ -168,6 +175,14 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
             ReconfigureUI(SceneConductor.ActiveSceneName, IsCareView);
     }
 
+    static UserAction? LockedBy(GuidedTutorialKey? step) => step switch
+    {
+        GuidedTutorialKey.CleanVevod => UserAction.Clean,
+        GuidedTutorialKey.PetVevod => UserAction.Care,
+        GuidedTutorialKey.FeedVevod => UserAction.Feed,
+        _ => null,
+    };
+
     static string OrActive(string? sceneName) =>
         string.IsNullOrWhiteSpace(sceneName) ? SceneConductor.ActiveSceneName : sceneName;
 
@@ -183,6 +198,8 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
         }
 
         careStatus.CheckRotateStatuses(unlock: true);
+        if (MissionsManager.IsClickVevodApplicableMission(out var step) && LockedBy(step) is { } need)
+            careStatus.LockStat(need);
         if (!wasAskedToTap)
             return;
 
