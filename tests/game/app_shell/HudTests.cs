@@ -84,24 +84,90 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void A_fan_folds_at_the_next_release_and_when_the_care_view_hides_it() => FreshGame.AtHome(player =>
-    {
-        FanOut();
-        player.Press("Home");
-        player.WaitUntilGone("Yard", seconds: 1);
-
-        FanOut();
-        player.OpenCareView();
-        player.Press("Back");
-        player.WaitFor("Go");
-        Assert.False(player.Sees("Yard"));
-
-        void FanOut()
+    public void A_fan_folds_at_the_next_release_and_when_the_care_view_hides_it_and_hidden_members_take_no_place() =>
+        FreshGame.AtHome(player =>
         {
-            player.Wait(0.5f);
-            player.Press("Go");
-            player.Wait(1);
-            Assert.Equal(4 * 186 * UiCanvas.ScreenScale, player.PointOf("Go").X - player.PointOf("Games").X, 12.0);
+            FanOut(places: 4);
+            player.Press("Home");
+            player.WaitUntil(() => !player.Sees("Yard"), seconds: 1);
+
+            FanOut(places: 4);
+            player.OpenCareView();
+            player.Press("Back");
+            player.WaitFor("Go");
+            Assert.False(player.Sees("Yard"));
+
+            player.Find<NavApp>(app => app.buttonType == NavApp.ButtonType.WorldMap).Owner.SetActive(false);
+            FanOut(places: 3);
+            Assert.False(player.Sees("Map"));
+
+            void FanOut(int places)
+            {
+                player.Wait(0.5f);
+                player.Press("Go");
+                player.Wait(1);
+                Assert.Equal(places * 186 * UiCanvas.ScreenScale, player.PointOf("Go").X - player.PointOf("Games").X, 12.0);
+            }
+        });
+
+    [Fact]
+    public void A_chat_that_lost_its_connection_or_its_scene_can_be_started_again_and_quick_taps_ask_once() =>
+        FreshGame.AtHome(player =>
+        {
+            player.OpenCareView();
+            using (player.Backend.Unreachable("vevod-chat"))
+            {
+                player.Press("Talk");
+                player.WaitFor(Backend.NoAnswerText);
+                player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
+            }
+
+            var asked = player.Backend.Count("vevod-chat");
+            NavAppMethods.VevodChat();
+            NavAppMethods.VevodChat();
+            player.WaitFor(Target.Of<TalkingVevodMenu>());
+            Assert.Equal(asked + 1, player.Backend.Count("vevod-chat"));
+
+            SceneConductor.LoadSceneAsync(SceneNames.CareRoom);
+            player.WaitForScene(SceneNames.CareRoom);
+            player.OpenCareView();
+            player.Press("Talk");
+            player.WaitFor(Target.Of<TalkingVevodMenu>());
+        });
+
+    [Fact]
+    public void A_rewards_shop_that_cannot_load_says_why_and_closes() => FreshGame.AtHome(player =>
+    {
+        player.OpenCareView();
+        using (player.Backend.Unreachable("custom-rewards"))
+        {
+            player.Press(((Target)"Rewards").In(Target.Of<NavigationCanvas>()));
+            player.WaitFor(Backend.NoAnswerText);
         }
+
+        Assert.False(player.Sees("Looks like you don't have any rewards..."));
+        player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
+        player.WaitUntil(() => Scenes.Find<CustomShopMenu>() is null);
+        player.Press("Back");
+        player.WaitFor("Home");
+    });
+
+    [Fact]
+    public void The_wardrobe_masks_the_hud_and_hands_the_care_view_back_as_it_was() => FreshGame.AtHome(player =>
+    {
+        var hud = player.Find<NavigationCanvas>();
+        player.OpenCareView();
+        player.Press("Dress Up");
+        player.WaitForScene(SceneNames.InventoryShop);
+        Assert.True(hud.Mask.IsOn && hud.StatusInteractions.Enabled);
+
+        player.LeaveShop();
+        player.WaitFor("Back");
+        Assert.True(!hud.Mask.IsOn && hud.IsCareView && hud.StatusInteractions.Enabled);
+        Assert.False(player.Sees(Target.Of<CoinDisplay>()));
+
+        player.Press("Back");
+        player.WaitFor("Home");
+        Assert.False(hud.IsCareView);
     });
 }
