@@ -21,6 +21,8 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
     public required DozazItatsCard dozazItatsCard;
     public required NavigationBackyardChildProfileUI backyardChildProfileCard;
 
+    bool isCareView;
+
     /// <summary>Raised each time <see cref="IsCareView"/> is written.</summary>
     public event Action? CareViewStatusChanged;
 
@@ -42,10 +44,10 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
     /// <summary>Whether the camera is close on the Vevod, to feed, wash and pet it.</summary>
     public bool IsCareView
     {
-        get;
+        get => isCareView;
         set
         {
-            field = value;
+            isCareView = value;
             CareViewStatusChanged?.Invoke();
         }
     }

@@ -23,7 +23,7 @@ public static partial class NavAppMethods
 
         ui.OpenMenu(ui.CustomShopReference, shop => RoutineConductor.Run(CustomRewardsNetworkWorker.GetRewards(rewards =>
         {
-            if (!shop.Exists())
+            if (UIManager.Instance is null || !shop.Exists())
                 return;
             if (rewards.HasItems())
                 shop.Configure(rewards);
@@ -43,6 +43,10 @@ public static partial class NavAppMethods
     {
         if (UIManager.Instance is { } ui)
             ui.OpenMenu(ui.ShopMenuReference,
-                shop => shop.LoadItemsWithShopIdentifier(Shop.Identifier.Fruits), showLoadingIndicator: true);
+                shop =>
+                {
+                    if (UIManager.Instance is not null && shop.Exists())
+                        shop.LoadItemsWithShopIdentifier(Shop.Identifier.Fruits);
+                }, showLoadingIndicator: true);
     }
 }
