@@ -170,4 +170,50 @@ public sealed class HudTests
         player.WaitFor("Home");
         Assert.False(hud.IsCareView);
     });
+
+    [Fact]
+    public void From_the_care_room_the_hud_leads_to_every_menu_and_place() => FreshGame.AtHome(player =>
+    {
+        var ui = player.Find<UIManager>();
+        var hud = Target.Of<NavigationCanvas>();
+        Menu(Target.Of<SettingsMenu>(), "Settings");
+        Menu(Target.Of<QuestBoardMenu>(), ((Target)"Quests").In(hud));
+        Menu(Target.Of<WorldMapManager>(), "Go", "Map");
+        Menu(Target.Of<MinigameSelectMenu>(), "Go", "Games");
+        Place(SceneNames.Backyard, "Go", "Yard");
+        Place(SceneNames.Plaza, "Go", "Plaza");
+
+        player.OpenCareView();
+        Menu(Target.Of<InventoryMenu>(), "Bag");
+        player.Press("Dress Up");
+        player.WaitForScene(SceneNames.InventoryShop);
+        player.LeaveShop();
+
+        void Menu(Target menu, params Target[] presses)
+        {
+            Follow(presses);
+            player.WaitFor(menu);
+            player.Press(((Target)"Close").In(menu));
+            player.WaitUntil(() => !ui.HasOpenMenu && !UIManager.IsMenuDelayActive);
+        }
+
+        void Place(string scene, params Target[] presses)
+        {
+            Follow(presses);
+            player.WaitForScene(scene);
+            player.Settle();
+            player.Press(((Target)"Home").In(hud));
+            player.WaitForScene(SceneNames.CareRoom);
+            player.Settle();
+        }
+
+        void Follow(Target[] presses)
+        {
+            foreach (var press in presses)
+            {
+                player.Press(press);
+                player.Wait(1);
+            }
+        }
+    });
 }
