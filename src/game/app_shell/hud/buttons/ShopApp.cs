@@ -49,8 +49,10 @@ public sealed class ShopApp : NavApp
         if (!Enum.IsDefined(identifier))
             throw new ArgumentOutOfRangeException(nameof(identifier));
 
-        if (identifier is Shop.Identifier.Fruits or Shop.Identifier.ParentShop)
-            NavAppMethods.OpenShopMenu(identifier);
+        if (identifier == Shop.Identifier.ParentShop)
+            NavAppMethods.OpenShopMenu(identifier, UIManager.Instance?.CustomShopReference);
+        else if (identifier == Shop.Identifier.Fruits)
+            NavAppMethods.OpenShopMenu(identifier, UIManager.Instance?.ShopMenuReference);
         else
             NavAppMethods.InventoryShop(identifier);
     }
