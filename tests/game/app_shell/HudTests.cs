@@ -216,4 +216,33 @@ public sealed class HudTests
             }
         }
     });
+
+    [Fact]
+    public void The_rewards_dot_shows_when_their_number_changes_until_the_shop_is_opened() => FreshGame.AtHome(player =>
+    {
+        player.Press("Go");
+        player.Press("Yard");
+        player.WaitForScene(SceneNames.Backyard);
+        var rewards = player.Find<ShopApp>(shop => shop.identifier == Shop.Identifier.ParentShop);
+        player.WaitUntil(() => rewards.ShowNotification);
+
+        player.Press(((Target)"Rewards").In(Target.Of<NavigationCanvas>()));
+        player.WaitFor(Target.Of<CustomShopMenu>());
+        Assert.False(rewards.ShowNotification);
+        player.Press(((Target)"Close").In(Target.Of<CustomShopMenu>()));
+        ComeBack();
+        Assert.False(rewards.ShowNotification);
+
+        player.Parent("reward", "add", "Pocket money", "--coins", "50", "--per", "dollar");
+        ComeBack();
+        Assert.True(rewards.ShowNotification);
+
+        void ComeBack()
+        {
+            player.WaitUntil(() => !UIManager.IsMenuDelayActive);
+            SceneConductor.LoadBackyardSceneAsync(Authentication.PlayingChild);
+            player.WaitForScene(SceneNames.Backyard);
+            player.Settle();
+        }
+    });
 }
