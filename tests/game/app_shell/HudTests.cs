@@ -245,4 +245,31 @@ public sealed class HudTests
             player.Settle();
         }
     });
+
+    [Theory]
+    [InlineData(0.33f, 0, true)]
+    [InlineData(0.3301f, 1, false)]
+    [InlineData(0.59f, 1, false)]
+    [InlineData(0.5901f, 2, false)]
+    public void A_meter_shows_its_band_and_alerts_only_in_the_low_one(float value, int band, bool alerts) =>
+        FreshGame.Run(player =>
+        {
+            var meter = player.Show(StatusTemplates.NeedMeter(UserAction.Care)).Require<DozazItatusMeter>();
+            meter.alertObject = player.Show(new SceneObject("Alert"));
+            meter.UpdateMeter(value);
+            Assert.Equal((meter.careSprites[band], alerts), (meter.icon.Sprite, meter.alertObject.ActiveSelf));
+        });
+
+    [Fact]
+    public void A_need_button_shows_its_need_with_the_extra_and_within_its_bounds() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Pet = new("Pip", Vevod.Specie.Case.Fox) { Trust = 0.9 } });
+        var button = player.Show(StatusTemplates.NeedButton(UserAction.Care)).Require<DozazItatusButton>();
+        var shown = button.collapsedStatusMeter!.meter;
+        foreach (var (extra, expected) in (ReadOnlySpan<(float, float)>)[(-2, 0), (0, 0.9f), (0.5f, 1)])
+        {
+            button.UpdateStatusMeter(extra);
+            Assert.Equal(expected, shown.Value, tolerance: 0.001);
+        }
+    });
 }
