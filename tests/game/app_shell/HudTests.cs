@@ -1,4 +1,5 @@
 using Nuva.Tools;
+using static Nuva.Configs.MissionStep;
 using static Nuva.StatusInteractions;
 
 namespace Nuva.Game.Tests;
@@ -271,5 +272,24 @@ public sealed class HudTests
             button.UpdateStatusMeter(extra);
             Assert.Equal(expected, shown.Value, tolerance: 0.001);
         }
+    });
+
+    [Fact]
+    public void A_guided_care_step_holds_the_bar_on_its_need_however_well_the_Vevod_is() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Mission = 1, Pet = new("Pip", Vevod.Specie.Case.Fox) { Hunger = 1, Dirtiness = 1, Trust = 1 } });
+        var bar = player.Find<NavigationCanvas>().CareStatus;
+        player.WaitUntil(() => MissionsManager.IsGuidedTutorialStepActive(GuidedTutorialKey.ClickVevod));
+        player.OpenCareView();
+        Assert.True(MissionsManager.IsGuidedTutorialStepActive(GuidedTutorialKey.FeedVevod));
+        Assert.True(FlagManager.CheckFlag("nav_gesture_tap_vevod", true));
+        player.Wait(3);
+        Assert.Equal(UserAction.Feed, bar.dozazItatusMeter.userAction);
+
+        player.Find<MissionsManager>().CompleteActiveMissionStep();
+        player.Press("Back");
+        player.OpenCareView();
+        for (var look = 0; look < 3; look++, player.Wait(3))
+            Assert.Equal(UserAction.Clean, bar.dozazItatusMeter.userAction);
     });
 }
