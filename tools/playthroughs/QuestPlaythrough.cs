@@ -42,8 +42,8 @@ sealed class QuestPlaythrough : Playthrough
         player.Restart(player =>
         {
             player.ComeHome();
-            player.WaitFor("142");
             OpenBoard(player);
+            player.WaitFor("142");
             player.Press("Skills");
             player.WaitFor(((Target)"2").In(Target.Named("Strength")));
         });

@@ -29,7 +29,8 @@ public sealed class LocalPlayerTests
         List<int> moves = [];
         using var witness = PlazaBot.Connect(player.Home.PlazaPort, moved: (_, packed) => moves.Add(packed));
         player.WaitLive(() => witness.WasAdmitted);
-        player.PressAt(player.PointOf(Target.Of<CoinDisplay>()));
+        player.Press("Settings");
+        player.Press(((Target)"Close").In(Target.Of<SettingsMenu>()));
         player.WaitUntil(() => !UIManager.IsMenuDelayActive);
         player.PressAt(player.PointOf(new Vector3(2.05f, 0, 1.05f)));
         player.WaitLive(() => Vector2.Distance(own.VevodPosition, new(2, 1)) < 0.3f);

@@ -49,6 +49,21 @@ public sealed class CameraShotTests
         Assert.Equal((5, 1, false), (camera.Owner.Position.X, events, camera.IsAnimating));
     });
 
+    [Fact]
+    public void AFadeEasesFromTheColourItIsGivenAndAResetLeavesTheBackgroundClear() => FreshGame.Booted(player =>
+    {
+        Rig(player);
+        var dialogue = player.Find<UIManager>().dialogueMenu;
+        Shot(player, 0, new DynCameraFadeTransitionFX(Color.Black, 2, AlgoType.Pow2, fadeTransitionStartColor: Color.Clear))
+            .InvokeAnchor();
+        player.Wait(1);
+        Assert.Equal(0.25, dialogue.GetBackgroundFadeTransitionColor().A, tolerance: 0.02);
+
+        Shot(player, 0, new DynCameraResetFX(DynCameraEffect.DynCameraEffectType.FadeTransition)).InvokeAnchor();
+        player.Frames();
+        Assert.Equal(Color.Clear, dialogue.GetBackgroundFadeTransitionColor());
+    });
+
     static DynCamera Rig(Player player) =>
         player.Show(new SceneObject().Add(new Camera(), out var cam).Add(new DynCamera { cam = cam })).Require<DynCamera>();
 

@@ -12,23 +12,28 @@ public sealed class CoinDisplay : Component
 
     public void UpdateCurrencyDisplay(int coins) => coinCounter.Text = coins.ToString("N0", CultureInfo.InvariantCulture);
 
+    /// <summary>Before anyone has logged in, it shows nothing and waits for the first child.</summary>
     public void TryUpdateCurrency()
     {
         if (Authentication.LoggedInChild is { } child)
+        {
             UpdateCurrencyDisplay(child.Coins);
+            return;
+        }
+
+        coinCounter.Text = "";
+        RoutineConductor.RunOnConditional(static () => Authentication.LoggedInChild is not null, () =>
+        {
+            if (IsAlive && Authentication.LoggedInChild is { } first)
+                UpdateCurrencyDisplay(first.Coins);
+        });
     }
 
     protected override void OnEnabled()
     {
         Child.UpdateCoinCount += UpdateCurrencyDisplay;
-        Authentication.LogInAction += TryUpdateCurrency;
-        coinCounter.Text = "";
         TryUpdateCurrency();
     }
 
-    protected override void OnDisabled()
-    {
-        Child.UpdateCoinCount -= UpdateCurrencyDisplay;
-        Authentication.LogInAction -= TryUpdateCurrency;
-    }
+    protected override void OnDisabled() => Child.UpdateCoinCount -= UpdateCurrencyDisplay;
 }

@@ -21,6 +21,8 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
     public required DozazItatsCard dozazItatsCard;
     public required NavigationBackyardChildProfileUI backyardChildProfileCard;
 
+    bool isCareView;
+
     /// <summary>Raised each time <see cref="IsCareView"/> is written.</summary>
     public event Action? CareViewStatusChanged;
 
@@ -42,10 +44,10 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
     /// <summary>Whether the camera is close on the Vevod, to feed, wash and pet it.</summary>
     public bool IsCareView
     {
-        get;
+        get => isCareView;
         set
         {
-            field = value;
+            isCareView = value;
             CareViewStatusChanged?.Invoke();
         }
     }
@@ -65,8 +67,8 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
         canvasMask.SetMask(false);
         ToggleSceneConditionalButtons(sceneName);
         ToggleCareView(toggleCareView, sceneName);
+        CheckShowVevodCareNotification(sceneName);
         UpdateVevodUI(updateCard: true, sceneName);
-        coinDisplay.CheckSetActive(ActiveChild is not null);
         // Assigning the balance, even unchanged, is what tells the coin displays.
         if (ActiveChild is { } child)
             child.Coins = child.Coins;
@@ -135,11 +137,8 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
             MissionsManager.Instance?.CompleteActiveMissionStep();
     }
 
-    protected override void OnAwake()
-    {
-        coinDisplay.SetActive(false);
-        canvasMask.SetMask(true);
-    }
+    // The HUD's own coin counter stays hidden: the menus that spend coins carry theirs.
+    protected override void OnAwake() => coinDisplay.SetActive(false);
 
     protected override void OnEnabled()
     {
@@ -147,7 +146,17 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
         MissionsManager.activeMissionChangedOrUpdated += CheckForGestures;
     }
 
-    protected override void OnStarted() => CanvasManager.AddCanvas(maskRect);
+    protected override void OnStarted()
+    {
+        canvasMask.SetMask(true);
+        RoutineConductor.RunOnConditional(static () => CanvasManager.Instance is not null && !CanvasManager.IsApplyingAdjustments,
+            () =>
+            {
+                CanvasManager.AddCanvas(maskRect);
+                // Scenes without the HUD keep it masked, whatever has meanwhile loaded.
+                canvasMask.SetMask(!SceneConductor.CanDisplayNavigation(SceneConductor.ActiveSceneName));
+            });
+    }
 
     protected override void OnDisabled()
     {
@@ -168,6 +177,14 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
             ReconfigureUI(SceneConductor.ActiveSceneName, IsCareView);
     }
 
+    static UserAction? LockedBy(GuidedTutorialKey? step) => step switch
+    {
+        GuidedTutorialKey.CleanVevod => UserAction.Clean,
+        GuidedTutorialKey.PetVevod => UserAction.Care,
+        GuidedTutorialKey.FeedVevod => UserAction.Feed,
+        _ => null,
+    };
+
     static string OrActive(string? sceneName) =>
         string.IsNullOrWhiteSpace(sceneName) ? SceneConductor.ActiveSceneName : sceneName;
 
@@ -183,6 +200,8 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
         }
 
         careStatus.CheckRotateStatuses(unlock: true);
+        if (MissionsManager.IsClickVevodApplicableMission(out var step) && LockedBy(step) is { } need)
+            careStatus.LockStat(need);
         if (!wasAskedToTap)
             return;
 

@@ -7,6 +7,9 @@ public sealed class SettingsMenu : Menu
     public required SettingsVolumeSlider musicVolumeSlider, sfxVolumeSlider;
     public required UiToggle musicToggle, soundEffectsToggle, navGesturesToggle;
 
+    /// <summary>The rename dialog's field, once it has arrived.</summary>
+    public UiTextField? inputField;
+
     public override void OnOpen()
     {
         PlayerBehaviour.Instance?.PlayerVevod.IfExists()?.EndMovement();
@@ -91,11 +94,11 @@ public sealed class SettingsMenu : Menu
         if (Authentication.LoggedInChild?.ActiveVevod is not { } vevod)
             return;
 
-        UIManager.Instance?.Prompt("New Name", characterLimit: 30, inputField => new(
+        UIManager.Instance?.Prompt("New Name", characterLimit: 30, field => new(
             title: "Rename Your Vevod!",
             body: $"Give {vevod.Name} a new name?",
-            details: new(objects: [inputField.Owner], shouldInstantiate: false),
-            buttons: new(main: new(() => TryRenameVevod(vevod, inputField.Text.Trim()), "Confirm", icon: Sprites.Tick))));
+            details: new(objects: [(inputField = field).Owner], shouldInstantiate: false),
+            buttons: new(main: new(() => TryRenameVevod(vevod, field.Text.Trim()), "Confirm", icon: Sprites.Tick))));
     }
 
     protected override void OnCreated()

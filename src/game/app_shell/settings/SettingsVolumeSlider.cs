@@ -23,8 +23,12 @@ public sealed class SettingsVolumeSlider : Component
 
     protected override void OnCreated() => slider.Changed += OnSliderVolumeChanged;
 
+    protected override void OnStarted() => ShowMasterVolume();
+
+    protected override void OnEnabled() => ShowMasterVolume();
+
     // Without notice, or opening the menu would switch a muted channel on.
-    protected override void OnEnabled()
+    void ShowMasterVolume()
     {
         if (AudioManager.Instance is { } audio && (musicVolume || sfxVolume))
             slider.SetValueWithoutNotify(musicVolume ? audio.MusicMasterVolume : audio.SfxMasterVolume);

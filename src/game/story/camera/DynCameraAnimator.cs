@@ -9,7 +9,7 @@ public sealed partial class DynCameraAnimator : Component
 
     Camera cam;
     Vector3 worldPosition;
-    bool advanceVisualNovel, hasNewAnchor;
+    bool advanceVisualNovel, hasNewAnchor, invokeAnchorSceneEvent;
     Action? anchorSceneEvent;
 
     public DynCameraAnimator(Camera camera) => SetCamera(cam = camera);
@@ -56,8 +56,8 @@ public sealed partial class DynCameraAnimator : Component
     // Both the cutscene and the event may begin the next shot, which must then be left to play.
     void Complete()
     {
-        var sceneEvent = anchorSceneEvent;
-        (anchorSceneEvent, hasNewAnchor) = (null, false);
+        var sceneEvent = invokeAnchorSceneEvent ? anchorSceneEvent : null;
+        (anchorSceneEvent, invokeAnchorSceneEvent, hasNewAnchor) = (null, false, false);
         if (advanceVisualNovel)
             Dialogue?.ContinueCutscene();
         Log.Guard(sceneEvent);
@@ -65,20 +65,26 @@ public sealed partial class DynCameraAnimator : Component
             DestroyNow();
     }
 
-    void SetJumpCut(DynCameraAnchor anchor) => SetMovement(new(AlgoType.One, 1, AlgoType.One, 1), anchor);
+    /// <summary>The camera is there on the next frame, and the movement counts as running for a second more.</summary>
+    void SetJumpCut(DynCameraAnchor anchor) => InitMovement(anchor, (AlgoType.One, 1), (AlgoType.One, 1));
 
-    void SetMovement(DynCameraMovementFX effect, DynCameraAnchor anchor)
+    void SetMovement(DynCameraMovementFX effect, DynCameraAnchor anchor) => InitMovement(anchor,
+        (effect.CameraMovementPositionAlgo, effect.CameraMovementPositionSpeed),
+        (effect.CameraMovementAngleAlgo, effect.CameraMovementAngleSpeed));
+
+    /// <summary>From the camera's present pose to the anchor's.</summary>
+    void InitMovement(DynCameraAnchor anchor, (AlgoType Curve, float Speed) place, (AlgoType Curve, float Speed) turning)
     {
         // The plaza's camera and its shots ride on one rig, which the player drags about.
         var isLocal = SceneConductor.IsCurrentScene(SceneNames.Plaza);
         var (from, to) = (PoseOf(cam.Owner), PoseOf(anchor.Owner));
-        position.Start(effect.CameraMovementPositionAlgo, effect.CameraMovementPositionSpeed, progress =>
+        position.Start(place.Curve, place.Speed, progress =>
         {
             var point = Vector3.Lerp(from.Position, to.Position, progress);
             _ = isLocal ? Owner.LocalPosition = point : Owner.Position = point;
             worldPosition = Owner.Position;
         });
-        angle.Start(effect.CameraMovementAngleAlgo, effect.CameraMovementAngleSpeed, progress =>
+        angle.Start(turning.Curve, turning.Speed, progress =>
         {
             var turn = Quaternion.Lerp(from.Rotation, to.Rotation, progress);
             _ = isLocal ? Owner.LocalRotation = turn : Owner.Rotation = turn;
@@ -126,10 +132,12 @@ public sealed partial class DynCameraAnimator : Component
 
     void SetSceneEvent(DynCameraSceneEventFX effect)
     {
+        if (effect.SceneEvents is not { } events)
+            return;
         if (effect.InstantInvoke)
-            effect.SceneEvents?.Invoke();
+            events();
         else
-            anchorSceneEvent = effect.SceneEvents ?? anchorSceneEvent;
+            (anchorSceneEvent, invokeAnchorSceneEvent) = (events, true);
     }
 
     void SetReset(DynCameraResetFX effect)
@@ -150,8 +158,8 @@ public sealed partial class DynCameraAnimator : Component
                     Dialogue?.SetBackgroundFadeTransitionColor(Color.Clear);
                     break;
                 case DynCameraEffectType.SceneEvent:
-                    var pending = anchorSceneEvent;
-                    anchorSceneEvent = null;
+                    var pending = invokeAnchorSceneEvent ? anchorSceneEvent : null;
+                    (anchorSceneEvent, invokeAnchorSceneEvent) = (null, false);
                     pending?.Invoke();
                     break;
                 case DynCameraEffectType.Fov:

@@ -36,19 +36,62 @@ public sealed class DynCameraJumpCutFX : DynCameraEffect
     public override DynCameraEffectType EffectType => DynCameraEffectType.JumpCut;
 }
 
+/// <summary>Jolts the camera about its place, a new offset at each delay, the jolts shrinking as their multiplier says.</summary>
 public sealed class DynCameraScreenShakeFX : DynCameraEffect
 {
+    const float LargestMovement = 5;
+
+    public float screenShakeDuration = 1, screenShakeMinDelay = 0.03f, screenShakeMaxDelay = 0.034f;
+    public float screenShakeMinHorizontalCameraMovement = 0.07f, screenShakeMaxHorizontalCameraMovement = 0.35f;
+    public float screenShakeMinVerticalCameraMovement = 0.07f, screenShakeMaxVerticalCameraMovement = 0.35f;
+    public float screenShakeStartIntensityMultiplier = 1, screenShakeEndIntensityMultiplier;
+    public AlgoType screenShakeIntensityAlgo = AlgoType.InversePow2;
+
     public override DynCameraEffectType EffectType => DynCameraEffectType.ScreenShake;
-    public float ScreenShakeDuration { get; init; } = 1;
-    public float ScreenShakeMinDelay { get; init; } = 0.03f;
-    public float ScreenShakeMaxDelay { get; init; } = 0.034f;
-    public float ScreenShakeMinHorizontalCameraMovement { get; init; } = 0.07f;
-    public float ScreenShakeMaxHorizontalCameraMovement { get; init; } = 0.35f;
-    public float ScreenShakeMinVerticalCameraMovement { get; init; } = 0.07f;
-    public float ScreenShakeMaxVerticalCameraMovement { get; init; } = 0.35f;
-    public float ScreenShakeStartIntensityMultiplier { get; init; } = 1;
-    public float ScreenShakeEndIntensityMultiplier { get; init; }
-    public AlgoType ScreenShakeIntensityAlgo { get; init; } = AlgoType.InversePow2;
+
+    public float ScreenShakeDuration { get => screenShakeDuration; init => screenShakeDuration = value; }
+    public float ScreenShakeMinDelay { get => screenShakeMinDelay; init => screenShakeMinDelay = value; }
+    public float ScreenShakeMaxDelay { get => screenShakeMaxDelay; init => screenShakeMaxDelay = value; }
+
+    public float ScreenShakeMinHorizontalCameraMovement
+    {
+        get => Movement(screenShakeMinHorizontalCameraMovement);
+        init => screenShakeMinHorizontalCameraMovement = value;
+    }
+
+    public float ScreenShakeMaxHorizontalCameraMovement
+    {
+        get => Movement(screenShakeMaxHorizontalCameraMovement);
+        init => screenShakeMaxHorizontalCameraMovement = value;
+    }
+
+    public float ScreenShakeMinVerticalCameraMovement
+    {
+        get => Movement(screenShakeMinVerticalCameraMovement);
+        init => screenShakeMinVerticalCameraMovement = value;
+    }
+
+    public float ScreenShakeMaxVerticalCameraMovement
+    {
+        get => Movement(screenShakeMaxVerticalCameraMovement);
+        init => screenShakeMaxVerticalCameraMovement = value;
+    }
+
+    public float ScreenShakeStartIntensityMultiplier
+    {
+        get => Maths.Clamp01(screenShakeStartIntensityMultiplier);
+        init => screenShakeStartIntensityMultiplier = value;
+    }
+
+    public float ScreenShakeEndIntensityMultiplier
+    {
+        get => Maths.Clamp01(screenShakeEndIntensityMultiplier);
+        init => screenShakeEndIntensityMultiplier = value;
+    }
+
+    public AlgoType ScreenShakeIntensityAlgo { get => screenShakeIntensityAlgo; init => screenShakeIntensityAlgo = value; }
+
+    static float Movement(float size) => Math.Clamp(size, 0, LargestMovement);
 }
 
 /// <summary>Fades the cutscene's background, from the colour it has unless given one to start from.</summary>
@@ -56,10 +99,12 @@ public sealed class DynCameraFadeTransitionFX(
     Color fadeTransitionEndColor, float fadeTransitionDuration = 2, AlgoType fadeTransitionAlgo = AlgoType.Pow3,
     Color? fadeTransitionStartColor = null) : DynCameraEffect
 {
+    readonly bool useStartFadeColor = fadeTransitionStartColor.HasValue;
+
     public override DynCameraEffectType EffectType => DynCameraEffectType.FadeTransition;
     public float FadeTransitionDuration => fadeTransitionDuration;
     public AlgoType FadeTransitionAlgo => fadeTransitionAlgo;
-    public bool FadeTransitionUseStartColor => fadeTransitionStartColor.HasValue;
+    public bool FadeTransitionUseStartColor => useStartFadeColor;
     public Color FadeTransitionStartColor => fadeTransitionStartColor ?? Color.Clear;
     public Color FadeTransitionEndColor => fadeTransitionEndColor;
 }

@@ -4,24 +4,43 @@ namespace Nuva;
 public sealed class ExpandGroupAnimationBehaviour : Component
 {
     ExpandGroup expandGroup = new([]);
-    bool expand;
+    bool animActive, expand;
     float expandValue, alpha;
     int scaleUpAnimStage;
 
     public void Configure(bool isExpanding, ExpandGroup refGroup) => (expand, expandGroup) = (isExpanding, refGroup);
 
-    protected override void OnStarted() => (alpha, expandValue) = expand ? (0, 0) : (1, expandGroup.Buttons.Count + 1);
+    protected override void OnStarted()
+    {
+        animActive = true;
+        (alpha, expandValue, scaleUpAnimStage) = expand ? (0, 0, 0) : (1, expandGroup.Buttons.Count + 1, 0);
+        foreach (var button in expandGroup.Buttons)
+        {
+            button.Opacity = expand ? 0 : 1;
+            if (expand)
+                button.Owner.LocalPosition = default;
+            button.Owner.SetActive(true);
+        }
+    }
 
     protected override void OnFrame()
     {
         var (group, count) = (expandGroup, expandGroup.Buttons.Count);
-        if (expand && expandValue > scaleUpAnimStage)
-            Pop(group.Buttons[scaleUpAnimStage++]);
+        if (expand)
+        {
+            if (expandValue > scaleUpAnimStage)
+                Pop(group.Buttons[scaleUpAnimStage++]);
+            if (expandValue >= count)
+                (animActive, alpha) = (false, 1);
+        }
+        else if (expandValue <= 0)
+        {
+            (animActive, alpha) = (false, 0);
+        }
 
-        var animActive = expand ? expandValue < count : expandValue > 0;
         var step = expand ? Clock.Delta : -Clock.Delta;
         expandValue = Math.Clamp(expandValue * MathF.Pow(group.ExpandAcceleration, step) + group.ExpandSpeed * step, 0, count);
-        alpha = animActive ? Maths.Clamp01(alpha + group.AlphaModifier * step) : expand.ToInt();
+        alpha = Maths.Clamp01(alpha + group.AlphaModifier * step);
 
         var spacing = new Vector2(group.ExpandSpacing, 0).RotatePoint(group.ExpandAngle);
         for (var i = 0; i < count; i++)

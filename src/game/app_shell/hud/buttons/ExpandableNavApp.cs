@@ -8,7 +8,7 @@ public sealed class ExpandableNavApp : NavApp
 
     ExpandGroupAnimationBehaviour? anim;
     RoutineConductor.Routine? waitToCloseRoutine;
-    bool expanded;
+    bool expanded, lastFrameTouchPhaseEnded;
 
     public ExpandableNavApp() => buttonType = ButtonType.Expandable;
 
@@ -39,37 +39,59 @@ public sealed class ExpandableNavApp : NavApp
             waitToCloseRoutine = RoutineConductor.Run(WaitToCollapse());
     }
 
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        expanded = false;
+        foreach (var button in buttons)
+            button.Opacity = 0;
+    }
+
     protected override void OnEnabled()
     {
-        // It may have been hidden while it was out.
-        anim.IfExists()?.DestroyNow();
-        (expanded, Opacity) = (false, 1);
-        base.OnEnabled();
-        foreach (var button in buttons)
+        // Hidden while it was out, its fold routine has ended without folding: it comes back folded.
+        if (expanded)
         {
-            (button.Opacity, button.Owner.LocalPosition) = (0, default);
-            button.NotificationChanged += TryToggleNotification;
+            anim.IfExists()?.DestroyNow();
+            (expanded, Opacity) = (false, 1);
+            foreach (var button in buttons)
+                (button.Opacity, button.Owner.LocalPosition) = (0, default);
         }
 
+        base.OnEnabled();
+        foreach (var button in buttons)
+            button.NotificationChanged += TryToggleNotification;
         TryToggleNotification();
     }
 
     protected override void OnDisabled()
     {
-        RoutineConductor.Stop(waitToCloseRoutine);
         foreach (var button in buttons)
             button.NotificationChanged -= TryToggleNotification;
         base.OnDisabled();
     }
 
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        RoutineConductor.Stop(waitToCloseRoutine);
+    }
+
+    // The pointer is the primary touch: its release is the touch's ended phase.
     IEnumerator<Wait> WaitToCollapse()
     {
-        while (expanded)
+        while (expanded && !IsDestroyed && Owner.ActiveInTree)
         {
-            if (UIManager.Instance is { HasOpenMenu: true } || (Input.WasPointerReleased && !anim.Exists()))
+            var touchPhaseEnded = Input.WasPointerReleased;
+            var released = touchPhaseEnded && !lastFrameTouchPhaseEnded;
+            if (UIManager.Instance is { HasOpenMenu: true } || (released && !anim.Exists()))
+            {
                 ToggleExpandBehaviour();
-            else
-                yield return Wait.NextFrame;
+                yield break;
+            }
+
+            lastFrameTouchPhaseEnded = touchPhaseEnded;
+            yield return Wait.NextFrame;
         }
     }
 }

@@ -36,11 +36,12 @@ public sealed class ShopApp : NavApp
         if (identifier != Shop.Identifier.ParentShop)
             return;
 
-        if (scene.Name == SceneNames.Login)
+        if (SceneConductor.IsAuthenticationScene(scene.Name))
             ForgetUnseenRewards();
         else if (SceneConductor.CanDisplayNavigation(scene.Name) && !ShowNotification
             && Authentication.LoggedInChild is { } child)
-            loadRewardsRoutine = RoutineConductor.Run(CustomRewardsNetworkWorker.GetStoreItems(child, null, CountRewards, null));
+            loadRewardsRoutine = RoutineConductor.Run(
+                CustomRewardsNetworkWorker.GetStoreItems(child, null, CountRewards, NuvaDebug.DisplayLogAction));
     }
 
     protected override void ClickAction()
@@ -48,8 +49,10 @@ public sealed class ShopApp : NavApp
         if (!Enum.IsDefined(identifier))
             throw new ArgumentOutOfRangeException(nameof(identifier));
 
-        if (identifier is Shop.Identifier.Fruits or Shop.Identifier.ParentShop)
-            NavAppMethods.OpenShopMenu(identifier);
+        if (identifier == Shop.Identifier.ParentShop)
+            NavAppMethods.OpenShopMenu(identifier, UIManager.Instance?.CustomShopReference);
+        else if (identifier == Shop.Identifier.Fruits)
+            NavAppMethods.OpenShopMenu(identifier, UIManager.Instance?.ShopMenuReference);
         else
             NavAppMethods.InventoryShop(identifier);
     }
@@ -65,7 +68,7 @@ public sealed class ShopApp : NavApp
     /// <summary>The dot shows from when their number changes until the shop is opened.</summary>
     void CountRewards(List<CustomReward> rewards)
     {
-        if (!rewards.HasItems())
+        if (IsDestroyed || !rewards.HasItems())
             return;
 
         if (!FlagManager.CheckFlag("available_rewards_count", rewards.Count))

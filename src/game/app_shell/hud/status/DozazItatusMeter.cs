@@ -18,6 +18,9 @@ public sealed class DozazItatusMeter : AsyncBehaviour
     public Sprite[] careSprites = [Sprites.HeartLow, Sprites.HeartMid, Sprites.HeartFull];
     public Sprite[] cleanSprites = [Sprites.DropLow, Sprites.DropMid, Sprites.DropFull];
 
+    /// <summary>Not read: <see cref="ActionSpriteArray"/> is the current action's.</summary>
+    public Sprite[]? actionSpriteArray;
+
     public Sprite[] ActionSpriteArray => userAction switch
     {
         UserAction.Feed => feedSprites,

@@ -12,6 +12,9 @@ public sealed class NavigationDozazItatusBar : AsyncBehaviour
 
     static readonly UserAction[] rotateActions = [UserAction.Feed, UserAction.Clean, UserAction.Care];
 
+    /// <summary>Made opaque whenever the bar starts showing a need.</summary>
+    public required IReadOnlyList<UiImage> images;
+
     public required DozazItatusMeter dozazItatusMeter;
     public required Animator shopForMoreAnimator;
 
@@ -46,6 +49,8 @@ public sealed class NavigationDozazItatusBar : AsyncBehaviour
         if (rotateStats)
             return;
 
+        dozazItatusMeter.UpdateMeter(rotateActions[0]);
+        ShowImages();
         rotateStats = true;
         rotateStatsRoutine = RoutineConductor.Run(RotateStatuses());
     }
@@ -56,9 +61,9 @@ public sealed class NavigationDozazItatusBar : AsyncBehaviour
         if (NavigationCanvas.Instance is not { IsCareView: true } hud)
             return;
 
-        (gestureLocked, statLocked) = (true, true);
-        if (statAction != UserAction.Feed || !hud.StatusInteractions.ShopForMoreActive)
-            hud.NavGestures.SetGesture(statAction);
+        ShowImages();
+        LockGesture(hud, statAction);
+        statLocked = true;
         dozazItatusMeter.UpdateMeter(statAction);
     }
 
@@ -78,6 +83,7 @@ public sealed class NavigationDozazItatusBar : AsyncBehaviour
 
     protected override void OnDestroyed()
     {
+        base.OnDestroyed();
         RoutineConductor.Stop(showStatusRoutine);
         RoutineConductor.Stop(rotateStatsRoutine);
     }
@@ -101,6 +107,20 @@ public sealed class NavigationDozazItatusBar : AsyncBehaviour
             : null;
     }
 
+    /// <summary>Feeding is shown only once there is food to feed.</summary>
+    void LockGesture(NavigationCanvas hud, UserAction statAction)
+    {
+        gestureLocked = true;
+        if (statAction != UserAction.Feed || !hud.StatusInteractions.ShopForMoreActive)
+            hud.NavGestures.SetGesture(statAction);
+    }
+
+    void ShowImages()
+    {
+        foreach (var image in images)
+            image.Alpha = 1;
+    }
+
     bool ShouldStatBeLocked()
     {
         var need = MostPressingNeed();
@@ -112,7 +132,7 @@ public sealed class NavigationDozazItatusBar : AsyncBehaviour
 
     IEnumerator<Wait> RotateStatuses()
     {
-        for (var turn = 0; IsCareView; turn = (turn + 1) % rotateActions.Length)
+        for (var turn = 0; rotateStats && IsCareView; turn = (turn + 1) % rotateActions.Length)
         {
             dozazItatusMeter.UpdateMeter(rotateActions[turn]);
             yield return Wait.Seconds(SecondsPerStat);
@@ -125,6 +145,8 @@ public sealed class NavigationDozazItatusBar : AsyncBehaviour
     {
         dozazItatusMeter.UpdateMeter(statAction, percentage);
         yield return Wait.Seconds(PreviewSeconds);
+        if (!statIncrease)
+            yield break;
         statIncrease = false;
         CheckRotateStatuses();
     }

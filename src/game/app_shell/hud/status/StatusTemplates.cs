@@ -22,11 +22,14 @@ public static class StatusTemplates
             .Add(new DozazItatusButton { userAction = need, collapsedStatusMeter = meter });
 
     internal static SceneObject StatusBar(Animator shopForMoreAnimator) =>
-        Ui.Pill().Named("Status Bar").Size(520, 112).Inactive().PoppingIn()
+        Ui.Pill().Named("Status Bar").As(out UiImage plate).Size(520, 112).Inactive().PoppingIn()
             .With(Meter(UserAction.Feed, 62, iconSize: 156, Theme.Red, Theme.Gold, Theme.Green)
                 .Stretch(-44, 0, 26, 8).As(out DozazItatusMeter meter))
             .With(Ui.Icon(Sprites.Alert, 64).CentredOn(Anchor.TopRight, -18, -14).Pulsing().Inactive().As(out meter.alertObject))
-            .Add(new NavigationDozazItatusBar { dozazItatusMeter = meter, shopForMoreAnimator = shopForMoreAnimator });
+            .Add(new NavigationDozazItatusBar
+            {
+                images = [plate, meter.icon], dozazItatusMeter = meter, shopForMoreAnimator = shopForMoreAnimator,
+            });
 
     internal static SceneObject StatsCard(out SceneObject careNotification)
     {
