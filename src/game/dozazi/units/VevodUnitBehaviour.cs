@@ -12,6 +12,7 @@ public partial class VevodUnitBehaviour : UnitBehaviour
     public bool player;
 
     protected InteractableObjectBehaviour? interactBehave;
+    protected SelectableObject? selectableObject;
     protected AnimationKey movementAnimationKey;
     protected Vector2 interactPosition, selectablePosition;
 
@@ -72,9 +73,10 @@ public partial class VevodUnitBehaviour : UnitBehaviour
     /// <summary>Runs to a thing that has acted already.</summary>
     public virtual void SetSelectable(SelectableObject selectable)
     {
-        selectablePosition =
-            FindClosestPointOnPathGrid(PathGridManager.ToGround(selectable.Owner.Position) + selectable.InteractPosition);
-        StartMovementRun(selectablePosition);
+        selectableObject = selectable;
+        var target = PathGridManager.ToGround(selectable.Owner.Position) + selectable.InteractPosition;
+        selectablePosition = FindClosestPointOnPathGrid(target);
+        StartMovementRun(target);
     }
 
     public void ResetInteraction()
