@@ -44,7 +44,9 @@ public partial class VevodUnitBehaviour : UnitBehaviour
 
     public virtual void MoveToRandomPoint(Vector2 origin, float minDistance, float maxDistance)
     {
-        var target = origin + Rng.InUnitCircle().Normalized * Rng.Range(minDistance, maxDistance);
+        var inCircle = Rng.InUnitCircle();
+        var direction = inCircle.Length() <= 1e-5f ? Vector2.Zero : Vector2.Normalize(inCircle);
+        var target = origin + direction * Rng.Range(minDistance, maxDistance);
         if (Rng.Value <= 0.5f)
             StartMovementWalk(target);
         else
