@@ -133,6 +133,24 @@ public sealed class RoomTests
     });
 
     [Fact]
+    public void AnotherChildsVevodOpensAProfileOnlyWhereItsDozaziAreLookedAfter() => FreshGame.AtHome(player =>
+    {
+        var child = Authentication.PlayingChild;
+        var interactable = player.Show(new SceneObject().Add(new InteractableChildProfileBehaviour { Child = child }))
+            .Require<InteractableChildProfileBehaviour>();
+
+        interactable.Action();
+        player.Settle();
+        Assert.DoesNotContain(player.Recorded.Events, tracked => tracked.Name == "click_other_player");
+        Assert.DoesNotContain(Scenes.FindAll<VevodProfile>(), profile => profile.IsOpen);
+
+        player.Show(new SceneObject("Siblings").Add(new FamilyVevodManager { vevodNPCSpawnParent = new SceneObject() }));
+        interactable.Action();
+        player.WaitUntil(() => Scenes.FindAll<VevodProfile>().Exists(profile => profile.IsOpen));
+        Assert.Single(player.Recorded.Events, tracked => tracked.Name == "click_other_player");
+    });
+
+    [Fact]
     public void SelectablesJoinAndLeaveTheirNoticesEachWithItsOwnHandler() => FreshGame.AtHome(player =>
     {
         var things = Scenes.FindAll<SelectableObject>();
