@@ -10,9 +10,13 @@ sealed class CareRoomBenchmark : Benchmark
         player.LaunchAtHome(new() { Pet = new("Pip", Vevod.Specie.Case.Fox, Level: 5) { Wearing = [Item.Key.Case.PlaneHat] } });
         var unit = player.Find<VevodCareUnitBehaviour>();
 
-        // Each of its faces is modelled when it is first pulled, which is no part of a frame's usual cost.
-        unit.StartMovementRun(new(-1.2f, 0.5f));
-        player.Wait(10);
+        // Each of its faces is modelled when it is first pulled, which is no part of a frame's usual cost: so it goes both
+        // ways, and stops at each end, before it is timed.
+        foreach (var end in new[] { 1.2f, -1.2f })
+        {
+            unit.StartMovementRun(new(end, 0.5f));
+            player.Wait(5);
+        }
         return player.Measure(frame =>
         {
             if (frame % FramesEachWay == 0)

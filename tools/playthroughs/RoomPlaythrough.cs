@@ -1,6 +1,6 @@
 namespace Nuva.Tools;
 
-/// <summary>The Vevod strolls about the care room, and the child taps the things that stand in it.</summary>
+/// <summary>The Vevod runs to its spot in the care room, and the child taps the things that stand in it.</summary>
 sealed class RoomPlaythrough : Playthrough
 {
     const string Greeting = "Hi there friend, so excited to meet you! Check back soon to see what I can do!";
@@ -11,9 +11,8 @@ sealed class RoomPlaythrough : Playthrough
         var (camera, vevod) = (player.Find<DynCamera>().Owner, player.Find<VevodCareUnitBehaviour>());
         var rest = camera.Position;
 
-        player.WaitUntil(() => vevod is { IsMoving: false, GroundPosition: var place } && place.Length() > 0.5f, seconds: 40);
-        player.Shot("out for a stroll", after: 0);
         player.WaitUntil(() => vevod is { IsMoving: false, GroundPosition: var place } && place.Length() < 0.01f);
+        player.Shot("at its spot", after: 0);
 
         OnlyAWholePressCounts(player);
 

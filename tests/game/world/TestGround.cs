@@ -27,7 +27,8 @@ static class TestGround
     /// </summary>
     public static PartnerVevodBehaviour Steered(Player player, bool inPerspective)
     {
-        foreach (var root in Scenes.All.Single(scene => scene.Name == SceneNames.CareRoom).Roots.ToArray())
+        // The camera goes last: what is taken down before it may still ask for it.
+        foreach (var root in Scenes.All.Single(scene => scene.Name == SceneNames.CareRoom).Roots.ToArray().Reverse())
             root.DestroyNow();
 
         var camera = new SceneObject("Camera").Tagged("MainCamera").Looking(new(0, inPerspective ? 9 : 0, -9), default)

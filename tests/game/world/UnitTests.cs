@@ -64,8 +64,9 @@ public sealed class UnitTests
     {
         var offer = new InteractableContextActionBehaviour
         {
-            Interactions = [InteractionContextWidget.InteractionContext.Type.Talk,
+            interactions = [InteractionContextWidget.InteractionContext.Type.Talk,
                 InteractionContextWidget.InteractionContext.Type.PoacherShop],
+            useManualWidgetPosition = true,
             manualWidgetPosition = new(30, 30, 0),
         };
         player.Show(new SceneObject().Add(offer));

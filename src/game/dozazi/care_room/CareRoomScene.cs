@@ -12,7 +12,6 @@ static class CareRoomScene
     const float WallZ = 3.4f, FrontZ = -0.75f, FieldOfView = 34, VevodScale = 1.25f, ShotSeconds = 0.9f;
 
     static readonly Vector3 Eye = new(0, 2.5f, -6), Gaze = new(0, 1.2f, 1.5f);
-    static readonly Vector2[] Haunts = [new(-1, 0.2f), new(1.1f, 0.3f), new(-0.7f, 1.1f), new(0.7f, 1.1f)];
 
     public static readonly SceneAsset Asset = new(SceneNames.CareRoom, () => [Cameras(), Room(), Selectables(), Home()]);
 
@@ -65,7 +64,6 @@ static class CareRoomScene
             vevodEnclosureSpawn = spot,
             skyboxAsset = new Sky(Theme.Lilac),
         })
-        .Add(new CareRoomStroll { unit = unit, spot = spot, haunts = Haunts })
         .Add(new CutsceneVevodMovementBehaviour
         {
             questBoardMovementAnchor = byTheBoard,

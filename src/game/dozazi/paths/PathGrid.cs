@@ -29,8 +29,12 @@ public abstract class PathGrid : Component
 
     public abstract void CreateGrid(int width, int height);
 
-    /// <summary>The nearest node; for a point outside the grid, one on its border.</summary>
-    public abstract PathNode GetNodeFromWorld(float x, float y);
+    /// <summary>The nearest node; for a point outside the grid, one on its border. Here nodes are a unit apart.</summary>
+    public virtual PathNode GetNodeFromWorld(float x, float y)
+    {
+        var origin = gridNodes[0, 0].Position;
+        return NearestNode(x - origin.X, origin.Y - y);
+    }
 
     public PathNode GetNodeFromWorld(Vector2 point) => GetNodeFromWorld(point.X, point.Y);
 

@@ -45,8 +45,17 @@ public static class PathGridManager
     public static IEnumerator<Wait> RecalculateUnitPathfinding()
     {
         yield return Wait.Seconds(ReplanDelay);
-        foreach (var unit in Enumerable.Reverse(unitBehaviours).ToList())
-            unit.IfExists()?.RecalculatePath();
+
+        // Backwards, so that a unit can leave the list while it is being walked.
+        for (var index = unitBehaviours.Count - 1; index >= 0; index--)
+        {
+            if (index >= unitBehaviours.Count)
+                continue;
+            if (unitBehaviours[index].Exists())
+                unitBehaviours[index].RecalculatePath();
+            else
+                unitBehaviours.RemoveAt(index);
+        }
     }
 
     /// <summary>A world position as a point on the ground.</summary>

@@ -14,10 +14,12 @@ public partial class NPCVevodUnitBehaviour
             || GameManager.MainCamera is not { } camera)
             return;
 
-        runDoubleTapTimer = MathF.Max(0, runDoubleTapTimer - Clock.Delta);
+        // Below zero the time for a second tap has run out, until the next tap starts it again.
+        if (runDoubleTapTimer > 0)
+            runDoubleTapTimer -= Clock.Delta;
         var pointer = playerInput.PrimaryInputPosition;
         var isOnSelf = WorldPointer.IsOn(this, playerCollider, camera, pointer);
-        Outline = isOnSelf && UIManager.Instance is { HasOpenMenu: false } && !playerInput.ReleasePrimaryPress
+        Outline = isOnSelf && UIManager.Instance is { HasOpenMenu: false }
             && (!playerInput.TouchActive || playerInput.StartPrimaryPress);
         if (!playerInput.StartPrimaryPress || UIManager.IsPointerOverUIObject())
             return;

@@ -66,6 +66,8 @@ public partial class NPCVevodUnitBehaviour : VevodUnitBehaviour
         ShowMood(animator);
     }
 
+    public void UpdateVevodNpcBehaviour() => UpdateVevodCareStatusAnimations();
+
     /// <summary>Sends it somewhere nearby every so often, at a pace of its own, for as long as it lives.</summary>
     protected void StartWandering()
     {

@@ -97,7 +97,9 @@ public class UnitBehaviour : AsyncBehaviour
             return;
 
         GroundPosition = FindClosestPointOnPathGrid(GroundPosition);
-        if (Destination is { } destination)
+        if (finishedMoving && !moving)
+            return;
+        if (pathArray is [.., var destination])
             StartMovement(destination);
     }
 

@@ -3,7 +3,8 @@ namespace Nuva;
 /// <summary>The care room's Vevod, which turns to the child whenever it stops.</summary>
 public sealed class VevodCareUnitBehaviour : VevodUnitBehaviour
 {
-    bool vevodAutoFacesCamera = true;
+    bool vevodAutoFacesCamera = true, delayedMovementRun;
+    Vector2 delayedMovementPosition;
     RoutineConductor.Routine? movementRoutine;
 
     /// <summary>Which way it turns on arrival while it is not facing the camera.</summary>
@@ -25,20 +26,17 @@ public sealed class VevodCareUnitBehaviour : VevodUnitBehaviour
 
     public void DelayedMovement(Vector2 position, bool run, float delay)
     {
+        (delayedMovementPosition, delayedMovementRun) = (position, run);
         RoutineConductor.Stop(movementRoutine);
         movementRoutine = RoutineConductor.Run(MoveLater());
 
         IEnumerator<Wait> MoveLater()
         {
             yield return Wait.Seconds(delay);
-
-            // Going nowhere would still cut short whatever the Vevod is doing.
-            if (position == GroundPosition)
-                yield break;
-            if (run)
-                StartMovementRun(position);
+            if (delayedMovementRun)
+                StartMovementRun(delayedMovementPosition);
             else
-                StartMovementWalk(position);
+                StartMovementWalk(delayedMovementPosition);
         }
     }
 

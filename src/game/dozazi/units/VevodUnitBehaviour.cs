@@ -12,6 +12,7 @@ public partial class VevodUnitBehaviour : UnitBehaviour
     public bool player;
 
     protected InteractableObjectBehaviour? interactBehave;
+    protected SelectableObject? selectableObject;
     protected AnimationKey movementAnimationKey;
     protected Vector2 interactPosition, selectablePosition;
 
@@ -43,7 +44,9 @@ public partial class VevodUnitBehaviour : UnitBehaviour
 
     public virtual void MoveToRandomPoint(Vector2 origin, float minDistance, float maxDistance)
     {
-        var target = origin + Rng.InUnitCircle().Normalized * Rng.Range(minDistance, maxDistance);
+        var inCircle = Rng.InUnitCircle();
+        var direction = inCircle.Length() <= 1e-5f ? Vector2.Zero : Vector2.Normalize(inCircle);
+        var target = origin + direction * Rng.Range(minDistance, maxDistance);
         if (Rng.Value <= 0.5f)
             StartMovementWalk(target);
         else
@@ -72,9 +75,10 @@ public partial class VevodUnitBehaviour : UnitBehaviour
     /// <summary>Runs to a thing that has acted already.</summary>
     public virtual void SetSelectable(SelectableObject selectable)
     {
-        selectablePosition =
-            FindClosestPointOnPathGrid(PathGridManager.ToGround(selectable.Owner.Position) + selectable.InteractPosition);
-        StartMovementRun(selectablePosition);
+        selectableObject = selectable;
+        var target = PathGridManager.ToGround(selectable.Owner.Position) + selectable.InteractPosition;
+        selectablePosition = FindClosestPointOnPathGrid(target);
+        StartMovementRun(target);
     }
 
     public void ResetInteraction()

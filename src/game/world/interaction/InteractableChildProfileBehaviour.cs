@@ -16,11 +16,23 @@ public sealed class InteractableChildProfileBehaviour : InteractableVevodBehavio
 
     public override void Action()
     {
-        if (Child is not { ActiveVevod: { } vevod } child)
+        if (Child is not { } child)
             return;
 
-        base.Action();
+        if (PartnerVevodManager.Instance is not null)
+        {
+            base.Action();
+            PartnerVevodManager.OpenPlayerProfile(child);
+        }
+        else if (FamilyVevodManager.Instance is not null)
+        {
+            FamilyVevodManager.OpenPlayerProfile(child);
+        }
+        else
+        {
+            return;
+        }
+
         AnalyticStore.Track("click_other_player");
-        VevodProfile.Open(vevod, child, null);
     }
 }

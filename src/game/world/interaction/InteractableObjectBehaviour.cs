@@ -52,10 +52,7 @@ public class InteractableObjectBehaviour : AsyncBehaviour
     public void InteractionOutlineBehaviour(PlayerInputData inputData)
     {
         if (!CanInitBehaviour() || GameManager.MainCamera is not { } camera)
-        {
-            EndPress();
             return;
-        }
 
         var isOnTarget = (inputData.StartPrimaryPress || initialTapWithinInteractableBounds)
             && WorldPointer.IsOn(this, interactCollider, camera, inputData.PrimaryInputPosition)
@@ -82,14 +79,17 @@ public class InteractableObjectBehaviour : AsyncBehaviour
     protected override void OnEnabled()
     {
         UserInputManager.InputAction += InteractionOutlineBehaviour;
-        MissionsManager.activeMissionChangedOrUpdated += CheckShouldPlayAnimation;
+        if (missionGestureAnimator is not null)
+            MissionsManager.activeMissionChangedOrUpdated += CheckShouldPlayAnimation;
     }
 
     protected override void OnDisabled()
     {
         UserInputManager.InputAction -= InteractionOutlineBehaviour;
+        if (missionGestureAnimator is null)
+            return;
         MissionsManager.activeMissionChangedOrUpdated -= CheckShouldPlayAnimation;
-        missionGestureAnimator?.Set(NotificationGuide.Animate, false);
+        missionGestureAnimator.Set(NotificationGuide.Animate, false);
     }
 
     void Use()

@@ -66,7 +66,7 @@ public sealed class InteractableParentAvatarBehaviour : InteractableOutlineObjec
         {
             if (!bubble.Exists())
             {
-                NuvaDebug.LogEditorWarning("Message UI Null");
+                NuvaDebug.LogEditorError("Message UI Null");
                 return;
             }
 
@@ -83,6 +83,8 @@ public sealed class InteractableParentAvatarBehaviour : InteractableOutlineObjec
         if (parentMessageUI.Exists() && PlayerPosition is { } position
             && Vector2.Distance(position, listenerPosition ?? InteractPoint) > MESSAGE_DESPAWN_DISTANCE)
             parentMessageUI.Despawn();
+        if (parentMessageAvailableUI.Exists())
+            parentMessageAvailableUI.SetPosition(MessagePosition);
     }
 
     protected override void OnDestroyed()

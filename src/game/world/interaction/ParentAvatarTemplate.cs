@@ -10,7 +10,7 @@ static class ParentAvatarTemplate
                 out var bulk)
             .Add(new InteractableContextActionBehaviour
             {
-                Interactions = [InteractionContextWidget.InteractionContext.Type.DialogueParent],
+                interactions = [InteractionContextWidget.InteractionContext.Type.DialogueParent],
                 interactionCollider = bulk,
             }, out var options)
             .Add(new InteractableParentAvatarBehaviour

@@ -31,7 +31,8 @@ public sealed class SelectableObject : PointerGuide3D
     public void TryShowCanvas()
     {
         selectableCanvas.Owner.SetActive(CanShowCanvasDefault);
-        CheckActivateGesture();
+        if (missionStep != Configs.MissionStep.GuidedTutorialKey.None)
+            CheckActivateGesture();
     }
 
     public override void CheckActivateGesture()
@@ -50,13 +51,14 @@ public sealed class SelectableObject : PointerGuide3D
 
     public void TryPreformAction()
     {
-        if (IsDestroyed || SelectableObjectMethods.ShouldBlockAction(actionCase) || GameManager.MainCamera is not { } camera)
+        if (IsDestroyed || SelectableObjectMethods.ShouldBlockAction(actionCase))
             return;
 
-        DynCamera.FieldOfViewAnchorBase = camera.FieldOfView;
         SelectableObjectMethods.ObjectAction(actionCase);
         NuvaDebug.LogEditor($"{Owner.Name}: Action Performed");
         TryCompleteMissionStep();
+        if (GameManager.MainCamera is { } camera)
+            DynCamera.FieldOfViewAnchorBase = camera.FieldOfView;
     }
 
     public void HandleOutlineDisplayFromInput(PlayerInputData inputData)
@@ -84,6 +86,7 @@ public sealed class SelectableObject : PointerGuide3D
 
     protected override void OnEnabled()
     {
+        selectableCanvas.Camera = GameManager.MainCamera;
         base.OnEnabled();
         UserInputManager.InputAction += HandleOutlineDisplayFromInput;
         MissionsManager.activeMissionChangedOrUpdated += TryShowCanvas;
@@ -92,7 +95,7 @@ public sealed class SelectableObject : PointerGuide3D
 
     protected override void OnDisabled()
     {
-        ResetInteraction();
+        HandleSetOutline(false);
         MissionsManager.activeMissionChangedOrUpdated -= TryShowCanvas;
         TryShowCanvasAction -= TryShowCanvas;
         UserInputManager.InputAction -= HandleOutlineDisplayFromInput;

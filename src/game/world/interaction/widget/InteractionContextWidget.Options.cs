@@ -12,6 +12,8 @@ public sealed partial class InteractionContextWidget
                 CompleteActiveMissionStep,
         }
 
+        public static readonly int TypeCount = Enum.GetValues<Type>().Length;
+
         static readonly Dictionary<Type, string> buttonNames = new()
         {
             [Type.QuestBoard] = "Use Questboard",
@@ -49,8 +51,8 @@ public sealed partial class InteractionContextWidget
                 ?.Owner.Get<InteractableParentAvatarBehaviour>()?.CreateParentMessage(),
             [Type.CustomShop] = () =>
                 NuvaDebug.LogEditorWarning("Accessing Custom Rewards via the Widget is no longer supported."),
-            [Type.AlchemistShop] = () => HandleOpenShop(Shop.Identifier.AlchemistShop),
-            [Type.PoacherShop] = () => HandleOpenShop(Shop.Identifier.SmugglerShop),
+            [Type.AlchemistShop] = () => HandleOpenShop(Shop.Identifier.AlchemistShop, isInventoryShop: true),
+            [Type.PoacherShop] = () => HandleOpenShop(Shop.Identifier.SmugglerShop, isInventoryShop: true),
             [Type.AdventureKiosk] = () => RegionManager.Instance?.InitializeWorldMap(withAdventures: true),
             [Type.Talk] = () => AnalyticStore.Track("open_talk_action", ("source", SceneConductor.ActiveSceneName)),
             [Type.CompleteActiveMissionStep] = () => MissionsManager.Instance?.CompleteActiveMissionStep(),
@@ -66,7 +68,14 @@ public sealed partial class InteractionContextWidget
 
     public static void PerformAction(InteractionContext.Type type) => InteractionContext.GetButtonAction(type)?.Invoke();
 
-    public static void HandleOpenShop(Shop.Identifier shopIdentifier) => SceneConductor.LoadInventoryShop(shopIdentifier);
+    /// <summary>An inventory shop is the stacked wardrobe scene; any other is a menu.</summary>
+    public static void HandleOpenShop(Shop.Identifier shopIdentifier, bool isInventoryShop)
+    {
+        if (isInventoryShop)
+            NavAppMethods.InventoryShop(shopIdentifier);
+        else
+            NavAppMethods.OpenShopMenu(shopIdentifier);
+    }
 
     /// <summary>With a cutscene, the option's action waits for its end.</summary>
     internal static void Choose(InteractionContext.Type type, string? cutscene)

@@ -10,6 +10,10 @@ public sealed partial class InteractionContextWidget : Component
 
     public Color widgetDisabledTextColor = Color.White, widgetDisabledImageColor = new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>By type: whether an option of that type is shown, and the option.</summary>
+    readonly bool[] widgetExists = new bool[InteractionContext.TypeCount];
+    readonly InteractionContextWidgetOption?[] widgetOptions = new InteractionContextWidgetOption?[InteractionContext.TypeCount];
+
     public Color DisableWidgetTextColor => widgetDisabledTextColor;
     public Color DisableWidgetImageColor => widgetDisabledImageColor;
 
@@ -36,28 +40,55 @@ public sealed partial class InteractionContextWidget : Component
             Owner.SetActive(false);
     }
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => RemoveOptions();
+
+    void Open(InteractableContextActionBehaviour configuration)
     {
+        Owner.SetActive(true);
+        foreach (var child in Owner.Children)
+            child.LocalPosition = Vector3.Zero;
+
+        RemoveOptions();
+        var interactions = configuration.Interactions;
+        for (var index = interactions.Count - 1; index >= 0; index--)
+            CreateOption(interactions[index], configuration.InteractionCutscenes.ElementAtOrDefault(index));
+
+        Owner.Require<InteractionContextWidgetUIPositionBehaviour>().Configure(configuration, widgetXOffset, widgetEdgePadding);
+        Owner.Require<InteractionContextWidgetAnimation>()
+            .Configure(widgetYPadding, widgetButtonLerpSpd, [.. Owner.Children.Take(interactions.Count)]);
+    }
+
+    /// <summary>Each goes in first, so that the last made, the first interaction, is at the top.</summary>
+    void CreateOption(InteractionContext.Type type, string? cutscene)
+    {
+        Owner.With(Ui.Box(type.ToString()).Size(0).As(out var container));
+        container.SiblingIndex = 0;
+        GameManager.Instance?.Library.widgetOption.InstantiateAsync(container, option =>
+        {
+            if (option is null || !container.IsAlive)
+                return;
+            option.Owner.LocalPosition = Vector3.Zero;
+            option.Configure(type, cutscene);
+            (widgetOptions[(int)type], widgetExists[(int)type]) = (option, true);
+        });
+    }
+
+    /// <summary>Also the containers whose option has not arrived yet.</summary>
+    void RemoveOptions()
+    {
+        for (var type = widgetExists.Length - 1; type >= 0; type--)
+        {
+            if (!widgetExists[type])
+                continue;
+            widgetExists[type] = false;
+            widgetOptions[type]?.Owner.Parent?.Destroy();
+            widgetOptions[type] = null;
+        }
+
         foreach (var container in Owner.Children.ToArray())
         {
             container.SetActive(false);
             container.Destroy();
         }
-    }
-
-    void Open(InteractableContextActionBehaviour configuration)
-    {
-        Owner.SetActive(true);
-        var containers = configuration.Interactions
-            .Select((type, index) => CreateOption(type, configuration.InteractionCutscenes.ElementAtOrDefault(index))).ToList();
-        Owner.Require<InteractionContextWidgetUIPositionBehaviour>().Configure(configuration, widgetXOffset, widgetEdgePadding);
-        Owner.Require<InteractionContextWidgetAnimation>().Configure(widgetYPadding, widgetButtonLerpSpd, containers);
-    }
-
-    SceneObject CreateOption(InteractionContext.Type type, string? cutscene)
-    {
-        Owner.With(Ui.Box(type.ToString()).Size(0).As(out var container));
-        GameManager.Instance?.Library.widgetOption.InstantiateAsync(container, option => option?.Configure(type, cutscene));
-        return container;
     }
 }

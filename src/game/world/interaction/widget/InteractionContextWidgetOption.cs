@@ -16,20 +16,27 @@ public sealed class InteractionContextWidgetOption : AsyncBehaviour
     public void Configure(InteractionContext.Type type, string? cutscene)
     {
         (this.type, this.cutscene) = (type, cutscene);
-        InteractionContext.GetButtonSprite(type, sprite => buttonImg.IfExists()?.Sprite = sprite);
+        InteractionContext.GetButtonSprite(type, sprite =>
+        {
+            if (!buttonImg.Exists())
+                return;
+            buttonImg.Enabled = true;
+            buttonImg.Sprite = sprite;
+        });
         buttonTxt.Text = InteractionContext.GetButtonName(type);
         EnabledOrDisableOption(true);
     }
 
     public void EnabledOrDisableOption(bool enable)
     {
-        if (Owner.GetInParents<InteractionContextWidget>() is not { } widget)
+        if (!buttonCellImg.Exists())
             return;
 
+        var widget = Owner.GetInParents<InteractionContextWidget>();
         buttonComp.Interactable = buttonEnabled = enable;
         strikethroughImg.Enabled = !enable;
-        buttonImg.Color = buttonCellImg.Color = enable ? Color.White : widget.DisableWidgetImageColor;
-        buttonTxt.Style = buttonTxt.Style with { Color = enable ? Theme.Ink : widget.DisableWidgetTextColor };
+        buttonImg.Color = buttonCellImg.Color = enable ? Color.White : widget?.DisableWidgetImageColor ?? Color.White;
+        buttonTxt.Style = buttonTxt.Style with { Color = enable ? Color.Black : widget?.DisableWidgetTextColor ?? Color.White };
     }
 
     public void PerformAction()
