@@ -144,9 +144,14 @@ public sealed class BodyTests
             Assert.Equal(later, animator.GetAnimation());
         }
 
-        animator.PlayEatingAnimation();
-        var variant = body.Animator.Integer(PetAnimations.EatingParameter);
-        Assert.Contains(variant, new[] { (int)AnimationEatingKey.EatA, (int)AnimationEatingKey.EatB });
+        // The way of eating is chosen at the call, before the sound comes, and either may be chosen.
+        HashSet<int> variants = [];
+        for (var meal = 0; meal < 20; meal++)
+        {
+            animator.PlayEatingAnimation();
+            variants.Add(body.Animator.Integer(PetAnimations.EatingParameter));
+        }
+        Assert.Equal([(int)AnimationEatingKey.EatA, (int)AnimationEatingKey.EatB], variants.Order());
         player.Wait(0.5f);
         Assert.Equal(AnimationKey.Eating, animator.GetAnimation());
 
