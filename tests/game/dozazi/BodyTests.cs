@@ -1,5 +1,6 @@
 using Nuva.Tools;
 using static Nuva.Configs.Clothing.VevodClothingItem;
+using AnimationEatingKey = Nuva.VevodAnimatorTemplate.AnimationEatingKey;
 using AnimationKey = Nuva.VevodAnimatorTemplate.AnimationKey;
 using Specie = Nuva.Configs.Vevod.Specie.Case;
 
@@ -117,7 +118,7 @@ public sealed class BodyTests
     });
 
     [Fact]
-    public void Only_animations_that_play_once_go_back_to_idling() => FreshGame.Booted(player =>
+    public void Only_animations_that_play_once_go_back_to_idling_each_when_its_own_state_has_played() => FreshGame.Booted(player =>
     {
         var body = Bodies.Load(player, Bodies.Record(Specie.Dragon));
         var animator = body.AnimatorBehaviour;
@@ -127,12 +128,12 @@ public sealed class BodyTests
             (() => animator.PlaySadAnimation(false), AnimationKey.Sad, AnimationKey.Idle),
             (animator.PlayDirtyAnimation, AnimationKey.Dirty, AnimationKey.Idle),
             (animator.PlayFlyingAnimation, AnimationKey.Flying, AnimationKey.Flying),
+            (() => animator.PlaySadAnimation(true), AnimationKey.Sad, AnimationKey.Sad),
             (animator.PlaySleepingAnimation, AnimationKey.Sleeping, AnimationKey.Sleeping),
+            (animator.PlayWalkAnimation, AnimationKey.Walk, AnimationKey.Walk),
+            // The first return to idle is still waiting when the looping sadness takes over the same state.
             (Both(() => animator.PlaySadAnimation(false), () => animator.PlaySadAnimation(true)), AnimationKey.Sad,
-                AnimationKey.Sad),
-            // The footsteps have yet to load, and the idle's sound is there already.
-            (Both(animator.PlayWalkAnimation, animator.PlayIdleAnimation), AnimationKey.Idle, AnimationKey.Idle),
-            (Both(animator.PlayDirtyAnimation, animator.PlayRunAnimation), AnimationKey.Run, AnimationKey.Run),
+                AnimationKey.Idle),
         ];
         foreach (var (play, soon, later) in cases)
         {
@@ -143,12 +144,114 @@ public sealed class BodyTests
             Assert.Equal(later, animator.GetAnimation());
         }
 
-        animator.FaceDirection(180, zAxis: true);
-        Assert.Equal(-1, body.Owner.Forward.X, 0.001);
-        animator.FaceDirection(270, zAxis: false);
-        Assert.True(body.Owner.Forward is { Y: < -0.45f, Z: < -0.88f });
+        // The way of eating is chosen at the call, before the sound comes, and either may be chosen.
+        HashSet<int> variants = [];
+        for (var meal = 0; meal < 20; meal++)
+        {
+            animator.PlayEatingAnimation();
+            variants.Add(body.Animator.Integer(PetAnimations.EatingParameter));
+        }
+        Assert.Equal([(int)AnimationEatingKey.EatA, (int)AnimationEatingKey.EatB], variants.Order());
+        player.Wait(0.5f);
+        Assert.Equal(AnimationKey.Eating, animator.GetAnimation());
 
         static Action Both(Action first, Action second) => first + second;
+    });
+
+    [Fact]
+    public void Calls_take_effect_in_the_order_their_sounds_arrive() => FreshGame.Booted(player =>
+    {
+        var body = Bodies.Load(player, Bodies.Record(Specie.Fox));
+        var animator = body.AnimatorBehaviour;
+        animator.PlayIdleAnimation();
+        player.Wait(0.5f);
+
+        // The footsteps have yet to load, and the idle's sound is there already.
+        animator.PlayWalkAnimation();
+        animator.PlayIdleAnimation();
+        Assert.Equal(AnimationKey.Idle, animator.GetAnimation());
+        player.Wait(0.5f);
+        Assert.Equal((AnimationKey.Walk, "walk"), (animator.GetAnimation(), body.Animator.State));
+    });
+
+    [Fact]
+    public void Shaking_off_dirt_spawns_two_batches_each_time_and_idles_once_the_state_playing_then_has_ended() =>
+        FreshGame.Booted(player =>
+        {
+            var body = Bodies.Load(player, Bodies.Record(Specie.Bunyun));
+            var animator = body.AnimatorBehaviour;
+
+            // The clouds come at the pace of the clock, whatever the animator's speed, which goes back to 1 after them.
+            var once = Batches(seconds: 4, animator.PlayDirtyAnimation, (1, () => animator.SetAnimatorSpeed(0.5f)));
+            Assert.Collection(once, first => Assert.InRange(first.At, 1.4f, 1.47f), second => Assert.InRange(second.At, 2.83f, 2.9f));
+            Assert.Equal((AnimationKey.Idle, 1), (animator.GetAnimation(), body.Animator.Speed));
+
+            Assert.Equal(4, Batches(seconds: 6, animator.PlayDirtyAnimation, (0.5f, animator.PlayDirtyAnimation)).Count);
+
+            // The sleep loops, so only the end of its first cycle sends the Vevod back to idling.
+            Batches(seconds: 4, animator.PlayDirtyAnimation, (2.5f, animator.PlaySleepingAnimation));
+            Assert.Equal(AnimationKey.Sleeping, animator.GetAnimation());
+            player.Wait(2.5f);
+            Assert.Equal(AnimationKey.Idle, animator.GetAnimation());
+
+            List<(float At, int Clouds)> Batches(float seconds, Action start, params (float At, Action Play)[] later)
+            {
+                HashSet<VevodDirtyCloudBehaviour> seen = [.. body.Owner.GetAllInChildren<VevodDirtyCloudBehaviour>()];
+                List<(float At, int Clouds)> batches = [];
+                start();
+                for (var frame = 1; frame <= seconds * 60; frame++)
+                {
+                    player.Frames();
+                    foreach (var (at, play) in later)
+                        if (frame == (int)MathF.Round(at * 60))
+                            play();
+                    var fresh = body.Owner.GetAllInChildren<VevodDirtyCloudBehaviour>().Count(seen.Add);
+                    if (fresh > 0)
+                        batches.Add((MathF.Round(frame / 60f, 2), fresh));
+                }
+                Assert.All(batches, batch => Assert.InRange(batch.Clouds, 1, 3));
+                return batches;
+            }
+        });
+
+    [Fact]
+    public void Facing_turns_by_the_direction_and_tilts_on_the_flat_grids() => FreshGame.Booted(player =>
+    {
+        var body = Bodies.Load(player, Bodies.Record(Specie.Bear));
+        (float Direction, bool ZAxis, Vector3 Forward)[] cases =
+        [
+            (90, true, Vector3.UnitZ), (0, true, Vector3.UnitX), (180, true, -Vector3.UnitX), (-90, true, -Vector3.UnitZ),
+            (450, true, Vector3.UnitZ),
+            (270, false, new(0, -MathF.Sin(0.477658212f), -MathF.Cos(0.477658212f))),
+            (90, false, new(0, MathF.Sin(0.477658212f), MathF.Cos(0.477658212f))),
+        ];
+        foreach (var (direction, zAxis, forward) in cases)
+        {
+            body.AnimatorBehaviour.FaceDirection(direction, zAxis);
+            Assert.True(Vector3.Distance(forward, body.Owner.Forward) < 0.001f, $"{direction} {zAxis}: {body.Owner.Forward}");
+        }
+        body.AnimatorBehaviour.FaceDirection(180, zAxis: true);
+        Assert.Equal(270, body.Owner.EulerAngles.Y, 0.01);
+    });
+
+    [Fact]
+    public void A_body_without_its_animator_ignores_every_call() => FreshGame.Booted(player =>
+    {
+        var body = Bodies.Load(player, Bodies.Record(Specie.Purrkles));
+        var animator = body.AnimatorBehaviour;
+        animator.PlayHappyAnimation();
+        animator.PlayDirtyAnimation();
+        player.Wait(0.3f);
+        body.Animator.DestroyNow();
+        foreach (var play in new Action[]
+        {
+            animator.PlayIdleAnimation, animator.PlayIdleRandomStateAnimation, animator.PlayWalkAnimation,
+            animator.PlayEatingAnimation, animator.PlayDirtyAnimation, () => animator.PlaySadAnimation(false),
+            () => animator.SetAnimatorSpeed(2),
+        })
+            play();
+        player.Wait(5);
+        Assert.Empty(body.Owner.GetAllInChildren<VevodDirtyCloudBehaviour>());
     });
 
     static (string Name, int Near, int Far) Weigh(string name, SceneObject tree)

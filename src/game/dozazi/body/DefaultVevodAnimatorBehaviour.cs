@@ -7,16 +7,15 @@ public sealed class DefaultVevodAnimatorBehaviour : VevodAnimatorTemplate
     const float DIRT_RATE = 0.7f;
     const int DIRT_BATCHES = 2;
 
-    static readonly Parameter animationIntegerKey = PetAnimations.StateParameter;
-    static readonly Parameter animationEatingVariantIntegerKey = PetAnimations.EatingParameter;
-
     public required Animator anim;
     public required Renderer render;
     public required DozazIoundsPackPlayer dozazIoundsPackPlayer;
 
+    static readonly int animationIntegerKey = Animator.Hash(PetAnimations.StateParameter);
+    static readonly int animationEatingVariantIntegerKey = Animator.Hash(PetAnimations.EatingParameter);
+
+    float dirtTimer;
     RoutineConductor.Routine? dirtCoroutine;
-    string? statePlayedOnce;
-    int latestRequest;
 
     public override void PlayIdleAnimation() => PlayBasicAnimationAndSoundEffect(AnimationKey.Idle);
     public override void PlayWalkAnimation() => PlayBasicAnimationAndSoundEffect(AnimationKey.Walk, isMovement: true);
@@ -39,37 +38,39 @@ public sealed class DefaultVevodAnimatorBehaviour : VevodAnimatorTemplate
 
     public override void PlayEatingAnimation()
     {
+        if (!anim.Exists())
+            return;
         anim.Set(animationEatingVariantIntegerKey, Rng.Range((int)AnimationEatingKey.EatA, (int)AnimationEatingKey.EatB + 1));
         PlayBasicAnimationAndSoundEffect(AnimationKey.Eating);
     }
 
+    /// <summary>Each call shakes off dirt of its own: a second does not cut the first short.</summary>
     public override void PlayDirtyAnimation()
     {
+        if (!anim.Exists())
+            return;
         PlayBasicAnimationAndSoundEffect(AnimationKey.Dirty);
-        RoutineConductor.Stop(dirtCoroutine);
         dirtCoroutine = RoutineConductor.Run(ShakeOffDirt());
     }
 
     public override AnimationKey GetAnimation() => (AnimationKey)anim.Integer(animationIntegerKey);
 
-    public override void SetAnimatorSpeed(float speed) => anim.Speed = speed;
+    public override void SetAnimatorSpeed(float speed)
+    {
+        if (anim.Exists())
+            anim.Speed = speed;
+    }
 
     public override void FaceDirection(float direction, bool zAxis)
     {
-        var turn = Quaternion.Euler(0, 360 - (direction - 90) % 360, 0);
-        Owner.Rotation = zAxis ? turn : Quaternion.Euler(ISOMETRIC_TILT, 0, 0) * turn;
+        // The remainder keeps the sign of the direction, so 0 comes out as 450, the same way round as 90.
+        var yaw = 360 - (direction - 90) % 360;
+        Owner.EulerAngles = zAxis ? new(0, yaw, 0)
+                                  : (Quaternion.Euler(ISOMETRIC_TILT, 0, 0) * Quaternion.Euler(0, yaw, 0)).EulerAngles;
     }
 
-    /// <summary>Jumps into the state at once, in silence.</summary>
+    /// <summary>Jumps into the state at once, in silence, leaving the parameters as they are.</summary>
     public void ForceAnimation(AnimationKey key) => anim.Play(StateOf(key));
-
-    protected override void OnFrame()
-    {
-        if (anim.State != statePlayedOnce || anim.Progress < 1)
-            return;
-        statePlayedOnce = null;
-        PlayIdleAnimation();
-    }
 
     protected override void OnDestroyed() => RoutineConductor.Stop(dirtCoroutine);
 
@@ -78,12 +79,12 @@ public sealed class DefaultVevodAnimatorBehaviour : VevodAnimatorTemplate
     void PlayBasicAnimationAndSoundEffect(
         AnimationKey key, bool isMovement = false, Action? additionalAction = null, bool loop = false)
     {
-        var request = ++latestRequest;
-        statePlayedOnce = null;
+        if (!anim.Exists())
+            return;
+        // A sound still loading delays its switch, so calls take effect in the order their sounds arrive.
         dozazIoundsPackPlayer.DozazIoundsPack.RetrieveAsset<AudioMix>(key, mix =>
         {
-            // Sounds arrive in any order, and a walk whose footsteps came late must not undo the stop that followed it.
-            if (!IsAlive || request != latestRequest)
+            if (!anim.Exists())
                 return;
             SetAnimatorSpeed(1);
             anim.Set(animationIntegerKey, (int)key);
@@ -94,16 +95,23 @@ public sealed class DefaultVevodAnimatorBehaviour : VevodAnimatorTemplate
                 return;
             }
             dozazIoundsPackPlayer.PlayBehaviourSoundEffect(mix);
-            if (!loop && key is not (AnimationKey.Empty or AnimationKey.Idle or AnimationKey.Sleeping or AnimationKey.Dirty))
-                statePlayedOnce = StateOf(key);
+            if (loop || key is AnimationKey.Empty or AnimationKey.Idle or AnimationKey.Sleeping or AnimationKey.Dirty)
+                return;
+            // Each play waits for its own state: one that never starts, or is left early, keeps waiting.
+            var state = StateOf(key);
+            RoutineConductor.RunOnConditional(
+                () => !anim.Exists() || (anim.State == state && anim.Progress >= 1), PlayIdleAnimation);
         });
     }
 
     IEnumerator<Wait> ShakeOffDirt()
     {
-        var (dirtTimer, batches, request) = (0f, 0, latestRequest);
-        while (batches < DIRT_BATCHES && IsAlive)
+        dirtTimer = 0;
+        var batches = 0;
+        while (batches < DIRT_BATCHES)
         {
+            if (!anim.Exists())
+                yield break;
             dirtTimer += DIRT_RATE * Clock.Delta;
             if (dirtTimer >= 1)
             {
@@ -114,13 +122,16 @@ public sealed class DefaultVevodAnimatorBehaviour : VevodAnimatorTemplate
             yield return Wait.NextFrame;
         }
         SetAnimatorSpeed(1);
-        while (IsAlive && anim.Progress < 1)
+        while (anim.Exists() && anim.Progress < 1)
             yield return Wait.NextFrame;
-        // A Vevod that has set off walking meanwhile must not glide along in its idle pose.
-        if (request == latestRequest)
-            PlayIdleAnimation();
+        PlayIdleAnimation();
     }
 
-    void SpawnDirtClouds() => AddressablesManager.InstantiateAssetsAsync<SceneObject>(
-        AddressablesLibrary.Instance?.dirtyCloud, (int)MathF.Round(Rng.Range(1f, 3f)), null, render.Bounds.Centre, parent: Owner);
+    void SpawnDirtClouds()
+    {
+        var count = (int)MathF.Round(Rng.Range(1f, 3f));
+        if (render.Exists())
+            AddressablesManager.InstantiateAssetsAsync<SceneObject>(
+                AddressablesLibrary.Instance?.dirtyCloud, count, null, render.Bounds.Centre, Quaternion.Identity, Owner);
+    }
 }

@@ -3,6 +3,9 @@ namespace Nuva;
 /// <summary>On the root of each wearable: how it is nudged to fit each species.</summary>
 public sealed class ClothingItem : Component
 {
+    /// <summary>Authoring switches that travel with the template; the game itself never reads them.</summary>
+    public bool createClothingPivotContainers, createMissingReferencesToggle;
+
     public required IReadOnlyList<PivotReferenceHolder> references;
 
     public ClothingItemPivot? GetItemPivotReference(Vevod.Specie.Case key)
