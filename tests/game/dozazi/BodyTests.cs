@@ -131,9 +131,10 @@ public sealed class BodyTests
             (() => animator.PlaySadAnimation(true), AnimationKey.Sad, AnimationKey.Sad),
             (animator.PlaySleepingAnimation, AnimationKey.Sleeping, AnimationKey.Sleeping),
             (animator.PlayWalkAnimation, AnimationKey.Walk, AnimationKey.Walk),
-            // The first return to idle is still waiting when the looping sadness takes over the same state.
+            // The looping sadness asked for last is not ended by the return to idle of the one before it.
             (Both(() => animator.PlaySadAnimation(false), () => animator.PlaySadAnimation(true)), AnimationKey.Sad,
-                AnimationKey.Idle),
+                AnimationKey.Sad),
+            (Both(animator.PlayHappyAnimation, animator.PlayWaveAnimation), AnimationKey.Wave, AnimationKey.Idle),
         ];
         foreach (var (play, soon, later) in cases)
         {
@@ -159,19 +160,25 @@ public sealed class BodyTests
     });
 
     [Fact]
-    public void Calls_take_effect_in_the_order_their_sounds_arrive() => FreshGame.Booted(player =>
+    public void The_last_call_wins_whenever_the_sounds_arrive() => FreshGame.Booted(player =>
     {
         var body = Bodies.Load(player, Bodies.Record(Specie.Fox));
         var animator = body.AnimatorBehaviour;
         animator.PlayIdleAnimation();
         player.Wait(0.5f);
 
-        // The footsteps have yet to load, and the idle's sound is there already.
+        // The footsteps have yet to load, and the idle's sound is there already: a Vevod that stopped stays stopped.
         animator.PlayWalkAnimation();
         animator.PlayIdleAnimation();
         Assert.Equal(AnimationKey.Idle, animator.GetAnimation());
         player.Wait(0.5f);
-        Assert.Equal((AnimationKey.Walk, "walk"), (animator.GetAnimation(), body.Animator.State));
+        Assert.Equal((AnimationKey.Idle, "idle"), (animator.GetAnimation(), body.Animator.State));
+
+        // Two sounds still loading: whichever comes first, the later call is the one that plays.
+        animator.PlayRunAnimation();
+        animator.PlayDanceAnimation();
+        player.Wait(0.5f);
+        Assert.Equal((AnimationKey.Dance, "dance"), (animator.GetAnimation(), body.Animator.State));
     });
 
     [Fact]

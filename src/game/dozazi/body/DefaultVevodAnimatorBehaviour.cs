@@ -16,6 +16,7 @@ public sealed class DefaultVevodAnimatorBehaviour : VevodAnimatorTemplate
 
     float dirtTimer;
     RoutineConductor.Routine? dirtCoroutine;
+    int latestRequest;
 
     public override void PlayIdleAnimation() => PlayBasicAnimationAndSoundEffect(AnimationKey.Idle);
     public override void PlayWalkAnimation() => PlayBasicAnimationAndSoundEffect(AnimationKey.Walk, isMovement: true);
@@ -81,10 +82,12 @@ public sealed class DefaultVevodAnimatorBehaviour : VevodAnimatorTemplate
     {
         if (!anim.Exists())
             return;
-        // A sound still loading delays its switch, so calls take effect in the order their sounds arrive.
+        // Sounds load at their own pace, so a call whose sound comes after a later call's has been overtaken:
+        // it is dropped, or a Vevod that stopped before its footsteps loaded would walk on the spot.
+        var request = ++latestRequest;
         dozazIoundsPackPlayer.DozazIoundsPack.RetrieveAsset<AudioMix>(key, mix =>
         {
-            if (!anim.Exists())
+            if (!anim.Exists() || request != latestRequest)
                 return;
             SetAnimatorSpeed(1);
             anim.Set(animationIntegerKey, (int)key);
@@ -97,10 +100,16 @@ public sealed class DefaultVevodAnimatorBehaviour : VevodAnimatorTemplate
             dozazIoundsPackPlayer.PlayBehaviourSoundEffect(mix);
             if (loop || key is AnimationKey.Empty or AnimationKey.Idle or AnimationKey.Sleeping or AnimationKey.Dirty)
                 return;
-            // Each play waits for its own state: one that never starts, or is left early, keeps waiting.
+            // Back to idling once the state has played through, unless another call has come in meanwhile:
+            // a one-shot sadness must not end the looping sadness asked for after it.
             var state = StateOf(key);
             RoutineConductor.RunOnConditional(
-                () => !anim.Exists() || (anim.State == state && anim.Progress >= 1), PlayIdleAnimation);
+                () => !anim.Exists() || request != latestRequest || (anim.State == state && anim.Progress >= 1),
+                () =>
+                {
+                    if (request == latestRequest)
+                        PlayIdleAnimation();
+                });
         });
     }
 
