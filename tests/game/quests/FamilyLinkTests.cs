@@ -98,6 +98,37 @@ public sealed class FamilyLinkTests
     });
 
     [Fact]
+    public void Clearing_every_app_of_a_reward_forgets_it_and_locks_only_the_rest() => FreshGame.AtHome(player =>
+    {
+        player.Parent("reward", "add", "Cartoons", "--coins", "2", "--per", "minute");
+        player.Parent("reward", "add", "Films", "--coins", "3", "--per", "minute");
+        player.Press("Settings");
+        player.Press("Parent Panel");
+        player.OpenScreenTimeSetup();
+        player.WaitFor(Target.Containing("through Nuva."));
+        player.Press("Set Up");
+        player.Press("Videos");
+        player.Press("Done");
+        player.WaitFor("Auto-Approve is OFF");
+        Assert.False(player.Sees(Target.Containing("through Nuva.")));
+        player.Press("Next");
+        player.Press("Set Up");
+        player.Press("Games");
+        player.Press("Done");
+        Assert.Equal(["Videos", "Games"], Device.FamilyControls.Locked);
+
+        player.Press("Change Apps");
+        player.Press("Games");
+        player.Press("Done");
+        player.WaitFor("Set Up");
+        Assert.Equal(["Videos"], Device.FamilyControls.Locked);
+        Assert.Equal(1, player.OnServer(work => work.All<ScreenTimeSetupRow>().Count()));
+        player.Press("Back");
+        player.WaitFor("Screen Time Reward Management");
+        Assert.True(player.Sees(Target.Icon(Sprites.Done).In(Target.Of<ScreenTimeMenuRow>())));
+    });
+
+    [Fact]
     public void Paging_goes_round_and_a_single_reward_has_no_paging() => FreshGame.AtHome(player =>
     {
         var container = ParentPanelTemplates.Container().Require<ScreenTimeMenuContainer>();
