@@ -129,6 +129,19 @@ public sealed class FamilyLinkTests
     });
 
     [Fact]
+    public void An_empty_passcode_guards_nothing() => FreshGame.Run(player =>
+    {
+        player.Arrange();
+        player.OnServer(work => work.All<ParentRow>().ToList().ForEach(parent => parent.Passcode = ""));
+        player.ComeHome();
+        Assert.Equal("", Authentication.LoggedInParent?.ParentPanelPasscode);
+        player.Press("Settings");
+        player.Press("Parent Panel");
+        player.WaitFor("Allow screen time rewards?");
+        Assert.False(player.Sees("Enter Passcode"));
+    });
+
+    [Fact]
     public void Paging_goes_round_and_a_single_reward_has_no_paging() => FreshGame.AtHome(player =>
     {
         var container = ParentPanelTemplates.Container().Require<ScreenTimeMenuContainer>();
