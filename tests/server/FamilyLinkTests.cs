@@ -33,6 +33,29 @@ public sealed class FamilyLinkTests
     }
 
     [Fact]
+    public async Task AutoApprovedMinutesAreReadyAtOnceAndAGivenTreatIsUsedUp()
+    {
+        await using var server = await TestServer.StartAsync();
+        var game = await server.SignInAsync();
+        await server.ParentAsync("reward", "add", "Cartoons", "--coins", "2", "--per", "minute");
+        var rewards = await game.ListAsync<CustomReward>("api/custom-rewards/?user_id={me}&purchasable_from_vizarud=True");
+        var (story, cartoons) = (rewards.Single(each => each.Price == 40), rewards.Single(each => each.Name == "Cartoons"));
+        var assignment = Assert.Single(cartoons.Assignments);
+        (await game.PatchAsync($"api/custom-reward-assignments/{assignment.RemoteId}/", new { bypass_redeem = true })).Success();
+        await server.SeedAsync(game, (work, child) => Coins.Earn(work, child, 100, "Test"));
+
+        Assert.Equal(144, (await game.PostAsync($"api/custom-rewards/{cartoons.Id}/purchase/",
+            new { user_id = game.ChildId, amount = 3 })).As<int>("coins"));
+        Assert.Equal(64, (await game.PostAsync($"api/custom-rewards/{story.Id}/purchase/",
+            new { user_id = game.ChildId, amount = 2 })).As<int>("coins"));
+        await server.ParentAsync("reward", "give", story.Id, "--amount", "1");
+
+        var held = await game.GetAsync("api/custom-rewards/balances/?user_id={me}");
+        Assert.True(held.As<List<CustomRewardBalance>>("balances") is [{ Balance: 1, CustomReward.Name: "An extra bedtime story" }]);
+        Assert.True(held.As<List<CustomRewardBalance>>("screen_time_balances") is [{ Balance: 3, CustomReward.Name: "Cartoons" }]);
+    }
+
+    [Fact]
     public async Task AGiftIsTheChildsOnlyOnceOpenedAndOpensOnce()
     {
         await using var server = await TestServer.StartAsync();

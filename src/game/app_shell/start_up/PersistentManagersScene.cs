@@ -23,7 +23,8 @@ static class PersistentManagersScene
         .Add(new UserInputManager())
         .Add(new MissionsManager())
         .Add(new DeeplinkHandler())
-        .Add(new ScreenTimeManager())
+        .Add(new ScreenTimeManagerMobileBridge(), out var familyControls)
+        .Add(new ScreenTimeManager { mobileBridge = familyControls })
         .Add(Library());
 
     static GameAddressablesLibrary Assets() => new()

@@ -10,6 +10,9 @@ public sealed class DailyLoginMenu : CanvasAdjustedMenu
     public required BackgroundFill titleImage;
     public required UiLabel eventInfo, eventTimeDetails;
 
+    /// <summary>Whatever else should keep the title art's proportions.</summary>
+    public AspectFitter[] titleAspectRefs = [];
+
     DailyLoginEvent dailyLoginEvent = new();
     RoutineConductor.Routine? backgroundImageRoutine, titleImageRoutine, cornerImagesRoutine;
 
@@ -41,13 +44,20 @@ public sealed class DailyLoginMenu : CanvasAdjustedMenu
     {
         panelImage.Color = dailyLoginEvent.EventColors.Panel;
         backgroundImageRoutine = Load(new(dailyLoginEvent.BackgroundImageUrl, backgroundImage, fallback: backgroundRef));
-        titleImageRoutine = Load(new(dailyLoginEvent.TitleImageUrl, titleImage.Background, titleImage.SetRatio, titleRef));
+        titleImageRoutine = Load(new(dailyLoginEvent.TitleImageUrl, titleImage.Background, FitTitle, titleRef));
         cornerImagesRoutine = RoutineConductor.Run(
             ImageLibrary.TryGetOrDownloadSprites(dailyLoginEvent.CornerUrls, CornerImages, cacheVisuals: false),
                 showLoadingIndicator: true);
 
         static RoutineConductor.Routine? Load(SpriteRequest request) =>
             RoutineConductor.Run(ImageLibrary.GetOrDownloadVisual(request, cacheVisual: false), showLoadingIndicator: true);
+    }
+
+    void FitTitle()
+    {
+        titleImage.SetRatio();
+        foreach (var fitter in titleAspectRefs)
+            fitter.Ratio = titleImage.Aspect.Ratio;
     }
 
     public void CreateLoginItems()

@@ -5,11 +5,13 @@ namespace Nuva;
 public static class DailyLoginNetworkWorker
 {
     /// <summary>
-    /// Calls back with the first event that has a gift to take, or null. The child did not ask, so a failure is silent.
+    /// Calls back with the first event that has a gift to take, or null. The child did not ask, so a failure goes to the
+    /// developer's log only, and does not call back.
     /// </summary>
     public static IEnumerator<Wait> GetDailyLoginEventToShow(Child child, Action<DailyLoginEvent?> completion) =>
         Backend.GetList<DailyLoginEvent>("api/daily-login-events/", [("user_id", child.RemoteId)], events =>
-            completion(events.Find(each => each.EventDays.Exists(day => day.State == EventDayState.AvailableToRedeem))), null);
+            completion(events.Find(each => each.EventDays.Exists(day => day.State == EventDayState.AvailableToRedeem))),
+                error => NuvaDebug.LogEditorError(error));
 
     public static IEnumerator<Wait> RedeemDailyLoginEventDay(
         Child child, DailyLoginEventDay eventDay, Action<List<Item>> completion) =>

@@ -5,7 +5,7 @@ public sealed class LetterButton : AsyncBehaviour
 {
     public required DisplayUI mailDisplayUI;
     public required UiLabel mailName, mailPreview;
-    public required UiImage mailDisplayBackground, mailIcon, mailGiftIcon, giftItemIcon;
+    public required UiImage mailDisplayOutline, mailDisplayBackground, mailIcon, mailGiftIcon, giftItemIcon;
     public required Component mailGiftAnimator;
     public required SceneObject[] mailReadObjects, mailUnreadObjects;
     public Sprite receivedMailSprite = Sprites.Mail, sentMailSprite = Sprites.Pencil;
@@ -13,21 +13,26 @@ public sealed class LetterButton : AsyncBehaviour
     public Color receivedColor = Theme.Sky, sentColor = Theme.Mint;
 
     FamilyMail mail = new();
+    bool senderIsPlayer;
     MailMenu? mailMenu;
     RoutineConductor.Routine? imageRoutine, readRoutine;
 
     public int OtherPartyId => mail.OtherParty.RemoteId;
 
-    bool IsNew => mail is { IsUnread: true, IsSentByChild: false };
+    bool IsNew => mail.IsUnread && !senderIsPlayer;
 
     public void Configure(MailMenu newMailMenu, FamilyMail newMail)
     {
-        (mailMenu, mail) = (newMailMenu, newMail);
+        (mailMenu, mail, senderIsPlayer) = (newMailMenu, newMail, newMail.IsSentByChild);
         (mailIcon.Sprite, mailDisplayBackground.Color) =
-            mail.IsSentByChild ? (sentMailSprite, sentColor) : (receivedMailSprite, receivedColor);
+            senderIsPlayer ? (sentMailSprite, sentColor) : (receivedMailSprite, receivedColor);
+        mailDisplayOutline.Color = mailDisplayBackground.Color;
         (mailName.Text, mailPreview.Text) = (Letters.NameOf(mail.OtherParty), mail.Body.ReplaceLineEndings(" "));
         UpdateGiftNotification(mail);
-        ShowAsNew(IsNew);
+        if (IsNew)
+            SetMailAsUnread();
+        else
+            SetMailAsRead();
     }
 
     public void UpdateGiftNotification(FamilyMail letter)
@@ -51,7 +56,7 @@ public sealed class LetterButton : AsyncBehaviour
             AnalyticStore.Track("view_family_mail");
             readRoutine = RoutineConductor.Run(InboxNetworkWorker.MarkMailAsRead(mail, read =>
             {
-                ShowAsNew(false);
+                SetMailAsRead();
                 mailMenu?.OpenMailLetter(mail = read);
             }, NuvaDebug.DisplayLogAction));
         }
@@ -64,6 +69,10 @@ public sealed class LetterButton : AsyncBehaviour
         RoutineConductor.Stop(imageRoutine);
         RoutineConductor.Stop(readRoutine);
     }
+
+    public void SetMailAsRead() => ShowAsNew(false);
+
+    public void SetMailAsUnread() => ShowAsNew(true);
 
     void ShowAsNew(bool isNew)
     {

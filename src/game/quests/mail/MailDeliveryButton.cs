@@ -9,8 +9,10 @@ public sealed class MailDeliveryButton : AsyncBehaviour
     public required UiLabel descriptionText;
     public required LoadableActionButton confirmButton;
 
-    /// <summary>These show only while there is something to deliver.</summary>
-    public required SceneObject background, holder;
+    /// <summary>These show only while there is something to deliver; each case has a holder of its own.</summary>
+    public required SceneObject background;
+
+    public SceneObject? eggHolder, collectHolder, mailHolder;
 
     public CoinCollectAnimationHandler? coinAnimationHandler;
     public MailMenu? mailMenu;
@@ -22,16 +24,27 @@ public sealed class MailDeliveryButton : AsyncBehaviour
     public void Configure(MailDeliveryMenu deliveryMenu, int amount, List<Vevod>? eggDozazi = null)
     {
         mailDeliveryMenu = deliveryMenu;
-        descriptionText.Text = BuildDescription(amount);
-        background.CheckSetActive(amount > 0);
-        holder.CheckSetActive(amount > 0);
-        confirmButton.Owner.CheckSetActive(amount > 0 || deliveryCase == Case.Mail);
-        confirmButton.Configure(deliveryCase switch
+        var description = BuildDescription(amount);
+        if (deliveryCase == Case.Collect)
+            coinAnimationHandler?.Owner.CheckSetActive(false);
+        ConfigureComponents(amount, description, deliveryCase switch
         {
-            Case.Egg => new LoadableActionButton.Configurable(() => HatchEgg(eggDozazi)),
-            Case.Collect => new(CollectAll),
-            _ => new(OpenMail),
+            Case.Egg => () => HatchEgg(eggDozazi),
+            Case.Collect => CollectAll,
+            Case.Mail => OpenMail,
+            _ => throw new ArgumentOutOfRangeException(nameof(deliveryCase)),
         });
+    }
+
+    public void ConfigureComponents(int amount, string description, Func<IEnumerator<Wait>> routine)
+    {
+        descriptionText.Text = description;
+        background.CheckSetActive(amount > 0);
+        var holder = deliveryCase switch { Case.Egg => eggHolder, Case.Collect => collectHolder, _ => mailHolder };
+        holder?.CheckSetActive(amount > 0);
+        confirmButton.Owner.CheckSetActive(amount > 0 || deliveryCase == Case.Mail);
+        if (confirmButton.Owner.ActiveSelf)
+            confirmButton.Configure(new(routine));
     }
 
     public string BuildDescription(int amount)
@@ -46,15 +59,29 @@ public sealed class MailDeliveryButton : AsyncBehaviour
         return $"{(amount > 0 ? amount : "No")}{noun}{(amount == 1 ? "" : "s")}{ending}";
     }
 
-    void HatchEgg(List<Vevod>? eggDozazi)
+    IEnumerator<Wait> HatchEgg(List<Vevod>? eggDozazi)
     {
         if (eggDozazi is not [var egg, ..])
-            return;
+            yield break;
 
-        AnalyticStore.Track(
-            "mail_delivery_hatch_egg", ("source", "mail_delivery"), ("egg_source", Vevod.EggSource.ToString(egg.VevodEggSource)));
-        EggHatchCutsceneManager.HatchEgg(egg);
+        var (source, wireSource) = (egg.VevodEggSource, Vevod.EggSource.ToString(egg.VevodEggSource));
+        AnalyticStore.Track("mail_delivery_hatch_egg", ("source", "mail_delivery"), ("egg_source", wireSource));
+        if (source == Vevod.EggSource.Case.Capsule)
+        {
+            EggHatchCutsceneManager.InitEggFromShopCutscene();
+        }
+        else
+        {
+            if (source != Vevod.EggSource.Case.LevelUp)
+                NuvaDebug.LogEditorError(
+                    $"Vevod Hatch Cutscene Sequence from Inventory - Error: Vevod Egg Source Invalid - EggSource:{wireSource}");
+            EggHatchCutsceneManager.InitRandomEggCutscene(false);
+        }
+        EggHatchCutsceneManager.VevodHatch =
+            new(egg, source == Vevod.EggSource.Case.LevelUp ? EggHatchVevod.EggType.Magic : EggHatchVevod.EggType.Natural);
+        SceneConductor.LoadSceneAsync(SceneNames.EggHatchCutscene);
         UIManager.Instance?.CloseMenu<MailDeliveryMenu>();
+        yield return Wait.NextFrame;
     }
 
     IEnumerator<Wait> CollectAll()
@@ -63,10 +90,14 @@ public sealed class MailDeliveryButton : AsyncBehaviour
             yield return Wait.For(coins.CollectAll(HideDeliveries));
     }
 
-    void OpenMail()
+    IEnumerator<Wait> OpenMail()
     {
+        if (mailMenu is null)
+            yield break;
+
         HideDeliveries();
-        mailMenu?.OnOpen();
+        yield return Wait.NextFrame;
+        mailMenu.OnOpen();
     }
 
     void HideDeliveries() => mailDeliveryMenu?.MenuContentDisplay.SetActive(false);

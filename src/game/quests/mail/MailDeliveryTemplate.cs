@@ -44,7 +44,9 @@ static class MailDeliveryTemplate
                 ActionButtonTemplate.Build(action, color, icon).As(out LoadableActionButton confirm))
             .Add(new MailDeliveryButton
             {
-                deliveryCase = kind, descriptionText = description, confirmButton = confirm, background = background, holder =
-                    holder,
+                deliveryCase = kind, descriptionText = description, confirmButton = confirm, background = background,
+                eggHolder = kind == Case.Egg ? holder : null,
+                collectHolder = kind == Case.Collect ? holder : null,
+                mailHolder = kind == Case.Mail ? holder : null,
             });
 }

@@ -22,12 +22,10 @@ public sealed partial class MailMenu
         }
 
         Show(sendSelectGroupObject);
-        foreach (var parent in Authentication.GetAllParents)
-        {
-            selectCells.Add(cellRef.Instantiate(cellParent).Require<MailSelectCell>());
-            selectCells[^1].Configure(parent, this);
-        }
+        CreateSendOptions();
     }
+
+    public void CloseSentLetter() => Show(inboxUIGroupObject);
 
     public void OpenDraftLetter(Parent parent)
     {
@@ -38,6 +36,15 @@ public sealed partial class MailMenu
     }
 
     public void CloseDraftLetter() => Show(sendSelectGroupObject);
+
+    void CreateSendOptions()
+    {
+        foreach (var parent in Authentication.GetAllParents)
+        {
+            selectCells.Add(cellRef.Instantiate(cellParent).Require<MailSelectCell>());
+            selectCells[^1].Configure(parent, this);
+        }
+    }
 
     public void SendLetter()
     {

@@ -44,15 +44,22 @@ public sealed partial class MailMenu : Menu
     public void RefreshMail(bool receivedMail)
     {
         int? me = Authentication.LoggedInChildId;
+        ShowLetters(false);
+        DisplayCameraConductor.ClearVevodDisplayCameras(false);
         RoutineConductor.Stop(listRoutine);
         listRoutine = RoutineConductor.Run(InboxNetworkWorker.GetMail(letters =>
         {
             ShowTab(receivedMail);
             noMailsText.CheckSetActive(!letters.HasItems());
-            CreateAndSortMail(letters);
+            if (letters.HasItems())
+                CreateAndSortMail(letters);
         }, error =>
         {
+            // The list that was there comes back, so that a failed refresh changes nothing.
             ShowTab(showsReceived);
+            ShowLetters(true);
+            if (allLetters.HasItems())
+                ShowPortraits();
             NuvaDebug.DisplayLogAction?.Invoke(error);
         }, receiverId: receivedMail ? me : null, senderId: receivedMail ? null : me), showLoadingIndicator: true);
     }
@@ -141,6 +148,13 @@ public sealed partial class MailMenu : Menu
             allLetters[^1].Configure(this, mail);
         }
 
+        ShowPortraits();
+    }
+
+    void ShowLetters(bool isShown) => allLetters.ForEach(letter => letter.Owner.CheckSetActive(isShown));
+
+    void ShowPortraits()
+    {
         foreach (var fromOne in allLetters.GroupBy(letter => letter.OtherPartyId, letter => letter.mailDisplayUI))
         {
             if (Authentication.GetParentFromId(fromOne.Key) is { } parent)

@@ -16,7 +16,8 @@ public sealed class MailPackageRewardBehaviour : AsyncBehaviour
     public int starParticleSpawnNum = 30;
 
     MailMenu? menu;
-    bool packageOpened;
+    bool packageOpened, itemScaleActive, itemScaleShrink;
+    float itemScale, itemScaleTimer;
     RoutineConductor.Routine? imageRoutine;
 
     public void Configure(MailMenu mailMenu, Item item, bool opened)
@@ -57,17 +58,27 @@ public sealed class MailPackageRewardBehaviour : AsyncBehaviour
         ShowOpened(true);
         starParticle.Burst(starParticleSpawnNum);
         AudioManager.PlayEffect(RewardSounds.Reveal);
-        yield return Wait.For(ScaleGift(itemScaleStart, itemScaleTargetA, itemScaleSpeedA));
-        yield return Wait.For(ScaleGift(itemScaleTargetA, itemScaleTargetB, itemScaleSpeedB));
+        (itemScaleActive, itemScaleShrink, itemScaleTimer, itemScale) = (true, false, 0, itemScaleStart);
+        itemGiftImage.Owner.Scaled(itemScale);
+        yield return Wait.For(GrowAndShrink());
     }
 
-    IEnumerator<Wait> ScaleGift(float from, float to, float speed)
+    IEnumerator<Wait> GrowAndShrink()
     {
-        for (var t = 0f; t < 1; t += Clock.Delta * speed)
+        while (itemScaleActive)
         {
-            itemGiftImage.Owner.Scaled(Maths.Lerp(from, to, t * t));
+            var eased = MathF.Min(Math.Clamp(itemScaleTimer, 0, 1) * Math.Clamp(itemScaleTimer, 0, 1), 1);
+            itemScale = itemScaleShrink
+                ? itemScaleTargetA + (itemScaleTargetB - itemScaleTargetA) * eased
+                : itemScaleStart + (itemScaleTargetA - itemScaleStart) * eased;
+            if (itemScaleTimer < 1)
+                itemScaleTimer += Clock.Delta * (itemScaleShrink ? itemScaleSpeedB : itemScaleSpeedA);
+            else if (!itemScaleShrink)
+                (itemScaleTimer, itemScaleShrink, itemScale) = (0, true, itemScaleTargetA);
+            else
+                (itemScaleActive, itemScale) = (false, itemScaleTargetB);
+            itemGiftImage.Owner.Scaled(itemScale);
             yield return Wait.NextFrame;
         }
-        itemGiftImage.Owner.Scaled(to);
     }
 }

@@ -97,8 +97,9 @@ static class MailTemplate
 
     static SceneObject Letter() => Ui.Card().Row(Theme.Gap, fill: false).Padding(20, 12, 28, 18).Pressable()
         .With(
-            Ui.Medallion(Theme.Sky, 132).As(out UiImage frame)
-                .With(DisplayCameraTemplate.Portrait(small: true).As(out DisplayUI portrait)),
+            Ui.Medallion(Theme.Sky, 144).As(out UiImage outline).With(
+                Ui.Medallion(Theme.Sky, 132).At(Anchor.Centre).As(out UiImage frame)
+                    .With(DisplayCameraTemplate.Portrait(small: true).As(out DisplayUI portrait))),
             Ui.Box("Words").Column(0, Anchor.Left).Flexible().With(
                 Ui.Label(Theme.Heading, Anchor.Left).As(out UiLabel name),
                 Ui.Label(Theme.Caption, Anchor.Left).Width(800).As(out UiLabel preview)),
@@ -110,6 +111,7 @@ static class MailTemplate
         .Add(new LetterButton
         {
             mailDisplayUI = portrait,
+            mailDisplayOutline = outline,
             mailDisplayBackground = frame,
             mailName = name,
             mailPreview = preview,

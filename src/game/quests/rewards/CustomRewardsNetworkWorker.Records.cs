@@ -16,8 +16,10 @@ public static partial class CustomRewardsNetworkWorker
         [Wire("coins")] public int? Coins { get; init; }
     }
 
-    sealed record PurchaseRewardActionRequestParams(
-        [property: Wire("user_id")] int UserId, [property: Wire("amount")] int Amount) : APIRequestParams;
+    record RewardActionRequestParams([property: Wire("user_id")] int UserId) : APIRequestParams;
+
+    sealed record PurchaseRewardActionRequestParams(int UserId, [property: Wire("amount")] int Amount)
+        : RewardActionRequestParams(UserId);
 
     sealed record CreateDeviceConfigurationRequestParams(
         [property: Wire("assignment_id")] int AssignmentId,

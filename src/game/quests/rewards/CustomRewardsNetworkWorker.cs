@@ -46,6 +46,7 @@ public static partial class CustomRewardsNetworkWorker
             entry.IsScreenTimeConfiguredForDevice(child.RemoteId, Device.Identifier)))
             Listed(entry.CustomReward)?.ScreenTimeBalance = entry.Balance;
 
+        // An empty list, unlike none, says that nothing failed: the shop then tells the child there is nothing yet.
         callback([.. rewards.OrderBy(reward => reward.Price)]);
         if (!rewards.HasItems())
             yield break;

@@ -36,7 +36,9 @@ public sealed class CustomShopMenu : CanvasAdjustedMenu
 
         hasClosed = true;
         AnalyticStore.Track("custom_rewards_shop_close_shop");
-        SelectableObjectMethods.ResetAnchor();
+        FlagManager.AddFlag(SelectableObjectMethods.TransitionFlag, false);
+        FlagManager.AddFlag(SelectableObjectMethods.EntryFlag(isPlaza: false), true);
+        NavigationCanvas.Instance?.Mask.SetMask(!SceneConductor.CanDisplayNavigation());
         if (IsOpen && Authentication.LoggedInChild is not null)
             BreadcrumbsConductor.ReloadBreadcrumb(BreadcrumbsConductor.BreadcrumbKey.CustomRewards);
         base.OnClose();

@@ -53,6 +53,7 @@ static class CustomShopTemplate
             useNowGroup = useNow,
             textToSpeechButton = speak,
             purchaseButton = buy,
+            buyMoreGroup = buy.Owner,
             useScreenTimeButton = use,
             indicator = indicator,
         });

@@ -12,34 +12,52 @@ public sealed class ModalShopItem : PointerGuide
 
     public required UiLabel rewardEmoji, itemNameText, primaryOwnedText, screenTimeBalanceText, costAmountText, costTypeText;
     public required SceneObject costGroup, useNowGroup;
+
+    /// <summary>Laid out by the template; nothing here drives it.</summary>
+    public required SceneObject buyMoreGroup;
     public required UiButton textToSpeechButton;
     public required LoadableActionButton purchaseButton, useScreenTimeButton;
     public required PurchaseIndicator indicator;
 
     CustomShopMenu? modalShopMenu;
+    BaseItem? modalShopItem;
     CustomReward customReward = new();
+    Currency? currency;
+    int ownedAmount, screenTimeBalance, itemCost;
+    string textToSpeechString = "";
+    LoadableActionButton.Configurable cancelButton;
 
     public CustomReward Reward => customReward;
 
     static Modal? Dialog => UIManager.Instance?.Modal;
 
-    string TextToSpeechString => $"{customReward.Name}. You currently own {Counted(customReward.Owned)}."
-        + (costGroup.ActiveSelf ? $" You can buy this for {customReward.Price} coins {costTypeText.Text}." : "");
-
-    public void Configure(CustomReward item, CustomShopMenu menu)
+    public void Configure(BaseItem item, CustomShopMenu menu)
     {
-        (customReward, modalShopMenu) = (item, menu);
-        (itemNameText.Text, rewardEmoji.Text, costAmountText.Text) = (item.Name, item.EmojiString, $"{item.Price}");
-        costTypeText.Text = item.ItemCurrency == Currency.Item ? "" : $"per {item.ItemCurrency}";
+        (modalShopMenu, modalShopItem, ownedAmount, itemCost) = (menu, item, item.Owned, item.Price);
+        cancelButton = new(() => Dialog?.OnClose(), "Cancel", icon: Sprites.Cross);
+        itemNameText.Text = item.Name;
+        if (item is not CustomReward reward)
+            return;
 
-        var isOnSale = item is { IsDeleted: false, PurchasableFromVizarud: true };
+        rewardEmoji.Text = reward.EmojiString;
+        (customReward, currency) = (reward, reward.ItemCurrency);
+        var isOnSale = reward is { IsDeleted: false, PurchasableFromVizarud: true };
         purchaseButton.Owner.CheckSetActive(isOnSale);
         costGroup.CheckSetActive(isOnSale);
+        // Minutes already paid for stay usable, and what is held stays in sight, once a reward leaves the shop.
+        screenTimeBalance = reward.ScreenTimeBalance;
         useScreenTimeButton.Configure(new(UseScreenTimeBalance));
         UpdateBuyUseNowGroups();
-        if (isOnSale && item.GetNotification(Authentication.LoggedInChildId) is { } news
-            && !dismissedNotifications.Contains(news.RemoteId))
-            BreadcrumbsConductor.DismissNotification(news, () => Remember(news));
+        if (isOnSale)
+        {
+            costTypeText.Text = currency switch { Currency.Minute => "per Minute", Currency.Dollar => "per Dollar", _ => "" };
+            costAmountText.Text = $"{itemCost}";
+            if (reward.GetNotification(Authentication.LoggedInChildId) is { } news && !dismissedNotifications.Contains(news.RemoteId))
+                BreadcrumbsConductor.DismissNotification(news, () => Remember(news));
+        }
+
+        UpdateTextToSpeech();
+        purchaseButton.Configure(new(TryToPurchase, ownedAmount > 0 ? "Buy More" : "Buy"));
 
         static void Remember(InGameNotification news)
         {
@@ -50,40 +68,44 @@ public sealed class ModalShopItem : PointerGuide
 
     public void TryToPurchase()
     {
-        if (Dialog is not { } dialog || !CheckCoinsFor(1))
+        if (IsDestroyed || Dialog is not { } dialog || !CheckCoinsFor(1))
             return;
 
-        var (price, counter) = (customReward.Price, modalShopMenu?.PlusMinusRef.Instantiate(dialog.DetailsContentParent)
-            .Require<PlusMinusCounter>());
-        counter?.Configure(
-            1, customReward.CountWithUnits, min: 1, max: price > 0 ? Authentication.PlayingChild.Coins / price : MostWhenFree);
+        var counter = modalShopMenu?.PlusMinusRef.Instantiate(dialog.DetailsContentParent).Require<PlusMinusCounter>();
+        counter?.Configure(1, customReward.CountWithUnits, min: 1,
+            max: itemCost > 0 ? Authentication.PlayingChild.Coins / itemCost : MostWhenFree);
         counter?.CountUpdated += UpdateCustomRewardAmount;
         dialog.Configure(new(
             $"Purchasing: {customReward.Name}", "How many would you like to purchase?",
-            details: new($"Cost is {price} for each {customReward.ItemCurrency}.", shouldInstantiate: false),
-            buttons: ButtonsFor(1, dialog)));
+            details: new($"Cost is {itemCost} for each {currency ?? Currency.Item}.", shouldInstantiate: false),
+            buttons: ButtonsFor(1)));
     }
 
-    public void UpdateCustomRewardAmount(int newAmount)
-    {
-        if (Dialog is { } dialog)
-            dialog.ConfigureButtons(ButtonsFor(newAmount, dialog), out _);
-    }
+    public void UpdateCustomRewardAmount(int newAmount) => Dialog?.ConfigureButtons(ButtonsFor(newAmount), out _);
 
     public void UseScreenTimeBalance()
     {
+        if (IsDestroyed || UIManager.Instance is null)
+            return;
+
         ScreenTimeManager.CustomReward = customReward;
         ScreenTimeManager.Instance?.CreateActivateScreenTimeModal();
     }
 
     public void ActivateScreenTimeCompletion()
     {
+        (screenTimeBalance, ownedAmount) = (customReward.ScreenTimeBalance, customReward.Owned);
         UpdateBuyUseNowGroups();
+        UpdateTextToSpeech();
         Dialog?.OnClose();
         modalShopMenu?.OnClose();
     }
 
-    public void OnTextToSpeech() => AudioManager.Instance?.PlayTextToSpeech(TextToSpeechString);
+    public void OnTextToSpeech()
+    {
+        if (!string.IsNullOrWhiteSpace(textToSpeechString))
+            AudioManager.Instance?.PlayTextToSpeech(textToSpeechString);
+    }
 
     protected override void OnEnabled()
     {
@@ -99,27 +121,33 @@ public sealed class ModalShopItem : PointerGuide
         base.OnDisabled();
     }
 
-    string Counted(int amount) =>
-        customReward.ItemCurrency == Currency.Item ? $"{amount}" : $"{amount} {customReward.ItemCurrency}{(amount == 1 ? "" : "s")}";
+    string Counted(int amount) => currency is Currency.Dollar or Currency.Minute
+        ? $"{amount} {currency}{(amount == 1 ? "" : "s")}"
+        : $"{amount}";
 
     void UpdateBuyUseNowGroups()
     {
-        useNowGroup.CheckSetActive(customReward is { ItemCurrency: Currency.Minute, ScreenTimeBalance: > 0 });
-        screenTimeBalanceText.Text = $"Ready: {Counted(customReward.ScreenTimeBalance)}";
-        primaryOwnedText.Text = OWNED_TEXT + Counted(customReward.Owned);
-        purchaseButton.Configure(new(TryToPurchase, customReward.Owned > 0 ? "Buy More" : "Buy"));
+        var hasReadyMinutes = currency == Currency.Minute && screenTimeBalance > 0;
+        useNowGroup.CheckSetActive(hasReadyMinutes);
+        if (hasReadyMinutes)
+            screenTimeBalanceText.Text = $"Ready: {Counted(screenTimeBalance)}";
+        primaryOwnedText.Text = OWNED_TEXT + Counted(ownedAmount);
     }
 
-    Modal.ButtonSettings ButtonsFor(int amount, Modal dialog) => new(
-        main: new(() =>
-            RoutineConductor.Uninterrupted(PurchaseModalItem(amount)), "Buy", amount * customReward.Price, Theme.Green,
+    // A reward that has left the shop is not offered to the child by voice either.
+    void UpdateTextToSpeech() => textToSpeechString = costGroup.ActiveSelf
+        ? $"{itemNameText.Text}. You currently own {Counted(ownedAmount)}. You can buy this for {itemCost} coins {costTypeText.Text}."
+        : $"{itemNameText.Text}. You currently own {Counted(ownedAmount)}.";
+
+    Modal.ButtonSettings ButtonsFor(int amount) => new(
+        main: new(() => RoutineConductor.Uninterrupted(PurchaseModalItem(amount)), "Buy", amount * itemCost, Theme.Green,
             icon: Sprites.ShoppingBag),
-        secondary: new(dialog.OnClose, "Cancel", icon: Sprites.Cross));
+        secondary: cancelButton);
 
     /// <summary>Tells the child when there are too few.</summary>
     bool CheckCoinsFor(int amount)
     {
-        if (Authentication.PlayingChild.Coins >= (long)customReward.Price * amount)
+        if (Authentication.PlayingChild.Coins >= (long)itemCost * amount)
             return true;
 
         Dialog?.Configure(new("Not Enough Coins!", "Complete more quests to earn more so you can purchase this item.",
@@ -144,7 +172,9 @@ public sealed class ModalShopItem : PointerGuide
             AnalyticStore.Track("purchase_custom_reward", ("type", Wire.Text(customReward.ItemCurrency)), ("amount", amount));
             if (IsDestroyed)
                 return;
+            (screenTimeBalance, ownedAmount) = (customReward.ScreenTimeBalance, customReward.Owned);
             UpdateBuyUseNowGroups();
+            UpdateTextToSpeech();
             Dialog?.OnClose();
             indicator.Show(customReward, amount);
             AudioManager.PlayEffect(RewardSounds.Reveal);

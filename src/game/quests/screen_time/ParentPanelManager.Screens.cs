@@ -14,15 +14,18 @@ public sealed partial class ParentPanelManager
         if (currentState == State.PanelOptions)
         {
             AnalyticStore.Track("open_parent_panel");
-            CreateScrollRectScreenTimeModal("Parent Panel",
-                [new("Screen Time Reward Setup", GoToChildSelection), new("Resync locked apps", ResyncLockedApps)]);
+            CreateScrollRectScreenTimeModal("Parent Panel", null,
+                [new("Screen Time Reward Setup", GoToChildSelection), new("Resync locked apps", ResyncLockedApps)],
+                hasBackButton: false);
         }
         else if (selectedChild is not { } child)
         {
             AnalyticStore.Track("screentime_reward_setup");
-            CreateScrollRectScreenTimeModal(ManagementTitle, Authentication.GetAllChildren.ConvertAll(each => new ViewModel(
+            var children = Authentication.GetAllChildren.OrderBy(each => each.RemoteId).ToList();
+            CreateScrollRectScreenTimeModal(ManagementTitle, null, children.ConvertAll(each => new ViewModel(
                 each.FirstName, () => SelectChild(each),
-                    ShowCheckmark: configurations.Exists(setup => setup.Assignment?.UserId == each.RemoteId))));
+                    ShowCheckmark: configurations.Exists(setup => setup.Assignment?.UserId == each.RemoteId))),
+                hasBackButton: true);
         }
         else
         {
@@ -31,7 +34,7 @@ public sealed partial class ParentPanelManager
         }
     }
 
-    void CreateScrollRectScreenTimeModal(string title, List<ViewModel> rowModels)
+    void CreateScrollRectScreenTimeModal(string title, string? body, List<ViewModel> rowModels, bool hasBackButton)
     {
         var list = ParentPanelTemplates.List(rowModels.Count, out var content);
         foreach (var model in rowModels)
@@ -39,14 +42,14 @@ public sealed partial class ParentPanelManager
             content.With(ParentPanelTemplates.Row().As(out ScreenTimeMenuRow row));
             row.Configure(model, selectedChild);
         }
-        ConfigureModal(title, null, new(objects: [list]));
+        ConfigureModal(title, body, new(objects: [list]), hasBackButton);
     }
 
     void CreateContainerScreenTimeModal(Child child)
     {
         if (!customRewards.HasItems())
         {
-            ConfigureModal(ManagementTitle, null, new($"No screen time rewards for {child.FirstName}"));
+            ConfigureModal(ManagementTitle, null, new($"No screen time rewards for {child.FirstName}"), hasBackButton: true);
             return;
         }
 
@@ -63,10 +66,10 @@ public sealed partial class ParentPanelManager
         var container = ParentPanelTemplates.Container();
         container.Require<ScreenTimeMenuContainer>().Configure(rowModels, child);
         ConfigureModal($"{child.FirstName}'s Screen-time", $"Which minute-based reward would you like to set up?{hint}",
-            new(objects: [container]));
+            new(objects: [container]), hasBackButton: true);
     }
 
-    void ConfigureModal(string title, string? body, Modal.DetailsSettings details) => Dialog?.Configure(new(
-        title, body, details: details,
-            buttons: currentState == State.PanelOptions ? null : new(secondary: new(OnBackButton, "Back", icon: Sprites.Back))));
+    void ConfigureModal(string title, string? body, Modal.DetailsSettings details, bool hasBackButton) =>
+        Dialog?.Configure(new(title, body, details: details,
+            buttons: hasBackButton ? new(secondary: new(OnBackButton, "Back", icon: Sprites.Back)) : null));
 }

@@ -11,13 +11,18 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
 
     State currentState;
     Child? selectedChild;
+    CustomReward? selectedReward;
     List<CustomReward> customRewards = [];
 
     /// <summary>This device's, for every child.</summary>
     List<ScreenTimeConfiguration> configurations = [];
 
-    /// <summary>The loading indicator lets only one be out at a time.</summary>
-    RoutineConductor.Routine? request;
+    RoutineConductor.Routine? reloadParentPasscodeRoutine, loadConfigurationsRoutine, loadRewardsRoutine,
+        updateCreateAssignmentRoutine;
+
+    /// <summary>This device's for the chosen child and reward.</summary>
+    public ScreenTimeConfiguration? SelectedRewardConfiguration =>
+        selectedChild is null || selectedReward is null ? null : ConfigurationOf(selectedReward);
 
     static Action<string>? ShowError => NuvaDebug.DisplayLogAction;
 
@@ -37,7 +42,7 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
         }
 
         // One may have been set since the login.
-        Send(UserNetworkWorker.LoadParent(parent =>
+        reloadParentPasscodeRoutine = Send(UserNetworkWorker.LoadParent(parent =>
         {
             if (string.IsNullOrEmpty(parent.ParentPanelPasscode))
             {
@@ -51,7 +56,7 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
 
     public void GoToChildSelection() => GoTo(State.ScreenTimeChildSelection);
 
-    public void SelectChild(Child child) => Send(GetStoreItems(child, CustomReward.Currency.Minute, rewards =>
+    public void SelectChild(Child child) => loadRewardsRoutine = Send(GetStoreItems(child, CustomReward.Currency.Minute, rewards =>
     {
         (selectedChild, customRewards) = (child, rewards);
         GoTo(State.ScreenTimeRewardSelection);
@@ -63,18 +68,21 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
     public void ManageReward(CustomReward reward)
     {
         AnalyticStore.Track("screentime_reward_selected");
-        var (configuration, assignment) = (ConfigurationOf(reward), reward.AssignmentOf(selectedChild?.RemoteId ?? 0));
+        selectedReward = reward;
+        var configuration = SelectedRewardConfiguration;
         ScreenTimeManagerMobileBridge.ShowPicker(configuration?.AppData, appData =>
         {
             var isBlank = string.IsNullOrWhiteSpace(appData);
             if (configuration is not null && isBlank)
-                request = RoutineConductor.Run(
+                updateCreateAssignmentRoutine = RoutineConductor.Run(
                     DeleteScreenTimeConfiguration(configuration, () => Forget(configuration), ShowError));
             else if (configuration is not null)
-                Send(UpdateScreenTimeConfiguration(configuration, appData, LockAllSelectedApps, ShowError));
-            else if (!isBlank && assignment is not null)
-                Send(CreateScreenTimeConfiguration(assignment, appData, Keep, ShowError));
-        });
+                updateCreateAssignmentRoutine =
+                    Send(UpdateScreenTimeConfiguration(configuration, appData, LockAllSelectedApps, ShowError));
+            // A reward is listed for the child it is assigned to, so one without an assignment is left as it is.
+            else if (!isBlank && reward.AssignmentOf(selectedChild?.RemoteId ?? 0) is { } assignment)
+                updateCreateAssignmentRoutine = Send(CreateScreenTimeConfiguration(assignment, appData, Keep, ShowError));
+        }, ShowError);
 
         void Forget(ScreenTimeConfiguration deleted)
         {
@@ -92,40 +100,51 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
 
     public void LockAllSelectedApps()
     {
-        ScreenTimeManagerMobileBridge.LockSelectedApps(configurations.Select(each => each.AppData).OfType<string>());
+        ScreenTimeManagerMobileBridge.LockSelectedApps(
+            configurations.Select(each => each.AppData).OfType<string>(), ShowError);
         DisplayModal();
     }
 
-    public void ResyncLockedApps() => Send(GetAllScreenTimeConfigurations(all =>
+    public void ResyncLockedApps() => loadConfigurationsRoutine = Send(GetAllScreenTimeConfigurations(all =>
     {
         configurations = all;
         LockAllSelectedApps();
         ScreenTimeManagerMobileBridge.EndActiveSessions();
     }, ShowError));
 
-    protected override void OnDestroyed() => RoutineConductor.Stop(request);
+    protected override void OnDestroyed()
+    {
+        RoutineConductor.Stop(reloadParentPasscodeRoutine);
+        RoutineConductor.Stop(loadConfigurationsRoutine);
+        RoutineConductor.Stop(loadRewardsRoutine);
+        RoutineConductor.Stop(updateCreateAssignmentRoutine);
+    }
 
-    void Send(IEnumerator<Wait> routine) => request = RoutineConductor.Run(routine, showLoadingIndicator: true);
+    static RoutineConductor.Routine? Send(IEnumerator<Wait> routine) => RoutineConductor.Run(routine, showLoadingIndicator: true);
 
-    void Authorize()
+    void Authorize() => ScreenTimeManagerMobileBridge.HandleVersionAndOSCheck(() =>
     {
         if (ScreenTimeManagerMobileBridge.HasAuthorization())
             SetupParentPanel();
         else
             ScreenTimeManagerMobileBridge.RequestAuthorization(SetupParentPanel, ShowError);
-    }
+    }, ShowError);
 
-    void SetupParentPanel() => Send(GetAllScreenTimeConfigurations(all =>
+    void SetupParentPanel()
     {
-        configurations = all;
-        GoTo(State.PanelOptions);
-    }, ShowError));
+        (currentState, selectedChild, selectedReward, configurations) = (State.PanelOptions, null, null, []);
+        loadConfigurationsRoutine = Send(GetAllScreenTimeConfigurations(all =>
+        {
+            configurations = all;
+            DisplayModal();
+        }, ShowError));
+    }
 
     void GoTo(State state)
     {
         currentState = state;
         if (state != State.ScreenTimeRewardSelection)
-            (selectedChild, customRewards) = (null, []);
+            (selectedChild, selectedReward, customRewards) = (null, null, []);
         DisplayModal();
     }
 

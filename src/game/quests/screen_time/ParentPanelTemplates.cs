@@ -32,7 +32,7 @@ static class ParentPanelTemplates
                 Ui.Box("Auto-Approve").Column(4).As(out var autoApprove).With(
                     Ui.Divider(),
                     Ui.Row(
-                        Ui.Label(Theme.Strong, Anchor.Left).Flexible().As(out UiLabel state),
+                        Ui.Label(Theme.Strong, Anchor.Left).Flexible().Add(new UiHitArea()).As(out UiLabel state),
                         Ui.Switch().Named("Auto-Approve Switch").As(out UiToggle toggle)),
                     Ui.Paragraph(style: Theme.Caption, align: Anchor.Left).As(out UiLabel meaning)))
             .Add(new ScreenTimeMenuRow
@@ -49,6 +49,7 @@ static class ParentPanelTemplates
             }, out var row);
         foreach (var way in (SceneObject[])[heading, navigate, settings])
             way.OnClick(row.ClickOnRow);
+        state.Owner.OnClick(row.ToggleToggle);
         return card;
     }
 }

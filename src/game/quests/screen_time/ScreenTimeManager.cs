@@ -3,6 +3,7 @@ namespace Nuva;
 /// <summary>Spends the minutes that a child has ready: offered on each coming home, and from the rewards shop.</summary>
 public sealed class ScreenTimeManager : Singleton<ScreenTimeManager>
 {
+    public required ScreenTimeManagerMobileBridge mobileBridge;
     public AssetReferencePlusMinusCounter plusMinusRef = WidgetTemplates.Counter;
 
     RoutineConductor.Routine? rewardBalanceRoutine;
@@ -14,6 +15,8 @@ public sealed class ScreenTimeManager : Singleton<ScreenTimeManager>
     public static CustomReward CustomReward { get; set; } = new();
 
     protected override bool IsPersistent => true;
+
+    public ScreenTimeManagerMobileBridge MobileBridge => mobileBridge;
 
     static Modal? Dialog => UIManager.Instance?.Modal;
 
@@ -39,18 +42,22 @@ public sealed class ScreenTimeManager : Singleton<ScreenTimeManager>
             buttons: ActivateScreenTimeButtonSettings(balance)));
     }
 
-    public void UpdateActivateScreenTimeAmount(int newAmount) =>
-        Dialog?.ConfigureButtons(ActivateScreenTimeButtonSettings(newAmount), out _);
+    public void UpdateActivateScreenTimeAmount(int newAmount) => ScreenTimeAmountUpdated(newAmount);
 
     public static IEnumerator<Wait> ActivateScreenTimeModalItem(int amount)
     {
         var (reward, child) = (CustomReward, Authentication.PlayingChild);
-        var configuration = reward.AssignmentOf(child.RemoteId)?.ScreenTimeConfigurations
-            .Find(each => each.DeviceIdentifier == Device.Identifier);
+        if (ScreenTimeManagerMobileBridge.HasActiveSession())
+        {
+            NuvaDebug.DisplayLogAction?.Invoke("There is already an ongoing session.");
+            yield break;
+        }
+        if (reward.AssignmentOf(child.RemoteId) is not { } assignment)
+            yield break;
 
+        var configuration = assignment.ScreenTimeConfigurations.Find(each => each.DeviceIdentifier == Device.Identifier);
         // Minutes cannot be had back, so whatever would stop the unlock is looked for before they are spent.
-        var obstacle = ScreenTimeManagerMobileBridge.HasActiveSession() ? "There is already an ongoing session."
-            : configuration is null ? "There are no apps to activate on this device!"
+        var obstacle = configuration is null ? "There are no apps to activate on this device!"
             : !ScreenTimeManagerMobileBridge.HasAuthorization() ? "Ask a grown-up to allow screen time in the Parent Panel first."
             : null;
         if (obstacle is not null)
@@ -79,6 +86,8 @@ public sealed class ScreenTimeManager : Singleton<ScreenTimeManager>
     }
 
     protected override void OnDestroyed() => RoutineConductor.Stop(rewardBalanceRoutine);
+
+    static void ScreenTimeAmountUpdated(int amount) => Dialog?.ConfigureButtons(ActivateScreenTimeButtonSettings(amount), out _);
 
     static Modal.ButtonSettings ActivateScreenTimeButtonSettings(int amount) => new(
         main: new(() => RoutineConductor.Uninterrupted(ActivateScreenTimeModalItem(amount)), "Use now", buttonColor: Theme.Green,

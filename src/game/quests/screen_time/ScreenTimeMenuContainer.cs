@@ -15,7 +15,7 @@ public sealed class ScreenTimeMenuContainer : AsyncBehaviour
     public void Configure(List<ScreenTimeMenuRow.ViewModel> models, Child child)
     {
         (rowModels, rowChild) = (models, child);
-        if (activeRowIndex >= models.Count)
+        if (activeRowIndex >= models.Count || models.Count < 2)
             activeRowIndex = 0;
         foreach (var button in leftRightButtonObjects)
             button.CheckSetActive(models.Count > 1);

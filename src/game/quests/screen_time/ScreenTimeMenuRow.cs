@@ -12,19 +12,24 @@ public sealed class ScreenTimeMenuRow : AsyncBehaviour
 
     ViewModel viewModel;
     Child? rowChild;
+    Action? clickAction;
+    ScreenTimeConfiguration? config;
     RoutineConductor.Routine? redeemRoutine;
 
     public void Configure(ViewModel model, Child? child)
     {
-        (viewModel, rowChild, optionText.Text) = (model, child, model.RowText);
+        (viewModel, rowChild, clickAction, config) = (model, child, model.ClickAction, model.Config);
+        optionText.Text = model.RowText;
         navigateButton.CheckSetActive(model.RowButtonType == ButtonType.Navigate);
         setUpButton.Owner.CheckSetActive(model.RowButtonType == ButtonType.SetUp);
         settingsButton.CheckSetActive(model.RowButtonType == ButtonType.Linked);
         linkedAppsIcon.CheckSetActive(model.ShowCheckmark);
         setUpButton.Configure(new(ClickOnRow));
         autoRedeemContent.CheckSetActive(model is { RowButtonType: ButtonType.Linked, Config: not null });
+        if (autoRedeemContent.ActiveSelf is false)
+            return;
 
-        var isOn = model.Config?.Assignment?.BypassRedeem == true;
+        var isOn = config?.Assignment?.BypassRedeem == true;
         autoRedeemToggle.SetIsOnWithoutNotify(isOn);
         autoRedeemText.Text = $"Auto-Approve is {(isOn ? "ON" : "OFF")}";
         autoRedeemDescriptionText.Text =
@@ -32,11 +37,13 @@ public sealed class ScreenTimeMenuRow : AsyncBehaviour
             + " use their purchased time at their discretion. Previously purchased rewards will still require your approval.";
     }
 
-    public void ClickOnRow() => viewModel.ClickAction?.Invoke();
+    public void ClickOnRow() => clickAction?.Invoke();
+
+    public void ToggleToggle() => autoRedeemToggle.IsOn = !autoRedeemToggle.IsOn;
 
     public void ToggleAutoRedeem(bool isOn)
     {
-        if (viewModel.Config?.Assignment is not { } assignment)
+        if (config?.Assignment is not { } assignment)
             return;
 
         AnalyticStore.Track("toggle_auto_redeem", ("enabled", isOn));
