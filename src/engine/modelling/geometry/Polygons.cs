@@ -84,16 +84,28 @@ static class Polygons
             return [points];
         triangles = Triangulate(points);
         var pieces = new List<List<Vector2>>(triangles.Count);
+        var extents = new List<(Vector2 Min, Vector2 Max)>(triangles.Count);
         foreach (var (a, b, c) in triangles)
+        {
             pieces.Add([points[a], points[b], points[c]]);
+            extents.Add((Vector2.Min(points[a], Vector2.Min(points[b], points[c])),
+                Vector2.Max(points[a], Vector2.Max(points[b], points[c]))));
+        }
         for (var i = 0; i < pieces.Count; i++)
             for (var j = i + 1; j < pieces.Count; j++)
+            {
+                // Pieces that share an edge share its ends, so their extents touch.
+                if (Vector2.LessThanAny(extents[i].Max, extents[j].Min) || Vector2.LessThanAny(extents[j].Max, extents[i].Min))
+                    continue;
                 if (Joined(pieces[i], pieces[j]) is { } joined && IsConvex(joined))
                 {
                     pieces[i] = joined;
+                    extents[i] = (Vector2.Min(extents[i].Min, extents[j].Min), Vector2.Max(extents[i].Max, extents[j].Max));
                     pieces.RemoveAt(j);
+                    extents.RemoveAt(j);
                     j = i;
                 }
+            }
         return pieces;
     }
 

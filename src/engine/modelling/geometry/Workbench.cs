@@ -129,7 +129,10 @@ sealed partial class Workbench
 
     public void TurnInsideOut(Place from) => Reverse(Since(surface, from.Surface));
 
-    /// <summary>Finishes with this bench; points that no triangle uses are left behind.</summary>
+    /// <summary>
+    /// Finishes with this bench; points that no triangle uses are left behind. A mesh is kept as long as anything shows it, so
+    /// its arrays go where the collector never copies them, rather than being carried up through every generation.
+    /// </summary>
     public Mesh ToMesh()
     {
         // Numbers the points in the order that the triangles first use them, counting from 1 so that 0 means unused.
@@ -138,7 +141,7 @@ sealed partial class Workbench
         var used = 0;
         surface.AddRange(marks);
         var (indices, hullIndices) = (Indices(surface), Indices(hull));
-        var vertices = new MeshVertex[used];
+        var vertices = GC.AllocateUninitializedArray<MeshVertex>(used, pinned: true);
         var all = CollectionsMarshal.AsSpan(points);
         for (var i = 0; i < all.Length; i++)
             if (renumbered[i] != 0)
@@ -149,13 +152,14 @@ sealed partial class Workbench
 
         int[] Indices(List<Face> faces)
         {
-            var result = MemoryMarshal.Cast<Face, int>(Since(faces, 0)).ToArray();
-            foreach (ref var index in result.AsSpan())
+            var corners = MemoryMarshal.Cast<Face, int>(Since(faces, 0));
+            var result = GC.AllocateUninitializedArray<int>(corners.Length, pinned: true);
+            for (var i = 0; i < corners.Length; i++)
             {
-                ref var number = ref renumbered[index];
+                ref var number = ref renumbered[corners[i]];
                 if (number == 0)
                     number = ++used;
-                index = number - 1;
+                result[i] = number - 1;
             }
             return result;
         }
