@@ -40,12 +40,44 @@ public sealed class PolygonTests
         Assert.DoesNotContain(triangles, t => Polygons.Area([corners[t.A], corners[t.B], corners[t.C]]) < 0);
 
         var pieces = Polygons.ConvexPieces(outline, out var cut);
+        Assert.Equal(PlainMerging(outline, triangles), pieces);
         Assert.All(pieces, piece => Assert.True(Polygons.IsConvex(piece), $"A piece of the {name} has a dent."));
         Assert.Equal(Polygons.Area(outline), pieces.Sum(Polygons.Area), Polygons.Area(outline) * 1e-4f);
         if (Polygons.IsConvex(outline))
             Assert.Null(cut);
         else
             Assert.Equal(triangles, cut);
+    }
+
+    /// <summary>Tries every pair of pieces in turn, and after each merge starts again from the merged one.</summary>
+    static List<List<Vector2>> PlainMerging(List<Vector2> points, List<(int A, int B, int C)> triangles)
+    {
+        if (Polygons.IsConvex(points))
+            return [points];
+        var pieces = triangles.ConvertAll(t => new List<Vector2> { points[t.A], points[t.B], points[t.C] });
+        for (var i = 0; i < pieces.Count; i++)
+            for (var j = i + 1; j < pieces.Count; j++)
+                if (Joined(pieces[i], pieces[j]) is { } joined && Polygons.IsConvex(joined))
+                {
+                    pieces[i] = joined;
+                    pieces.RemoveAt(j);
+                    j = i;
+                }
+        return pieces;
+
+        // Splices b into a along an edge that a runs one way and b the other.
+        static List<Vector2>? Joined(List<Vector2> a, List<Vector2> b)
+        {
+            for (var i = 0; i < a.Count; i++)
+                if (b.IndexOf(a[i]) is >= 0 and var j && b[(j + b.Count - 1) % b.Count] == a[(i + 1) % a.Count])
+                {
+                    var joined = new List<Vector2>(a);
+                    for (var k = 1; k < b.Count - 1; k++)
+                        joined.Insert(i + k, b[(j + k) % b.Count]);
+                    return joined;
+                }
+            return null;
+        }
     }
 
     /// <summary>The slow, obvious way: each time, the ear with the shortest cut, the first of equals.</summary>
