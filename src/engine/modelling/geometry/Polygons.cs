@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
 namespace Nuva.Engine.Modelling;
 
 /// <summary>Flat polygons whose corners run from +x towards +y, so that the inside is on the left.</summary>
@@ -46,52 +49,63 @@ static class Polygons
     /// <summary>Clips ears, the one with the shortest cut first, which avoids slivers.</summary>
     public static List<(int A, int B, int C)> Triangulate(List<Vector2> points)
     {
-        var triangles = new List<(int, int, int)>();
-        var left = Enumerable.Range(0, points.Count).ToList();
-        while (left.Count >= 3)
+        var triangles = new List<(int, int, int)>(Math.Max(0, points.Count - 2));
+        if (points.Count < 3)
+            return triangles;
+        var corners = CollectionsMarshal.AsSpan(points);
+        var left = ArrayPool<int>.Shared.Rent(points.Count);
+        for (var i = 0; i < points.Count; i++)
+            left[i] = i;
+        for (var count = points.Count; count >= 3; count--)
         {
             var (best, shortest) = (0, float.MaxValue);
-            for (var i = 0; i < left.Count; i++)
+            for (var i = 0; i < count; i++)
             {
-                var (a, b, c) = Corner(i);
-                var cut = Vector2.DistanceSquared(points[a], points[c]);
-                if (cut < shortest && IsEar(a, b, c))
+                var (a, c) = (left[i == 0 ? count - 1 : i - 1], left[i == count - 1 ? 0 : i + 1]);
+                var cut = Vector2.DistanceSquared(corners[a], corners[c]);
+                if (cut < shortest && IsEar(corners, left.AsSpan(0, count), a, left[i], c))
                     (best, shortest) = (i, cut);
             }
-            triangles.Add(Corner(best));
-            left.RemoveAt(best);
+            triangles.Add((left[best == 0 ? count - 1 : best - 1], left[best], left[best == count - 1 ? 0 : best + 1]));
+            Array.Copy(left, best + 1, left, best, count - best - 1);
         }
+        ArrayPool<int>.Shared.Return(left);
         return triangles;
-
-        (int, int, int) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
-
-        bool IsEar(int a, int b, int c)
-        {
-            if (Turn(points[a], points[b], points[c]) < 0)
-                return false;
-            foreach (var other in left)
-                if (other != a && other != b && other != c && points[other] is var p
-                    && Turn(points[a], points[b], p) >= 0 && Turn(points[b], points[c], p) >= 0
-                    && Turn(points[c], points[a], p) >= 0)
-                    return false;
-            return true;
-        }
     }
 
-    /// <summary>Cuts a polygon into a few convex ones, by joining its triangles wherever that leaves no dent.</summary>
-    public static List<List<Vector2>> ConvexPieces(List<Vector2> points)
+    /// <summary>
+    /// Cuts a polygon into a few convex ones, by joining its triangles wherever that leaves no dent. The triangles are given
+    /// too, unless the polygon is convex already.
+    /// </summary>
+    public static List<List<Vector2>> ConvexPieces(List<Vector2> points, out List<(int A, int B, int C)>? triangles)
     {
+        triangles = null;
         if (IsConvex(points))
             return [points];
-        var pieces = Triangulate(points).ConvertAll(t => new List<Vector2> { points[t.A], points[t.B], points[t.C] });
+        triangles = Triangulate(points);
+        var pieces = new List<List<Vector2>>(triangles.Count);
+        var extents = new List<(Vector2 Min, Vector2 Max)>(triangles.Count);
+        foreach (var (a, b, c) in triangles)
+        {
+            pieces.Add([points[a], points[b], points[c]]);
+            extents.Add((Vector2.Min(points[a], Vector2.Min(points[b], points[c])),
+                Vector2.Max(points[a], Vector2.Max(points[b], points[c]))));
+        }
         for (var i = 0; i < pieces.Count; i++)
             for (var j = i + 1; j < pieces.Count; j++)
+            {
+                // Pieces that share an edge share its ends, so their extents touch.
+                if (Vector2.LessThanAny(extents[i].Max, extents[j].Min) || Vector2.LessThanAny(extents[j].Max, extents[i].Min))
+                    continue;
                 if (Joined(pieces[i], pieces[j]) is { } joined && IsConvex(joined))
                 {
                     pieces[i] = joined;
+                    extents[i] = (Vector2.Min(extents[i].Min, extents[j].Min), Vector2.Max(extents[i].Max, extents[j].Max));
                     pieces.RemoveAt(j);
+                    extents.RemoveAt(j);
                     j = i;
                 }
+            }
         return pieces;
     }
 
@@ -112,6 +126,18 @@ static class Polygons
     {
         for (var i = 0; i < points.Count; i++)
             if (Turn(points[i], points[(i + 1) % points.Count], points[(i + 2) % points.Count]) < -1e-10f)
+                return false;
+        return true;
+    }
+
+    static bool IsEar(ReadOnlySpan<Vector2> points, ReadOnlySpan<int> left, int a, int b, int c)
+    {
+        var (pa, pb, pc) = (points[a], points[b], points[c]);
+        if (Turn(pa, pb, pc) < 0)
+            return false;
+        foreach (var other in left)
+            if (other != a && other != b && other != c && points[other] is var p && Turn(pa, pb, p) >= 0
+                && Turn(pb, pc, p) >= 0 && Turn(pc, pa, p) >= 0)
                 return false;
         return true;
     }

@@ -1,7 +1,12 @@
+using System.Buffers;
+
 namespace Nuva.Engine.Modelling;
 
 sealed partial class Workbench
 {
+    /// <summary>Where a slice has already split an edge, by the edge's ends.</summary>
+    readonly Dictionary<long, int> crossings = [];
+
     /// <summary>
     /// Splits the surface where a field crosses zero. The hull keeps its fewer triangles, since the shape is the same.
     /// </summary>
@@ -89,11 +94,12 @@ sealed partial class Workbench
 
     void Slice(List<Face> faces, int start, int firstPoint, Func<Vector3, float> field)
     {
-        var values = new float[points.Count - firstPoint];
-        for (var i = 0; i < values.Length; i++)
+        var count = points.Count - firstPoint;
+        var values = ArrayPool<float>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
             values[i] = field(points[firstPoint + i].Position) is var value && MathF.Abs(value) > 1e-5f ? value : 0;
 
-        var crossings = new Dictionary<long, int>();
+        crossings.Clear();
         for (int i = start, end = faces.Count; i < end; i++)
         {
             var (a, b, c) = faces[i];
@@ -115,13 +121,14 @@ sealed partial class Workbench
                 faces.Add(new(ab, b, c));
             }
         }
+        ArrayPool<float>.Shared.Return(values);
 
         bool Crosses(int a, int b) => values[a - firstPoint] * values[b - firstPoint] < 0;
 
         int Crossing(int a, int b)
         {
             (a, b) = (Math.Min(a, b), Math.Max(a, b));
-            var edge = (long)a * values.Length + b;
+            var edge = (long)a * count + b;
             if (crossings.TryGetValue(edge, out var known))
                 return known;
             var (p, q, atP, atQ) = (points[a], points[b], values[a - firstPoint], values[b - firstPoint]);

@@ -1,3 +1,6 @@
+using System.Buffers;
+using Nuva.Engine.Rendering;
+
 namespace Nuva.Engine.Modelling;
 
 sealed partial class Workbench
@@ -19,7 +22,8 @@ sealed partial class Workbench
     /// </summary>
     public void Project(Place from, IEnumerable<Mark> figures, Style style)
     {
-        var flat = new Vector2[points.Count - from.Points];
+        var flatCount = points.Count - from.Points;
+        var flat = ArrayPool<Vector2>.Shared.Rent(flatCount);
         var gap = LayerGap * style.Detail.Tolerance / Detail.Tolerance;
         Quaternion? view = null;
         foreach (var mark in figures)
@@ -31,19 +35,26 @@ sealed partial class Workbench
                 continue;
             var aim = Quaternion.Euler(-(float)mark.Pitch, (float)mark.Yaw, 0);
             if (aim != view)
-                ViewFrom(from, aim, flat);
+                ViewFrom(from, aim, flat.AsSpan(0, flatCount));
             view = aim;
 
             var start = End;
-            Cut(from, flat, outline, style.ColorOf(mark.Paint), mark.Glows);
-            Lift(from, start, gap, Simplify(start, outline, aim, gap * FlatWithin / LayerGap));
+            var triangles = Cut(from, flat, outline, style.ColorOf(mark.Paint), mark.Glows);
+            Lift(from, start, gap, Simplify(start, outline, triangles, aim, gap * FlatWithin / LayerGap));
         }
+        ArrayPool<Vector2>.Shared.Return(flat);
     }
 
-    static (Vector2 Min, Vector2 Max) Extent(List<Vector2> corners) =>
-        (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    static (Vector2 Min, Vector2 Max) Extent(List<Vector2> corners)
+    {
+        var (min, max) = (corners[0], corners[0]);
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        return (min, max);
+    }
 
-    void ViewFrom(Place from, Quaternion aim, Vector2[] flat)
+    /// <summary>Flattens the surface's points, not the marks laid since, as seen along the aim.</summary>
+    void ViewFrom(Place from, Quaternion aim, Span<Vector2> flat)
     {
         var (right, up) = (aim.Rotate(Vector3.UnitX), aim.Rotate(Vector3.UnitY));
         var all = Since(points, from.Points);
@@ -51,9 +62,10 @@ sealed partial class Workbench
             flat[i] = new(Vector3.Dot(all[i].Position, right), Vector3.Dot(all[i].Position, up));
     }
 
-    void Cut(Place from, Vector2[] flat, List<Vector2> outline, Color color, bool glows)
+    /// <summary>Gives the figure's triangles, if it had to be cut into them.</summary>
+    List<(int A, int B, int C)>? Cut(Place from, Vector2[] flat, List<Vector2> outline, Color color, bool glows)
     {
-        var pieces = Polygons.ConvexPieces(outline);
+        var pieces = Polygons.ConvexPieces(outline, out var triangles);
         var (min, max) = Extent(outline);
         foreach (var face in Since(surface, from.Surface))
         {
@@ -87,10 +99,11 @@ sealed partial class Workbench
                     marks.Add(new(first, first + i - 1, first + i));
             }
         }
+        return triangles;
     }
 
     /// <summary>Swaps the newest mark's pieces for its plain figure where it can, and gives how high that may float.</summary>
-    float Simplify(Place start, List<Vector2> outline, Quaternion aim, float limit)
+    float Simplify(Place start, List<Vector2> outline, List<(int A, int B, int C)>? triangles, Quaternion aim, float limit)
     {
         if (marks.Count - start.Marks <= outline.Count - 2)
             return 0;
@@ -98,21 +111,34 @@ sealed partial class Workbench
         foreach (var (a, b, c) in Since(marks, start.Marks))
             area += Vector3.Cross(points[b].Position - points[a].Position, points[c].Position - points[a].Position) / 2;
         var (normal, towards) = (Vector3.Normalize(area), aim.Rotate(Vector3.UnitZ));
-        var pieces = Since(points, start.Points).ToArray();
-        var top = pieces.Max(point => Vector3.Dot(point.Position, normal));
-        var relief = top - pieces.Min(point => Vector3.Dot(point.Position, normal));
+        var cut = Since(points, start.Points);
+        var (top, bottom) = (float.MinValue, float.MaxValue);
+        foreach (ref readonly var point in cut)
+        {
+            var height = Vector3.Dot(point.Position, normal);
+            (top, bottom) = (MathF.Max(top, height), MathF.Min(bottom, height));
+        }
+        var relief = top - bottom;
         if (relief > limit || MathF.Abs(Vector3.Dot(area, towards) / Polygons.Area(outline) - 1) > 0.01f)
             return 0;
 
-        points.RemoveRange(start.Points, pieces.Length);
+        var count = cut.Length;
+        var pieces = ArrayPool<MeshVertex>.Shared.Rent(count);
+        cut.CopyTo(pieces);
+        points.RemoveRange(start.Points, count);
         marks.RemoveRange(start.Marks, marks.Count - start.Marks);
         foreach (var corner in outline)
         {
             var place = aim.Rotate(new(corner, 0));
             place += towards * (top - Vector3.Dot(place, normal)) / Vector3.Dot(towards, normal);
-            Add(pieces.MinBy(point => Vector3.DistanceSquared(point.Position, place)) with { Position = place });
+            var (nearest, distance) = (0, Vector3.DistanceSquared(pieces[0].Position, place));
+            for (var i = 1; i < count; i++)
+                if (Vector3.DistanceSquared(pieces[i].Position, place) is var d && d < distance)
+                    (nearest, distance) = (i, d);
+            Add(pieces[nearest] with { Position = place });
         }
-        foreach (var (a, b, c) in Polygons.Triangulate(outline))
+        ArrayPool<MeshVertex>.Shared.Return(pieces);
+        foreach (var (a, b, c) in triangles ?? Polygons.Triangulate(outline))
             marks.Add(new(start.Points + a, start.Points + b, start.Points + c));
         return relief;
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Nuva.Engine.Rendering;
 
@@ -128,27 +129,37 @@ sealed partial class Workbench
 
     public void TurnInsideOut(Place from) => Reverse(Since(surface, from.Surface));
 
-    /// <summary>Finishes with this bench; points that no triangle uses are left behind.</summary>
+    /// <summary>
+    /// Finishes with this bench; points that no triangle uses are left behind. A mesh is kept as long as anything shows it, so
+    /// its arrays go where the collector never copies them, rather than being carried up through every generation.
+    /// </summary>
     public Mesh ToMesh()
     {
-        var renumbered = new int[points.Count];
-        var vertices = new List<MeshVertex>(points.Count);
+        // Numbers the points in the order that the triangles first use them, counting from 1 so that 0 means unused.
+        var renumbered = ArrayPool<int>.Shared.Rent(points.Count);
+        Array.Clear(renumbered, 0, points.Count);
+        var used = 0;
         surface.AddRange(marks);
         var (indices, hullIndices) = (Indices(surface), Indices(hull));
+        var vertices = GC.AllocateUninitializedArray<MeshVertex>(used, pinned: true);
+        var all = CollectionsMarshal.AsSpan(points);
+        for (var i = 0; i < all.Length; i++)
+            if (renumbered[i] != 0)
+                vertices[renumbered[i] - 1] = all[i];
+        ArrayPool<int>.Shared.Return(renumbered);
         spare = this;
-        return new([.. vertices], indices, hullIndices);
+        return new(vertices, indices, hullIndices);
 
         int[] Indices(List<Face> faces)
         {
-            var result = MemoryMarshal.Cast<Face, int>(Since(faces, 0)).ToArray();
-            foreach (ref var index in result.AsSpan())
+            var corners = MemoryMarshal.Cast<Face, int>(Since(faces, 0));
+            var result = GC.AllocateUninitializedArray<int>(corners.Length, pinned: true);
+            for (var i = 0; i < corners.Length; i++)
             {
-                if (renumbered[index] == 0)
-                {
-                    vertices.Add(points[index]);
-                    renumbered[index] = vertices.Count;
-                }
-                index = renumbered[index] - 1;
+                ref var number = ref renumbered[corners[i]];
+                if (number == 0)
+                    number = ++used;
+                result[i] = number - 1;
             }
             return result;
         }
