@@ -48,7 +48,7 @@ public sealed class BodyTests
         }
     });
 
-    enum Fate { Dressed, Dropped, DestroyedFirst, WithoutPivots, WithoutSkin }
+    enum Fate { Dressed, Dropped, DestroyedFirst, WithoutPivots, WithoutSkin, DressedTwice }
 
     [Fact]
     public void Loading_waits_for_the_clothes_and_ends_once_whatever_becomes_of_the_body() => FreshGame.Booted(player =>
@@ -59,7 +59,7 @@ public sealed class BodyTests
             (Specie.Fox, 0, Fate.Dressed), (Specie.Bear, 1, Fate.Dressed), (Specie.Ahoot, 2, Fate.Dressed),
             (Specie.Fox, 9, Fate.Dressed), (Specie.Fox, 9, Fate.Dropped), ((Specie)(-1), 9, Fate.Dressed),
             (Specie.Bunyun, 9, Fate.DestroyedFirst), (Specie.Whoofee, 9, Fate.WithoutPivots),
-            (Specie.Purrkles, 9, Fate.WithoutSkin),
+            (Specie.Purrkles, 9, Fate.WithoutSkin), (Specie.Bear, 9, Fate.DressedTwice),
         ];
         foreach (var (species, frames, fate) in fates)
         {
@@ -74,7 +74,10 @@ public sealed class BodyTests
                     body.vevodClothing = null;
                 if (fate != Fate.Dropped)
                     body.Configure(fate == Fate.WithoutSkin ? null : skin, record, showShadow: true);
-                if (fate == Fate.Dressed && !body.IsDestroyed)
+                // As the egg does: a silhouette first, then the full look. Only the first call was handed the wait.
+                if (fate == Fate.DressedTwice)
+                    body.Configure(skin, record, showShadow: true);
+                if (fate is Fate.Dressed or Fate.DressedTwice && !body.IsDestroyed)
                     Assert.Equal(2, RoutineConductor.TotalTasks);
             });
             Assert.Equal(2, RoutineConductor.TotalTasks);
