@@ -18,4 +18,15 @@ public sealed class ParentWordsTests
         Assert.StartsWith(words, box.dialogueText.Text);
         player.WaitUntil(() => box.dialogueText.Text == words);
     });
+
+    [Fact]
+    public void TheSpeechBubbleTypesTagsAsTheyWereWritten() => FreshGame.AtHome(player =>
+    {
+        const string words = "Mum: <color=#FF0000>Red</color> <alpha=#00>hero";
+        var bubble = ParentMessageTemplates.Bubble.Instantiate(player.Find<UIManager>().menuContentParent)
+            .Require<ParentAvatarMessageUIBehaviour>();
+        bubble.SetText(words);
+        player.WaitUntil(() => bubble.DoneTyping);
+        Assert.Equal(words, bubble.textUI.Text);
+    });
 }
