@@ -119,4 +119,22 @@ public sealed class CollectBoardTests
         }
         player.WaitFor("YOU COLLECTED 4 COINS!");
     });
+
+    [Fact]
+    public void CollectingAllWhileTheCardsAreReloadingLeavesABoardThatCloses() => FreshGame.AtHome(player =>
+    {
+        player.ClearQuests();
+        player.ArrangeQuest("Walk the dog", 6);
+        var board = OpenCollectBoard(player);
+
+        using (player.Backend.Hold("status="))
+        {
+            board.LoadQuests();
+            board.OnCollectAllButton();
+            player.WaitUntil(() => player.CoinsOnServer == Authentication.PlayingChild.Coins && !board.CollectAllAnimationPlaying);
+        }
+        player.Settle();
+        board.OnClose();
+        player.WaitUntilGone("Collect Your Coins");
+    });
 }
