@@ -5,7 +5,7 @@ namespace Nuva.Game.Tests;
 public sealed class QuestTimerTests
 {
     [Fact]
-    public void PausingOrClosingTheTimerLeavesEffectsThatWereOffOff() => FreshGame.AtHome(player =>
+    public void PausingOrClosingTheTimerLeavesEffectsThatWereOffOffAndTheCardFree() => FreshGame.AtHome(player =>
     {
         player.ClearQuests();
         player.Parent("quest", "add", "Brush your teeth", "--timer", "1");
@@ -25,5 +25,9 @@ public sealed class QuestTimerTests
         player.Press("Close");
         player.Settle();
         Assert.True(audio.SfxIsMuted && !audio.BgmIsMuted);
+
+        // Opening the timer let go of the card, so it opens again.
+        player.PressOnQuest("Brush your teeth", "Start");
+        player.WaitFor("01:00");
     });
 }
