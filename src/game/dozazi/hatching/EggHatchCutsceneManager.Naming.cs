@@ -11,7 +11,7 @@ public sealed partial class EggHatchCutsceneManager
     {
         if (FlagManager.CheckFlag(DebugFlag, true))
             debugRoutine = RoutineConductor.Run(SkipNaming());
-        UIManager.Instance?.Prompt("Name", LongestName, inputField => new(
+        UIManager.Instance?.Prompt("Name", LongestName, inputField => IsDestroyed ? null : new Modal.Configurable(
             "Name Your Vevod!", $"Give your new {Vevod.Specie.GetName(VevodHatch.Vevod.DozazIpecie)} a name!", showClose: false,
             details: new(objects: [inputField.Owner], shouldInstantiate: false),
             buttons: new(main: new(

@@ -57,12 +57,7 @@ public sealed partial class EggHatchCutsceneManager : AsyncBehaviour
             AnalyticStore.Track(eventName, ("vevod", Vevod.Specie.GetName(species)));
     }
 
-    public void SpawnVevod()
-    {
-        eggChoice.CheckSetActive(false);
-        preselectedEgg.CheckSetActive(true);
-        vevodEgg.ReloadEggWithVevod();
-    }
+    public void SpawnVevod() => vevodEgg.ReloadEggWithVevod();
 
     public void VevodPlayWaveAnimation() => vevodEgg.VevodObject?.AnimatorBehaviour.PlayWaveAnimation();
 

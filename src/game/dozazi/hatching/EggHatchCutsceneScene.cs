@@ -34,6 +34,9 @@ static class EggHatchCutsceneScene
             .On(Cues.MoveSelectedEggToCenter, () => choice.GetAllInChildren<VevodEggMoveToCenterUponSelection>().ForEach(one => one.CheckEggIfSelected()))
             .On(Cues.InteractiveAnimation, () =>
             {
+                // The picked egg has hopped to the middle: the one that hatches takes its place.
+                choice.CheckSetActive(false);
+                egg.CheckSetActive(true);
                 manager.SpawnVevod();
                 hatching.EnableEggHatching();
                 hand.SetActive(true);
