@@ -97,6 +97,38 @@ public sealed partial class ShippedScriptTests
         Assert.Equal(3, Shipped["GhostDovidevuz/GhostDovidevuzIntro_B"].CutsceneCount);
     }
 
+    [Fact]
+    public void The_kiosk_welcome_plays_once_for_a_child_and_then_not_even_after_a_restart() => FreshGame.AtHome(player =>
+    {
+        Assert.Equal(4, Lines(player));
+        Assert.Equal(0, Lines(player));
+        player.Restart(again =>
+        {
+            again.Launch();
+            again.WaitForScene(SceneNames.CareRoom);
+            Assert.Equal(0, Lines(again));
+        });
+
+        static int Lines(Player player)
+        {
+            var menu = player.Find<UIManager>().VnDialogue;
+            var (lines, ends) = (0, 0);
+            menu.SetCutsceneEndAction(() => ends++);
+            VNDialogueMenu.LoadCutscene("DDA/DDAIntro");
+            for (var turn = 0; turn < 10 && ends == 0; turn++)
+            {
+                player.Frames(2);
+                if (!menu.IsOpen)
+                    continue;
+                lines++;
+                menu.dialogueBoxBehaviour.FinishDialogue();
+                menu.dialogueBoxBehaviour.OnContinue();
+            }
+            Assert.Equal(1, ends);
+            return lines;
+        }
+    });
+
     /// <summary>Flag ids and script names drop the scene's common beginnings, to keep the table readable.</summary>
     [Theory]
     [InlineData("EggHatchIntro", "EggHatchIntro=True | pause | +Dovidevuz | Teleport Left2 | EggHatchIntroStart=True"
