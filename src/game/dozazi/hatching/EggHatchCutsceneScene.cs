@@ -61,7 +61,7 @@ static class EggHatchCutsceneScene
 
     static SceneObject Meadow() => new SceneObject("Meadow").Add(new Atmosphere { Sky = HatchingMeadow.Morning }).With(
         HatchingMeadow.Land.ToObject("Land", Detail.Far),
-        HatchingMeadow.Plants.ToObject("Plants", Detail.ForPixels(100)),
+        HatchingMeadow.Plants.ToObject("Plants", Detail.ForPixels(60)),
         Eggs.Nest.Row(3, x: NestSpacing).ToObject("Nests", Detail.Middle),
         new SceneObject("Ground").Placed(0, -0.6f).Add(new Collider3D { Shape = Shape3D.Box(60, 1, 60) }));
 
