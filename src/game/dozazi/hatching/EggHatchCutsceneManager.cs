@@ -9,6 +9,8 @@ public sealed partial class EggHatchCutsceneManager : AsyncBehaviour
     public const string DebugFlag = "EggHatchCutscene_DebugEggHatch";
     public const string ChoosingEggsFlag = "EggHatchCutscene_ChoosingEggsMoveCamera";
 
+    /// <summary>The scene's sky, put up when it starts.</summary>
+    public required Sky skyboxMaterial;
     public required VevodEggBehaviour vevodEgg;
     public required SceneObject preselectedEgg, eggChoice;
     public string eggHatchCutsceneFileName = Intro;
@@ -84,6 +86,7 @@ public sealed partial class EggHatchCutsceneManager : AsyncBehaviour
 
     protected override void OnStarted()
     {
+        Owner.Get<Atmosphere>()?.Sky = skyboxMaterial;
         var isChoosing = IsFirstEgg && !IsCoChoice;
         preselectedEgg.CheckSetActive(!isChoosing);
         eggChoice.CheckSetActive(isChoosing);
