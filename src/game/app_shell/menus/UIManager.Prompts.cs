@@ -51,16 +51,24 @@ public sealed partial class UIManager
         });
     }
 
-    /// <summary>Opens the shared dialog around a text field that has the keyboard; Enter presses the main button.</summary>
-    public void Prompt(string placeholder, int characterLimit, Func<UiTextField, Modal.Configurable> dialog) =>
+    /// <summary>
+    /// Opens the shared dialog around a text field that has the keyboard; Enter presses the main button.
+    /// A caller that has gone by the time the field arrives answers null, and no dialog opens.
+    /// </summary>
+    public void Prompt(string placeholder, int characterLimit, Func<UiTextField, Modal.Configurable?> dialog) =>
         inputFieldRef.InstantiateAsync(modal.DetailsContentParent, inputField =>
         {
             if (inputField is null)
                 return;
             inputField.Placeholder?.Text = placeholder;
             inputField.Limit = characterLimit;
+            if (dialog(inputField) is not { } configured)
+            {
+                inputField.Owner.Destroy();
+                return;
+            }
             inputField.Submitted += _ => modal.PressMainButton();
-            modal.Configure(dialog(inputField));
+            modal.Configure(configured);
             inputField.Focus();
         });
 

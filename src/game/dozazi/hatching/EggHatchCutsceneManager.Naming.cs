@@ -7,15 +7,18 @@ public sealed partial class EggHatchCutsceneManager
 
     static Modal? Dialog => UIManager.Instance?.Modal;
 
+    Vevod? previousActiveVevod;
+    Child? child;
+    UiTextField? inputField;
+
     public void NameVevod()
     {
         if (FlagManager.CheckFlag(DebugFlag, true))
             debugRoutine = RoutineConductor.Run(SkipNaming());
-        UIManager.Instance?.Prompt("Name", LongestName, inputField => new(
+        UIManager.Instance?.Prompt("Name", LongestName, field => IsDestroyed ? null : new Modal.Configurable(
             "Name Your Vevod!", $"Give your new {Vevod.Specie.GetName(VevodHatch.Vevod.DozazIpecie)} a name!", showClose: false,
-            details: new(objects: [inputField.Owner], shouldInstantiate: false),
-            buttons: new(main: new(
-                () => TryConfirmName(inputField.Text), "Confirm", buttonColor: Theme.Green, icon: Sprites.Tick))));
+            details: new(objects: [(inputField = field).Owner], shouldInstantiate: false),
+            buttons: new(main: new(TryConfirmName, "Confirm", buttonColor: Theme.Green, icon: Sprites.Tick))));
     }
 
     static IEnumerator<Wait> Hatch(bool makeActive, Action succeeded, Action<string> failed) =>
@@ -43,11 +46,13 @@ public sealed partial class EggHatchCutsceneManager
         CarryOn();
     }
 
-    IEnumerator<Wait> TryConfirmName(string name)
+    IEnumerator<Wait> TryConfirmName()
     {
+        var child = this.child = Authentication.PlayingChild;
+        var name = inputField?.Text;
         if (string.IsNullOrWhiteSpace(name))
             yield break;
-        var (child, hatching) = (Authentication.PlayingChild, VevodHatch.Vevod);
+        var hatching = VevodHatch.Vevod;
         hatching.Name = name;
         if (child.ActiveVevod is { } other && other.Id != hatching.Id)
         {
@@ -56,18 +61,18 @@ public sealed partial class EggHatchCutsceneManager
             yield break;
         }
 
-        (var previousActiveVevod, child.ActiveVevod) = (child.ActiveVevod, hatching);
+        (previousActiveVevod, child.ActiveVevod) = (child.ActiveVevod, hatching);
         yield return Wait.For(Hatch(makeActive: true, () =>
         {
             AnalyticStore.Track("switch_vevod", ("type", "egg_hatch"));
             CarryOn();
-        }, error => RevertToPreviousVevod(error, previousActiveVevod)));
+        }, RevertToPreviousVevod));
     }
 
-    void RevertToPreviousVevod(string error, Vevod? previousActiveVevod)
+    void RevertToPreviousVevod(string error)
     {
         OfferRenaming(error);
-        Authentication.LoggedInChild?.ActiveVevod = previousActiveVevod;
+        child?.ActiveVevod = previousActiveVevod;
     }
 
     void CheckSwapVevod(Vevod active) => Dialog?.Configure(new(

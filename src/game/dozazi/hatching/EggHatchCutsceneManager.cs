@@ -9,6 +9,8 @@ public sealed partial class EggHatchCutsceneManager : AsyncBehaviour
     public const string DebugFlag = "EggHatchCutscene_DebugEggHatch";
     public const string ChoosingEggsFlag = "EggHatchCutscene_ChoosingEggsMoveCamera";
 
+    /// <summary>The scene's sky, put up when it starts.</summary>
+    public required Sky skyboxMaterial;
     public required VevodEggBehaviour vevodEgg;
     public required SceneObject preselectedEgg, eggChoice;
     public string eggHatchCutsceneFileName = Intro;
@@ -57,12 +59,7 @@ public sealed partial class EggHatchCutsceneManager : AsyncBehaviour
             AnalyticStore.Track(eventName, ("vevod", Vevod.Specie.GetName(species)));
     }
 
-    public void SpawnVevod()
-    {
-        eggChoice.CheckSetActive(false);
-        preselectedEgg.CheckSetActive(true);
-        vevodEgg.ReloadEggWithVevod();
-    }
+    public void SpawnVevod() => vevodEgg.ReloadEggWithVevod();
 
     public void VevodPlayWaveAnimation() => vevodEgg.VevodObject?.AnimatorBehaviour.PlayWaveAnimation();
 
@@ -89,6 +86,7 @@ public sealed partial class EggHatchCutsceneManager : AsyncBehaviour
 
     protected override void OnStarted()
     {
+        Owner.Get<Atmosphere>()?.Sky = skyboxMaterial;
         var isChoosing = IsFirstEgg && !IsCoChoice;
         preselectedEgg.CheckSetActive(!isChoosing);
         eggChoice.CheckSetActive(isChoosing);

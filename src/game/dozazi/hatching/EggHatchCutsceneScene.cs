@@ -26,14 +26,18 @@ static class EggHatchCutsceneScene
         var choice = EggChoice(out var names, out var pickPanel);
         var egg = VevodEggTemplate.ToHatch().Placed(0, NestFloor).As(out VevodEggBehaviour hatching);
         var hand = Sign(1).Inactive().With(GuideTemplates.Hand(170).Tilt(25).Nudge(40, 50).Bobbing(22, 0.7f)).Unhittable();
-        var manager = new EggHatchCutsceneManager { vevodEgg = hatching, preselectedEgg = egg, eggChoice = choice };
+        var manager = new EggHatchCutsceneManager { skyboxMaterial = HatchingMeadow.Morning, vevodEgg = hatching, preselectedEgg = egg, eggChoice = choice };
 
-        return new SceneObject("Hatching").With(choice, egg, hand, names, Ui.Box().Canvas(CanvasOrder.Scene).With(pickPanel)).Add(manager)
+        return new SceneObject("Hatching").With(choice, egg, hand, names, Ui.Box().Canvas(CanvasOrder.Scene).With(pickPanel))
+            .Add(new Atmosphere()).Add(manager)
             .On(Cues.PickFirstEgg, () => names.SetActive(true))
             .On(Cues.SelectingFirstVevod, () => pickPanel.SetActive(true))
             .On(Cues.MoveSelectedEggToCenter, () => choice.GetAllInChildren<VevodEggMoveToCenterUponSelection>().ForEach(one => one.CheckEggIfSelected()))
             .On(Cues.InteractiveAnimation, () =>
             {
+                // The picked egg has hopped to the middle: the one that hatches takes its place.
+                choice.CheckSetActive(false);
+                egg.CheckSetActive(true);
                 manager.SpawnVevod();
                 hatching.EnableEggHatching();
                 hand.SetActive(true);
@@ -56,9 +60,9 @@ static class EggHatchCutsceneScene
             .On(Cues.ReturnToMainScene, manager.ReturnToMainScene);
     }
 
-    static SceneObject Meadow() => new SceneObject("Meadow").Add(new Atmosphere { Sky = HatchingMeadow.Morning }).With(
+    static SceneObject Meadow() => new SceneObject("Meadow").With(
         HatchingMeadow.Land.ToObject("Land", Detail.Far),
-        HatchingMeadow.Plants.ToObject("Plants", Detail.ForPixels(100)),
+        HatchingMeadow.Plants.ToObject("Plants", Detail.ForPixels(60)),
         Eggs.Nest.Row(3, x: NestSpacing).ToObject("Nests", Detail.Middle),
         new SceneObject("Ground").Placed(0, -0.6f).Add(new Collider3D { Shape = Shape3D.Box(60, 1, 60) }));
 

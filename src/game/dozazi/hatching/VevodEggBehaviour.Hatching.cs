@@ -25,6 +25,7 @@ public sealed partial class VevodEggBehaviour
     public (int Min, int Max) eggTapsMinMax = (2, 5);
 
     readonly HashSet<Collider3D> movingPieces = [];
+    readonly Dictionary<Collider3D, (Vector3 Position, Quaternion Rotation)> shellPoses = [];
     int eggHatchTaps, eggHatchTapsToHatch;
     float tapDelayTimer, eggCutsceneReminderTimer;
     bool allowHatching, eggHatched;
@@ -54,20 +55,27 @@ public sealed partial class VevodEggBehaviour
     {
         eggHatchTapsToHatch = Rng.Range(eggTapsMinMax.Min, eggTapsMinMax.Max);
         NuvaDebug.LogEditor($"Taps Required to Hatch Vevod: {eggHatchTapsToHatch}");
+        movingPieces.Clear();
         foreach (var (index, piece) in colliders.Index())
+        {
+            shellPoses[piece] = (piece.Owner.LocalPosition, piece.Owner.LocalRotation);
             foreach (var other in colliders.Take(index))
                 piece.Ignore(other);
+        }
     }
 
+    /// <summary>Runs only while the egg waits for taps and Dovidevuz is not already nagging.</summary>
     void CountDownTapTimers()
     {
-        if (!allowHatching || !FlagManager.CheckFlag(Cues.InteractiveAnimation, true) || FlagManager.CheckFlag(Cues.InteractionReminder, true))
+        if (!FlagManager.CheckFlag(Cues.InteractiveAnimation, true) || FlagManager.CheckFlag(Cues.InteractionReminder, true))
             return;
-        tapDelayTimer -= Clock.Delta;
-        if ((eggCutsceneReminderTimer += Clock.Delta) < eggCutsceneReminderDelay)
-            return;
-        eggCutsceneReminderTimer = 0;
-        VNDialogueMenu.LoadCutscene(EGG_CUTSCENE_REMINDER_FILE_NAME);
+        if ((eggCutsceneReminderTimer += Clock.Delta) >= eggCutsceneReminderDelay)
+        {
+            eggCutsceneReminderTimer = 0;
+            VNDialogueMenu.LoadCutscene(EGG_CUTSCENE_REMINDER_FILE_NAME);
+        }
+        if (tapDelayTimer > 0)
+            tapDelayTimer -= Clock.Delta;
     }
 
     void HandleEggTap(PlayerInputData input)

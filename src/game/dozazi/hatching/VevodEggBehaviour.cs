@@ -3,7 +3,8 @@ namespace Nuva;
 /// <summary>An egg that breathes and hops. The one to be hatched holds its sleeping Vevod, and breaks under the child's taps.</summary>
 public sealed partial class VevodEggBehaviour : Component
 {
-    /// <summary>A look of its own, in place of the one that suits what is hatching.</summary>
+    /// <summary>With <see cref="useCustomAssetRefMat"/>, a look of its own in place of the one that suits what is hatching.</summary>
+    public bool useCustomAssetRefMat;
     public Asset<Model>? customAssetReferenceMaterial;
 
     public required SceneObject eggCenter, uncrackedEggObj, crackedEggObj, innerBlackEggObj, eggJumpPivotTransform;
@@ -70,7 +71,8 @@ public sealed partial class VevodEggBehaviour : Component
         innerBlackEggObj.CheckSetActive(!initUncracked);
 
         var (vevod, type) = EggHatchCutsceneManager.VevodHatch;
-        if ((customAssetReferenceMaterial ?? AddressablesLibrary.Instance?.EggLookOf(type, vevod.DozazIpecie)) is var look && look != shownLook)
+        var look = useCustomAssetRefMat ? customAssetReferenceMaterial : AddressablesLibrary.Instance?.EggLookOf(type, vevod.DozazIpecie);
+        if (look is not null && look != shownLook)
             AddressablesManager.GetOrLoadAssetAsync<Model>(shownLook = look, ShowLook);
     }
 
@@ -78,11 +80,8 @@ public sealed partial class VevodEggBehaviour : Component
     {
         if (egg is null)
             return;
-        if (initUncracked)
-        {
-            uncrackedEggMeshRenderer.Mesh = egg.MeshAt(Detail.Near);
-            return;
-        }
+        uncrackedEggMeshRenderer.Mesh = egg.MeshAt(Detail.Near);
+        // Each piece is modelled with its inside, so one that has come away needs nothing more to show it.
         foreach (var (renderer, (piece, _)) in crackedEggMeshRenderersList.Zip(Eggs.Pieces(egg)))
             renderer.Mesh = piece.Build(Detail.Near);
     }

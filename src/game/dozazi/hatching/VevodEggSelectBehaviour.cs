@@ -65,9 +65,9 @@ public sealed class VevodEggMoveToCenterUponSelection : Component
 
     public void CheckEggIfSelected()
     {
-        if (vevodType is not (Dragon or Fox or Bear))
+        if (VevodEggSelectBehaviour.Starters.Where(starter => starter.Species == vevodType).Select(starter => starter.Flag).FirstOrDefault() is not { } flag)
             return;
-        if (vevodType == VevodEggSelectBehaviour.Selected)
+        if (FlagManager.CheckFlag(flag, true))
             StartRoutine(HopToCentre(Owner.Position));
         else
             Owner.Destroy();

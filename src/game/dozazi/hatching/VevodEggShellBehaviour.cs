@@ -3,20 +3,41 @@ namespace Nuva;
 /// <summary>Eases a piece of shell back into its place. No egg uses it: what is knocked off stays off.</summary>
 public sealed class VevodEggShellBehaviour : Component
 {
-    public void InitEggShell(
-        VevodEggBehaviour eggParent, Collider3D meshCollider, Vector3 targetPosition, Quaternion targetRotation, float delayBeforeLerp, float lerpDuration)
-    {
-        StartRoutine(Return());
+    VevodEggBehaviour? eggParent;
+    Collider3D? meshCollider;
+    float delayBeforeLerp = 1, lerpDuration, lerpDurationTotal;
+    bool start;
+    Vector3 startPosition, targetPosition;
+    Quaternion startRotation, targetRotation = Quaternion.Identity;
 
-        IEnumerator<Wait> Return()
+    public void InitEggShell(
+        VevodEggBehaviour egg, Collider3D collider, Vector3 targetLocalPosition, Quaternion targetLocalRotation, float delay, float duration)
+    {
+        (eggParent, meshCollider, targetPosition, targetRotation) = (egg, collider, targetLocalPosition, targetLocalRotation);
+        (delayBeforeLerp, lerpDuration, lerpDurationTotal) = (delay, duration, duration);
+    }
+
+    protected override void OnFrame()
+    {
+        if (eggParent is null)
+            return;
+        if (delayBeforeLerp > 0)
         {
-            yield return Wait.Seconds(delayBeforeLerp);
-            var (position, rotation) = (Owner.LocalPosition, Owner.LocalRotation);
-            yield return Wait.For(Tween.Over(lerpDuration, t =>
-                (Owner.LocalPosition, Owner.LocalRotation) = (Maths.Lerp(position, targetPosition, t), Quaternion.Lerp(rotation, targetRotation, t))));
-            Owner.Get<Body>()?.Destroy();
-            eggParent.ResetEggShellMovement(meshCollider);
-            Destroy();
+            delayBeforeLerp -= Clock.Delta;
+            return;
         }
+        if (!start)
+            (start, startPosition, startRotation) = (true, Owner.LocalPosition, Owner.LocalRotation);
+
+        lerpDuration -= Clock.Delta;
+        var t = lerpDurationTotal > 0 ? 1 - MathF.Max(lerpDuration, 0) / lerpDurationTotal : 1;
+        Owner.LocalPosition = Maths.Lerp(startPosition, targetPosition, t);
+        Owner.LocalRotation = Quaternion.Normalize(Quaternion.Lerp(startRotation, targetRotation, t));
+        if (lerpDuration > 0)
+            return;
+        Owner.Get<Body>()?.Destroy();
+        if (meshCollider is not null)
+            eggParent.ResetEggShellMovement(meshCollider);
+        Destroy();
     }
 }

@@ -21,6 +21,7 @@ static class VevodEggTemplate
                 .OnLayer(ShellLayer)))
         .Add(new VevodEggBehaviour
         {
+            useCustomAssetRefMat = look is not null,
             customAssetReferenceMaterial = look,
             initUncracked = look is not null,
             eggCenter = heart,
