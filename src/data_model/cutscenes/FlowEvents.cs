@@ -48,6 +48,11 @@ public sealed class CutsceneAnalytics() : Cutscene(CutsceneType.Analytics)
 {
     public CutsceneAnalytics(string eventValue) : this() => Event = eventValue;
 
+    /// <summary>Raised with the event's value; the game sends it on with the scene it is in.</summary>
+    public static event Action<string?>? AnalyticsCalled;
+
+    public void CallAnalytics() => AnalyticsCalled?.Invoke(Event);
+
     [Wire("eventValue")] public string? Event { get; init; }
 
     public override string ToString() => Describe($"EventValue: {Event}");

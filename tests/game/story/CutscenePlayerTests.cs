@@ -10,7 +10,7 @@ public sealed class CutscenePlayerTests
         const string line = "Hello, <alpha=#00>Bo! What a very lovely day it is for a walk.";
         Authentication.PlayingChild.ActiveVevod?.Name = "<alpha=#00>Bo";
         var menu = player.Find<UIManager>().VnDialogue;
-        var (label, portrait) = (menu.dialogueBoxBehaviour.dialogueText, menu.characters[0].img);
+        var (label, portrait) = (menu.dialogueBoxBehaviour.dialogueText, menu.dovidevuzCharacterBehaviour.img);
         menu.LoadCutscene(new Screenplay().Enter().Say(Happy, line.Replace("<alpha=#00>Bo", "[VevodName]")).Say(Sad, "Bye").Script, false);
 
         HashSet<Sprite?> frames = [];
