@@ -47,7 +47,7 @@ public sealed class ScriptTests
                           > Characters[0]: Poacher
                           > Characters[1]: ActiveVevod
              - EventIndex: 1,  EventType: FlagCheck, CutsceneEvent Index: 0
-                   + CutsceneFlagCheck || FlagCheckType: BooleanValue, FlagID: met, FlagCheckValue: True
+                   + CutsceneFlagCheck || FlagCheckType: 0, FlagID: met, FlagCheckValue: True
                           > LoadCutscene[Check Successful]: ###SKIP_CUTSCENE###
                           > LoadCutscene[Check Failed]: Later
              - EventIndex: 2,  EventType: Debug, CutsceneEvent Index: 0
