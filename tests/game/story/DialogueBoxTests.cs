@@ -37,6 +37,30 @@ public sealed class DialogueBoxTests
     });
 
     [Fact]
+    public void A_cutscene_reports_its_tracked_lines_its_own_events_and_each_advance() => FreshGame.AtHome(player =>
+    {
+        var menu = player.Find<UIManager>().VnDialogue;
+        var script = new Screenplay().Track("egg_seen").Enter().Say(Happy, "Hi, [PlayerName]!", tracked: true).Script;
+        menu.LoadCutscene(VNDialogueEventCreator.SignLocalFile("Test/tracked", script), false);
+        player.PressAt(Screen.Size / 2);
+        player.Press("Continue");
+
+        string[] shared = ["platform", "timestamp", "parent_id", "family_id", "child_id", "source"];
+        var tracked = player.Recorded.Events.Where(tracked => tracked.Name.Contains("cutscene"))
+            .Select(tracked => $"{tracked.Name} {string.Join(", ", tracked.Properties.ExceptBy(shared, pair => pair.Key))}");
+        Assert.Equal(
+        [
+            "play_cutscene_analytics_event [event, egg_seen], [cutscene_local, True]",
+            "play_cutscene_dialogue_event [cutscene_name, Test/tracked], [cutscene_speaker, Dovidevuz], "
+            + "[cutscene_message, Hi, [PlayerName]!], [cutscene_local, True]",
+            $"cutscene_advance [cutscene_speaker, Dovidevuz], [cutscene_message, Hi, {Authentication.PlayingChild.FirstName}!], "
+            + $"[cutscene_message_complete, True], [cutscene_message_displayed, Hi, {Authentication.PlayingChild.FirstName}!]",
+        ], tracked);
+        Assert.All(player.Recorded.Events.Where(tracked => tracked.Name.Contains("cutscene")),
+            tracked => Assert.Equal(SceneConductor.ActiveSceneName, tracked.Properties["source"]));
+    });
+
+    [Fact]
     public void A_portrait_draws_from_the_list_of_its_expression()
     {
         var only = new Asset<Sprite>("only", () => null);
