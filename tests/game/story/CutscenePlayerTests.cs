@@ -62,4 +62,38 @@ public sealed class CutscenePlayerTests
             Assert.True(hasEnded && !menu.IsOpen);
         });
     });
+
+    [Theory]
+    [InlineData(null, false, false)]
+    [InlineData(null, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void A_flag_check_goes_on_when_it_matches_and_ends_when_not(bool? stored, bool expected, bool goesOn) =>
+        FreshGame.AtHome(player =>
+        {
+            var menu = player.Find<UIManager>().VnDialogue;
+            if (stored is { } value)
+                FlagManager.AddFlag("door", value, persistent: false);
+            var ends = 0;
+            menu.SetCutsceneEndAction(() => ends++);
+            menu.LoadCutscene(new Screenplay().Then(new CutsceneFlagCheck("door", expected, Cutscene.Skip, Cutscene.End))
+                .Set("after").Script, true);
+
+            Assert.Equal((goesOn, 1, false), (FlagManager.CheckFlag("after", true), ends, menu.IsOpen));
+        });
+
+    [Fact]
+    public void Continuing_a_timed_pause_early_stops_its_timer() => FreshGame.AtHome(player =>
+    {
+        var menu = player.Find<UIManager>().VnDialogue;
+        menu.LoadCutscene(new Screenplay().Pause(1).Set("one").Pause().Set("two").Script, false);
+        player.Wait(0.5f);
+        menu.ContinueCutscene();
+        player.Wait(2);
+
+        Assert.Equal((true, false, true), (FlagManager.CheckFlag("one", true), FlagManager.CheckFlag("two", true), menu.IsPaused));
+        menu.ContinueCutscene();
+        Assert.Equal((true, false), (FlagManager.CheckFlag("two", true), menu.IsOpen));
+    });
 }
