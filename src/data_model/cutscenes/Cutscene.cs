@@ -47,5 +47,6 @@ public class Cutscene
         _ => "#INCORRECT FLAG TYPE / FLAG VALUE NOT ACCEPTED#",
     };
 
-    protected string Describe(FormattableString pairs) => $"{Indent}+ {GetType().Name} || {pairs.ToString(CultureInfo.InvariantCulture)}";
+    protected string Describe(FormattableString pairs) =>
+        $"{Indent}+ {GetType().Name} || {pairs.ToString(CultureInfo.InvariantCulture)}";
 }

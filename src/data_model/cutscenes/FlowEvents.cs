@@ -20,7 +20,7 @@ public sealed class CutsceneLoadRandomFile() : Cutscene(CutsceneType.LoadRandomF
 
     public IReadOnlyList<string> FileList => fileList ?? [];
 
-    public override string ToString() => Describe($"FileCount: {FileList.Count}{Listed("\n{0}{1}> File[{2}]: {3}", FileList)}");
+    public override string ToString() => Describe($"FileCount: {FileList.Count}") + Listed("\n{0}{1}> File[{2}]: {3}", FileList);
 }
 
 /// <summary>Waits for its timer or, without one, until the scene continues the cutscene.</summary>

@@ -11,7 +11,8 @@ public sealed class CutsceneStart() : Cutscene(CutsceneType.Start)
 
     public IReadOnlyList<VNCharacter.Type> Characters => characters ?? [];
 
-    public override string ToString() => Describe($"CharacterCount: {Characters.Count}{Listed("\n{0}{1}> Characters[{2}]: {3}", Characters)}");
+    public override string ToString() =>
+        Describe($"CharacterCount: {Characters.Count}") + Listed("\n{0}{1}> Characters[{2}]: {3}", Characters);
 }
 
 public sealed class CutsceneDialogue() : Cutscene(CutsceneType.Dialogue)
@@ -52,7 +53,9 @@ public sealed class CutsceneMovement() : Cutscene(CutsceneType.Movement)
     public override string ToString() => Describe($"ManualMovementEnabled: {ManualMovementEnabled}")
         + Below + $"> Character: {Character}"
         + Below + $"> MovementType: {MovementType}"
-        + Below + (ManualMovementEnabled ? $"> ManualPosition: {ManualMovementPosition.ToString(null, CultureInfo.InvariantCulture)}" : $"> Position: {Position}");
+        + Below + (ManualMovementEnabled
+            ? $"> ManualPosition: {ManualMovementPosition.ToString(null, CultureInfo.InvariantCulture)}"
+            : $"> Position: {Position}");
 }
 
 public sealed class CutsceneToggleUI() : Cutscene(CutsceneType.ToggleUI)

@@ -96,4 +96,35 @@ public sealed class CutscenePlayerTests
         menu.ContinueCutscene();
         Assert.Equal((true, false), (FlagManager.CheckFlag("two", true), menu.IsOpen));
     });
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_cutscene_can_give_up_its_end_interaction(bool givesUp, int talks) => FreshGame.AtHome(player =>
+    {
+        var menu = player.Find<UIManager>().VnDialogue;
+        var script = new Screenplay();
+        if (givesUp)
+            script.Then(new CutsceneToggleUI(false, CutsceneToggleUI.ToggleUIType.RemoveAndDisableCutsceneEndInteraction));
+        menu.SetCutsceneEndInteraction(InteractionContextWidget.InteractionContext.Type.Talk);
+        menu.LoadCutscene(script.Set("seen").Script, false);
+
+        var talked = player.Recorded.Events.Count(tracked => tracked.Name == "open_talk_action");
+        Assert.Equal((talks, true), (talked, FlagManager.CheckFlag("seen", true)));
+    });
+
+    [Fact]
+    public void A_hidden_stage_brings_back_only_the_box_and_the_next_cutscene_has_it_whole() => FreshGame.AtHome(player =>
+    {
+        var menu = player.Find<UIManager>().VnDialogue;
+        SceneObject[] stage = [menu.dialogueBoxBehaviour.Owner, menu.dialogueCharactersParent];
+        menu.LoadCutscene(new Screenplay().Enter().ShowStage(false).Set("hidden").Say(Happy, "Psst").Script, false);
+        Assert.Equal(
+            [true, false, false, true],
+            [.. stage.Select(part => part.ActiveSelf), menu.backgroundImage.Enabled, FlagManager.CheckFlag("hidden", true)]);
+
+        player.Press("Continue");
+        menu.LoadCutscene(new Screenplay().Enter().Say(Happy, "Hi again").Script, false);
+        Assert.Equal([true, true, true], [.. stage.Select(part => part.ActiveSelf), menu.backgroundImage.Enabled]);
+    });
 }

@@ -69,7 +69,8 @@ public sealed class DialogueBoxTests
 
         Assert.All([true, false, false, false], neutral => Assert.Same(only, container.GetAssetReferenceSprite(Cry, neutral)));
         Assert.Equal("Alchemist Sad 0", container.GetAssetReferenceSprite(Sad, neutral: true).Key);
-        var error = Assert.Throws<ArgumentOutOfRangeException>(() => container.GetAssetReferenceSprite((VNCharacter.ExpressionType)8, true));
+        var error = Assert.Throws<ArgumentOutOfRangeException>(
+            () => container.GetAssetReferenceSprite((VNCharacter.ExpressionType)8, neutral: true));
         Assert.Equal("key", error.ParamName);
         Assert.StartsWith("Expression has not been implemented in VNDialogueCharacterContainer", error.Message);
     }

@@ -38,7 +38,8 @@ static class DialogueTemplate
                 positionRightExit = new(Wings, Boards),
             });
 
-        VNDialogueCharacterBehaviour PortraitOf(VNCharacter.Type character) => portraits[character].Require<VNDialogueCharacterBehaviour>();
+        VNDialogueCharacterBehaviour PortraitOf(VNCharacter.Type character) =>
+            portraits[character].Require<VNDialogueCharacterBehaviour>();
     }
 
     static SceneObject DialogueBox(out UiButton speak) =>

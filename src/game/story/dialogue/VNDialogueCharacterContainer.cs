@@ -27,7 +27,8 @@ public sealed class VNDialogueCharacterContainer
         Asset<Sprite>[] Frames(ExpressionType expression) =>
         [
             .. Enumerable.Range(0, Portraits.FrameCount)
-                .Select(frame => new Asset<Sprite>($"{character} {expression} {frame}", () => Portraits.Of(character, expression, frame))),
+                .Select(frame => new Asset<Sprite>(
+                    $"{character} {expression} {frame}", () => Portraits.Of(character, expression, frame))),
         ];
     }
 
@@ -43,7 +44,8 @@ public sealed class VNDialogueCharacterContainer
             ExpressionType.Mad => madAssetReferenceSprites,
             ExpressionType.Think => thinkAssetReferenceSprites,
             ExpressionType.Cry => cryAssetReferenceSprites,
-            _ => throw new ArgumentOutOfRangeException(nameof(key), "Expression has not been implemented in VNDialogueCharacterContainer"),
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(key), "Expression has not been implemented in VNDialogueCharacterContainer"),
         };
         return neutral ? sprites[0] : sprites[Rng.Range(0, sprites.Count)];
     }
