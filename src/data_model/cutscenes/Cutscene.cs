@@ -11,8 +11,11 @@ public class Cutscene
     /// <summary>In place of a script's name: end the cutscene.</summary>
     public const string End = "###END_CUTSCENE###";
 
-    /// <summary>Begins a further line of a description.</summary>
-    protected const string Below = "\n              > ";
+    /// <summary>Begins a further line of a description, before its "> ".</summary>
+    protected const string Below = "\n              ";
+
+    /// <summary>Half the indent of a further line.</summary>
+    const string Indent = "       ";
 
     [Wire("cutsceneType")] CutsceneType cutsceneType;
 
@@ -32,8 +35,9 @@ public class Cutscene
 
     public override string ToString() => Describe($"CutsceneType: {cutsceneType}");
 
-    protected static string Listed<T>(string label, IEnumerable<T> items) =>
-        string.Concat(items.Select((item, index) => $"{Below}{label}[{index}]: {item}"));
+    /// <param name="format">Given both halves of the indent, the place and the item.</param>
+    protected static string Listed<T>(string format, IEnumerable<T> items) => string.Concat(
+        items.Select((item, index) => string.Format(CultureInfo.InvariantCulture, format, Indent, Indent, index, item)));
 
     protected static object? ValueOf(FlagKind kind, bool boolean, int integer, string? text) => kind switch
     {
@@ -43,5 +47,6 @@ public class Cutscene
         _ => "#INCORRECT FLAG TYPE / FLAG VALUE NOT ACCEPTED#",
     };
 
-    protected string Describe(FormattableString pairs) => $"       + {GetType().Name} || {pairs.ToString(CultureInfo.InvariantCulture)}";
+    protected string Describe(FormattableString pairs) =>
+        $"{Indent}+ {GetType().Name} || {pairs.ToString(CultureInfo.InvariantCulture)}";
 }

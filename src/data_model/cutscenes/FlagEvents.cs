@@ -1,5 +1,6 @@
 namespace Nuva.Configs;
 
+/// <summary>Sets a flag. Its kind travels, and is described, as a plain number.</summary>
 public sealed class CutsceneFlag() : Cutscene(CutsceneType.Flag)
 {
     public CutsceneFlag(string flagID, bool persistent) : this() => (FlagID, FlagIsPersistent) = (flagID, persistent);
@@ -13,8 +14,8 @@ public sealed class CutsceneFlag() : Cutscene(CutsceneType.Flag)
     [Wire("flagID")] public string FlagID { get; init; } = "";
     [Wire("flagPersistent")] public bool FlagIsPersistent { get; init; }
 
-    public override string ToString() => Describe($"FlagType: {ValueType}, FlagID: {FlagID}, Persistent: {FlagIsPersistent}, ")
-        + $"FlagValue: {ValueOf(ValueType, BooleanValue, IntegerValue, StringValue)}";
+    public override string ToString() => Describe($"FlagType: {(int)ValueType}, FlagID: {FlagID}, Persistent: {FlagIsPersistent}")
+        + $", FlagValue: {ValueOf(ValueType, BooleanValue, IntegerValue, StringValue)}";
 }
 
 /// <summary>Goes to one of two scripts, as a flag has the expected value or not.</summary>
@@ -34,8 +35,8 @@ public sealed class CutsceneFlagCheck() : Cutscene(CutsceneType.FlagCheck)
     [Wire("loadCutsceneFileCheckSuccess")] public string? FlagCheckSuccessLoadCutsceneFilename { get; init; }
     [Wire("loadCutsceneFileCheckFail")] public string? FlagCheckFailLoadCutsceneFilename { get; init; }
 
-    public override string ToString() => Describe($"FlagCheckType: {FlagCheckValueType}, FlagID: {FlagID}, ")
-        + $"FlagCheckValue: {ValueOf(FlagCheckValueType, FlagCheckValueBoolean, FlagCheckValueInteger, FlagCheckValueString)}"
-        + $"{Below}LoadCutscene[Check Successful]: {FlagCheckSuccessLoadCutsceneFilename}"
-        + $"{Below}LoadCutscene[Check Failed]: {FlagCheckFailLoadCutsceneFilename}";
+    public override string ToString() => Describe($"FlagCheckType: {(int)FlagCheckValueType}, FlagID: {FlagID}")
+        + $", FlagCheckValue: {ValueOf(FlagCheckValueType, FlagCheckValueBoolean, FlagCheckValueInteger, FlagCheckValueString)}"
+        + Below + $"> LoadCutscene[Check Successful]: {FlagCheckSuccessLoadCutsceneFilename}"
+        + Below + $"> LoadCutscene[Check Failed]: {FlagCheckFailLoadCutsceneFilename}";
 }

@@ -20,7 +20,7 @@ public sealed class CutsceneLoadRandomFile() : Cutscene(CutsceneType.LoadRandomF
 
     public IReadOnlyList<string> FileList => fileList ?? [];
 
-    public override string ToString() => Describe($"FileCount: {FileList.Count}{Listed("File", FileList)}");
+    public override string ToString() => Describe($"FileCount: {FileList.Count}") + Listed("\n{0}{1}> File[{2}]: {3}", FileList);
 }
 
 /// <summary>Waits for its timer or, without one, until the scene continues the cutscene.</summary>
@@ -41,12 +41,18 @@ public sealed class CutsceneDebug() : Cutscene(CutsceneType.Debug)
     [Wire("error")] public bool Error { get; init; }
     [Wire("message")] public string? Message { get; init; }
 
-    public override string ToString() => $"       +{nameof(CutsceneDebug)} || Error: {Error}, Message: {Message}";
+    /// <remarks>Unlike the others, it has no blank after the plus.</remarks>
+    public override string ToString() => "       " + "+CutsceneDebug" + $" || Error: {Error}, Message: {Message}";
 }
 
 public sealed class CutsceneAnalytics() : Cutscene(CutsceneType.Analytics)
 {
     public CutsceneAnalytics(string eventValue) : this() => Event = eventValue;
+
+    /// <summary>Raised with the event's value; the game sends it on with the scene it is in.</summary>
+    public static event Action<string?>? AnalyticsCalled;
+
+    public void CallAnalytics() => AnalyticsCalled?.Invoke(Event);
 
     [Wire("eventValue")] public string? Event { get; init; }
 

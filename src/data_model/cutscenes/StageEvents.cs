@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nuva.Configs;
 
 /// <summary>Brings characters on, out of sight until they are moved to a mark.</summary>
@@ -9,7 +11,8 @@ public sealed class CutsceneStart() : Cutscene(CutsceneType.Start)
 
     public IReadOnlyList<VNCharacter.Type> Characters => characters ?? [];
 
-    public override string ToString() => Describe($"CharacterCount: {Characters.Count}{Listed("Characters", Characters)}");
+    public override string ToString() =>
+        Describe($"CharacterCount: {Characters.Count}") + Listed("\n{0}{1}> Characters[{2}]: {3}", Characters);
 }
 
 public sealed class CutsceneDialogue() : Cutscene(CutsceneType.Dialogue)
@@ -28,8 +31,10 @@ public sealed class CutsceneDialogue() : Cutscene(CutsceneType.Dialogue)
     [Wire("analytics")] public bool AnalyticsEnabled { get; init; }
 
     public override string ToString() => Describe($"ABTestingEnabled: {ABTestingEnabled}, AnalyticsEnabled: {AnalyticsEnabled}")
-        + $"{Below}Character: \"{Character}\"{Below}Expression: \"{Expression}\"{Below}Text: \"{Text}\""
-        + (ABTestingEnabled ? $"{Below}AlternateText: \"{AlternateText}\"" : "");
+        + Below + $"> Character: \"{Character}\""
+        + Below + $"> Expression: \"{Expression}\""
+        + Below + $"> Text: \"{Text}\""
+        + (ABTestingEnabled ? Below + $"> AlternateText: \"{AlternateText}\"" : "");
 }
 
 public sealed class CutsceneMovement() : Cutscene(CutsceneType.Movement)
@@ -46,8 +51,11 @@ public sealed class CutsceneMovement() : Cutscene(CutsceneType.Movement)
     [Wire("manualMovementPosition")] public Vector2Basic ManualMovementPosition { get; init; }
 
     public override string ToString() => Describe($"ManualMovementEnabled: {ManualMovementEnabled}")
-        + $"{Below}Character: {Character}{Below}MovementType: {MovementType}{Below}"
-        + (ManualMovementEnabled ? $"ManualPosition: {ManualMovementPosition}" : $"Position: {Position}");
+        + Below + $"> Character: {Character}"
+        + Below + $"> MovementType: {MovementType}"
+        + Below + (ManualMovementEnabled
+            ? $"> ManualPosition: {ManualMovementPosition.ToString(null, CultureInfo.InvariantCulture)}"
+            : $"> Position: {Position}");
 }
 
 public sealed class CutsceneToggleUI() : Cutscene(CutsceneType.ToggleUI)

@@ -33,15 +33,33 @@ public sealed class VNDialogueEvent
     public IEnumerable<Cutscene> Events => Enumerable.Range(0, CutsceneCount).Select(GetEvent);
 
     /// <summary>Whether every event of the order is there, and of the kind that the order says.</summary>
-    internal bool IsWhole => cutsceneEventsIndexList.Count >= CutsceneCount && cutsceneEvents.Zip(cutsceneEventsIndexList).All(entry =>
-        Enum.IsDefined(entry.First)
-        && ListOf(entry.First).Cast<Cutscene>().ElementAtOrDefault(entry.Second)?.GetCutsceneType() == entry.First);
+    // A file may hold null for any list, so an absent one counts as a fault here rather than when the event plays.
+    internal bool IsWhole => cutsceneEvents is { } order && cutsceneEventsIndexList is { } places
+        && places.Count == order.Count && order.Zip(places).All(entry => Enum.IsDefined(entry.First)
+            && ListOf(entry.First)?.Cast<Cutscene?>().ElementAtOrDefault(entry.Second)?.GetCutsceneType() == entry.First);
 
     public void AddCutscene(Cutscene? newCutscene)
     {
-        var kind = newCutscene?.GetCutsceneType() ?? throw new ArgumentOutOfRangeException(nameof(newCutscene));
-        cutsceneEventsIndexList.Add(ListOf(kind).Add(newCutscene));
-        cutsceneEvents.Add(kind);
+        IList list = newCutscene switch
+        {
+            null => throw new ArgumentOutOfRangeException(nameof(newCutscene)),
+            CutsceneStart => startCutscenes,
+            CutsceneChoice => choiceCutscenes,
+            CutsceneDialogue => dialogueCutscenes,
+            CutsceneFlag => flagCutscenes,
+            CutsceneLoadFile => loadFileCutscenes,
+            CutsceneLoadRandomFile => loadRandomFileCutscenes,
+            CutsceneMovement => movementCutscenes,
+            CutsceneFlagCheck => flagCheckCutscenes,
+            CutsceneToggleUI => toggleUICutscenes,
+            CutscenePause => pauseCutscenes,
+            CutsceneDebug => debugCutscenes,
+            CutsceneAnalytics => analyticsCutscenes,
+            _ => defaultCutscenes,
+        };
+        cutsceneEventsIndexList.Add(list.Count);
+        list.Add(newCutscene);
+        cutsceneEvents.Add(newCutscene.GetCutsceneType());
     }
 
     public Cutscene GetEvent(int index) => ListOf(cutsceneEvents[index]).Cast<Cutscene>().ElementAt(cutsceneEventsIndexList[index]);
@@ -54,14 +72,14 @@ public sealed class VNDialogueEvent
             try
             {
                 var (kind, place, record) = (cutsceneEvents[i], cutsceneEventsIndexList[i], GetEvent(i));
-                text.Append($"\n - EventIndex: {i},  EventType: {kind}, CutsceneEvent Index: {place}\n{record}\n");
+                text.Append($"\n - EventIndex: {i},  EventType: {kind}, CutsceneEvent Index: {place}\n{record}");
             }
-            catch (ArgumentOutOfRangeException error)
+            catch (Exception error)
             {
                 return $"{text}\n Issue Encountered at CutsceneEvent {i} in CutsceneEvent List\n {error.Message}";
             }
         }
-        return text.ToString();
+        return text.Append('\n').ToString();
     }
 
     IList ListOf(CutsceneType kind) => kind switch

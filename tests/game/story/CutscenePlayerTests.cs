@@ -10,7 +10,7 @@ public sealed class CutscenePlayerTests
         const string line = "Hello, <alpha=#00>Bo! What a very lovely day it is for a walk.";
         Authentication.PlayingChild.ActiveVevod?.Name = "<alpha=#00>Bo";
         var menu = player.Find<UIManager>().VnDialogue;
-        var (label, portrait) = (menu.dialogueBoxBehaviour.dialogueText, menu.characters[0].img);
+        var (label, portrait) = (menu.dialogueBoxBehaviour.dialogueText, menu.dovidevuzCharacterBehaviour.img);
         menu.LoadCutscene(new Screenplay().Enter().Say(Happy, line.Replace("<alpha=#00>Bo", "[VevodName]")).Say(Sad, "Bye").Script, false);
 
         HashSet<Sprite?> frames = [];
@@ -61,5 +61,70 @@ public sealed class CutscenePlayerTests
             attempt();
             Assert.True(hasEnded && !menu.IsOpen);
         });
+    });
+
+    [Theory]
+    [InlineData(null, false, false)]
+    [InlineData(null, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void A_flag_check_goes_on_when_it_matches_and_ends_when_not(bool? stored, bool expected, bool goesOn) =>
+        FreshGame.AtHome(player =>
+        {
+            var menu = player.Find<UIManager>().VnDialogue;
+            if (stored is { } value)
+                FlagManager.AddFlag("door", value, persistent: false);
+            var ends = 0;
+            menu.SetCutsceneEndAction(() => ends++);
+            menu.LoadCutscene(new Screenplay().Then(new CutsceneFlagCheck("door", expected, Cutscene.Skip, Cutscene.End))
+                .Set("after").Script, true);
+
+            Assert.Equal((goesOn, 1, false), (FlagManager.CheckFlag("after", true), ends, menu.IsOpen));
+        });
+
+    [Fact]
+    public void Continuing_a_timed_pause_early_stops_its_timer() => FreshGame.AtHome(player =>
+    {
+        var menu = player.Find<UIManager>().VnDialogue;
+        menu.LoadCutscene(new Screenplay().Pause(1).Set("one").Pause().Set("two").Script, false);
+        player.Wait(0.5f);
+        menu.ContinueCutscene();
+        player.Wait(2);
+
+        Assert.Equal((true, false, true), (FlagManager.CheckFlag("one", true), FlagManager.CheckFlag("two", true), menu.IsPaused));
+        menu.ContinueCutscene();
+        Assert.Equal((true, false), (FlagManager.CheckFlag("two", true), menu.IsOpen));
+    });
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_cutscene_can_give_up_its_end_interaction(bool givesUp, int talks) => FreshGame.AtHome(player =>
+    {
+        var menu = player.Find<UIManager>().VnDialogue;
+        var script = new Screenplay();
+        if (givesUp)
+            script.Then(new CutsceneToggleUI(false, CutsceneToggleUI.ToggleUIType.RemoveAndDisableCutsceneEndInteraction));
+        menu.SetCutsceneEndInteraction(InteractionContextWidget.InteractionContext.Type.Talk);
+        menu.LoadCutscene(script.Set("seen").Script, false);
+
+        var talked = player.Recorded.Events.Count(tracked => tracked.Name == "open_talk_action");
+        Assert.Equal((talks, true), (talked, FlagManager.CheckFlag("seen", true)));
+    });
+
+    [Fact]
+    public void A_hidden_stage_brings_back_only_the_box_and_the_next_cutscene_has_it_whole() => FreshGame.AtHome(player =>
+    {
+        var menu = player.Find<UIManager>().VnDialogue;
+        SceneObject[] stage = [menu.dialogueBoxBehaviour.Owner, menu.dialogueCharactersParent];
+        menu.LoadCutscene(new Screenplay().Enter().ShowStage(false).Set("hidden").Say(Happy, "Psst").Script, false);
+        Assert.Equal(
+            [true, false, false, true],
+            [.. stage.Select(part => part.ActiveSelf), menu.backgroundImage.Enabled, FlagManager.CheckFlag("hidden", true)]);
+
+        player.Press("Continue");
+        menu.LoadCutscene(new Screenplay().Enter().Say(Happy, "Hi again").Script, false);
+        Assert.Equal([true, true, true], [.. stage.Select(part => part.ActiveSelf), menu.backgroundImage.Enabled]);
     });
 }

@@ -30,12 +30,43 @@ public sealed class ScriptTests
         Assert.Contains("> ManualPosition: (1.50, -2.00)", script.ToString());
     }
 
+    [Fact]
+    public void A_script_describes_each_event_on_its_own_lines()
+    {
+        var script = new Screenplay().Then(new CutsceneStart([VNCharacter.Type.Poacher, VNCharacter.Type.ActiveVevod]))
+            .Then(new CutsceneFlagCheck("met", true, Cutscene.Skip, "Later")).Then(new CutsceneDebug("odd", true)).Then(new Cutscene())
+            .Script;
+        VNDialogueEventCreator.SignLocalFile("Test/one", script);
+
+        Assert.Equal("""
+            ### Cutscene: Test/one ###
+
+            # Cutscene Events #
+             - EventIndex: 0,  EventType: Start, CutsceneEvent Index: 0
+                   + CutsceneStart || CharacterCount: 2
+                          > Characters[0]: Poacher
+                          > Characters[1]: ActiveVevod
+             - EventIndex: 1,  EventType: FlagCheck, CutsceneEvent Index: 0
+                   + CutsceneFlagCheck || FlagCheckType: 0, FlagID: met, FlagCheckValue: True
+                          > LoadCutscene[Check Successful]: ###SKIP_CUTSCENE###
+                          > LoadCutscene[Check Failed]: Later
+             - EventIndex: 2,  EventType: Debug, CutsceneEvent Index: 0
+                   +CutsceneDebug || Error: True, Message: odd
+             - EventIndex: 3,  EventType: None, CutsceneEvent Index: 0
+                   + Cutscene || CutsceneType: None
+
+            """.ReplaceLineEndings("\n"), script.ToString());
+    }
+
     [Theory]
     [InlineData("{")]
     [InlineData("""{"cutsceneEvents":[2],"cutsceneEventsIndexList":[0]}""")]
     [InlineData("""{"cutsceneEvents":[13],"cutsceneEventsIndexList":[0]}""")]
     [InlineData("""{"cutsceneEvents":[2],"dialogueCutscenes":[{}]}""")]
     [InlineData("""{"cutsceneEvents":[2],"cutsceneEventsIndexList":[0],"dialogueCutscenes":[{"cutsceneType":5}]}""")]
+    [InlineData("""{"cutsceneEvents":[2],"cutsceneEventsIndexList":[0],"dialogueCutscenes":null}""")]
+    [InlineData("""{"cutsceneEvents":null,"cutsceneEventsIndexList":[0]}""")]
+    [InlineData("""{"cutsceneEvents":[2],"cutsceneEventsIndexList":null}""")]
     public void A_malformed_script_is_refused(string json) =>
         Assert.ThrowsAny<JsonException>(() => VisualNovelJsonConvert.ReadScript(json));
 

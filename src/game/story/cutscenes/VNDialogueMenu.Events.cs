@@ -33,10 +33,10 @@ public sealed partial class VNDialogueMenu
                 FlagCheckCutscene(check);
                 break;
             case CutsceneLoadFile jump:
-                LoadCutscene(jump.FileName);
+                LoadFileCutscene(jump);
                 break;
-            case CutsceneLoadRandomFile { FileList: [_, ..] names }:
-                LoadCutscene(Rng.Pick(names));
+            case CutsceneLoadRandomFile { FileList: [_, ..] } jump:
+                LoadRandomFileCutscene(jump);
                 break;
             default:
                 Perform(record);
@@ -44,6 +44,15 @@ public sealed partial class VNDialogueMenu
                 break;
         }
     }
+
+    static void LoadFileCutscene(CutsceneLoadFile jump) => LoadCutscene(jump.FileName);
+
+    static void LoadRandomFileCutscene(CutsceneLoadRandomFile jump) => LoadCutscene(Rng.Pick(jump.FileList));
+
+    /// <summary>A choice carries nothing yet; it is passed over rather than left waiting with no way on.</summary>
+    static void ChoiceCutscene(CutsceneChoice choice) { }
+
+    static void AnalyticsCutscene(CutsceneAnalytics analytics) => analytics.CallAnalytics();
 
     static void FlagCutscene(CutsceneFlag flag)
     {
@@ -83,7 +92,7 @@ public sealed partial class VNDialogueMenu
             NuvaDebug.LogEditor(debug.Message);
     }
 
-    /// <summary>The events that take no time. Those that carry nothing to do, such as a choice, are passed over.</summary>
+    /// <summary>The events that take no time. A record of no kind, or an empty random pick, is passed over.</summary>
     void Perform(Cutscene record)
     {
         switch (record)
@@ -103,8 +112,11 @@ public sealed partial class VNDialogueMenu
             case CutsceneDebug debug:
                 DebugCutscene(debug);
                 break;
+            case CutsceneChoice choice:
+                ChoiceCutscene(choice);
+                break;
             case CutsceneAnalytics analytics:
-                Track("play_cutscene_analytics_event", ("event", analytics.Event));
+                AnalyticsCutscene(analytics);
                 break;
         }
     }

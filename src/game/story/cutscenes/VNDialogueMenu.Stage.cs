@@ -6,8 +6,11 @@ public sealed partial class VNDialogueMenu
 {
     public required SceneObject dialogueCharactersParent;
 
-    /// <summary>In the order of <see cref="VNCharacter.Type"/>. The child's own Vevod has no portrait.</summary>
-    public required VNDialogueCharacterBehaviour[] characters;
+    public required VNDialogueCharacterBehaviour dovidevuzCharacterBehaviour, alchemistCharacterBehaviour, poacherCharacterBehaviour,
+        shopkeeperCharacterBehaviour, ghostDovidevuzCharacterBehaviour;
+
+    /// <summary>Every portrait, in the order of <see cref="VNCharacter.Type"/>. The child's own Vevod has none.</summary>
+    public readonly List<VNDialogueCharacterBehaviour> characters = [];
 
     /// <summary>The stage marks, from the middle of the screen's bottom edge.</summary>
     public required Vector2 positionLeft1, positionLeft2, positionRight1, positionRight2, positionLeftExit, positionRightExit;
@@ -22,8 +25,16 @@ public sealed partial class VNDialogueMenu
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
-    internal VNDialogueCharacterBehaviour? GetCharacter(VNCharacter.Type type) =>
-        Enum.IsDefined(type) ? characters.ElementAtOrDefault((int)type) : throw new ArgumentOutOfRangeException(nameof(type));
+    internal VNDialogueCharacterBehaviour? GetCharacter(VNCharacter.Type type) => type switch
+    {
+        VNCharacter.Type.Dovidevuz => dovidevuzCharacterBehaviour,
+        VNCharacter.Type.Alchemist => alchemistCharacterBehaviour,
+        VNCharacter.Type.Poacher => poacherCharacterBehaviour,
+        VNCharacter.Type.Shopkeeper => shopkeeperCharacterBehaviour,
+        VNCharacter.Type.GhostDovidevuz => ghostDovidevuzCharacterBehaviour,
+        VNCharacter.Type.ActiveVevod => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
 
     Vector2 GetPosition(Position positionType) => positionType switch
     {

@@ -23,6 +23,9 @@ public sealed partial class VNDialogueMenu : Menu
     bool paused;
     RoutineConductor.Routine? unpauseCutsceneCoroutine;
 
+    static VNDialogueMenu() =>
+        CutsceneAnalytics.AnalyticsCalled += eventValue => Track("play_cutscene_analytics_event", ("event", eventValue));
+
     /// <summary>Whether the script waits for <see cref="ContinueCutscene"/>.</summary>
     public bool IsPaused => paused;
 
@@ -108,6 +111,12 @@ public sealed partial class VNDialogueMenu : Menu
     public void SetBackgroundFadeTransitionColor(Color color) => backgroundFadeTransitionImage.Color = color;
 
     public Color GetBackgroundFadeTransitionColor() => backgroundFadeTransitionImage.Color;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        characters.AddRange(Enum.GetValues<VNCharacter.Type>().Select(GetCharacter).OfType<VNDialogueCharacterBehaviour>());
+    }
 
     public override void OnOpen()
     {

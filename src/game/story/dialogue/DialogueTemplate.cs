@@ -9,11 +9,11 @@ static class DialogueTemplate
 
     public static SceneObject Build()
     {
-        SceneObject[] portraits = [.. Portraits.Cast.Select(Portrait)];
+        var portraits = Portraits.Cast.ToDictionary(character => character, Portrait);
         return Ui.Box("Cutscene").Stretch().Inactive()
             .With(
                 Ui.Fill(Color.Clear).Named("Background").Stretch().As(out UiImage background),
-                Ui.Box("Characters").Stretch().With(portraits).As(out var characters),
+                Ui.Box("Characters").Stretch().With([.. portraits.Values]).As(out var characters),
                 DialogueBox(out var speak).As(out VNDialogueBoxBehaviour box),
                 Ui.CloseButton().Inside(Anchor.TopRight, Theme.Margin).As(out UiButton close),
                 Ui.Fill(Color.Clear).Named("Fade").Stretch().Unhittable().As(out UiImage fade))
@@ -25,7 +25,11 @@ static class DialogueTemplate
                 backgroundFadeTransitionImage = fade,
                 dialogueBoxBehaviour = box,
                 dialogueCharactersParent = characters,
-                characters = [.. portraits.Select(portrait => portrait.Require<VNDialogueCharacterBehaviour>())],
+                dovidevuzCharacterBehaviour = PortraitOf(VNCharacter.Type.Dovidevuz),
+                alchemistCharacterBehaviour = PortraitOf(VNCharacter.Type.Alchemist),
+                poacherCharacterBehaviour = PortraitOf(VNCharacter.Type.Poacher),
+                shopkeeperCharacterBehaviour = PortraitOf(VNCharacter.Type.Shopkeeper),
+                ghostDovidevuzCharacterBehaviour = PortraitOf(VNCharacter.Type.GhostDovidevuz),
                 positionLeft1 = new(-InnerMark, Boards),
                 positionLeft2 = new(-OuterMark, Boards),
                 positionRight1 = new(InnerMark, Boards),
@@ -33,6 +37,9 @@ static class DialogueTemplate
                 positionLeftExit = new(-Wings, Boards),
                 positionRightExit = new(Wings, Boards),
             });
+
+        VNDialogueCharacterBehaviour PortraitOf(VNCharacter.Type character) =>
+            portraits[character].Require<VNDialogueCharacterBehaviour>();
     }
 
     static SceneObject DialogueBox(out UiButton speak) =>
@@ -64,5 +71,5 @@ static class DialogueTemplate
                     .Add(new PopIn { From = 0.88f, Seconds = 0.3f }).As(out UiImage image)),
             Ui.Icon(size: 150).CentredOn(Anchor.Bottom, 290, 480).Add(new Sway { Travel = new(0, 8), Seconds = 1.4f })
                 .As(out UiImage sign))
-        .Add(new VNDialogueCharacterBehaviour { img = image, sign = sign, characterAsset = new(character) });
+        .Add(new VNDialogueCharacterBehaviour { img = image, sign = sign, characterAsset = VNDialogueCharacterContainer.Of(character) });
 }

@@ -3,11 +3,13 @@ namespace Nuva;
 /// <summary>The typewriter of one line. A press anywhere finishes the line at once.</summary>
 public sealed class VNDialogueBoxAdvanceBehaviour : Component
 {
-    public required VNDialogueBoxBehaviour dialogueBoxBehaviour;
-    public required int dialogueLength;
-    public required float textParseSpeed;
+    VNDialogueBoxBehaviour? dialogueBoxBehaviour;
+    int dialogueLength;
+    float dialogueProgress, textParseSpeed;
 
-    float dialogueProgress;
+    public void Configure(VNDialogueBoxBehaviour dialogueBoxBehaviour, int dialogueLength, float textParseSpeed) =>
+        (this.dialogueBoxBehaviour, this.dialogueLength, this.textParseSpeed, dialogueProgress) =
+        (dialogueBoxBehaviour, dialogueLength, textParseSpeed, 0);
 
     /// <summary>Disabled too, so that it cannot touch the next line in the frame that it has left.</summary>
     public void Stop()
@@ -18,6 +20,8 @@ public sealed class VNDialogueBoxAdvanceBehaviour : Component
 
     protected override void OnFrame()
     {
+        if (dialogueBoxBehaviour is null)
+            return;
         dialogueProgress = Math.Clamp(dialogueProgress + textParseSpeed * Clock.Delta, 0, dialogueLength);
         var isComplete = dialogueBoxBehaviour.UpdateText((int)MathF.Round(dialogueProgress));
         if (Input.WasPointerPressed)

@@ -1,11 +1,10 @@
-using System.Buffers;
-
 namespace Nuva;
 
 /// <summary>Writes a line out letter by letter, and has its speaker talk on the vowels.</summary>
 public sealed class VNDialogueBoxBehaviour : Component
 {
-    static readonly SearchValues<char> vowels = SearchValues.Create(" aeiou");
+    /// <summary>Lower case only: a capital does not make the speaker talk.</summary>
+    static readonly List<char> vowels = [' ', 'a', 'e', 'i', 'o', 'u'];
 
     /// <summary>The player that owns the box.</summary>
     public VNDialogueMenu? manager;
@@ -36,7 +35,8 @@ public sealed class VNDialogueBoxBehaviour : Component
         PlaceName(manager?.GetCharacter(character));
         pressToContinueButton.SetActive(false);
         advanceBehaviour.IfExists()?.Stop();
-        Owner.Add(advanceBehaviour = new() { dialogueBoxBehaviour = this, dialogueLength = text.Length, textParseSpeed = textParseSpeed });
+        Owner.Add(advanceBehaviour = new());
+        advanceBehaviour.Configure(this, text.Length, textParseSpeed);
     }
 
     public void ClearText() => dialogueText.Text = "";
@@ -46,28 +46,40 @@ public sealed class VNDialogueBoxBehaviour : Component
     {
         if (dialogue is null || finishedDialogue)
             return true;
-        if (dialogueProgress >= dialogue.Length)
-        {
+        var length = dialogue.Length;
+        var isComplete = dialogueProgress >= length;
+        if (isComplete)
             FinishDialogue();
-            return true;
-        }
 
         // A tag between the halves of an emoji would break it.
-        var shown = char.IsLowSurrogate(dialogue[dialogueProgress]) ? Math.Max(dialogueProgress - 1, 0) : dialogueProgress;
+        var shown = Math.Clamp(dialogueProgress, 0, length);
+        if (shown < length && char.IsLowSurrogate(dialogue[shown]))
+            shown = Math.Max(shown - 1, 0);
         if (!vowelParsing)
         {
             lastVowel = shown;
         }
-        else if (dialogue.AsSpan(0, shown + 1).LastIndexOfAny(vowels) is >= 0 and var vowel)
+        else if (shown < length)
         {
-            lastVowel = vowel;
-            UpdateCharacterPhoneticSpeaking();
+            // From the last vowel itself, so that the speaker goes on talking while the next one is being written.
+            for (var index = lastVowel; index <= shown; index++)
+            {
+                if (vowels.Contains(dialogue[index]))
+                {
+                    lastVowel = index;
+                    UpdateCharacterPhoneticSpeaking();
+                }
+            }
+        }
+        else
+        {
+            lastVowel = length;
         }
 
         // The unwritten rest is there but invisible, so that words do not jump to the next row as they grow.
         dialogueText.Markup = TextMarkup.Literal(dialogue[..lastVowel])
             + $"<color=#494949>{TextMarkup.Literal(dialogue[lastVowel..shown])}<alpha=#00>{TextMarkup.Literal(dialogue[shown..])}";
-        return false;
+        return isComplete;
     }
 
     public void FinishDialogue()

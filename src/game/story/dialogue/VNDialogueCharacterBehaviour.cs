@@ -18,7 +18,14 @@ public sealed class VNDialogueCharacterBehaviour : AsyncBehaviour
     RoutineConductor.Routine? expressionDelayRoutine;
     int spritesAsked;
 
-    public void Face(bool left) => Owner.LocalScale = sign.Owner.LocalScale = new(left ? -1 : 1, 1, 1);
+    /// <summary>Mirrors the portrait, whatever its size; the sign is mirrored back, so that it still reads.</summary>
+    public void Face(bool left)
+    {
+        var scale = Owner.LocalScale;
+        Owner.LocalScale = scale with { X = left ? -Math.Abs(scale.X) : Math.Abs(scale.X) };
+        var signScale = sign.Owner.LocalScale;
+        sign.Owner.LocalScale = signScale with { X = left ? -Math.Abs(signScale.X) : Math.Abs(signScale.X) };
+    }
 
     /// <summary>Begins a line: the character takes the expression with a little bounce.</summary>
     public void SetExpression(ExpressionType newExpression, bool neutral)
