@@ -135,9 +135,11 @@ public sealed class ParentAvatarMessageUIBehaviour : Component
         backgroundAnimationValue += sinAnimationSpd * Clock.Delta;
         backgroundAnimationValue -= MathF.Floor(backgroundAnimationValue);
         var s = MathF.Sin(MathF.Tau * backgroundAnimationValue) * sinAnimationLength;
-        var w = MathF.Min(CalculateLengthOfText(textUI.Text) * textUI.Owner.LocalScale.X, textMaxWidth);
+        var oneLine = CalculateLengthOfText(textUI.Text) * textUI.Owner.LocalScale.X;
+        var w = MathF.Min(oneLine, textMaxWidth);
 
-        textUI.Rect.SizeDelta = textUI.Rect.SizeDelta with { X = w + textPadding };
+        // Words that wrap fill the label to its edges, so they wrap inside the padding.
+        textUI.Rect.SizeDelta = textUI.Rect.SizeDelta with { X = oneLine > textMaxWidth ? w : w + textPadding };
         var lines = MathF.Max(labelHeight, textUI.PreferredHeight);
         textUI.Rect.SizeDelta = textUI.Rect.SizeDelta with { Y = lines };
         var height = backgroundHeight + lines - labelHeight;
