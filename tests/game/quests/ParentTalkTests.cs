@@ -49,8 +49,13 @@ public sealed class ParentTalkTests
         });
         Assert.Equal(["", "H", "Hi", "Hi th", "Hi ther", "Hi there"], parts);
 
+        box.textParseSpeed = 1;
         box.LoadNewText("One quest at a time, and every one is a step.");
         player.Frames(2);
+        player.Press(Target.Named("Speak").In("Parent's Words"));
+        player.Frames(1);
+        Assert.False(IsWhole(box));
+        player.Settle();
         PressAside(player);
         player.Frames(1);
         Assert.True(box.IsActive);
