@@ -9,7 +9,8 @@ public sealed class ParentTalkTests
     static string Shown(QuestBoardDialogueBoxBehaviour box) => box.dialogueText.Markup.Split("<color=#000000>")[0];
 
     static bool IsWhole(QuestBoardDialogueBoxBehaviour box) =>
-        box.dialogueText.Text.Length > 0 && box.dialogueText.Markup.EndsWith("<color=#000000><alpha=#00>", StringComparison.Ordinal);
+        box.dialogueText.Text.Length > 0
+        && box.dialogueText.Markup.EndsWith("<color=#000000><alpha=#00>", StringComparison.Ordinal);
 
     // The board's title is no button, so a press there is a press on nothing in particular.
     static void PressAside(Player player) => player.PressAt(player.PointOf(Target.Containing("'s Quests")));
@@ -27,7 +28,7 @@ public sealed class ParentTalkTests
     });
 
     [Fact]
-    public void ThePartShownEndsAtABlankOrAVowelAndTapsHurryThenClose() => FreshGame.AtHome(player =>
+    public void ThePartShownEndsAtABlankOrAVowelAndTapsHurryThenCloseEvenWithNothingToSay() => FreshGame.AtHome(player =>
     {
         player.OpenQuestBoard();
         var board = player.Find<UIManager>().QuestBoardMenu;
@@ -62,6 +63,15 @@ public sealed class ParentTalkTests
         Assert.Equal("One quest at a time, and every one is a step.", Shown(box));
         PressAside(player);
         player.WaitUntil(() => !box.IsActive && board.questCalendarParentObj.ActiveInTree);
+
+        // A file that cannot be read leaves nothing to say, and the next press puts the box away.
+        box.Owner.SetActive(true);
+        player.ExpectError("Nowhere.txt File Missing");
+        RoutineConductor.Run(box.LoadText("Nowhere.txt", box.LoadNewText));
+        player.Frames(1);
+        Assert.Equal("", box.dialogueText.Text);
+        PressAside(player);
+        player.WaitUntil(() => !box.IsActive);
     });
 
     [Fact]
