@@ -4,10 +4,17 @@ namespace Nuva;
 public sealed class QuestBoardDialogueBoxBehaviour : Component
 {
     const string WelcomeFile = "ParentAvatarWelcomeMessages.txt", SupportiveFile = "ParentAvatarSupportiveMessages.txt";
-    const string vowels = " aeiou", alphabet = "abcdefghijklmnopqrstuvwxyz";
 
-    /// <summary>The next line is the parent's own message, if there is one.</summary>
+    /// <summary>Where the words pause for a babble.</summary>
+    static readonly char[] vowels = [' ', 'a', 'e', 'i', 'o', 'u'];
+
+    static readonly char[] alphabet = [.. Enumerable.Range('a', 26).Select(letter => (char)letter)];
+
+    /// <summary>The next line is the parent's own message, if there is one. Shared by every box.</summary>
     static bool isInitialOpen;
+
+    /// <summary>Set by the board that builds it.</summary>
+    public QuestBoardMenu? questBoardMenu;
 
     public required UiLabel dialogueText, speakerText;
 
@@ -15,7 +22,10 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
     public required SceneObject[] noHideUIObjects;
 
     public bool vowelParsing = true, enableMumblishAudio = true, enableAlphabetAudio = true;
+
+    /// <summary>Characters a second.</summary>
     public float textParseSpeed = 32;
+
     public AudioMix[] mumblishAudio = AudioMix.Pool(DialogueSounds.Babble), alphabetAudio = AudioMix.Pool(DialogueSounds.Letters);
 
     string? dialogue;
@@ -23,32 +33,58 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
     int lastVowel, lastMumblishVowelIndex;
     bool finishedDialogue, playMumblishAudio;
     AudioMixSource? mumblishAudioMixSource;
+    UiCanvas? graphicRaycaster;
 
     /// <summary>Moves its mouth while the words appear.</summary>
     public ParentFigure? Speaker { get; set; }
 
-    QuestBoardMenu? Board => Owner.GetInParents<QuestBoardMenu>();
-
-    /// <summary>Hands over a random line of one of the game's files, or an empty one if it cannot be read.</summary>
-    public static void SetFileText(string textFileName, Action<string> callback)
+    /// <summary>
+    /// Hands over a random line of one of the game's files, or an empty one if it cannot be read. On a phone the files are
+    /// inside the package, where only a web request reaches them.
+    /// </summary>
+    public static IEnumerator<Wait> SetFileText(string textFileName, Action<string> callback)
     {
         var path = AppFiles.PathOf(textFileName);
-        string[] lines = [];
-        try
+        string[] lines;
+        if (OperatingSystem.IsAndroid())
         {
-            lines = File.ReadAllLines(path);
+            var request = HttpTransport.Send(HttpMethod.Get, path);
+            yield return Wait.For(request);
+            var reply = request.Outcome();
+            if (!reply.IsSuccess)
+            {
+                NuvaDebug.LogEditorError(
+                    "Parent Avatar Supportive Parent Texts Issue: [Android Device] " + path + " File Missing\nException @ "
+                    + reply.Description);
+                callback("");
+                yield break;
+            }
+            lines = reply.Text.Split("\n");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        else
         {
-            NuvaDebug.LogEditorError($"Parent Avatar Supportive Parent Texts Issue: {path} File Missing");
+            try
+            {
+                lines = File.ReadAllLines(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                NuvaDebug.LogEditorError("Parent Avatar Supportive Parent Texts Issue: " + path + " File Missing");
+                callback("");
+                yield break;
+            }
         }
+        // An empty file has no line to choose.
         callback(lines.HasItems() ? lines.RandomElement() : "");
     }
 
     public void Configure()
     {
-        speakerText.Text = Board?.SelectedParent?.NicknameInGroup(Authentication.Family) ?? "";
-        (dialogue, dialogueText.Text, isInitialOpen) = (null, "", true);
+        speakerText.Text = questBoardMenu?.SelectedParent?.NicknameInGroup(Authentication.Family) ?? "";
+        graphicRaycaster = Owner.GetInParents<UiCanvas>()?.Root;
+        isInitialOpen = true;
+        // The last parent's words go at once, not when the new ones come.
+        (dialogue, dialogueText.Text) = (null, "");
         Speaker.IfExists()?.Wave();
         GenerateWelcomeText();
     }
@@ -57,16 +93,23 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
 
     public void GenerateSupportiveText() => UIManager.LoadQuestBoardDialogueCoroutine(SupportiveFile, this);
 
+    public void PlaySupportiveText() => GenerateSupportiveText();
+
     public IEnumerator<Wait> LoadText(string textFileName, Action<string> callback)
     {
-        string? message = null;
-        (var asksParent, isInitialOpen) = (isInitialOpen, false);
-        if (asksParent && Authentication.LoggedInChild is { } child && Board?.SelectedParent is { } parent)
-            yield return Wait.For(ChildNetworkWorker.GetParentMessage(child, parent, text => message = text));
-        if (message is null)
-            SetFileText(textFileName, callback);
-        else
-            callback(message);
+        if (isInitialOpen)
+        {
+            string? message = null;
+            if (Authentication.LoggedInChild is { } child && questBoardMenu?.SelectedParent is { } parent)
+                yield return Wait.For(ChildNetworkWorker.GetParentMessage(child, parent, text => message = text));
+            isInitialOpen = false;
+            if (message is not null)
+            {
+                callback(message);
+                yield break;
+            }
+        }
+        yield return Wait.For(SetFileText(textFileName, callback));
     }
 
     public void LoadNewText(string newDialogue)
@@ -87,13 +130,14 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
     {
         if (dialogue is not null && !finishedDialogue)
             UpdateText(dialogue);
-        if (Input.WasPointerPressed && !IsProtected(UiInput.HitTest(Input.PointerPosition)))
+        if (Input.WasPointerPressed && !IsOverProtected(Input.PointerPosition))
             Advance();
     }
 
     protected override void OnDisabled() => Speaker.IfExists()?.IsTalking = false;
 
-    bool IsProtected(SceneObject? hit) => hit is not null && Array.Exists(noHideUIObjects, hit.IsWithin);
+    bool IsOverProtected(Vector2 pointer) => graphicRaycaster is { } canvas
+        && UiInput.HitTestAll(pointer).Exists(hit => hit.IsWithin(canvas.Owner) && Array.Exists(noHideUIObjects, hit.IsWithin));
 
     void Advance()
     {
@@ -102,7 +146,7 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
             dialogueProgress = dialogue.Length;
             return;
         }
-        Board?.ShowCalendarWidget(true);
+        questBoardMenu?.ShowCalendarWidget(true);
         Owner.SetActive(false);
     }
 
@@ -110,17 +154,34 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
     {
         dialogueProgress = Math.Clamp(dialogueProgress + textParseSpeed * Clock.Delta, 0, text.Length);
         var index = Maths.RoundToInt(dialogueProgress);
+        // Half of a pair of UTF-16 units is no character at all; an emoji appears whole.
         if (index < text.Length && char.IsLowSurrogate(text[index]))
             index++;
-        finishedDialogue = index == text.Length;
+        if (index == text.Length)
+            finishedDialogue = true;
         Speaker.IfExists()?.IsTalking = !finishedDialogue;
 
-        if (finishedDialogue || !vowelParsing)
+        if (!vowelParsing)
+        {
             lastVowel = index;
-        else if (text.AsSpan(0, index + 1).LastIndexOfAny(vowels) is >= 0 and var vowel)
-            lastVowel = vowel;
-        if (!finishedDialogue && lastVowel != lastMumblishVowelIndex)
-            Voice(vowelParsing ? MumblishAudio() : AlphabetAudio(text[lastVowel]));
+            if (index < text.Length && enableAlphabetAudio)
+                PlayAlphabetAudio(index, text[index]);
+        }
+        else if (index < text.Length)
+        {
+            for (var position = lastVowel; position <= index; position++)
+            {
+                if (Array.IndexOf(vowels, text[position]) < 0)
+                    continue;
+                lastVowel = position;
+                if (enableMumblishAudio)
+                    PlayMumblishAudio(position);
+            }
+        }
+        else
+        {
+            lastVowel = text.Length;
+        }
 
         // What is still to come is there but unseen, so that the words do not jump as they wrap.
         dialogueText.Markup =
@@ -128,14 +189,25 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
             + $"<alpha=#00>{TextMarkup.Literal(text[index..])}";
     }
 
-    AudioMix? MumblishAudio() => enableMumblishAudio && playMumblishAudio ? mumblishAudio.RandomElement() : null;
-
-    AudioMix? AlphabetAudio(char letter) =>
-        enableAlphabetAudio ? alphabetAudio[Math.Max(0, alphabet.IndexOf(char.ToLowerInvariant(letter)))] : null;
-
-    void Voice(AudioMix? mix)
+    void PlayMumblishAudio(int position)
     {
-        lastMumblishVowelIndex = lastVowel;
+        if (!playMumblishAudio || position == lastMumblishVowelIndex)
+            return;
+        lastMumblishVowelIndex = position;
+        Play(mumblishAudio.Length > 0 ? mumblishAudio.RandomElement() : null);
+    }
+
+    void PlayAlphabetAudio(int position, char letter)
+    {
+        if (position == lastMumblishVowelIndex)
+            return;
+        var index = Math.Max(0, Array.IndexOf(alphabet, char.ToLowerInvariant(letter)));
+        lastMumblishVowelIndex = position;
+        Play(alphabetAudio.ElementAtOrDefault(index));
+    }
+
+    void Play(AudioMix? mix)
+    {
         mumblishAudioMixSource?.StopMix();
         mumblishAudioMixSource = mix?.InitAudioMix(1);
         mumblishAudioMixSource?.PlayMix();

@@ -28,7 +28,7 @@ static class QuestBoardTemplate
 
         var side = Ui.Box("Side").Dock(Edge.Left, SideWidth).With(
             DisplayCameraTemplate.WithNameTag(380, Theme.Sky).At(Anchor.Centre, y: -26).As(out CameraNameTagDisplay portrait)
-                .Add(new QuestBoardParentAvatarUIBehaviour { nameTagDisplay = portrait }, out var avatar),
+                .Add(new QuestBoardParentAvatarUIBehaviour { nameTagDisplay = portrait, displayUI = portrait }, out var avatar),
             Ui.RoundButton(Sprites.ChevronLeft).At(Anchor.Left, -16, -40).As(out var previous),
             Ui.RoundButton(Sprites.ChevronRight).At(Anchor.Right, 16, -40).As(out var next),
             collect.At(Anchor.Bottom, y: 140),
@@ -77,6 +77,7 @@ static class QuestBoardTemplate
             parentAvatarShiftLeftButton = previous,
             parentAvatarShiftRightButton = next,
         };
+        dialogue.questBoardMenu = board;
         collect.OnClick(board.OnCollectButton);
         previous.OnClick(board.ShiftPreviousParentAvatar);
         next.OnClick(board.ShiftNextParentAvatar);

@@ -2,16 +2,30 @@ namespace Nuva;
 
 static class ParentMessageTemplates
 {
+    const float BubbleHeight = 112, TailHeight = 44;
+
+    /// <summary>Sized by its behaviour every frame, so nothing in it is laid out.</summary>
     public static readonly ComponentReference<ParentAvatarMessageUIBehaviour> Bubble = new("Parent Message", () =>
         Ui.Box().Size(0)
-            .With(Ui.Box("Words").Column().Padding(36, 28).FitWidth(max: 820).FitHeight().At(Anchor.Bottom, y: 30).PoppingIn()
-            .With(
-                Ui.Bubble().Floating().Stretch().As(out UiImage paper),
-                Ui.Paragraph().MinSize(100, 48).As(out UiLabel text),
-                Ui.SpeakButton().Floating().Outside(Anchor.Right, Theme.SmallGap).As(out var speak)))
-            .Add(new ParentAvatarMessageUIBehaviour { textUI = text, imageUI = paper, textToSpeechButton = speak },
-                out var bubble)
+            .With(Ui.Bubble().Named("Words").Size(BubbleHeight).At(Anchor.Centre, y: BubbleHeight / 2 + TailHeight)
+                .PoppingIn().As(out UiImage paper)
+                .With(
+                    Ui.Paragraph().Named("Message").Floating().Size(100, 48).At(Anchor.Centre).As(out UiLabel text),
+                    Ui.SpeakButton().Floating().At(Anchor.Centre).As(out var speak)))
+            .Add(new ParentAvatarMessageUIBehaviour
+            {
+                textUI = text, imageUI = paper, imageTailUI = TailOf(paper), textToSpeechButton = speak,
+            }, out var bubble)
             .Set<ParentAvatarMessageUIBehaviour>(_ => speak.OnClick(bubble.OnTextToSpeechButton)));
+
+    // The tail hangs from the point it is put at, its top lying over the bubble's outline.
+    static UiImage TailOf(UiImage paper)
+    {
+        var tail = paper.Owner.Find("Tail")!;
+        tail.Rect.SetAnchors(Anchor.Centre.Point, Anchor.Centre.Point);
+        tail.Rect.Pivot = new(0.5f, 1 - 10 / TailHeight);
+        return tail.Require<UiImage>();
+    }
 
     /// <summary>For a screen canvas in the avatar's scene.</summary>
     public static SceneObject Marker() => Ui.Box("Message Waiting").Size(0).Inactive()
