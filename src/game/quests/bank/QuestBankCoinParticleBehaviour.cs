@@ -7,8 +7,6 @@ public sealed class AssetReferenceBankCoin(string name, Func<SceneObject> build)
 /// <remarks>It moves in its parent's units, so its flight is the same in every window.</remarks>
 public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
 {
-    static readonly SoundClip[] coinSpawnAAudioMixes = RewardSounds.CoinBursts, coinSpawnBAudioMixes = RewardSounds.CoinShowers;
-
     public float minSize = 0.85f, maxSize = 1.2f;
     public float physicsDelayMin = 0.6f, physicsDelayMax = 1.2f;
     public float initSpeedMin = 400, initSpeedMax = 3000, friction = 0.06f;
@@ -25,8 +23,8 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
     /// <summary>Raised by each coin as it lands.</summary>
     public static event Action? OnCollectCoin;
 
-    /// <summary>The sound of a handful of them setting off.</summary>
-    public static void PlayBurst()
+    /// <summary>The sound of a handful of them setting off: one of each pool.</summary>
+    public static void PlayBurst(SoundClip[] coinSpawnAAudioMixes, SoundClip[] coinSpawnBAudioMixes)
     {
         AudioManager.PlayEffect(coinSpawnAAudioMixes.RandomElement());
         AudioManager.PlayEffect(coinSpawnBAudioMixes.RandomElement());

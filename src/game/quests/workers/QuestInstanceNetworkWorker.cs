@@ -126,7 +126,7 @@ public static class QuestInstanceNetworkWorker
     static void Report(List<string> errors, Action? succeeded, Action<string>? failed)
     {
         if (errors.HasItems())
-            failed?.Invoke(string.Join('\n', errors.Distinct()));
+            failed?.Invoke(string.Join('\n', errors));
         else
             succeeded?.Invoke();
     }
