@@ -111,7 +111,9 @@ public sealed class CoinCollectAnimationHandler : AsyncBehaviour
                     if (coin.IfExists() is not { } flying)
                         continue;
                     flying.Owner.LocalPosition = Vector3.Zero;
-                    flying.FlyTo(piggyBankImg, piggyBankAboveTarget);
+                    flying.SetPiggyBankTarget(piggyBankImg);
+                    flying.SetAbovePiggyBankTarget(piggyBankAboveTarget);
+                    piggyBankImg.ShowBank = true;
                 }
             }
             activeCoinSpawnRoutineCount--;

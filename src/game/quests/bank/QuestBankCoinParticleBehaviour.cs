@@ -30,12 +30,9 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
         AudioManager.PlayEffect(coinSpawnBAudioMixes.RandomElement());
     }
 
-    /// <summary>Also calls the bank out, to wait for it.</summary>
-    public void FlyTo(QuestBankPiggyBankUIBehaviour bank, SceneObject aboveBank)
-    {
-        (piggyBank, aboveTargetTransform) = (bank, aboveBank);
-        bank.ShowBank = true;
-    }
+    public void SetPiggyBankTarget(QuestBankPiggyBankUIBehaviour bank) => piggyBank = bank;
+
+    public void SetAbovePiggyBankTarget(SceneObject aboveBank) => aboveTargetTransform = aboveBank;
 
     public void CollectCoinBehaviour()
     {
@@ -72,7 +69,7 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
             Math.Min((magnetVelocity + magnetSpeed * Clock.Delta) * MathF.Pow(magnetAcceleration, Clock.Delta), magnetSpeedMax);
         magnetProgress += magnetVelocity;
         var place = Maths.Lerp(Owner.LocalPosition.XY, target, magnetProgress);
-        Owner.LocalPosition = place.WithZ();
+        Owner.LocalPosition = place.WithZ(Owner.LocalPosition.Z);
 
         var reach = piggyBankTarget ? magnetCollectDistance : magnetAboveTargetCollectDistance + randomMagnetDistance;
         if (Vector2.Distance(place, target) >= reach)

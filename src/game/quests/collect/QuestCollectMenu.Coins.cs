@@ -41,8 +41,12 @@ public sealed partial class QuestCollectMenu
 
     public void SpawnCoin(Vector2 position, AssetReferenceBankCoin template)
     {
-        template.Instantiate(animationsParent, position.WithZ()).Require<QuestBankCoinParticleBehaviour>()
-            .FlyTo(piggyBankImg, piggyBankAboveTarget);
+        var coin = template.Instantiate(animationsParent, position.WithZ()).Require<QuestBankCoinParticleBehaviour>();
+        coin.SetPiggyBankTarget(piggyBankImg);
+        coin.SetAbovePiggyBankTarget(piggyBankAboveTarget);
+
+        // Called out, it waits for the first coin before it thinks of leaving.
+        piggyBankImg.ShowBank = true;
         coinParticleNum++;
     }
 
