@@ -17,8 +17,7 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
     QuestBankPiggyBankUIBehaviour? piggyBank;
     SceneObject? aboveTargetTransform;
     bool piggyBankTarget;
-    Vector2 velocity;
-    float physicsTimer, magnetVelocity, magnetProgress, randomMagnetDistance;
+    float physicsTimer, moveAngle, velocity, magnetVelocity, magnetProgress, randomMagnetDistance;
 
     /// <summary>Raised by each coin as it lands.</summary>
     public static event Action? OnCollectCoin;
@@ -43,8 +42,8 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
 
     protected override void OnStarted()
     {
-        var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
-        velocity = new Vector2(cos, sin) * -Rng.Range(initSpeedMin, initSpeedMax);
+        moveAngle = Rng.Range(0, MathF.Tau);
+        velocity = Rng.Range(initSpeedMin, initSpeedMax);
         physicsTimer = Rng.Range(physicsDelayMin, physicsDelayMax);
         randomMagnetDistance = Rng.Range(minMagnetRandomDistance, maxMagnetRandomDistance);
         Owner.Scaled(Rng.Range(minSize, maxSize)).Tilt(Rng.Range(0f, 360f));
@@ -55,7 +54,8 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
         if ((physicsTimer -= Clock.Delta) > 0)
         {
             velocity *= MathF.Pow(friction, Clock.Delta);
-            Owner.LocalPosition += (velocity * Clock.Delta).WithZ();
+            var (sin, cos) = MathF.SinCos(moveAngle);
+            Owner.LocalPosition -= (Clock.Delta * velocity * new Vector2(cos, sin)).WithZ();
         }
         else if ((piggyBankTarget ? piggyBank?.Owner : aboveTargetTransform) is { } target && Owner.Parent is { } space)
         {
@@ -65,8 +65,8 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
 
     void PullTowards(Vector2 target)
     {
-        magnetVelocity =
-            Math.Min((magnetVelocity + magnetSpeed * Clock.Delta) * MathF.Pow(magnetAcceleration, Clock.Delta), magnetSpeedMax);
+        magnetVelocity += magnetSpeed * Clock.Delta;
+        magnetVelocity = Math.Clamp(magnetVelocity * MathF.Pow(magnetAcceleration, Clock.Delta), 0, magnetSpeedMax);
         magnetProgress += magnetVelocity;
         var place = Maths.Lerp(Owner.LocalPosition.XY, target, magnetProgress);
         Owner.LocalPosition = place.WithZ(Owner.LocalPosition.Z);

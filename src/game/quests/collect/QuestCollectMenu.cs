@@ -171,7 +171,7 @@ public sealed partial class QuestCollectMenu : QuestMenu
     }
 
     protected override RoutineConductor.Routine? GetQuestInstances() => RoutineConductor.Run(
-        QuestInstanceNetworkWorker.GetRedeemableQuestInstances(Authentication.PlayingChild.RemoteId, CreateRoutineContainers),
+        QuestInstanceNetworkWorker.GetRedeemableQuestInstances(Authentication.LoggedInChildId, CreateRoutineContainers),
         showLoadingIndicator: true);
 
     protected override void OnRejectionAccepted(QuestContainer card)

@@ -53,7 +53,7 @@ public static class QuestInstanceNetworkWorker
 
     public static IEnumerator<Wait> GetCollectableQuestInstances(
         Action<List<QuestInstance>>? successCompletion, Action<string>? errorCallback) =>
-        GetWith(Status.Verified, Authentication.PlayingChild.RemoteId, successCompletion, errorCallback);
+        GetWith(Status.Verified, Authentication.LoggedInChildId, successCompletion, errorCallback);
 
     /// <summary>The verified and the rejected quests. A failure is shown in the shared dialog, and does not call back.</summary>
     public static IEnumerator<Wait> GetRedeemableQuestInstances(int childId, Action<List<QuestInstance>>? successCompletion)
