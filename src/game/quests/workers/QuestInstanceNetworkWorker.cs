@@ -79,11 +79,15 @@ public static class QuestInstanceNetworkWorker
 
     /// <summary>Redeems and acknowledges one by one. A failure does not stop the rest, and the last one is reported.</summary>
     public static IEnumerator<Wait> CollectAllQuestInstances(
-        List<QuestInstance> questInstances, Action? callback, Action<string>? errorCallback)
+        List<QuestInstance> questInstances, Action? callback, Action<string>? errorCallback) =>
+        CollectInTurn([.. questInstances], callback, errorCallback);
+
+    // Walks the list as it was when asked, whatever becomes of the caller's list meanwhile.
+    static IEnumerator<Wait> CollectInTurn(QuestInstance[] questInstances, Action? callback, Action<string>? errorCallback)
     {
         List<string> errors = [];
         var balance = new RunningBalance();
-        foreach (var quest in questInstances.ToArray())
+        foreach (var quest in questInstances)
         {
             if (quest.QuestStatus == Status.Verified)
                 yield return Wait.For(Redeem(quest, Clock.LocalNow, balance, null, errors.Add));
