@@ -98,7 +98,8 @@ public sealed partial class QuestCollectMenu : QuestMenu
             CollectAllAnimationPlaying = false;
 
             // Those that did go through must no longer be offered.
-            LoadQuests();
+            if (!IsDestroyedOrClosed)
+                LoadQuests();
         }), showLoadingIndicator: true);
     }
 
