@@ -35,7 +35,7 @@ sealed class CoinPileBenchmark : Benchmark
             if (frame % FramesPerRain != 0)
                 return;
             GameManager.DestroyChildObjects(stage.CoinPhysics.spawnPoint);
-            stage.ShowPile(CoinPurse.Split(Reward), overlay);
+            stage.ShowPile(Reward, CoinPurse.Split(Reward), overlay);
         });
     }
 }

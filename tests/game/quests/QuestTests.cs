@@ -53,8 +53,8 @@ public sealed class QuestTests
         player.ArrangeQuest("Not quite", 10, QuestInstance.Status.Case.Rejected);
         player.Find<UIManager>().QuestCollectMenu.OnOpen();
         player.Press("Collect All");
-        player.WaitFor("Nothing to collect yet");
-        player.Press("Close");
+        player.WaitFor("YOU COLLECTED 0 COINS!");
+        player.Press("Hooray!");
         player.WaitUntilGone("Collect Your Coins");
     });
 }

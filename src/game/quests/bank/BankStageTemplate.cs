@@ -20,7 +20,7 @@ static class BankStageTemplate
                 PiggyBankSet(onlookerPicture, out var onlooker).Placed(-120, 0),
                 new SceneObject("Pile Set").With(
                     Treasure.Dish.ToObject("Dish", Detail.ForPixels(80)),
-                    Solid("Floor", Shape3D.Box(12, 4, 12)).Placed(0, -2).Tagged(QuestBankCoinPhysicsBehaviour.groundTag),
+                    Solid("Floor", Shape3D.Box(12, 4, 12)).Placed(0, -2).Tagged(QuestBankCoinPhysicsBehaviour.GroundTag),
                     new SceneObject("Spawn Point").Placed(0, 6.5f).As(out var spawnPoint),
                     new SceneObject("Camera").Placed(0, 8.8f, -14).Turned(x: 28)
                         .Add(new Camera { Target = pilePicture, FieldOfView = 28, Near = 5, Far = 30 }))
@@ -61,7 +61,7 @@ static class BankStageTemplate
     static SceneObject Solid(string name, Shape3D shape) => new SceneObject(name).Add(new Collider3D { Shape = shape });
 
     static Template Coin(string metal, Model model, float size) => new($"{metal} Pile Coin", () =>
-        Solid("Coin", Shape3D.Cylinder(0.5f, Treasure.CoinThickness)).Tagged(QuestBankCoinPhysicsBehaviour.coinTag)
+        Solid("Coin", Shape3D.Cylinder(0.5f, Treasure.CoinThickness)).Tagged(QuestBankCoinPhysicsBehaviour.CoinTag)
             .Add(new Body { Bounce = 0.25f, GravityScale = 1.4f }, out var body)
             .Add(new QuestBankCoinPhysicsBehaviour
             {

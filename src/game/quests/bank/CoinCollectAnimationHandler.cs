@@ -12,9 +12,12 @@ public sealed class CoinCollectAnimationHandler : AsyncBehaviour
     public AssetReferenceBankCoin silverCoinRef = BankTemplates.SilverCoin;
     public AssetReferenceBankCoin goldCoinRef = BankTemplates.GoldCoin;
     public float questCollectAllEndingAnimationDelay = 1.3f;
+    public int bronzeCoinValue = CoinPurse.BronzeValue, silverCoinValue = CoinPurse.SilverValue, goldCoinValue = CoinPurse.GoldValue;
+    public SoundClip[] coinSpawnAAudioMixes = RewardSounds.CoinBursts, coinSpawnBAudioMixes = RewardSounds.CoinShowers;
 
     QuestBankRendererBehaviour? bankRenderer;
-    CoinPurse collected;
+    int collectInstanceCount, activeCoinSpawnRoutineCount;
+    int collectAllBronzeCoins, collectAllSilverCoins, collectAllGoldCoins, collectAllTotalCoins;
 
     /// <summary>The pile has been put away, and the menu behind it should load again.</summary>
     public event Action? Finished;
@@ -25,43 +28,96 @@ public sealed class CoinCollectAnimationHandler : AsyncBehaviour
     public IEnumerator<Wait> CollectAll(Action? completion)
     {
         AnalyticStore.Track("redeem_all", ("source", "delivery_npc"));
-        List<QuestInstance> quests = [];
-        var request = RoutineConductor.Run(
-            QuestInstanceNetworkWorker.CollectAllQuestRewards(quests.AddRange, NuvaDebug.DisplayLogAction),
-            showLoadingIndicator: true);
-        yield return Wait.While(() => request is { IsRunning: true });
-        if (IsDestroyed || !quests.HasItems())
+        collectAllBronzeCoins = collectAllSilverCoins = collectAllGoldCoins = collectAllTotalCoins = 0;
+        pileUIBehaviour.Owner.SetActive(false);
+        List<QuestInstance> collected = [];
+        var request = RoutineConductor.Run(QuestInstanceNetworkWorker.CollectAllQuestRewards(quests =>
+        {
+            if (IsDestroyed || !quests.HasItems())
+                return;
+            collected = quests;
+            Device.Haptics.Play(Haptic.Success);
+            collectInstanceCount = quests.Count;
+        }, NuvaDebug.DisplayLogAction), showLoadingIndicator: true);
+        yield return Wait.While(() => request is { IsRunning: true } && !IsDestroyed);
+        if (IsDestroyed || !collected.HasItems())
             yield break;
 
-        Device.Haptics.Play(Haptic.Success);
         Owner.SetActive(true);
 
         // On its own, since the completion may hide the button that runs this routine, which ends it.
-        var animation = RoutineConductor.Run(PlayDelayedCollectAnimation(quests));
+        var animation = RoutineConductor.Run(PlayDelayedCollectAnimation(collected));
         completion?.Invoke();
         yield return Wait.While(() => animation is { IsRunning: true });
     }
 
     public IEnumerator<Wait> PlayDelayedCollectAnimation(List<QuestInstance> quests)
     {
-        collected = default;
-        pileUIBehaviour.Owner.SetActive(false);
-        foreach (var quest in quests.TakeWhile(_ => !IsDestroyed))
-            yield return Wait.For(SpawnCoins(quest.RedeemableReward));
+        if (IsDestroyed || !quests.HasItems())
+            yield break;
+        foreach (var quest in quests.ToArray())
+        {
+            if (IsDestroyed)
+                yield break;
+            if (quest is not null)
+                yield return Wait.For(CollectQuestAnimation(quest));
+        }
         yield return Wait.Seconds(questCollectAllEndingAnimationDelay);
-        bankRenderer.IfExists()?.ShowPile(collected, pileUIBehaviour);
+        if (!IsDestroyed)
+            collectInstanceCount = 0;
+    }
+
+    /// <summary>The last quest's coins lead to the pile.</summary>
+    public IEnumerator<Wait> CollectQuestAnimation(QuestInstance quest)
+    {
+        collectInstanceCount--;
+        yield return Wait.For(SpawnCoins(quest.RedeemableReward));
+        if (collectInstanceCount > 0)
+            yield break;
+        yield return Wait.Seconds(questCollectAllEndingAnimationDelay);
+        bankRenderer.IfExists()?.ShowPile(
+            collectAllTotalCoins, new(collectAllBronzeCoins, collectAllSilverCoins, collectAllGoldCoins), pileUIBehaviour);
     }
 
     public IEnumerator<Wait> SpawnCoins(int coinValue)
     {
-        var coins = CoinPurse.Split(coinValue);
-        collected += coins;
-        yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
-            SpawnAndConfigureCoins(bronzeCoinRef, coins.Bronze),
-            SpawnAndConfigureCoins(silverCoinRef, coins.Silver),
-            SpawnAndConfigureCoins(goldCoinRef, coins.Gold)));
+        collectAllTotalCoins += coinValue;
+        var coins = CoinPurse.Split(coinValue, bronzeCoinValue, silverCoinValue, goldCoinValue);
+        (collectAllBronzeCoins, collectAllSilverCoins, collectAllGoldCoins) =
+            (collectAllBronzeCoins + coins.Bronze, collectAllSilverCoins + coins.Silver, collectAllGoldCoins + coins.Gold);
+        activeCoinSpawnRoutineCount = 3;
+        SpawnAndConfigureCoins(bronzeCoinRef, coins.Bronze);
+        SpawnAndConfigureCoins(silverCoinRef, coins.Silver);
+        SpawnAndConfigureCoins(goldCoinRef, coins.Gold);
+        yield return Wait.Until(() => activeCoinSpawnRoutineCount <= 0 || IsDestroyed);
         if (!IsDestroyed)
-            QuestBankCoinParticleBehaviour.PlayBurst();
+            QuestBankCoinParticleBehaviour.PlayBurst(coinSpawnAAudioMixes, coinSpawnBAudioMixes);
+    }
+
+    /// <summary>The coins start on the point above the bank.</summary>
+    public void SpawnAndConfigureCoins(AssetReferenceBankCoin coinRef, int coinCount)
+    {
+        if (coinCount <= 0)
+        {
+            activeCoinSpawnRoutineCount--;
+            return;
+        }
+        AddressablesManager.InstantiateAssetsAsync<QuestBankCoinParticleBehaviour>(coinCount, coinRef, coins =>
+        {
+            if (!IsDestroyed)
+            {
+                foreach (var coin in coins ?? [])
+                {
+                    if (coin.IfExists() is not { } flying)
+                        continue;
+                    flying.Owner.LocalPosition = Vector3.Zero;
+                    flying.SetPiggyBankTarget(piggyBankImg);
+                    flying.SetAbovePiggyBankTarget(piggyBankAboveTarget);
+                    piggyBankImg.ShowBank = true;
+                }
+            }
+            activeCoinSpawnRoutineCount--;
+        }, piggyBankAboveTarget);
     }
 
     public void Finish()
@@ -74,15 +130,4 @@ public sealed class CoinCollectAnimationHandler : AsyncBehaviour
         bankRenderer = QuestBankRendererBehaviour.Spawn(BankStageTemplate.Reference, piggyBankImg);
 
     protected override void OnDisabled() => bankRenderer?.Owner.Destroy();
-
-    IEnumerator<Wait> SpawnAndConfigureCoins(AssetReferenceBankCoin coinRef, int coinCount)
-    {
-        var haveArrived = coinCount <= 0;
-        AddressablesManager.InstantiateAssetsAsync<QuestBankCoinParticleBehaviour>(coinCount, coinRef, coins =>
-        {
-            haveArrived = true;
-            coins?.ForEach(coin => coin.IfExists()?.FlyTo(piggyBankImg, piggyBankAboveTarget));
-        }, piggyBankAboveTarget);
-        yield return Wait.Until(() => haveArrived);
-    }
 }

@@ -3,22 +3,42 @@ namespace Nuva;
 /// <summary>A number of each kind of coin.</summary>
 public readonly record struct CoinPurse(int Bronze, int Silver, int Gold)
 {
-    const int bronzeCoinValue = 1, silverCoinValue = 2, goldCoinValue = 5;
+    public const int BronzeValue = 1, SilverValue = 2, GoldValue = 5;
 
-    public int Total => Bronze * bronzeCoinValue + Silver * silverCoinValue + Gold * goldCoinValue;
+    public int Total => Bronze * BronzeValue + Silver * SilverValue + Gold * GoldValue;
 
-    public static CoinPurse operator +(CoinPurse a, CoinPurse b) =>
-        new(a.Bronze + b.Bronze, a.Silver + b.Silver, a.Gold + b.Gold);
-
-    /// <summary>Coins that add up to the value, each drawn at random from the kinds that still fit.</summary>
-    public static CoinPurse Split(int value)
+    /// <summary>
+    /// Coins that add up to the value, each kind drawn at random. A kind that once did not fit is not drawn again, nor any
+    /// kind after it.
+    /// </summary>
+    public static CoinPurse Split(int value, int bronzeCoinValue = BronzeValue, int silverCoinValue = SilverValue,
+        int goldCoinValue = GoldValue)
     {
-        CoinPurse purse = default;
-        while (value - purse.Total is >= bronzeCoinValue and var remaining)
+        var (max, bronze, silver, gold, remaining) = (3, 0, 0, 0, value);
+        while (remaining >= 1)
         {
-            var kinds = remaining >= goldCoinValue ? 3 : remaining >= silverCoinValue ? 2 : 1;
-            purse += Rng.Range(0, kinds) switch { 0 => new(1, 0, 0), 1 => new(0, 1, 0), _ => new CoinPurse(0, 0, 1) };
+            switch (Rng.Range(0, max))
+            {
+                case 0:
+                    bronze++;
+                    remaining -= bronzeCoinValue;
+                    break;
+                case 1 when remaining >= silverCoinValue:
+                    silver++;
+                    remaining -= silverCoinValue;
+                    break;
+                case 1:
+                    max = 1;
+                    break;
+                case 2 when remaining >= goldCoinValue:
+                    gold++;
+                    remaining -= goldCoinValue;
+                    break;
+                default:
+                    max = 2;
+                    break;
+            }
         }
-        return purse;
+        return new(bronze, silver, gold);
     }
 }

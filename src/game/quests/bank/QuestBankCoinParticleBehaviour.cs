@@ -7,8 +7,6 @@ public sealed class AssetReferenceBankCoin(string name, Func<SceneObject> build)
 /// <remarks>It moves in its parent's units, so its flight is the same in every window.</remarks>
 public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
 {
-    static readonly SoundClip[] coinSpawnAAudioMixes = RewardSounds.CoinBursts, coinSpawnBAudioMixes = RewardSounds.CoinShowers;
-
     public float minSize = 0.85f, maxSize = 1.2f;
     public float physicsDelayMin = 0.6f, physicsDelayMax = 1.2f;
     public float initSpeedMin = 400, initSpeedMax = 3000, friction = 0.06f;
@@ -19,25 +17,21 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
     QuestBankPiggyBankUIBehaviour? piggyBank;
     SceneObject? aboveTargetTransform;
     bool piggyBankTarget;
-    Vector2 velocity;
-    float physicsTimer, magnetVelocity, magnetProgress, randomMagnetDistance;
+    float physicsTimer, moveAngle, velocity, magnetVelocity, magnetProgress, randomMagnetDistance;
 
     /// <summary>Raised by each coin as it lands.</summary>
     public static event Action? OnCollectCoin;
 
-    /// <summary>The sound of a handful of them setting off.</summary>
-    public static void PlayBurst()
+    /// <summary>The sound of a handful of them setting off: one of each pool.</summary>
+    public static void PlayBurst(SoundClip[] coinSpawnAAudioMixes, SoundClip[] coinSpawnBAudioMixes)
     {
         AudioManager.PlayEffect(coinSpawnAAudioMixes.RandomElement());
         AudioManager.PlayEffect(coinSpawnBAudioMixes.RandomElement());
     }
 
-    /// <summary>Also calls the bank out, to wait for it.</summary>
-    public void FlyTo(QuestBankPiggyBankUIBehaviour bank, SceneObject aboveBank)
-    {
-        (piggyBank, aboveTargetTransform) = (bank, aboveBank);
-        bank.ShowBank = true;
-    }
+    public void SetPiggyBankTarget(QuestBankPiggyBankUIBehaviour bank) => piggyBank = bank;
+
+    public void SetAbovePiggyBankTarget(SceneObject aboveBank) => aboveTargetTransform = aboveBank;
 
     public void CollectCoinBehaviour()
     {
@@ -48,8 +42,8 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
 
     protected override void OnStarted()
     {
-        var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
-        velocity = new Vector2(cos, sin) * -Rng.Range(initSpeedMin, initSpeedMax);
+        moveAngle = Rng.Range(0, MathF.Tau);
+        velocity = Rng.Range(initSpeedMin, initSpeedMax);
         physicsTimer = Rng.Range(physicsDelayMin, physicsDelayMax);
         randomMagnetDistance = Rng.Range(minMagnetRandomDistance, maxMagnetRandomDistance);
         Owner.Scaled(Rng.Range(minSize, maxSize)).Tilt(Rng.Range(0f, 360f));
@@ -60,7 +54,8 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
         if ((physicsTimer -= Clock.Delta) > 0)
         {
             velocity *= MathF.Pow(friction, Clock.Delta);
-            Owner.LocalPosition += (velocity * Clock.Delta).WithZ();
+            var (sin, cos) = MathF.SinCos(moveAngle);
+            Owner.LocalPosition -= (Clock.Delta * velocity * new Vector2(cos, sin)).WithZ();
         }
         else if ((piggyBankTarget ? piggyBank?.Owner : aboveTargetTransform) is { } target && Owner.Parent is { } space)
         {
@@ -70,11 +65,11 @@ public sealed class QuestBankCoinParticleBehaviour : AsyncBehaviour
 
     void PullTowards(Vector2 target)
     {
-        magnetVelocity =
-            Math.Min((magnetVelocity + magnetSpeed * Clock.Delta) * MathF.Pow(magnetAcceleration, Clock.Delta), magnetSpeedMax);
+        magnetVelocity += magnetSpeed * Clock.Delta;
+        magnetVelocity = Math.Clamp(magnetVelocity * MathF.Pow(magnetAcceleration, Clock.Delta), 0, magnetSpeedMax);
         magnetProgress += magnetVelocity;
         var place = Maths.Lerp(Owner.LocalPosition.XY, target, magnetProgress);
-        Owner.LocalPosition = place.WithZ();
+        Owner.LocalPosition = place.WithZ(Owner.LocalPosition.Z);
 
         var reach = piggyBankTarget ? magnetCollectDistance : magnetAboveTargetCollectDistance + randomMagnetDistance;
         if (Vector2.Distance(place, target) >= reach)

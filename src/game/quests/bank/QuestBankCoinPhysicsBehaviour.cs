@@ -3,9 +3,10 @@ namespace Nuva;
 /// <summary>A tumbling coin, which rings once on the ground and once against another.</summary>
 public sealed class QuestBankCoinPhysicsBehaviour : Component, ICollisionListener
 {
-    public const string coinTag = "Vevod", groundTag = "Player";
+    public const string CoinTag = "Vevod", GroundTag = "Player";
 
     public required Body rb;
+    public string coinTag = CoinTag, groundTag = GroundTag;
 
     /// <summary>Its spawner draws it, together with the others of its kind.</summary>
     public required Model model;
@@ -46,5 +47,9 @@ public sealed class QuestBankCoinTurnBehaviour : Component
 
     protected override void OnEnabled() => angle = Rng.Range(0f, 360f);
 
-    protected override void OnFrame() => Owner.Turned(y: angle = (angle + speed * Clock.Delta) % 360);
+    protected override void OnFrame()
+    {
+        angle = (angle + speed * Clock.Delta) % 360;
+        Owner.Turned(y: angle == 0 ? 0.01f : angle);
+    }
 }

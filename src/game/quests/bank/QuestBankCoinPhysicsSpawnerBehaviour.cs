@@ -3,9 +3,6 @@ namespace Nuva;
 /// <summary>Drops a shuffled column of coins onto the pile.</summary>
 public sealed class QuestBankCoinPhysicsSpawnerBehaviour : Component
 {
-    /// <summary>More would neither fit in the dish nor fall smoothly.</summary>
-    const int MostCoins = 100;
-
     const int CoinsToAMesh = 16;
 
     static readonly Detail CoinDetail = Detail.ForPixels(50);
@@ -23,7 +20,7 @@ public sealed class QuestBankCoinPhysicsSpawnerBehaviour : Component
         List<Template> coins = [.. Enumerable.Repeat(bronzeCoinObj, bronze)];
         foreach (var coin in Enumerable.Repeat(silverCoinObj, silver).Concat(Enumerable.Repeat(goldCoinObj, gold)))
             coins.Insert(Rng.Range(0, coins.Count), coin);
-        foreach (var kind in coins.Take(MostCoins).Select(SpawnCoin).GroupBy(coin => coin.model))
+        foreach (var kind in coins.Select(SpawnCoin).GroupBy(coin => coin.model))
         {
             // The last to fall lie on top. Drawn first, they save shading all that they hide.
             foreach (var batch in kind.Select(coin => coin.Owner).Reverse().Chunk(CoinsToAMesh))

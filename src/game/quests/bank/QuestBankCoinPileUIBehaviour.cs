@@ -23,7 +23,6 @@ public sealed class QuestBankCoinPileUIBehaviour : Component
     {
         (countVelocity, countValue, countOldValue, countTarget, coinCountTextSize) = (0, 0, 0, coinsCollected, 1);
         coinTotalCounter.Init(coinsCollected);
-        Show(0);
     }
 
     public void CloseButton()
@@ -39,11 +38,14 @@ public sealed class QuestBankCoinPileUIBehaviour : Component
 
     protected override void OnFrame()
     {
+        // Once it has counted to the end, nothing changes any more, and the speed would only grow out of bounds.
         if (countValue < 1)
             Count();
+        var shown = Maths.RoundToInt(countValue * countTarget);
         coinCountText.Owner.Scaled(coinCountTextSize);
-        coinCountTextSize =
-            coinCountTextSize < 1.002f ? 1 : Maths.Lerp(coinCountTextSize, 1, coinCountTextShrinkSpeed * Clock.Delta);
+        coinCountTextSize = Maths.Lerp(coinCountTextSize, 1, coinCountTextShrinkSpeed * Clock.Delta);
+        coinCountText.Text = $"YOU COLLECTED {shown} COINS!";
+        coinTotalCounter.Step(shown);
     }
 
     void Count()
@@ -54,19 +56,12 @@ public sealed class QuestBankCoinPileUIBehaviour : Component
         if (Maths.RoundToInt(countValue * countTarget) is var shown && shown > countOldValue)
         {
             (countOldValue, coinCountTextSize) = (shown, coinCountTextGrowSize);
-            Show(shown);
             PlayTone();
         }
         if (countValue < 1)
             return;
         confetti.Burst(90);
         AudioManager.PlayEffect(RewardSounds.Fanfare);
-    }
-
-    void Show(int coins)
-    {
-        coinCountText.Text = $"YOU COLLECTED {coins} COINS!";
-        coinTotalCounter.Step(coins);
     }
 
     void PlayTone()

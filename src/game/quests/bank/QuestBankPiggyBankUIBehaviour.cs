@@ -15,7 +15,6 @@ public sealed class QuestBankPiggyBankUIBehaviour : Component
     SceneObject? piggyBankTransform;
     bool collectedCoin;
     float showBankValue, showBankTimer, rotateValue, scaleValue = 1, scaleTimer;
-    long lastSoundFrame;
 
     /// <summary>Once shown, it waits for a coin before it starts to think of leaving.</summary>
     public bool ShowBank
@@ -30,11 +29,7 @@ public sealed class QuestBankPiggyBankUIBehaviour : Component
         scaleValue = Math.Clamp(Maths.Lerp(scaleValue, 1, scaleTimer) + scaleIncrease, 0, scaleMaxIncrease);
         (collectedCoin, scaleTimer, showBankTimer) = (true, 1, showBankDuration);
         sparkles.Burst(3);
-
-        // Coins that land together would only be louder.
-        if (lastSoundFrame != Clock.Frame)
-            AudioManager.PlayEffect(coinDepositAudioMixes.RandomElement());
-        lastSoundFrame = Clock.Frame;
+        AudioManager.PlayEffect(coinDepositAudioMixes.RandomElement());
     }
 
     protected override void OnDisabled() => showBankTimer = showBankValue = rotateValue = scaleTimer = 0;
@@ -49,7 +44,7 @@ public sealed class QuestBankPiggyBankUIBehaviour : Component
         scaleTimer = Math.Max(0, scaleTimer - scaleDecaySpeed * Clock.Delta);
 
         piggyBankTransform.IfExists()?.LocalEulerAngles = Vector3.Lerp(hideRotation, showRotation, rotateValue);
-        Owner.LocalPosition = Vector3.Lerp(hideAnchor.LocalPosition, showAnchor.LocalPosition, Ease.OutBack(showBankValue));
+        Owner.LocalPosition = Vector3.Lerp(hideAnchor.LocalPosition, showAnchor.LocalPosition, showBankValue);
         Owner.Scaled(Maths.Lerp(1, scaleValue, scaleTimer));
         piggyBankDimImage.Color = Theme.Dim.WithAlpha(dimImageMaxAlpha * showBankValue);
         piggyBankDimImage.Owner.SetActive(picture.Enabled = showBankValue > 0);

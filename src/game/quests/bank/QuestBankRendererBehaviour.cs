@@ -22,11 +22,11 @@ public sealed class QuestBankRendererBehaviour : Component
     }
 
     /// <summary>Drops the coins, and has the overlay show and count them.</summary>
-    public void ShowPile(CoinPurse coins, QuestBankCoinPileUIBehaviour overlay)
+    public void ShowPile(int totalCoins, CoinPurse coins, QuestBankCoinPileUIBehaviour overlay)
     {
+        overlay.Configure(totalCoins);
         CoinPhysics.Configure(coins.Bronze, coins.Silver, coins.Gold);
         (overlay.picture.Texture, overlay.onlooker.Texture) = (pilePicture, onlookerPicture);
-        overlay.Configure(coins.Total);
         overlay.Owner.SetActive(true);
     }
 

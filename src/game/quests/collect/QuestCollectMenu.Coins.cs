@@ -11,19 +11,23 @@ public sealed partial class QuestCollectMenu
     public AssetReferenceBankCoin bronzeCoinParticle = BankTemplates.BronzeCoin;
     public AssetReferenceBankCoin silverCoinParticle = BankTemplates.SilverCoin;
     public AssetReferenceBankCoin goldCoinParticle = BankTemplates.GoldCoin;
+    public int bronzeCoinValue = CoinPurse.BronzeValue, silverCoinValue = CoinPurse.SilverValue, goldCoinValue = CoinPurse.GoldValue;
+    public SoundClip[] coinSpawnAAudioMixes = RewardSounds.CoinBursts, coinSpawnBAudioMixes = RewardSounds.CoinShowers;
 
     QuestBankRendererBehaviour? bankRenderer;
     int coinParticleNum;
 
-    /// <summary>Since the board was opened.</summary>
-    CoinPurse collected;
+    // Since the stage was set up, so over every collect while the board stays open.
+    int collectAllBronzeCoins, collectAllSilverCoins, collectAllGoldCoins, collectAllTotalCoins;
 
     public bool IsAnimating() => !CollectAllAnimationPlaying && !CollectSingleAnimationPlaying && coinParticleNum != 0;
 
     public void SpawnCoins(Vector2 position, int coinValue)
     {
-        var coins = CoinPurse.Split(coinValue);
-        collected += coins;
+        collectAllTotalCoins += coinValue;
+        var coins = CoinPurse.Split(coinValue, bronzeCoinValue, silverCoinValue, goldCoinValue);
+        (collectAllBronzeCoins, collectAllSilverCoins, collectAllGoldCoins) =
+            (collectAllBronzeCoins + coins.Bronze, collectAllSilverCoins + coins.Silver, collectAllGoldCoins + coins.Gold);
         SpawnCoins(position, coins.Bronze, coins.Silver, coins.Gold);
     }
 
@@ -32,13 +36,17 @@ public sealed partial class QuestCollectMenu
         for (var coin = 0; coin < bronze + silver + gold; coin++)
             SpawnCoin(position, coin < bronze ? bronzeCoinParticle : coin < bronze + silver ? silverCoinParticle : goldCoinParticle);
         puffs.Burst(SparklesPerBurst, puffs.Owner.PointToLocal(position.WithZ()).XY);
-        QuestBankCoinParticleBehaviour.PlayBurst();
+        QuestBankCoinParticleBehaviour.PlayBurst(coinSpawnAAudioMixes, coinSpawnBAudioMixes);
     }
 
     public void SpawnCoin(Vector2 position, AssetReferenceBankCoin template)
     {
-        template.Instantiate(animationsParent, position.WithZ()).Require<QuestBankCoinParticleBehaviour>()
-            .FlyTo(piggyBankImg, piggyBankAboveTarget);
+        var coin = template.Instantiate(animationsParent, position.WithZ()).Require<QuestBankCoinParticleBehaviour>();
+        coin.SetPiggyBankTarget(piggyBankImg);
+        coin.SetAbovePiggyBankTarget(piggyBankAboveTarget);
+
+        // Called out, it waits for the first coin before it thinks of leaving.
+        piggyBankImg.ShowBank = true;
         coinParticleNum++;
     }
 
@@ -66,8 +74,12 @@ public sealed partial class QuestCollectMenu
         if (bankRenderer.Exists())
             return;
         bankRenderer = QuestBankRendererBehaviour.Spawn(questCollectBankRenderer, piggyBankImg);
-        collected = default;
+        collectAllBronzeCoins = collectAllSilverCoins = collectAllGoldCoins = collectAllTotalCoins = 0;
     }
+
+    /// <summary>Drops every coin spawned since the stage was set up onto the pile, and counts them.</summary>
+    void ShowPile() => bankRenderer?.ShowPile(
+        collectAllTotalCoins, new(collectAllBronzeCoins, collectAllSilverCoins, collectAllGoldCoins), pileUIBehaviour);
 
     void PutAwayBank()
     {

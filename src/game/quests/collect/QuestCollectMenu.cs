@@ -47,10 +47,8 @@ public sealed partial class QuestCollectMenu : QuestMenu
 
     public void OnQuestsButton()
     {
-        if (CollectAllAnimationPlaying)
-            return;
-        OnClose();
         UIManager.Instance?.QuestBoardMenu.OnOpen();
+        OnClose();
     }
 
     public void CreateRoutineContainers(List<QuestInstance> quests)
@@ -61,6 +59,9 @@ public sealed partial class QuestCollectMenu : QuestMenu
         questCollectAllButtonArea.SetActive(show);
         questCollectScreen.SetActive(show);
         noQuestsDisplayObject.SetActive(!show);
+        if (!quests.HasItems())
+            return;
+        questInstancesToCollect.Clear();
         questInstancesToCollect = quests;
         TryAddRoutineSection(Section.Completed, quests.FindAll(Pays));
         TryAddRoutineSection(Section.Rejected, quests.FindAll(quest => quest.QuestStatus == Status.Rejected));
@@ -82,6 +83,11 @@ public sealed partial class QuestCollectMenu : QuestMenu
         RememberLevel();
         collectAllCoroutine = RoutineConductor.Run(QuestInstanceNetworkWorker.CollectAllQuestInstances(quests, () =>
         {
+            if (IsDestroyedOrClosed)
+            {
+                CollectAllAnimationPlaying = false;
+                return;
+            }
             Device.Haptics.Play(Haptic.Success);
             questCollectAllButtonArea.SetActive(false);
             noQuestsDisplayObject.SetActive(false);
@@ -92,20 +98,43 @@ public sealed partial class QuestCollectMenu : QuestMenu
             CollectAllAnimationPlaying = false;
 
             // Those that did go through must no longer be offered.
-            LoadQuests();
+            if (!IsDestroyedOrClosed)
+                LoadQuests();
         }), showLoadingIndicator: true);
     }
 
+    /// <summary>Bursts the paying cards one after another, then shows the pile. The board may close again however it ends.</summary>
     public IEnumerator<Wait> PlayDelayedCollectAnimation()
     {
-        foreach (var card in questContainers.ToArray())
+        try
         {
-            if (!card.Exists() || !Pays(card.ContainerInstance))
-                continue;
-            card.PerformCompleteQuestAnimation();
-            yield return Wait.Seconds(questCollectAllAnimationDelay);
+            if (questContainers.Count == 0)
+                yield break;
+            foreach (var card in questContainers.ToArray())
+            {
+                if (IsDestroyedOrClosed)
+                    yield break;
+                if (!card.Exists() || !Pays(card.ContainerInstance))
+                    continue;
+                card.PerformCompleteQuestAnimation();
+                yield return Wait.Seconds(questCollectAllAnimationDelay);
+            }
+            yield return Wait.Seconds(questCollectAllEndingAnimationDelay);
+            if (IsDestroyedOrClosed)
+                yield break;
+
+            QuestCollectContainerCount = 0;
+            PostQuestCollectRefresh();
+            questCollectScreen.SetActive(false);
+            noQuestsDisplayObject.SetActive(false);
+            CollectAllAnimationPlaying = false;
+            ShowPile();
+            questContainers.Clear();
         }
-        yield return Wait.For(EndWithPile());
+        finally
+        {
+            CollectAllAnimationPlaying = false;
+        }
     }
 
     /// <summary>Bursts a card into its coins. The last card leads to the pile, unless collecting all will.</summary>
@@ -113,13 +142,29 @@ public sealed partial class QuestCollectMenu : QuestMenu
     {
         QuestCollectContainerCount = Math.Max(0, QuestCollectContainerCount - 1);
         SpawnCoins(card.Owner.Position.XY, card.ContainerInstance.RedeemableReward);
-        if (NoMoreQuests && !CollectAllAnimationPlaying)
-            yield return Wait.For(EndWithPile());
+        if (!NoMoreQuests || CollectAllAnimationPlaying)
+            yield break;
+
+        CollectAllAnimationPlaying = true;
+        try
+        {
+            yield return Wait.Seconds(questCollectAllEndingAnimationDelay);
+        }
+        finally
+        {
+            CollectAllAnimationPlaying = false;
+        }
+        if (IsDestroyedOrClosed)
+            yield break;
+        questCollectScreen.SetActive(false);
+        noQuestsDisplayObject.SetActive(false);
+        ShowPile();
     }
 
     public void RemoveQuestInstanceCollectContainer(QuestInstance quest)
     {
-        questContainers.RemoveAll(card => card.ContainerInstance.RemoteId == quest.RemoteId);
+        if (questContainers.FindIndex(card => card.ContainerInstance.RemoteId == quest.RemoteId) is >= 0 and var index)
+            questContainers.RemoveAt(index);
         if (questContainers.HasItems())
             return;
         questCollectAllButtonArea.SetActive(false);
@@ -127,7 +172,7 @@ public sealed partial class QuestCollectMenu : QuestMenu
     }
 
     protected override RoutineConductor.Routine? GetQuestInstances() => RoutineConductor.Run(
-        QuestInstanceNetworkWorker.GetRedeemableQuestInstances(Authentication.PlayingChild.RemoteId, CreateRoutineContainers),
+        QuestInstanceNetworkWorker.GetRedeemableQuestInstances(Authentication.LoggedInChildId, CreateRoutineContainers),
         showLoadingIndicator: true);
 
     protected override void OnRejectionAccepted(QuestContainer card)
@@ -171,23 +216,5 @@ public sealed partial class QuestCollectMenu : QuestMenu
         RoutineConductor.Stop(collectAllCoroutine);
         RoutineConductor.Stop(questCollectAnimationCoroutine);
         CollectAllAnimationPlaying = CollectSingleAnimationPlaying = false;
-    }
-
-    IEnumerator<Wait> EndWithPile()
-    {
-        CollectAllAnimationPlaying = true;
-        if (collected.Total > 0)
-            yield return Wait.Seconds(questCollectAllEndingAnimationDelay);
-        CollectAllAnimationPlaying = false;
-        if (IsDestroyedOrClosed)
-            yield break;
-
-        QuestCollectContainerCount = 0;
-        PostQuestCollectRefresh();
-        questContainers.Clear();
-        questCollectScreen.SetActive(false);
-        noQuestsDisplayObject.SetActive(collected.Total == 0);
-        if (collected.Total > 0)
-            bankRenderer?.ShowPile(collected, pileUIBehaviour);
     }
 }

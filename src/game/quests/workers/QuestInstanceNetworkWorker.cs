@@ -53,7 +53,7 @@ public static class QuestInstanceNetworkWorker
 
     public static IEnumerator<Wait> GetCollectableQuestInstances(
         Action<List<QuestInstance>>? successCompletion, Action<string>? errorCallback) =>
-        GetWith(Status.Verified, Authentication.PlayingChild.RemoteId, successCompletion, errorCallback);
+        GetWith(Status.Verified, Authentication.LoggedInChildId, successCompletion, errorCallback);
 
     /// <summary>The verified and the rejected quests. A failure is shown in the shared dialog, and does not call back.</summary>
     public static IEnumerator<Wait> GetRedeemableQuestInstances(int childId, Action<List<QuestInstance>>? successCompletion)
@@ -79,11 +79,15 @@ public static class QuestInstanceNetworkWorker
 
     /// <summary>Redeems and acknowledges one by one. A failure does not stop the rest, and the last one is reported.</summary>
     public static IEnumerator<Wait> CollectAllQuestInstances(
-        List<QuestInstance> questInstances, Action? callback, Action<string>? errorCallback)
+        List<QuestInstance> questInstances, Action? callback, Action<string>? errorCallback) =>
+        CollectInTurn([.. questInstances], callback, errorCallback);
+
+    // Walks the list as it was when asked, whatever becomes of the caller's list meanwhile.
+    static IEnumerator<Wait> CollectInTurn(QuestInstance[] questInstances, Action? callback, Action<string>? errorCallback)
     {
         List<string> errors = [];
         var balance = new RunningBalance();
-        foreach (var quest in questInstances.ToArray())
+        foreach (var quest in questInstances)
         {
             if (quest.QuestStatus == Status.Verified)
                 yield return Wait.For(Redeem(quest, Clock.LocalNow, balance, null, errors.Add));
@@ -126,7 +130,7 @@ public static class QuestInstanceNetworkWorker
     static void Report(List<string> errors, Action? succeeded, Action<string>? failed)
     {
         if (errors.HasItems())
-            failed?.Invoke(string.Join('\n', errors.Distinct()));
+            failed?.Invoke(string.Join('\n', errors));
         else
             succeeded?.Invoke();
     }
