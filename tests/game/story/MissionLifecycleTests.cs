@@ -35,4 +35,28 @@ public sealed class MissionLifecycleTests
         Assert.Equal(["Hello", "Any quest"], Completed());
         Assert.Equal(2, MissionsManager.ActiveMission?.Id);
     });
+
+    [Fact]
+    public void In_a_backyard_only_the_missions_for_its_owner_or_for_its_visitors_apply() => FreshGame.Run(player =>
+    {
+        using var missions = player.Backend.Answer("api/missions/", """
+            {"results":[{"priority":1,"missions":[
+              {"id":1,"title":"At home","value":1,"is_scene_owner":true,"status":{"id":1},"steps":[{"id":1,"type":"guided_tutorial"}]},
+              {"id":2,"title":"Visiting","value":1,"is_scene_owner":false,"status":{"id":2},"steps":[{"id":2,"type":"guided_tutorial"}]}]}]}
+            """);
+        player.Parent("child", "add", "Mia");
+        player.Arrange();
+        player.ComeHome();
+        var me = Authentication.PlayingChild;
+        int? ActiveIn(Child owner)
+        {
+            SceneConductor.LoadBackyardSceneAsync(owner);
+            player.WaitForScene(SceneNames.Backyard);
+            return MissionsManager.ActiveMission?.Id;
+        }
+
+        Assert.Equal(1, MissionsManager.ActiveMission?.Id);
+        Assert.Equal(2, ActiveIn(Authentication.GetAllChildren.Find(child => child.RemoteId != me.RemoteId)!));
+        Assert.Equal(1, ActiveIn(me));
+    });
 }
