@@ -44,4 +44,28 @@ public sealed class RewardRevealTests
         menu.OpenPresent();
         player.WaitFor("x1");
     });
+
+    [Theory]
+    [InlineData(3, "Level  3", false)]
+    [InlineData(40, "Level  2", true)]
+    [InlineData(400, "Level  2", true)]
+    public void A_bar_fills_with_what_was_earned_and_any_levels_gained_show_as_one_step(int gained, string before, bool levelsUp) =>
+        FreshGame.Run(player =>
+        {
+            player.LaunchAtHome();
+            var pip = Assert.IsType<Vevod>(Authentication.PlayingChild.ActiveVevod);
+            var (current, next) = (LevelTable.Dozazi.Threshold(3), LevelTable.Dozazi.Threshold(4));
+            pip.Experience = current + 5;
+            Assert.True(levelsUp == pip.Experience - gained < current);
+
+            player.Find<UIManager>().RewardMenu.Configure(null, [pip], gained);
+            var cell = player.Find<VevodExperienceCell>().animationBehaviour;
+            Assert.Equal(before, cell.playerLevelText.Text);
+            var levels = new HashSet<string>();
+            player.WaitUntil(() => levels.Add(cell.playerLevelText.Text) is var _ && !cell.Exists());
+
+            Assert.Equal(levelsUp ? [before, "Level  3"] : [before], levels);
+            Assert.Equal((levelsUp, 5f, 5f, (float)(next - current)),
+                (cell.playerLevelUpIndicator.ActiveSelf, cell.frontExpMeter.Value, cell.backExpMeter.Value, cell.frontExpMeter.Max));
+        });
 }

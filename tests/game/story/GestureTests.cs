@@ -21,4 +21,21 @@ public sealed class GestureTests
         FlagManager.AddFlag(Gesture.DisableFlagID, true, persistent: true);
         Assert.Equal((false, false), Shown());
     });
+
+    [Fact]
+    public void A_dragging_hand_carries_its_icon_only_from_the_pick_up_to_the_drop_and_goes_round_again() => FreshGame.AtHome(player =>
+    {
+        player.Show(Ui.Box().Canvas(CanvasOrder.Overlay).With(
+            GestureTemplates.BackyardDrag(new(-300, -200), new(300, 100)).As(out DragAndDropGesture gesture)));
+        gesture.Owner.SetActive(true);
+        gesture.EnableGesture();
+        var leg = 1 / gesture.gestureSpeed;
+
+        var carried = new List<bool>();
+        player.Wait(leg / 2);
+        for (var legs = 0; legs < 2 * gesture.movementPath.Length; legs++, player.Wait(leg))
+            carried.Add(gesture.draggableIcon.Color.A == 1 && gesture.draggableIcon.Rect.AnchoredPosition == gesture.cursor.AnchoredPosition);
+
+        Assert.Equal([false, true, false, false, true, false], carried);
+    });
 }

@@ -24,7 +24,8 @@ public sealed class CapsuleRewardMenu : Menu
     RoutineConductor.Routine? showContinueButtonCoroutine;
     Action? rewardRedeemedCompletion;
     bool canClose;
-    int rewardDozazi;
+    Child? rewardChild;
+    int rewardDozazi, rewardItems;
     string ttsVevodData = "", ttsItemData = "", itemRewardTitle = "";
 
     /// <param name="rewardRedeemedCompletion">Runs once the screen has closed.</param>
@@ -32,6 +33,7 @@ public sealed class CapsuleRewardMenu : Menu
     {
         this.rewardRedeemedCompletion = rewardRedeemedCompletion;
         OnOpen();
+        rewardChild = Authentication.LoggedInChild;
         ResetMenuElements();
         if (dozazi.HasItems())
             HandleExperienceRewards(dozazi, experience);
@@ -85,7 +87,7 @@ public sealed class CapsuleRewardMenu : Menu
     void ResetMenuElements()
     {
         TryStopCoroutine();
-        (canClose, rewardDozazi, titleText.Text, ttsItemData) = (false, 0, PlainTitle, "");
+        (canClose, rewardDozazi, rewardItems, titleText.Text, ttsItemData) = (false, 0, 0, PlainTitle, "");
         GameManager.DestroyAndClearList(vevodExperienceCellList);
         GameManager.DestroyAndClearList(rewardCapsuleList);
     }
@@ -97,13 +99,14 @@ public sealed class CapsuleRewardMenu : Menu
         foreach (var (index, vevod) in dozazi.Index())
         {
             vevodExperienceCellList.Add(vevodExperienceCell.Instantiate(experienceVevodParent).Require<VevodExperienceCell>());
-            vevodExperienceCellList[^1].ConfigureVevod(vevod, vevodExperienceSpawnDelay * (index + 1), experience);
+            vevodExperienceCellList[^1].ConfigureVevod(rewardChild, vevod, vevodExperienceSpawnDelay * (index + 1), experience);
         }
         ttsVevodData = FormattableString.Invariant($"{titleText.Text}\n{Listed(dozazi.Select(vevod => vevod.Name))} earned {experience} experience");
     }
 
     void HandleItemRewards(List<Item> items)
     {
+        rewardItems = items.Count;
         itemRewardTitle = rewardDozazi switch { 0 => titleText.Text, 1 => "Your Vevod found", _ => "Your Dozazi found" };
         itemDropParent.Require<GridLayout>().Columns = Math.Min(items.Count, CapsulesInARow);
         foreach (var item in items)
@@ -133,7 +136,7 @@ public sealed class CapsuleRewardMenu : Menu
     {
         yield return Wait.Seconds(showContinueButtonDelay);
         // With no capsule to open, this button is the way out.
-        if (rewardCapsuleList is [])
+        if (rewardItems == 0)
             OpenCapsuleBehaviour();
         continueButton.Owner.CheckSetActive(true);
     }

@@ -9,8 +9,9 @@ public sealed class VevodExperienceCell : AsyncBehaviour
 
     DisplayCamera? camera;
 
+    /// <param name="child">Whose Vevod it is.</param>
     /// <param name="vevod">Its experience already includes what it earned.</param>
-    public void ConfigureVevod(Vevod vevod, float delay, double experience)
+    public void ConfigureVevod(Child? child, Vevod vevod, float delay, double experience)
     {
         nameText.Text = vevod.Name ?? "";
         DisplayCameraConductor.PlaceCamera(new VevodCameraParams(portrait, vevod, VevodAnimatorTemplate.AnimationKey.Idle, placed => camera = placed));

@@ -1,77 +1,125 @@
 namespace Nuva;
 
-/// <summary>Fades a cell in, fills its bar, and shows one level-up step however many levels were gained.</summary>
+/// <summary>
+/// Waits, fades a cell in, waits again, fills its bar, and shows one level-up step however many levels were gained. The frame
+/// after the bar is full the Vevod cheers and this component goes.
+/// </summary>
 public sealed class VevodExperienceCellAnimationBehaviour : Component
 {
     public required UiRect adventureVevodCellTransform;
+
+    /// <summary>Everything that fades in: the engine fades a whole subtree through its group.</summary>
     public required UiGroup fadeGroup;
+
     public required UiSlider frontExpMeter, backExpMeter;
     public required UiLabel playerLevelText, experienceGainIndicator;
     public required SceneObject playerLevelUpIndicator, playerLevelMaxedOutIndicator;
     public float lerpFadeInSpd = 2.5f, lerpFadeInPositionOffset = -160, lerpExperienceSpd = 1.2f;
 
-    float lerpExperienceStart = 1, lerpExperienceTarget = 1;
+    Vevod? animVevod;
+    VevodExperienceCell? experienceCell;
+    float animDelay, animSetDelay;
+    bool lerpFadeIn;
+    float lerpFadeInValue;
+    bool lerpExperience;
+    float lerpExperienceValue, lerpExperienceStart, lerpExperienceTarget;
+    int playerExperienceEarned;
+    bool playerLeveledUp;
 
+    /// <param name="vevod">Its experience already includes what it earned.</param>
     public void Configure(Vevod vevod, VevodExperienceCell cell, float delay, int experienceGained)
     {
+        (animVevod, experienceCell, playerExperienceEarned) = (vevod, cell, experienceGained);
+        animDelay = animSetDelay = delay;
         experienceGainIndicator.Text = $"+{experienceGained} EXP";
         playerLevelMaxedOutIndicator.CheckSetActive(vevod.MaxLevel);
-        var leveledUp = !vevod.MaxLevel && vevod.Experience - vevod.RequiredExperienceInCurrentLevel - experienceGained < 0;
         if (vevod.MaxLevel)
-            SetMeters(max: 1, start: 1, target: 1);
+        {
+            frontExpMeter.Max = backExpMeter.Max = 1;
+            frontExpMeter.Value = backExpMeter.Value = lerpExperienceStart = lerpExperienceTarget = 1;
+            // Nothing to fill: the fade-in ends on its first frame.
+            lerpFadeInValue = 1;
+        }
         else
-            ConfigureExperienceBars(vevod, leveledUp, experienceGained);
-        SetPlayerLevel(Math.Max(0, vevod.Level - leveledUp.ToInt()));
+        {
+            playerLeveledUp = vevod.Experience - vevod.RequiredExperienceInCurrentLevel - experienceGained < 0;
+            ConfigureExperienceBars(playerLeveledUp, experienceGained);
+            SetPlayerLevel(playerLeveledUp ? Math.Max(0, vevod.Level - 1) : vevod.Level);
+        }
         SetAllGraphicsAlpha(0);
-        StartRoutine(Play(vevod, cell, delay, leveledUp, experienceGained));
     }
 
-    IEnumerator<Wait> Play(Vevod vevod, VevodExperienceCell cell, float delay, bool leveledUp, int gained)
+    /// <summary>Sets both meters for the level that the bar shows: the one left behind while leveled up, else the current one.</summary>
+    public void ConfigureExperienceBars(bool leveledUp, int experienceGained)
     {
-        yield return Wait.Seconds(delay);
-        yield return Wait.For(Tween.Over(vevod.MaxLevel ? 0 : 1 / lerpFadeInSpd, FadeIn));
-        experienceGainIndicator.Owner.CheckSetActive(true);
-        yield return Wait.Seconds(delay);
-        yield return Wait.For(Fill());
-
+        if (animVevod is not { } vevod)
+            return;
+        var (last, current, next) =
+            (vevod.LastLevelRequiredExperience, vevod.RequiredExperienceInCurrentLevel, vevod.NextLevelRequiredExperience);
         if (leveledUp)
         {
-            ConfigureExperienceBars(vevod, leveledUp: false, gained);
-            SetPlayerLevel(vevod.Level);
-            playerLevelUpIndicator.CheckSetActive(true);
-            AudioManager.PlayEffect(RewardSounds.LevelUp);
-            lerpExperienceStart = 0;
-            yield return Wait.For(Fill());
+            frontExpMeter.Max = backExpMeter.Max = (int)(current - last);
+            backExpMeter.Value = lerpExperienceTarget = (int)(current - last);
+            frontExpMeter.Value = lerpExperienceStart = Math.Max(0, (int)(vevod.Experience - last - experienceGained));
         }
-        yield return Wait.NextFrame;
-        cell.PlayVevodHappyAnimation();
+        else
+        {
+            frontExpMeter.Max = backExpMeter.Max = (int)(next - current);
+            backExpMeter.Value = lerpExperienceTarget = (int)(vevod.Experience - current);
+            frontExpMeter.Value = lerpExperienceStart = Math.Clamp((int)(vevod.Experience - current - experienceGained), 0, (int)next);
+        }
+    }
+
+    public void SetPlayerLevel(int level) => playerLevelText.Text = $"Level  {level}";
+
+    public void SetAllGraphicsAlpha(float alpha) => fadeGroup.Alpha = alpha;
+
+    public static void SetGraphicAlpha(UiGraphic graphic, float alpha) => graphic.Alpha = alpha;
+
+    protected override void OnFrame()
+    {
+        if (animDelay > 0)
+            animDelay -= Clock.Delta;
+        else if (!lerpFadeIn)
+            FadeIn();
+        else if (!lerpExperience)
+            Fill();
+        else
+            Finish();
+    }
+
+    void FadeIn()
+    {
+        lerpFadeInValue = Maths.Clamp01(lerpFadeInValue + Clock.Delta * lerpFadeInSpd);
+        var rest = 1 - lerpFadeInValue;
+        adventureVevodCellTransform.AnchoredPosition = new(0, rest * rest * lerpFadeInPositionOffset);
+        SetAllGraphicsAlpha(MathF.Pow(lerpFadeInValue, 8));
+        if (lerpFadeInValue < 1)
+            return;
+        lerpFadeIn = true;
+        animDelay = animSetDelay;
+        experienceGainIndicator.Owner.CheckSetActive(true);
+    }
+
+    void Fill()
+    {
+        lerpExperienceValue = Maths.Clamp01(lerpExperienceValue + Clock.Delta * lerpExperienceSpd);
+        frontExpMeter.Value = Maths.Lerp(lerpExperienceStart, lerpExperienceTarget, lerpExperienceValue);
+        if (playerLeveledUp && frontExpMeter.Value >= backExpMeter.Value)
+        {
+            ConfigureExperienceBars(leveledUp: false, playerExperienceEarned);
+            SetPlayerLevel(animVevod?.Level ?? 0);
+            frontExpMeter.Value = lerpExperienceStart = lerpExperienceValue = 0;
+            playerLevelUpIndicator.CheckSetActive(true);
+            playerLeveledUp = false;
+            AudioManager.PlayEffect(RewardSounds.LevelUp);
+        }
+        lerpExperience = lerpExperienceValue >= 1;
+    }
+
+    void Finish()
+    {
+        experienceCell?.PlayVevodHappyAnimation();
         Destroy();
     }
-
-    IEnumerator<Wait> Fill() => Tween.Over(1 / lerpExperienceSpd, t => frontExpMeter.Value = Maths.Lerp(lerpExperienceStart, lerpExperienceTarget, t));
-
-    void FadeIn(float t)
-    {
-        adventureVevodCellTransform.AnchoredPosition = new(0, (1 - t) * (1 - t) * lerpFadeInPositionOffset);
-        SetAllGraphicsAlpha(MathF.Pow(t, 8));
-    }
-
-    void ConfigureExperienceBars(Vevod vevod, bool leveledUp, int experienceGained)
-    {
-        var (from, to) = leveledUp
-            ? (vevod.LastLevelRequiredExperience, vevod.RequiredExperienceInCurrentLevel)
-            : (vevod.RequiredExperienceInCurrentLevel, vevod.NextLevelRequiredExperience);
-        var reached = (int)(vevod.Experience - from);
-        SetMeters(max: (int)(to - from), start: Math.Max(0, reached - experienceGained), target: Math.Min(reached, (int)(to - from)));
-    }
-
-    void SetMeters(int max, int start, int target)
-    {
-        frontExpMeter.Max = backExpMeter.Max = max;
-        (frontExpMeter.Value, backExpMeter.Value) = (lerpExperienceStart, lerpExperienceTarget) = (start, target);
-    }
-
-    void SetPlayerLevel(int level) => playerLevelText.Text = $"Level  {level}";
-
-    void SetAllGraphicsAlpha(float alpha) => fadeGroup.Alpha = alpha;
 }

@@ -11,12 +11,17 @@ public sealed class RewardStarsExplodeAnimation : Component
     public Vector3 rewardTargetOffset;
 
     float physicsTimer, moveAngle, velocity, magnetVelocity, magnetProgress;
+    SceneObject? rewardTarget, rewardObject;
+    UiScrollView? rewardScrollRect;
 
     /// <summary>Without one it keeps flying.</summary>
-    public SceneObject? RewardTarget { private get; set; }
+    public SceneObject? RewardTarget { set => rewardTarget = value; }
 
-    public SceneObject? RewardObject { private get; set; }
-    public UiScrollView? RewardScrollRect { private get; set; }
+    /// <summary>Shown as it arrives.</summary>
+    public SceneObject? RewardObject { set => rewardObject = value; }
+
+    /// <summary>Scrolled to the bottom as it arrives, for a tile beyond the first screenful.</summary>
+    public UiScrollView? RewardScrollRect { set => rewardScrollRect = value; }
     public Sprite? RewardSprite { set => img.Sprite = value ?? img.Sprite; }
 
     protected override void OnStarted()
@@ -29,11 +34,11 @@ public sealed class RewardStarsExplodeAnimation : Component
 
     protected override void OnFrame()
     {
-        if (RewardTarget.Exists())
+        if (rewardTarget.Exists())
             physicsTimer -= Clock.Delta;
         if (physicsTimer > 0)
             Fly();
-        else if (!RewardTarget.Exists() || IsPulledIn(RewardTarget.Position + rewardTargetOffset))
+        else if (!rewardTarget.Exists() || IsPulledIn(rewardTarget.Position + rewardTargetOffset))
             Arrive();
     }
 
@@ -54,11 +59,11 @@ public sealed class RewardStarsExplodeAnimation : Component
     void Arrive()
     {
         Owner.Destroy();
-        if (!RewardObject.Exists())
+        if (!rewardObject.Exists())
             return;
-        RewardObject.SetActive(true);
+        rewardObject.SetActive(true);
         Device.Haptics.Play(Haptic.Success);
-        RewardScrollRect?.VerticalPosition = 0;
-        RewardScrollRect?.Velocity = new(0, 1200);
+        rewardScrollRect?.VerticalPosition = 0;
+        rewardScrollRect?.Velocity = new(0, 1200);
     }
 }
