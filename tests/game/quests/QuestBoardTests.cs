@@ -132,4 +132,17 @@ public sealed class QuestBoardTests
         player.Settle();
         Assert.False(modal.IsOpen);
     });
+
+    [Fact]
+    public void ACollectedQuestTrainsOnlyItsOwnSkillByItsDifficulty() => FreshGame.AtHome(_ =>
+    {
+        var stats = Authentication.PlayingChild.PlayerStats!;
+        double[] Experience() => [.. Enum.GetValues<Skill.Key>().Select(key => stats[key].Experience)];
+        var before = Experience();
+        new QuestInstance { Series = new() { AssociatedSkill = Skill.Key.Focus, QuestDifficulty = QuestSeries.Difficulty.Case.Hard } }
+            .RewardSkillExperience();
+        new QuestInstance { Series = new() { QuestDifficulty = QuestSeries.Difficulty.Case.Hard } }.RewardSkillExperience();
+        Assert.Equal(
+            [.. Enum.GetValues<Skill.Key>().Select((key, i) => before[i] + (key == Skill.Key.Focus ? 300 : 0))], Experience());
+    });
 }
