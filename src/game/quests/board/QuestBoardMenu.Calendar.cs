@@ -13,12 +13,14 @@ public sealed partial class QuestBoardMenu
 
     readonly List<QuestDateContainerBehaviour> questDateContainers = [];
 
+    bool showQuestCalendar;
+
     public bool ShowQuestCalendar
     {
-        get;
+        get => showQuestCalendar;
         set
         {
-            field = value;
+            showQuestCalendar = value;
             calendarGround.SetActive(value);
             parentAvatarUIBehaviour.GreyOutUI(value);
         }
@@ -37,7 +39,7 @@ public sealed partial class QuestBoardMenu
 
     protected override void OnFrame()
     {
-        var step = QUEST_BOARD_ANIMATION_LERP_SPD * Clock.Delta;
+        var (step, fade) = (Maths.Clamp01(QUEST_BOARD_ANIMATION_LERP_SPD * Clock.Delta), Maths.Clamp01(calendarAlphaLerpSpd * Clock.Delta));
         for (var i = 0; i < questDateContainers.Count; i++)
         {
             var day = questDateContainers[i];
@@ -48,7 +50,7 @@ public sealed partial class QuestBoardMenu
             day.Owner.LocalPosition = Vector3.Distance(from, place) < 0.5f ? place : Maths.Lerp(from, place, step);
             day.Alpha = ShowQuestCalendar || day == QuestDateActive ? 1
                 : day.Alpha < 0.01f ? 0
-                : Maths.Lerp(day.Alpha, 0, calendarAlphaLerpSpd * Clock.Delta);
+                : Maths.Lerp(day.Alpha, 0, fade);
         }
     }
 

@@ -71,8 +71,12 @@ public sealed partial class QuestBoardMenu : QuestMenu
         var wishes = day.Wishes.FindAll(wish => !wish.IsAccepted);
         for (var section = Section.Morning; section <= Section.Completed; section++)
             TryAddRoutineSection(section, [.. sections[section]], section == Section.Wish ? wishes : null);
-        noQuestsDisplayObject.SetActive(!routineSectionsHolder.HasItems());
-        InstantiateSections();
+
+        // An empty day asks for no counters, so the collect button keeps what it showed.
+        if (routineSectionsHolder.HasItems())
+            InstantiateSections();
+        else
+            noQuestsDisplayObject.SetActive(true);
     }
 
     protected override RoutineConductor.Routine? GetQuestInstances() => RoutineConductor.Run(
@@ -84,7 +88,7 @@ public sealed partial class QuestBoardMenu : QuestMenu
     {
         if (IsDestroyed)
             return;
-        noQuestsDisplayObject.SetActive(!IsLoadingQuests && !routineSectionsHolder.HasItems());
+        noQuestsDisplayObject.SetActive(!IsLoadingQuests && !containerComponents.HasItems());
         collectButtonObj.SetActive(stats.NumApproved > 0 || stats.NumRejected > 0);
     }
 

@@ -9,18 +9,24 @@ public sealed class QuestDateContainerBehaviour : Component
     public required UiLabel dayOfTheWeekTxt, dayNumberTxt;
     public required UiGroup face;
 
+    int dateDayOffset;
+    DateTime dateTime;
+    DayOfWeek dayOfTheWeek;
+
     public QuestBoardMenu? QuestBoard { get; set; }
 
     /// <summary>The time of day is that at which the date was last refreshed.</summary>
-    public DateTime Date { get; private set; }
+    public DateTime Date => dateTime;
+
+    public DayOfWeek DayOfTheWeek => dayOfTheWeek;
 
     /// <summary>Days from today.</summary>
     public int DateOffset
     {
-        get;
+        get => dateDayOffset;
         set
         {
-            field = value;
+            dateDayOffset = value;
             RefreshDate();
         }
     }
@@ -46,9 +52,10 @@ public sealed class QuestDateContainerBehaviour : Component
 
     public void RefreshDate()
     {
-        Date = Clock.LocalNow.AddDays(DateOffset);
-        dayOfTheWeekTxt.Text = CultureInfo.CurrentCulture.DateTimeFormat.GetAbbreviatedDayName(Date.DayOfWeek);
-        dayNumberTxt.Text = $"{Date.Day}";
+        dateTime = Clock.LocalNow.AddDays(dateDayOffset);
+        dayOfTheWeek = dateTime.DayOfWeek;
+        dayOfTheWeekTxt.Text = CultureInfo.CurrentCulture.DateTimeFormat.GetAbbreviatedDayName(dayOfTheWeek);
+        dayNumberTxt.Text = $"{dateTime.Day}";
         backgroundImg.Color = DateOffset == 0 ? Theme.Butter : Theme.White;
     }
 

@@ -54,7 +54,7 @@ static class QuestCardTemplate
             Ui.SpeakButton().As(out var speak),
             Ui.Box("Action").Size(ActionWidth, Theme.ButtonHeight).With(Stamp().As(out var stamp), action));
 
-        var details = Ui.Well(Theme.Cream).Named("Details").Column(Theme.SmallGap).Inactive().With(
+        var details = Ui.Box("Details").Column(Theme.SmallGap).Inactive().With(
             Line(Sprites.Hourglass, Ui.Paragraph(style: Words, align: Anchor.Left).As(out UiLabel inReview))
                 .As(out var inReviewLine),
             Ui.Box("Main").Column(Theme.SmallGap).As(out var main).With(
@@ -65,8 +65,9 @@ static class QuestCardTemplate
                     Ui.Label(Theme.Caption, Anchor.Left).As(out UiLabel notesHeader),
                     Ui.Paragraph(style: Words, align: Anchor.Left).As(out UiLabel notes)))
                     .With(Ui.SpeakButton().Add(new TextToSpeechButton { text = notes })).As(out var notesLine)));
+        var backdrop = Ui.Well(Theme.Cream).Named("Detail View").Column().Inactive().With(details);
 
-        var card = Ui.Card(paper).Padding(20, 14, 24, 22).With(face, details).Ringed(out var outline)
+        var card = Ui.Card(paper).Padding(20, 14, 24, 22).With(face, backdrop).Ringed(out var outline)
             .Add(new UiButton(), out var opener);
         var container = new QuestContainer
         {
@@ -75,7 +76,7 @@ static class QuestCardTemplate
             additionalInfoImageArea = markers, detailsGroup = detailsMarker, photoGroup = photoMarker, notesGroup = notesMarker,
             button = button, buttonImage = action.Require<UiImage>(), buttonText = button.buttonDisplayText,
             completedTextArea = stamp, mandatoryQuestOutline = outline,
-            detailViewButton = opener, detailView = details, mainSection = main,
+            detailViewButton = opener, detailView = details, detailViewBackground = backdrop, mainSection = main,
             inReviewHeader = inReviewLine, inReviewHeaderText = inReview, detailsSection = descriptionLine,
             detailsText = description,
             photoSection = photo.Owner, photoImage = photo, notesSection = notesLine, notesHeaderText = notesHeader,

@@ -8,6 +8,11 @@ public sealed partial class QuestContainer
     public SoundClip collectQuestAudioMix = RewardSounds.QuestCollect;
     public int smokeParticleContainerWidthSpawnNum = 64;
 
+    // Each is added when its animation starts.
+    QuestContainerCompleteAnimationBehaviour? animationBehaviour;
+    QuestContainerCompleteTransparentBehaviour? transparentBehaviour;
+    QuestContainerCollectAnimationShrinkBehaviour? collectAnimationBehaviour;
+
     /// <summary>
     /// Puts a finished card in this one's place: to stay on the quest board, or to burst into coins on the other.
     /// </summary>
@@ -55,7 +60,7 @@ public sealed partial class QuestContainer
         var position = Owner.Position;
         Owner.Size(Owner.Rect.Size).SetParent(board.animationsParent);
         Owner.Position = position;
-        Owner.Add(new QuestContainerCompleteAnimationBehaviour()).Add(new QuestContainerCompleteTransparentBehaviour());
+        Owner.Add(animationBehaviour = new()).Add(transparentBehaviour = new());
         Device.Haptics.Play(Haptic.HeavyImpact);
     }
 
@@ -63,7 +68,7 @@ public sealed partial class QuestContainer
     {
         AudioManager.PlayEffect(collectQuestAudioMix, pitch: 1 + Rng.Range(-0.5f, 0.5f));
         menu.RemoveQuestInstanceCollectContainer(ContainerInstance);
-        copy.Owner.Add(new QuestContainerCollectAnimationShrinkBehaviour { container = copy });
+        copy.Owner.Add(copy.collectAnimationBehaviour = new() { container = copy });
         Owner.Destroy();
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class QuestContainer
 
     ButtonState? StateOn(QuestMenu menu) => (ContainerInstance.QuestStatus, isCollecting: menu is QuestCollectMenu) switch
     {
-        _ when QuestDate?.Date.Date > Clock.LocalNow.Date => ButtonState.TooEarly,
+        _ when QuestDate is { Date: var day } && InUtc(day) > Clock.UtcNow => ButtonState.TooEarly,
         (Status.Open, _) => Series.TimerLength is null ? ButtonState.Complete : ButtonState.StartTimer,
         (Status.Retry, _) => ButtonState.Retry,
         (Status.Completed, _) => ButtonState.InReview,
@@ -116,4 +116,7 @@ public sealed partial class QuestContainer
         (Status.Skipped, _) => ButtonState.Skipped,
         _ => null,
     };
+
+    static DateTime InUtc(DateTime local) =>
+        DateTime.SpecifyKind(local - Clock.Wall.LocalTimeZone.GetUtcOffset(local), DateTimeKind.Utc);
 }

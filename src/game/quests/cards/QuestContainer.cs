@@ -13,7 +13,7 @@ public sealed partial class QuestContainer : AsyncBehaviour
     public required DisplayUI wishDisplay;
 
     public required UiButton detailViewButton;
-    public required SceneObject detailView, mainSection, detailsSection, photoSection, notesSection, inReviewHeader;
+    public required SceneObject detailView, detailViewBackground, mainSection, detailsSection, photoSection, notesSection, inReviewHeader;
     public required UiLabel detailsText, notesHeaderText, notesText, inReviewHeaderText;
     public required UiTexture photoImage;
 
@@ -44,8 +44,11 @@ public sealed partial class QuestContainer : AsyncBehaviour
 
     public void ToggleDetailView()
     {
+        if (!detailView.Exists() || !detailViewBackground.Exists() || questMenu is null)
+            return;
         detailView.SetActive(!detailView.ActiveSelf);
-        questMenu?.RefreshLayout();
+        detailViewBackground.SetActive(detailView.ActiveSelf);
+        questMenu.RefreshLayout();
     }
 
     public void OnTextToSpeechButton() =>
@@ -110,8 +113,8 @@ public sealed partial class QuestContainer : AsyncBehaviour
         inReviewHeaderText.Text = $"In Review: This quest is being reviewed by {reviewer}.";
         if (hasPhoto && imageRoutine is null)
             imageRoutine = RoutineConductor.Run(APIClient.DownloadRawImage(Series.PhotoUrl, photoImage));
-        if (hasNotes && questMenu is QuestCollectMenu)
-            detailView.SetActive(true);
+        if (hasNotes && questMenu is QuestCollectMenu && !detailView.ActiveSelf)
+            ToggleDetailView();
 
         static bool Show(string? content, SceneObject marker, SceneObject section)
         {

@@ -26,14 +26,29 @@ public sealed class QuestRoutineContainer : AsyncBehaviour
     {
         (RoutineSection, QuestInstances, VevodWishes) = (section, quests ?? [], wishes ?? []);
         routineText.Text = section.ToString();
-        routineSectionSpriteContainer.RetrieveAsset<Sprite>(section, sprite => routineImage.IfExists()?.Sprite = sprite);
+        routineSectionSpriteContainer.RetrieveAsset<Sprite>(section, ShowHeading);
 
-        // Batches arrive in the order that they were asked for.
+        // Batches arrive in the order that they were asked for; the wishes come after the section's first.
         var byDone =
             QuestInstances.ToLookup(quest => quest.QuestStatus is Status.Completed or Status.Verified or Status.Redeemed);
-        Create(questContainerRef, [.. byDone[false]], ConfigureCard);
-        Create(questContainerCompleteRef, [.. byDone[true]], ConfigureCard);
-        Create(questContainerWishRef, VevodWishes, (card, wish) => card.Configure(wish, menu));
+        List<QuestInstance> open = [.. byDone[false]], done = [.. byDone[true]];
+        if (open.Count + done.Count == 0)
+        {
+            CreateWishes();
+            return;
+        }
+        var hasWishesCome = false;
+        Create(questContainerRef, open, ConfigureCard, AfterFirstBatch);
+        Create(questContainerCompleteRef, done, ConfigureCard, AfterFirstBatch);
+
+        void AfterFirstBatch()
+        {
+            if (!hasWishesCome)
+                CreateWishes();
+            hasWishesCome = true;
+        }
+
+        void CreateWishes() => Create(questContainerWishRef, VevodWishes, (card, wish) => card.Configure(wish, menu));
 
         void ConfigureCard(QuestContainer card, QuestInstance quest)
         {
@@ -43,14 +58,30 @@ public sealed class QuestRoutineContainer : AsyncBehaviour
         }
     }
 
-    void Create<TCard, TRecord>(ComponentReference<TCard> template, List<TRecord> records, Action<TCard, TRecord> configure)
-        where TCard : Component =>
+    void ShowHeading(Sprite? sprite)
+    {
+        if (sprite is null || !routineImage.Exists())
+            return;
+        routineImage.Enabled = true;
+        routineImage.Sprite = sprite;
+    }
+
+    void Create<TCard, TRecord>(
+        ComponentReference<TCard> template, List<TRecord> records, Action<TCard, TRecord> configure, Action? arrived = null)
+        where TCard : Component
+    {
+        if (records.Count == 0)
+            return;
         AddressablesManager.InstantiateAssetsAsync<TCard>(records.Count, template, cards =>
         {
+            if (IsDestroyed)
+                return;
             foreach (var (card, record) in (cards ?? []).Zip(records))
             {
-                if (!IsDestroyed && card is not null)
+                if (card is not null)
                     configure(card, record);
             }
+            arrived?.Invoke();
         }, questsParent);
+    }
 }

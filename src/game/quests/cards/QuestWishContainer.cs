@@ -49,8 +49,9 @@ public sealed class QuestWishContainer : AsyncBehaviour
 
     public void ResetMenu()
     {
-        if (questMenu is { IsDestroyed: false, IsOpen: true })
-            questMenu.LoadQuests();
+        if (IsDestroyed)
+            return;
+        questMenu?.LoadQuests();
         UIManager.Instance?.Modal.OnClose();
     }
 

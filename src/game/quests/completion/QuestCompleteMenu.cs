@@ -9,6 +9,8 @@ public sealed class QuestCompleteMenu : InputFieldMenu
 
     QuestBoardMenu? questMenu;
     QuestContainer? questContainer;
+    QuestInstance? questInstance;
+    DateTime dateCompleted;
     Texture? imageUploaded;
     RoutineConductor.Routine? cameraPermissionsRoutine;
 
@@ -17,8 +19,8 @@ public sealed class QuestCompleteMenu : InputFieldMenu
 
     public void Configure(QuestContainer container)
     {
-        questContainer = container;
-        var series = container.ContainerInstance.Series;
+        (questContainer, questInstance, dateCompleted) = (container, container.ContainerInstance, container.DateCompleted);
+        var series = questInstance.Series;
         questTitleText.Text = series.Title;
         ClearPhoto();
         noteArea.SetActive(series.RequiresCompletionNotes);
@@ -42,9 +44,9 @@ public sealed class QuestCompleteMenu : InputFieldMenu
 
     public void OnConfirm()
     {
-        if (questContainer is not { Pressed: false, ContainerInstance: var quest } card)
+        if (questContainer is not { Pressed: false } card || questInstance is not { } quest)
             return;
-        var lacksNotes = quest.Series.RequiresCompletionNotes && string.IsNullOrWhiteSpace(inputField.Text);
+        var lacksNotes = quest.Series.RequiresCompletionNotes && string.IsNullOrEmpty(inputField.Text);
         var lacksPhoto = quest.Series.RequiresCompletionPhoto && imageUploaded is null;
         if (lacksNotes && lacksPhoto)
             MissingRequirementMessage("Please enter a note and upload a photo before completing.");
@@ -53,7 +55,7 @@ public sealed class QuestCompleteMenu : InputFieldMenu
         else if (lacksPhoto)
             MissingRequirementMessage("Please upload a photo before completing.");
         else
-            questMenu?.CompleteQuestInstance(quest, card.DateCompleted, inputField.Text, imageUploaded, card, succeeded: OnClose);
+            questMenu?.CompleteQuestInstance(quest, dateCompleted, inputField.Text, imageUploaded, card, succeeded: OnClose);
     }
 
     public void AddPhoto() => cameraPermissionsRoutine = RoutineConductor.Run(

@@ -23,6 +23,9 @@ public sealed class QuestTimer : AsyncBehaviour
     bool wasMusicOff, wasSfxOff;
     RoutineConductor.Routine? timerRoutine;
 
+    /// <summary>For a template that mixes its sounds; the timer itself plays through its two sources.</summary>
+    public AudioMixSource? timerTickingAudioMix, timerFinishedAudioMix;
+
     TimeSpan Remaining => timerActive ? timeLeft - (Clock.UtcNow - dateTimeStartTimer) : timeLeft;
 
     public static string TextOf(TimeSpan span) => span.TotalSeconds < 10
@@ -39,6 +42,7 @@ public sealed class QuestTimer : AsyncBehaviour
         }
         CreateButtonActions();
         pauseDisplay.SetActive(false);
+        StopSounds();
         UpdateTimerText();
         UIManager.Instance?.Modal.Configure(new(
             Title, questTitle, closeAction: ResetAndStopAudio, details: new(objects: [Owner], shouldInstantiate: false),
@@ -103,7 +107,7 @@ public sealed class QuestTimer : AsyncBehaviour
     public void ResetAndStopAudio()
     {
         ToggleVolume(mute: false);
-        timerTickingAudioSource.Clip = timerFinishedAudioSource.Clip = null;
+        StopSounds();
     }
 
     protected override void OnDestroyed() => RoutineConductor.Stop(timerRoutine);
@@ -123,6 +127,8 @@ public sealed class QuestTimer : AsyncBehaviour
         pauseButton = new(PauseTimer, "Pause", buttonColor: pauseTimer, textColor: Color.White, icon: Sprites.Pause);
         resumeButton = new(StartTimer, "Resume", buttonColor: resumeTimer, textColor: Color.White, icon: Sprites.Play);
     }
+
+    void StopSounds() => timerTickingAudioSource.Clip = timerFinishedAudioSource.Clip = null;
 
     void Play(SoundSource source, SoundClip clip)
     {

@@ -8,7 +8,7 @@ public sealed class TakePictureModal : Menu
     public required UiButton shutterButton;
     public required SceneObject switchCameraButton, chooseFileButton, noPictureDisplay;
 
-    List<CameraInfo> supportedDevices = [];
+    readonly List<CameraInfo> supportedDevices = [];
     int currentCameraIndex;
 
     /// <summary>Is handed a picture of its own to keep.</summary>
@@ -17,32 +17,48 @@ public sealed class TakePictureModal : Menu
     public override void OnOpen()
     {
         base.OnOpen();
-        supportedDevices = [.. Device.Cameras.All.OrderBy(camera => camera.IsFrontFacing)];
-        switchCameraButton.SetActive(supportedDevices.Count > 1);
+        FindCameras();
         chooseFileButton.SetActive(Device.Cameras.CanChoosePicture);
+
+        // Without a webcam, a picture from disk is the only way; with neither there is nothing to do here.
+        if (supportedDevices.Count == 0 && !Device.Cameras.CanChoosePicture)
+        {
+            OnClose();
+            return;
+        }
         currentCameraIndex = 0;
         RenderSelectedCamera();
         ShowPicture();
     }
 
+    public override void OnClose()
+    {
+        base.OnClose();
+        viewfinder.Stop();
+    }
+
     public void RenderSelectedCamera()
     {
-        if (supportedDevices.IsValidIndex(currentCameraIndex))
-            viewfinder.StartCamera(supportedDevices[currentCameraIndex]);
+        if (!supportedDevices.IsValidIndex(currentCameraIndex))
+            return;
+        viewfinder.StartCamera(supportedDevices[currentCameraIndex]);
+        ShowPicture();
     }
 
     public void SwitchCameras()
     {
+        if (supportedDevices.Count == 0)
+            return;
         currentCameraIndex = (currentCameraIndex + 1) % supportedDevices.Count;
         RenderSelectedCamera();
     }
 
     public void TakePicture()
     {
-        if (viewfinder.Snapshot() is { } picture)
+        if (TextureCallback is { } receivers && viewfinder.Snapshot() is { } picture)
         {
             AudioManager.PlayEffect(InterfaceSounds.Shutter);
-            TextureCallback?.Invoke(picture);
+            receivers(picture);
         }
         OnClose();
     }
@@ -52,6 +68,19 @@ public sealed class TakePictureModal : Menu
         textToSpeechString = "Take a picture!";
         viewfinder.Changed += ShowPicture;
         viewfinder.Failed += text => NuvaDebug.DisplayLogAction?.Invoke(text);
+
+        // The webcam itself waits for the menu to open, which is after the child has been asked about it.
+        FindCameras();
+    }
+
+    // The first camera at the back and the first at the front, in that order.
+    void FindCameras()
+    {
+        var all = Device.Cameras.All;
+        supportedDevices.Clear();
+        supportedDevices.AddRange(all.Where(camera => !camera.IsFrontFacing).Take(1));
+        supportedDevices.AddRange(all.Where(camera => camera.IsFrontFacing).Take(1));
+        switchCameraButton.SetActive(all.Count > 1);
     }
 
     void ShowPicture()
@@ -60,7 +89,9 @@ public sealed class TakePictureModal : Menu
         noPictureDisplay.SetActive(viewfinder.Picture is null);
         shutterButton.Interactable = viewfinder.Picture is not null;
 
-        // A child who faces the camera expects a mirror. The photo itself is the right way round.
-        cameraDisplay.Owner.Scaled(viewfinder.IsLive && supportedDevices[currentCameraIndex].IsFrontFacing ? -1 : 1, 1, 1);
+        // Frames come upright and unmirrored; the view from a camera at the back is shown mirrored.
+        var isBack = viewfinder.IsLive && supportedDevices.IsValidIndex(currentCameraIndex)
+            && !supportedDevices[currentCameraIndex].IsFrontFacing;
+        cameraDisplay.Owner.Scaled(isBack ? -1 : 1, 1, 1);
     }
 }

@@ -1,0 +1,148 @@
+using Nuva.Tools;
+using Status = Nuva.Configs.QuestInstance.Status.Case;
+
+namespace Nuva.Game.Tests;
+
+public sealed class QuestBoardTests
+{
+    // What each card's button says on the quest board, and on the collect board; null where it has none.
+    static readonly (Status Status, string? OnBoard, string? OnCollectBoard)[] Buttons =
+    [
+        (Status.Open, "Complete", null),
+        (Status.Retry, "Retry", null),
+        (Status.Completed, null, null),
+        (Status.Verified, null, "Collect"),
+        (Status.Redeemed, null, null),
+        (Status.Rejected, "Rejected!", "Okay"),
+        (Status.RejectedViewed, "Rejected!", null),
+        (Status.Skipped, "Skipped!", null),
+    ];
+
+    static QuestContainer[] CardsOn<TMenu>() where TMenu : QuestMenu =>
+        [.. Scenes.FindAll<QuestContainer>().Where(card => card.Owner.GetInParents<TMenu>() is not null)];
+
+    // A label that cannot be pressed is marked with "!", which no button of a card says.
+    static Dictionary<Status, string?> Labels(IEnumerable<QuestContainer> cards) => cards.ToDictionary(
+        card => card.ContainerInstance.QuestStatus,
+        card => !card.button.Owner.ActiveSelf ? null
+            : card.buttonText.Text + (card.button.Owner.Require<UiButton>().Interactable ? "" : "!"));
+
+    [Fact]
+    public void EachStatusGivesItsButtonOnEachBoard() => FreshGame.AtHome(player =>
+    {
+        player.ClearQuests();
+        foreach (var (status, _, _) in Buttons)
+            player.ArrangeQuest($"{status}", 5, status);
+        player.OpenQuestBoard();
+        Assert.Equal(Buttons.ToDictionary(row => row.Status, row => row.OnBoard), Labels(CardsOn<QuestBoardMenu>()));
+
+        player.Find<UIManager>().QuestCollectMenu.OnOpen();
+        player.Settle();
+        Assert.Equal(
+            Buttons.Where(row => row.OnCollectBoard is not null).ToDictionary(row => row.Status, row => row.OnCollectBoard),
+            Labels(CardsOn<QuestCollectMenu>()));
+    });
+
+    [Fact]
+    public void AnEmptyDaySaysSoAndLeavesTheCollectButtonAsItWas() => FreshGame.AtHome(player =>
+    {
+        player.ClearQuests();
+        player.ArrangeQuest("Walk the dog", 6);
+        player.OpenQuestBoard();
+        player.WaitFor("Collect Coins");
+
+        // Answering the wish closes its dialog and takes its card away.
+        player.Press("Read");
+        player.Press("Reject");
+        player.Settle();
+        Assert.False(player.Sees("Pip has a wish!") || player.Sees("I wish for you to..."));
+
+        var (board, asked) = (player.Find<UIManager>().QuestBoardMenu, player.Backend.Count("quest-instances/stats/"));
+        // A tap anywhere ends the parent's words, the next sends them away, and the calendar is back.
+        player.PressAt(player.PointOf("Completed"));
+        player.Settle();
+        player.PressAt(player.PointOf("Completed"));
+        foreach (var offset in new[] { 0, -1 })
+        {
+            player.Press(Target.Of<QuestDateContainerBehaviour>(day => day.DateOffset == offset));
+            player.Wait(1);
+        }
+        player.WaitFor("Yesterday");
+        player.Settle();
+        Assert.Equal((0, true, true), (board.Cards.Count, board.noQuestsDisplayObject.ActiveSelf, board.collectButtonObj.ActiveSelf));
+        Assert.Equal(asked, player.Backend.Count("quest-instances/stats/"));
+    });
+
+    [Fact]
+    public void TheCompletionMenuSaysWhatIsMissingAndSendsNothingUntilItIsThere() => FreshGame.AtHome(player =>
+    {
+        player.ClearQuests();
+        player.Parent("quest", "add", "Diary", "--needs-note", "--needs-photo");
+        player.OpenQuestBoard();
+        player.PressOnQuest("Diary", "Complete");
+
+        player.Press("Send");
+        player.WaitFor("Please enter a note and upload a photo before completing.");
+        player.Press("Close");
+        player.Press("Note Field");
+        player.Type("Dear diary");
+        player.Press("Send");
+        player.WaitFor("Please upload a photo before completing.");
+        player.Press("Close");
+        Assert.Equal(0, player.Backend.Count("/complete/"));
+        Assert.True(player.Sees("Dear diary"));
+    });
+
+    [Fact]
+    public void TheCameraTakesOneWebcamAtTheBackAndOneAtTheFront() => FreshGame.AtHome(player =>
+    {
+        var (cameras, modal) = (player.Recorded.Cameras, player.Find<UIManager>().QuestBoardMenu.TakePictureModal);
+        var view = Texture.Paint(8, 8, _ => Color.White);
+        cameras.PlugIn(view);
+        modal.OnOpen();
+        player.Settle();
+        Assert.Equal((false, 1f, 1), (modal.switchCameraButton.ActiveSelf, modal.cameraDisplay.Owner.LocalScale.X, cameras.Running));
+
+        // Two at the front and one at the back: the back one first, then the first front one, then back again.
+        modal.OnClose();
+        cameras.PlugIn(view, isFrontFacing: false);
+        cameras.PlugIn(view);
+        modal.OnOpen();
+        player.Settle();
+        List<float> scales = [modal.cameraDisplay.Owner.LocalScale.X];
+        for (var i = 0; i < 2; i++)
+        {
+            modal.SwitchCameras();
+            player.Settle();
+            scales.Add(modal.cameraDisplay.Owner.LocalScale.X);
+        }
+        Assert.True(modal.switchCameraButton.ActiveSelf);
+        Assert.Equal([-1f, 1, -1], scales);
+        modal.OnClose();
+        Assert.Equal(0, cameras.Running);
+    });
+
+    [Fact]
+    public void WithNoWebcamAndNoFileDialogTheCameraClosesAtOnce() => FreshGame.AtHome(player =>
+    {
+        var modal = player.Find<UIManager>().QuestBoardMenu.TakePictureModal;
+        player.Recorded.Cameras.CanChoosePicture = false;
+        modal.OnOpen();
+        modal.SwitchCameras();
+        player.Settle();
+        Assert.False(modal.IsOpen);
+    });
+
+    [Fact]
+    public void ACollectedQuestTrainsOnlyItsOwnSkillByItsDifficulty() => FreshGame.AtHome(_ =>
+    {
+        var stats = Authentication.PlayingChild.PlayerStats!;
+        double[] Experience() => [.. Enum.GetValues<Skill.Key>().Select(key => stats[key].Experience)];
+        var before = Experience();
+        new QuestInstance { Series = new() { AssociatedSkill = Skill.Key.Focus, QuestDifficulty = QuestSeries.Difficulty.Case.Hard } }
+            .RewardSkillExperience();
+        new QuestInstance { Series = new() { QuestDifficulty = QuestSeries.Difficulty.Case.Hard } }.RewardSkillExperience();
+        Assert.Equal(
+            [.. Enum.GetValues<Skill.Key>().Select((key, i) => before[i] + (key == Skill.Key.Focus ? 300 : 0))], Experience());
+    });
+}
