@@ -7,8 +7,26 @@ public static class VNDialogueEventCreator
 {
     public static string Folder => AppFiles.PathOf("Events");
 
+    /// <summary>
+    /// Hands the named script to <paramref name="fileEvent"/>, or an empty one. On a phone the files are inside the package,
+    /// where only a web request reaches them.
+    /// </summary>
     public static IEnumerator<Wait> LoadFile(string? fileName, Action<VNDialogueEvent> fileEvent)
     {
+        if (OperatingSystem.IsAndroid() && PathOf(fileName) is { } packaged)
+        {
+            var request = HttpTransport.Send(HttpMethod.Get, packaged);
+            yield return Wait.For(request);
+            var reply = request.Outcome();
+            if (reply.IsSuccess)
+                fileEvent(SignLocalFile(fileName, Read(() => reply.Text, fileName)));
+            else
+            {
+                NuvaDebug.LogEditorError("Failed to load Dialogue Event: " + fileName + @" on Android\nException @ " + reply.Description);
+                fileEvent(new());
+            }
+            yield break;
+        }
         if (PathOf(fileName) is { } path && File.Exists(path))
         {
             fileEvent(SignLocalFile(fileName, Read(() => File.ReadAllText(path), fileName)));
