@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Nuva.SelectableObject;
 
 namespace Nuva;
@@ -36,17 +37,27 @@ public static partial class SelectableObjectMethods
         RoutineConductor.Run(ShopNetworkWorker.GetShop(identifier, shop =>
         {
             if (shop.VisualNovelIntro is { Count: > 0 } intro && UIManager.Instance?.VnDialogue is { } dialogue)
-            {
-                dialogue.SetCutsceneEndAction(OpenShop);
-                dialogue.LoadCutsceneFromJsonDictionary(intro, showClose: true, ResetAnchor);
-            }
+                OpenAfterIntro(dialogue, intro, OpenShop);
             else
-            {
                 OpenShop();
-            }
         }, GiveUp), showLoadingIndicator: true);
 
         void OpenShop() => SceneConductor.LoadInventoryShop(identifier);
+    }
+
+    /// <summary>
+    /// Lets a keeper say their piece, then opens. While another cutscene is showing (one paused with its stage hidden lets the
+    /// room be tapped) the press does nothing: the player would ignore the intro, and its end action is that cutscene's own.
+    /// </summary>
+    internal static void OpenAfterIntro(VNDialogueMenu dialogue, JsonObject intro, Action open)
+    {
+        if (dialogue.IsOpen)
+        {
+            ResetAnchor();
+            return;
+        }
+        dialogue.SetCutsceneEndAction(open);
+        dialogue.LoadCutsceneFromJsonDictionary(intro, showClose: true, ResetAnchor);
     }
 
     static void OpenPlazaShop(Shop.Identifier? shop)
