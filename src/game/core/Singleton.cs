@@ -5,7 +5,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     // The sockets' threads read their manager's Instance; by then it is registered, so they never search the scenes.
     static readonly Lock lockObject = new();
-    static T? instance;
+    // Held weakly: a destroyed manager, with the scene it was in, is not kept until somebody next asks for the manager.
+    // A living one is held by its scene anyway.
+    static readonly WeakReference<T?> registered = new(null);
     static bool quitting;
 
     /// <summary>Absent outside the manager's scene, and once the application is quitting.</summary>
@@ -18,7 +20,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
             lock (lockObject)
             {
                 FindAndSetInstance();
-                return instance;
+                return Registered;
             }
         }
     }
@@ -54,13 +56,16 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         Scenes.Unloaded -= OnSceneUnloaded;
     }
 
-    protected override void OnQuit() => quitting |= instance == this;
+    protected override void OnQuit() => quitting |= Registered == this;
+
+    static T? Registered => registered.TryGetTarget(out var instance) ? instance : null;
 
     static void FindAndSetInstance()
     {
-        if (instance.Exists())
+        if (Registered.Exists())
             return;
-        instance = Scenes.Find<T>();
+        var instance = Scenes.Find<T>();
+        registered.SetTarget(instance);
         if (instance is not null)
             foreach (var duplicate in Scenes.FindAll<T>().Skip(1))
                 duplicate.SelfDestruct();
@@ -70,9 +75,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     {
         lock (lockObject)
             FindAndSetInstance();
-        if (instance != this)
+        if (Registered != this)
             SelfDestruct();
-        return instance == this;
+        return Registered == this;
     }
 
     // Disabled first, so that a duplicate joins no event in the frame it has left.
