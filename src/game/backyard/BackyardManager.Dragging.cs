@@ -17,6 +17,8 @@ public sealed partial class BackyardManager
     public Vector2 WorldPoint { get; private set; }
     public float DragThresholdHeight => canvas.ScaleFactor * DrawerReach;
 
+    bool IsDragging => ShouldDragBuilding && Grid?.UnplacedBuilding is not null;
+
     bool CanBeginDrag => RoutineConductor.TotalTasks == 0 && !itemSelectMenu.IsClosing;
 
     /// <summary>A cell has been pulled out of its list.</summary>
@@ -40,7 +42,8 @@ public sealed partial class BackyardManager
         else if (input.ReleasePrimaryPress)
         {
             itemSelectMenu.TryResetGesture();
-            OnReleaseAction();
+            if (isBuildMode)
+                OnReleaseAction();
         }
     }
 
@@ -50,11 +53,14 @@ public sealed partial class BackyardManager
             return;
         (ScreenPoint, WorldPoint) = (inputPoint, camera.ScreenToWorld(inputPoint).XY);
         backyardCamera.TryMoveCamera(WorldPoint, ScreenPoint, onlyClamp: false);
-        if (ShouldDragBuilding != canvasMask.IsOn)
-            canvasMask.SetMask(ShouldDragBuilding);
-        if (ShouldDragBuilding)
+        var dragging = IsDragging;
+        if (dragging != canvasMask.IsOn)
+            canvasMask.SetMask(dragging);
+        if (!isBuildMode)
+            return;
+        if (dragging)
             Grid?.MoveUnplacedBuilding(WorldPoint);
-        else if (isBuildMode && ShouldCreateBuilding(ScreenPoint.Y, out var refKey))
+        else if (ShouldCreateBuilding(ScreenPoint.Y, out var refKey))
             TryCreateBuilding(refKey, WorldPoint.WithZ());
     }
 
@@ -105,13 +111,16 @@ public sealed partial class BackyardManager
     void BeginDrag(IsometricBuildablePathGrid grid, BuildingBehaviour building, Vector2? grabbedAt)
     {
         grid.SetUnplacedBuilding(building);
-        grid.SetUnplacedBuildingSelectionOffset(grabbedAt);
+        if (grabbedAt is { } point)
+            grid.SetUnplacedBuildingSelectionOffset(point);
+        else
+            grid.SetUnplacedBuildingSelectionOffset();
         (ShouldDragBuilding, TrellCameraBehaviour.CanMove) = (true, false);
     }
 
     void OnReleaseAction()
     {
-        if (ShouldDragBuilding && Grid is { UnplacedBuilding: { } building } grid)
+        if (IsDragging && Grid is { UnplacedBuilding: { } building } grid)
         {
             grid.MoveUnplacedBuilding(WorldPoint);
             var isOnPlot = grid.CheckBuildingLegality(building) != BuildingGrid.Legality.OutOfBounds;

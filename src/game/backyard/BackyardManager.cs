@@ -6,6 +6,10 @@ public sealed partial class BackyardManager : Singleton<BackyardManager>
     public const string OpenDescription = nameof(OpenDescription), OpenItemSelect = nameof(OpenItemSelect),
         CloseAll = nameof(CloseAll);
 
+    /// <summary>The menus' animator triggers, by number.</summary>
+    public static readonly int openDescription = Animator.Hash(OpenDescription), openItemSelect = Animator.Hash(OpenItemSelect),
+        closeAll = Animator.Hash(CloseAll);
+
     public required BackyardAddressablesLibrary library;
     public required BackyardItemSelectMenu itemSelectMenu;
     public required BackyardDescriptionMenu descriptionMenu;
@@ -64,20 +68,25 @@ public sealed partial class BackyardManager : Singleton<BackyardManager>
 
     void SetBuildMode(bool isOn)
     {
-        if (isOn == isBuildMode)
-            return;
+        var wasOn = isBuildMode;
         isBuildMode = isOn;
-        NavigationCanvas.Instance?.canvasMask.SetMask(isOn);
         if (isOn)
         {
             FlagManager.AddFlag(BackyardDragToPlaceGesture.FlagID, true, persistent: true);
+            NavigationCanvas.Instance?.canvasMask.SetMask(true);
             Grid?.ResetHighlights();
             itemSelectMenu.OnOpen();
             return;
         }
-        EndDrag();
-        Grid?.ResetOrRemoveUnplacedBuilding();
+        if (wasOn)
+        {
+            // A building still in hand goes back where the backend has it, or into the drawer.
+            EndDrag();
+            Grid?.ResetOrRemoveUnplacedBuilding();
+        }
+        Grid?.FlushCachedHighlights();
         Grid?.RemoveHighlights();
+        NavigationCanvas.Instance?.canvasMask.SetMask(false);
         ResetAnimationTriggers();
     }
 }

@@ -16,15 +16,25 @@ public sealed partial class IsometricBuildablePathGrid
     /// <summary>A building that was moving already is confirmed where it is.</summary>
     public void SetUnplacedBuilding(BuildingBehaviour buildingBehaviour)
     {
-        if (UnplacedBuilding == buildingBehaviour)
-            return;
-        var takenCells = UnplacedBuilding is { BuildingGrid: { } plot } previous ? plot.GetHighlightsFromBuilding(previous) : [];
-        FlushCachedHighlights();
-        ConfirmUnplacedBuilding(_ =>
+        List<GridCellHighlight> takenCells = [];
+        if (UnplacedBuilding is { } previous)
         {
-            ResetHighlights();
-            UpdateHighlights();
-        });
+            if (previous == buildingBehaviour)
+                return;
+            var previousPlot = previous.BuildingGrid;
+            takenCells = previousPlot?.GetHighlightsFromBuilding(previous) ?? [];
+            ForgetPreviousSpot();
+            ConfirmUnplacedBuilding(_ =>
+            {
+                previous.BuildingGrid?.ResetHighlightGrid();
+                previousPlot?.ResetHighlightGrid();
+                UpdateHighlights();
+            });
+        }
+        else
+        {
+            ForgetPreviousSpot();
+        }
 
         UnplacedBuilding = buildingBehaviour;
         buildingBehaviour.IsLively = false;
@@ -34,13 +44,24 @@ public sealed partial class IsometricBuildablePathGrid
             buildingBehaviour.LastNetworkSavedTransform?.BuildingGrid.GetHighlightsFromBuildingNetworkSave(
                 buildingBehaviour) ?? [];
         UpdateHighlights();
+        // Cells that are being saved for the previous building are taken; one that went back or away has freed them.
         if (IsWaitingForBackend)
             takenCells.AdjustHighlights(highlight => highlight.SetColliderColor());
     }
 
-    /// <param name="selectPosition">Where it was grabbed; left out, it sits right under the pointer.</param>
-    public void SetUnplacedBuildingSelectionOffset(Vector2? selectPosition = null) =>
-        selectionOffset = UnplacedBuilding?.Owner.Position.XY - selectPosition ?? default;
+    /// <summary>A building fresh from the drawer sits right under the pointer.</summary>
+    public void SetUnplacedBuildingSelectionOffset()
+    {
+        if (UnplacedBuilding is not null)
+            selectionOffset = default;
+    }
+
+    /// <summary>A building that is picked up keeps its distance to the pointer.</summary>
+    public void SetUnplacedBuildingSelectionOffset(Vector2 selectPosition)
+    {
+        if (UnplacedBuilding is { } building)
+            selectionOffset = building.Owner.Position.XY - selectPosition;
+    }
 
     public void MoveUnplacedBuilding(Vector2 point)
     {
@@ -102,16 +123,21 @@ public sealed partial class IsometricBuildablePathGrid
     {
         if ((buildingBehaviour ?? UnplacedBuilding) is not { } building)
             return;
-        if (building.LastNetworkSavedTransform is { } saved)
+        if (!buildingBehaviours.Contains(building))
+        {
+            building.Owner.Destroy();
+            GiveBack(building.Item);
+        }
+        else if (building.LastNetworkSavedTransform is { } saved)
         {
             Settle(building, saved);
         }
         else
         {
-            if (buildingBehaviours.Remove(building))
-                NuvaDebug.LogEditorError(
-                    "Unexpected Result Error: Unplaced Building Exists in list, but does not have a network transformation.");
             GiveBack(building.Item);
+            NuvaDebug.LogEditorError(
+                "Unexpected Result Error: Unplaced Building Exists in list, but does not have a network transformation.");
+            buildingBehaviours.Remove(building);
             building.Owner.Destroy();
         }
         EndMoveOf(building);
@@ -129,6 +155,12 @@ public sealed partial class IsometricBuildablePathGrid
     {
         if (item is not null)
             Authentication.LoggedInChild?.AddItem(item);
+    }
+
+    void ForgetPreviousSpot()
+    {
+        cachedPreviousSpotHighlights.AdjustHighlights(highlight => highlight.SetDefaultColor());
+        cachedPreviousSpotHighlights = [];
     }
 
     void EndMoveOf(BuildingBehaviour building)

@@ -17,33 +17,41 @@ public sealed partial class IsometricBuildablePathGrid
     /// </summary>
     public void ConfirmUnplacedBuilding(Action<bool> callback)
     {
-        if (UnplacedBuilding is not { } building || PlotUnder(building) is not { } plot
-            || !plot.CheckIfBuildingPlacementIsAllowed(building))
+        if (UnplacedBuilding is not { } building)
         {
-            ResetOrRemoveUnplacedBuilding();
             callback(false);
             return;
         }
-        plot.SnapBuilding(building, setDepth: false);
-        var placement = new BuildingBehaviour.Placement(building.IsoTransform, plot);
-        if (plot.CheckBuildingLegality(building) == Legality.Unchanged)
-            Finish(isSaved: true);
-        else
-            NetworkCreateOrUpdateBuilding(building, plot, Finish);
-
-        void Finish(bool isSaved)
+        var plot = PlotUnder(building);
+        switch (plot?.CheckBuildingLegality(building))
         {
-            if (isSaved)
-            {
-                Settle(building, placement);
-            }
-            else
-            {
-                NuvaDebug.LogEditorError(
-                    "Illegal or OutOfBounds Placement Confirmed Error: This action should be blocked by the UI.");
-                ResetOrRemoveUnplacedBuilding(building);
-            }
-            callback(isSaved);
+            case Legality.Legal:
+                plot.SnapBuilding(building, setDepth: false);
+                var placement = new BuildingBehaviour.Placement(building.IsoTransform, plot);
+                NetworkCreateOrUpdateBuilding(building, isSaved =>
+                {
+                    if (isSaved)
+                    {
+                        Settle(building, placement);
+                    }
+                    else
+                    {
+                        NuvaDebug.LogEditorError(
+                            "Illegal or OutOfBounds Placement Confirmed Error: This action should be blocked by the UI.");
+                        ResetOrRemoveUnplacedBuilding(building);
+                    }
+                    callback(isSaved);
+                });
+                return;
+            case Legality.Unchanged:
+                plot.SnapBuilding(building, setDepth: false);
+                Settle(building, new(building.IsoTransform, plot));
+                callback(true);
+                return;
+            default:
+                ResetOrRemoveUnplacedBuilding();
+                callback(false);
+                return;
         }
     }
 
@@ -54,8 +62,7 @@ public sealed partial class IsometricBuildablePathGrid
     {
         RemoveBuilding(building);
         EndMoveOf(building);
-        if (!buildingBehaviours.Remove(building)
-            || building is not { BackyardBuilding: { } record, LastNetworkSavedTransform: { } saved })
+        if (!buildingBehaviours.Remove(building) || building.BackyardBuilding is not { } record)
         {
             building.Owner.Destroy();
             return;
@@ -66,10 +73,17 @@ public sealed partial class IsometricBuildablePathGrid
             ReportRemoval();
         }, error =>
         {
-            Authentication.LoggedInChild?.RemoveItem(record.Item);
-            buildingBehaviours.Add(building);
-            Settle(building, saved);
-            ResetHighlights();
+            if (building.LastNetworkSavedTransform is { } saved)
+            {
+                Authentication.LoggedInChild?.RemoveItem(record.Item);
+                buildingBehaviours.Add(building);
+                Settle(building, saved);
+                ResetHighlights();
+            }
+            else
+            {
+                building.Owner.Destroy();
+            }
             ReloadDrawer();
             NuvaDebug.DisplayLogAction?.Invoke(error);
         }), showLoadingIndicator: true);
@@ -83,15 +97,20 @@ public sealed partial class IsometricBuildablePathGrid
 
     static void ReloadDrawer() => BackyardManager.Instance?.ItemSelectMenu.ReloadInventory();
 
-    void NetworkCreateOrUpdateBuilding(BuildingBehaviour building, BuildingGrid plot, Action<bool> callback)
+    /// <summary>Saves a building that stands on an owned plot: a new record for one never saved, else its record moves.</summary>
+    public void NetworkCreateOrUpdateBuilding(BuildingBehaviour building, Action<bool> callback)
     {
+        if (PlotUnder(building) is not { } plot)
+            return;
+        var isUpdate = building.WasPreviouslyPlaced;
         if (GetBackyardPlotFromBuildingGridID(plot.GridId) is not { } owned)
         {
+            // Only a plot open to everyone can be missing from the owned ones, and then there is nowhere to save to.
             Failed(PlotsNotLoadedText);
             return;
         }
         createOrUpdateBuildingRoutine = RoutineConductor.Run(
-            building.WasPreviouslyPlaced
+            isUpdate
                 ? BackyardNetworkWorker.UpdateBackyardBuilding(building, owned, Saved, Failed)
                 : BackyardNetworkWorker.CreateBackyardBuilding(building, owned, Created, Failed),
             showLoadingIndicator: true);
@@ -114,6 +133,21 @@ public sealed partial class IsometricBuildablePathGrid
 
         void Failed(string error)
         {
+            if (!isUpdate)
+            {
+                GiveBack(building.Item);
+            }
+            else if (building.LastNetworkSavedTransform is { } saved)
+            {
+                Settle(building, saved);
+            }
+            else
+            {
+                NuvaDebug.LogEditorError(
+                    "Unexpected Result Error: Unplaced Building Exists in list, but does not have a network transformation.");
+                buildingBehaviours.Remove(building);
+                building.Owner.Destroy();
+            }
             callback(false);
             ReloadDrawer();
             NuvaDebug.DisplayLogAction?.Invoke(error);
