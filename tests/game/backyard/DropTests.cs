@@ -1,0 +1,60 @@
+using static Nuva.Configs.Item.Key.Case;
+
+namespace Nuva.Game.Tests;
+
+public sealed class DropTests
+{
+    const string Route = "backyard-plot-buildings";
+
+    static string[] Playing => [.. Assert.IsType<AudioManager>(AudioManager.Instance).SfxAudioSource.Owner.GetAll<SoundSource>()
+        .Where(source => source.IsPlaying).Select(source => $"{source.Clip?.Name}")];
+
+    /// <summary>Off the plots a new building is called off; on another one it is kept, red, and cannot be saved.</summary>
+    [Fact]
+    public void WhereABuildingIsLetGoDecidesItsSoundItsMenuAndWhetherItCanBeSaved() => FreshGame.Run(player =>
+    {
+        player.Arrange(new() { Items = [GoodRock] });
+        player.ArrangeBackyard([new(MossyRock, 6, 6)]);
+        player.ComeHome();
+        player.SailTo();
+        player.Press("Build");
+        var (manager, grid) = (player.Find<BackyardManager>(), player.Find<IsometricBuildablePathGrid>());
+
+        player.DragFromDrawer(GoodRock, player.CellAt(2, 14));
+        player.Frames();
+        Assert.Contains(BuildingSounds.Fail.Name, Playing);
+        Assert.True(manager.ItemSelectMenu.IsOpen && !manager.DescriptionMenu.IsOpen);
+        Assert.Equal([GoodRock], Authentication.PlayingChild.Inventory.Select(item => item.ShopItem.ItemKey));
+        Assert.Single(Scenes.FindAll<BuildingBehaviour>());
+        player.Settle();
+
+        player.DragFromDrawer(GoodRock, player.CellAt(6, 6));
+        player.Frames();
+        var rock = Assert.IsType<BuildingBehaviour>(grid.UnplacedBuilding);
+        Assert.Contains(Sound(rock.PlacementAudio).Name, Playing);
+        Assert.DoesNotContain(BuildingSounds.Fail.Name, Playing);
+        Assert.True(manager.DescriptionMenu.IsOpen && !manager.DescriptionMenu.confirmButton.Interactable);
+        Assert.Equal((new GridPoint(6, 6), BuildingGrid.Legality.Illegal), (rock.Position, rock.Legality));
+        var cell = player.Find<GridCellHighlight>(highlight => highlight.HighlightGridPosition == new GridPoint(6, 6)
+            && highlight.Owner.GetInParents<BuildingGrid>()?.GridId == Configs.BackyardPlotMetadata.PlotName.Zeus);
+        Assert.Equal(NuvaColors.Backyard.colliderColor, cell.HighlightColor);
+        Assert.Empty(Authentication.PlayingChild.Inventory);
+
+        var (earlier, answer) = (player.Backend.Count(Route), (bool?)null);
+        grid.ConfirmUnplacedBuilding(isSaved => answer = isSaved);
+        player.Settle();
+        Assert.Equal((earlier, false), (player.Backend.Count(Route), answer));
+        Assert.Null(grid.UnplacedBuilding);
+        Assert.Single(Scenes.FindAll<BuildingBehaviour>());
+        Assert.Equal([GoodRock], Authentication.PlayingChild.Inventory.Select(item => item.ShopItem.ItemKey));
+        Assert.Equal([new(MossyRock, 6, 6)], player.BuiltOnServer);
+    });
+
+    static SoundClip Sound(BuildingSoundsPack.AudioKey key) => key switch
+    {
+        BuildingSoundsPack.AudioKey.PlaceLight => BuildingSounds.PlaceLight,
+        BuildingSoundsPack.AudioKey.PlaceMedium => BuildingSounds.PlaceMedium,
+        BuildingSoundsPack.AudioKey.PlaceHeavy => BuildingSounds.PlaceHeavy,
+        _ => throw new ArgumentOutOfRangeException(nameof(key)),
+    };
+}
