@@ -68,7 +68,9 @@ public sealed partial class BackyardManager : Singleton<BackyardManager>
 
     void SetBuildMode(bool isOn)
     {
-        var wasOn = isBuildMode;
+        // Menus that close switch it off whether it was on or not, and the HUD's mask may then be another menu's.
+        if (isOn == isBuildMode)
+            return;
         isBuildMode = isOn;
         if (isOn)
         {
@@ -78,12 +80,9 @@ public sealed partial class BackyardManager : Singleton<BackyardManager>
             itemSelectMenu.OnOpen();
             return;
         }
-        if (wasOn)
-        {
-            // A building still in hand goes back where the backend has it, or into the drawer.
-            EndDrag();
-            Grid?.ResetOrRemoveUnplacedBuilding();
-        }
+        // A building still in hand goes back where the backend has it, or into the drawer.
+        EndDrag();
+        Grid?.ResetOrRemoveUnplacedBuilding();
         Grid?.FlushCachedHighlights();
         Grid?.RemoveHighlights();
         NavigationCanvas.Instance?.canvasMask.SetMask(false);
