@@ -50,6 +50,38 @@ public sealed class DropTests
         Assert.Equal([new(MossyRock, 6, 6)], player.BuiltOnServer);
     });
 
+    /// <summary>Put back on its own cells it needs no request; left dropped elsewhere, picking up another one saves it.</summary>
+    [Fact]
+    public void ADroppedBuildingIsSavedOnlyWhenItMovedAndAnotherIsPickedUp() => FreshGame.Run(player =>
+    {
+        player.Arrange(new());
+        player.ArrangeBackyard([new(MossyRock, 6, 6), new(GoodRock, 2, 2)]);
+        player.ComeHome();
+        player.SailTo();
+        player.Press("Build");
+        var grid = player.Find<IsometricBuildablePathGrid>();
+        var earlier = player.Backend.Count(Route);
+
+        player.PressAt(player.CellAt(6, 6));
+        player.Settle();
+        var moss = Assert.IsType<BuildingBehaviour>(grid.UnplacedBuilding);
+        Assert.Equal(BuildingGrid.Legality.Unchanged, moss.Legality);
+        bool? answer = null;
+        grid.ConfirmUnplacedBuilding(isSaved => answer = isSaved);
+        Assert.Equal((earlier, true), (player.Backend.Count(Route), answer));
+
+        player.Drag(player.CellAt(6, 6), player.CellAt(2, 7));
+        player.Settle();
+        Assert.Equal((moss, BuildingGrid.Legality.Legal), (grid.UnplacedBuilding, moss.Legality));
+        player.PressAt(player.CellAt(2, 2));
+        player.Settle();
+        Assert.Equal(earlier + 1, player.Backend.Count(Route));
+        Assert.Equal([new(MossyRock, 2, 7), new(GoodRock, 2, 2)], player.BuiltOnServer);
+        Assert.Equal(GoodRock, grid.UnplacedBuilding?.Item?.ShopItem.ItemKey);
+        Assert.Equal((new GridPoint(2, 7), BuildingGrid.Legality.Unchanged), (moss.Position, moss.Legality));
+        Assert.Contains(moss, player.Find<BuildingGrid>(plot => plot.GridId == Configs.BackyardPlotMetadata.PlotName.Zeus).Buildings);
+    });
+
     static SoundClip Sound(BuildingSoundsPack.AudioKey key) => key switch
     {
         BuildingSoundsPack.AudioKey.PlaceLight => BuildingSounds.PlaceLight,
