@@ -157,6 +157,25 @@ public sealed class BuildingGridTests
         Assert.Equal([GoodRock, DenseBush], poseidon.Buildings.Select(building => building.Item?.ShopItem.ItemKey));
     });
 
+    /// <summary>What was still waiting to be placed when the child left must not land in the next backyard.</summary>
+    [Fact]
+    public void LeavingWhileBuildingsLoadLeavesNothingForTheNextVisit() => FreshGame.Run(player =>
+    {
+        Built[] yard = [new(DenseBush, 2, 2), new(GoodRock, 5, 5), new(MossyRock, 7, 7), new(Beachball, 1, 8)];
+        player.Arrange();
+        player.ArrangeBackyard(yard);
+        player.ComeHome();
+        SceneConductor.LoadBackyardSceneAsync(Authentication.PlayingChild);
+        player.WaitUntil(() => Scenes.Find<IsometricBuildablePathGrid>() is { UnlockedGrids.Count: > 0 } paths
+            && paths.FindBuildingsByFunction(Item.BuildingFunctionType.Decoration).Count < yard.Length);
+        SceneConductor.LoadBackyardSceneAsync(Authentication.PlayingChild);
+        player.Settle();
+
+        Assert.Equal(yard, player.BuiltOnServer);
+        Assert.Equal(yard.Length, Scenes.FindAll<BuildingBehaviour>().Count);
+        Assert.Empty(Authentication.PlayingChild.Inventory);
+    });
+
     static BuildingBehaviour Block(Player player, bool[,] shape)
     {
         player.Show(new SceneObject("Block").Add(new BuildingBehaviour
