@@ -148,6 +148,9 @@ public sealed partial class BuildingGrid : Component
             return;
         foreach (var (cell, w, h) in Footprint(building, anchor))
         {
+            // Callers place only what fits; a cell off the plot has nowhere to be recorded.
+            if (!IsOnPlot(cell))
+                continue;
             placedBuildingsIndexGrid[cell.X, cell.Y] = index;
             if (building.BuildingCollisions[w, h])
                 AddCollisionsAtCell(cell);
