@@ -56,7 +56,7 @@ public sealed partial class BuildingGrid : Component
             return Legality.Illegal;
         var anchor = position ?? AnchorOf(building);
 
-        // Put back exactly as saved, it may stand even where the cells have since been taken.
+        // Exactly where the backend has it, it may stand even on cells that another building has taken since.
         if (building.LastNetworkSavedTransform is var (saved, savedPlot) && savedPlot == this && saved.Position == anchor
             && saved.Rotation == building.Rotation)
             return Legality.Unchanged;
