@@ -57,17 +57,21 @@ static class Rocks
             Crystal(paint).Up(.1), Crystal(paint).Scale(.68).Turn(z: 30).At(-.1, .1, .05),
             Crystal(paint).Scale(.58).Turn(x: 16, z: -32).At(.1, .1, .08)).Glow(glow);
 
+    /// <summary>A donkey worn out of the stone, still standing on the boulder that it came from.</summary>
     public static Model Donkey(Paint paint) => Group(
-        Boulder(.34, .62, .62, paint).At(0, .34, -.2),
-        Slab(.2, .5, .22).At(.17, .25, .38).Mirror().MirrorZ().At(0, 0, -.2).Paint(paint.Darker(.2)),
-        Ball(.25, .26, .4, square: .3).Paint(paint).Dye(paint.Lighter(.55), p => .17f - p.Z)
-            .Mark(new Mark(Circle(.045).At(.02, .07), Ink, 75).Mirror())
-            .Mark(new Mark(Polygon(6, .03).At(.09, .04), Ink).Mirror())
-            .Turn(x: 18).At(0, 1.1, .5),
-        Ball(.08, .26, .06).Up(.22).Turn(z: -16).At(.12, 1.28, .3).Mirror().Paint(paint.Darker(.2)));
+        Boulder(.5, .2, .9, Stone).Mark(Crack.At(.2, .1), Stone.Darker(.45)).At(0, 0, -.05),
+        Group(
+            Boulder(.34, .62, .62, paint).Mark(Crack.At(.04, .3), paint.Darker(.45)).At(0, .34, -.2),
+            Slab(.2, .5, .22).At(.17, .25, .38).Mirror().MirrorZ().At(0, 0, -.2).Paint(paint.Darker(.2)),
+            Ball(.25, .26, .4, square: .3).Paint(paint).Dye(paint.Lighter(.55), p => .17f - p.Z)
+                .Mark(new Mark(Circle(.045).At(.02, .07), Ink, 75).Mirror())
+                .Mark(new Mark(Polygon(6, .03).At(.09, .04), Ink).Mirror())
+                .Turn(x: 18).At(0, 1.1, .5),
+            Ball(.08, .26, .06).Up(.22).Turn(z: -16).At(.12, 1.28, .3).Mirror().Paint(paint.Darker(.2))).Up(.12));
 
     public static Model Boot(Paint paint) => Group(
-        Ball(.42, .12, .9, square: .5).Paint(paint.Darker(.45)).Up(.12), Boulder(.38, .55, .62, paint).At(0, .12, .25),
+        Ball(.42, .12, .9, square: .5).Paint(paint.Darker(.45)).Up(.12),
+        Boulder(.38, .55, .62, paint).Mark(Crack.At(.1, .3), paint.Darker(.45)).At(0, .12, .25),
         Lathe(0, (.38, .15), (.34, 1.05), (.43, 1.07), (.43, 1.3)).Paint(paint).DyeAbove(1.06, paint.Lighter(.35))
             .Mark(Circle(.32), paint.Darker(.8), 0, 90)
             .Mark(Enumerable.Range(0, 4)

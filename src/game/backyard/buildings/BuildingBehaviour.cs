@@ -18,6 +18,7 @@ public sealed class BuildingBehaviour : AsyncBehaviour
     public Animator? animator;
 
     InventoryItem? inventoryItem;
+    BackyardBuilding? backyardBuilding;
     IsometricTransformation isoTransform;
     BuildingGrid.Legality legality = BuildingGrid.Legality.OutOfBounds;
 
@@ -41,7 +42,22 @@ public sealed class BuildingBehaviour : AsyncBehaviour
     /// <summary>Where the backend has it.</summary>
     public Placement? LastNetworkSavedTransform { get; private set; }
 
-    public BackyardBuilding? BackyardBuilding { get; set; }
+    public BuildingGrid? LastTransformBuildingGrid => LastTransform?.BuildingGrid;
+    public BuildingGrid? LastLegalTransformBuildingGrid => LastLegalTransform?.BuildingGrid;
+    public BuildingGrid? LastNetworkSavedTransformBuildingGrid => LastNetworkSavedTransform?.BuildingGrid;
+
+    /// <summary>The backend's record; the building is then made of the record's item.</summary>
+    public BackyardBuilding? BackyardBuilding
+    {
+        get => backyardBuilding;
+        set
+        {
+            backyardBuilding = value;
+            if (value is not null)
+                inventoryItem = value.Item;
+        }
+    }
+
     public bool WasPreviouslyPlaced => BackyardBuilding is not null;
     public InventoryItem? Item { get => BackyardBuilding?.Item ?? inventoryItem; set => inventoryItem = value; }
 
@@ -49,7 +65,7 @@ public sealed class BuildingBehaviour : AsyncBehaviour
     public GridPoint Position { get => isoTransform.Position; set => isoTransform.Position = value; }
 
     /// <summary>The footprint's extent, which no rotation swaps.</summary>
-    public GridPoint BuildingSize => isoTransform.Size;
+    public GridPoint BuildingSize { get => isoTransform.Size; set => isoTransform.Size = value; }
 
     /// <summary>Setting it turns the object where it stands.</summary>
     public Angle Rotation

@@ -49,20 +49,49 @@ public sealed partial class BuildingGrid
 
     /// <summary>The middle of the footprint, where a building's object stands.</summary>
     public Vector2 GridRectToWorldPositionCenter(IsometricTransformation isoTransform) =>
-        CellToWorld(isoTransform.Position) + GetGridRectCenterOffsetFromRotation(isoTransform.Size, isoTransform.Rotation);
+        GetGridRectCenterOffsetFromRotation(isoTransform.Position, isoTransform.Size, isoTransform.Rotation, includePosition: true);
 
     /// <summary>From the middle of the footprint to the middle of its anchor cell, in the world.</summary>
     public Vector2 GetBuildingOffsetPivotFromBuilding(BuildingBehaviour building) =>
-        -GetGridRectCenterOffsetFromRotation(building.BuildingSize, building.Rotation);
+        GetGridRectCenterOffsetFromRotation(default, building.BuildingSize, building.Rotation, includePosition: false, new(1, 1));
+
+    /// <summary>
+    /// The middle of a footprint rectangle: with the position, the point in the world; without it, the way back from there
+    /// to the plot's corner, less the offset.
+    /// </summary>
+    public Vector2 GetGridRectCenterOffsetFromRotation(
+        GridPoint p, GridPoint size, Angle rotation, bool includePosition, Vector2 offset = default)
+    {
+        var (width, height) = ((float)size.X, (float)size.Y);
+        var centre = p + rotation switch
+        {
+            Angle.Zero => new Vector2((width - offset.X) / 2, (height - offset.Y) / 2),
+            Angle.Ninety => new(1 + (-height - offset.X) / 2, (width - offset.Y) / 2),
+            Angle.OneEighty => new(1 + (-width - offset.X) / 2, 1 + (-height - offset.Y) / 2),
+            Angle.TwoSeventy => new((height - offset.X) / 2, 1 + (-width - offset.Y) / 2),
+            _ => throw new ArgumentOutOfRangeException(nameof(rotation), "Rotation Enum Value does not exist"),
+        };
+        return includePosition ? PlotToWorld(centre) : -Project(centre);
+    }
 
     /// <summary>The anchor that pulls a footprint which sticks out back onto the plot.</summary>
     public GridPoint ClampBuilding(BuildingBehaviour building)
     {
         if (IsShapeless(building))
             return building.Position;
-        var overhangs = Footprint(building).Select(part => part.Cell - Clamp(part.Cell)).DefaultIfEmpty().ToList();
-        return building.Position - new GridPoint(
-            overhangs.MaxBy(overhang => Math.Abs(overhang.X)).X, overhangs.MaxBy(overhang => Math.Abs(overhang.Y)).Y);
+        var (cx, cy) = (0, 0);
+        foreach (var (cell, _, _) in Footprint(building))
+        {
+            if (cell.X < 0)
+                cx = Math.Min(cx, cell.X);
+            if (cell.X > gridWidth - 1)
+                cx = Math.Max(cx, cell.X - (gridWidth - 1));
+            if (cell.Y < 0)
+                cy = Math.Min(cy, cell.Y);
+            if (cell.Y > gridHeight - 1)
+                cy = Math.Max(cy, cell.Y - (gridHeight - 1));
+        }
+        return building.Position - new GridPoint(cx, cy);
     }
 
     static IEnumerable<(GridPoint Cell, int W, int H)> Footprint(BuildingBehaviour building, GridPoint anchor, Angle rotation) =>
@@ -77,12 +106,6 @@ public sealed partial class BuildingGrid
     /// <summary>The anchor that goes with where its object is now.</summary>
     GridPoint AnchorOf(BuildingBehaviour building) =>
         WorldPositionToTrueGridPosition(building.Owner.Position.XY + GetBuildingOffsetPivotFromBuilding(building));
-
-    /// <summary>
-    /// From the middle of the anchor cell to the middle of the footprint: half way to the opposite corner's cell.
-    /// </summary>
-    Vector2 GetGridRectCenterOffsetFromRotation(GridPoint size, Angle rotation) =>
-        Project(GetGridRectOriginFromRotation(rotation, default, size.X - 1, size.Y - 1)) / 2;
 
     Vector2 PlotToWorld(Vector2 uv) => Owner.Position.XY + Project(uv);
 

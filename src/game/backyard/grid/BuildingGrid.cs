@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nuva;
 
 /// <summary>One plot: which building stands on each of its cells, and whether another may join them.</summary>
@@ -7,6 +9,9 @@ public sealed partial class BuildingGrid : Component
     public enum Legality { Legal, Illegal, OutOfBounds, Unchanged }
 
     const float PickingTolerance = 0.1f;
+    const int FreeCell = -1;
+
+    readonly Dictionary<GridPoint, GridCellCollider> collisionsGrid = [];
 
     public required BackyardPlotMetadata.PlotName gridID;
     public required SceneObject gridCenter, buildingsParent, collisionsParent, highlightsParent;
@@ -23,12 +28,15 @@ public sealed partial class BuildingGrid : Component
     /// </summary>
     public int gridHighlightBorderLength = 3;
 
-    readonly Dictionary<GridPoint, BuildingBehaviour> occupants = [];
-    readonly Dictionary<GridPoint, GridCellCollider> collisionsGrid = [];
-    IsometricBuildablePathGrid? grid;
     bool unlocked;
+    IsometricBuildablePathGrid? grid;
 
+    /// <summary>For each cell of the plot, the index in <see cref="Buildings"/> of the building on it, or -1.</summary>
+    int[,] placedBuildingsIndexGrid = new int[0, 0];
+
+    /// <summary>A building's index here is the number that its cells hold.</summary>
     public List<BuildingBehaviour> Buildings { get; } = [];
+
     public BackyardPlotMetadata? Metadata { get; set; }
     public bool Unlocked { get => unlocked || defaultUnlocked; set => unlocked = value; }
     public BackyardPlotMetadata.PlotName GridId => gridID;
@@ -39,35 +47,48 @@ public sealed partial class BuildingGrid : Component
     /// <param name="position">The anchor cell; left out, wherever the building's object is.</param>
     public Legality CheckBuildingLegality(BuildingBehaviour building, GridPoint? position = null)
     {
-        if (!Unlocked || (position is null && !CheckPointInsideGrid(building.Owner.Position.XY, out _)))
+        if (position is null && !CheckPointInsideGrid(building.Owner.Position.XY, out _))
             return Legality.OutOfBounds;
+        if (!Unlocked)
+            return Legality.OutOfBounds;
+        var ownIndex = Buildings.IndexOf(building);
         if (IsShapeless(building))
             return Legality.Illegal;
         var anchor = position ?? AnchorOf(building);
-        var placement = new BuildingBehaviour.Placement(building.IsoTransform with { Position = anchor }, this);
-        if (placement == building.LastNetworkSavedTransform)
+
+        // Exactly where the backend has it, it may stand even on cells that another building has taken since.
+        if (building.LastNetworkSavedTransform is var (saved, savedPlot) && savedPlot == this && saved.Position == anchor
+            && saved.Rotation == building.Rotation)
             return Legality.Unchanged;
-        return Footprint(building, anchor).All(part => IsOnPlot(part.Cell) && (BuildingAt(part.Cell) ?? building) == building)
-            ? Legality.Legal
-            : Legality.Illegal;
+        foreach (var (cell, _, _) in Footprint(building, anchor))
+        {
+            if (!IsOnPlot(cell) || placedBuildingsIndexGrid[cell.X, cell.Y] is var index && index != FreeCell && index != ownIndex)
+                return Legality.Illegal;
+        }
+        return Legality.Legal;
     }
 
     public bool CheckIfBuildingPlacementIsAllowed(BuildingBehaviour building) =>
         CheckBuildingLegality(building) is Legality.Legal or Legality.Unchanged;
 
-    /// <summary>The caller has made sure that it fits.</summary>
+    /// <summary>The caller has made sure that every cell of it lies on the plot.</summary>
     public void PlaceBuilding(BuildingBehaviour building, GridPoint? position = null)
     {
         var anchor = position ?? AnchorOf(building);
-        if (!Buildings.Contains(building))
+        var index = Buildings.IndexOf(building);
+        if (index >= 0)
+        {
+            Vacate(index);
+        }
+        else
         {
             grid?.RemoveBuilding(building);
+            index = Buildings.Count;
             Buildings.Add(building);
         }
-        Vacate(building);
-        AddBuildingToBuildingGrid(anchor, building);
+        AddBuildingToBuildingGrid(index, anchor, building);
         building.Owner.SetParent(buildingsParent, keepWorldPose: true);
-        building.Owner.Name = $"Grid[{gridID}]_{building.Item?.ShopItem.ItemKey}({Buildings.IndexOf(building)})";
+        building.Owner.Name = $"Grid[{gridID}]_" + building.Owner.Name.Replace("Clone", index.ToString(CultureInfo.InvariantCulture));
         SnapBuilding(building, setDepth: true, anchor);
         grid?.RecalculateUnitPathfinding();
         building.IsLively = true;
@@ -85,9 +106,16 @@ public sealed partial class BuildingGrid : Component
     public void RemoveBuilding(BuildingBehaviour building)
     {
         building.Owner.SetParent(null, keepWorldPose: true);
-        if (!Buildings.Remove(building))
+        var index = Buildings.IndexOf(building);
+        if (index < 0)
             return;
-        Vacate(building);
+        Buildings.RemoveAt(index);
+        Vacate(index);
+        ForEachCell((x, y) =>
+        {
+            if (placedBuildingsIndexGrid[x, y] > index)
+                placedBuildingsIndexGrid[x, y]--;
+        });
         grid?.RecalculateUnitPathfinding();
     }
 
@@ -96,7 +124,7 @@ public sealed partial class BuildingGrid : Component
     /// <summary>For a building that is being moved, whose cells are not its own yet.</summary>
     public bool WorldPointIntersectsWithBuilding(Vector2 point, BuildingBehaviour building) =>
         CheckPointInsideGrid(building.Owner.Position.XY, out _, PickingTolerance)
-            && !IllegalBuildingError(building, useDebug: true)
+            && !IllegalBuildingError(GridReferencesOf(building), useDebug: true)
         && Footprint(building).Any(part => part.Cell == WorldPositionToTrueGridPosition(point));
 
     public List<BuildingBehaviour> FindBuildingsByFunction(Item.BuildingFunctionType function) =>
@@ -106,56 +134,78 @@ public sealed partial class BuildingGrid : Component
     {
         grid = PathGridManager.Grid as IsometricBuildablePathGrid;
         grid?.AddBuildingGrid(this, gridID);
-        if (grid is not null)
-            InitHighlightGrid(grid.GridCellHighlight);
+        placedBuildingsIndexGrid = new int[gridWidth, gridHeight];
+        ForEachCell((x, y) => placedBuildingsIndexGrid[x, y] = FreeCell);
+        InitHighlightGrid();
     }
 
-    BuildingBehaviour? BuildingAt(GridPoint cell) => occupants.GetValueOrDefault(cell);
+    BuildingBehaviour? BuildingAt(GridPoint cell) =>
+        IsOnPlot(cell) && placedBuildingsIndexGrid[cell.X, cell.Y] is >= 0 and var index ? Buildings[index] : null;
 
-    void AddBuildingToBuildingGrid(GridPoint anchor, BuildingBehaviour building)
+    void AddBuildingToBuildingGrid(int index, GridPoint anchor, BuildingBehaviour building)
     {
-        if (IllegalBuildingError(building, useDebug: false))
+        if (IllegalBuildingError(GridReferencesOf(building), useDebug: false))
             return;
         foreach (var (cell, w, h) in Footprint(building, anchor))
         {
-            occupants[cell] = building;
+            // Callers place only what fits; a cell off the plot has nowhere to be recorded.
+            if (!IsOnPlot(cell))
+                continue;
+            placedBuildingsIndexGrid[cell.X, cell.Y] = index;
             if (building.BuildingCollisions[w, h])
                 AddCollisionsAtCell(cell);
         }
     }
 
-    void Vacate(BuildingBehaviour building)
+    void Vacate(int index) => ForEachCell((x, y) =>
     {
-        foreach (var cell in occupants.Keys.Where(cell => occupants[cell] == building).ToList())
+        if (placedBuildingsIndexGrid[x, y] != index)
+            return;
+        placedBuildingsIndexGrid[x, y] = FreeCell;
+        RemoveCollisionsAtCell(new(x, y));
+    });
+
+    void ForEachCell(Action<int, int> visit)
+    {
+        for (var x = 0; x < placedBuildingsIndexGrid.GetLength(0); x++)
         {
-            occupants.Remove(cell);
-            RemoveCollisionsAtCell(cell);
+            for (var y = 0; y < placedBuildingsIndexGrid.GetLength(1); y++)
+                visit(x, y);
         }
     }
 
     void AddCollisionsAtCell(GridPoint cell)
     {
-        if (grid is null)
-            return;
-        var solid = collisionsGrid[cell] = grid.GridCellCollider.Instantiate(collisionsParent).Require<GridCellCollider>();
-        solid.Configure(this, CellSize, gridAngle, CellToWorld(cell).WithZ(Owner.Position.Z));
-        RasterColliders(cell, addCollisions: true);
+        CreateSolidBoxColliderAtCell(cell);
+        RasterColliders(cell, new(1, 1), addCollisions: true, IsometricTransformation.Angle.Zero);
     }
 
     void RemoveCollisionsAtCell(GridPoint cell)
     {
         if (collisionsGrid.Remove(cell, out var solid))
             solid.Owner.Destroy();
-        RasterColliders(cell, addCollisions: false);
+        RasterColliders(cell, new(1, 1), addCollisions: false, IsometricTransformation.Angle.Zero);
     }
 
-    void RasterColliders(GridPoint cell, bool addCollisions)
+    void CreateSolidBoxColliderAtCell(GridPoint cell)
+    {
+        if (grid is null)
+            return;
+        var solid = collisionsGrid[cell] = grid.GridCellCollider.Instantiate(collisionsParent).Require<GridCellCollider>();
+        solid.Configure(this, CellSize, gridAngle, CellToWorld(cell).WithZ(Owner.Position.Z));
+    }
+
+    /// <summary>Only single cells are ever rastered, unturned; the size and the rotation are there for the path grid.</summary>
+    void RasterColliders(GridPoint cell, GridPoint size, bool addCollisions, IsometricTransformation.Angle rotation)
     {
         GridPoint[] square = [cell, cell + new GridPoint(1, 0), cell + new GridPoint(1, 1), cell + new GridPoint(0, 1)];
         var corners = Array.ConvertAll(square, corner => PlotToWorld(corner));
         grid?.RasterIsometricCollisions(
-            corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max), cell, this, addCollisions);
+            corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max), cell, size, this, addCollisions);
     }
+
+    static (bool HasShape, bool HasCollisions) GridReferencesOf(BuildingBehaviour building) =>
+        (building.BuildingShape.HasItems(), building.BuildingCollisions.HasItems());
 
     bool IsShapeless(BuildingBehaviour building)
     {
@@ -166,10 +216,10 @@ public sealed partial class BuildingGrid : Component
         return true;
     }
 
-    /// <summary>Whether the building lacks one of its two grids, which is then reported.</summary>
-    bool IllegalBuildingError(BuildingBehaviour building, bool useDebug)
+    /// <summary>Whether a building lacks one of its two grids, which is then reported.</summary>
+    bool IllegalBuildingError((bool HasShape, bool HasCollisions) gridReferences, bool useDebug)
     {
-        var lacking = (building.BuildingShape.HasItems(), building.BuildingCollisions.HasItems()) switch
+        var lacking = gridReferences switch
         {
             (true, true) => null,
             (true, false) => "Building Collisions Grid.",

@@ -4,20 +4,27 @@ namespace Nuva;
 public sealed class GridCellHighlight : BackyardGridCell
 {
     public static readonly ComponentReference<GridCellHighlight> Template = new("GridCellHighlight", () => new SceneObject()
-        .With(IslandGround.Highlight().As(out SpriteRenderer tile)).Add(new GridCellHighlight { spriteRenderer = tile }));
+        .With(IslandGround.Highlight().As(out SpriteRenderer tile))
+        .Add(new GridCellHighlight { spriteRendererTransform = tile.Owner, spriteRenderer = tile }));
 
-    public required SpriteRenderer spriteRenderer;
+    /// <summary>The child that draws the cell, and what it draws with.</summary>
+    public required SceneObject spriteRendererTransform;
+
+    public required SpriteRenderer? spriteRenderer;
 
     /// <summary>Off the plot for a cell of the border.</summary>
     public GridPoint HighlightGridPosition { get; set; }
 
     public Color HighlightColor
     {
-        get => spriteRenderer.Color;
-        set => (spriteRenderer.Color, spriteRenderer.Enabled) = (value, value.A > 0);
+        set
+        {
+            if (spriteRenderer.IfExists() is { } sprite)
+                (sprite.Color, sprite.Enabled) = (value, value.A > 0);
+        }
     }
 
-    protected override SceneObject Square => spriteRenderer.Owner;
+    protected override SceneObject Square => spriteRendererTransform;
 
     public override void Configure(BuildingGrid grid, Vector2 gridDimensions, float gridAngle, Vector3 boxPosition)
     {

@@ -1,3 +1,4 @@
+using Nuva.Utils.Addressables;
 using static Nuva.BuildingGrid;
 using static Nuva.Configs.BackyardPlotMetadata;
 
@@ -5,16 +6,53 @@ namespace Nuva;
 
 public sealed partial class IsometricBuildablePathGrid
 {
-    RoutineConductor.Routine? loadRoutine;
+    /// <summary>Saved buildings still to be placed, first in first out; one is made at a time.</summary>
+    readonly List<(BackyardBuilding Building, PlotName Plot)> backyardBuildings = [];
+
+    List<PurchasedBackyardPlot> unlockedGrids = [];
+    RoutineConductor.Routine? metaDataRoutine, plotsRoutine;
 
     /// <summary>The middle of the first plot, once that is known to be owned.</summary>
     public SceneObject? DefaultGridCenter { get; private set; }
 
-    /// <summary>The plots that this backyard's child owns.</summary>
-    public List<PurchasedBackyardPlot> UnlockedGrids { get; private set; } = [];
+    /// <summary>The plots that this backyard's child owns. Setting them opens them and places what stands on them.</summary>
+    public List<PurchasedBackyardPlot> UnlockedGrids
+    {
+        get => unlockedGrids;
+        set
+        {
+            unlockedGrids = value;
+            if (buildingGrids.Count == 0)
+                return;
+            foreach (var owned in value)
+            {
+                if (buildingGrids.TryGetValue(owned.Name, out var plot))
+                {
+                    plot.Unlocked = true;
+                    if (owned.Name == PlotName.Zeus)
+                        DefaultGridCenter = plot.GridCenter;
+                }
+
+                // Those of a plot that this scene lacks are queued too, so that they are reported when their turn comes.
+                backyardBuildings.AddRange(owned.Buildings.Select(building => (building, owned.Name)));
+            }
+            BuildingDesign.Prepare(backyardBuildings.Select(pair => pair.Building.Item.ShopItem.ItemKey)
+                .Where(key => Item.Key.IsBuilding(key)).Select(BuildingDesigns.Of));
+            PlaceNextSavedBuilding();
+        }
+    }
 
     /// <summary>By the time the scene has stopped loading, every plot has registered.</summary>
     public override void LateInit() => RoutineConductor.RunAfterWait(InstantiatePathfindingGridsAndBuildingGrids);
+
+    /// <summary>Shows the plots that the backend offers, and only those.</summary>
+    public void GetMetaData()
+    {
+        if (GameManager.BackyardOfChild is not { } owner)
+            return;
+        metaDataRoutine = RoutineConductor.Run(
+            BackyardNetworkWorker.GetPlotMetadata(owner, ShowOfferedPlots, NuvaDebug.DisplayLogAction), showLoadingScreen: true);
+    }
 
     public PurchasedBackyardPlot? GetBackyardPlotFromBuildingGridID(PlotName gridID)
     {
@@ -29,83 +67,97 @@ public sealed partial class IsometricBuildablePathGrid
         if (!IsAlive || GameManager.BackyardOfChild is not { } owner)
             return;
         SetGridValues();
-        loadRoutine = RoutineConductor.Run(Load(owner), showLoadingScreen: true);
+        plotsRoutine = RoutineConductor.Run(BackyardNetworkWorker.GetPurchasedPlots(owner, owned =>
+        {
+            UnlockedGrids = owned;
+            GetMetaData();
+        }), showLoadingScreen: true);
     }
 
-    IEnumerator<Wait> Load(Child owner)
-    {
-        List<PurchasedBackyardPlot>? owned = null;
-        yield return Wait.For(BackyardNetworkWorker.GetPurchasedPlots(owner, plots => owned = plots));
-        if (owned is null)
-            yield break;
-        UnlockedGrids = owned;
-        foreach (var (name, plot) in buildingGrids)
-            plot.Unlocked = owned.Exists(each => each.Name == name);
-        if (owned.Exists(plot => plot.Name == PlotName.Zeus))
-            DefaultGridCenter = buildingGrids.GetValueOrDefault(PlotName.Zeus)?.GridCenter;
-
-        yield return Wait.For(GetMetaData(owner));
-        BuildingDesign.Prepare(owned.SelectMany(plot => plot.Buildings, (_, record) => record.Item.ShopItem.ItemKey)
-            .Where(key => Item.Key.IsBuilding(key)).Select(BuildingDesigns.Of));
-
-        // They arrive in the order asked for, so of two that clash it is still the earlier that stays.
-        yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
-            owned.SelectMany(plot => plot.Buildings, (plot, record) => LoadSavedBuilding(record, plot.Name))));
-    }
-
-    /// <summary>A plot that the backend does not offer stays hidden.</summary>
-    IEnumerator<Wait> GetMetaData(Child owner) => BackyardNetworkWorker.GetPlotMetadata(owner, offers =>
+    void ShowOfferedPlots(List<BackyardPlotMetadata> offers)
     {
         foreach (var (name, plot) in buildingGrids)
         {
-            plot.Metadata = offers.Find(offer => offer.Name == name);
-            plot.Owner.CheckSetActive(plot.Metadata is not null);
-            if (plot.Metadata is not null)
-                plot.PlotCanvas.Configure(plot);
+            if (!offers.Exists(offer => offer.Name == name))
+                plot.Owner.CheckSetActive(false);
         }
-    }, NuvaDebug.DisplayLogAction);
+        foreach (var offer in offers)
+        {
+            if (!buildingGrids.TryGetValue(offer.Name, out var plot))
+                continue;
+            plot.Owner.CheckSetActive(true);
+            plot.Metadata = offer;
+            plot.PlotCanvas.Configure(plot);
+        }
+    }
 
-    IEnumerator<Wait> LoadSavedBuilding(BackyardBuilding record, PlotName plotName)
+    /// <summary>Makes the next saved building; its arrival goes on with the one after.</summary>
+    void PlaceNextSavedBuilding()
     {
-        if (!buildingGrids.TryGetValue(plotName, out var plot))
+        while (backyardBuildings.Count > 0)
         {
-            NuvaDebug.LogEditorError(
-                $"IsometricBuildablePathGrid Error: BuildingGrid named 'Grid[{plotName}]' does not exist or is not indexed!");
-            yield break;
-        }
-        var key = record.Item.ShopItem.ItemKey;
-        if (!Item.Key.IsBuilding(key)
-            || BackyardManager.Instance?.Library.BackyardBuildingsContainer.GetAssetReference(key) is not { } template)
-            yield break;
+            var (record, plotName) = backyardBuildings[0];
+            backyardBuildings.RemoveAt(0);
+            if (!buildingGrids.TryGetValue(plotName, out var plot))
+            {
+                NuvaDebug.LogEditorError(
+                    $"IsometricBuildablePathGrid Error: BuildingGrid named 'Grid[{plotName}]' does not exist or is not indexed!");
+                continue;
+            }
+            var key = record.Item.ShopItem.ItemKey;
+            if (!Item.Key.IsBuilding(key))
+                continue;
 
-        var hasArrived = false;
-        template.InstantiateAsync(Owner, building =>
-        {
-            hasArrived = true;
-            if (building.Exists() && IsAlive)
-                PlaceSavedBuilding(building, record, plot);
-        });
-        yield return Wait.Until(() => hasArrived);
+            RoutineConductor.UpdateLoadingWaitTasks(true);
+            if (BackyardManager.Instance?.Library.BackyardBuildingsContainer.GetAssetReference(key) is not { } template)
+            {
+                RoutineConductor.UpdateLoadingWaitTasks(false);
+                continue;
+            }
+            AddressablesManager.InstantiateAssetAsync<BuildingBehaviour>(template, building =>
+            {
+                try
+                {
+                    if (IsAlive && building.Exists())
+                        PlaceSavedBuilding(building, record, plot);
+                    else
+                        building?.Owner.Destroy();
+                }
+                finally
+                {
+                    RoutineConductor.UpdateLoadingWaitTasks(false);
+                }
+                if (IsAlive)
+                    PlaceNextSavedBuilding();
+            }, Vector3.Zero);
+            return;
+        }
     }
 
     void PlaceSavedBuilding(BuildingBehaviour building, BackyardBuilding record, BuildingGrid plot)
     {
         (building.BackyardBuilding, building.Rotation) = (record, record.Rotation);
         (building.Position, building.BuildingGrid) = (record.Coordinates, plot);
-        if (plot.CheckBuildingLegality(building, building.Position) is Legality.Legal or Legality.Unchanged)
+        building.Legality = plot.CheckBuildingLegality(building, building.Position);
+        if (building.Legality is Legality.Legal or Legality.Unchanged)
         {
-            Settle(building, new(building.IsoTransform, plot));
+            plot.PlaceBuilding(building, building.Position);
             buildingBehaviours.Add(building);
+            building.Legality = Legality.Unchanged;
+            building.CacheIsometricTransform(building.IsoTransform, plot, Legality.Unchanged, refreshToNetworkSave: true);
             return;
         }
-        building.Owner.Destroy();
-        if (!GameManager.IsLoggedInChildBackyard)
-            return;
-        deleteBuildingRoutine = RoutineConductor.Run(BackyardNetworkWorker.DeleteBackyardBuilding(record, () =>
+
+        // A visitor neither deletes nor places it.
+        if (GameManager.IsLoggedInChildBackyard)
         {
-            GiveBack(record.Item);
-            ReportRemoval();
-        }, null), showLoadingIndicator: true);
-        NuvaDebug.LogEditorError("Illegal Building Placement Error: Building saved in unavailable space, destroying the object.");
+            deleteBuildingRoutine = RoutineConductor.Run(BackyardNetworkWorker.DeleteBackyardBuilding(record, () =>
+            {
+                GiveBack(record.Item);
+                ReportRemoval();
+            }, null), showLoadingIndicator: true);
+            NuvaDebug.LogEditorError("Illegal Building Placement Error: Building saved in unavailable space, destroying the object.");
+        }
+        building.Owner.Destroy();
     }
 }

@@ -65,19 +65,23 @@ public sealed partial class IsometricBuildablePathGrid : IsometricPathGrid
             buildingGrids.Values.FirstOrDefault(plot => plot.Buildings.Contains(building))?.RemoveBuilding(building);
     }
 
-    /// <summary>Blocks or frees the nodes, within a box of the world, that lie on one cell of a plot.</summary>
-    public void RasterIsometricCollisions(
-        Vector2 rasterMin, Vector2 rasterMax, GridPoint tilePosition, BuildingGrid buildingGrid, bool addCollisions)
+    /// <summary>Blocks or frees the nodes, within a box of the world, that lie on a rectangle of cells of a plot.</summary>
+    public void RasterIsometricCollisions(Vector2 rasterMin, Vector2 rasterMax, GridPoint tilePosition, GridPoint tileSize,
+        BuildingGrid buildingGrid, bool addCollisions)
     {
         if (!GridCreated)
             return;
         var (top, left) = Math.DivRem(GetNodeFromWorld(rasterMin.X, rasterMax.Y).GridPosition, Width);
         var (bottom, right) = Math.DivRem(GetNodeFromWorld(rasterMax.X, rasterMin.Y).GridPosition, Width);
+        var last = tilePosition + tileSize - new GridPoint(1, 1);
         for (var column = left; column <= right; column++)
         {
             for (var row = top; row <= bottom; row++)
-                if (buildingGrid.WorldPositionToTrueGridPosition(this[column, row].Position) == tilePosition)
+            {
+                var cell = buildingGrid.WorldPositionToTrueGridPosition(this[column, row].Position);
+                if (cell.X >= tilePosition.X && cell.X <= last.X && cell.Y >= tilePosition.Y && cell.Y <= last.Y)
                     this[column, row].Collider = addCollisions;
+            }
         }
     }
 
@@ -91,7 +95,7 @@ public sealed partial class IsometricBuildablePathGrid : IsometricPathGrid
     protected override void OnDestroyed()
     {
         foreach (var routine in (RoutineConductor.Routine?[])
-            [recalculateUnitPathfindingRoutine, createOrUpdateBuildingRoutine, deleteBuildingRoutine, loadRoutine])
+            [recalculateUnitPathfindingRoutine, createOrUpdateBuildingRoutine, deleteBuildingRoutine, metaDataRoutine, plotsRoutine])
             RoutineConductor.Stop(routine);
         base.OnDestroyed();
     }
