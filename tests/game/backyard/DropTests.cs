@@ -37,7 +37,7 @@ public sealed class DropTests
         Assert.Equal((new GridPoint(6, 6), BuildingGrid.Legality.Illegal), (rock.Position, rock.Legality));
         var cell = player.Find<GridCellHighlight>(highlight => highlight.HighlightGridPosition == new GridPoint(6, 6)
             && highlight.Owner.GetInParents<BuildingGrid>()?.GridId == Configs.BackyardPlotMetadata.PlotName.Zeus);
-        Assert.Equal(NuvaColors.Backyard.colliderColor, cell.HighlightColor);
+        Assert.Equal(NuvaColors.Backyard.colliderColor, cell.spriteRenderer!.Color);
         Assert.Empty(Authentication.PlayingChild.Inventory);
 
         var (earlier, answer) = (player.Backend.Count(Route), (bool?)null);
