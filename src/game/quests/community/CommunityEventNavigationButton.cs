@@ -39,6 +39,8 @@ public sealed class CommunityEventNavigationButton : NavApp
 
     public void InitializeSlider(float goal, float progress) => (slider.MaxValue, slider.Value) = (goal, progress);
 
+    public void UpdateSlider(float progress) => slider.Value = progress;
+
     public void CheckShowAlert(List<CommunityEventMilestone> milestones)
     {
         if (milestones.HasItems())
@@ -87,8 +89,12 @@ public sealed class CommunityEventNavigationButton : NavApp
             eventText.Style = Theme.Strong with { Color = ink };
         }
 
-        (lastPersonalCount, isInitialLoad) = (communityEvent.IndividualProgress, false);
-        InitializeSlider(communityEvent.FinalCommunityGoal, communityEvent.CommunityProgress);
+        lastPersonalCount = communityEvent.IndividualProgress;
+        if (isInitialLoad)
+            InitializeSlider(communityEvent.FinalCommunityGoal, communityEvent.CommunityProgress);
+        else
+            UpdateSlider(communityEvent.CommunityProgress);
+        isInitialLoad = false;
         CheckActivateGesture();
     }
 }
