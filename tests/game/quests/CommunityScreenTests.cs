@@ -27,6 +27,22 @@ public sealed class CommunityScreenTests
         Assert.Equal("EVENT BEGINS...", menu.eventTimeTitle.Text);
     });
 
+    [Fact]
+    public void The_tile_counts_what_the_child_added_since_it_was_last_loaded() => FreshGame.AtHome(player =>
+    {
+        player.ArrangeCollectedQuests(4);
+        player.GoToPlaza();
+        var tile = player.Find<CommunityEventNavigationButton>();
+        player.Press("Event Tile");
+        player.Press("Close");
+        Assert.False(tile.indicator.Owner.ActiveSelf);
+
+        player.ArrangeCollectedQuests(3);
+        player.Press("Event Tile");
+        Assert.Equal((true, "+3"), (tile.indicator.Owner.ActiveSelf, tile.indicator.quantityText.Text));
+        Assert.Equal(7, tile.slider.Value);
+    });
+
     static CommunityEvent Event(double startHours, double endHours) => new()
     {
         Title = "Big Tidy",

@@ -12,7 +12,7 @@ public sealed class CommunityEventNavigationButton : NavApp
     public required UiLabel eventText;
 
     Child? lastChild;
-    bool isInitialLoad = true, hasBeenOpened;
+    bool isInitialLoad = true, hasBeenOpened, isEnabled;
     int lastPersonalCount;
     RoutineConductor.Routine? loadCommunityEventRoutine;
 
@@ -66,8 +66,8 @@ public sealed class CommunityEventNavigationButton : NavApp
         var child = Authentication.LoggedInChild;
         CommunityEvent? latest = null;
         yield return Wait.For(CommunityEventNetworkWorker.GetLatestCommunityEvent(
-            child, answer => Owner.CheckSetActive((latest = answer) is not null)));
-        if (latest is null)
+            child, answer => Owner.CheckSetActive(isEnabled = (latest = answer) is not null)));
+        if (!isEnabled || latest is null)
             yield break;
 
         if (child?.RemoteId != lastChild?.RemoteId)
