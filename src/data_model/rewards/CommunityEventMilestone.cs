@@ -37,11 +37,11 @@ public sealed class CommunityMilestoneReward : APIResponse
 public sealed class CommunityEventMilestoneIndividualRequirement : Requirement
 {
     [Wire("description")] public string Text { get; init; } = "";
-    [Wire("individual_goal")] public int IndividualGoal { get; init; }
+    [Wire("individual_goal")] public int individualGoal { get; init; }
 
     /// <summary>The child's progress in the event that this belongs to.</summary>
     public int Contribution { get; set; }
 
     public override string Description => Text;
-    public override bool IsSatisfied => Contribution >= IndividualGoal;
+    public override bool IsSatisfied => Contribution >= individualGoal;
 }

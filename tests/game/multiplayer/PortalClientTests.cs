@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using GameServerPortalClient;
 
@@ -80,6 +82,25 @@ public sealed class PortalClientTests
         var asker = player.Show(new SceneObject().Add(new BackendClient())).Require<BackendClient>();
         player.WaitUntil(() => asker.HasAsked);
         Assert.Empty(asker.availableGameServers);
+    });
+
+    [Fact]
+    public void A_silent_portal_is_given_up_after_a_brief_wait() => FreshGame.Run(player =>
+    {
+        var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        try
+        {
+            GameSettings.Current = GameSettings.For(new Uri("http://127.0.0.1:1/")) with { PORTAL_URL = $"http://{silent.LocalEndpoint}/" };
+            player.ExpectError("Failed to connect to the server: ");
+            var asker = player.Show(new SceneObject().Add(new BackendClient())).Require<BackendClient>();
+            player.WaitUntil(() => asker.HasAsked);
+            Assert.Empty(asker.availableGameServers);
+        }
+        finally
+        {
+            silent.Stop();
+        }
     });
 
     [Fact]

@@ -14,8 +14,13 @@ public sealed class CommunityEventMenu : CanvasAdjustedMenu
     public required UiLabel eventTitle, communityTitle, communityTotal, playerTitle, playerTotal;
     public required UiLabel eventTimeTitle, eventTimeText, eventDescriptionText;
 
-    readonly List<CommunityEventMilestoneObject> milestoneObjects = [];
+    /// <summary>The cells of the screen that is open. There is never more than one.</summary>
+    static readonly List<CommunityEventMilestoneObject> milestoneObjects = [];
+
     RoutineConductor.Routine? backgroundImageRoutine, titleImageRoutine, eventTimeRoutine;
+
+    /// <summary>What the countdown last showed.</summary>
+    string timeRemaining = "";
 
     public CommunityEvent CommunityEvent { get; private set; } = new();
 
@@ -82,11 +87,20 @@ public sealed class CommunityEventMenu : CanvasAdjustedMenu
     void SetEventTexts()
     {
         var kind = CommunityEvent.EventType.ToString().AddSpacing().ToUpperInvariant();
+        var firstName = Authentication.LoggedInChild?.FirstName;
         eventTitle.Text = CommunityEvent.Title;
-        communityTitle.Text = $"COMMUNITY\n{kind}";
-        communityTotal.Text = CommunityEvent.CommunityProgress.ToString("N0", CultureInfo.InvariantCulture);
-        playerTitle.Text = $"{Authentication.LoggedInChild?.FirstName.ToUpperInvariant()}'s\n{kind}";
-        playerTotal.Text = CommunityEvent.IndividualProgress.ToString("N0", CultureInfo.InvariantCulture);
+        if (kind.Length == 0)
+        {
+            (communityTitle.Text, communityTotal.Text) = ("COMMUNITY\nGOAL", "???");
+            (playerTitle.Text, playerTotal.Text) = ($"{firstName}'s\nCONTRIBUTION", "???");
+        }
+        else
+        {
+            communityTitle.Text = $"COMMUNITY\n{kind}";
+            communityTotal.Text = CommunityEvent.CommunityProgress.ToString("N0", CultureInfo.InvariantCulture);
+            playerTitle.Text = $"{firstName?.ToUpperInvariant()}'s\n{kind}";
+            playerTotal.Text = CommunityEvent.IndividualProgress.ToString("N0", CultureInfo.InvariantCulture);
+        }
         eventTimeRoutine = RoutineConductor.Run(UpdateEventTimeText(hasBegun: CommunityEvent.TimeUntilStart == TimeSpan.Zero));
         eventDescriptionText.Text = CommunityEvent.Description;
     }
@@ -123,10 +137,11 @@ public sealed class CommunityEventMenu : CanvasAdjustedMenu
         for (TimeSpan span; (span = moment - Clock.UtcNow) > TimeSpan.Zero;)
         {
             if (NuvaUtils.CheckSetStruct(ref shownSeconds, (long)span.TotalSeconds))
-                eventTimeText.Text = CountdownText(span);
+                eventTimeText.Text = timeRemaining = CountdownText(span);
             yield return Wait.NextFrame;
         }
 
-        (eventTimeTitle.Text, eventTimeText.Text) = hasBegun ? ("EVENT ENDED", "Great Job!") : ("EVENT BEGINS...", "Now!");
+        (eventTimeTitle.Text, timeRemaining) = hasBegun ? ("EVENT ENDED", "Great Job!") : ("EVENT BEGINS...", "Now!");
+        eventTimeText.Text = timeRemaining;
     }
 }

@@ -9,7 +9,7 @@ public sealed class CommunityEventMilestoneObject : AsyncBehaviour
 {
     const float SPRITE_SWAP_DELAY = 3;
 
-    static readonly Color TakenTint = Color.White.WithAlpha(0.4f);
+    static readonly Color TakenTint = new(0.5f, 0.5f, 0.5f);
 
     public required UiImage itemImage, goalMarker;
     public required UiLabel rewardGoalText;
@@ -20,17 +20,17 @@ public sealed class CommunityEventMilestoneObject : AsyncBehaviour
 
     CommunityEventMenu? eventMenu;
     CommunityEventMilestone eventMilestone = new();
-    RoutineConductor.Routine? itemImagesLoadRoutine, itemImageSwapRoutine;
-
-    MilestoneState State => eventMilestone.State;
-    int CommunityGoal => eventMilestone.CommunityGoal;
+    MilestoneState state;
+    int communityGoal;
+    List<Sprite>? rewardSprites;
+    RoutineConductor.Routine? itemImagesLoadRoutine, itemImageSwapRoutine, redeemRoutine, refreshRoutine;
 
     public void Configure(CommunityEventMenu menu, CommunityEventMilestone milestone)
     {
-        (eventMenu, eventMilestone) = (menu, milestone);
-        slider.SliderAnchorValue = CommunityGoal;
-        rewardGoalText.Text = CommunityGoal.ToShorthandString();
-        goalMarker.Color = menu.CommunityEvent.CommunityProgress >= CommunityGoal ? Theme.Green : Theme.Grey;
+        (eventMenu, eventMilestone, state, communityGoal) = (menu, milestone, milestone.State, milestone.CommunityGoal);
+        slider.SliderAnchorValue = communityGoal;
+        rewardGoalText.Text = communityGoal.ToShorthandString();
+        goalMarker.Color = menu.CommunityEvent.CommunityProgress >= communityGoal ? Theme.Green : Theme.Grey;
         itemImage.Color = Color.Clear;
         itemImagesLoadRoutine = RoutineConductor.Run(ImageLibrary.TryGetOrDownloadSprites(milestone.RewardUrls, ShowRewards));
         SetItemDisplay();
@@ -38,20 +38,20 @@ public sealed class CommunityEventMilestoneObject : AsyncBehaviour
 
     public void SetItemDisplay()
     {
-        var isWaiting = State == MilestoneState.Redeemable;
-        redeemButton.Owner.CheckSetActive(State != MilestoneState.Redeemed);
+        var isWaiting = state == MilestoneState.Redeemable;
+        redeemButton.Owner.CheckSetActive(state != MilestoneState.Redeemed);
         redeemButton.Configure(new(OnSelect, isWaiting ? "Collect" : "How?", buttonColor: isWaiting ? Theme.Gold : Theme.Blue));
         redeemButton.Icon?.Sprite = isWaiting ? Sprites.Gift : Sprites.Question;
-        lockObject.CheckSetActive(State == MilestoneState.Locked);
-        checkMarkObject.CheckSetActive(State == MilestoneState.Redeemed);
+        lockObject.CheckSetActive(state == MilestoneState.Locked);
+        checkMarkObject.CheckSetActive(state == MilestoneState.Redeemed);
         glowObject.CheckSetActive(isWaiting);
     }
 
     public void OnSelect()
     {
-        if (State == MilestoneState.Redeemable)
+        if (state == MilestoneState.Redeemable)
             Redeem();
-        else if (State == MilestoneState.Locked)
+        else if (state == MilestoneState.Locked)
             ShowRequirementsModal();
     }
 
@@ -61,7 +61,7 @@ public sealed class CommunityEventMilestoneObject : AsyncBehaviour
             return;
 
         AnalyticStore.Track("select_unavailable_community_milestone_reward",
-            ("milestone_reward_state", $"{State}"), ("milestone_amount", $"{CommunityGoal}"));
+            ("milestone_reward_state", $"{state}"), ("milestone_amount", $"{communityGoal}"));
         requirementListRef.Instantiate(modal.DetailsContentParent).Width(860).Require<RequirementsList>()
             .Configure(eventMilestone.IndividualRequirements, out var spoken, "");
         modal.Configure(new(
@@ -75,19 +75,23 @@ public sealed class CommunityEventMilestoneObject : AsyncBehaviour
     {
         RoutineConductor.Stop(itemImagesLoadRoutine);
         RoutineConductor.Stop(itemImageSwapRoutine);
+        RoutineConductor.Stop(refreshRoutine);
     }
 
     static void ReloadBadge() => BreadcrumbsConductor.ReloadBreadcrumb(BreadcrumbsConductor.BreadcrumbKey.CommunityEventMenu);
 
-    // The loading indicator stops further presses. The request outlives this cell, so that a granted prize is never lost.
+    // The loading indicator stops further presses, and a press while the prize is on its way is ignored. The request outlives
+    // this cell, so that a granted prize is never lost because the screen was closed meanwhile.
     void Redeem()
     {
+        if (redeemRoutine is { IsRunning: true })
+            return;
         var child = Authentication.PlayingChild;
         BreadcrumbsConductor.DismissNotification(eventMilestone.UnlockedNotification);
-        RoutineConductor.Run(CommunityEventNetworkWorker.RedeemCommunityEventMilestone(child, eventMilestone, items =>
+        redeemRoutine = RoutineConductor.Run(CommunityEventNetworkWorker.RedeemCommunityEventMilestone(child, eventMilestone, items =>
         {
             // Shown as taken at once, in case reading the event again fails.
-            eventMilestone.State = MilestoneState.Redeemed;
+            state = MilestoneState.Redeemed;
             ReloadBadge();
             if (eventMenu.IfExists() is not { } menu)
                 return;
@@ -95,28 +99,31 @@ public sealed class CommunityEventMilestoneObject : AsyncBehaviour
             SetItemDisplay();
             UIManager.Instance?.RewardMenu.Configure(items, rewardRedeemedCompletion: () => AnalyticStore.Track(
                 "redeem_community_milestone_reward",
-                ("milestone_type", $"{menu.CommunityEvent.EventType}".ToSnakeCase()), ("milestone_amount", $"{CommunityGoal}")));
-            RoutineConductor.Run(
+                ("milestone_type", $"{menu.CommunityEvent.EventType}".ToSnakeCase()), ("milestone_amount", $"{communityGoal}")));
+            refreshRoutine = RoutineConductor.Run(
                 CommunityEventNetworkWorker.GetLatestCommunityEvent(child, latest => menu.IfExists()?.Refresh(latest)),
                 showLoadingIndicator: true);
         }), showLoadingIndicator: true);
     }
 
-    void ShowRewards(List<Sprite>? rewardSprites)
+    void ShowRewards(List<Sprite>? sprites)
     {
-        if (rewardSprites.HasItems())
-            itemImageSwapRoutine = RoutineConductor.Run(SwapImages(rewardSprites));
+        rewardSprites = sprites;
+        var tint = state == MilestoneState.Redeemed ? TakenTint : Color.White;
+        if (rewardSprites is [var only])
+            itemImage.CheckSetSprite(only, tint);
+        else if (rewardSprites.HasItems())
+            itemImageSwapRoutine = RoutineConductor.Run(SwapImages(tint));
     }
 
-    IEnumerator<Wait> SwapImages(List<Sprite> rewardSprites)
+    /// <summary>Takes turns with the prizes while the screen is open. Until it opens, the cell shows none of them.</summary>
+    IEnumerator<Wait> SwapImages(Color tint)
     {
-        var turn = 0;
-        do
+        yield return Wait.Until(() => eventMenu.IfExists() is not { } menu || menu.IsOpen);
+        for (var turn = 0; rewardSprites is { Count: > 0 } sprites && eventMenu.IfExists() is { IsOpen: true }; turn++)
         {
-            itemImage.CheckSetSprite(rewardSprites[turn++ % rewardSprites.Count], State == MilestoneState.Redeemed
-                ? TakenTint : null);
+            itemImage.CheckSetSprite(sprites[turn % sprites.Count], tint);
             yield return Wait.Seconds(SPRITE_SWAP_DELAY);
         }
-        while (rewardSprites.Count > 1);
     }
 }

@@ -12,7 +12,7 @@ public sealed class CommunityEventNavigationButton : NavApp
     public required UiLabel eventText;
 
     Child? lastChild;
-    bool isInitialLoad = true, hasBeenOpened;
+    bool isInitialLoad = true, hasBeenOpened, isEnabled;
     int lastPersonalCount;
     RoutineConductor.Routine? loadCommunityEventRoutine;
 
@@ -39,6 +39,8 @@ public sealed class CommunityEventNavigationButton : NavApp
 
     public void InitializeSlider(float goal, float progress) => (slider.MaxValue, slider.Value) = (goal, progress);
 
+    public void UpdateSlider(float progress) => slider.Value = progress;
+
     public void CheckShowAlert(List<CommunityEventMilestone> milestones)
     {
         if (milestones.HasItems())
@@ -64,8 +66,8 @@ public sealed class CommunityEventNavigationButton : NavApp
         var child = Authentication.LoggedInChild;
         CommunityEvent? latest = null;
         yield return Wait.For(CommunityEventNetworkWorker.GetLatestCommunityEvent(
-            child, answer => Owner.CheckSetActive((latest = answer) is not null)));
-        if (latest is null)
+            child, answer => Owner.CheckSetActive(isEnabled = (latest = answer) is not null)));
+        if (!isEnabled || latest is null)
             yield break;
 
         if (child?.RemoteId != lastChild?.RemoteId)
@@ -87,8 +89,12 @@ public sealed class CommunityEventNavigationButton : NavApp
             eventText.Style = Theme.Strong with { Color = ink };
         }
 
-        (lastPersonalCount, isInitialLoad) = (communityEvent.IndividualProgress, false);
-        InitializeSlider(communityEvent.FinalCommunityGoal, communityEvent.CommunityProgress);
+        lastPersonalCount = communityEvent.IndividualProgress;
+        if (isInitialLoad)
+            InitializeSlider(communityEvent.FinalCommunityGoal, communityEvent.CommunityProgress);
+        else
+            UpdateSlider(communityEvent.CommunityProgress);
+        isInitialLoad = false;
         CheckActivateGesture();
     }
 }

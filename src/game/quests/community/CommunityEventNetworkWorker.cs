@@ -52,4 +52,7 @@ public static class CommunityEventNetworkWorker
     {
         [Wire("item_rewards")] public List<InventoryItem> Items { get; init; } = [];
     }
+
+    /// <summary>A row of the event's leaderboard, which the backend does not offer yet.</summary>
+    public sealed record EventLeaderboardRow;
 }

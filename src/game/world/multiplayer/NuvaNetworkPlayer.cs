@@ -10,6 +10,9 @@ public sealed partial class NuvaNetworkPlayer : NetworkedComponent
     VevodData? syncedVevodData;
     int playerID;
 
+    /// <summary>The last place that <see cref="VevodPosition"/> was given.</summary>
+    Vector2 spawnPosition;
+
     /// <summary>On the server: the last place it was sent to, packed, for those who come later.</summary>
     int? lastTarget;
 
@@ -26,6 +29,9 @@ public sealed partial class NuvaNetworkPlayer : NetworkedComponent
 
     public int PlayerID => playerID;
 
+    /// <summary>Where the Vevod was last put, whether or not it has walked on since.</summary>
+    public Vector2 SpawnPosition => spawnPosition;
+
     /// <summary>On the ground. Setting it puts the Vevod there at once.</summary>
     public Vector2 VevodPosition
     {
@@ -33,6 +39,7 @@ public sealed partial class NuvaNetworkPlayer : NetworkedComponent
         set
         {
             NuvaDebug.LogEditor($"Setting Vevod Position: {playerID} - {value}");
+            spawnPosition = value;
             vevodUnit.GroundPosition = value;
             vevodUnit.RecalculatePath();
         }
@@ -54,21 +61,23 @@ public sealed partial class NuvaNetworkPlayer : NetworkedComponent
     {
         var mask = isFullState ? VevodDataBit | PlayerIDBit : reader.Mask();
         if ((mask & VevodDataBit) != 0)
-            SetVevodData(reader.VevodData());
+            SetVevodData(syncedVevodData, reader.VevodData());
         if ((mask & PlayerIDBit) != 0 && reader.Int() is var id && id != playerID)
-            SetPlayerID(id);
+            SetPlayerID(playerID, id);
     }
 
-    void SetVevodData(VevodData? data)
+    void SetVevodData(VevodData? old, VevodData? data)
     {
-        if (data?.IsValid() == false)
+        if (data?.IsValid() == false || ReferenceEquals(old, data))
             return;
         syncedVevodData = data;
         InitVevod();
     }
 
-    void SetPlayerID(int newID)
+    void SetPlayerID(int oldID, int newID)
     {
+        if (oldID == newID)
+            return;
         playerID = newID;
         Owner.Name = $"NetworkPlayer_{newID}";
 
