@@ -30,7 +30,8 @@ public sealed partial class InventoryShopItem
 
     void ConfigureLock(ShopSlotRequirement requirement)
     {
-        slotLockedAndResets = new(!requirement.Completed, requirement.WillResetLock);
+        var willResetLock = requirement.WillResetLock;
+        slotLockedAndResets = new(!requirement.Completed, willResetLock);
         unlockRequirementText.Text = requirement.LockedText;
         inventoryLockedOverlayArea.SetActive(slotLockedAndResets.FirstBool);
         var canUnlock = requirement.UnlockedNotification is { HasDismissed: false };

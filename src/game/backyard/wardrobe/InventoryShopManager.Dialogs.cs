@@ -11,8 +11,9 @@ public sealed partial class InventoryShopManager
     {
         [PreviewType.AccessoryInventory] = new(
             "Save", "Wear all of the following items?",
-            "Once saved, your new outfit will be worn and your old one will return to your inventory. "
-            + "If any potions are selected, they will be consumed!", "Wear"),
+            """
+            Once saved, your new outfit will be worn and your old one will return to your inventory. If any potions are selected, they will be consumed!
+            """, "Wear"),
         [PreviewType.AccessoryShop] = new(
             "Buy", "Purchase all of the items below for",
             "Once purchased, you will wear your spiffy outfits right away! Your previous outfit will return to your inventory.",
@@ -120,11 +121,12 @@ public sealed partial class InventoryShopManager
     {
         if (listedCells.Exists() || SharedModal is not { } modal)
             return;
-        List<InventoryShopItem> listed = [.. selectedMenuItems, .. isShop ? [] : TakenOff];
-        modal.DetailsContentParent.With(InventoryShopItemTemplate.DialogRow(listed.Count, out var row));
+        var listed = selectedMenuItems.Count + (isShop ? 0 : TakenOff.Count());
+        modal.DetailsContentParent.With(InventoryShopItemTemplate.DialogRow(listed, out var row));
         listedCells = row;
-        inventoryShopMenu.CreateModalMenuItems(listed, row,
-            () => modal.Configure(ConfirmModal(isShop, title, body, confirmButton, new(shouldInstantiate: false))));
+        // The copies are in place already, in a row that the dialog destroys on closing.
+        inventoryShopMenu.CreateModalMenuItems(row,
+            _ => modal.Configure(ConfirmModal(isShop, title, body, confirmButton, new(shouldInstantiate: false))));
     }
 
     /// <summary>The main button keeps its routine, which reads the lists as they are when it runs.</summary>

@@ -56,15 +56,29 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
         });
     }
 
-    public void CreateModalMenuItems(List<InventoryShopItem> listed, SceneObject parent, Action completeAction) =>
+    /// <summary>Copies the picked cells into the dialog, and in the wardrobe those of the worn items that come off.</summary>
+    public void CreateModalMenuItems(SceneObject parent, Action<List<SceneObject>> completeAction)
+    {
+        if (!InventoryShopManager.itemsToRemove.HasItems() && !InventoryShopManager.selectedMenuItems.HasItems())
+            return;
+        List<InventoryShopItem> listed = [.. InventoryShopManager.selectedMenuItems];
+        if (!InventoryShopManager.IsShop)
+            listed.AddRange(InventoryShopManager.TakenOff);
         AddressablesManager.InstantiateAssetsAsync<InventoryShopItem>(listed.Count, menuItemRef, copies =>
         {
             if (IsDestroyed || !parent.Exists())
                 return;
+            List<SceneObject> made = [];
             foreach (var (copy, original) in (copies ?? []).Zip(listed))
-                copy?.ConfigureModalMenuItem(original);
-            completeAction();
+            {
+                if (copy is null)
+                    continue;
+                copy.ConfigureModalMenuItem(original);
+                made.Add(copy.Owner);
+            }
+            completeAction(made);
         }, parent);
+    }
 
     public override void SetInitialToggleActive()
     {
@@ -187,6 +201,8 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
 
     void SetShopItemGroups(Shop shop, bool includeAnalytics)
     {
+        if (IsDestroyed)
+            return;
         if (includeAnalytics)
         {
             AnalyticStore.Track("open_shop",
