@@ -5,7 +5,7 @@ public sealed partial class InventoryShopItem
 {
     const string LockedTitle = "This Shop Slot is Currently Locked!";
 
-    static readonly LoadableActionButton.Configurable okayClose =
+    readonly LoadableActionButton.Configurable okayClose =
         new(() => UIManager.Instance?.Modal.OnClose(), "Okay!", icon: Sprites.ThumbsUp);
 
     public required SceneObject inventoryLockedOverlayArea;
