@@ -36,15 +36,27 @@ public sealed class InventoryMenu : Menu
     public void PopulateInventory(Child child)
     {
         ClearSections();
-        foreach (var type in Enum.GetValues<ItemType>().Where(type => type != ItemType.Accessory))
+        if (!child.Inventory.HasItems())
         {
-            var groups = InventoryUtils.GetItemGroups(
-                child.Inventory, item => item.ShopItem.ItemTypeCase == type && !item.ShopItem.IsPotion);
+            noItemsDisplay.SetActive(true);
+            return;
+        }
+        foreach (var type in Enum.GetValues<ItemType>())
+        {
+            var groups = type switch
+            {
+                ItemType.Accessory => null,
+                ItemType.Consumable => InventoryUtils.GetItemGroups(
+                    child.Inventory, item => item.ShopItem.ItemTypeCase == type && !item.ShopItem.IsPotion),
+                _ => InventoryUtils.GetItemGroups(child.Inventory, type),
+            };
             if (groups is not null)
                 sectionGroupTuples.Add((type, groups));
         }
-        noItemsDisplay.SetActive(sectionGroupTuples.Count == 0);
-        CreateSectionGroups();
+        if (sectionGroupTuples.Count > 0)
+            CreateSectionGroups();
+        else
+            noItemsDisplay.SetActive(true);
     }
 
     public void CreateSectionGroups()
@@ -53,15 +65,19 @@ public sealed class InventoryMenu : Menu
         AddressablesManager.InstantiateAssetsAsync<InventorySectionGroup>(batch.Count, inventorySectionGroupRef, made =>
         {
             List<InventorySectionGroup> sections = [.. made?.OfType<InventorySectionGroup>() ?? []];
-            // The menu has closed since, or has been filled again.
+            // The menu has closed since, or has been filled again: this batch is not wanted.
             if (batch != sectionGroupTuples)
+            {
                 GameManager.DestroyAndClearList(sections);
+                return;
+            }
             foreach (var (section, (type, groups)) in sections.Zip(batch))
             {
                 section.Configure(type, groups);
                 section.Owner.Name = $"{type}_SectionGroup";
             }
             sectionGroups.AddRange(sections);
+            noItemsDisplay.SetActive(false);
         }, sectionParent);
     }
 

@@ -37,6 +37,14 @@ public static class InventoryUtils
     public static List<List<InventoryItem>>? GetBackyardGroups(IReadOnlyList<InventoryItem>? items) =>
         items.HasItems() ? GetItemGroups(items, item => Item.Key.IsBuilding(item.ShopItem.ItemKey)) ?? [] : null;
 
+    /// <summary>The owned clothes by pivot, and the owned colour potions: what the wardrobe and the clothing shops list.</summary>
+    public static (Dictionary<PivotType, List<List<InventoryItem>>?>? Clothing, List<List<InventoryItem>>? Potions)
+        GetWearableUserInventoryGroups(IReadOnlyList<InventoryItem>? items) => (GetClothingGroups(items), GetPotionGroups(items));
+
+    /// <summary>The owned buildings, which the backyard shops list.</summary>
+    public static List<List<InventoryItem>>? GetBackyardUserInventoryGroups(IReadOnlyList<InventoryItem>? items) =>
+        GetBackyardGroups(items);
+
     /// <summary>With no clothing at all, each of the four pivots maps to null.</summary>
     public static Dictionary<PivotType, List<ShopSlot>?>? GetShopClothingGroups(IReadOnlyList<ShopSlot>? slots) =>
         ByPivot(slots, slot => slot.ShopItem, clothes => clothes.ToList());

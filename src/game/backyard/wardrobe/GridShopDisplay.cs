@@ -21,7 +21,7 @@ public sealed class GridShopDisplay : AsyncBehaviour
     {
         ClearGridPreview();
         foreach (var cell in CellsOf(buildingBehaviour.BuildingSize))
-            (gridPreviewCells[cell].Style, gridPreviewCells[cell].Color) = (filledGridSpace, filledColor);
+            FillGridSpace(gridPreviewCells[cell]);
         AudioManager.Instance?.AudioLibrary.PlayBuildingSoundEffect(buildingBehaviour.placementAudio);
     }
 
@@ -30,6 +30,8 @@ public sealed class GridShopDisplay : AsyncBehaviour
         foreach (var cell in gridPreviewCells)
             (cell.Style, cell.Color) = (emptyGridSpace, emptyColor);
     }
+
+    void FillGridSpace(Plate cell) => (cell.Style, cell.Color) = (filledGridSpace, filledColor);
 
     protected override void OnEnabled() => ClearGridPreview();
 

@@ -5,23 +5,24 @@ public sealed partial class InventoryShopItem
 {
     const string LockedTitle = "This Shop Slot is Currently Locked!";
 
-    static readonly LoadableActionButton.Configurable okayClose =
+    readonly LoadableActionButton.Configurable okayClose =
         new(() => UIManager.Instance?.Modal.OnClose(), "Okay!", icon: Sprites.ThumbsUp);
 
     public required SceneObject inventoryLockedOverlayArea;
     public required LoadableActionButton unlockButton;
     public required UiLabel unlockRequirementText;
 
-    bool isLocked, willResetLock;
+    /// <summary>Whether the slot is locked, and whether its lock comes back with the shop's next stock.</summary>
+    Vector2Bool slotLockedAndResets = Vector2Bool.AllFalse;
 
     public void OnLockedOverlayClick()
     {
-        if (!isLocked)
+        if (!slotLockedAndResets.FirstBool)
             return;
-        var goal = $"\nGoal: {unlockRequirementText.Text}";
-        UIManager.Instance?.Modal.Configure(willResetLock
+        var goal = $"\nGoal: {unlockRequirementText.Text}\n";
+        UIManager.Instance?.Modal.Configure(slotLockedAndResets.LastBool
             ? new(LockedTitle, "Complete your goal this week to unlock this item slot!" + goal,
-                details: new($"Once unlocked, you'll be able to buy:\n{MenuItem.Name} for {MenuItem.Price} coins",
+                details: new($"Once unlocked, you'll be able to buy:\n{MenuItem.Name} for {MenuItem.Price} coins\n",
                     [Ui.Icon(icon?.Sprite, 200)]),
                 buttons: new(main: okayClose))
             : new(LockedTitle, "Complete your goal to permanently unlock this slot!" + goal, buttons: new(main: okayClose)));
@@ -29,16 +30,19 @@ public sealed partial class InventoryShopItem
 
     void ConfigureLock(ShopSlotRequirement requirement)
     {
-        (isLocked, willResetLock) = (!requirement.Completed, requirement.WillResetLock);
+        var willResetLock = requirement.WillResetLock;
+        slotLockedAndResets = new(!requirement.Completed, willResetLock);
         unlockRequirementText.Text = requirement.LockedText;
-        inventoryLockedOverlayArea.SetActive(isLocked);
-        unlockButton.Owner.SetActive(requirement.UnlockedNotification is { HasDismissed: false });
-        unlockButton.Configure(new(() => Unlock(requirement.UnlockedNotification)));
+        inventoryLockedOverlayArea.SetActive(slotLockedAndResets.FirstBool);
+        var canUnlock = requirement.UnlockedNotification is { HasDismissed: false };
+        unlockButton.Owner.SetActive(canUnlock);
+        if (canUnlock)
+            unlockButton.Configure(new(() => Unlock(requirement.UnlockedNotification)));
     }
 
     void Unlock(InGameNotification? notification)
     {
-        isLocked = false;
+        slotLockedAndResets.FirstBool = false;
         inventoryLockedOverlayArea.SetActive(false);
         AudioManager.PlayEffect(RewardSounds.Reveal);
         var badge = InventoryShopManager.BreadcrumbKey;

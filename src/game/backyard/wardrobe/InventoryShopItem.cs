@@ -1,3 +1,5 @@
+using static Nuva.Utils.NuvaColors.InventoryShop;
+
 namespace Nuva;
 
 public sealed class AssetReferenceInventoryShopItem(string name, Func<SceneObject> build)
@@ -13,15 +15,14 @@ public sealed partial class InventoryShopItem : PointerGuide
     InventoryShopItem? clonedFromItem;
     RoutineConductor.Routine? imageDownloadRoutine;
     int currentInventoryCount;
-    bool isShopItem;
+    bool isConfirmModal, isShopItem;
 
     public Item MenuItem { get; private set; } = new();
     public bool IsPreviouslyWornItem { get; private set; }
     public InventoryItem? ItemToUse => inventoryItemGroup?.FirstOrDefault();
-    public bool IsSelected => cloudTab is not null && Manager?.selectedToggleItems.GetValueOrDefault(cloudTab) == this;
+    public bool IsSelected => cloudTab is not null && InventoryShopManager.selectedToggleItems.GetValueOrDefault(cloudTab) == this;
 
     static InventoryShopManager? Manager => InventoryShopManager.Instance;
-    bool IsConfirmModal => clonedFromItem is not null;
 
     /// <param name="itemGroup">What the child owns of it.</param>
     /// <param name="shopSlot">Null in the wardrobe.</param>
@@ -29,15 +30,19 @@ public sealed partial class InventoryShopItem : PointerGuide
     {
         if ((shopSlot?.ShopItem ?? itemGroup?.FirstOrDefault()?.ShopItem) is not { } item)
         {
+            // An offer whose item this build does not know is left out too.
             NuvaDebug.LogEditorWarning("This menu item was not assigned any inventory items.");
             Owner.Destroy();
             return;
         }
-        (inventoryItemGroup, cloudTab, MenuItem, isShopItem) = (itemGroup, tab, item, shopSlot is not null);
+        (inventoryItemGroup, cloudTab, MenuItem) = (itemGroup, tab, item);
+        (isConfirmModal, isShopItem) = (false, shopSlot is not null);
         if (shopSlot?.SlotRequirement is { } slotRequirement)
             ConfigureLock(slotRequirement);
-        var wearsOne = Authentication.PlayingChild.ActiveVevod?.IsWearingSimilarItem(item) == true;
+        var wearsOne = !InventoryShopManager.IsBackyardShop
+            && Authentication.PlayingChild.ActiveVevod?.IsWearingSimilarItem(item) == true;
         currentInventoryCount = wearsOne.ToInt() + (itemGroup?.Count ?? 0);
+        cloudButton.SetActive(false);
         InitializeMenuItem(showInventoryUpdate: false);
     }
 
@@ -52,7 +57,7 @@ public sealed partial class InventoryShopItem : PointerGuide
     {
         (inventoryItemGroup, cloudTab, MenuItem) = (itemToClone.inventoryItemGroup, itemToClone.cloudTab, itemToClone.MenuItem);
         (currentInventoryCount, isShopItem) = (itemToClone.currentInventoryCount, itemToClone.isShopItem);
-        (IsPreviouslyWornItem, clonedFromItem) = (itemToClone.IsPreviouslyWornItem, itemToClone);
+        (IsPreviouslyWornItem, isConfirmModal, clonedFromItem) = (itemToClone.IsPreviouslyWornItem, true, itemToClone);
         // A potion from a shop is drunk at once, and clothes from the wardrobe stay owned: neither changes the count.
         InitializeMenuItem(showInventoryUpdate: !IsPreviouslyWornItem && isShopItem != MenuItem.IsPotion);
     }
@@ -60,12 +65,15 @@ public sealed partial class InventoryShopItem : PointerGuide
     /// <summary>Selects the cell, or deselects it if it is selected.</summary>
     public void SelectItem(bool isInitialWornItem)
     {
-        if (IsConfirmModal || cloudTab is null || Manager is not { } manager)
+        if (isConfirmModal || cloudTab is null || Manager is not { } manager)
             return;
         if (IsSelected)
         {
             manager.SetSelectedMenuItemForToggle(cloudTab, null);
-            manager.GridDisplay.ClearGridPreview();
+            RefreshHands(manager);
+            if (InventoryShopManager.IsBackyardShop)
+                manager.GridDisplay.ClearGridPreview();
+            return;
         }
         else
         {
@@ -73,12 +81,13 @@ public sealed partial class InventoryShopItem : PointerGuide
                 AnalyticStore.Track(isShopItem ? "select_shop_item" : "select_wardrobe_item");
             HandleItemSelection(true);
             manager.SetSelectedMenuItemForToggle(cloudTab, this);
+            RefreshHands(manager);
+            (cloudButtonIcon.Sprite, cloudButtonIcon.Color) = (selectedSprite, cloudSelectedColor);
             if (isInitialWornItem)
                 manager.HandleInfoButtonDisplay(true);
             else
                 manager.TryDisplayItem(MenuItem);
         }
-        RefreshHands(manager);
     }
 
     public void DeselectItem() => HandleItemSelection(false);
@@ -88,23 +97,27 @@ public sealed partial class InventoryShopItem : PointerGuide
     {
         currentInventoryCount++;
         SetCountDisplayText();
-        (Manager?.wornItems.Find(worn => worn.cloudTab == cloudTab) ?? this).SelectItem(isInitialWornItem: false);
+        (InventoryShopManager.wornItems.Find(worn => worn.cloudTab == cloudTab) ?? this).SelectItem(isInitialWornItem: false);
     }
 
-    public void OnMenuItemClick() => SelectItem(isInitialWornItem: false);
+    public void OnMenuItemClick()
+    {
+        if (!isConfirmModal)
+            SelectItem(isInitialWornItem: false);
+    }
 
     public void OnCloudButtonClick()
     {
-        if (clonedFromItem is { } original)
-            RemoveItem(original);
+        if (isConfirmModal)
+            RemoveItem();
         else
             SelectItem(isInitialWornItem: false);
     }
 
     /// <summary>The hand points at clothes until something has been picked.</summary>
     protected override bool OtherConditionMet() =>
-        !IsConfirmModal && MenuItem.ItemTypeCase == Item.ItemType.Case.Accessory && !IsPreviouslyWornItem && !isLocked
-        && Manager is { selectedMenuItems.Count: 0 } && base.OtherConditionMet();
+        !isConfirmModal && !MenuItem.IsPotion && !Item.Key.IsBuilding(MenuItem.ItemKey)
+        && InventoryShopManager.selectedMenuItems.Count == 0 && base.OtherConditionMet();
 
     protected override void OnDestroyed() => RoutineConductor.Stop(imageDownloadRoutine);
 
@@ -114,20 +127,23 @@ public sealed partial class InventoryShopItem : PointerGuide
             cell.CheckActivateGesture();
     }
 
-    // Selecting the original again undoes its part of the change: a picked item is put back, and a worn one stays on.
-    void RemoveItem(InventoryShopItem original)
+    /// <summary>Undoes the copy's part of the change: a picked item is put back, and a worn one stays on.</summary>
+    void RemoveItem()
     {
-        original.SelectItem(isInitialWornItem: false);
+        if (clonedFromItem is { IsPreviouslyWornItem: true } worn)
+            worn.SelectItem(isInitialWornItem: false);
+        else if (cloudTab is not null)
+            Manager?.SetSelectedMenuItemForToggle(cloudTab, null);
         Owner.Destroy();
     }
 
     void HandleItemSelection(bool selected)
     {
         ShowSelection(selected);
-        if (!IsPreviouslyWornItem || Manager is not { itemsToRemove: var itemsToRemove })
+        if (!IsPreviouslyWornItem)
             return;
-        itemsToRemove.Remove(this);
+        InventoryShopManager.itemsToRemove.Remove(this);
         if (!selected)
-            itemsToRemove.Add(this);
+            InventoryShopManager.itemsToRemove.Add(this);
     }
 }

@@ -14,14 +14,14 @@ static class InventoryShopItemTemplate
             Ui.Plate(Theme.White, PlateStyle.Card).Stretch(),
             Ui.Icon(size: 168).At(Anchor.Top, y: -12).As(out UiImage picture),
             Words(Small).Dock(Edge.Bottom, 78, new Insets(10, 0, 10, 44)).As(out UiLabel name),
-            Notch(Theme.Butter).As(out var notch)
-                .With(Ui.Icon(size: 44).As(out UiImage symbol), Ui.Label(Theme.Strong).As(out UiLabel notchCount)),
+            Notch(Theme.Butter).As(out var notch).With(Ui.Box("Count").Row(6).Fit().As(out var countCost).With(
+                Ui.Icon(size: 44).As(out UiImage symbol), Number(Theme.Strong, out UiLabel notchCount, out var notchPlus))),
             Notch(Theme.Teal).Inactive().As(out UiImage wearingNotch).With(Ui.Label(Theme.Tag).As(out UiLabel wearing)),
-            Tally().As(out var countArea).With(Ui.Label(Small).As(out UiLabel count)),
+            Tally().As(out var countArea).With(Number(Small, out UiLabel count, out var countPlus)),
             Tally().As(out var updateArea).With(
-                Ui.Label(Small).As(out UiLabel before),
+                Number(Small, out UiLabel before, out var beforePlus),
                 Ui.Icon(Sprites.ArrowRight, 26).Set<UiImage>(arrow => arrow.Color = Theme.Purple),
-                Ui.Label(Small).As(out UiLabel after)),
+                Number(Small, out UiLabel after, out var afterPlus)),
             Ui.Box("Cloud").Size(Theme.Target).CentredOn(Anchor.TopRight, -46, -12).Inactive().Pressable().With(
                 Ui.Icon(Sprites.Cloud, Theme.Target).At(Anchor.Centre),
                 Ui.Icon(size: 42).At(Anchor.Centre, y: -4).As(out UiImage mark)).As(out UiButton cloud),
@@ -36,17 +36,22 @@ static class InventoryShopItemTemplate
             shadow = shadow,
             icon = picture,
             itemNameText = name,
+            countCostGroup = countCost,
             standardNotch = notch,
             inventoryCoinImage = symbol,
             notchCount = notchCount,
+            notchPlus = notchPlus,
             wearingGroup = wearingNotch.Owner,
             wearingNotch = wearingNotch,
             wearingText = wearing,
             inventoryCountArea = countArea,
             inventoryCount = count,
+            inventoryCountPlus = countPlus,
             inventoryAmountUpdateArea = updateArea,
             currentAmountCount = before,
+            currentAmountPlus = beforePlus,
             newAmountCount = after,
+            newAmountPlus = afterPlus,
             cloudButton = cloud.Owner,
             cloudButtonIcon = mark,
             inventoryLockedOverlayArea = overlay.Owner,
@@ -69,6 +74,10 @@ static class InventoryShopItemTemplate
         row = Ui.Box("Cells").Grid(cellWidth, Height, gap, rows: 1).Fit().At(Anchor.Centre, y: -8).Scaled(scale);
         return Ui.Box("Outfit(Clone)").Size(width, Height * scale).With(row);
     }
+
+    /// <summary>A count, and the plus that follows it once the count is more than it shows.</summary>
+    static SceneObject Number(TextStyle style, out UiLabel count, out SceneObject plus) => Ui.Box("Number").Row(0).Fit().With(
+        Ui.Label(style).As(out count), Ui.Label("+", style).Inactive().As(out plus));
 
     static SceneObject Words(TextStyle style) => Ui.Paragraph(style: style).Set<UiLabel>(label => label.MinSize = 21);
 

@@ -17,6 +17,7 @@ public sealed partial class InventoryShopManager
     public required UiSlider slider;
     public required GridShopDisplay gridDisplay;
 
+    Vevod? wardrobeVevod;
     VevodData wardrobeVevodData = new();
     VevodGameObject? wardrobeVevodObject;
     BuildingBehaviour? backyardBuildingObject;
@@ -26,14 +27,17 @@ public sealed partial class InventoryShopManager
 
     public void TryDisplayItem(Item item)
     {
-        if (item.ItemTypeCase == Item.ItemType.Case.Accessory)
+        if (item.CanTryOn && item.ItemTypeCase == Item.ItemType.Case.Accessory)
             wardrobeVevodObject?.Reconfigure(VevodClothingItem.FromItem(item.ItemKey), clearClothing: false);
-        else if (item.IsPotion)
+        else if (item.CanTryOn && item.IsPotion)
             SetVevod(item.Effects[0].Color);
-        else if (Item.Key.IsBuilding(item.ItemKey))
+        else if (!item.CanTryOn && Item.Key.IsBuilding(item.ItemKey))
             SetBackyardDisplay(item.ItemKey);
         else
+        {
             NuvaDebug.LogEditorError($"The {item.Name} item cannot be displayed");
+            return;
+        }
         HandleInfoButtonDisplay(true);
     }
 
@@ -46,26 +50,39 @@ public sealed partial class InventoryShopManager
             backyardBuildingObject.Owner.LocalRotation = turn;
     }
 
-    void RemoveItem(Item item)
+    void RemoveItem(Item? item)
     {
-        if (item.ItemTypeCase == Item.ItemType.Case.Accessory)
+        if (item is null)
+        {
+            HandleInfoButtonDisplay(false);
+            return;
+        }
+        if (item.CanTryOn && item.ItemTypeCase == Item.ItemType.Case.Accessory)
             wardrobeVevodObject?.RemoveClothingItem(VevodClothingItem.FromItem(item.ItemKey));
-        else if (item.IsPotion)
+        else if (item.CanTryOn && item.IsPotion)
             SetVevod(wardrobeVevodData.color);
-        else if (Item.Key.IsBuilding(item.ItemKey))
+        else if (!item.CanTryOn && Item.Key.IsBuilding(item.ItemKey))
             SetBackyardDisplay(null);
         else
+        {
             NuvaDebug.LogEditorError($"The {item.Name} item cannot be tried on");
+            return;
+        }
         HandleInfoButtonDisplay(false);
     }
 
     void SetVevod(Vevod.Color.Case? vevodColor) =>
         VevodLoader.GetDozazIkinTemplate(wardrobeVevodData, vevodColor, skin => wardrobeVevodObject?.Reconfigure(skin), null);
 
+    void AssignWardrobeVevod()
+    {
+        wardrobeVevod = Authentication.PlayingChild.ActiveVevod;
+        wardrobeVevodData = new(wardrobeVevod);
+    }
+
     void SetVevodDisplay()
     {
-        var wardrobeVevod = Authentication.PlayingChild.ActiveVevod;
-        wardrobeVevodData = new(wardrobeVevod);
+        AssignWardrobeVevod();
         var arrived = ReplacePreview(camera =>
         {
             wardrobeVevodObject = camera.VevodGameObject;

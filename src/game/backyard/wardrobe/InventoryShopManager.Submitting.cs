@@ -8,8 +8,7 @@ public sealed partial class InventoryShopManager
     IEnumerator<Wait> ConfirmNewOutfit()
     {
         AnalyticStore.Track("confirm_wardrobe_outfit");
-        var selectedInventoryItems = OwnedItemsOf(TakenOff.Concat(selectedMenuItems));
-        return Submit(ChildNetworkWorker.UseItems(selectedInventoryItems, ConfirmationSuccessful, error =>
+        return Submit(ChildNetworkWorker.UseItems([.. selectedInventoryItems], ConfirmationSuccessful, error =>
         {
             ShowError(error);
             ShowOutfitAsItIs();
@@ -18,35 +17,35 @@ public sealed partial class InventoryShopManager
 
     IEnumerator<Wait> ConfirmPurchase()
     {
-        if (!CheckCanPurchase(PurchaseCost))
+        if (!CheckCanPurchase())
             yield break;
         AnalyticStore.Track("purchase_wardrobe_shop_items");
-        var removedInventoryFromShop = OwnedItemsOf(TakenOff);
-        var selectedPurchaseItems =
-            selectedMenuItems.ConvertAll(cell => new MultiItemPurchaseInfo(cell.MenuItem, 1, ShouldAutoUse: true));
+        List<MultiItemPurchaseInfo> lines = [.. selectedPurchaseItems];
         List<Item> bought = [];
         yield return Wait.For(Submit(PurchaseMultipleShopItems(
-            Authentication.PlayingChild, selectedPurchaseItems, PurchaseSuccessful, Failed, removedInventoryFromShop,
+            Authentication.PlayingChild, lines, PurchaseSuccessful, Failed, [.. removedInventoryFromShop],
             line => bought.Add(line.Item))));
 
         // Confirming again must not pay twice for what did go through.
         void Failed(string error)
         {
             ShowError(error);
-            if (bought.Count == selectedPurchaseItems.Count)
+            if (bought.Count == lines.Count)
                 ShowOutfitAsItIs();
             else
                 selectedMenuItems.FindAll(cell => bought.Contains(cell.MenuItem)).ForEach(cell => cell.DropAsBought());
         }
     }
 
-    IEnumerator<Wait> ConfirmBackyardPurchase(Item item, int count)
+    IEnumerator<Wait> ConfirmBackyardPurchase(int count)
     {
-        if (!CheckCanPurchase(item.Price * count))
+        if (!CheckCanPurchase() || SelectedToggleItem is not { } item)
             yield break;
+        selectedPurchaseItems.Clear();
+        selectedPurchaseItems.Add(new(item, count, ShouldAutoUse: false));
         AnalyticStore.Track("purchase_backyard_shop_items");
         yield return Wait.For(Submit(PurchaseMultipleShopItems(
-            Authentication.PlayingChild, [new(item, count, ShouldAutoUse: false)], PurchaseSuccessful, ShowError)));
+            Authentication.PlayingChild, [.. selectedPurchaseItems], PurchaseSuccessful, ShowError)));
     }
 
     /// <summary>A button stops its routine when its dialog closes, which must not cut off requests that are half done.</summary>
@@ -55,9 +54,6 @@ public sealed partial class InventoryShopManager
         var run = RoutineConductor.Run(requests, showLoadingIndicator: true);
         yield return Wait.While(() => run is { IsRunning: true });
     }
-
-    static List<InventoryItem> OwnedItemsOf(IEnumerable<InventoryShopItem> cells) =>
-        [.. cells.Select(cell => cell.ItemToUse).OfType<InventoryItem>()];
 
     static void ShowError(string error)
     {

@@ -9,13 +9,26 @@ public sealed partial class InventoryShopMenu
     /// <summary>The loading that tabs on their way hold, which is given back if the menu goes before they arrive.</summary>
     readonly List<IDisposable> pendingTabs = [];
 
+    Dictionary<PivotType, List<List<InventoryItem>>?>? userClothingItems;
+    List<List<InventoryItem>>? userPotionItems, userBackyardItems;
+    Dictionary<PivotType, List<ShopSlot>?>? shopClothingSlots;
+    List<ShopSlot>? shopPotionSlots, shopBackyardSlots;
+
     static List<InventoryItem> Inventory => Authentication.PlayingChild.Inventory;
+
+    void SetUserItemGroups()
+    {
+        if (InventoryShopManager.IsBackyardShop)
+            userBackyardItems = InventoryUtils.GetBackyardUserInventoryGroups(Inventory);
+        else
+            (userClothingItems, userPotionItems) = InventoryUtils.GetWearableUserInventoryGroups(Inventory);
+    }
 
     void CreateWardrobeTabs()
     {
-        foreach (var (pivot, groups) in InventoryUtils.GetClothingGroups(Inventory) ?? [])
+        foreach (var (pivot, groups) in userClothingItems ?? [])
             CreateOwnedTab($"{pivot}", groups);
-        CreateOwnedTab(ColorTab, InventoryUtils.GetPotionGroups(Inventory));
+        CreateOwnedTab(ColorTab, userPotionItems);
         AfterTabs(TryCreateWornItemTabs);
 
         void CreateOwnedTab(string tabText, List<List<InventoryItem>>? groups) =>
@@ -26,42 +39,73 @@ public sealed partial class InventoryShopMenu
     {
         if (InventoryShopManager.IsBackyardShop)
         {
-            CreateOfferTab(BuildingsTab, InventoryUtils.GetShopBackyardGroups(slots));
+            shopBackyardSlots = InventoryUtils.GetShopBackyardGroups(slots);
+            CreateOfferTab(BuildingsTab, shopBackyardSlots, userBackyardItems);
             AfterTabs(SetInitialToggleActive);
             return;
         }
-        foreach (var (pivot, clothes) in InventoryUtils.GetShopClothingGroups(slots) ?? [])
-            CreateOfferTab($"{pivot}", clothes);
-        CreateOfferTab(ColorTab, InventoryUtils.GetShopPotionGroups(slots));
+        (shopClothingSlots, shopPotionSlots) = (InventoryUtils.GetShopClothingGroups(slots), InventoryUtils.GetShopPotionGroups(slots));
+        foreach (var (pivot, clothes) in shopClothingSlots ?? [])
+            CreateOfferTab($"{pivot}", clothes, userClothingItems?.GetValueOrDefault(pivot));
+        CreateOfferTab(ColorTab, shopPotionSlots, userPotionItems);
         AfterTabs(TryCreateWornItemTabs);
 
-        void CreateOfferTab(string tabText, List<ShopSlot>? offers) => CreateTab(tabText, offers, (cell, slot, tab) =>
-            cell.ConfigureMenuItem(
-                slot.ShopItem is { } item ? InventoryUtils.GetItemGroup(Inventory, item.ItemKey) : null, tab, slot));
+        // Each offer with the first owned group of its key, if any. Owning nothing for the tab gives every offer an empty group.
+        void CreateOfferTab(string tabText, List<ShopSlot>? shopSlots, List<List<InventoryItem>>? itemGroups) =>
+            CreateTab(tabText, shopSlots, (cell, slot, tab) => cell.ConfigureMenuItem(
+                itemGroups is null ? [] : itemGroups.Find(group => group[0].ShopItem.ItemKey == slot.ShopItem?.ItemKey), tab, slot));
+    }
+
+    void TryCreateWornItemTabs()
+    {
+        if (Authentication.PlayingChild.ActiveVevod is { } vevod)
+            CreateWornItems(vevod);
+        AfterTabs(SetInitialToggleActive);
     }
 
     /// <summary>Each worn item goes first in its tab. One that has no tab gets its own, after the others.</summary>
-    void TryCreateWornItemTabs()
+    void CreateWornItems(Vevod vevod)
     {
-        var vevod = Authentication.PlayingChild.ActiveVevod;
-        InventoryItem?[] outfit = [vevod?.HeadItem, vevod?.FaceItem, vevod?.NeckItem, vevod?.BackItem];
+        GameManager.DestroyAndClearList(InventoryShopManager.wornItems);
+        InventoryItem?[] outfit = [vevod.HeadItem, vevod.FaceItem, vevod.NeckItem, vevod.BackItem];
         foreach (var (pivot, item) in Enum.GetValues<PivotType>().Zip(outfit))
         {
             if (item is not { ShopItem.IsValid: true })
                 continue;
-            if (Manager.selectedToggleItems.Keys.FirstOrDefault(tab => tab.ToggleText == $"{pivot}") is { } existing)
-                CreateMenuItems(existing, [item], CreateWornMenuItem);
+            var tabText = $"{pivot}";
+            if (InventoryShopManager.selectedToggleItems.Keys.FirstOrDefault(tab => tab.ToggleText == tabText) is { } existing)
+                CreateWornMenuItem(item, existing, itemCreatedTab: false);
             else
-                CreateTab($"{pivot}", [item], CreateWornMenuItem);
+                CreateTabForWornItem(item, tabText);
         }
-        AfterTabs(SetInitialToggleActive);
+    }
 
-        void CreateWornMenuItem(InventoryShopItem cell, InventoryItem item, VizarudToggle tab)
+    void CreateTabForWornItem(InventoryItem item, string tabText)
+    {
+        var arrived = HoldTab();
+        CreateToggle(tabText, MenuColors.ToggleTab, tab =>
+        {
+            AddTab(tab, tabText);
+            CreateWornMenuItem(item, tab, itemCreatedTab: true, arrived);
+        });
+    }
+
+    /// <param name="tabArrived">Given when the tab was made for the item: its loading ends with the cell.</param>
+    void CreateWornMenuItem(InventoryItem item, VizarudToggle tab, bool itemCreatedTab, Action? tabArrived = null) =>
+        CreateMenuItems(tab, [item], (cell, worn, _) =>
         {
             cell.Owner.SiblingIndex = 0;
-            Manager.wornItems.Add(cell);
-            cell.ConfigureWornMenuItem(item, tab);
-        }
+            InventoryShopManager.wornItems.Add(cell);
+            cell.ConfigureWornMenuItem(worn, tab);
+            if (itemCreatedTab)
+                tabArrived?.Invoke();
+        });
+
+    void AddTab(VizarudToggle tab, string tabText)
+    {
+        tab.Owner.Require<WardrobeTabIcon>().Show(tabText);
+        tab.Changed += Manager.HandleInfoButtonDisplay;
+        InventoryShopManager.selectedToggleItems[tab] = null;
     }
 
     /// <summary>Makes no tab for no entries.</summary>
@@ -72,9 +116,7 @@ public sealed partial class InventoryShopMenu
         var arrived = HoldTab();
         CreateToggle(tabText, MenuColors.ToggleTab, tab =>
         {
-            tab.Owner.Require<WardrobeTabIcon>().Show(tabText);
-            tab.Changed += Manager.HandleInfoButtonDisplay;
-            Manager.selectedToggleItems[tab] = null;
+            AddTab(tab, tabText);
             CreateMenuItems(tab, entries, configure);
             arrived();
         });

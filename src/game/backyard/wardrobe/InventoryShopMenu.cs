@@ -8,11 +8,27 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
     public required SceneObject tabsAndPages, pickHint, noItemsObject;
     public required UiLabel noItemsTextTop, noItemsTextBottom;
 
+    public Asset<Sprite> inventoryCanvasSpriteRef = new("Wardrobe/Canvas", () => ShopArt.DressingRoom);
+    public Asset<Sprite> shopCanvasSpriteRef = new("Shop/Canvas", () => ShopArt.ShopFloor);
+    public Asset<Sprite> inventoryDecorationSpriteRef = new("Wardrobe/Decoration", () => ShopArt.Hangers);
+    public Asset<Sprite> shopDecorationSpriteRef = new("Shop/Decoration", () => ShopArt.PriceTags);
+
+    static NuvaColors.InventoryShop.Menu? menuColors;
+
     RoutineConductor.Routine? loadShopCoroutine;
     bool isBuilding, isOutdated;
 
-    public static NuvaColors.InventoryShop.Menu MenuColors =>
-        InventoryShopManager.IsShop ? NuvaColors.InventoryShop.shop : NuvaColors.InventoryShop.inventory;
+    /// <summary>The palette of the wardrobe, or of both shops.</summary>
+    public static NuvaColors.InventoryShop.Menu MenuColors
+    {
+        get
+        {
+            if (menuColors is { } cached && cached.Matches(InventoryShopManager.Type))
+                return cached;
+            menuColors = InventoryShopManager.IsShop ? NuvaColors.InventoryShop.shop : NuvaColors.InventoryShop.inventory;
+            return menuColors.Value;
+        }
+    }
 
     /// <summary>The frame and the close button stay while the tabs are rebuilt.</summary>
     public override SceneObject MenuObject => tabsAndPages;
@@ -40,22 +56,36 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
         });
     }
 
-    public void CreateModalMenuItems(List<InventoryShopItem> listed, SceneObject parent, Action completeAction) =>
+    /// <summary>Copies the picked cells into the dialog, and in the wardrobe those of the worn items that come off.</summary>
+    public void CreateModalMenuItems(SceneObject parent, Action<List<SceneObject>> completeAction)
+    {
+        if (!InventoryShopManager.itemsToRemove.HasItems() && !InventoryShopManager.selectedMenuItems.HasItems())
+            return;
+        List<InventoryShopItem> listed = [.. InventoryShopManager.selectedMenuItems];
+        if (!InventoryShopManager.IsShop)
+            listed.AddRange(InventoryShopManager.TakenOff);
         AddressablesManager.InstantiateAssetsAsync<InventoryShopItem>(listed.Count, menuItemRef, copies =>
         {
             if (IsDestroyed || !parent.Exists())
                 return;
+            List<SceneObject> made = [];
             foreach (var (copy, original) in (copies ?? []).Zip(listed))
-                copy?.ConfigureModalMenuItem(original);
-            completeAction();
+            {
+                if (copy is null)
+                    continue;
+                copy.ConfigureModalMenuItem(original);
+                made.Add(copy.Owner);
+            }
+            completeAction(made);
         }, parent);
+    }
 
     public override void SetInitialToggleActive()
     {
         if (IsDestroyed)
             return;
         isBuilding = false;
-        noItemsObject.SetActive(Manager.selectedToggleItems.Count == 0);
+        noItemsObject.SetActive(InventoryShopManager.selectedToggleItems.Count == 0);
         pickHint.SetActive(!noItemsObject.ActiveSelf);
         OnOpen();
         base.SetInitialToggleActive();
@@ -63,10 +93,17 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
             Reconfigure();
     }
 
-    /// <summary>Leaves the scene, asking first if that would lose something.</summary>
+    /// <summary>
+    /// Leaves the scene, asking first if that would lose something: a worn item taken off or replaced, or with nothing worn, any
+    /// pick. Picks beside a worn outfit that stays on are let go.
+    /// </summary>
     public override void OnClose()
     {
-        var hasChanges = Manager.wornItems.HasItems() ? Manager.itemsToRemove.HasItems() : Manager.selectedMenuItems.HasItems();
+        var tabs = InventoryShopManager.selectedToggleItems;
+        var wornItems = InventoryShopManager.wornItems;
+        var hasChanges = tabs.Count > 0 && (wornItems.Count == 0
+            ? tabs.Values.Any(cell => cell is not null)
+            : tabs.Values.Count(cell => cell is not null && wornItems.Contains(cell)) != wornItems.Count);
         if (hasChanges)
             DisplayMenuCloseModal();
         else
@@ -113,15 +150,18 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
         + (InventoryShopManager.IsShop ? " the shop without purchasing anything?" : " without saving your outfit changes?"),
         buttons: new(single: new(() =>
         {
+            SceneConductor.UnloadStackedSceneAsync();
             UIManager.Instance?.Modal.OnClose();
-            Leave();
+            SelectableObjectMethods.ResetAnchor();
         }, "Leave", icon: Sprites.Door))));
 
     void ConfigureMenu(bool includeAnalytics)
     {
         isBuilding = true;
-        Manager.ClearLists();
+        InventoryShopManager.ClearLists();
+        Manager.ConfigureSaveBuyButton();
         ResetToggles();
+        SetUserItemGroups();
         UpdateUIBackgrounds();
         ConfigureNoItemsText();
         if (GameManager.InventoryShopIdentifier is { } shopIdentifier)
@@ -138,8 +178,11 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
     {
         (backgroundImage.Color, backgroundOutline.Color) = (MenuColors.Background, MenuColors.Outline);
         backgroundDecoration.Color = MenuColors.Decoration;
-        (canvasImage.Sprite, backgroundDecoration.Sprite) =
-            InventoryShopManager.IsShop ? (ShopArt.ShopFloor, ShopArt.PriceTags) : (ShopArt.DressingRoom, ShopArt.Hangers);
+        var isShop = InventoryShopManager.IsShop;
+        AddressablesManager.GetOrLoadAssetAsync<Sprite>(
+            isShop ? shopCanvasSpriteRef : inventoryCanvasSpriteRef, sprite => canvasImage.Sprite = sprite);
+        AddressablesManager.GetOrLoadAssetAsync<Sprite>(
+            isShop ? shopDecorationSpriteRef : inventoryDecorationSpriteRef, sprite => backgroundDecoration.Sprite = sprite);
         previewScenery.Sprite = InventoryShopManager.IsBackyardShop ? ShopArt.GardenNook : ShopArt.FittingBooth;
     }
 
@@ -158,6 +201,8 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
 
     void SetShopItemGroups(Shop shop, bool includeAnalytics)
     {
+        if (IsDestroyed)
+            return;
         if (includeAnalytics)
         {
             AnalyticStore.Track("open_shop",
@@ -165,7 +210,7 @@ public sealed partial class InventoryShopMenu : ToggleCapableMenu
                 ("num_unlocked_slots", shop.Slots.Count(slot => slot.SlotRequirement is { Completed: true })),
                 ("shop_type", shop.ShopIdentifier.ToString().ToSnakeCase()));
         }
-        CreateShopTabs(shop.Slots);
         Manager.TryShowResetDisplay(shop);
+        CreateShopTabs(shop.Slots);
     }
 }
