@@ -6,6 +6,9 @@ public sealed class NavMeshAgent : UnitBehaviour
     public bool IsStopped { get; set; }
     public float Speed { get; set; } = 3.5f;
 
+    /// <summary>Whether the object's up follows the ground under it. The path grids are flat, so that is always the world's up.</summary>
+    public bool UpdatesUpAxis { get; set; }
+
     /// <summary>The nearest point that can be walked on, if there is one within the distance.</summary>
     public Vector3? SamplePosition(Vector3 point, float maxDistance) =>
         PathGridManager.IsGridValid
