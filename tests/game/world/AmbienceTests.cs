@@ -49,8 +49,9 @@ public sealed class AmbienceTests
             (At(picture, new(5, 5)), At(picture, centre)), Close);
         Assert.Equal(night.lightingTexture.Color, material.GetColor(ColorProperty));
 
+        var size = inner.Size;
         player.Resize(1600, 900);
-        Assert.Equal((new Vector2(1280, 720), inner), (Mask(material, InnerSubtractTexProperty).Size, Mask(material, InnerSubtractTexProperty)));
+        Assert.Equal((size, inner), (Mask(material, InnerSubtractTexProperty).Size, Mask(material, InnerSubtractTexProperty)));
 
         lamp.Owner.Destroy();
         player.Frames(2);
@@ -92,5 +93,7 @@ public sealed class AmbienceTests
 
     static float At(RenderTarget mask, Vector2 point) => At(mask.Snapshot(), point);
 
-    static float At(Texture picture, Vector2 point) => picture[(int)point.X, (int)point.Y].A;
+    /// <param name="point">In the window's pixels, as they were when the night began.</param>
+    static float At(Texture picture, Vector2 point) =>
+        Vector2.Transform(point, OverworldLightingManager.WindowToMask) is var pixel ? picture[(int)pixel.X, (int)pixel.Y].A : 0;
 }

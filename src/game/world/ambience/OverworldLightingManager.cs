@@ -3,6 +3,12 @@ namespace Nuva;
 /// <summary>The night: an overlay on the whole view, with a soft hole rubbed into it around every light.</summary>
 public sealed class OverworldLightingManager : Singleton<OverworldLightingManager>
 {
+    /// <summary>
+    /// The masks are all soft edges, so one of their pixels covers this many of the window's each way: at the window's own
+    /// size they cost a software renderer more than the rest of the backyard.
+    /// </summary>
+    const int Coarseness = 6;
+
     const float Unnoticeable = 0.01f, CanvasSide = 1000;
 
     static readonly Texture softCircle = Disc(softness: 0.55f), glow = Disc(softness: 1);
@@ -23,6 +29,7 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
     readonly DrawList circles = new();
     List<OverworldLightBehaviour>? lights;
     LightingSubtractMaterial? overlayMaterial;
+    int? drawn;
     RenderTarget? innerLightingSubtractRenderTexture, outerLightingSubtractRenderTexture;
 
     public static bool IsWanted => GameManager.Instance is { dynamicLighting: true };
@@ -59,7 +66,7 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
         lights = [];
         overlayMaterial = lightingSubtractMaterial.Copy();
         // The masks keep the size the window had now, whatever becomes of it.
-        var (width, height) = (Maths.CeilToInt(Screen.Width), Maths.CeilToInt(Screen.Height));
+        var (width, height) = (Maths.CeilToInt(Screen.Width / Coarseness), Maths.CeilToInt(Screen.Height / Coarseness));
         innerLightingSubtractRenderTexture = new(width, height);
         outerLightingSubtractRenderTexture = new(width, height);
     }
@@ -74,14 +81,19 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
         if (!lightingTexture.Enabled)
             return;
         Cover();
+        if (Fingerprint() == drawn)
+            return;
+        drawn = Fingerprint();
 
         circles.Clear();
+        circles.Transform = WindowToMask;
         foreach (var light in lights)
-            circles.AddTexture(printCircleMat, Around(light.LightPosition, light.innerLightSize), Color.White);
+            circles.AddTexture(printCircleMat, Around(Snapped(light.LightPosition), light.innerLightSize), Color.White);
         inner.Draw(circles, clearTo: Color.Clear);
         circles.Clear();
+        circles.Transform = WindowToMask;
         foreach (var light in lights)
-            circles.AddSprite(diffusedLightTexture, Around(light.LightPosition, light.outerLightSize), Color.White);
+            circles.AddSprite(diffusedLightTexture, Around(Snapped(light.LightPosition), light.outerLightSize), Color.White);
         outer.Draw(circles, clearTo: Color.Clear);
 
         overlayMaterial.SetColor(LightingSubtractMaterial.ColorProperty, lightingTexture.Color);
@@ -92,6 +104,25 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
         overlayMaterial.Paint(inner.Width, inner.Height);
         lightingTexture.Texture = overlayMaterial.Picture;
     }
+
+    /// <summary>
+    /// What the overlay is painted from. A light stands on whole pixels of the masks and the darkness changes in steps too
+    /// small to see, so that a still night costs nothing: repainting the overlay is most of the backyard's logic.
+    /// </summary>
+    int Fingerprint()
+    {
+        var seen = new HashCode();
+        seen.Add((lightingTexture.Color.WithAlpha(0), MathF.Round(lightingTexture.Color.A * 255)));
+        seen.Add((innerLightStrength, outerLightStrength, lights?.Count));
+        foreach (var light in lights ?? [])
+            seen.Add((Snapped(light.LightPosition), light.innerLightSize, light.outerLightSize));
+        return seen.ToHashCode();
+    }
+
+    static Vector2 Snapped(Vector2 point) => Vector2.Round(point / Coarseness) * Coarseness;
+
+    /// <summary>From the window's pixels to a mask's.</summary>
+    internal static Matrix3x2 WindowToMask { get; } = Matrix3x2.CreateScale(1f / Coarseness);
 
     /// <summary>The square with that half side about a point.</summary>
     internal static Rect Around(Vector2 point, int size) => new(point.X - size, point.Y - size, 2 * size, 2 * size);
