@@ -29,6 +29,20 @@ public sealed class UnknownRegionTests
         Assert.NotEmpty(RegionManager.Regions);
     });
 
+    [Fact]
+    public void AKioskWhoseMapCannotOpenGivesTheHudAndTheCameraBack() => WithoutRegions(player =>
+    {
+        SelectableObjectMethods.ObjectAction(SelectableObject.Case.AdventureKiosk);
+        Assert.True(FlagManager.CheckFlag(SelectableObjectMethods.TransitionFlag, true));
+        player.WaitFor(Backend.NoAnswerText);
+        player.Settle();
+
+        Assert.Null(WorldMapManager.Instance);
+        Assert.True(FlagManager.CheckFlag(SelectableObjectMethods.TransitionFlag, false));
+        Assert.True(FlagManager.CheckFlag(SelectableObjectMethods.EntryFlag(isPlaza: false), true));
+        Assert.False(NavigationCanvas.Instance!.canvasMask.IsOn);
+    });
+
     static void WithoutRegions(Action<Player> body) => FreshGame.Run(player =>
     {
         player.ExpectError("egions");

@@ -85,9 +85,9 @@ public sealed partial class UserInputManager
 
     static void ApplyCameraBoundaries()
     {
-        if (BackyardManager.Instance is { } backyard)
+        if (BackyardManager.Instance is { } backyard && backyard.BackyardCamera.Exists())
             backyard.BackyardCamera.TryMoveCameraZoom(backyard.WorldPoint, backyard.ScreenPoint);
-        if (PlazaManager.Instance is { } plaza)
+        if (PlazaManager.Instance is { } plaza && plaza.PlazaCamera.Exists())
             plaza.PlazaCamera.TryMoveCameraZoom(plaza.ScreenPoint);
     }
 }

@@ -10,6 +10,9 @@ public static partial class SceneConductor
 
     public static bool IsCurrentScene(string sceneName) => ActiveSceneName == sceneName;
 
+    /// <summary>Whether the main scene's load has completed.</summary>
+    public static bool IsActiveSceneLoaded => previouslyLoadedScene is { IsLoaded: true };
+
     public static bool IsStackedScene(string? sceneName = null) =>
         OrActive(sceneName) is InventoryShop or VezUzadMinigame or FruitFallMinigame or FlyHighMinigame;
 

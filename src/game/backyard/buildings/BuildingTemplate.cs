@@ -36,7 +36,7 @@ static class BuildingTemplate
                     _ => AudioKey.PlaceHeavy,
                 },
             });
-        return design.Light is { } glow ? root.Add(OverworldLightBehaviour.Around(design.YardMesh.Bounds, glow)) : root;
+        return design.Light is not null ? root.Add(OverworldLightBehaviour.Around(design.YardMesh.Bounds)) : root;
     }
 
     /// <summary>Close enough to the outline that a press beside a tree reaches what stands behind it.</summary>

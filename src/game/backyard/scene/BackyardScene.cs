@@ -63,8 +63,8 @@ static class BackyardScene
     static SceneObject Stand(IslandScenery.Piece piece)
     {
         var root = new SceneObject("Scenery").Placed(piece.Spot.WithZ()).With(piece.Build()).Add(new IsometricDepthBehaviour());
-        if (piece.Design.Light is { } glow)
-            root.Add(OverworldLightBehaviour.Around(piece.Design.YardMesh.Bounds, glow));
+        if (piece.Design.Light is not null)
+            root.Add(OverworldLightBehaviour.Around(piece.Design.YardMesh.Bounds));
         if (piece.Design.Collisions[0, 0])
             root.With(new SceneObject("Trunk") { Layer = Layers.Solid }.Add(new Collider2D { Shape = Shape2D.Circle(0.3f) }));
         return piece.Sway > 0
@@ -77,5 +77,5 @@ static class BackyardScene
     static SceneObject Butterfly(Vector2 glade, int index) => IslandScenery.Butterfly(index).Placed(glade.WithZ())
         .Add(new AmbientMovementEffectBehaviour { movementSpd = 0.13f, rotationSpd = 0.5f + 0.1f * (index % 3), radius = 0.014f })
         .Add(new IsometricDepthUpdateBehaviour { yOffset = -1.5f })
-        .Add(new OverworldLightBehaviour { innerLightSize = 35, outerLightSize = 80, glow = Theme.Butter });
+        .Add(new OverworldLightBehaviour { innerLightSize = 20, outerLightSize = 46 });
 }

@@ -29,8 +29,6 @@ public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
 
     public List<PartnerVevodBehaviour> PartnerVevodList { get; } = [];
 
-    Vector3 SpawnPoint => (playerSpawnParent ?? spawnParent).Position;
-
     public static void OpenPlayerProfile(Child child)
     {
         if (child.ActiveVevod is { } vevod)
@@ -75,7 +73,11 @@ public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
         if (spawnDozazi && spawnPlayerOnly)
             SpawnPlayer();
         else if (spawnDozazi)
-            LoadPartners();
+            RoutineConductor.RunOnConditional(() => SceneConductor.IsActiveSceneLoaded, () =>
+            {
+                if (IsAlive)
+                    LoadPartners();
+            });
 
         if (skyboxAsset is not { } sky)
             return;
@@ -95,8 +97,12 @@ public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
         if (Authentication.LoggedInChild?.ActiveVevod is not { } vevod)
             return;
         var partner = SpawnPartnerVevod(vevod);
-        partner.Owner.Position = SpawnPoint;
         PlayerBehaviour.Instance?.SetPlayerVevod(partner);
+        RoutineConductor.RunOnConditional(() => SceneConductor.IsActiveSceneLoaded, () =>
+        {
+            if (partner.IsAlive && playerSpawnParent.Exists())
+                partner.Owner.Position = playerSpawnParent.Position;
+        });
     }
 
     void LoadPartners()
@@ -110,18 +116,22 @@ public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
 
     void SpawnPartners(List<Vevod> dozazi)
     {
+        var spawnPoint = (playerSpawnParent ?? spawnParent).Position;
         foreach (var vevod in dozazi.Where(vevod => vevod.DateHatched is not null))
         {
             var (ring, offset) = Scatter(dozazIpawnRadius, dozazIpawnRandomOffset);
-            if (Authentication.LoggedInChild?.ActiveVevod is not { } active || active.Id != vevod.Id)
+            var partner = Spawn(partnerVevodObj, spawnParent);
+            partner.Owner.Position = spawnPoint + (zOverride ? new(ring.X + offset.X, 0, offset.Z) : (ring + offset.XY).WithZ());
+            PartnerVevodList.Add(partner);
+            if (Authentication.LoggedInChild is not { ActiveVevod: { } active } child || active.Id != vevod.Id)
             {
-                SpawnPartnerVevod(vevod).Owner.Position =
-                    SpawnPoint + (zOverride ? new(ring.X + offset.X, 0, offset.Z) : (ring + offset.XY).WithZ());
+                partner.Configure(vevod);
                 continue;
             }
             // The child's own record is the one that care and clothing keep up to date.
-            var partner = SpawnPartnerVevod(active);
-            partner.Owner.Position = SpawnPoint;
+            partner.Configure(child);
+            if (playerSpawnParent.Exists())
+                partner.Owner.Position = playerSpawnParent.Position;
             if (spawnPlayerAsUncontrolledVevod)
                 PlayerBehaviour.Instance?.SetUncontrolledPlayerVevod(partner);
             else

@@ -8,6 +8,7 @@ public sealed class SwapPartnerVevodModal : Menu
     public required SceneObject swapButtonObj;
 
     NPCVevodUnitBehaviour? npcVevodUnit;
+    DozazItorageMenu? dozazItorageMenu;
 
     public static SceneObject Build()
     {
@@ -25,6 +26,7 @@ public sealed class SwapPartnerVevodModal : Menu
 
     public void Configure(Vevod vevod, NPCVevodUnitBehaviour? vevodUnit)
     {
+        dozazItorageMenu = UIManager.Instance?.dozazItorageMenu;
         npcVevodUnit = vevodUnit ?? npcVevodUnit;
         swapButtonObj.CheckSetActive(vevod.Id != Authentication.PlayingChild.ActiveVevod?.Id);
         vevodNameText.Text = vevod.Name ?? "";
@@ -35,7 +37,8 @@ public sealed class SwapPartnerVevodModal : Menu
     public void OnSwapButton() => Switch(() =>
     {
         OnClose();
-        if (UIManager.Instance?.dozazItorageMenu is not { IsOpen: true } bank)
+        // Reopened, the bank shows the new active Vevod; a bank that was not open stays shut.
+        if (dozazItorageMenu is not { IsAlive: true, IsOpen: true } bank)
             return;
         bank.OnClose();
         bank.OnOpen();
@@ -61,7 +64,8 @@ public sealed class SwapPartnerVevodModal : Menu
             if (IsDestroyed || PlayerBehaviour.Instance is not { } player)
                 return;
             var isBackyard = SceneConductor.IsCurrentScene(SceneNames.Backyard);
-            if ((isBackyard ? player.UncontrolledPlayerVevod : player.PlayerVevod) is { } old)
+            // Opened over the bank, the two trade places, so that the one now active stands where the child looks.
+            if (dozazItorageMenu.Exists() && (isBackyard ? player.UncontrolledPlayerVevod : player.PlayerVevod) is { } old)
                 (old.Owner.Position, unit.Owner.Position) = (unit.Owner.Position, old.Owner.Position);
             if (isBackyard)
                 player.SetUncontrolledPlayerVevod(unit);

@@ -6,13 +6,22 @@ public sealed class NavMeshAgent : UnitBehaviour
     public bool IsStopped { get; set; }
     public float Speed { get; set; } = 3.5f;
 
-    /// <summary>The nearest point that can be walked on, if there is one within the distance.</summary>
-    public Vector3? SamplePosition(Vector3 point, float maxDistance) =>
-        PathGridManager.IsGridValid
-        && PathGridManager.ToWorld(FindClosestPointOnPathGrid(PathGridManager.ToGround(point)), Owner.Position) is var nearest
-        && Vector3.Distance(nearest, point) <= maxDistance
-            ? nearest
-            : null;
+    /// <summary>Whether the object's up follows the ground under it. The path grids are flat, so that is always the world's up.</summary>
+    public bool UpdatesUpAxis { get; set; }
+
+    /// <summary>
+    /// The nearest point that can be walked on, if there is one within the distance. It is a node of the grid, as a route
+    /// ends on one: a point between nodes would never be reached.
+    /// </summary>
+    public Vector3? SamplePosition(Vector3 point, float maxDistance)
+    {
+        if (!PathGridManager.IsGridValid)
+            return null;
+        var grid = PathGridManager.Grid;
+        var node = grid.GridVector(grid.GetNodeFromWorld(FindClosestPointOnPathGrid(PathGridManager.ToGround(point))).GridPosition);
+        var nearest = PathGridManager.ToWorld(node, Owner.Position);
+        return Vector3.Distance(nearest, point) <= maxDistance ? nearest : null;
+    }
 
     public void SetDestination(Vector3 destination) => StartMovement(Speed, PathGridManager.ToGround(destination));
 

@@ -4,12 +4,19 @@ namespace Nuva;
 public sealed class NavMeshManager : Component
 {
     public required List<NavMeshUnit> navMeshUnits;
+
+    /// <summary>Set with the units, but not used.</summary>
+    public NavMeshUnit? tempUnitRef;
+
     public float movementRange = 30;
 
     protected override void OnFrame()
     {
-        foreach (var unit in navMeshUnits)
+        // A unit added during the frame waits for the next one.
+        var count = navMeshUnits.Count;
+        for (var index = 0; index < count; index++)
         {
+            var unit = navMeshUnits[index];
             if (!unit.InitialAssignment || unit is { DestinationReached: true, agent.IsStopped: true })
             {
                 (unit.InitialAssignment, unit.GoalAssigned, unit.agent.IsStopped) = (true, false, false);

@@ -15,6 +15,12 @@ public sealed class NavMeshUnit : Component
     public required Animator animator;
     public float maxWalkDistance;
 
+    /// <summary>Set with the unit, but not used: the body's <see cref="animator"/> plays its moves.</summary>
+    public DefaultVevodAnimatorBehaviour? vevodAnimator;
+
+    /// <summary>Not used.</summary>
+    public Vevod? unitVevod;
+
     public Goal UnitGoal { get; private set; }
     public Goal? LastGoal { get; private set; }
     public bool InitialAssignment { get; set; }
@@ -22,7 +28,7 @@ public sealed class NavMeshUnit : Component
     public bool DestinationReached => UnitGoal.Destination.Approximately(Owner.Position);
 
     /// <summary>Only checks that the key is one that a wanderer knows.</summary>
-    public static void Confgure(AnimationKey key)
+    public void Confgure(AnimationKey key)
     {
         if (key is not (AnimationKey.Idle or AnimationKey.Walk or AnimationKey.Run or AnimationKey.Happy or AnimationKey.Sleeping
             or AnimationKey.Sad or AnimationKey.Dirty or AnimationKey.Tired or AnimationKey.Wave or AnimationKey.Poke
@@ -45,7 +51,7 @@ public sealed class NavMeshUnit : Component
         animator.Set(anim, (int)AnimationKey.Idle);
     }
 
-    protected override void OnStarted() => agent.IsStopped = true;
+    protected override void OnStarted() => (agent.IsStopped, agent.UpdatesUpAxis) = (true, true);
 
     public readonly record struct Goal(Vector3 Destination, Objective UnitObjective);
 }

@@ -17,19 +17,26 @@ public sealed class DappledLightingBehaviour : Component
 
     readonly DrawList pattern = new();
     RenderTarget? mask;
+    Rect whole;
     int frame;
     float timer;
     Vector2 offset;
 
+    protected override void OnStarted()
+    {
+        whole = new(0, 0, textureSize, textureSize);
+        mask = new(textureSize, textureSize) { Repeats = true };
+    }
+
     protected override void OnAfterFrame()
     {
+        if (mask is null || dappledLightingTextures is [])
+            return;
         if ((timer += dappledLightingSpd * Clock.Delta) >= 1)
             (frame, timer) = ((frame + 1) % dappledLightingTextures.Length, 0);
         offset += new Vector2(dappledPatchesHorizontalMoveSpd, dappledPatchesVerticalMoveSpd) * Clock.Delta;
         offset = new(offset.X % 1, offset.Y % 1);
 
-        mask ??= new(textureSize, textureSize) { Repeats = true };
-        var whole = new Rect(default, mask.Size);
         pattern.Clear();
         pattern.AddTexture(dappledLightingTextures[frame], whole, Color.White);
         pattern.AddQuad(dappledPatchesMat, whole, new Rect(offset, Vector2.One), Color.White);

@@ -3,13 +3,14 @@ namespace Nuva;
 /// <summary>Keeps the night off its surroundings. In a scene without a night it removes itself.</summary>
 public sealed class OverworldLightBehaviour : Component
 {
-    const float PixelsPerUnit = 100;
+    /// <summary>How large a world unit is on screen when the backyard opens, in a window of its first size.</summary>
+    const float PixelsPerUnit = 58;
 
-    /// <summary>Radii, in pixels of a view that shows 100 to a world unit; they grow and shrink with the zoom.</summary>
+    /// <summary>Half sides of the lit squares, in window pixels: they stay that size whatever the zoom.</summary>
     public int innerLightSize = 250, outerLightSize = 320;
 
+    /// <summary>In world units.</summary>
     public float horizontalOffset, verticalOffset;
-    public Color glow = Color.White;
 
     OverworldLightingManager? manager;
 
@@ -19,16 +20,11 @@ public sealed class OverworldLightBehaviour : Component
             .XY ?? default;
 
     /// <summary>A light that suits a model of that size.</summary>
-    public static OverworldLightBehaviour Around(Bounds model, Color glow)
+    public static OverworldLightBehaviour Around(Bounds model)
     {
         var radius = (1.3f + MathF.Max(model.Size.X, model.Size.Y) * 0.5f) * PixelsPerUnit;
-        return new() { innerLightSize = (int)radius, outerLightSize = (int)(radius * 1.7f), verticalOffset = model.Size.Y * 0.35f,
-            glow = glow };
+        return new() { innerLightSize = (int)radius, outerLightSize = (int)(radius * 1.7f), verticalOffset = model.Size.Y * 0.35f };
     }
-
-    /// <summary>The square of the window that a radius covers.</summary>
-    internal Rect Reach(int size) => Rect.Around(
-        LightPosition, new Vector2(2 * size * (GameManager.MainCamera?.PixelsPerUnitAt(Owner.Position) / PixelsPerUnit ?? 1)));
 
     protected override void OnCreated()
     {

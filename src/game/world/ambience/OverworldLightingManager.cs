@@ -3,72 +3,138 @@ namespace Nuva;
 /// <summary>The night: an overlay on the whole view, with a soft hole rubbed into it around every light.</summary>
 public sealed class OverworldLightingManager : Singleton<OverworldLightingManager>
 {
-    /// <summary>The overlay is all soft edges, so one of its pixels can cover this many of the window's each way.</summary>
+    /// <summary>
+    /// The masks are all soft edges, so one of their pixels covers this many of the window's each way: at the window's own
+    /// size they cost a software renderer more than the rest of the backyard.
+    /// </summary>
     const int Coarseness = 6;
 
-    const float Warmth = 0.3f, Unnoticeable = 0.01f, CanvasSide = 1000;
+    const float Unnoticeable = 0.01f, CanvasSide = 1000;
 
-    static readonly Texture printCircle = Disc(softness: 0.55f), diffusedLightTexture = Disc(softness: 1);
+    static readonly Texture softCircle = Disc(softness: 0.55f), glow = Disc(softness: 1);
 
     public required UiCanvas lightingCanvas;
-    public required UiTexture lightingTexture;
+    public required LightingOverlayImage lightingTexture;
+    public LightingSubtractMaterial lightingSubtractMaterial = new();
+
+    /// <summary>Drawn as a quad around each light, as big as its inner size.</summary>
+    public Texture printCircleMat = softCircle;
+
+    /// <summary>Drawn around each light, as big as its outer size.</summary>
+    public Sprite diffusedLightTexture = new(glow);
+
     public float innerLightStrength = 0.7f, outerLightStrength = 0.4f;
     public float minimumDarkness, maximumDarkness = 0.84f;
 
-    readonly List<OverworldLightBehaviour> lights = [];
-    readonly DrawList holes = new();
-
-    /// <summary>The overlay's colour; its alpha is the darkness.</summary>
-    public Color Night { get; private set; } = Color.Hex(0x3A44BE).WithAlpha(0);
+    readonly DrawList circles = new();
+    List<OverworldLightBehaviour>? lights;
+    LightingSubtractMaterial? overlayMaterial;
+    int? drawn;
+    RenderTarget? innerLightingSubtractRenderTexture, outerLightingSubtractRenderTexture;
 
     public static bool IsWanted => GameManager.Instance is { dynamicLighting: true };
 
-    public void AddLight(OverworldLightBehaviour light) => lights.Add(light);
+    /// <summary>The overlay image's material, as it was last handed the masks.</summary>
+    internal LightingSubtractMaterial? OverlayMaterial => overlayMaterial;
 
-    public void RemoveLight(OverworldLightBehaviour light) => lights.Remove(light);
+    public void AddLight(OverworldLightBehaviour light) => lights?.Add(light);
+
+    public void RemoveLight(OverworldLightBehaviour light) => lights?.Remove(light);
 
     /// <param name="cycleValue">0 at the brightest, 1 at the darkest.</param>
-    public void SetDayNightCycleValue(float cycleValue) =>
-        Night = Night.WithAlpha(Maths.Lerp(minimumDarkness, maximumDarkness, cycleValue));
+    public void SetDayNightCycleValue(float cycleValue) => lightingTexture.Color =
+        lightingTexture.Color.WithAlpha(minimumDarkness + Maths.Clamp01(cycleValue) * (maximumDarkness - minimumDarkness));
 
     /// <summary>
     /// It follows the time of day. It lies in the world, under the other canvases there, so that signs stay bright.
     /// </summary>
     internal static SceneObject Build() => Ui.Box("Lighting").Size(CanvasSide).WorldCanvas(sortOrder: -1).As(out UiCanvas canvas)
-        .With(Ui.Box("Night").Stretch().Add(new UiTexture { Hittable = false, Blend = Blend.Multiply }, out var overlay))
+        .With(Ui.Box("Night").Stretch().Add(new LightingOverlayImage
+        {
+            Hittable = false, Blend = Blend.Multiply, Color = Color.Hex(0x3A44BE).WithAlpha(0),
+        }, out var overlay))
         .Add(new OverworldLightingManager { lightingCanvas = canvas, lightingTexture = overlay })
         .Add(new DynamicDayNightCycleBehaviour());
 
     protected override void OnAwake()
     {
         if (!IsWanted)
+        {
             lightingCanvas.Owner.Destroy();
+            return;
+        }
+        lights = [];
+        overlayMaterial = lightingSubtractMaterial.Copy();
+        // The masks keep the size the window had now, whatever becomes of it.
+        var (width, height) = (Maths.CeilToInt(Screen.Width / Coarseness), Maths.CeilToInt(Screen.Height / Coarseness));
+        innerLightingSubtractRenderTexture = new(width, height);
+        outerLightingSubtractRenderTexture = new(width, height);
     }
 
     protected override void OnAfterFrame()
     {
-        lightingTexture.Enabled = Night.A > Unnoticeable && !SceneConductor.IsStackedSceneActive;
-        if (!lightingTexture.Enabled || GameManager.MainCamera is not { } camera)
+        if (lights is null || overlayMaterial is null || innerLightingSubtractRenderTexture is not { } inner
+            || outerLightingSubtractRenderTexture is not { } outer)
+            return;
+        // Nothing is drawn while the night cannot be seen, by day or under a scene stacked on this one.
+        lightingTexture.Enabled = lightingTexture.Color.A > Unnoticeable && !SceneConductor.IsStackedSceneActive;
+        if (!lightingTexture.Enabled)
+            return;
+        Cover();
+        if (Fingerprint() == drawn)
+            return;
+        drawn = Fingerprint();
+
+        circles.Clear();
+        circles.Transform = WindowToMask;
+        foreach (var light in lights)
+            circles.AddTexture(printCircleMat, Around(Snapped(light.LightPosition), light.innerLightSize), Color.White);
+        inner.Draw(circles, clearTo: Color.Clear);
+        circles.Clear();
+        circles.Transform = WindowToMask;
+        foreach (var light in lights)
+            circles.AddSprite(diffusedLightTexture, Around(Snapped(light.LightPosition), light.outerLightSize), Color.White);
+        outer.Draw(circles, clearTo: Color.Clear);
+
+        overlayMaterial.SetColor(LightingSubtractMaterial.ColorProperty, lightingTexture.Color);
+        overlayMaterial.SetFloat(LightingSubtractMaterial.InnerSubtractValueProperty, innerLightStrength);
+        overlayMaterial.SetFloat(LightingSubtractMaterial.OuterSubtractValueProperty, outerLightStrength);
+        overlayMaterial.SetTexture(LightingSubtractMaterial.InnerSubtractTexProperty, inner);
+        overlayMaterial.SetTexture(LightingSubtractMaterial.OuterSubtractTexProperty, outer);
+        overlayMaterial.Paint(inner.Width, inner.Height);
+        lightingTexture.Texture = overlayMaterial.Picture;
+    }
+
+    /// <summary>
+    /// What the overlay is painted from. A light stands on whole pixels of the masks and the darkness changes in steps too
+    /// small to see, so that a still night costs nothing: repainting the overlay is most of the backyard's logic.
+    /// </summary>
+    int Fingerprint()
+    {
+        var seen = new HashCode();
+        seen.Add((lightingTexture.Color.WithAlpha(0), MathF.Round(lightingTexture.Color.A * 255)));
+        seen.Add((innerLightStrength, outerLightStrength, lights?.Count));
+        foreach (var light in lights ?? [])
+            seen.Add((Snapped(light.LightPosition), light.innerLightSize, light.outerLightSize));
+        return seen.ToHashCode();
+    }
+
+    static Vector2 Snapped(Vector2 point) => Vector2.Round(point / Coarseness) * Coarseness;
+
+    /// <summary>From the window's pixels to a mask's.</summary>
+    internal static Matrix3x2 WindowToMask { get; } = Matrix3x2.CreateScale(1f / Coarseness);
+
+    /// <summary>The square with that half side about a point.</summary>
+    internal static Rect Around(Vector2 point, int size) => new(point.X - size, point.Y - size, 2 * size, 2 * size);
+
+    /// <summary>Spreads the overlay over the whole view, just in front of the camera.</summary>
+    void Cover()
+    {
+        if (GameManager.MainCamera is not { } camera)
             return;
         var distance = camera.Near * 2;
         (Owner.Position, Owner.Rotation) = (camera.ViewportToWorld(new(0.5f), distance), camera.Owner.Rotation);
         Owner.LocalScale = (camera.HalfSizeAt(distance) * 2 / CanvasSide).WithZ(1);
-
-        var (width, height) = (Maths.CeilToInt(Screen.Width / Coarseness), Maths.CeilToInt(Screen.Height / Coarseness));
-        if (lightingTexture.Texture is not RenderTarget target || target.Width != width || target.Height != height)
-            lightingTexture.Texture = target = new RenderTarget(width, height);
-
-        holes.Clear();
-        holes.Transform = Matrix3x2.CreateScale(target.Size / Screen.Size);
-        holes.Blend = Blend.Erase;
-        foreach (var light in lights)
-            holes.AddTexture(diffusedLightTexture, light.Reach(light.outerLightSize), Color.White.WithAlpha(outerLightStrength));
-        foreach (var light in lights)
-            holes.AddTexture(printCircle, light.Reach(light.innerLightSize), Color.White.WithAlpha(innerLightStrength));
-        holes.Blend = Blend.Normal;
-        foreach (var light in lights)
-            holes.AddTexture(diffusedLightTexture, light.Reach(light.innerLightSize), light.glow.WithAlpha(Warmth * Night.A));
-        target.Draw(holes, clearTo: Night);
     }
 
     static Texture Disc(float softness) =>

@@ -3,27 +3,39 @@ namespace Nuva;
 /// <summary>Sways a plant in the wind, out of step with its neighbours.</summary>
 public sealed class PlantMovementBehaviour : Component
 {
+    const float MostLean = 45;
+
     public float lerpSpd = 0.1f, windSpd = 0.007f, windYScaleIntensity = 0.2f;
 
     /// <summary>In degrees.</summary>
     public float windDirection = 52, windAngleIntensity = 20;
 
-    float plantAngle, windTimer;
-    Vector3 originScale, originAngles;
+    float plantAngle, plantYScale, windTimer;
+    Vector3 originScale;
 
     protected override void OnStarted()
     {
-        plantAngle = Rng.Range(-5f, 5f);
+        (plantAngle, plantYScale) = (Rng.Range(-5f, 5f), 1);
         windTimer = (Owner.Position.X - 32 + Owner.Position.Y) % 4 * 0.25f;
-        (originScale, originAngles) = (Owner.LocalScale, Owner.LocalEulerAngles);
+        originScale = Owner.LocalScale;
     }
 
     protected override void OnFrame()
     {
-        plantAngle = Maths.Lerp(plantAngle, 0, lerpSpd * Clock.Delta);
-        windTimer = (windTimer + windSpd * Clock.Delta) % 1;
+        var t = Maths.Clamp01(lerpSpd * Clock.Delta);
+        plantAngle = Math.Clamp(Maths.Lerp(plantAngle, 0, t), -MostLean, MostLean);
+        plantYScale = Maths.Lerp(plantYScale, 1, t);
+        if ((windTimer += windSpd * Clock.Delta) >= 1)
+            windTimer -= 1;
+
         var (gust, wind) = (MathF.SinCos(windTimer * MathF.Tau), MathF.SinCos(windDirection * Maths.Radians));
-        Owner.LocalScale = originScale with { Y = (1 + windYScaleIntensity * wind.Sin * (gust.Sin * 0.5f + 1)) * originScale.Y };
-        Owner.LocalEulerAngles = originAngles with { Z = windAngleIntensity * wind.Cos * (gust.Cos * 0.5f + 1) - plantAngle };
+        Owner.LocalScale = originScale with
+        {
+            Y = (plantYScale + windYScaleIntensity * wind.Sin * (gust.Sin * 0.5f + 1)) * originScale.Y,
+        };
+        Owner.LocalEulerAngles = Owner.LocalEulerAngles with
+        {
+            Z = windAngleIntensity * wind.Cos * (gust.Cos * 0.5f + 1) - plantAngle,
+        };
     }
 }

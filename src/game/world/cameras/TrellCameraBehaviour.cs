@@ -13,9 +13,16 @@ public sealed class TrellCameraBehaviour : Component
     public void TouchAction(PlayerInputData input)
     {
         if (input.StartPrimaryPress)
-            (CanMove, initialPointerPosition) = (!NuvaUtils.IsPointerOverUI(screenInteractPoint), pointerPosition);
+        {
+            // A press on a button or a menu also ends a drag that is under way.
+            CanMove = !NuvaUtils.IsPointerOverUI(screenInteractPoint);
+            if (CanMove)
+                initialPointerPosition = pointerPosition;
+        }
         else if (input.ReleasePrimaryPress)
+        {
             CanMove = false;
+        }
     }
 
     public void TryMoveCamera(Vector2 worldPoint, Vector2 screenPoint, bool onlyClamp)

@@ -26,7 +26,8 @@ public sealed class TrellPlazaCameraBehaviour : Component
         if (input.StartPrimaryPress)
         {
             CanMove = !NuvaUtils.IsPointerOverUI(screenInteractPosition);
-            (initialScreenInteractPosition, cameraInteractPosition) = (screenInteractPosition, Owner.LocalPosition);
+            if (CanMove)
+                (initialScreenInteractPosition, cameraInteractPosition) = (screenInteractPosition, Owner.LocalPosition);
         }
         else if (input.ReleasePrimaryPress)
         {

@@ -27,8 +27,21 @@ public sealed class RegionManager : Singleton<RegionManager>
     public void InitializeWorldMap(bool withAdventures) => worldMapRef.InstantiateAsync(Owner, map =>
     {
         map?.Owner.Stretch().Pivot(Anchor.Centre);
-        regionLoadRoutine = RoutineConductor.Run(HandleOpenWorldMap(map, withAdventures), showLoadingIndicator: Regions is []);
+        HandleOpenWorldMap(withAdventures);
     });
+
+    /// <summary>
+    /// Opens the map that has just been made. Without regions it would show nothing, so they are fetched first; when they
+    /// cannot be, the map goes again and the player is told.
+    /// </summary>
+    static void HandleOpenWorldMap(bool withAdventures)
+    {
+        var map = WorldMapManager.Instance;
+        if (Regions.HasItems())
+            Open(map, withAdventures);
+        else
+            regionLoadRoutine = RoutineConductor.Run(FetchThenOpen(map, withAdventures), showLoadingIndicator: true);
+    }
 
     internal static SceneObject Build() =>
         Ui.Box("Regions").Canvas(CanvasOrder.Scene).Add(new RegionManager { worldMapRef = WorldMapTemplate.Reference });
@@ -61,18 +74,24 @@ public sealed class RegionManager : Singleton<RegionManager>
         }, _ => NuvaDebug.LogEditorError($"Failed to update Child [id: {childId}] Regions"));
     }
 
-    static IEnumerator<Wait> HandleOpenWorldMap(WorldMapManager? map, bool withAdventures)
+    static IEnumerator<Wait> FetchThenOpen(WorldMapManager? map, bool withAdventures)
     {
-        if (Regions is [])
-            yield return Wait.For(LoadRegions(null));
+        yield return Wait.For(LoadRegions(null));
         if (map.Exists() && Regions.HasItems())
         {
-            CanvasManager.AddCanvas(map.CanvasRect);
-            map.OpenRegionMap(withAdventures, isReset: false);
+            Open(map, withAdventures);
             yield break;
         }
         map?.Owner.Destroy();
         SelectableObjectMethods.ResetAnchor();
         NuvaDebug.DisplayLogAction?.Invoke(Backend.NoAnswerText);
+    }
+
+    static void Open(WorldMapManager? map, bool withAdventures)
+    {
+        if (!map.Exists())
+            return;
+        CanvasManager.AddCanvas(map.CanvasRect);
+        map.OpenRegionMap(withAdventures, isReset: false);
     }
 }

@@ -1,0 +1,99 @@
+using static Nuva.LightingSubtractMaterial;
+
+namespace Nuva.Game.Tests;
+
+/// <summary>The night overlay, the lights that keep it off their surroundings, and the clock that brings it.</summary>
+public sealed class AmbienceTests
+{
+    [Fact]
+    public void TheNightDeepensAtEveryFifthOfADayAndStaysWithinItsLimits() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome();
+        var (night, clock) = Night(player);
+        player.Skip(TimeSpan.FromDays(1) - Clock.LocalNow.TimeOfDay);
+        Assert.Equal((1, night.maximumDarkness), (clock.GetDayNightCycleValue(), night.lightingTexture.Color.A), Close);
+        player.Skip(new TimeSpan(2, 24, 0));
+        Assert.Equal((0, night.minimumDarkness), (clock.GetDayNightCycleValue(), night.lightingTexture.Color.A), Close);
+        player.Skip(new TimeSpan(2, 24, 0));
+        Assert.Equal(1, clock.GetDayNightCycleValue(), 3);
+
+        clock.Enabled = false;
+        foreach (var (cycleValue, darkness) in (ReadOnlySpan<(float, float)>)
+            [(1.5f, night.maximumDarkness), (-1, night.minimumDarkness), (0.5f, (night.minimumDarkness + night.maximumDarkness) / 2)])
+        {
+            night.SetDayNightCycleValue(cycleValue);
+            Assert.Equal(darkness, night.lightingTexture.Color.A, 3);
+        }
+    });
+
+    [Fact]
+    public void EachLightRubsItsOwnSquaresOutOfTheNightInMasksOfTheFirstWindowSize() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome();
+        var (night, clock) = Night(player);
+        clock.Enabled = false;
+        night.SetDayNightCycleValue(1);
+        // At the middle of the view, so that which way up a picture is does not matter.
+        var lamp = player.Show(new SceneObject("Lamp").Placed(LookedAt.WithZ())
+            .Add(new OverworldLightBehaviour { innerLightSize = 40, outerLightSize = 80 })).Require<OverworldLightBehaviour>();
+        player.Frames(2);
+
+        var material = night.OverlayMaterial!;
+        var (inner, outer) = (Mask(material, InnerSubtractTexProperty), Mask(material, OuterSubtractTexProperty));
+        var (centre, picture) = (Screen.Size / 2, material.Picture!.Snapshot());
+        Assert.InRange(Vector2.Distance(centre, lamp.LightPosition), 0, 1);
+        Assert.Equal((1, 1), (At(inner, centre), At(outer, centre)), Close);
+        Assert.Equal((0, 0), (At(inner, centre + new Vector2(60, 0)), At(outer, centre + new Vector2(95, 0))), Close);
+        Assert.InRange(At(outer, centre + new Vector2(60, 0)), 0.05f, 0.9f);
+        Assert.Equal((night.maximumDarkness, night.maximumDarkness * (1 - 0.7f) * (1 - 0.4f)),
+            (At(picture, new(5, 5)), At(picture, centre)), Close);
+        Assert.Equal(night.lightingTexture.Color, material.GetColor(ColorProperty));
+
+        var size = inner.Size;
+        player.Resize(1600, 900);
+        Assert.Equal((size, inner), (Mask(material, InnerSubtractTexProperty).Size, Mask(material, InnerSubtractTexProperty)));
+
+        lamp.Owner.Destroy();
+        player.Frames(2);
+        Assert.Equal(0, At(Mask(material, InnerSubtractTexProperty).Snapshot(), centre), 0.01f);
+    }, hasWindow: true);
+
+    [Fact]
+    public void WithoutDynamicLightingTheOverlayAndEveryLightRemoveThemselves() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome();
+        player.Find<GameManager>().dynamicLighting = false;
+        var night = player.Show(OverworldLightingManager.Build());
+        var lamp = player.Show(new SceneObject("Lamp").Add(new OverworldLightBehaviour()));
+        player.Frames(2);
+        Assert.False(night.IsAlive);
+        Assert.Null(lamp.Get<OverworldLightBehaviour>());
+        Assert.True(lamp.IsAlive);
+    });
+
+    static readonly Vector2 LookedAt = new(3, -2);
+
+    static IEqualityComparer<(float, float)> Close { get; } = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.02f && MathF.Abs(a.Item2 - b.Item2) < 0.02f, _ => 0);
+
+    /// <summary>In place of the care room, a flat view of the world and a night over it, which the clock darkens unless it is stopped.</summary>
+    static (OverworldLightingManager, DynamicDayNightCycleBehaviour) Night(Player player)
+    {
+        // The camera goes last: what is taken down before it may still ask for it.
+        foreach (var root in Scenes.All.Single(scene => scene.Name == SceneNames.CareRoom).Roots.ToArray().Reverse())
+            root.DestroyNow();
+        player.Show(new SceneObject("Camera").Tagged("MainCamera").Placed(LookedAt.WithZ(-500))
+            .Add(new Camera { Orthographic = true, OrthographicSize = 6, Far = 1000 }));
+        var night = player.Show(OverworldLightingManager.Build());
+        player.Frames();
+        return (night.Require<OverworldLightingManager>(), night.Require<DynamicDayNightCycleBehaviour>());
+    }
+
+    static RenderTarget Mask(LightingSubtractMaterial material, string name) => Assert.IsType<RenderTarget>(material.GetTexture(name));
+
+    static float At(RenderTarget mask, Vector2 point) => At(mask.Snapshot(), point);
+
+    /// <param name="point">In the window's pixels, as they were when the night began.</param>
+    static float At(Texture picture, Vector2 point) =>
+        Vector2.Transform(point, OverworldLightingManager.WindowToMask) is var pixel ? picture[(int)pixel.X, (int)pixel.Y].A : 0;
+}
