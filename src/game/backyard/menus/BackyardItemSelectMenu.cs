@@ -132,6 +132,9 @@ public sealed class BackyardItemSelectMenu : BackyardMenu
             // A later reload has overtaken this one.
             if (IsDestroyed || groups != inventoryItems)
             {
+                // Hidden at once, so that the list is not laid out with them before they are gone.
+                foreach (var cell in cells)
+                    cell.Owner.SetActive(false);
                 GameManager.DestroyAndClearList(cells);
                 return;
             }
