@@ -96,6 +96,25 @@ public sealed class BuildMenuTests
             Assert.Single(player.Texts, text => text.StartsWith("To unlock")));
     });
 
+    /// <summary>Poseidon is not offered in this version: neither it nor its offer shows, while the others' offers do.</summary>
+    [Fact]
+    public void APlotThatThisVersionDoesNotOfferStaysOutOfSight() => FreshGame.Run(player =>
+    {
+        player.Arrange();
+        using var offers = player.Backend.Answer("api/backyard-plots/", $$"""
+            {"results": [{{string.Join(", ", Enum.GetValues<PlotName>().Select(plot => $$"""
+                {"name": "{{plot.ToString().ToLowerInvariant()}}", "can_unlock_in_version": {{(plot != PlotName.Poseidon ? "true" : "false")}},
+                 "cost": 100, "region_to_unlock": ""}
+                """))}}], "next": null}
+            """);
+        player.ComeHome();
+        player.SailTo();
+        Assert.Equal(Enum.GetValues<PlotName>().Except([PlotName.Poseidon]),
+            Scenes.FindAll<BuildingGrid>().Select(plot => plot.GridId).Order());
+        Assert.Equal(Enum.GetValues<PlotName>().Except([PlotName.Zeus, PlotName.Poseidon]),
+            Scenes.FindAll<PlotCanvas>().Select(offer => offer.Owner.GetInParents<BuildingGrid>()!.GridId).Order());
+    });
+
     static (bool DragHint, bool Hand, bool ShopForMore) Hints(BackyardItemSelectMenu drawer) =>
         (drawer.dragHintDisplay.ActiveSelf, drawer.dragToPlace.Owner.ActiveSelf, drawer.shopForMoreDisplay.ActiveSelf);
 
