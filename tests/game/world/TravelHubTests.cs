@@ -36,16 +36,27 @@ public sealed class TravelHubTests
         Assert.Empty(Scenes.FindAll<TravelHubCell>());
     });
 
+    /// <summary>A sibling whose egg has hatched is shown by a portrait of the Vevod; one still waiting, by the egg.</summary>
     [Fact]
     public void FourPlacesOrFewerNeedNoArrows() => FreshGame.Run(player =>
     {
         player.Parent("child", "add", "Bo");
+        player.Parent("child", "add", "Cy");
         player.Arrange();
+        player.OnServer(work => Server.Dozazi.Hatch(
+            work, Server.Dozazi.ActiveOf(work, work.All<Server.ChildRow>().First(child => child.Name == "Cy")), "Snap",
+                Configs.Vevod.Specie.Case.Crocosaur));
         player.ComeHome();
-        Assert.Equal(["Plaza", "My Backyard", "Bo's Backyard"], OpenHub(player));
+        Assert.Equal(["Plaza", "My Backyard", "Bo's Backyard", "Cy's Backyard"], OpenHub(player));
         var hub = player.Find<TravelHubMenu>();
         Assert.False(hub.leftButton.ActiveSelf || hub.rightButton.ActiveSelf);
+
+        var (bo, cy) = (Cell(player, "Bo's Backyard"), Cell(player, "Cy's Backyard"));
+        Assert.Equal((true, false, Sprites.Egg), (bo.iconFrame.ActiveSelf, bo.familyFrame.ActiveSelf, bo.travelIcon.Sprite));
+        Assert.Equal((false, true), (cy.iconFrame.ActiveSelf, cy.familyFrame.ActiveSelf));
     });
+
+    static TravelHubCell Cell(Player player, string name) => player.Find<TravelHubCell>(cell => cell.nameText.Text == name);
 
     [Fact]
     public void ANotificationsGuideNamesThePlaceAndWhatToLookForThere() => FreshGame.Run(player =>

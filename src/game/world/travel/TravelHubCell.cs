@@ -45,7 +45,8 @@ public sealed class TravelHubCell : PointerGuide
     public void Configure(Child newChild)
     {
         (child, cellCase, nameText.Text) = (newChild, Case.Sibling, $"{newChild.FirstName}'s Backyard");
-        if (newChild.ActiveVevod is { } vevod)
+        // Before it hatches the Vevod has no look of its own, and a portrait would show a stranger.
+        if (newChild.ActiveVevod is { DateHatched: not null } vevod)
         {
             DisplayCameraConductor.PlaceCamera(
                 new VevodCameraParams(vevodDisplayUI, vevod, VevodAnimatorTemplate.AnimationKey.Empty));
@@ -53,7 +54,6 @@ public sealed class TravelHubCell : PointerGuide
         }
         else
         {
-            // With no Vevod to show, the cell keeps a picture.
             travelIcon.Sprite = Sprites.Egg;
             SetActiveFrame(isFamilyTravel: false);
         }
