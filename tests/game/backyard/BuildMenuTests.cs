@@ -115,6 +115,37 @@ public sealed class BuildMenuTests
             Scenes.FindAll<PlotCanvas>().Select(offer => offer.Owner.GetInParents<BuildingGrid>()!.GridId).Order());
     });
 
+    /// <summary>Whatever goes wrong with the permit, the child is told, keeps the coins and can buy it once the server is back.</summary>
+    [Fact]
+    public void AFailedPermitSaysSoAndLeavesThePlotForSale() => FreshGame.Run(player =>
+    {
+        const string Route = "purchased-backyard-plots";
+        player.ExpectError(Route);
+        player.Arrange(new() { Coins = 200 });
+        player.ComeHome();
+        player.SailTo();
+        player.PanTo(PlotName.Poseidon);
+        foreach (var fault in (Func<IDisposable>[])
+            [() => player.Backend.Unreachable(Route), () => player.Backend.Refuse(Route), () => player.Backend.Garble(Route)])
+        {
+            using (fault())
+            {
+                player.Press("Expand");
+                player.Press("Buy Permit");
+                player.WaitFor("Error");
+            }
+            player.Press("Close");
+            player.Settle();
+            Assert.Equal(200, Authentication.PlayingChild.Coins);
+            Assert.True(player.Sees("Expand"));
+        }
+        player.Press("Expand");
+        player.Press("Buy Permit");
+        player.WaitUntil(() => Authentication.PlayingChild.Coins == 50);
+        Assert.False(player.Sees("Expand"));
+        Assert.Contains(PlotName.Poseidon, BackyardManager.Grid!.UnlockedGrids.Select(plot => plot.Name));
+    });
+
     static (bool DragHint, bool Hand, bool ShopForMore) Hints(BackyardItemSelectMenu drawer) =>
         (drawer.dragHintDisplay.ActiveSelf, drawer.dragToPlace.Owner.ActiveSelf, drawer.shopForMoreDisplay.ActiveSelf);
 
