@@ -29,7 +29,7 @@ static class BuildMenuTemplates
     public static SceneObject Cell() => Ui.Plate(Theme.White, PlateStyle.Card).Size(CellSize)
         .With(Ui.Icon(size: CellSize - 24).At(Anchor.Centre, y: 3).As(out UiImage picture),
             Ui.Badge("", out var count, Theme.Purple).At(Anchor.BottomRight, 8, -6))
-        .Add(new BackyardMenuItem { iconImage = picture, itemCountText = count });
+        .Add(new BackyardMenuItem { iconImage = picture, itemImg = picture, itemCountText = count });
 
     static AnimationGraph Sliding(UiRect panels)
     {
