@@ -35,6 +35,8 @@ sealed class BackyardPicture : Picture
         player.SkipTo(night: false);
         player.Press("Travel");
         player.Shot("travel hub");
+        player.Press(Target.Of<UiButton>(button => button.Owner == player.Find<TravelHubMenu>().rightButton));
+        player.Shot("travel hub scrolled");
         player.Press("Close");
 
         player.Press("Build");

@@ -3,8 +3,13 @@ namespace Nuva;
 /// <summary>The templates that only the backyard uses.</summary>
 public sealed class BackyardAddressablesLibrary
 {
-    public BackyardBuildingsContainer BackyardBuildingsContainer { get; } = new();
-    public ComponentReference<BackyardMenuItem> SelectMenuItem { get; } = new("Drawer Cell", BuildMenuTemplates.Cell);
-    public ComponentReference<BackyardMenuItem> DescriptionMenuItem { get; } = new("Description Cell", BuildMenuTemplates.Cell);
-    public Template PermitObject { get; } = new("Permit", PlotTemplate.Permit);
+    public BackyardBuildingsContainer backyardBuildingsContainer = new();
+    public ComponentReference<BackyardMenuItem> selectMenuItem = new("Drawer Cell", BuildMenuTemplates.Cell);
+    public ComponentReference<BackyardMenuItem> descriptionMenuItem = new("Description Cell", BuildMenuTemplates.Cell);
+    public Template permitObject = new("Permit", PlotTemplate.Permit);
+
+    public BackyardBuildingsContainer BackyardBuildingsContainer => backyardBuildingsContainer;
+    public ComponentReference<BackyardMenuItem> SelectMenuItem => selectMenuItem;
+    public ComponentReference<BackyardMenuItem> DescriptionMenuItem => descriptionMenuItem;
+    public Template PermitObject => permitObject;
 }

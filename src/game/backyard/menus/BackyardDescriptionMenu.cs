@@ -7,13 +7,14 @@ namespace Nuva;
 /// </summary>
 public sealed class BackyardDescriptionMenu : BackyardMenu
 {
-    public required SceneObject descriptionMenuItemParent;
+    public required SceneObject descriptionMenuItemParent, itemTagParent;
     public required UiLabel itemNameText, itemDescriptionLimiter;
     public required UiButton confirmButton;
     public required PointerGuide confirmButtonGuide;
 
     BuildingBehaviour? buildingBehaviour;
     BackyardMenuItem? menuItem;
+    bool confirmForNewBuilding;
 
     /// <summary>The building last shown, until the drawer is next loaded.</summary>
     public BuildingBehaviour? PreviousBehaviour { get => field.IfExists(); set; }
@@ -26,20 +27,40 @@ public sealed class BackyardDescriptionMenu : BackyardMenu
     /// <param name="resetUnplacedBuilding">The drag ended off the plots, so the building shown before is selected again.</param>
     public void Configure(bool resetUnplacedBuilding)
     {
+        // Selecting another building would confirm the one that is being saved, a second time.
         if (resetUnplacedBuilding && !IsWaiting && PreviousBehaviour is { } previous)
-            Grid?.SetUnplacedBuilding(previous);
-        if (Grid?.UnplacedBuilding is not { Item.ShopItem: var item } selected)
+        {
+            if (previous != Grid?.UnplacedBuilding)
+                Grid?.SetUnplacedBuilding(previous);
+            else if (IsOpen && IsClosing)
+            {
+                OnOpen();
+                return;
+            }
+        }
+        if (Grid?.UnplacedBuilding is not { } selected)
         {
             Manager?.ItemSelectMenu.OnOpen();
             return;
         }
-        Show(PreviousBehaviour = selected);
-        if (!item.IsValid)
+        if (Shown is { } shown && IsOpen)
         {
+            if (IsClosing)
+                OnOpen();
+            if (shown == selected)
+                return;
+        }
+        Show(PreviousBehaviour = selected);
+        confirmForNewBuilding = selected.BackyardBuilding is null;
+
+        menuItem?.Owner.Destroy();
+        menuItem = null;
+        if (selected.Item?.ShopItem is not { IsValid: true } item)
+        {
+            (itemNameText.Text, itemDescriptionLimiter.Text) = ("", "");
             NuvaDebug.LogEditorError("Null Key Error: Building Item Key is Null.");
             return;
         }
-        menuItem?.Owner.Destroy();
         menuItem = Manager?.Library.DescriptionMenuItem.Instantiate(descriptionMenuItemParent).Require<BackyardMenuItem>();
         menuItem?.Configure(InventoryUtils.GetItemGroup(Authentication.PlayingChild.Inventory, item.ItemKey), item.ImageUrl);
         (itemNameText.Text, itemDescriptionLimiter.Text) = (item.Name, item.ItemDescription);
@@ -49,8 +70,6 @@ public sealed class BackyardDescriptionMenu : BackyardMenu
 
     public override void OnOpen()
     {
-        if (IsOpen)
-            return;
         base.OnOpen();
         Manager?.Animator.Fire(BackyardManager.OpenDescription);
         Manager?.ItemSelectMenu.OnCloseComplete();
@@ -60,10 +79,12 @@ public sealed class BackyardDescriptionMenu : BackyardMenu
     {
         if (!IsOpen)
             return;
-        var wasClosedByHand = closeButtonPressed;
         base.OnCloseComplete();
-        if (wasClosedByHand)
+        if (closeButtonPressed)
+        {
             TryConfirmChanges();
+            closeButtonPressed = false;
+        }
         Show(null);
         menuItem?.Owner.Destroy();
         menuItem = null;
@@ -80,11 +101,17 @@ public sealed class BackyardDescriptionMenu : BackyardMenu
 
     public void RotateBuilding()
     {
-        if (IsWaiting || Shown is not { } building)
+        if (IsWaiting || Grid is not { } grid)
             return;
-        Grid?.SetUnplacedBuilding(building);
+        if (grid.UnplacedBuilding is null)
+        {
+            if (Shown is not { } shown)
+                return;
+            grid.SetUnplacedBuilding(shown);
+        }
         BackyardManager.Play(AudioKey.Interact);
-        Grid?.RotateUnplacedBuilding();
+        grid.RotateUnplacedBuilding();
+        ToggleConfirmButton();
     }
 
     public void ConfirmChanges()
@@ -92,13 +119,13 @@ public sealed class BackyardDescriptionMenu : BackyardMenu
         if (IsWaiting || !confirmButton.Interactable || Grid is not { } grid)
             return;
         BackyardManager.Play(AudioKey.Interact);
-        confirmButtonGuide.TryCompleteMissionStep();
         grid.ConfirmUnplacedBuilding(_ =>
         {
             grid.ResetOrRemoveUnplacedBuilding();
             if (IsOpen)
                 Manager?.ItemSelectMenu.OnOpen();
         });
+        confirmButtonGuide.TryCompleteMissionStep();
         confirmButton.Interactable = false;
     }
 
@@ -106,22 +133,40 @@ public sealed class BackyardDescriptionMenu : BackyardMenu
     {
         if (IsWaiting)
             return;
-        if (Shown is { Item: { } item } building)
+        if (Shown is { } building)
         {
             BackyardManager.Play(AudioKey.Fail);
-            Authentication.PlayingChild.AddItem(item);
+            if (building.Item is { } item)
+                Authentication.PlayingChild.AddItem(item);
             Grid?.DestroyBuilding(building);
+            Grid?.FlushCachedHighlights();
+            Grid?.ResetHighlights();
+            Show(null);
         }
         Manager?.ItemSelectMenu.OnOpen();
     }
 
-    /// <summary>Saves a legal change, and undoes any other.</summary>
+    /// <summary>Saves a legal change, and drops or undoes any other.</summary>
     public void TryConfirmChanges()
     {
+        if (Shown is not { } building)
+            return;
         if (confirmButton.Interactable)
+        {
             ConfirmChanges();
+            return;
+        }
+        // A new building's item goes back into the inventory as it is taken off the grid.
+        if (confirmForNewBuilding)
+        {
+            Grid?.ResetOrRemoveUnplacedBuilding(building);
+            Grid?.ResetHighlights();
+        }
         else
+        {
             Grid?.ReturnUnplacedBuildingToLastSavedPlacement(finishAndSnapLegalPlacement: true);
+        }
+        Show(null);
     }
 
     public void ToggleConfirmButton()

@@ -12,8 +12,10 @@ public sealed class BackyardItemSelectMenu : BackyardMenu
 
     readonly List<BackyardMenuItem> inventoryItemList = [];
     List<List<InventoryItem>> inventoryItems = [];
-    float? defaultGestureDelay;
-    float lastScrollPosition;
+    bool hasItems, isGestureDelayKnown;
+    float defaultGestureDelay;
+    Vector2 lastScrollPosition;
+    RoutineConductor.Routine? resetLastScrollPosition;
 
     /// <summary>Off while the cells are being replaced, when the list jumps about.</summary>
     public bool CanCacheScrollPosition { get; set; } = true;
@@ -22,21 +24,24 @@ public sealed class BackyardItemSelectMenu : BackyardMenu
 
     public override void OnOpen()
     {
+        HandleGesture();
         ReloadInventory();
         if (!IsOpen)
             Manager?.Animator.Fire(BackyardManager.OpenItemSelect);
         base.OnOpen();
-        HandleGesture();
         Manager?.DescriptionMenu.OnCloseComplete();
     }
 
     public override void OnCloseComplete()
     {
-        var endsBuilding = IsOpen && closeButtonPressed;
+        if (!IsOpen)
+            return;
         base.OnCloseComplete();
         StopGesture();
-        if (endsBuilding)
-            BackyardManager.IsBuildMode = false;
+        if (!closeButtonPressed)
+            return;
+        BackyardManager.IsBuildMode = false;
+        closeButtonPressed = false;
     }
 
     public override void CloseButton()
@@ -49,25 +54,34 @@ public sealed class BackyardItemSelectMenu : BackyardMenu
     {
         Manager?.DescriptionMenu.PreviousBehaviour = null;
         LoadUserBuildingsInventory(
-            InventoryUtils.GetItemGroups(Authentication.LoggedInChild?.Inventory, Item.ItemType.Case.Decoration) ?? []);
+            InventoryUtils.GetItemGroups(Authentication.LoggedInChild?.Inventory, Item.ItemType.Case.Decoration));
     }
 
+    /// <summary>A press has started on the backyard.</summary>
     public void StopGesture() => dragToPlace.CheckSetActive = false;
 
+    /// <summary>A press has ended: the hand comes back while the drawer is showing and has something to place.</summary>
     public void TryResetGesture()
     {
-        dragToPlace.CheckSetActive = IsOpen && inventoryItems.HasItems();
-        if (dragToPlace.Owner.ActiveSelf)
-            dragToPlace.Configure();
+        if (!contentObject.ActiveSelf)
+            return;
+        StopGesture();
+        if (hasItems)
+            ShowGesture();
     }
 
-    public void CacheScrollPosition()
+    /// <param name="position">The drawer's normalised scroll position, across and down.</param>
+    public void CacheScrollPosition(Vector2 position)
     {
         if (CanCacheScrollPosition)
-            lastScrollPosition = scrollRect.HorizontalPosition;
+            lastScrollPosition = position;
     }
 
-    protected override void OnCreated() => scrollRect.Scrolled += CacheScrollPosition;
+    protected override void OnDestroyed()
+    {
+        RoutineConductor.Stop(resetLastScrollPosition);
+        base.OnDestroyed();
+    }
 
     /// <summary>The hand goes from the first cell to the first plot, wherever the window and the camera have put them.</summary>
     protected override void OnAfterFrame()
@@ -82,44 +96,62 @@ public sealed class BackyardItemSelectMenu : BackyardMenu
 
     void HandleGesture()
     {
-        var usualDelay = defaultGestureDelay ??= dragToPlace.GestureEnableDelay;
+        if (!isGestureDelayKnown)
+            (defaultGestureDelay, isGestureDelayKnown) = (dragToPlace.GestureEnableDelay, true);
         var isGuided = MissionsManager.IsGuidedTutorialStepActive(GuidedTutorialKey.OpenBuildMenu)
             || MissionsManager.IsGuidedTutorialStepActive(GuidedTutorialKey.PlaceBackyardItem);
-        dragToPlace.GestureEnableDelay = isGuided ? 0 : usualDelay;
-        TryResetGesture();
+        dragToPlace.GestureEnableDelay = isGuided ? 0 : defaultGestureDelay;
+        ShowGesture();
     }
 
-    void LoadUserBuildingsInventory(List<List<InventoryItem>> groups)
+    /// <summary>Its path is laid from the first cell to the default plot's centre after each frame.</summary>
+    void ShowGesture()
     {
-        inventoryItems = groups;
-        var hasItems = groups.HasItems();
-        textToSpeechString = (hasItems ? dragHintText : shopForMoreHintText).Text;
+        dragToPlace.CheckSetActive = true;
+        dragToPlace.Configure();
+    }
+
+    void LoadUserBuildingsInventory(List<List<InventoryItem>>? groups)
+    {
+        hasItems = groups is { Count: > 0 };
+        var hint = (hasItems ? dragHintText : shopForMoreHintText).Text;
+        if (textToSpeechString != hint)
+            textToSpeechString = hint;
         shopForMoreDisplay.CheckSetActive(!hasItems);
         dragHintDisplay.CheckSetActive(hasItems);
-        if (!hasItems)
-            StopGesture();
+        dragToPlace.CheckSetActive = hasItems;
 
+        inventoryItems = groups ?? [];
         CanCacheScrollPosition = false;
         GameManager.DestroyAndClearList(inventoryItemList);
+        if (groups is not { Count: > 0 })
+            return;
         AddressablesManager.InstantiateAssetsAsync<BackyardMenuItem>(groups.Count, Manager?.Library.SelectMenuItem, made =>
         {
             var cells = made?.OfType<BackyardMenuItem>().ToList() ?? [];
             // A later reload has overtaken this one.
             if (IsDestroyed || groups != inventoryItems)
             {
+                // Hidden at once, so that the list is not laid out with them before they are gone.
+                foreach (var cell in cells)
+                    cell.Owner.SetActive(false);
                 GameManager.DestroyAndClearList(cells);
                 return;
             }
             foreach (var (cell, group) in cells.Zip(groups))
                 cell.Configure(group, group[0].ShopItem.ImageUrl);
             inventoryItemList.AddRange(cells);
-            horizontalScroll = RoutineConductor.Run(ResetLastScrollPosition());
+            RoutineConductor.Stop(resetLastScrollPosition);
+            resetLastScrollPosition = RoutineConductor.Run(ResetLastScrollPosition());
         }, inventoryContentParent);
     }
 
     IEnumerator<Wait> ResetLastScrollPosition()
     {
-        yield return Wait.For(ApplyScrollPositionHorizontal(scrollRect, Maths.Clamp01(lastScrollPosition)));
+        yield return Wait.EndOfFrame;
+        if (!scrollRect.Exists())
+            yield break;
+        (scrollRect.HorizontalPosition, scrollRect.VerticalPosition) = (lastScrollPosition.X, lastScrollPosition.Y);
         CanCacheScrollPosition = true;
     }
 }

@@ -33,8 +33,10 @@ public abstract class BackyardMenu : Menu
     /// <summary>At the end of the closing animation, or when the other panel opens.</summary>
     public virtual void OnCloseComplete()
     {
+        if (!IsOpen)
+            return;
         base.OnClose();
-        IsClosing = closeButtonPressed = false;
+        IsClosing = false;
     }
 
     public virtual void CloseButton() => IsClosing = closeButtonPressed = true;

@@ -29,7 +29,7 @@ static class BuildMenuTemplates
     public static SceneObject Cell() => Ui.Plate(Theme.White, PlateStyle.Card).Size(CellSize)
         .With(Ui.Icon(size: CellSize - 24).At(Anchor.Centre, y: 3).As(out UiImage picture),
             Ui.Badge("", out var count, Theme.Purple).At(Anchor.BottomRight, 8, -6))
-        .Add(new BackyardMenuItem { iconImage = picture, itemCountText = count });
+        .Add(new BackyardMenuItem { iconImage = picture, itemImg = picture, itemCountText = count });
 
     static AnimationGraph Sliding(UiRect panels)
     {
@@ -64,7 +64,7 @@ static class BuildMenuTemplates
         var content = Ui.Box("Shown").Stretch().Inactive()
             .With(panel, GestureTemplates.BackyardDrag(from: new(-740, -390), to: default)
             .As(out BackyardDragToPlaceGesture gesture));
-        return Ui.Box("Item Select").Stretch().With(content).Add(new BackyardItemSelectMenu
+        var menu = new BackyardItemSelectMenu
         {
             contentObject = content,
             closeButton = close,
@@ -76,7 +76,9 @@ static class BuildMenuTemplates
             shopForMoreDisplay = shopForMore,
             shopForMoreHintText = shopHint,
             dragToPlace = gesture,
-        });
+        };
+        shelf.Scrolled += () => menu.CacheScrollPosition(new(shelf.HorizontalPosition, shelf.VerticalPosition));
+        return Ui.Box("Item Select").Stretch().With(content).Add(menu);
     }
 
     static SceneObject Description()
@@ -86,6 +88,7 @@ static class BuildMenuTemplates
                 Ui.Box("Cell").Size(CellSize).Row().As(out var cellParent),
                 Ui.Box("Words").Column(4).Flexible().With(
                     Ui.Label(Theme.Heading, Anchor.Left).As(out UiLabel name),
+                    Ui.Box("Tags").Row(Theme.Gap).As(out var tags),
                     Ui.Paragraph(style: Theme.Body with { Size = 32 }, align: Anchor.Left).FitHeight(max: 124)
                         .As(out UiLabel about)),
                 Tool(Sprites.Box, "Return", Theme.Orange).As(out UiButton putAway),
@@ -100,6 +103,7 @@ static class BuildMenuTemplates
             closeButton = close,
             textToSpeech = speak,
             descriptionMenuItemParent = cellParent,
+            itemTagParent = tags,
             itemNameText = name,
             itemDescriptionLimiter = about,
             confirmButton = confirm,

@@ -21,17 +21,32 @@ public sealed class PlotCanvas : NotificationGuide
 
     public void Configure(BuildingGrid grid)
     {
-        (buildingGrid, canvas.Camera) = (grid, GameManager.MainCamera);
-        var isOffered = !grid.Unlocked && GameManager.IsLoggedInChildBackyard && Metadata.CanUnlockInVersion;
-        grid.Owner.CheckSetActive(grid.Unlocked || isOffered);
-        Owner.CheckSetActive(isOffered);
-        if (!isOffered)
+        buildingGrid = grid;
+        if (GameManager.MainCamera is { } camera)
+            canvas.Camera = camera;
+        grid.Owner.CheckSetActive(grid.Unlocked);
+        // Another child's locked plots stay out of sight, and so do those that this version of the app does not offer.
+        if (!GameManager.IsLoggedInChildBackyard || !Metadata.CanUnlockInVersion)
+        {
+            Owner.CheckSetActive(false);
             return;
-        alertHolder.CheckSetActive(IsForSale);
-        plotArea.Alpha = IsForSale ? 1 : LockedAlpha;
-        button.Configure(IsForSale
-            ? new LoadableActionButton.Configurable(OpenModal, "Expand", Metadata.CostToUnlock)
-            : new LoadableActionButton.Configurable(OpenModal, "Locked", buttonColor: Theme.Grey));
+        }
+        grid.Owner.CheckSetActive(true);
+        Owner.CheckSetActive(!grid.Unlocked);
+        if (grid.Unlocked)
+            return;
+        button.Owner.CheckSetActive(true);
+        if (IsForSale)
+        {
+            alertHolder.CheckSetActive(true);
+            plotArea.Alpha = 1;
+            button.Configure(new LoadableActionButton.Configurable(OpenModal, "Expand", Metadata.CostToUnlock));
+        }
+        else
+        {
+            plotArea.Alpha = LockedAlpha;
+            button.Configure(new LoadableActionButton.Configurable(OpenModal, "Locked"));
+        }
         button.AdjustButtonDisplay(useCloud: false, IsForSale ? Sprites.Unlocked : Sprites.Lock);
     }
 
@@ -49,9 +64,14 @@ public sealed class PlotCanvas : NotificationGuide
     public void OpenLockedPlotModal()
     {
         AnalyticStore.Track("open_locked_plot_modal");
-        var unmet = RegionManager.GetCachedRegion(Metadata.RegionToUnlock)?.Requirements.Where(each => !each.IsSatisfied) ?? [];
-        var list = string.Concat(unmet.Select(requirement => $"\n-{requirement.Description}"))
-            + $"\n-Purchase this plot for {Metadata.CostToUnlock} coins.";
+        var list = "";
+        if (Metadata.RegionToUnlock is { } key)
+        {
+            // Regions that did not load leave only the price to tell.
+            var unmet = RegionManager.GetCachedRegion(key)?.Requirements.Where(each => !each.IsSatisfied) ?? [];
+            list = string.Concat(unmet.Select(requirement => $"\n-{requirement.Description}"))
+                + $"\n-Purchase this plot for {Metadata.CostToUnlock} coins.";
+        }
         UIManager.Instance?.Modal.Configure(new(
             title: "This plot is still locked!",
             body: $"To unlock this plot, you need to:\n{list}\n\n",
@@ -61,14 +81,17 @@ public sealed class PlotCanvas : NotificationGuide
     public void OpenPurchasePlotModal()
     {
         AnalyticStore.Track("open_purchase_backyard_plot_modal");
-        if (UIManager.Instance?.Modal is not { } modal)
-            return;
-        BackyardManager.Instance?.Library.PermitObject.Instantiate(modal.DetailsContentParent);
-        modal.Configure(new(
-            title: "Buy Permit to Unlock this Patch",
-            body: "Unlocking this patch will allow you to decorate it and make this space your own!",
-            details: new(shouldInstantiate: false),
-            buttons: new(single: new(() => Purchase(modal), "Buy Permit", Metadata.CostToUnlock, icon: Sprites.Unlocked))));
+        AddressablesManager.GetOrLoadAssetAsync<SceneObject>(BackyardManager.Instance?.Library.PermitObject, _ =>
+        {
+            if (IsDestroyed || UIManager.Instance?.Modal is not { } modal)
+                return;
+            BackyardManager.Instance?.Library.PermitObject.Instantiate(modal.DetailsContentParent);
+            modal.Configure(new(
+                title: "Buy Permit to Unlock this Patch",
+                body: "Unlocking this patch will allow you to decorate it and make this space your own!",
+                details: new(shouldInstantiate: false),
+                buttons: new(single: new(() => Purchase(modal), "Buy Permit", Metadata.CostToUnlock, icon: Sprites.Unlocked))));
+        });
     }
 
     static void GoToPlaza()
@@ -84,8 +107,8 @@ public sealed class PlotCanvas : NotificationGuide
     {
         var request = RoutineConductor.Run(BackyardNetworkWorker.PurchasePlot(Authentication.PlayingChild, Metadata.Name, plot =>
         {
-            modal.OnClose();
             Open(plot);
+            modal.OnClose();
         }, error =>
         {
             modal.OnClose();
@@ -97,14 +120,15 @@ public sealed class PlotCanvas : NotificationGuide
     void Open(PurchasedBackyardPlot plot)
     {
         AnalyticStore.Track("purchase_backyard_plot");
+        if (!IsDestroyed && BackyardManager.Grid is { } grid)
+        {
+            buildingGrid?.Unlocked = true;
+            Owner.SetActive(false);
+            grid.UnlockedGrids.Add(plot);
+            if (BackyardManager.IsBuildMode)
+                grid.ResetHighlights();
+            BackyardManager.Play(BuildingSoundsPack.AudioKey.PlaceHeavy);
+        }
         ReloadBreadcrumb(BreadcrumbKey.SmugglerShop);
-        if (IsDestroyed || BackyardManager.Grid is not { } grid)
-            return;
-        buildingGrid?.Unlocked = true;
-        Owner.SetActive(false);
-        grid.UnlockedGrids.Add(plot);
-        if (BackyardManager.IsBuildMode)
-            grid.ResetHighlights();
-        BackyardManager.Play(BuildingSoundsPack.AudioKey.PlaceHeavy);
     }
 }

@@ -44,14 +44,19 @@ public sealed class TravelHubCell : PointerGuide
     /// <summary>For a brother's or sister's backyard.</summary>
     public void Configure(Child newChild)
     {
-        (cellCase, child, nameText.Text) = (Case.Sibling, newChild, $"{newChild.FirstName}'s Backyard");
-        var isHatched = newChild.ActiveVevod?.DateHatched is not null;
-        SetActiveFrame(isFamilyTravel: isHatched);
-        if (isHatched)
+        (child, cellCase, nameText.Text) = (newChild, Case.Sibling, $"{newChild.FirstName}'s Backyard");
+        // Before it hatches the Vevod has no look of its own, and a portrait would show a stranger.
+        if (newChild.ActiveVevod is { DateHatched: not null } vevod)
+        {
             DisplayCameraConductor.PlaceCamera(
-                new VevodCameraParams(vevodDisplayUI, newChild.ActiveVevod, VevodAnimatorTemplate.AnimationKey.Empty));
+                new VevodCameraParams(vevodDisplayUI, vevod, VevodAnimatorTemplate.AnimationKey.Empty));
+            SetActiveFrame(isFamilyTravel: true);
+        }
         else
+        {
             travelIcon.Sprite = Sprites.Egg;
+            SetActiveFrame(isFamilyTravel: false);
+        }
     }
 
     public void SetActiveFrame(bool isFamilyTravel)
@@ -64,8 +69,12 @@ public sealed class TravelHubCell : PointerGuide
     {
         switch (cellCase)
         {
-            case Case.Backyard or Case.Sibling when child is not null:
-                SceneConductor.LoadBackyardSceneAsync(child);
+            case Case.Backyard:
+                SceneConductor.LoadBackyardSceneAsync(Authentication.PlayingChild);
+                break;
+            case Case.Sibling:
+                if (child is not null)
+                    SceneConductor.LoadBackyardSceneAsync(child);
                 break;
             case Case.Plaza:
                 TryCompleteMissionStep();
@@ -77,6 +86,8 @@ public sealed class TravelHubCell : PointerGuide
                 TryCompleteMissionStep();
                 SceneConductor.LoadSceneAsync(SceneNames.CareRoom);
                 break;
+            default:
+                throw new InvalidOperationException($"A travel cell leads nowhere: {cellCase}.");
         }
         UIManager.Instance?.CloseMenu<TravelHubMenu>();
     }
@@ -92,6 +103,7 @@ public sealed class TravelHubCell : PointerGuide
         breadcrumbs = badges;
         // In a menu that has yet to open, being enabled subscribes it.
         HandleSubscription(IsActive);
-        CheckActivateGesture();
+        if (place != Case.Backyard)
+            CheckActivateGesture();
     }
 }

@@ -15,11 +15,14 @@ public sealed class TravelHubMenu : CanvasAdjustedMenu
     public required LayoutElementSpacer spacer;
 
     readonly List<TravelHubCell> cells = [];
+    int cellOffset = 2;
 
-    public bool ShowArrows => cells.Count > CellsInView;
-    public float ScrollButtonDistance => scrollerParent.Size.X / cells.Count;
+    int StripCount => scrollerParent.Owner.Children.Count(cell => cell.IsAlive);
 
-    /// <summary>Every place but the one where the child is.</summary>
+    public bool ShowArrows => StripCount > CellsInView;
+    public float ScrollButtonDistance => StripCount > 0 ? scrollerParent.Size.X / StripCount : 0;
+
+    /// <summary>The places before the siblings, never the one where the child is.</summary>
     static TravelHubCell.Case[] Places => SceneConductor.ActiveSceneName switch
     {
         SceneNames.CareRoom => [TravelHubCell.Case.Plaza, TravelHubCell.Case.Backyard],
@@ -37,8 +40,8 @@ public sealed class TravelHubMenu : CanvasAdjustedMenu
     {
         GameManager.DestroyAndClearList(cells);
         var siblings = Authentication.GetAllChildren.FindAll(child => child.RemoteId != Authentication.LoggedInChildId);
+        cellOffset = SceneConductor.IsBackyardOfOtherUser() ? 3 : 2;
         var places = Places;
-        var cellOffset = places.Length;
         AddressablesManager.InstantiateAssetsAsync<TravelHubCell>(cellOffset + siblings.Count, cellRef, made =>
         {
             if (IsDestroyed)
@@ -68,6 +71,8 @@ public sealed class TravelHubMenu : CanvasAdjustedMenu
     public override void OnClose()
     {
         base.OnClose();
+        GameManager.DestroyAndClearList(cells);
+        NavigationCanvas.Instance?.canvasMask.SetMask(!SceneConductor.CanDisplayNavigation());
         DisplayCameraConductor.ClearVevodDisplayCameras(false);
         SelectableObjectMethods.ResetAnchor();
         Owner.Destroy();
@@ -81,6 +86,12 @@ public sealed class TravelHubMenu : CanvasAdjustedMenu
     {
         leftButton.CheckSetActive(show);
         rightButton.CheckSetActive(show);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        GameManager.DestroyAndClearList(cells);
     }
 
     protected override void OnStarted()
