@@ -9,6 +9,7 @@ public class VevodCell : AsyncBehaviour
 
     protected Vevod? cellVevod;
     protected Child? cellChild;
+    protected AnimationKey? cellAnimation;
 
     int portraitRequests;
 
@@ -19,7 +20,7 @@ public class VevodCell : AsyncBehaviour
     /// <param name="animation">Null for a still portrait.</param>
     public virtual void ConfigureVevod(Child? child, Vevod? vevod, AnimationKey? animation = null, bool isPersistant = false)
     {
-        (cellChild, cellVevod) = (child, vevod);
+        (cellChild, cellVevod, cellAnimation) = (child, vevod, animation);
         DisplayCameraConductor.ClearVevodDisplayCamera(VevodDisplayCamera);
         var request = ++portraitRequests;
         DisplayCameraConductor.PlaceCamera(new VevodCameraParams(vevodDisplayUI, vevod, animation, camera =>
@@ -42,11 +43,13 @@ public class VevodCell : AsyncBehaviour
     {
         if (cellVevod is null)
             yield break;
-        yield return Wait.For(VevodNetworkWorker.TakeFullCareOfVevod(cellVevod, source, _ =>
+        yield return Wait.For(VevodNetworkWorker.TakeFullCareOfVevod(cellVevod, source, OnDone, NuvaDebug.DisplayLogAction));
+
+        void OnDone(VevodExperienceResponse _)
         {
             if (!IsDestroyed)
                 HandleCompleteSpa();
-        }, NuvaDebug.DisplayLogAction));
+        }
     }
 
     protected override void OnCreated() => Owner.Get<UiButton>()?.Clicked += OnSelect;
