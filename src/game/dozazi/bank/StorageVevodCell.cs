@@ -70,10 +70,10 @@ public sealed class StorageVevodCell(VevodCellFace face, SceneObject expeditionI
     }
 
     static void StandardSwap(Modal modal, Child child, Vevod vevod) =>
-        ActiveVevodChange.Request(child, vevod, previous => OnDone(modal, previous, vevod));
+        ActiveVevodChange.Request(child, vevod, onDone: previous => ApplySwap(modal, previous, vevod));
 
     // Applied even when the bank or this cell has gone meanwhile: the record names the new Vevod, so must the scene.
-    static void OnDone(Modal modal, Vevod? previous, Vevod vevod)
+    static void ApplySwap(Modal modal, Vevod? previous, Vevod vevod)
     {
         VevodLoader.UpdateActiveVevod(previous, vevod, out var vevodToDestroy);
         GameManager.DestroyObject(vevodToDestroy);

@@ -43,13 +43,12 @@ public class VevodCell : AsyncBehaviour
     {
         if (cellVevod is null)
             yield break;
-        yield return Wait.For(VevodNetworkWorker.TakeFullCareOfVevod(cellVevod, source, OnDone, NuvaDebug.DisplayLogAction));
-
-        void OnDone(VevodExperienceResponse _)
+        Action<VevodExperienceResponse> onDone = _ =>
         {
             if (!IsDestroyed)
                 HandleCompleteSpa();
-        }
+        };
+        yield return Wait.For(VevodNetworkWorker.TakeFullCareOfVevod(cellVevod, source, onDone, NuvaDebug.DisplayLogAction));
     }
 
     protected override void OnCreated() => Owner.Get<UiButton>()?.Clicked += OnSelect;
