@@ -32,6 +32,22 @@ public sealed class PhotoPlotTests
         Assert.False(model.ActiveSelf);
     });
 
+    [Fact]
+    public void A_building_turned_in_a_way_the_backyard_does_not_know_keeps_its_own_facing() => FreshGame.AtHome(player =>
+    {
+        SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+        player.WaitForScene(SceneNames.VevodCamera);
+        var building = Item.Key.All.First(key => Item.Key.IsBuilding(key));
+        var plot = Plot(PlotName.Poseidon, building);
+        plot.AllBuildings[0].Rotation = (IsometricTransformation.Angle)7;
+        player.Find<PlaceVevodBehaviour>().AddPlot(plot);
+        player.Settle();
+
+        var model = Assert.Single(player.Find<PlaceVevodBehaviour>().Owner.Find("buildings_parent_Poseidon")?.Children.ToArray() ?? []);
+        Assert.Equal(BuildingTemplate.Build(building).LocalRotation, model.LocalRotation);
+        Assert.Equal(plot.AllBuildings[0], model.Require<BuildingBehaviour>().BackyardBuilding);
+    });
+
     static PurchasedBackyardPlot Plot(PlotName name, params Item.Key.Case[] items) => new()
     {
         Name = name,

@@ -53,7 +53,7 @@ public class VevodCell : AsyncBehaviour
 
     protected override void OnCreated() => Owner.Get<UiButton>()?.Clicked += OnSelect;
 
-    protected override void OnDestroyed() => DisplayCameraConductor.ClearVevodDisplayCamera(VevodDisplayCamera);
+    protected override void OnDestroyed() => VevodDisplayCamera?.CloseCamera();
 }
 
 /// <summary>A portrait that outlives the clearings of the menus around it.</summary>

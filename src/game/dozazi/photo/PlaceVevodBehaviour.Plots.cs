@@ -39,10 +39,15 @@ public sealed partial class PlaceVevodBehaviour
             loading.Dispose();
             if (model is null)
                 return;
+            var ownFacing = model.LocalRotation;
+            if (model.Get<BuildingBehaviour>() is { } building)
+                (building.BackyardBuilding, building.Rotation, building.Position) = (record, record.Rotation, record.Coordinates);
             model.SetActive(false);
             // Faces as in the backyard; a rotation the backyard does not know keeps the model's own.
             if ((int)record.Rotation is >= 0 and < 4)
                 model.LocalEulerAngles = new(0, Facings[(int)record.Rotation], 0);
+            else
+                model.LocalRotation = ownFacing;
             buildings.Add(new(model, record));
         }, parent);
     }
