@@ -43,7 +43,8 @@ public sealed class PhotoPlotTests
         player.Find<PlaceVevodBehaviour>().AddPlot(plot);
         player.Settle();
 
-        var model = Assert.Single(player.Find<PlaceVevodBehaviour>().Owner.Find("buildings_parent_Poseidon")?.Children.ToArray() ?? []);
+        var parent = player.Find<PlaceVevodBehaviour>().Owner.Find("buildings_parent_Poseidon");
+        var model = Assert.Single(parent?.Children.ToArray() ?? []);
         Assert.Equal(BuildingTemplate.Build(building).LocalRotation, model.LocalRotation);
         Assert.Equal(plot.AllBuildings[0], model.Require<BuildingBehaviour>().BackyardBuilding);
     });

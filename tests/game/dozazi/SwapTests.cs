@@ -8,7 +8,7 @@ public sealed class SwapTests
     [Theory]
     [InlineData(SceneNames.Plaza, true)]
     [InlineData(SceneNames.Backyard, false)]
-    public void The_Vevod_that_stands_for_the_player_follows_a_swap(string scene, bool replacesTheBody) => FreshGame.Run(player =>
+    public void The_Vevod_standing_for_the_player_follows_a_swap(string scene, bool replacesTheBody) => FreshGame.Run(player =>
     {
         player.LaunchAtHome(new() { OtherDozazi = [new("Hoot", Vevod.Specie.Case.Ahoot)] });
         var child = Authentication.PlayingChild;
