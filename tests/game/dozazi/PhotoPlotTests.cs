@@ -49,6 +49,30 @@ public sealed class PhotoPlotTests
         Assert.Equal(plot.AllBuildings[0], model.Require<BuildingBehaviour>().BackyardBuilding);
     });
 
+    [Theory]
+    [InlineData("unreachable")]
+    [InlineData("garbled")]
+    public void Without_its_plots_the_studio_says_so_and_still_takes_the_Vevod(string fault) => FreshGame.AtHome(player =>
+    {
+        const string Plots = "purchased-backyard-plots";
+        var (faulty, message) = fault == "garbled"
+            ? (player.Backend.Garble(Plots), Backend.UnreadableText)
+            : (player.Backend.Unreachable(Plots), Backend.NoAnswerText);
+        if (fault == "garbled")
+            player.ExpectError(Plots);
+        using (faulty)
+        {
+            SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+            player.WaitForScene(SceneNames.VevodCamera);
+            player.WaitFor(message);
+            player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
+        }
+        Assert.Equal([PlaceVevodBehaviour.ModelType.Case.Vevod], PlaceVevodBehaviour.SupportedModelTypes);
+
+        player.PressAt(Screen.Size * new Vector2(0.5f, 0.3f));
+        Assert.True(PlaceVevodBehaviour.ARVevod is { Owner.ActiveSelf: true });
+    });
+
     static PurchasedBackyardPlot Plot(PlotName name, params Item.Key.Case[] items) => new()
     {
         Name = name,
