@@ -44,4 +44,18 @@ public sealed class SwapTests
             Assert.Equal(hoot.Id, people.UncontrolledPlayerVevod?.Vevod?.Id);
         }
     });
+
+    [Fact]
+    public void Closing_the_bank_over_the_wardrobe_keeps_the_hud_hidden() => FreshGame.AtHome(player =>
+    {
+        player.PressInCareView("Dress Up");
+        player.WaitForShelves();
+        player.Press("Swap");
+        var bank = player.Find<UIManager>().dozazItorageMenu;
+        player.WaitUntil(() => bank.IsOpen);
+        player.Press(((Target)"Close").In(bank));
+
+        Assert.True(player.Find<NavigationCanvas>().canvasMask.IsOn);
+        Assert.False(player.Sees("Quests"));
+    });
 }

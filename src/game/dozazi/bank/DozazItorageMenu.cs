@@ -62,6 +62,7 @@ public sealed class DozazItorageMenu : Menu
             return;
         ClearAll();
         base.OnClose();
+        // The wardrobe stands over a scene with the HUD, but must not show it.
         NavigationCanvas.Instance?.canvasMask.SetMask(
             !SceneConductor.CanDisplayNavigation() || SceneConductor.IsStackedSceneActive);
     }
