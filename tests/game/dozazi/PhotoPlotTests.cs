@@ -73,6 +73,21 @@ public sealed class PhotoPlotTests
         Assert.True(PlaceVevodBehaviour.ARVevod is { Owner.ActiveSelf: true });
     });
 
+    [Fact]
+    public void The_model_controls_give_way_to_the_care_view() => FreshGame.AtHome(player =>
+    {
+        SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+        player.WaitForScene(SceneNames.VevodCamera);
+        var hud = player.Find<NavigationCanvas>();
+        Assert.True(player.Sees("Follow Switch"));
+
+        hud.ToggleCareView(true);
+        player.WaitFor("Sponge");
+        Assert.False(player.Sees("Follow Switch"));
+        player.Press("Back");
+        player.WaitFor("Follow Switch");
+    });
+
     static PurchasedBackyardPlot Plot(PlotName name, params Item.Key.Case[] items) => new()
     {
         Name = name,
