@@ -32,6 +32,62 @@ public sealed class PhotoPlotTests
         Assert.False(model.ActiveSelf);
     });
 
+    [Fact]
+    public void A_building_turned_in_a_way_the_backyard_does_not_know_keeps_its_own_facing() => FreshGame.AtHome(player =>
+    {
+        SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+        player.WaitForScene(SceneNames.VevodCamera);
+        var building = Item.Key.All.First(key => Item.Key.IsBuilding(key));
+        var plot = Plot(PlotName.Poseidon, building);
+        plot.AllBuildings[0].Rotation = (IsometricTransformation.Angle)7;
+        player.Find<PlaceVevodBehaviour>().AddPlot(plot);
+        player.Settle();
+
+        var parent = player.Find<PlaceVevodBehaviour>().Owner.Find("buildings_parent_Poseidon");
+        var model = Assert.Single(parent?.Children.ToArray() ?? []);
+        Assert.Equal(BuildingTemplate.Build(building).LocalRotation, model.LocalRotation);
+        Assert.Equal(plot.AllBuildings[0], model.Require<BuildingBehaviour>().BackyardBuilding);
+    });
+
+    [Theory]
+    [InlineData("unreachable")]
+    [InlineData("garbled")]
+    public void Without_its_plots_the_studio_says_so_and_still_takes_the_Vevod(string fault) => FreshGame.AtHome(player =>
+    {
+        const string Plots = "purchased-backyard-plots";
+        var (faulty, message) = fault == "garbled"
+            ? (player.Backend.Garble(Plots), Backend.UnreadableText)
+            : (player.Backend.Unreachable(Plots), Backend.NoAnswerText);
+        if (fault == "garbled")
+            player.ExpectError(Plots);
+        using (faulty)
+        {
+            SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+            player.WaitForScene(SceneNames.VevodCamera);
+            player.WaitFor(message);
+            player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
+        }
+        Assert.Equal([PlaceVevodBehaviour.ModelType.Case.Vevod], PlaceVevodBehaviour.SupportedModelTypes);
+
+        player.PressAt(Screen.Size * new Vector2(0.5f, 0.3f));
+        Assert.True(PlaceVevodBehaviour.ARVevod is { Owner.ActiveSelf: true });
+    });
+
+    [Fact]
+    public void The_model_controls_give_way_to_the_care_view() => FreshGame.AtHome(player =>
+    {
+        SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
+        player.WaitForScene(SceneNames.VevodCamera);
+        var hud = player.Find<NavigationCanvas>();
+        Assert.True(player.Sees("Follow Switch"));
+
+        hud.ToggleCareView(true);
+        player.WaitFor("Sponge");
+        Assert.False(player.Sees("Follow Switch"));
+        player.Press("Back");
+        player.WaitFor("Follow Switch");
+    });
+
     static PurchasedBackyardPlot Plot(PlotName name, params Item.Key.Case[] items) => new()
     {
         Name = name,

@@ -23,6 +23,37 @@ public sealed class ProfileTests
     });
 
     [Fact]
+    public void In_a_backyard_another_childs_profile_offers_no_visit() => FreshGame.AtHome(player =>
+    {
+        SceneConductor.LoadBackyardSceneAsync(Authentication.PlayingChild);
+        player.WaitForScene(SceneNames.Backyard);
+        player.Settle();
+        player.ExpectError("game-stats");
+        VevodProfile.Open(new Vevod { Id = 999, Name = "Elder" }, new Child { RemoteId = 999, Username = "MoonCat" }, null);
+
+        player.WaitFor("MoonCat's");
+        player.Settle();
+        Assert.False(player.Sees("Visit Backyard") || player.Sees("Swap") || player.Sees("Care Room"));
+    });
+
+    [Fact]
+    public void From_the_quest_board_the_profile_shows_the_childs_statistics_and_no_actions() => FreshGame.AtHome(player =>
+    {
+        player.OpenQuestBoard();
+        player.Press("Skills");
+        player.Press("Profile");
+        player.WaitFor("Hatched");
+        var profile = player.Find<VevodProfile>(menu => menu.IsOpen);
+        player.Settle();
+
+        var cells = profile.playerSkillsArea.GetAllInChildren<PlayerSkillCell>().ConvertAll(cell => cell.nameText?.Text);
+        Assert.Equal(["Completed", "Hatched", .. Enum.GetNames<Skill.Key>()], cells);
+        var hatched = profile.playerSkillsArea.GetAllInChildren<PlayerSkillCell>()[1].levelText?.Text;
+        Assert.Equal($"{Authentication.PlayingChild.PlayerStats?.NumDozaziHatched}", hatched);
+        Assert.False(player.Sees("Swap") || player.Sees("Care Room") || player.Sees("Visit Backyard") || player.Sees("Food"));
+    });
+
+    [Fact]
     public void A_partner_is_swapped_in_from_its_profile_only_once_the_backend_agrees() => FreshGame.Run(player =>
     {
         player.LaunchAtHome(new() { OtherDozazi = [new("Hoot", Specie.Ahoot)] });

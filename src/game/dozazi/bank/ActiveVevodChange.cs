@@ -8,10 +8,10 @@ public static class ActiveVevodChange
     static RoutineConductor.Routine? swapRoutine;
 
     /// <summary>Ignored while another change is out. It runs to its end whatever closes meanwhile.</summary>
-    /// <param name="onSaved">Given the Vevod that was active before.</param>
+    /// <param name="onDone">Given the Vevod that was active before.</param>
     /// <param name="type">Why, for analytics.</param>
     /// <param name="onFailed">Runs before the change is undone.</param>
-    public static void Request(Child child, Vevod vevod, Action<Vevod?> onSaved, string? type = null, Action? onFailed = null)
+    public static void Request(Child child, Vevod vevod, Action<Vevod?> onDone, string? type = null, Action? onFailed = null)
     {
         if (swapRoutine is { IsRunning: true })
             return;
@@ -23,7 +23,7 @@ public static class ActiveVevodChange
             if (Authentication.LoggedInChild != child)
                 return;
             AnalyticStore.Track("switch_vevod", type is null ? [] : [("type", type)]);
-            onSaved(previous);
+            onDone(previous);
         }
 
         void Undo(string error)

@@ -9,6 +9,7 @@ public sealed class DozazItorageMenu : Menu
     public required SceneObject eggsGrid, storageDozaziGrid, noEggsTextObj, noStorageDozaziTextObj, loadMoreDozaziButton;
 
     readonly DozaziPages pages = new();
+    Child? child;
     VevodParams? cachedParams;
     bool hasEggDozazi, hasStorageDozazi;
     int clearings;
@@ -16,17 +17,19 @@ public sealed class DozazItorageMenu : Menu
 
     public void Configure(VevodParams? listParams = null, bool openMenu = true)
     {
-        var child = Authentication.PlayingChild;
+        var child = this.child = Authentication.PlayingChild;
         cachedParams = listParams;
-        loadRoutine = RoutineConductor.Run(pages.First(child, listParams, dozazi =>
+        loadRoutine = RoutineConductor.Run(pages.First(child, listParams, OnPage), showLoadingIndicator: true);
+        activeVevodCell.ConfigureCell(child, SelectActiveDozazIlot, child.ActiveVevod);
+
+        void OnPage(List<Vevod> dozazi)
         {
             if (IsDestroyed)
                 return;
             OrganizeDozazi(dozazi, flushPreviousValues: true);
             if (openMenu)
                 OnOpen();
-        }), showLoadingIndicator: true);
-        activeVevodCell.ConfigureCell(child, SelectActiveDozazIlot, child.ActiveVevod);
+        }
     }
 
     public void Reconfigure()
@@ -59,6 +62,7 @@ public sealed class DozazItorageMenu : Menu
             return;
         ClearAll();
         base.OnClose();
+        // The wardrobe stands over a scene with the HUD, but must not show it.
         NavigationCanvas.Instance?.canvasMask.SetMask(
             !SceneConductor.CanDisplayNavigation() || SceneConductor.IsStackedSceneActive);
     }
@@ -81,7 +85,7 @@ public sealed class DozazItorageMenu : Menu
     {
         if (flushPreviousValues)
             ClearGrids();
-        var child = Authentication.PlayingChild;
+        var child = this.child ?? Authentication.PlayingChild;
         var byExperience = dozazi.OrderBy(vevod => vevod.Experience).ToList();
         var eggs = byExperience.FindAll(vevod => vevod.DateHatched is null);
         var stored = byExperience.FindAll(vevod => vevod.DateHatched is not null && vevod.Id != child.ActiveVevod?.Id);

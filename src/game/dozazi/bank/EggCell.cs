@@ -1,3 +1,6 @@
+using static Nuva.Configs.EggHatchVevod;
+using Source = Nuva.Configs.Vevod.EggSource;
+
 namespace Nuva;
 
 /// <summary>An egg in the bank. A press goes off to hatch it.</summary>
@@ -11,8 +14,23 @@ public sealed class EggCell : Component
     {
         if (cellVevod is not { VevodEggSource: var source } egg)
             return;
-        AnalyticStore.Track("vevod_storage_hatch_egg", ("source", "egg_cell"), ("egg_source", Vevod.EggSource.ToString(source)));
-        EggHatchCutsceneManager.HatchEgg(egg);
+        var wireSource = Source.ToString(source);
+        AnalyticStore.Track("vevod_storage_hatch_egg", ("source", "egg_cell"), ("egg_source", wireSource));
+        if (source == Source.Case.Capsule)
+        {
+            EggHatchCutsceneManager.InitEggFromShopCutscene();
+        }
+        else
+        {
+            if (source != Source.Case.LevelUp)
+            {
+                NuvaDebug.LogEditorError(
+                    $"Vevod Hatch Cutscene Sequence from Inventory - Error: Vevod Egg Source Invalid - EggSource:{wireSource}");
+            }
+            EggHatchCutsceneManager.InitRandomEggCutscene(false);
+        }
+        EggHatchCutsceneManager.VevodHatch = new(egg, source == Source.Case.LevelUp ? EggType.Magic : EggType.Natural);
+        SceneConductor.LoadSceneAsync(SceneNames.EggHatchCutscene);
         UIManager.Instance?.dozazItorageMenu.OnClose();
     }
 

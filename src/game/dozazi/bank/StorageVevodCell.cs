@@ -32,7 +32,7 @@ public sealed class StorageVevodCell(VevodCellFace face, SceneObject expeditionI
 
         var (active, unkept) =
             (child.ActiveVevod?.Name, GameManager.InventoryShopIdentifier is null ? "un-saved" : "un-purchased");
-        var (body, details) = Scenes.All.Any(scene => scene.Name == SceneNames.InventoryShop)
+        var (body, details) = InventoryShopManager.Instance is not null
             ? ($"Swapping Dozazi now will remove any {unkept} clothing items on {active}.", "Do you still want to swap?")
             : ($"Do you want to make {vevod.Name} your active Vevod?", $"This will send {active} back to the bank.");
         modal.Configure(new(TITLE, body, details: new(details), buttons: new(
@@ -42,7 +42,8 @@ public sealed class StorageVevodCell(VevodCellFace face, SceneObject expeditionI
 
     static void ConfirmSwap(Modal modal, Child child, Vevod vevod)
     {
-        if (child.Coins >= SPA_COST && vevod.CurrentStatus is not (Vevod.Status.Case.TooYoung or Vevod.Status.Case.Ready))
+        if (child.Coins >= SPA_COST
+            && vevod.CurrentStatus is Vevod.Status.Case.TooHungry or Vevod.Status.Case.TooSad or Vevod.Status.Case.TooDirty)
             SetSpaView(modal, child, vevod);
         else
             StandardSwap(modal, child, vevod);
@@ -68,7 +69,11 @@ public sealed class StorageVevodCell(VevodCellFace face, SceneObject expeditionI
         }
     }
 
-    static void StandardSwap(Modal modal, Child child, Vevod vevod) => ActiveVevodChange.Request(child, vevod, previous =>
+    static void StandardSwap(Modal modal, Child child, Vevod vevod) =>
+        ActiveVevodChange.Request(child, vevod, onDone: previous => ApplySwap(modal, previous, vevod));
+
+    // Applied even when the bank or this cell has gone meanwhile: the record names the new Vevod, so must the scene.
+    static void ApplySwap(Modal modal, Vevod? previous, Vevod vevod)
     {
         VevodLoader.UpdateActiveVevod(previous, vevod, out var vevodToDestroy);
         GameManager.DestroyObject(vevodToDestroy);
@@ -76,5 +81,5 @@ public sealed class StorageVevodCell(VevodCellFace face, SceneObject expeditionI
             modal.OnClose();
         if (UIManager.Instance?.dozazItorageMenu is { IsOpen: true } bank)
             bank.Reconfigure();
-    });
+    }
 }

@@ -9,6 +9,7 @@ public class VevodCell : AsyncBehaviour
 
     protected Vevod? cellVevod;
     protected Child? cellChild;
+    protected AnimationKey? cellAnimation;
 
     int portraitRequests;
 
@@ -19,7 +20,7 @@ public class VevodCell : AsyncBehaviour
     /// <param name="animation">Null for a still portrait.</param>
     public virtual void ConfigureVevod(Child? child, Vevod? vevod, AnimationKey? animation = null, bool isPersistant = false)
     {
-        (cellChild, cellVevod) = (child, vevod);
+        (cellChild, cellVevod, cellAnimation) = (child, vevod, animation);
         DisplayCameraConductor.ClearVevodDisplayCamera(VevodDisplayCamera);
         var request = ++portraitRequests;
         DisplayCameraConductor.PlaceCamera(new VevodCameraParams(vevodDisplayUI, vevod, animation, camera =>
@@ -42,16 +43,17 @@ public class VevodCell : AsyncBehaviour
     {
         if (cellVevod is null)
             yield break;
-        yield return Wait.For(VevodNetworkWorker.TakeFullCareOfVevod(cellVevod, source, _ =>
+        Action<VevodExperienceResponse> onDone = _ =>
         {
             if (!IsDestroyed)
                 HandleCompleteSpa();
-        }, NuvaDebug.DisplayLogAction));
+        };
+        yield return Wait.For(VevodNetworkWorker.TakeFullCareOfVevod(cellVevod, source, onDone, NuvaDebug.DisplayLogAction));
     }
 
     protected override void OnCreated() => Owner.Get<UiButton>()?.Clicked += OnSelect;
 
-    protected override void OnDestroyed() => DisplayCameraConductor.ClearVevodDisplayCamera(VevodDisplayCamera);
+    protected override void OnDestroyed() => VevodDisplayCamera?.CloseCamera();
 }
 
 /// <summary>A portrait that outlives the clearings of the menus around it.</summary>

@@ -11,10 +11,13 @@ public class VevodCellMenu : Menu
     public required UiButton loadMoreDozaziButton;
     public required UiScrollView scrollRect;
 
-    /// <summary>With both, eggs get cells and a grid of their own.</summary>
+    /// <summary>With the egg template and grid, eggs get cells and a grid of their own.</summary>
+    public bool eggsEnabled;
+
+    /// <inheritdoc cref="eggsEnabled"/>
     public Template? eggCellTemplate;
 
-    /// <inheritdoc cref="eggCellTemplate"/>
+    /// <inheritdoc cref="eggsEnabled"/>
     public SceneObject? eggCellGrid;
 
     public bool includeActiveVevod = true, noDozaziConditionActive, noEggsConditionActive;
@@ -30,7 +33,7 @@ public class VevodCellMenu : Menu
 
     public override SceneObject MenuObject => content;
 
-    public bool EggDozaziEnabled => eggCellTemplate is not null && eggCellGrid is not null;
+    public bool EggDozaziEnabled => eggsEnabled && eggCellTemplate is not null && eggCellGrid is not null;
 
     public void Configure(VevodParams? listParams = null, bool openMenu = true) =>
         loadRoutine = RoutineConductor.Run(LoadDozazi(listParams, openMenu), showLoadingIndicator: true);
@@ -166,7 +169,8 @@ public class VevodCellMenu : Menu
             : noEggsConditionActive && EggDozaziEnabled && vevodEggCellList.Count == 0 ? noEggsConditionText
             : "";
         loadConditionsObj.CheckSetActive(textToSpeechString.Length > 0);
-        eggCellGrid.CheckSetActive(vevodEggCellList.Count > 0);
+        if (EggDozaziEnabled)
+            eggCellGrid.CheckSetActive(vevodEggCellList.Count > 0);
         vevodCellGrid.CheckSetActive(vevodCellList.Count > 0);
         loadMoreDozaziButton.Owner.CheckSetActive(pages.HasMore);
     }

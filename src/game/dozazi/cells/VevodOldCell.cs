@@ -46,8 +46,15 @@ public class VevodOldCell : VevodCell
             Vevod.Status.Case.TooSad => statusIconTrust,
             Vevod.Status.Case.TooDirty => statusIconCleanliness,
             Vevod.Status.Case.TooYoung => statusIconAge,
-            _ => null,
+            Vevod.Status.Case.Ready or null => null,
+            _ => Unhandled(),
         });
+
+        static UiImage? Unhandled()
+        {
+            NuvaDebug.LogEditorError("Unhandled Vevod Status case");
+            return null;
+        }
     }
 
     public virtual void SetDozazItatus(UiImage? icon) => icon?.Owner.CheckSetActive(true);

@@ -38,20 +38,6 @@ public sealed partial class EggHatchCutsceneManager : AsyncBehaviour
 
     public static void InitRandomEggCutscene(bool isMagicEgg) => Prepare(Roads.RewardEgg, isMagicEgg ? EggType.Magic : EggType.Random);
 
-    /// <summary>The way in for an egg from the bank or the mail.</summary>
-    public static void HatchEgg(Vevod egg)
-    {
-        var source = egg.VevodEggSource;
-        if (source is not (Vevod.EggSource.Case.Capsule or Vevod.EggSource.Case.LevelUp))
-            NuvaDebug.LogEditorError($"An egg from {source} has no story of its own.");
-        if (source == Vevod.EggSource.Case.Capsule)
-            InitEggFromShopCutscene();
-        else
-            InitRandomEggCutscene(isMagicEgg: false);
-        VevodHatch = new(egg, source == Vevod.EggSource.Case.LevelUp ? EggType.Magic : EggType.Natural);
-        SceneConductor.LoadSceneAsync(SceneNames.EggHatchCutscene);
-    }
-
     /// <summary>Tracks an event about the hatching Vevod's species, if it has one.</summary>
     public static void TrackSpecies(string eventName)
     {

@@ -60,10 +60,12 @@ public sealed class ARVevodFollowCameraBehaviour : Component
             {
                 if (animator.GetAnimation() != AnimationKey.Run)
                     animator.PlayRunAnimation();
-                var goal = target - stopDistance * (target - body.Position).Normalized;
-                var pace = 2.5f * (0.75f + 0.5f * Maths.Clamp01((size - 0.2f) / 1.8f));
+                var towards = (target - body.Position).Normalized;
+                var goal = new Vector3(target.X - stopDistance * towards.X, height, target.Z - stopDistance * towards.Z);
+                var growth = (size - 0.2f) / 1.8f;
+                var pace = growth < 0 ? 1.875f : 2.5f * (0.75f + 0.5f * MathF.Min(growth, 1));
                 body.Position = Vector3.Lerp(body.Position, goal, Maths.Clamp01(pace * Clock.Delta));
-                PlaceVevodBehaviour.TurnTowards(body, target);
+                PlaceVevodBehaviour.TurnTowards(body, goal);
             }
             yield return Wait.NextFrame;
         }

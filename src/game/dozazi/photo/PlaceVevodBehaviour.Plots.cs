@@ -6,10 +6,12 @@ public sealed partial class PlaceVevodBehaviour
 {
     const float TILE_SIZE = 0.87f, BUILDING_X_OFFSET = 4;
 
+    static readonly float[] Facings = [180, -90, 0, 90];
+
     static readonly Dictionary<PlotName, SceneObject> arBuildingParentTransforms = [];
     static readonly Dictionary<PlotName, List<ArBuilding>> arBuildings = [];
 
-    RoutineConductor.Routine? plotsRoutine;
+    RoutineConductor.Routine? getPlotsRoutine;
 
     internal static bool HasPlacedPlot { get; private set; }
 
@@ -35,8 +37,18 @@ public sealed partial class PlaceVevodBehaviour
         AddressablesManager.InstantiateAssetAsync<SceneObject>(template, model =>
         {
             loading.Dispose();
-            if (model is not null)
-                buildings.Add(new(model.Inactive().Turned(y: 180 + 90 * (int)record.Rotation), record));
+            if (model is null)
+                return;
+            var ownFacing = model.LocalRotation;
+            if (model.Get<BuildingBehaviour>() is { } building)
+                (building.BackyardBuilding, building.Rotation, building.Position) = (record, record.Rotation, record.Coordinates);
+            model.SetActive(false);
+            // Faces as in the backyard; a rotation the backyard does not know keeps the model's own.
+            if ((int)record.Rotation is >= 0 and < 4)
+                model.LocalEulerAngles = new(0, Facings[(int)record.Rotation], 0);
+            else
+                model.LocalRotation = ownFacing;
+            buildings.Add(new(model, record));
         }, parent);
     }
 
@@ -57,13 +69,13 @@ public sealed partial class PlaceVevodBehaviour
         .Placed(TILE_SIZE * sizeScale * new Vector3(
             building.Record.CoordinateX - BUILDING_X_OFFSET, 0, building.Record.CoordinateY));
 
-    void LoadPlots() => plotsRoutine = RoutineConductor.Run(
+    void LoadPlots() => getPlotsRoutine = RoutineConductor.Run(
         BackyardNetworkWorker.GetPurchasedPlots(Authentication.PlayingChild, plots => plots.ForEach(AddPlot)),
             showLoadingIndicator: true);
 
     void ForgetPlots()
     {
-        RoutineConductor.Stop(plotsRoutine);
+        RoutineConductor.Stop(getPlotsRoutine);
         HasPlacedPlot = false;
         arBuildings.Clear();
         arBuildingParentTransforms.Clear();

@@ -10,7 +10,13 @@ public sealed partial class PlaceVevodBehaviour : AsyncBehaviour
 
     public required ARVevodFollowCameraBehaviour vevodFollowCameraBehaviour;
 
+    /// <summary>Where an authoring tool shows the Vevod; the game builds it at this object.</summary>
+    public SceneObject? editorSpawn;
+
+    static readonly List<ArHit> raycastHits = [];
     static float sizeScale = DEFAULT_SIZE_SCALE;
+
+    IAugmentedReality? raycastManager, planeManager;
 
     int vevodRequests;
     bool pressBeganOnFloor;
@@ -52,6 +58,8 @@ public sealed partial class PlaceVevodBehaviour : AsyncBehaviour
 
     protected override void OnCreated()
     {
+        // The room's floors and the rays cast at them come from the one AR device.
+        (raycastManager, planeManager) = (Device.Ar, Device.Ar);
         Support(ModelType.Case.Vevod);
         LoadPlots();
         LoadVevod();
@@ -73,6 +81,7 @@ public sealed partial class PlaceVevodBehaviour : AsyncBehaviour
     {
         ForgetPlots();
         SupportedModelTypes.Clear();
+        raycastHits.Clear();
         (SelectedModelType, sizeScale, ARVevod) = (ModelType.Case.Vevod, DEFAULT_SIZE_SCALE, null);
     }
 
@@ -87,7 +96,8 @@ public sealed partial class PlaceVevodBehaviour : AsyncBehaviour
     void LoadVevod()
     {
         var (vevodData, request) = (new VevodData(Authentication.LoggedInChild?.ActiveVevod), ++vevodRequests);
-        VevodLoader.GetVevod(vevodData, Owner, isParent: true, (body, skin) =>
+        var spawn = NuvaUtils.IsEditor ? editorSpawn ?? Owner : Owner;
+        VevodLoader.GetVevod(vevodData, spawn, isParent: false, (body, skin) =>
         {
             if (IsDestroyed || request != vevodRequests)
             {
@@ -95,7 +105,7 @@ public sealed partial class PlaceVevodBehaviour : AsyncBehaviour
                 return;
             }
             (var old, ARVevod) = (ARVevod?.Owner, body);
-            body.Owner.Tagged(VEVOD_TAG).SetActive(old is { ActiveSelf: true });
+            body.Owner.Tagged(VEVOD_TAG).SetActive(NuvaUtils.IsEditor || old is { ActiveSelf: true });
             body.DozazIcale = sizeScale;
             body.Configure(skin, vevodData, showShadow: true);
             if (old is null)
@@ -114,8 +124,11 @@ public sealed partial class PlaceVevodBehaviour : AsyncBehaviour
         if (!input.ReleasePrimaryPress || !pressBeganOnFloor)
             return;
         pressBeganOnFloor = false;
-        if (UIManager.IsPointerOverUIObject() || ARVevod is not { } vevod || GameManager.MainCamera is not { } camera)
+        if (NuvaUtils.IsEditor || UIManager.IsPointerOverUIObject() || ARVevod is not { } vevod || planeManager is null
+            || raycastManager is null || GameManager.MainCamera is not { } camera)
+        {
             return;
+        }
 
         var ray = camera.ScreenToRay(input.PrimaryInputPosition);
         if (World3D.CastRay(ray) is { Collider.Owner.Tag: VEVOD_TAG })
@@ -125,8 +138,13 @@ public sealed partial class PlaceVevodBehaviour : AsyncBehaviour
             else
                 vevod.AnimatorBehaviour.PlayHappyAnimation();
         }
-        else if (Device.Ar.Cast(ray) is { Plane.FacesUp: true, Position: var place })
+        else
         {
+            raycastHits.Clear();
+            if (raycastManager.Cast(ray) is { } hit)
+                raycastHits.Add(hit);
+            if (raycastHits is not [{ Plane.FacesUp: true, Position: var place }, ..])
+                return;
             if (ModelType.PlotOf(SelectedModelType) is { } plot)
                 PlacePlot(plot, place, camera);
             else

@@ -15,6 +15,12 @@ public sealed class VevodCameraCanvasBehaviour : AsyncBehaviour
     public required UiLabel instructionsText;
     public required UiImage screenshotFlashImage;
 
+    IAugmentedReality? planeManager;
+    Texture? nuvaWatermark;
+    int watermarkPhotoHeight;
+    bool hasPlacedVevod;
+    RoutineHandle? instructionsTextCoroutine, flashCoroutine;
+
     public void ScaleModel(float scaleValue) => PlaceVevodBehaviour.SizeScale = scaleValue;
 
     public void ChangeModel(UiDropdown dropdown)
@@ -25,29 +31,60 @@ public sealed class VevodCameraCanvasBehaviour : AsyncBehaviour
 
     public void OpenARSettingsMenu() => arSettingsMenu.OnOpen();
 
-    protected override void OnEnabled() => PlaceVevodBehaviour.DropdownOptionsUpdated += FillDropdown;
+    protected override void OnCreated()
+    {
+        planeManager = Device.Ar;
+        instructionsText.Text = "";
+    }
 
-    protected override void OnDisabled() => PlaceVevodBehaviour.DropdownOptionsUpdated -= FillDropdown;
+    protected override void OnEnabled()
+    {
+        PlaceVevodBehaviour.DropdownOptionsUpdated += FillDropdown;
+        if (NavigationCanvas.Instance is { } hud)
+            hud.CareViewStatusChanged += ShowModelControls;
+        ShowModelControls();
+    }
+
+    protected override void OnDisabled()
+    {
+        PlaceVevodBehaviour.DropdownOptionsUpdated -= FillDropdown;
+        if (NavigationCanvas.Instance is { } hud)
+            hud.CareViewStatusChanged -= ShowModelControls;
+    }
 
     protected override void OnStarted()
     {
+        // A press of the camera button before the scene was here is not a photo of it.
         shouldTakeScreenshot = false;
-        StartRoutine(ShowInstructions());
+        if (!NuvaUtils.IsEditor)
+            instructionsTextCoroutine = StartRoutine(ShowInstructions());
         FillDropdown();
     }
 
+    protected override void OnDestroyed()
+    {
+        instructionsTextCoroutine?.Stop();
+        flashCoroutine?.Stop();
+    }
+
+    // The frame is drawn by now, and the interface over it is left out of the photo.
     protected override void OnAfterFrame()
     {
-        modelManagementControlsContainer.CheckSetActive(NavigationCanvas.Instance is not { IsCareView: true });
         if (!shouldTakeScreenshot)
             return;
         shouldTakeScreenshot = false;
         var photo = RenderSystem.Current.CaptureScreen(withOverlay: false);
-        var watermark = PhotoArt.Watermark(photo.Height);
+        if (nuvaWatermark is null || watermarkPhotoHeight != photo.Height)
+            (nuvaWatermark, watermarkPhotoHeight) = (PhotoArt.Watermark(photo.Height), photo.Height);
+        var watermark = nuvaWatermark;
         photo.Stamp(
             watermark, photo.Width - watermark.Width - WATERMARK_RIGHT, photo.Height - watermark.Height - WATERMARK_BOTTOM);
-        DeviceImageManager.SaveImageToGallery(photo, () => StartRoutine(Flash()), NuvaDebug.DisplayLogAction);
+        DeviceImageManager.SaveImageToGallery(
+            photo, () => flashCoroutine = StartRoutine(Flash()), NuvaDebug.DisplayLogAction);
     }
+
+    void ShowModelControls() =>
+        modelManagementControlsContainer.CheckSetActive(NavigationCanvas.Instance is not { IsCareView: true });
 
     void FillDropdown() =>
         modelDropdown.Options = PlaceVevodBehaviour.SupportedModelTypes.ConvertAll(PlaceVevodBehaviour.ModelType.GetMenuText);
@@ -55,8 +92,14 @@ public sealed class VevodCameraCanvasBehaviour : AsyncBehaviour
     IEnumerator<Wait> ShowInstructions()
     {
         (bool HasFloor, string? Name)? shown = null;
-        while (PlaceVevodBehaviour.ARVevod is not { Owner.ActiveSelf: true } && !PlaceVevodBehaviour.HasPlacedPlot)
+        while (!hasPlacedVevod)
         {
+            // The first model stood on the floor is the end of the advice.
+            if (PlaceVevodBehaviour.ARVevod is { Owner.ActiveSelf: true } || PlaceVevodBehaviour.HasPlacedPlot)
+            {
+                hasPlacedVevod = true;
+                break;
+            }
             var now = (HasFloor: HasFloor(), Authentication.LoggedInChild?.ActiveVevod?.Name);
             if (now != shown)
             {
@@ -69,9 +112,11 @@ public sealed class VevodCameraCanvasBehaviour : AsyncBehaviour
         }
         instructionsArea.SetActive(false);
 
-        static bool HasFloor()
+        bool HasFloor()
         {
-            var planes = Device.Ar.Planes;
+            if (planeManager is null)
+                return false;
+            var planes = planeManager.Planes;
             for (var i = 0; i < planes.Count; i++)
             {
                 if (planes[i] is { FacesUp: true, IsTracked: true })

@@ -76,7 +76,7 @@ public sealed class VevodProfile : CanvasAdjustedMenu
     {
         var isActiveChild = owner.RemoteId == Authentication.LoggedInChildId;
         var showsSkills = !isActiveChild || getLoggedInUserStats;
-        ConfigureActionButtons(owner, isActiveChild, forceAllOff: getLoggedInUserStats);
+        ConfigureActionButtons(isActiveChild, forceAllOff: getLoggedInUserStats);
         statsCard.Configure(vevodReference, owner);
         playerSkillsArea.CheckSetActive(showsSkills);
         dozazItatusArea.CheckSetActive(!showsSkills);
@@ -119,16 +119,21 @@ public sealed class VevodProfile : CanvasAdjustedMenu
         });
     }
 
-    void ConfigureActionButtons(Child owner, bool isActiveChild, bool forceAllOff)
+    void ConfigureActionButtons(bool isActiveChild, bool forceAllOff)
     {
         var (isOwn, isOthers) = (!forceAllOff && isActiveChild, !forceAllOff && !isActiveChild);
-        Offer(swapVevodButton, isOwn && !IsActiveVevod(vevodReference), () => SwitchVevodWithCompletion(OnClose));
+        Offer(swapVevodButton, isOwn && !IsActiveVevod(vevodReference), OnSwapButton);
         Offer(careRoomButton, isOwn && !SceneConductor.IsCurrentScene(SceneNames.CareRoom), OnCareButton);
-        Offer(backyardButton, isOthers && !SceneConductor.IsCurrentScene(SceneNames.Backyard), () =>
-        {
-            SceneConductor.LoadBackyardSceneAsync(owner);
-            OnClose();
-        });
+        Offer(backyardButton, isOthers && !SceneConductor.IsCurrentScene(SceneNames.Backyard), OnBackyardButton);
+    }
+
+    void OnSwapButton() => SwitchVevodWithCompletion(OnClose);
+
+    void OnBackyardButton()
+    {
+        if (childReference is not null)
+            SceneConductor.LoadBackyardSceneAsync(childReference);
+        OnClose();
     }
 
     static bool IsActiveVevod(Vevod? vevod) => vevod?.Id == Authentication.LoggedInChild?.ActiveVevod?.Id;

@@ -14,6 +14,7 @@ public class VevodProfileUI : Component
     public bool configureOnStart = true;
 
     protected double expRequiredInCurrentLevel, expRequiredToEarn;
+    protected float expPercent;
 
     /// <param name="child">Left out, the logged-in child.</param>
     public void Configure(Vevod? vevod, Child? child = null)
@@ -27,9 +28,15 @@ public class VevodProfileUI : Component
         if (vevod is null)
             return;
         vevodNameText?.Text = vevod.Name ?? "";
-        var (age, unit) = (vevod.VevodAge.ToString(CultureInfo.InvariantCulture), vevod.VevodAge == 1 ? "Day Old" : "Days Old");
-        vevodAgeNumber?.Text = age;
-        vevodAgeText?.Text = vevodAgeNumber is null ? $"{age} {unit}" : unit;
+        var age = vevod.VevodAge;
+        vevodAgeNumber?.Text = age.ToString(CultureInfo.InvariantCulture);
+        vevodAgeText?.Text = (vevodAgeNumber is null, age == 1) switch
+        {
+            (false, true) => "Day Old",
+            (false, false) => "Days Old",
+            (true, true) => string.Format(CultureInfo.InvariantCulture, "{0} Day Old", age),
+            (true, false) => string.Format(CultureInfo.InvariantCulture, "{0} Days Old", age),
+        };
         UpdateExperienceDisplay(vevod);
         RefreshOnLevelUp(vevod);
     }
@@ -43,7 +50,7 @@ public class VevodProfileUI : Component
     public virtual void UpdateExperienceDisplay(Vevod vevod)
     {
         CalculateExperience(vevod);
-        var expPercent = expRequiredToEarn == 0 ? 1 : (float)((vevod.Experience - expRequiredInCurrentLevel) / expRequiredToEarn);
+        expPercent = expRequiredToEarn == 0 ? 1 : (float)((vevod.Experience - expRequiredInCurrentLevel) / expRequiredToEarn);
         experienceBar?.Owner.Width(expPercent * EXP_BAR_MAX_WIDTH);
     }
 
@@ -58,7 +65,7 @@ public class VevodProfileUI : Component
 
     protected override void OnStarted()
     {
-        if (configureOnStart)
+        if (configureOnStart && GameManager.Instance is not null)
             RoutineConductor.RunOnConditional(() => !IsAlive || Authentication.LoggedInChild is not null, ShowActiveVevod);
     }
 
