@@ -11,7 +11,7 @@ public sealed class WorldMapTests
         var adventurePins =
             from region in Enum.GetValues<Region.RegionKey.Case>()
             from spot in Enum.GetValues<VevodAdventure.Marker.Location>()
-            let adventure = new VevodAdventure { AssociatedRegionText = Region.RegionKey.ToString(region), MarkerLocation = spot }
+            let adventure = new VevodAdventure { associatedRegionName = Region.RegionKey.ToString(region), MarkerLocation = spot }
             select WorldMapArt.OriginOf(Region.TravelArea.FromRegion(region)) + VevodAdventure.Marker.GetSpawnLocation(adventure);
 
         Assert.All(travelPins.Concat(adventurePins), pin => Assert.True(WorldMapArt.IsLand(pin), $"{pin} is in the sea"));

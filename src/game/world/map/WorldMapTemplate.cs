@@ -43,6 +43,7 @@ static class WorldMapTemplate
             content = safeArea, fullContent = sea, menuContent = holder, worldMap = map.Rect, mapContent = view.Rect,
             scrollRect = scroller, picture = picture, closeButton = close, markerToggleGroup = pins,
             headerObject = header, headerTitle = title, headerDescription = description, headerMarkerParent = sample,
+            rewardsContainer = new(),
         });
     }
 
@@ -99,6 +100,7 @@ static class WorldMapTemplate
         {
             dailyIcon = daily, storyIcon = story, inProgress = away, complete = back,
             pinToggle = pin, travelToggle = travel, youAreHereToggle = here,
+            pinObject = pin.Owner, travelObject = travel.Owner, youAreHereObject = here.Owner,
         });
 
     static SceneObject Pin(Color color, params SceneObject[] faces) => Ui.Box("Pin").Size(104, 136).At(Anchor.Bottom).Inactive()
