@@ -40,15 +40,13 @@ public sealed class AdventureScrollingAnimation : AsyncBehaviour
             return;
         DisplayCameraConductor.PlaceVevodCameras(displays, dozazi, VevodAnimatorTemplate.AnimationKey.Run, cameras =>
         {
-            // Only this party's cameras: others may be showing Dozazi elsewhere on the screen.
-            if (IsDestroyed)
+            // Gone, or a later party has taken the place of this one. Only these cameras are let go: others may be showing
+            // Dozazi elsewhere on the screen.
+            if (IsDestroyed || !displays.SequenceEqual(uiDisplays))
             {
                 cameras?.ForEach(DisplayCameraConductor.ClearVevodDisplayCamera);
                 return;
             }
-            // A later party has taken the place of this one.
-            if (!displays.SequenceEqual(uiDisplays))
-                return;
             foreach (var (_, display) in (cameras ?? []).Zip(displays))
             {
                 display.RectTransform.Pivot = new(0.5f, 0);
