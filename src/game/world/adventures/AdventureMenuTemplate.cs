@@ -11,15 +11,14 @@ static class AdventureMenuTemplate
             Ui.Label("Adventures", Theme.Title, Anchor.Left).Flexible().As(out UiLabel titleText),
             Ui.SpeakButton().As(out UiButton speak),
             Ui.CloseButton().As(out UiButton close));
-        var message = Ui.Box("Message").Column(Theme.Gap).Padding(40).Inactive().With(
+        var message = Ui.Box("Message").Stretch().Column(Theme.Gap).Padding(40).Inactive().With(
             Ui.Icon(Sprites.Paw, 200),
             Ui.Paragraph("", Theme.Heading).As(out UiLabel top),
             Ui.Paragraph().As(out UiLabel bottom));
         var panel = Ui.Panel().Named("Adventures").Stretch(Theme.Margin).Column(Theme.SmallGap).Padding(32, 24, 32, 32).Inactive()
             .With(
                 title,
-                Ui.List(out var cards, sunken: false).Flexible(),
-                message,
+                Ui.Box("Body").Flexible().With(Ui.List(out var cards, sunken: false).Stretch(), message),
                 ActionButtonTemplate.Build("Assemble a Team", Theme.Green, Sprites.Paw).Width(520).Inactive()
                     .As(out LoadableActionButton assemble));
         return Ui.Box("Adventure Menu").Stretch().As(out UiRect safeArea)

@@ -92,7 +92,8 @@ static class WorldMapTemplate
     static SceneObject Marker() => Ui.Box().Size(0).At(Anchor.Centre)
         .With(
             Pin(Theme.Purple, Face(Sprites.Chest).As(out var daily), Face(Sprites.Note).As(out var story),
-                Status(Sprites.Hourglass, Theme.Blue).As(out var away), Status(Sprites.Tick, Theme.Green).Pulsing().As(out var back))
+                Status(Sprites.Hourglass, Theme.Blue).Inactive().As(out var away),
+                Status(Sprites.Tick, Theme.Green).Pulsing().Inactive().As(out var back))
                 .As(out UiToggle pin),
             Pin(Theme.Blue, Face(Sprites.Balloon)).As(out UiToggle travel),
             Pin(Theme.Red, Face(Sprites.Paw), Ui.Chip("You are here", Theme.Red).Outside(Anchor.Bottom, 8)).As(out UiToggle here))
