@@ -21,6 +21,7 @@ public sealed class WorldMapPlayTests
         player.LaunchAtHome();
         player.OpenTravelMap();
         Assert.Equal([Area.GreenBlush], MarkedHere());
+        Assert.True(UIManager.IsMenuDelayActive, "the world under the map takes no press");
         var map = player.Find<WorldMapManager>();
         var wetlands = player.PointOf(PinOf(Area.DewpointWetlands));
 
@@ -55,7 +56,7 @@ public sealed class WorldMapPlayTests
         Assert.Equal(("Travel Map", true), (map.headerTitle.Text, map.headerObject.ActiveSelf));
         Assert.Equal(Enum.GetValues<Area>().Length, Scenes.FindAll<MapMarker>().Count(pin => pin.Owner.Parent?.Parent == map.worldMap.Owner));
         player.Press(map.closeButton);
-        player.WaitUntil(() => WorldMapManager.Instance is null);
+        player.WaitUntil(() => WorldMapManager.Instance is null && !UIManager.IsMenuDelayActive);
 
         player.GoToPlaza();
         player.OpenTravelMap();
