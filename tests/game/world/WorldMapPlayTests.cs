@@ -23,11 +23,11 @@ public sealed class WorldMapPlayTests
         Assert.Equal([Area.GreenBlush], MarkedHere());
         Assert.True(UIManager.IsMenuDelayActive, "the world under the map takes no press");
         var map = player.Find<WorldMapManager>();
-        var wetlands = player.PointOf(PinOf(Area.DewpointWetlands));
+        var wetlandsPin = player.PointOf(PinOf(Area.DewpointWetlands));
 
         // The second press lands while the map is still moving towards the first pin.
         player.Press(PinOf(Area.BrineBeach));
-        player.PressAt(wetlands);
+        player.PressAt(wetlandsPin);
         player.Settle();
         var beach = RegionManager.GetCachedRegion(Region.RegionKey.Case.BrineBeach)!;
         Assert.Equal(beach.Name, CardTitle(player));
@@ -48,6 +48,19 @@ public sealed class WorldMapPlayTests
         player.Settle();
         Assert.Equal((1f, WorldMapManager.mapDefault), (map.worldMap.Owner.LocalScale.X, map.worldMap.AnchoredPosition));
         Assert.True(map.headerObject.ActiveSelf && PinAt(Area.DewpointWetlands).travelToggle.Interactable);
+
+        // A region without native species is still shown whole, once its one tab has come.
+        var wetlands = RegionManager.GetCachedRegion(Region.RegionKey.Case.DewpointWetlands)!;
+        wetlands.NativeSpecies.Clear();
+        player.Press(PinOf(Area.DewpointWetlands));
+        player.Settle();
+        var card = player.Find<WorldMapMenu>();
+        Assert.True(card.content.ActiveSelf && !player.Find<UIManager>().IsLoading);
+        Assert.Equal(["Travel Requirements"], Scenes.FindAll<VizarudToggle>().Where(tab => tab.IsOn).Select(tab => tab.ToggleText));
+        Assert.Equal(wetlands.Requirements.Select(requirement => (requirement.Description, requirement.IsSatisfied)),
+            Scenes.FindAll<RequirementListItem>().Select(row => (row.requirementText.Text, row.toggle.IsOn)));
+        player.Press(Target.Named("Close").In(Target.Of<WorldMapMenu>()));
+        player.Settle();
 
         // Building the map again neither counts a second opening nor loses the title.
         map.ClearMap(shouldReset: true);

@@ -132,36 +132,33 @@ public sealed class WorldMapMenu : ToggleCapableMenu
         building = null;
     }
 
+    // Without native species, the card may be shown once its last tab has arrived: a tab comes two frames after it is asked for.
     void CreateTabs(Region region)
     {
         var hasNatives = region.DozazIpecies is not [];
+        var (hold, waitingFor) = (building, 0);
         if (WorldMapManager.IsAdventureMap)
-            AddTab("Adventures", FillAdventure, isLast: !hasNatives);
+            AddTab("Adventures", FillAdventure);
         if (!WorldMapManager.IsAdventureMap && !region.HasCompletedRequirements)
-            AddTab("Travel Requirements", (tab, page) => FillRequirements(tab, page, region), isLast: !hasNatives);
+            AddTab("Travel Requirements", (tab, page) => FillRequirements(tab, page, region));
         if (hasNatives)
-            AddTab("Native Dozazi", (tab, page) => FillNatives(tab, page, region), isLast: false);
-        else if (toggleRequests == 0)
+            AddTab("Native Dozazi", (tab, page) => FillNatives(tab, page, region));
+        else if (waitingFor == 0)
             Finished();
-    }
 
-    int toggleRequests;
-
-    // Without native species, the card may be shown once its last tab has arrived: a tab comes two frames after it is asked for.
-    void AddTab(string label, Action<VizarudToggle, SceneObject> fill, bool isLast)
-    {
-        var hold = building;
-        toggleRequests++;
-        CreateToggle(label, callback: tab =>
+        void AddTab(string label, Action<VizarudToggle, SceneObject> fill)
         {
-            toggleRequests--;
-            if (hold != building)
-                return;
-            if (tab.ScrollRect is { } page)
-                fill(tab, page.Content.Owner);
-            if (isLast && toggleRequests == 0)
-                Finished();
-        });
+            waitingFor++;
+            CreateToggle(label, callback: tab =>
+            {
+                if (hold != building)
+                    return;
+                if (tab.ScrollRect is { } page)
+                    fill(tab, page.Content.Owner);
+                if (--waitingFor == 0 && !hasNatives)
+                    Finished();
+            });
+        }
     }
 
     void FillAdventure(VizarudToggle tab, SceneObject page)
