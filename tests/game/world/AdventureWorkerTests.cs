@@ -51,20 +51,26 @@ public sealed class AdventureWorkerTests
 
     public static TheoryData<string, string, int, string> Payments => new()
     {
-        // The balance pushed while the request was out is the older news: the answer's arithmetic stands.
+        // The balance pushed while the request was out is the older news: the answer's arithmetic stands. Times that cannot be
+        // read make the whole answer unreadable.
         { "start", Run, 70, "started" },
-        { "refresh", """{"id":"b"}""", 95, "b" },
-        { "refresh free", """{"id":"b"}""", 100, "b" },
-        { "quick-return", $$"""{"id":"a b","status":{{Run}}}""", 93, "a b" },
+        { "refresh", """{"id":"b","time_required":"0:30:00"}""", 95, "b" },
+        { "refresh free", """{"id":"b","time_required":"0:30:00"}""", 100, "b" },
+        { "quick-return", $$"""{"id":"a b","time_required":"01:00:00","status":{{Run}}}""", 93, "a b" },
+        { "refresh", """{"id":"b","time_required":"half an hour"}""", 120, Backend.UnreadableText },
+        { "start", Run.Replace("2999-03-05T12:00:00Z", "soon"), 120, Backend.UnreadableText },
         { "start", """{"error":"Bo is too hungry to go."}""", 120, "Bo is too hungry to go." },
         { "refresh", """{"title":"no id"}""", 120, Backend.UnreadableText },
         { "quick-return", """{"id":"a b"}""", 120, Backend.UnreadableText },
         { "start", """{"vevod_party":[]}""", 120, Backend.UnreadableText },
+        { "list", """{"results":[{"id":"x","time_required":"1:00:00","status":{"end_date":"2025-03-05T12:00:00Z"}},{"id":"y","time_required":"0:10:00"}]}""", 120, "2" },
+        { "list", """{"results":[{"id":"x","time_required":"1:00:00"},{"id":"y","time_required":"soon"}]}""", 120, Backend.UnreadableText },
+        { "list", """{"results":[{"id":"x","time_required":"1:00:00","status":{"end_date":"yesterday"}}]}""", 120, Backend.UnreadableText },
     };
 
     [Theory]
     [MemberData(nameof(Payments))]
-    public void APaidChangeTakesItsPriceFromTheBalanceItStartedWith(string action, string answer, int coins, string heard) =>
+    public void APaidChangeTakesItsPriceFromTheBalanceItStartedWithAndNonsenseChangesNothing(string action, string answer, int coins, string heard) =>
         FreshGame.Booted(player =>
     {
         player.ExpectAnyFailedRequest();
@@ -79,6 +85,7 @@ public sealed class AdventureWorkerTests
         {
             "start" => VevodAdventureNetworkWorker.StartAdventure(adventure, [], () => Heard("started")),
             "quick-return" => VevodAdventureNetworkWorker.QuickReturnAdventure(adventure, run => Heard(run.Id), Heard),
+            "list" => VevodAdventureNetworkWorker.GetAdventures(adventures => Heard($"{adventures.Count}"), Heard),
             _ => VevodAdventureNetworkWorker.RefreshAdventure(adventure, offer => Heard(offer.Id), Heard),
         };
         RoutineConductor.Run(routine);

@@ -9,7 +9,13 @@ public static class VevodAdventureNetworkWorker
     public static IEnumerator<Wait> GetAdventures(Action<List<VevodAdventure>> callback, Action<string>? errorCallback)
     {
         var child = Authentication.PlayingChild;
-        yield return Wait.For(Backend.GetList("api/adventures/", [("user_id", child.RemoteId)], callback, errorCallback));
+        yield return Wait.For(Backend.GetList<VevodAdventure>("api/adventures/", [("user_id", child.RemoteId)], adventures =>
+        {
+            if (adventures.TrueForAll(IsReadable))
+                callback(adventures);
+            else
+                errorCallback?.Invoke(Backend.UnreadableText);
+        }, errorCallback));
     }
 
     public static IEnumerator<Wait> StartAdventure(
@@ -23,12 +29,13 @@ public static class VevodAdventureNetworkWorker
 
     public static IEnumerator<Wait> RefreshAdventure(
         VevodAdventure adventure, Action<VevodAdventure> callback, Action<string>? errorCallback) =>
-        Pay(adventure, "refresh", adventure.RefreshCost, ForChild, offer => offer.Id.Length > 0, callback, errorCallback);
+        Pay(adventure, "refresh", adventure.RefreshCost, ForChild, offer => offer.Id.Length > 0 && IsReadable(offer), callback,
+            errorCallback);
 
     public static IEnumerator<Wait> QuickReturnAdventure(
         VevodAdventure adventure, Action<VevodAdventure> callback, Action<string>? errorCallback) =>
-        Pay(adventure, "quick-return", adventure.QuickReturnCost, ForChild, run => IsReadable(run.AdventureStatus), callback,
-            errorCallback);
+        Pay(adventure, "quick-return", adventure.QuickReturnCost, ForChild, run => run.AdventureStatus is not null && IsReadable(run),
+            callback, errorCallback);
 
     public static IEnumerator<Wait> RedeemAdventureReward(
         VevodAdventure adventure, Action<List<Item>> callback, Action<string>? errorCallback)
@@ -50,7 +57,25 @@ public static class VevodAdventureNetworkWorker
 
     static BasicAdventureRequestParams ForChild(Child child) => new(child.RemoteId);
 
-    static bool IsReadable(VevodAdventureStatus? status) => status is { endDateString.Length: > 0 };
+    // The records read their times only when asked, so an answer whose times make no sense is turned away here, before any
+    // screen relies on it.
+    static bool IsReadable(VevodAdventure adventure) =>
+        Reads(() => adventure.TimeRequired) && (adventure.AdventureStatus is not { } status || IsReadable(status));
+
+    static bool IsReadable(VevodAdventureStatus status) => Reads(() => (status.EndDate, status.RedeemRewardDate));
+
+    static bool Reads(Func<object> read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (WireException)
+        {
+            return false;
+        }
+    }
 
     static string EndpointOf(VevodAdventure adventure, string action) => $"api/adventures/{Uri.EscapeDataString(adventure.Id)}/{action}/";
 
