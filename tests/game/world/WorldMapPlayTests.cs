@@ -77,6 +77,27 @@ public sealed class WorldMapPlayTests
     });
 
     [Fact]
+    public void WithTheServerDownTheAdventureMapSaysSoAndCanBeClosed() => FreshGame.Run(player =>
+    {
+        player.ExpectAnyFailedRequest();
+        player.Arrange(new() { Pet = Adventurer("Pip", Species.Fox), OtherDozazi = [Adventurer("Bo", Species.Bear)] });
+        player.ComeHome();
+        player.GoToPlaza();
+        using (player.Backend.Unreachable("/adventures/"))
+        {
+            player.Visit(SelectableObject.Case.AdventureKiosk);
+            player.WaitFor(Backend.NoAnswerText);
+            player.Press(Target.Named("Close").In(player.Find<UIManager>().Modal));
+            player.Settle();
+            Assert.DoesNotContain(Scenes.FindAll<MapMarker>(), pin => pin.MarkerAdventure is not null);
+            player.Press(player.Find<WorldMapManager>().closeButton);
+            player.WaitUntil(() => WorldMapManager.Instance is null && !UIManager.IsMenuDelayActive);
+        }
+        player.OpenAdventureMap();
+        player.WaitUntil(() => Scenes.FindAll<MapMarker>().Exists(pin => pin.MarkerAdventure is not null));
+    });
+
+    [Fact]
     public void WithEveryAdventureCollectedTheMapStaysOpenWithoutPins() => FreshGame.Run(player =>
     {
         player.Arrange(new() { Pet = Adventurer("Pip", Species.Fox), OtherDozazi = [Adventurer("Bo", Species.Bear)] });
