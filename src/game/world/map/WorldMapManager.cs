@@ -115,7 +115,7 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
         base.OnDisabled();
     }
 
-    /// <summary>The adventures stay known: a map opened later starts from them until its own answer comes.</summary>
+    /// <summary>The day's adventures outlive the map: only a clearing or a new answer replaces them.</summary>
     protected override void OnDestroyed()
     {
         if (worldMapMenu.Exists())
