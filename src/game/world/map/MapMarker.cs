@@ -19,6 +19,8 @@ public sealed class MapMarker : Component
 
     public UiToggle? SelectedToggle { get; private set; }
 
+    public UiRect RectTransform => Owner.Rect;
+
     /// <summary>Absent for the plaza.</summary>
     public Region.RegionKey.Case? RegionType { get; private set; }
 
@@ -33,7 +35,7 @@ public sealed class MapMarker : Component
     {
         get
         {
-            if (mapLocation is null && Owner.Rect.AnchoredPositionAsParent() is { } position)
+            if (mapLocation is null && RectTransform.AnchoredPositionAsParent() is { } position)
                 mapLocation = (position + new Vector2(0, Y_OFFSET)) * -ZOOM_AMOUNT;
             return mapLocation ?? Vector2.Zero;
         }
@@ -54,7 +56,7 @@ public sealed class MapMarker : Component
     {
         (MarkerTravelArea, RegionType) = (travelArea, Region.TravelArea.ToRegion(travelArea));
         markerCase = GameManager.IsPlayerHere(travelArea) ? Case.YouAreHere : Case.Travel;
-        Owner.Rect.AnchoredPosition = Region.TravelArea.GetPosition(travelArea);
+        RectTransform.AnchoredPosition = Region.TravelArea.GetPosition(travelArea);
         SetDisplay();
     }
 
@@ -69,7 +71,7 @@ public sealed class MapMarker : Component
             Owner.Destroy();
             return;
         }
-        Owner.Rect.AnchoredPosition = VevodAdventure.Marker.GetSpawnLocation(adventure);
+        RectTransform.AnchoredPosition = VevodAdventure.Marker.GetSpawnLocation(adventure);
         SetDisplay();
     }
 
