@@ -156,14 +156,14 @@ public sealed class ContentRecordTests : RecordTest
     [InlineData("moon", Spot.FifthSpot, 0, 0)]
     public void AnAdventuresPinStandsOnItsRegionsSpot(string region, Spot spot, float x, float y) => Assert.Equal(
         new Vector2(x, y),
-        VevodAdventure.Marker.GetSpawnLocation(new() { AssociatedRegionText = region, MarkerLocation = spot }));
+        VevodAdventure.Marker.GetSpawnLocation(new() { associatedRegionName = region, MarkerLocation = spot }));
 
     [Fact]
     public void ARunIsRedeemedOnceCollectedAndCompleteOnceItsTimeIsUp()
     {
-        var due = new VevodAdventureStatus { EndDateText = "2025-03-05T12:00:00Z" };
-        var collected = new VevodAdventureStatus { EndDateText = "2025-03-06T12:00:00Z", RedeemDateText = "2025-03-05T11:00:00Z" };
-        var away = new VevodAdventureStatus { EndDateText = "2025-03-05T12:00:01Z", RedeemDateText = "" };
+        var due = new VevodAdventureStatus { endDateString = "2025-03-05T12:00:00Z" };
+        var collected = new VevodAdventureStatus { endDateString = "2025-03-06T12:00:00Z", redeemDate = "2025-03-05T11:00:00Z" };
+        var away = new VevodAdventureStatus { endDateString = "2025-03-05T12:00:01Z", redeemDate = "" };
         Assert.Equal((VevodAdventureStatus.Case.Complete, TimeSpan.Zero), (due.State, due.TimeLeft));
         Assert.Equal(VevodAdventureStatus.Case.Redeemed, collected.State);
         Assert.Equal((VevodAdventureStatus.Case.InProgress, null), (away.State, away.RedeemRewardDate));

@@ -87,7 +87,7 @@ public sealed class DerivedValueTests : RecordTest
     [Fact]
     public void AdventuresAndEventsCountDownInUtc()
     {
-        var run = new VevodAdventureStatus { EndDateText = "2025-03-05T13:00:00Z" };
+        var run = new VevodAdventureStatus { endDateString = "2025-03-05T13:00:00Z" };
         var party = new CommunityEvent { StartDateText = "2025-03-05T13:00:00Z", EndDateText = "2025-03-05T14:00:00Z" };
         Assert.Equal((VevodAdventureStatus.Case.InProgress, TimeSpan.FromHours(1)), (run.State, run.TimeLeft));
         Assert.False(party.IsCurrentEvent);

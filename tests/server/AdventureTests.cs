@@ -32,6 +32,7 @@ public sealed class AdventureTests : IAsyncLifetime
             Assert.NotEmpty(AdventureLoot.PrizesOf(plan));
         });
         Assert.Equal(12, AdventureBook.All.DistinctBy(plan => (plan.Region, plan.Rarity)).Count());
+        Assert.InRange(AdventureBook.All.Count, 30, int.MaxValue);
     }
 
     [Fact]

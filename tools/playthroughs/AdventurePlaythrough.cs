@@ -17,6 +17,8 @@ sealed class AdventurePlaythrough : Playthrough
         player.ComeHome();
         player.GoToPlaza();
         player.OpenAdventureMap();
+        player.Check(Scenes.FindAll<MapMarker>().TrueForAll(pin => !pin.inProgress.ActiveSelf && !pin.complete.ActiveSelf),
+            "an offer's pin has no badge");
         player.OpenAdventure(adventure => adventure.PartyRequirements.Count == 2);
 
         player.AddToParty("Bo");

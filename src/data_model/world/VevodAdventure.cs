@@ -10,33 +10,33 @@ public sealed partial class VevodAdventure : APIResponse
     [Wire("description")] public string Description { get; init; } = "";
     [Wire("subtitle_left")] public string SubtitleLeft { get; init; } = "";
     [Wire("subtitle_right")] public string SubtitleRight { get; init; } = "";
-    [Wire("type")] public string? TypeText { get; init; }
-    [Wire("difficulty")] public string? DifficultyText { get; init; }
-    [Wire("rarity")] public string? RarityText { get; init; }
-    [Wire("loot_bundle_type")] public string? LootBundleTypeText { get; init; }
+    [Wire("type")] public string? type;
+    [Wire("difficulty")] public string? difficulty;
+    [Wire("rarity")] public string? rarity;
+    [Wire("loot_bundle_type")] public string? lootBundleType;
     [Wire("visual_novels")] public List<AdventureVisualNovel> VisualNovels { get; init; } = [];
-    [Wire("associated_region_name")] public string? AssociatedRegionText { get; init; }
+    [Wire("associated_region_name")] public string? associatedRegionName;
     [Wire("marker_location")] public Marker.Location MarkerLocation { get; init; }
 
     /// <summary>What each Vevod of the party gains.</summary>
     [Wire("experience_reward")] public double ExperienceReward { get; init; }
     [Wire("cost")] public int Cost { get; init; }
-    [Wire("refresh_cost")] public string? RefreshCostText { get; init; }
-    [Wire("quick_return_cost")] public string? QuickReturnCostText { get; init; }
-    [Wire("time_required")] public string? TimeRequiredText { get; init; }
+    [Wire("refresh_cost")] public string? refreshCost;
+    [Wire("quick_return_cost")] public string? quickReturnCost;
+    [Wire("time_required")] public string? timeRequired;
     [Wire("party_requirements")] public List<VevodAdventurePartyRequirement> PartyRequirements { get; init; } = [];
 
     /// <summary>Null while the adventure is only on offer.</summary>
     [Wire("status")] public VevodAdventureStatus? AdventureStatus { get; set; }
 
-    public AdventureType.Case Type => AdventureType.FromString(TypeText);
-    public AdventureDifficulty.Case Difficulty => AdventureDifficulty.FromString(DifficultyText);
-    public AdventureRarity.Case Rarity => AdventureRarity.FromString(RarityText);
-    public LootBundleGroup.Case LootBundleType => LootBundleGroup.FromString(LootBundleTypeText);
-    public Region.RegionKey.Case? AssociatedRegionName => Region.RegionKey.FromString(AssociatedRegionText);
-    public int? RefreshCost => WireText.LenientWhole(RefreshCostText);
-    public int? QuickReturnCost => WireText.LenientWhole(QuickReturnCostText);
-    public TimeSpan TimeRequired => WireText.Duration(TimeRequiredText, "time_required");
+    public AdventureType.Case Type => AdventureType.FromString(type);
+    public AdventureDifficulty.Case Difficulty => AdventureDifficulty.FromString(difficulty);
+    public AdventureRarity.Case Rarity => AdventureRarity.FromString(rarity);
+    public LootBundleGroup.Case LootBundleType => LootBundleGroup.FromString(lootBundleType);
+    public Region.RegionKey.Case? AssociatedRegionName => Region.RegionKey.FromString(associatedRegionName);
+    public int? RefreshCost => WireText.LenientWhole(refreshCost);
+    public int? QuickReturnCost => WireText.LenientWhole(quickReturnCost);
+    public TimeSpan TimeRequired => WireText.Duration(timeRequired, "time_required");
 
     public sealed class AdventureVisualNovel : APIResponse
     {
@@ -54,9 +54,9 @@ public sealed partial class VevodAdventure : APIResponse
 public sealed class VevodAdventurePartyRequirement
 {
     [Wire("id")] public int Id { get; init; }
-    [Wire("type")] public string? Type { get; init; }
-    [Wire("specie")] public string? SpecieText { get; init; }
+    [Wire("type")] public string? type;
+    [Wire("specie")] public string? specie;
 
     /// <summary>Null when any species will do.</summary>
-    public Vevod.Specie.Case? Specie => Vevod.Specie.FromString(SpecieText);
+    public Vevod.Specie.Case? Specie => Vevod.Specie.FromString(specie);
 }

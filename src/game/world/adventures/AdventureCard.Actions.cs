@@ -10,8 +10,8 @@ public sealed partial class AdventureCard
 
     public List<(string Name, object? Value)> AdventureEventParams(bool canRefresh, bool includeRefreshCost) =>
     [
-        ("adventure_id", cardAdventure.Id), ("title", cardAdventure.Title), ("reward_type", cardAdventure.LootBundleTypeText),
-        ("difficulty", cardAdventure.DifficultyText), ("rarity", cardAdventure.RarityText), ("cost", cardAdventure.Cost),
+        ("adventure_id", cardAdventure.Id), ("title", cardAdventure.Title), ("reward_type", cardAdventure.lootBundleType),
+        ("difficulty", cardAdventure.difficulty), ("rarity", cardAdventure.rarity), ("cost", cardAdventure.Cost),
         ("can_refresh", canRefresh),
         .. includeRefreshCost ? [("refresh_cost", cardAdventure.RefreshCost ?? 0)] : Array.Empty<(string, object?)>(),
     ];

@@ -17,6 +17,7 @@ public sealed class AdventureMenu : Menu
     public required LoadableActionButton assembleButton;
     public required UiLabel topMessage, bottomMessage;
     public required Template adventureCard;
+    public required AdventureRewardsContainer rewardsContainer;
 
     readonly List<AdventureCard> adventureCards = [];
     List<VevodAdventure> adventures = [];
@@ -26,7 +27,7 @@ public sealed class AdventureMenu : Menu
     public Action? LoadVevodAction { get; set; }
 
     public AdventureVevodCellMenu VevodCardMenu => vevodCellMenu;
-    public AdventureRewardsContainer RewardsContainer { get; } = new();
+    public AdventureRewardsContainer RewardsContainer => rewardsContainer;
     public override SceneObject MenuObject => content;
 
     public override void OnOpen()
@@ -102,11 +103,11 @@ public sealed class AdventureMenu : Menu
         StopRoutineEarly();
     }
 
-    void Show(List<VevodAdventure> answer)
+    void Show(List<VevodAdventure>? answer)
     {
         emptyMessageArea.CheckSetActive(false);
         assembleButton.Owner.CheckSetActive(false);
-        if (answer is [])
+        if (answer is null or [])
         {
             Say(notEnoughDozazi);
             return;

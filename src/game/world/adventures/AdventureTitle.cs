@@ -18,7 +18,7 @@ public sealed class AdventureTitle : Component
             return;
         isShrinking = true;
         collapseRoutine = RoutineConductor.Run(NuvaUtils.Lerp(
-            Shrink, () => titleText.FontSize.Approximately(COLLAPSED_TITLE_FONT_SIZE), () => Shrink(1), AdventureMenu.MAX_FRAMES));
+            Shrink, IsCollapsed, () => Shrink(1), AdventureMenu.MAX_FRAMES));
     }
 
     public void Reset()
@@ -31,6 +31,11 @@ public sealed class AdventureTitle : Component
     public void StopRoutinesEarly() => RoutineConductor.Stop(collapseRoutine);
 
     protected override void OnDisabled() => StopRoutinesEarly();
+
+    protected override void OnDestroyed() => StopRoutinesEarly();
+
+    bool IsCollapsed() => titleAreaLayout.PreferredHeight.Approximately(COLLAPSED_TITLE_LAYOUT_HEIGHT)
+        && titleText.FontSize.Approximately(COLLAPSED_TITLE_FONT_SIZE);
 
     void Shrink(float t)
     {

@@ -10,11 +10,16 @@ public sealed class MapMarker : Component
     const float Y_OFFSET = 75;
 
     public required SceneObject storyIcon, dailyIcon, inProgress, complete;
+    public required SceneObject pinObject, travelObject, youAreHereObject;
     public required UiToggle pinToggle, travelToggle, youAreHereToggle;
 
     Case markerCase;
+    Vector2? mapLocation;
+    UiToggleGroup? toggleGroup;
 
     public UiToggle? SelectedToggle { get; private set; }
+
+    public UiRect RectTransform => Owner.Rect;
 
     /// <summary>Absent for the plaza.</summary>
     public Region.RegionKey.Case? RegionType { get; private set; }
@@ -22,8 +27,19 @@ public sealed class MapMarker : Component
     public Region.TravelArea.Case MarkerTravelArea { get; private set; }
     public VevodAdventure? MarkerAdventure { get; private set; }
 
-    /// <summary>Where the zoomed map must lie for this pin to be in view.</summary>
-    public Vector2 MapLocation => (Owner.Rect.AnchoredPositionAsParent() + new Vector2(0, Y_OFFSET)) * -ZOOM_AMOUNT ?? Vector2.Zero;
+    /// <summary>An adventure's pin with nowhere to stand, on its way out.</summary>
+    public bool IsDiscarded { get; private set; }
+
+    /// <summary>Where the map, zoomed in, must lie for the point just above this pin to be at its middle.</summary>
+    public Vector2 MapLocation
+    {
+        get
+        {
+            if (mapLocation is null && RectTransform.AnchoredPositionAsParent() is { } position)
+                mapLocation = (position + new Vector2(0, Y_OFFSET)) * -ZOOM_AMOUNT;
+            return mapLocation ?? Vector2.Zero;
+        }
+    }
 
     UiToggle[] Toggles => [pinToggle, travelToggle, youAreHereToggle];
 
@@ -40,7 +56,7 @@ public sealed class MapMarker : Component
     {
         (MarkerTravelArea, RegionType) = (travelArea, Region.TravelArea.ToRegion(travelArea));
         markerCase = GameManager.IsPlayerHere(travelArea) ? Case.YouAreHere : Case.Travel;
-        Owner.Rect.AnchoredPosition = Region.TravelArea.GetPosition(travelArea);
+        RectTransform.AnchoredPosition = Region.TravelArea.GetPosition(travelArea);
         SetDisplay();
     }
 
@@ -49,7 +65,13 @@ public sealed class MapMarker : Component
         (MarkerAdventure, RegionType) = (adventure, adventure.AssociatedRegionName);
         MarkerTravelArea = Region.TravelArea.FromRegion(RegionType);
         markerCase = adventure.Type == VevodAdventure.AdventureType.Case.Story ? Case.Story : Case.Daily;
-        Owner.Rect.AnchoredPosition = VevodAdventure.Marker.GetSpawnLocation(adventure);
+        if (RegionType is null)
+        {
+            IsDiscarded = true;
+            Owner.Destroy();
+            return;
+        }
+        RectTransform.AnchoredPosition = VevodAdventure.Marker.GetSpawnLocation(adventure);
         SetDisplay();
     }
 
@@ -57,20 +79,29 @@ public sealed class MapMarker : Component
     {
         storyIcon.CheckSetActive(markerCase == Case.Story);
         dailyIcon.CheckSetActive(markerCase == Case.Daily);
-        pinToggle.Owner.CheckSetActive(markerCase is Case.Daily or Case.Story);
-        travelToggle.Owner.CheckSetActive(markerCase == Case.Travel);
-        youAreHereToggle.Owner.CheckSetActive(markerCase == Case.YouAreHere);
+        pinObject.CheckSetActive(markerCase is Case.Daily or Case.Story);
+        travelObject.CheckSetActive(markerCase == Case.Travel);
+        youAreHereObject.CheckSetActive(markerCase == Case.YouAreHere);
 
-        var state = MarkerAdventure?.AdventureStatus?.State;
+        if (MarkerAdventure?.AdventureStatus is not { } status)
+            return;
+        var state = status.State;
         inProgress.CheckSetActive(state == VevodAdventureStatus.Case.InProgress);
         complete.CheckSetActive(state == VevodAdventureStatus.Case.Complete);
     }
 
     public void Select(UiToggle toggle)
     {
-        if (!toggle.IsOn || WorldMapManager.Instance is not { } map)
+        if (WorldMapManager.Instance is not { } map)
         {
             toggle.Interactable = true;
+            return;
+        }
+        if (!toggle.IsOn)
+        {
+            // With none on, the card's closing has already given the pin back its press.
+            if (toggleGroup?.Chosen is not null)
+                toggle.Interactable = true;
             return;
         }
         SelectedToggle = toggle;
@@ -78,12 +109,26 @@ public sealed class MapMarker : Component
         toggle.Interactable = false;
     }
 
-    protected override void OnStarted()
+    protected override void OnCreated()
     {
         foreach (var toggle in Toggles)
-        {
-            toggle.Group = WorldMapManager.Instance?.MarkerToggleGroup;
             toggle.Changed += _ => Select(toggle);
-        }
+    }
+
+    protected override void OnStarted()
+    {
+        if (WorldMapManager.Instance is not { } map)
+            return;
+        toggleGroup = map.MarkerToggleGroup;
+        foreach (var toggle in Toggles)
+            toggle.Group = toggleGroup;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (WorldMapManager.Instance is null || toggleGroup is null)
+            return;
+        foreach (var toggle in Toggles)
+            toggleGroup.Leave(toggle);
     }
 }

@@ -8,22 +8,52 @@ public sealed class RequirementsList : Component
     public static readonly ComponentReference<RequirementsList> Reference = new("Requirements", () =>
         Ui.Box().Column(Theme.SmallGap).Add(new RequirementsList { requirementRef = RequirementListItem.Reference }));
 
+    /// <summary>The rows filled so far, of every list.</summary>
+    static readonly List<RequirementListItem> requirementListItems = [];
+
     public required ComponentReference<RequirementListItem> requirementRef;
+
+    RoutineConductor.Routine? fillRoutine;
 
     /// <param name="requirementsBuilder">What to read aloud: the title, then each requirement.</param>
     public void Configure<T>(IReadOnlyList<T>? requirements, out StringBuilder requirementsBuilder, string title)
         where T : Requirement
     {
         requirementsBuilder = new();
-        GameManager.DestroyChildObjects(Owner);
+        RoutineConductor.Stop(fillRoutine);
         if (!requirements.HasItems())
             return;
 
         requirementsBuilder.Append(title);
         foreach (var requirement in requirements)
-        {
             requirementsBuilder.Append(requirement.Description).Append(' ');
-            requirementRef.Instantiate(Owner).Require<RequirementListItem>().SetRequirement(requirement);
+        List<Requirement> wanted = [.. requirements];
+        AddressablesManager.InstantiateAssetsAsync<RequirementListItem>(wanted.Count, requirementRef, rows =>
+        {
+            if (IsAlive)
+                fillRoutine = RoutineConductor.Run(Fill([.. (rows ?? []).OfType<RequirementListItem>()], wanted));
+        }, Owner);
+    }
+
+    protected override void OnDestroyed()
+    {
+        RoutineConductor.Stop(fillRoutine);
+        // Only this list's own: another list may be showing at the same time.
+        foreach (var row in requirementListItems.FindAll(row => !row.Exists() || row.Owner.IsWithin(Owner)))
+        {
+            row.IfExists()?.Owner.Destroy();
+            requirementListItems.Remove(row);
+        }
+    }
+
+    static IEnumerator<Wait> Fill(List<RequirementListItem> rows, List<Requirement> requirements)
+    {
+        if (rows.Count == 0 || requirements.Count == 0 || rows.Count != requirements.Count)
+            yield break;
+        foreach (var (row, requirement) in rows.Zip(requirements))
+        {
+            yield return Wait.For(row.SetRequirement(requirement));
+            requirementListItems.Add(row);
         }
     }
 }
@@ -38,6 +68,11 @@ public sealed class RequirementListItem : Component
     public required UiToggle toggle;
     public required UiLabel requirementText;
 
-    public void SetRequirement(Requirement requirement) =>
+    /// <summary>Fills the row once its tick box is showing.</summary>
+    public IEnumerator<Wait> SetRequirement(Requirement requirement)
+    {
+        while (!toggle.Exists() || !toggle.Owner.ActiveInTree)
+            yield return Wait.NextFrame;
         (toggle.IsOn, requirementText.Text) = (requirement.IsSatisfied, requirement.Description);
+    }
 }

@@ -14,6 +14,7 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
     public required SceneObject fullContent, headerObject, headerMarkerParent;
     public required UiLabel headerTitle, headerDescription;
     public required UiToggleGroup markerToggleGroup;
+    public required AdventureRewardsContainer rewardsContainer;
 
     bool isClosed;
     RoutineConductor.Routine? loadAdventuresRoutine;
@@ -26,7 +27,7 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
     public UiRect CanvasRect => content;
     public UiToggleGroup MarkerToggleGroup => markerToggleGroup;
     public AdventureVevodCellMenu AdventureCellMenu => adventureCellMenu;
-    public AdventureRewardsContainer RewardsContainer { get; } = new();
+    public AdventureRewardsContainer RewardsContainer => rewardsContainer;
 
     public static void UpdateAdventure(VevodAdventure adventure)
     {
@@ -41,7 +42,6 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
         RegionManager.UpdateRegions();
         worldMap.AnchoredPosition = mapDefault;
         closeButton.Owner.CheckSetActive(true);
-        fullContent.CheckSetActive(true);
         if (!isReset)
         {
             UndoPanning(1);
@@ -58,6 +58,8 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
             foreach (var area in islandParents.Keys)
                 AddMarker(area, marker => marker.Configure(area));
         }
+        // Shown once the pins are asked for, so that a dialog about the day's adventures has the map behind it.
+        fullContent.CheckSetActive(true);
         UIManager.IsMenuDelayActive = true;
     }
 
@@ -101,14 +103,28 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
         yield return Wait.For(adventureCellMenu.LoadDozazi(AdventureVevodCellMenu.Candidates, openMenu: true));
     }
 
-    protected override void OnAwake() => closeButton.Clicked += CloseRegionMap;
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        closeButton.Clicked += CloseRegionMap;
+    }
 
+    protected override void OnDisabled()
+    {
+        closeButton.Clicked -= CloseRegionMap;
+        base.OnDisabled();
+    }
+
+    /// <summary>The day's adventures outlive the map: only a clearing or a new answer replaces them.</summary>
     protected override void OnDestroyed()
     {
-        markers.Clear();
-        Adventures = [];
+        if (worldMapMenu.Exists())
+            ConfigureMapMarker(null);
+        GameManager.DestroyAndClearList(markers);
+        markerToggleGroup.SwitchAllOff();
         RoutineConductor.Stop(focusRoutine);
         RoutineConductor.Stop(loadAdventuresRoutine);
+        base.OnDestroyed();
     }
 
     static void Tell((string Title, string Body) texts, Action? closeAction = null) =>
@@ -124,23 +140,29 @@ public sealed partial class WorldMapManager : Singleton<WorldMapManager>
         });
     }
 
-    void ShowAdventures(List<VevodAdventure> adventures)
+    void ShowAdventures(List<VevodAdventure>? adventures)
     {
+        if (adventures is null or [])
+        {
+            Tell(NuvaConsts.WorldMap.notEnoughDozazi, () => Instance?.CloseRegionMap());
+            return;
+        }
         Adventures = adventures;
         var open = adventures.FindAll(adventure => adventure.AdventureStatus?.State != VevodAdventureStatus.Case.Redeemed);
-        if (adventures is [])
-            Tell(NuvaConsts.WorldMap.notEnoughDozazi, () => Instance?.CloseRegionMap());
-        else if (open is [])
+        if (open is [])
             Tell(NuvaConsts.WorldMap.completedAll);
-        foreach (var adventure in open.Where(adventure => adventure.AssociatedRegionName is not null))
+        // A pin without a region takes itself away once it is told its adventure.
+        foreach (var adventure in open)
             AddMarker(Region.TravelArea.FromRegion(adventure.AssociatedRegionName), marker => marker.Configure(adventure));
     }
 
-    void AddMarker(Region.TravelArea.Case area, Action<MapMarker> configure) => markerRef.InstantiateAsync(islandParents[area], marker =>
-    {
-        if (!marker.Exists() || !IsAlive)
-            return;
-        configure(marker);
-        markers.Add(marker);
-    });
+    void AddMarker(Region.TravelArea.Case area, Action<MapMarker> configure) =>
+        markerRef.InstantiateAsync(islandParents.GetValueOrDefault(area), marker =>
+        {
+            if (!marker.Exists() || !IsAlive)
+                return;
+            configure(marker);
+            if (!marker.IsDiscarded)
+                markers.Add(marker);
+        });
 }

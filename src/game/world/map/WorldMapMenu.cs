@@ -15,39 +15,67 @@ public sealed class WorldMapMenu : ToggleCapableMenu
     public required UiLabel regionNameText, regionDescriptionText, emptyTitleText, emptyDescriptionText;
     public required LoadableActionButton travelButton;
 
+    /// <summary>The native species now on the card.</summary>
+    static readonly List<RegionVevodPreview> previews = [];
+
     MapMarker? selectedMarker;
     Region? selectedRegion;
+    AdventureCard? currentCard;
+    bool isPlaza;
+
+    // Held while a region's card is built, so that it is shown whole.
+    IDisposable? building;
 
     public static void ExitArea() => WorldMapManager.Instance?.CloseRegionMap();
 
     /// <summary>With no pin, it closes.</summary>
     public void Configure(MapMarker? marker)
     {
-        // Each tab takes its page with it, and all that is on the page.
-        ResetToggles();
-        content.CheckSetActive(false);
+        Clear();
+        // A team being picked for the card that has gone would have nowhere to go.
         WorldMapManager.Instance?.AdventureCellMenu.OnClose();
-        (selectedMarker, selectedRegion) = (marker, marker is null ? null : RegionManager.GetCachedRegion(marker.RegionType));
+
+        var palette = WorldMapManager.IsAdventureMap ? NuvaColors.WorldMap.adventure : NuvaColors.WorldMap.travel;
+        (background.Color, backgroundCloud.Color, backgroundCloudBuffer.Color) = (palette.Background, palette.Cloud, palette.Cloud);
+        emptyTextArea.CheckSetActive(false);
+        selectedMarker = marker;
         if (marker is null)
         {
+            initialToggle = null;
             base.OnClose();
             return;
         }
 
-        var palette = WorldMapManager.IsAdventureMap ? NuvaColors.WorldMap.adventure : NuvaColors.WorldMap.travel;
-        (background.Color, backgroundCloud.Color, backgroundCloudBuffer.Color) = (palette.Background, palette.Cloud, palette.Cloud);
+        selectedRegion = RegionManager.GetCachedRegion(marker.RegionType);
+        isPlaza = selectedRegion is null;
         travelButton.Owner.CheckSetActive(!WorldMapManager.IsAdventureMap);
-        travelButton.Configure(new(AttemptTravel));
+        if (!WorldMapManager.IsAdventureMap)
+            travelButton.Configure(new(AttemptTravel));
         regionNameText.Text = selectedRegion?.Name ?? PLAZA_NAME;
         regionDescriptionText.Text = selectedRegion?.Description ?? PLAZA_DESCRIPTION;
-        (emptyTitleText.Text, emptyDescriptionText.Text) = NuvaConsts.WorldMap.plazaMessage;
-        emptyTextArea.CheckSetActive(selectedRegion is null);
+        if (isPlaza)
+        {
+            (emptyTitleText.Text, emptyDescriptionText.Text) = NuvaConsts.WorldMap.plazaMessage;
+            emptyTextArea.CheckSetActive(true);
+        }
         SetTextToSpeech(null);
-        OnOpen();
+
         if (selectedRegion is null)
+        {
+            OnOpen();
             content.CheckSetActive(true);
-        else
-            CreateTabs(marker, selectedRegion);
+            return;
+        }
+        building = RoutineConductor.HoldLoading();
+        CreateTabs(selectedRegion);
+        OnOpen();
+        RoutineConductor.RunAfterWait(() =>
+        {
+            if (IsDestroyed || selectedMarker != marker)
+                return;
+            content.CheckSetActive(true);
+            SetInitialToggleActive();
+        });
     }
 
     public override void OnClose()
@@ -81,42 +109,65 @@ public sealed class WorldMapMenu : ToggleCapableMenu
     public void SetTextToSpeech(StringBuilder? tabBuilder) => textToSpeechString = $"{regionNameText.Text}. {regionDescriptionText.Text} "
         + (emptyTextArea.ActiveSelf ? $"{emptyTitleText.Text}. {emptyDescriptionText.Text} " : "") + tabBuilder;
 
-    void CreateTabs(MapMarker marker, Region region)
+    protected override void OnDestroyed()
     {
-        if (marker.MarkerAdventure is not null)
-            AddTab("Adventures", (tab, page) => FillAdventure(tab, page, marker));
-        else if (!region.HasCompletedRequirements)
+        Clear();
+        base.OnDestroyed();
+    }
+
+    void Clear()
+    {
+        content.CheckSetActive(false);
+        (selectedRegion, selectedMarker) = (null, null);
+        currentCard.IfExists()?.Owner.Destroy();
+        currentCard = null;
+        GameManager.DestroyAndClearList(previews);
+        ResetToggles();
+        Finished();
+    }
+
+    void Finished()
+    {
+        building?.Dispose();
+        building = null;
+    }
+
+    // Without native species, the card may be shown once its last tab has arrived: a tab comes two frames after it is asked for.
+    void CreateTabs(Region region)
+    {
+        var hasNatives = region.DozazIpecies is not [];
+        var (hold, waitingFor) = (building, 0);
+        if (WorldMapManager.IsAdventureMap)
+            AddTab("Adventures", FillAdventure);
+        if (!WorldMapManager.IsAdventureMap && !region.HasCompletedRequirements)
             AddTab("Travel Requirements", (tab, page) => FillRequirements(tab, page, region));
-        if (region.DozazIpecies is not [])
+        if (hasNatives)
             AddTab("Native Dozazi", (tab, page) => FillNatives(tab, page, region));
-        RoutineConductor.Run(ShowWhenBuilt(marker));
-    }
+        else if (waitingFor == 0)
+            Finished();
 
-    void AddTab(string label, Action<VizarudToggle, SceneObject> fill) => CreateToggle(label, callback: tab =>
-    {
-        if (tab.ScrollRect is { } page)
-            fill(tab, page.Content.Owner);
-    });
-
-    IEnumerator<Wait> ShowWhenBuilt(MapMarker marker)
-    {
-        // The tabs take two frames to arrive.
-        using (RoutineConductor.HoldLoading())
+        void AddTab(string label, Action<VizarudToggle, SceneObject> fill)
         {
-            yield return Wait.NextFrame;
-            yield return Wait.NextFrame;
+            waitingFor++;
+            CreateToggle(label, callback: tab =>
+            {
+                if (hold != building)
+                    return;
+                if (tab.ScrollRect is { } page)
+                    fill(tab, page.Content.Owner);
+                if (--waitingFor == 0 && !hasNatives)
+                    Finished();
+            });
         }
-        yield return Wait.For(RoutineConductor.Wait());
-        if (IsDestroyed || selectedMarker != marker)
-            yield break;
-        content.CheckSetActive(true);
-        SetInitialToggleActive();
     }
 
-    void FillAdventure(VizarudToggle tab, SceneObject page, MapMarker marker)
+    void FillAdventure(VizarudToggle tab, SceneObject page)
     {
-        if (marker.MarkerAdventure is { } adventure)
-            adventureCardRef.Instantiate(page).Require<AdventureCard>().Configure(adventure);
+        if (WorldMapManager.Adventures is not [] && selectedMarker?.MarkerAdventure is { } adventure)
+        {
+            currentCard = adventureCardRef.Instantiate(page).Require<AdventureCard>();
+            currentCard.Configure(adventure);
+        }
         tab.ToggleOnAction += () => SetTextToSpeech(null);
     }
 
@@ -129,17 +180,33 @@ public sealed class WorldMapMenu : ToggleCapableMenu
 
     void FillNatives(VizarudToggle tab, SceneObject page, Region region)
     {
-        var spoken = new StringBuilder("Native Dozazi for this Region are ");
+        var species = region.DozazIpecies;
+        var hold = building;
         page.Grid(WorldMapTemplate.PreviewSize.X, WorldMapTemplate.PreviewSize.Y, Theme.Gap);
-        foreach (var species in region.DozazIpecies)
+        AddressablesManager.InstantiateAssetsAsync<RegionVevodPreview>(species.Count, regionVevodRef, views =>
         {
-            regionVevodRef.Instantiate(page).Require<RegionVevodPreview>().SetVevodPreview(species, region.HasCompletedRequirements);
-            spoken.Append(species.Name).Append(". ");
-        }
-        tab.ToggleOnAction += () =>
-        {
-            WorldMapManager.Instance?.AdventureCellMenu.OnClose();
+            if (IsDestroyed || hold != building)
+            {
+                views?.ForEach(view => view.IfExists()?.Owner.Destroy());
+                return;
+            }
+            var spoken = new StringBuilder("Native Dozazi for this Region are ");
+            foreach (var (view, specie) in (views ?? []).Zip(species))
+            {
+                if (!view.Exists())
+                    continue;
+                view.SetVevodPreview(specie, region.HasCompletedRequirements);
+                previews.Add(view);
+                spoken.Append(specie.Name).Append(". ");
+            }
             SetTextToSpeech(spoken);
-        };
+            tab.ToggleOnAction += () =>
+            {
+                AdventureVevodCellMenu.CurrentCard?.ResetCard(null, unAssignDozazi: false);
+                WorldMapManager.Instance?.AdventureCellMenu.OnClose();
+                SetTextToSpeech(spoken);
+            };
+            Finished();
+        }, page);
     }
 }

@@ -43,6 +43,7 @@ static class WorldMapTemplate
             content = safeArea, fullContent = sea, menuContent = holder, worldMap = map.Rect, mapContent = view.Rect,
             scrollRect = scroller, picture = picture, closeButton = close, markerToggleGroup = pins,
             headerObject = header, headerTitle = title, headerDescription = description, headerMarkerParent = sample,
+            rewardsContainer = new(),
         });
     }
 
@@ -91,7 +92,8 @@ static class WorldMapTemplate
     static SceneObject Marker() => Ui.Box().Size(0).At(Anchor.Centre)
         .With(
             Pin(Theme.Purple, Face(Sprites.Chest).As(out var daily), Face(Sprites.Note).As(out var story),
-                Status(Sprites.Hourglass, Theme.Blue).As(out var away), Status(Sprites.Tick, Theme.Green).Pulsing().As(out var back))
+                Status(Sprites.Hourglass, Theme.Blue).Inactive().As(out var away),
+                Status(Sprites.Tick, Theme.Green).Pulsing().Inactive().As(out var back))
                 .As(out UiToggle pin),
             Pin(Theme.Blue, Face(Sprites.Balloon)).As(out UiToggle travel),
             Pin(Theme.Red, Face(Sprites.Paw), Ui.Chip("You are here", Theme.Red).Outside(Anchor.Bottom, 8)).As(out UiToggle here))
@@ -99,6 +101,7 @@ static class WorldMapTemplate
         {
             dailyIcon = daily, storyIcon = story, inProgress = away, complete = back,
             pinToggle = pin, travelToggle = travel, youAreHereToggle = here,
+            pinObject = pin.Owner, travelObject = travel.Owner, youAreHereObject = here.Owner,
         });
 
     static SceneObject Pin(Color color, params SceneObject[] faces) => Ui.Box("Pin").Size(104, 136).At(Anchor.Bottom).Inactive()
