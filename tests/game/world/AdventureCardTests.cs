@@ -19,7 +19,13 @@ public sealed class AdventureCardTests
         Assert.True(player.Sees(card.shuffleButton) && card.CardStatus is null);
 
         player.AddToParty("Bo");
-        FailOnce(player, "/start/", () => player.Press(card.readyButton));
+        using (player.Backend.Garble("/start/"))
+        {
+            player.ExpectError("cannot be read");
+            player.Press(card.readyButton);
+            player.WaitFor(Backend.UnreadableText);
+        }
+        player.Press(Target.Named("Close").In(player.Find<UIManager>().Modal));
         Assert.Null(card.CardStatus);
         player.SendParty();
         player.WaitFor(card.quickReturnButton);
@@ -33,7 +39,13 @@ public sealed class AdventureCardTests
         player.WaitFor("Claim Reward");
         Assert.False(card.quickReturnButton.Owner.ActiveSelf);
 
-        FailOnce(player, "/redeem/", () => player.Press(card.rewardButton));
+        using (player.Backend.Refuse("/redeem/", "Not yet!"))
+        {
+            player.ExpectError("Not yet!");
+            player.Press(card.rewardButton);
+            player.WaitFor("Not yet!");
+        }
+        player.Press(Target.Named("Close").In(player.Find<UIManager>().Modal));
         player.CollectAdventure();
         Assert.Equal(player.CoinsOnServer, Authentication.PlayingChild.Coins);
     });
