@@ -76,7 +76,7 @@ public sealed class AdventureCardTests
     });
 
     [Fact]
-    public void A_pick_lights_only_the_places_that_take_it_and_is_forgotten_when_the_list_closes() => FreshGame.Run(player =>
+    public void A_pick_lights_the_places_that_take_it_comes_back_when_taken_out_and_is_forgotten_when_the_list_closes() => FreshGame.Run(player =>
     {
         OpenTheOffer(player, places: 2, leader: Species.Fox);
         var (fox, any) = (Spots()[0], Spots()[1]);
@@ -87,6 +87,16 @@ public sealed class AdventureCardTests
         Assert.Equal((false, 0.75f, true), (any.Image.Greyed, any.Image.Alpha, any.tapGesture.Owner.ActiveSelf));
         fox.AssignVevod();
         Assert.Null(fox.AdventureVevod);
+
+        var (card, anyIcon) = (player.Find<AdventureCard>(), any.Image.Sprite);
+        player.Press(any);
+        Assert.Equal(("Bo", false, "Team needed:"), (any.AdventureVevod?.Name, card.readyButton.Owner.ActiveSelf, card.teamStatusText.Text));
+        Assert.DoesNotContain(Scenes.FindAll<AdventureVevodCell>(), cell => cell.Vevod?.Name == "Bo");
+        player.Press(any.unAssignButton);
+        Assert.Equal((null, anyIcon, true), (any.AdventureVevod, any.Image.Sprite, any.animator.Enabled));
+        player.Find<AdventureVevodCell>(cell => cell.Vevod?.Name == "Bo");
+
+        player.Press(Target.Of<AdventureVevodCell>(cell => cell.Vevod?.Name == "Bo"));
 
         player.Press(Target.Named("Close").In(Target.Of<WorldMapMenu>()));
         player.Settle();
