@@ -147,6 +147,29 @@ public sealed class AdventureCardTests
     });
 
     [Fact]
+    public void The_last_Vevod_at_home_cannot_be_picked() => FreshGame.Run(player =>
+    {
+        player.Arrange(new()
+        {
+            Pet = Adventurer("Pip", Species.Fox), OtherDozazi = [Adventurer("Bo", Species.Bear), Adventurer("Zig", Species.Dragon)],
+        });
+        player.ArrangeAdventures((plan => plan is { Places: 2, Story: null }, null), (plan => plan is { Places: 1, Story: null }, null));
+        player.ComeHome();
+        player.GoToPlaza();
+        player.OpenAdventureMap();
+        player.OpenAdventure(adventure => adventure.PartyRequirements.Count == 2);
+        player.AddToParty("Bo");
+        player.AddToParty("Zig");
+        player.SendParty();
+        player.Press(Target.Named("Close").In(Target.Of<WorldMapMenu>()));
+
+        player.OpenAdventure(adventure => adventure.PartyRequirements.Count == 1);
+        player.Press(Target.Of<AdventureVevodCell>(cell => cell.Vevod?.Name == "Pip"));
+        player.WaitFor("Aww man!");
+        Assert.Null(AdventureDozazIpot.selectedVevod);
+    });
+
+    [Fact]
     public void A_card_is_coloured_by_its_rarity_and_kind_and_shows_whole_experience() => FreshGame.Run(player =>
     {
         player.LaunchAtHome();
