@@ -3,7 +3,7 @@ using Trigger = Nuva.Configs.VevodAdventure.AdventureVisualNovel.TriggerType;
 
 namespace Nuva;
 
-// A button stays armed after a failure or a change of mind; only success takes it away.
+// A button that was refused, or whose dialog was turned down, is shown and armed again; only success takes it away.
 public sealed partial class AdventureCard
 {
     public required LoadableActionButton shuffleButton, readyButton, quickReturnButton, rewardButton;
@@ -59,37 +59,59 @@ public sealed partial class AdventureCard
     void AssignReady()
     {
         if (TeamMembers() is { } team)
-            readyButton.Configure(new(() => ToItsEnd(StartAdventure(cardAdventure, team, HandleStarted)), coinAmount: cardAdventure.Cost));
+            readyButton.Configure(new(() => Start(team), coinAmount: cardAdventure.Cost, disableAfterRoutine: true));
     }
 
     void AssignQuickReturn()
     {
+        // Not hidden by its own end: a refusal or a change of mind keeps it, and the ended run that success brings hides it.
         quickReturnButton.Configure(new(OpenQuickReturnMessage, coinAmount: cardAdventure.QuickReturnCost));
         quickReturnButton.Owner.CheckSetActive(IsInProgress && cardAdventure.QuickReturnCost is not null);
     }
 
     void AssignReward()
     {
-        rewardButton.Configure(new(() => ToItsEnd(RedeemAdventureReward(cardAdventure, HandleRedeemed, NuvaDebug.DisplayLogAction))));
-        rewardButton.Owner.CheckSetActive(CardStatus?.State == VevodAdventureStatus.Case.Complete);
-        ToggleReadyVisuals(false);
+        rewardButton.Configure(new(() => ToItsEnd(RedeemAdventureReward(cardAdventure, HandleRedeemed, Refused(AssignReward)))));
+        if (CardStatus is not { } status)
+        {
+            rewardButton.Owner.CheckSetActive(false);
+            return;
+        }
+        rewardButton.Owner.CheckSetActive(status.State == VevodAdventureStatus.Case.Complete);
+        ToggleTeamAreaVisuals(false);
     }
 
+    // Re-armed with a new team list, so the button knows it has new work and stays.
+    IEnumerator<Wait> Start(List<(VevodAdventurePartyRequirement requirement, Vevod vevod)> team)
+    {
+        yield return Wait.For(ToItsEnd(StartAdventure(cardAdventure, team, HandleStarted)));
+        if (!IsDestroyed && CardStatus is null)
+            AssignReady();
+    }
+
+    /// <summary>Tells the child why, then arms the button again.</summary>
+    Action<string> Refused(Action rearm) => error =>
+    {
+        NuvaDebug.DisplayLogAction?.Invoke(error);
+        if (!IsDestroyed)
+            rearm();
+    };
+
     IEnumerator<Wait> OpenRefreshAdventureMessage() => OpenActionWithConfirmation(
-        "Shuffle Adventure", $"Do you want to shuffle your Adventure for {cardAdventure.RefreshCost} coins?", "Reshuffle!",
+        "Shuffle Adventure", "Do you want to shuffle your Adventure for " + cardAdventure.RefreshCost + " coins?", "Reshuffle!",
         Sprites.Dice, cardAdventure.RefreshCost, AssignRefresh, () => RefreshAdventure(cardAdventure, offer =>
         {
             AnalyticStore.Track("refresh_adventure", AdventureEventParams(offer.RefreshCost is not null, true));
             Swap(offer, unAssignDozazi: true);
-        }, NuvaDebug.DisplayLogAction));
+        }, Refused(AssignRefresh)));
 
     IEnumerator<Wait> OpenQuickReturnMessage() => OpenActionWithConfirmation(
-        "Early Return?", $"Bring your dozazi back sooner for {cardAdventure.QuickReturnCost} coins?", "Return", Sprites.Home,
+        "Early Return?", "Bring your dozazi back sooner for " + cardAdventure.QuickReturnCost + " coins?", "Return", Sprites.Home,
         cardAdventure.QuickReturnCost, AssignQuickReturn, () => QuickReturnAdventure(cardAdventure, run =>
         {
             AnalyticStore.Track("quick_return_adventure", AdventureEventParams(run.QuickReturnCost is not null, true));
             Swap(run, unAssignDozazi: false);
-        }, NuvaDebug.DisplayLogAction));
+        }, Refused(AssignQuickReturn)));
 
     void Swap(VevodAdventure adventure, bool unAssignDozazi)
     {
@@ -102,10 +124,30 @@ public sealed partial class AdventureCard
     void HandleStarted()
     {
         AnalyticStore.Track("start_adventure", AdventureEventParams(cardAdventure.RefreshCost is not null, false));
-        WorldMapManager.Instance?.AdventureCellMenu.OnClose();
+        var list = WorldMapManager.Instance?.AdventureCellMenu;
+        list?.OnClose();
+        if (IsDestroyed || CardStatus is not { } status)
+        {
+            WorldMapManager.UpdateAdventure(cardAdventure);
+            return;
+        }
+        AssignQuickReturn();
+        shuffleButton.Owner.CheckSetActive(false);
+        ToggleReadyVisuals(false);
+        scrollingAnimation.Owner.CheckSetActive(true);
+        scrollingAnimation.Configure(status.VevodParty);
+        // The party is fixed from now on. Closing the list freed the portraits, so each place draws its own again.
+        foreach (var spot in spots)
+        {
+            if (spot.AdventureVevod is { } member)
+                spot.Configure(this, member);
+        }
         FlagManager.AddFlag(AdventureDozazIelectTapOnBoardingGesture.FlagID, true, persistent: true);
+        list?.ResetAllDozazItatuses();
+        RoutineConductor.Stop(timeRemainingRoutine);
+        timeRemainingRoutine = RoutineConductor.Run(CountDown(status));
         MissionsManager.Instance?.CheckCompleteMission(Mission.MissionRequirement.GoOnDda, 1);
-        Swap(cardAdventure, unAssignDozazi: false);
+        WorldMapManager.UpdateAdventure(cardAdventure);
         PlayAdventureVisualNovelForTrigger(Trigger.Started);
     }
 

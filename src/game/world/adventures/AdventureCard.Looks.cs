@@ -16,6 +16,7 @@ public sealed partial class AdventureCard
     public required List<Plate> outlines;
     public required Plate notchStoryOutline;
     public required LayoutItem rewardsLayout, teamHolderLayout;
+    public required UiRect teamBackground;
 
     bool isShrinking;
 
@@ -27,8 +28,11 @@ public sealed partial class AdventureCard
         var (hours, minutes) => (hours == 1 ? $"{hours}hr" : $"{hours}hrs") + (minutes > 0 ? $" {minutes}min" : ""),
     };
 
-    public void OnTextToSpeechButton() => AudioManager.Instance?.PlayTextToSpeech(
-        $"{cardAdventure.Title}: {cardAdventure.Description} " + CardStatus switch
+    public void OnTextToSpeechButton()
+    {
+        if (!hasAdventure)
+            return;
+        AudioManager.Instance?.PlayTextToSpeech($"{cardAdventure.Title}: {cardAdventure.Description} " + CardStatus switch
         {
             null => $"Completing this adventure will earn you a {cardAdventure.LootBundleType} item "
                 + $"and {cardAdventure.ExperienceReward} experience points per vevod! "
@@ -39,6 +43,7 @@ public sealed partial class AdventureCard
                 $"Your dozazi have {left.ReadableText()} remaining on their adventure!",
             _ => "",
         });
+    }
 
     /// <summary>Folds the description away, once.</summary>
     public void CollapseToAssembleTeam()
@@ -46,29 +51,41 @@ public sealed partial class AdventureCard
         if (isShrinking)
             return;
         isShrinking = true;
-        collapseRoutine = RoutineConductor.Run(NuvaUtils.Lerp(
-            Collapse, () => rewardsLayout.PreferredHeight.Approximately(COLLAPSED_REWARDS_HEIGHT), () => Collapse(1),
-            AdventureMenu.MAX_FRAMES));
+        collapseRoutine = RoutineConductor.Run(NuvaUtils.Lerp(Collapse, IsCollapsed, () =>
+        {
+            rewardsLayout.PreferredHeight = COLLAPSED_REWARDS_HEIGHT;
+            teamBackground.SizeDelta = teamBackground.SizeDelta with { Y = COLLAPSED_TEAM_HEIGHT };
+            teamHolderLayout.PreferredHeight = COLLAPSED_TEAM_HEIGHT;
+        }, AdventureMenu.MAX_FRAMES));
 
         void Collapse(float t)
         {
-            descriptionText.Alpha *= 1 - t;
-            descriptionText.FontSize *= 1 - t;
+            descriptionText.Alpha = Maths.Lerp(descriptionText.Alpha, 0, t);
+            descriptionText.FontSize = Maths.Lerp(descriptionText.FontSize, 0, t);
             rewardsLayout.PreferredHeight = Maths.Lerp(rewardsLayout.PreferredHeight, COLLAPSED_REWARDS_HEIGHT, t);
+            var height = Maths.Lerp(teamBackground.SizeDelta.Y, COLLAPSED_TEAM_HEIGHT, t);
+            teamBackground.SizeDelta = teamBackground.SizeDelta with { Y = height };
             teamHolderLayout.PreferredHeight = Maths.Lerp(teamHolderLayout.PreferredHeight, COLLAPSED_TEAM_HEIGHT, t);
         }
+
+        bool IsCollapsed() => descriptionText.Alpha.Approximately(0) && descriptionText.FontSize.Approximately(0)
+            && rewardsLayout.PreferredHeight.Approximately(COLLAPSED_REWARDS_HEIGHT)
+            && teamBackground.SizeDelta.Y.Approximately(COLLAPSED_TEAM_HEIGHT)
+            && teamHolderLayout.PreferredHeight.Approximately(COLLAPSED_TEAM_HEIGHT);
     }
 
     void UpdateCardText()
     {
-        (titleText.Text, descriptionText.Text) = (cardAdventure.Title, cardAdventure.Description);
         coinCostText.Text = cardAdventure.Cost.ToString(CultureInfo.InvariantCulture);
+        (titleText.Text, descriptionText.Text) = (cardAdventure.Title, cardAdventure.Description);
         vevodXpText.Text = ((int)cardAdventure.ExperienceReward).ToString(CultureInfo.InvariantCulture);
+        teamStatusText.Text = TEAM_NEEDED_TEXT;
+        // A shuffle may bring a story in place of loot, and its strip must not stay hidden.
+        storyUIGroup.CheckSetActive(IsStory);
+        if (IsStory)
+            (storyText.Text, storyMissionCountText.Text) = (cardAdventure.SubtitleLeft, cardAdventure.SubtitleRight);
         timeToCompleteText.Text = DurationText(cardAdventure.TimeRequired) ?? timeToCompleteText.Text;
 
-        // A shuffle can turn loot into a story and back.
-        storyUIGroup.CheckSetActive(IsStory);
-        (storyText.Text, storyMissionCountText.Text) = (cardAdventure.SubtitleLeft, cardAdventure.SubtitleRight);
         legendaryBackground.CheckSetActive(!IsStory && cardAdventure.Rarity == AdventureRarity.Case.Legendary);
         baseCardImage.Color = cardAdventure.Rarity switch
         {

@@ -1,4 +1,5 @@
 using static Nuva.Configs.VevodAdventure;
+using static Nuva.Utils.NuvaColors.Adventures;
 using Trigger = Nuva.Configs.VevodAdventure.AdventureVisualNovel.TriggerType;
 
 namespace Nuva;
@@ -15,17 +16,29 @@ public sealed partial class AdventureCard : AsyncBehaviour
     readonly List<MysteryReward> rewards = [];
     readonly List<string> vevodTypes = [];
     VevodAdventure cardAdventure = new();
+    bool hasAdventure, wasHidden;
     RoutineConductor.Routine? collapseRoutine, timeRemainingRoutine;
-    bool wasHidden;
 
-    public VevodAdventureStatus? CardStatus => cardAdventure.AdventureStatus;
+    // Counts the builds, so that an icon ordered for an earlier one is not added to a later one.
+    int builds;
+
+    /// <summary>Null without an adventure, and for one on offer.</summary>
+    public VevodAdventureStatus? CardStatus => hasAdventure ? cardAdventure.AdventureStatus : null;
 
     bool IsStory => cardAdventure.Type == AdventureType.Case.Story;
     bool IsInProgress => CardStatus?.State == VevodAdventureStatus.Case.InProgress;
 
     public void Configure(VevodAdventure adventure)
     {
-        cardAdventure = adventure;
+        (cardAdventure, hasAdventure) = (adventure, true);
+        if (IsStory)
+        {
+            teamBackgroundImage.Color = lightPurpleHighlight;
+            notchStoryOutline.Rim = notchStoryImage.Color = darkPurpleOutline;
+            notchImage.Color = lightPurpleOutline;
+            outlines.ForEach(plate => plate.Rim = lightPurpleOutline);
+        }
+        storyUIGroup.CheckSetActive(IsStory);
         Reconfigure();
         if (CardStatus is null)
             PlayAdventureVisualNovelForTrigger(Trigger.Served);
@@ -34,7 +47,10 @@ public sealed partial class AdventureCard : AsyncBehaviour
     public void ResetCard(VevodAdventure? adventure, bool unAssignDozazi)
     {
         if (adventure is not null)
-            WorldMapManager.UpdateAdventure(cardAdventure = adventure);
+        {
+            (cardAdventure, hasAdventure) = (adventure, true);
+            WorldMapManager.UpdateAdventure(adventure);
+        }
         DestroyObjectsAndClearLists(unAssignDozazi);
         Reconfigure();
     }
@@ -58,11 +74,18 @@ public sealed partial class AdventureCard : AsyncBehaviour
 
     public bool AreAllSpotsAssigned() => CardStatus is null && spots.TrueForAll(spot => spot.AdventureVevod is not null);
 
-    /// <summary>Null while a place is empty.</summary>
+    /// <summary>Each requirement with the Vevod in its place; null while one of those places is empty.</summary>
     public List<(VevodAdventurePartyRequirement requirement, Vevod vevod)>? TeamMembers()
     {
-        var members = spots.Select(spot => spot.AdventureVevod).OfType<Vevod>().ToList();
-        return members.Count == cardAdventure.PartyRequirements.Count ? [.. cardAdventure.PartyRequirements.Zip(members)] : null;
+        var requirements = cardAdventure.PartyRequirements;
+        List<(VevodAdventurePartyRequirement, Vevod)> team = [];
+        for (var place = 0; place < requirements.Count; place++)
+        {
+            if (spots.ElementAtOrDefault(place)?.AdventureVevod is not { } vevod)
+                return null;
+            team.Add((requirements[place], vevod));
+        }
+        return team;
     }
 
     public void PlayAdventureVisualNovelForTrigger(Trigger trigger)
@@ -83,7 +106,7 @@ public sealed partial class AdventureCard : AsyncBehaviour
     // Back from another tab, it has lost its countdown and its pick list.
     protected override void OnEnabled()
     {
-        if (wasHidden)
+        if (wasHidden && hasAdventure)
             ResetCard(null, unAssignDozazi: false);
     }
 
@@ -106,18 +129,30 @@ public sealed partial class AdventureCard : AsyncBehaviour
 
     void SetUpObjects()
     {
+        var build = ++builds;
         if (CardStatus is { } status)
             status.VevodParty.ForEach(vevod => AddSpot().Configure(this, vevod));
         else
             cardAdventure.PartyRequirements.ForEach(place => AddOpenSpot(place.Specie));
-        ShowProgress();
+
+        RoutineConductor.Stop(timeRemainingRoutine);
+        scrollingAnimation.Owner.CheckSetActive(IsInProgress);
+        if (IsInProgress && CardStatus is { } running)
+        {
+            scrollingAnimation.Configure(running.VevodParty);
+            timeRemainingRoutine = RoutineConductor.Run(CountDown(running));
+        }
 
         if (!Enum.IsDefined(cardAdventure.LootBundleType))
             return;
-        var reward = mysteryRewardRef.Instantiate(mysteryRewardParent).Require<MysteryReward>();
-        rewards.Add(reward);
-        WorldMapManager.Instance?.RewardsContainer
-            .RetrieveAsset<Sprite>(cardAdventure.LootBundleType, sprite => reward.Image.Sprite = sprite);
+        WorldMapManager.Instance?.RewardsContainer.RetrieveAsset<Sprite>(cardAdventure.LootBundleType, sprite =>
+        {
+            if (IsDestroyed || build != builds)
+                return;
+            var reward = mysteryRewardRef.Instantiate(mysteryRewardParent).Require<MysteryReward>();
+            reward.Image.Sprite = sprite;
+            rewards.Add(reward);
+        });
     }
 
     AdventureDozazIpot AddSpot()
@@ -130,6 +165,7 @@ public sealed partial class AdventureCard : AsyncBehaviour
     {
         var spot = AddSpot();
         vevodTypes.Add(Vevod.Specie.GetName(species) ?? "Any");
+        // Configured at once too, so that a tap before the bust arrives still finds the place reserved.
         spot.Configure(this, species);
         if (species is not { } wanted || !Vevod.Specie.All.Contains(wanted))
             return;
@@ -142,32 +178,27 @@ public sealed partial class AdventureCard : AsyncBehaviour
         });
     }
 
-    void ShowProgress()
-    {
-        RoutineConductor.Stop(timeRemainingRoutine);
-        scrollingAnimation.Owner.CheckSetActive(IsInProgress);
-        if (!IsInProgress || CardStatus is not { } status)
-            return;
-        scrollingAnimation.Configure(status.VevodParty);
-        timeRemainingRoutine = RoutineConductor.Run(CountDown(status.EndDate));
-    }
-
-    IEnumerator<Wait> CountDown(DateTime end)
+    IEnumerator<Wait> CountDown(VevodAdventureStatus status)
     {
         var shownSeconds = -1L;
-        while (WallClock.Until(end) is { Ticks: > 0 } left)
+        while (status.TimeLeft is { Ticks: > 0 } left)
         {
             if (NuvaUtils.CheckSetStruct(ref shownSeconds, (long)left.TotalSeconds))
                 timeRemainingText.Text = left.ToString(NuvaConsts.TIME_SPAN_FORMATS[1]);
             yield return Wait.NextFrame;
         }
         timeRemainingText.Text = "00:00:00";
-        ResetCard(cardAdventure, unAssignDozazi: false);
+        scrollingAnimation.Owner.CheckSetActive(false);
+        // Nothing is left to pay for once they are home.
+        quickReturnButton.Owner.CheckSetActive(false);
+        rewardButton.Owner.CheckSetActive(true);
+        AssignReward();
+        ToggleTeamAreaVisuals(false);
     }
 
     void OpenTeamAssemblyTrayIfApplicable()
     {
-        if (CardStatus is null && WorldMapManager.Instance is { } map)
+        if (hasAdventure && CardStatus is null && WorldMapManager.Instance is { } map)
             RoutineConductor.Run(map.LoadDozazi(this), showLoadingIndicator: true);
     }
 }

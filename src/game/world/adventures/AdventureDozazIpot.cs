@@ -32,32 +32,41 @@ public sealed class AdventureDozazIpot : AdjustableImage
         tapGesture.Owner.CheckSetActive(false);
     }
 
-    /// <summary>A member of a party that has set out.</summary>
+    /// <summary>A member of a party that has set out: it stays, whatever is tapped.</summary>
     public void Configure(AdventureCard card, Vevod vevod)
     {
         (adventureCard, isAssigned) = (card, true);
+        displayUI.ClearCamera();
+        unAssignButton.CheckSetActive(false);
         Show(vevod);
     }
 
     public void AssignVevod()
     {
-        if (isAssigned || AdventureVevod is not null || selectedVevod is not { } picked || !Accepts(picked)
-            || VevodCardMenu is not { } list)
+        if (isAssigned)
+        {
+            tapGesture.Owner.CheckSetActive(false);
             return;
-        Show(picked);
+        }
+        if (AdventureVevod is not null || selectedVevod is not { } picked || !Accepts(picked) || VevodCardMenu is not { } list)
+            return;
+        AdventureVevod = picked;
         unAssignButton.CheckSetActive(true);
+        tapGesture.Owner.CheckSetActive(false);
         list.ResetAllDozazItatuses();
         list.ResetAllDozazIelections();
         if (IsActiveVevod(picked))
             list.SetNextVevodActive(UnAssignVevod);
         list.RemoveVevodCell(picked);
         selectedVevod = null;
+        Show(picked);
         adventureCard?.SetAdventureReadyStatus();
         resetAction?.Invoke();
     }
 
     public void UnAssignVevod()
     {
+        // A started party's member never leaves it.
         if (isAssigned || IsDestroyed || AdventureVevod is not { } vevod)
             return;
         displayUI.ClearCamera();
@@ -107,6 +116,8 @@ public sealed class AdventureDozazIpot : AdjustableImage
     {
         selectedVevodAction += SetDozazIpotSelectable;
         resetAction += ResetSpot;
+        if (cachedSprite is not null)
+            iconImage.Sprite = cachedSprite;
     }
 
     protected override void OnDisabled()
@@ -121,6 +132,7 @@ public sealed class AdventureDozazIpot : AdjustableImage
 
     bool Accepts(Vevod vevod) => vevodType is null || vevod.DozazIpecie == vevodType;
 
+    // The filled look: a plain disc of the spot colour behind the portrait.
     void Show(Vevod vevod)
     {
         (AdventureVevod, animator.Enabled) = (vevod, false);

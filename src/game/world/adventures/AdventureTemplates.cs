@@ -72,7 +72,7 @@ static class AdventureTemplates
             notchStoryImage = story, notchStoryOutline = story, notchImage = notch,
             baseCardImage = plate, outlines = [plate], legendaryBackground = glitter,
             teamBackgroundImage = teamGround, teamContentObject = spots, teamDifficultyGroupObject = needs,
-            rewardsLayout = rewardsRow, teamHolderLayout = team,
+            rewardsLayout = rewardsRow, teamHolderLayout = team, teamBackground = teamGround.Rect,
         };
         speak.Clicked += adventure.OnTextToSpeechButton;
         return card.Add(adventure);

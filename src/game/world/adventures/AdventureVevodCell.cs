@@ -15,11 +15,13 @@ public sealed class AdventureVevodCell : VevodCell
     public float selectResizeScale = 1.06f;
 
     AdventureVevodCellMenu? cellMenu;
+    AnimationKey? cellAnimation;
 
     public void SetAdventureVevodCellMenu(AdventureVevodCellMenu menu) => cellMenu = menu;
 
     public override void ConfigureVevod(Child? child, Vevod? vevod, AnimationKey? animation = null, bool isPersistant = false)
     {
+        cellAnimation = animation;
         base.ConfigureVevod(child, vevod, animation, isPersistant);
         ReloadCard();
     }
@@ -37,16 +39,25 @@ public sealed class AdventureVevodCell : VevodCell
         DisableStatus();
         if (cellVevod?.CurrentStatus is not { } status)
             return;
-        if (status == Status.Ready)
+        switch (status)
         {
-            gesture.Owner.CheckSetActive(true);
-            gesture.EnableGesture();
-            return;
+            case Status.Ready:
+                gesture.Owner.CheckSetActive(true);
+                gesture.EnableGesture();
+                break;
+            case Status.TooHungry or Status.TooSad or Status.TooDirty or Status.TooYoung:
+                dozazItatusText.Text = Vevod.Status.FromCase(status) ?? "";
+                dozazItatusIcon.CheckSetActive(true);
+                if (status == Status.TooYoung)
+                    break;
+                // A spa that worked hides the button through the status it redraws; one that failed leaves it for another try.
+                dozazIpaButton.Owner.CheckSetActive(true);
+                dozazIpaButton.Configure(() => SendToSpa("adventures"));
+                break;
+            default:
+                NuvaDebug.LogEditorError("Unhandled Vevod Status case");
+                break;
         }
-        dozazItatusText.Text = Vevod.Status.FromCase(status) ?? "";
-        dozazItatusIcon.CheckSetActive(true);
-        dozazIpaButton.Owner.CheckSetActive(status != Status.TooYoung);
-        dozazIpaButton.Configure(() => SendToSpa("adventures"));
     }
 
     public void DisableStatus()
@@ -63,28 +74,28 @@ public sealed class AdventureVevodCell : VevodCell
 
     public override void SetActiveDozazItatus(bool isActive) => vevodIsActiveIcon.CheckSetActive(isActive);
 
-    public override void HandleCompleteSpa() => ConfigureVevod(cellChild, cellVevod, AnimationKey.Empty);
+    public override void HandleCompleteSpa() => ConfigureVevod(cellChild, cellVevod, cellAnimation);
 
     public override void OnSelect()
     {
         if (cellVevod is not { Name: var name } vevod)
             return;
-        if (vevod.CurrentStatus == Status.Ready)
+        switch (vevod.CurrentStatus)
         {
-            Pick(vevod);
-            return;
-        }
-        cellMenu?.DisableAllVevodGestures();
-        if (vevod.CurrentStatus == Status.TooYoung)
-        {
-            ShowErrorModal("Vevod is Too Young", $"Looks like {name} is too young to go on an Adventure.",
-                $"If you take care of your vevod and level them up, you can take {name} on an adventure!");
-        }
-        else
-        {
-            ShowErrorModal("Vevod is not Ready", $"Looks like {name} is not ready to go on an Adventure.",
-                $"You can take care of {name} by feeding, hugging, and washing them "
-                + "or by tapping on the SPA button to ready them up, for a price.");
+            case Status.Ready:
+                Pick(vevod);
+                break;
+            case Status.TooYoung:
+                cellMenu?.DisableAllVevodGestures();
+                ShowErrorModal("Vevod is Too Young", "Looks like " + name + " is too young to go on an Adventure.",
+                    "If you take care of your vevod and level them up, you can take " + name + " on an adventure!");
+                break;
+            case Status.TooHungry or Status.TooSad or Status.TooDirty:
+                cellMenu?.DisableAllVevodGestures();
+                ShowErrorModal("Vevod is not Ready", "Looks like " + name + " is not ready to go on an Adventure.",
+                    "You can take care of " + name
+                    + " by feeding, hugging, and washing them or by tapping on the SPA button to ready them up, for a price.");
+                break;
         }
     }
 
@@ -100,26 +111,27 @@ public sealed class AdventureVevodCell : VevodCell
 
     void Pick(Vevod vevod)
     {
-        if (cellMenu is not { CheckIfMoreThanOneSelectableVevod: true })
+        // The count is the map's list, whichever list this cell is in.
+        var list = WorldMapManager.Instance?.AdventureCellMenu ?? cellMenu;
+        if (list is not { CheckIfMoreThanOneSelectableVevod: true })
         {
             UIManager.Instance?.Modal.Configure(new("Aww man!",
                 "You can't select your only Vevod for an adventure. Try going on an adventure after you have more than one Vevod!"));
             return;
         }
         AdventureDozazIpot.selectedVevod = vevod;
-        cellMenu.DisableAllVevodGestures();
+        cellMenu?.DisableAllVevodGestures();
         if (AdventureDozazIpot.selectedVevodAction is { } tellSpots)
         {
-            cellMenu.ResetAllDozazIelections();
+            cellMenu?.ResetAllDozazIelections();
             tellSpots();
             SelectVevodCell();
         }
         else if (vevod.DozazIpecie is { } species)
         {
             ShowErrorModal(
-                "No Valid Adventures", $"Looks like there are no Adventures for your {Vevod.Specie.GetName(species)} to go on.",
-                "Try refreshing your adventures, using a valid Vevod for your available adventures, "
-                + "or checking for other adventures later!");
+                "No Valid Adventures", "Looks like there are no Adventures for your " + Vevod.Specie.GetName(species) + " to go on.",
+                "Try refreshing your adventures, using a valid Vevod for your available adventures, or checking for other adventures later!");
         }
     }
 }

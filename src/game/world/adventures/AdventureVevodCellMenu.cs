@@ -15,7 +15,12 @@ public sealed class AdventureVevodCellMenu : VevodCellMenu
 
     public override VevodCell AddAndSortVevodCell(Vevod vevod) => Adopt(base.AddAndSortVevodCell(vevod));
 
-    public override VevodCell AddActiveVevodCell(Vevod vevod) => Adopt(base.AddActiveVevodCell(vevod));
+    public override VevodCell AddActiveVevodCell(Vevod vevod)
+    {
+        var cell = Adopt(base.AddActiveVevodCell(vevod));
+        cell.SetActiveDozazItatus(true);
+        return cell;
+    }
 
     public void DisableAllVevodGestures() => IterateCellAction<AdventureVevodCell>(cell => cell.DisableCareGesture());
 
@@ -50,7 +55,15 @@ public sealed class AdventureVevodCellMenu : VevodCellMenu
         base.OnDestroyed();
     }
 
-    static void ForgetChoice() => (CurrentCard, AdventureDozazIpot.selectedVevod) = (null, null);
+    // A pick must not outlive the list it was made in, nor the child who made it; the places that lit up for it go grey.
+    static void ForgetChoice()
+    {
+        CurrentCard = null;
+        if (AdventureDozazIpot.selectedVevod is null)
+            return;
+        AdventureDozazIpot.selectedVevod = null;
+        AdventureDozazIpot.selectedVevodAction?.Invoke();
+    }
 
     VevodCell Adopt(VevodCell cell)
     {
