@@ -195,9 +195,9 @@ public sealed class AdventureCardTests
 
     static VevodAdventure Offer(string rarity, string type, string loot, double experience, string? refresh = null) => new()
     {
-        Id = $"{rarity}-{type}", Title = "The Runaway Hat", RarityText = rarity, TypeText = type, LootBundleTypeText = loot,
-        ExperienceReward = experience, RefreshCostText = refresh,
-        DifficultyText = "easy", TimeRequiredText = "1:00:00",
+        Id = $"{rarity}-{type}", Title = "The Runaway Hat", rarity = rarity, type = type, lootBundleType = loot,
+        ExperienceReward = experience, refreshCost = refresh,
+        difficulty = "easy", timeRequired = "1:00:00",
     };
 
     static void OpenTheOffer(Player player, int places, Species? leader = null, PetAtHome[]? others = null)

@@ -15,13 +15,11 @@ public sealed class AdventureVevodCell : VevodCell
     public float selectResizeScale = 1.06f;
 
     AdventureVevodCellMenu? cellMenu;
-    AnimationKey? cellAnimation;
 
     public void SetAdventureVevodCellMenu(AdventureVevodCellMenu menu) => cellMenu = menu;
 
     public override void ConfigureVevod(Child? child, Vevod? vevod, AnimationKey? animation = null, bool isPersistant = false)
     {
-        cellAnimation = animation;
         base.ConfigureVevod(child, vevod, animation, isPersistant);
         ReloadCard();
     }
