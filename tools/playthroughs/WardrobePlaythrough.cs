@@ -47,15 +47,15 @@ sealed class WardrobePlaythrough : Playthrough
             player.WaitForShelves();
             SwapTo(player, "Pip");
             player.Check(Me.ActiveVevod is { } pip && pip.HeadItem?.ShopItem.ItemKey == bought.Hat.ItemKey
-                && pip.FaceItem?.ShopItem.ItemKey == bought.Glasses.ItemKey && pip.NeckItem is null
+                && pip.FaceItem?.ShopItem.ItemKey == bought.Face.ItemKey && pip.NeckItem is null
                 && pip.VevodColor == bought.Colour);
             player.Check(!player.Sees("Color"));
         });
     }
 
-    sealed record Bought(Item Hat, Item Glasses, Vevod.Color.Case Colour, int CoinsLeft);
+    sealed record Bought(Item Hat, Item Face, Vevod.Color.Case Colour, int CoinsLeft);
 
-    /// <summary>A hat and glasses from the weekly keeper, and a potion from the alchemist, drunk on the spot.</summary>
+    /// <summary>A hat and something for the face from the weekly keeper, and a potion from the alchemist, drunk on the spot.</summary>
     static Bought ShopAtTheKeepers(Player player)
     {
         player.OnServer(work => Coins.Earn(work, work.All<ChildRow>().Single(), Earned, "Quests"));
@@ -65,14 +65,14 @@ sealed class WardrobePlaythrough : Playthrough
         player.EnterShop(SelectableObject.Case.Dovidevuz);
         var hat = TryOn(player.Offers());
         player.Press("Face");
-        var glasses = TryOn(player.Offers());
+        var face = TryOn(player.Offers());
         player.Press("Buy");
-        player.WaitFor($"Purchase all of the items below for {hat.Price + glasses.Price} coins?");
+        player.WaitFor($"Purchase all of the items below for {hat.Price + face.Price} coins?");
         player.Press("Purchase");
-        player.WaitUntil(() => Me.Coins == 10 + Earned - hat.Price - glasses.Price);
+        player.WaitUntil(() => Me.Coins == 10 + Earned - hat.Price - face.Price);
         player.WaitForShelves();
         player.Check(Me.ActiveVevod is { } dressed && dressed.HeadItem?.ShopItem.ItemKey == hat.ItemKey
-            && dressed.FaceItem?.ShopItem.ItemKey == glasses.ItemKey && dressed.NeckItem?.ShopItem.ItemKey == SailorBow);
+            && dressed.FaceItem?.ShopItem.ItemKey == face.ItemKey && dressed.NeckItem?.ShopItem.ItemKey == SailorBow);
         player.Check(Me.GetAmountOfInventoryItem(SailorCap) == 1, "the hat took the cap's place");
         player.LeaveShop();
 
@@ -91,7 +91,7 @@ sealed class WardrobePlaythrough : Playthrough
 
         player.Press("Home");
         player.WaitForScene(SceneNames.CareRoom);
-        return new(hat, glasses, colour, before - potion.Price);
+        return new(hat, face, colour, before - potion.Price);
 
         // The first offer that is open to anybody, and that the Vevod does not have on already.
         Item TryOn(IEnumerable<InventoryShopItem> offers)
@@ -126,13 +126,13 @@ sealed class WardrobePlaythrough : Playthrough
         player.WaitForScene(SceneNames.CareRoom);
     }
 
-    /// <summary>Takes off the glasses and the bow, thinks better of the glasses, and keeps the colour.</summary>
+    /// <summary>Takes off the face piece and the bow, thinks better of the face piece, and keeps the colour.</summary>
     static void DressUp(Player player, Bought bought)
     {
         player.PressInCareView("Dress Up");
         player.WaitForShelves();
         player.Check(!player.Sees("Save"));
-        foreach (var pick in (string[])["Face", bought.Glasses.Name, "Neck", "Sailor Bow"])
+        foreach (var pick in (string[])["Face", bought.Face.Name, "Neck", "Sailor Bow"])
             player.Press(pick);
         player.Find<PetBody>(pet => pet.Colour == bought.Colour);
         player.Press("Close");
@@ -142,11 +142,11 @@ sealed class WardrobePlaythrough : Playthrough
         player.Press("Save");
         player.WaitFor("Remove");
         player.Press(player.Find<UIManager>().Modal.Owner.GetAllInChildren<InventoryShopItem>()
-            .Single(copy => copy.MenuItem.ItemKey == bought.Glasses.ItemKey).cloudButton);
+            .Single(copy => copy.MenuItem.ItemKey == bought.Face.ItemKey).cloudButton);
         player.Press("Wear");
         player.WaitForShelves();
         player.Check(Me.ActiveVevod is { } pip && pip.HeadItem?.ShopItem.ItemKey == bought.Hat.ItemKey
-            && pip.FaceItem?.ShopItem.ItemKey == bought.Glasses.ItemKey && pip.NeckItem is null);
+            && pip.FaceItem?.ShopItem.ItemKey == bought.Face.ItemKey && pip.NeckItem is null);
         player.Check(CareRoomManager.Instance?.ActiveVevodGameObject is { } body && body.Pet.Colour == bought.Colour
             && body.VevodData.vevodClothing is [var head, ..] && head == bought.Hat.KeyText);
         player.LeaveShop();
