@@ -3,21 +3,30 @@ using static Nuva.Configs.Item.Key.Case;
 
 namespace Nuva.Tools;
 
-/// <summary>Buying a building, dressing up two Dozazi, taking a photo, shopping in the plaza, and finding it all again.</summary>
+/// <summary>
+/// Buying a building, shopping at the plaza's keepers, dressing up two Dozazi, taking a photo, and finding it all again.
+/// </summary>
 sealed class WardrobePlaythrough : Playthrough
 {
+    const int Earned = 900;
+
     static Child Me => Authentication.PlayingChild;
 
     public override void Play(Player player)
     {
+        // The alchemist keeps the rotating stall every other day.
+        while (!player.OnServer(work => Store.All.Any(store =>
+                   store.Identifier == Shop.Identifier.AlchemistShop && store.IsInPlazaOn(work.Today))))
+            player.Skip(TimeSpan.FromDays(1));
         player.LaunchAtHome(new()
         {
             Coins = 40,
-            Items = [JeweledTiara, StarGlasses, BluePotion, BunyunEggCapsule],
+            Items = [BunyunEggCapsule],
             Pet = new("Pip", Vevod.Specie.Case.Fox) { Wearing = [SailorCap, SailorBow] },
         });
         BuyBushes(player);
-        DressUp(player);
+        var bought = ShopAtTheKeepers(player);
+        DressUp(player, bought);
         HatchMoss(player);
         LendTheCap(player);
         TakeAPhoto(player);
@@ -25,7 +34,8 @@ sealed class WardrobePlaythrough : Playthrough
         player.Restart(player =>
         {
             player.ComeHome();
-            player.Check(Me is { Coins: 10, ActiveVevod: { Name: "Moss", HeadItem.ShopItem.ItemKey: SailorCap } });
+            player.Check(Me.Coins == bought.CoinsLeft
+                && Me.ActiveVevod is { Name: "Moss", HeadItem.ShopItem.ItemKey: SailorCap });
             player.PressInCareView("Bag");
             player.Press("Dense Bush");
             player.WaitFor("The best hiding place in the garden.");
@@ -36,46 +46,59 @@ sealed class WardrobePlaythrough : Playthrough
             player.PressInCareView("Dress Up");
             player.WaitForShelves();
             SwapTo(player, "Pip");
-            player.Check(
-                Me.ActiveVevod is { HeadItem.ShopItem.ItemKey: JeweledTiara, NeckItem: null, VevodColor: Vevod.Color.Case.Blue });
+            player.Check(Me.ActiveVevod is { } pip && pip.HeadItem?.ShopItem.ItemKey == bought.Hat.ItemKey
+                && pip.FaceItem?.ShopItem.ItemKey == bought.Face.ItemKey && pip.NeckItem is null
+                && pip.VevodColor == bought.Colour);
             player.Check(!player.Sees("Color"));
-            player.Restart(BuyFromTheKeepers);
         });
     }
 
-    static void BuyFromTheKeepers(Player player)
+    sealed record Bought(Item Hat, Item Face, Vevod.Color.Case Colour, int CoinsLeft);
+
+    /// <summary>A hat and something for the face from the weekly keeper, and a potion from the alchemist, drunk on the spot.</summary>
+    static Bought ShopAtTheKeepers(Player player)
     {
-        while (!player.OnServer(work => Store.All.Any(store =>
-                   store.Identifier == Shop.Identifier.AlchemistShop && store.IsInPlazaOn(work.Today))))
-            player.Skip(TimeSpan.FromDays(1));
-        player.OnServer(work => Coins.Earn(work, work.All<ChildRow>().Single(), 900, "Quests"));
-        player.ComeHome();
+        player.OnServer(work => Coins.Earn(work, work.All<ChildRow>().Single(), Earned, "Quests"));
+        player.WaitUntil(() => Me.Coins == 10 + Earned);
         player.GoToPlaza();
-        var coins = Me.Coins;
-        var (hat, potion) = (BuyFrom(SelectableObject.Case.Dovidevuz), BuyFrom(SelectableObject.Case.Rotating));
-        var (left, key, color) = (coins - hat.Price - potion.Price, hat.ItemKey, Me.ActiveVevod?.VevodColor);
-        player.Check(color != Vevod.Color.Case.Blue, "the potion worked");
-        player.Find<PetBody>(pet => pet.Colour == color);
 
-        player.Restart(player =>
-        {
-            player.ComeHome();
-            player.Check(Me.Coins == left && Me.ActiveVevod is { } pip && pip.HeadItem?.ShopItem.ItemKey == key
-                && pip.VevodColor == color);
-        });
+        player.EnterShop(SelectableObject.Case.Dovidevuz);
+        var hat = TryOn(player.Offers());
+        player.Press("Face");
+        var face = TryOn(player.Offers());
+        player.Press("Buy");
+        player.WaitFor($"Purchase all of the items below for {hat.Price + face.Price} coins?");
+        player.Press("Purchase");
+        player.WaitUntil(() => Me.Coins == 10 + Earned - hat.Price - face.Price);
+        player.WaitForShelves();
+        player.Check(Me.ActiveVevod is { } dressed && dressed.HeadItem?.ShopItem.ItemKey == hat.ItemKey
+            && dressed.FaceItem?.ShopItem.ItemKey == face.ItemKey && dressed.NeckItem?.ShopItem.ItemKey == SailorBow);
+        player.Check(Me.GetAmountOfInventoryItem(SailorCap) == 1, "the hat took the cap's place");
+        player.LeaveShop();
 
-        Item BuyFrom(SelectableObject.Case keeper)
+        player.EnterShop(SelectableObject.Case.Rotating);
+        var was = Me.ActiveVevod?.VevodColor;
+        var potion = TryOn(player.Offers().Where(cell => cell.MenuItem is { IsPotion: true } item && item.Effects[0].Color != was));
+        var colour = potion.Effects[0].Color ?? throw new PlayException("A potion without a colour.");
+        player.Find<PetBody>(pet => pet.Colour == colour);
+        var before = Me.Coins;
+        player.Press("Buy");
+        player.Press("Purchase");
+        player.WaitUntil(() => Me.Coins == before - potion.Price);
+        player.WaitForShelves();
+        player.Check(Me.ActiveVevod?.VevodColor == colour, "the potion worked");
+        player.LeaveShop();
+
+        player.Press("Home");
+        player.WaitForScene(SceneNames.CareRoom);
+        return new(hat, face, colour, before - potion.Price);
+
+        // The first offer that is open to anybody, and that the Vevod does not have on already.
+        Item TryOn(IEnumerable<InventoryShopItem> offers)
         {
-            player.EnterShop(keeper);
-            var offer = player.Offers().First(cell => cell.MenuItem.ItemKey is not (JeweledTiara or BluePotion));
-            var (item, before) = (offer.MenuItem, Me.Coins);
+            var offer = offers.First(cell => !cell.inventoryLockedOverlayArea.ActiveSelf && cell.MenuItem.ItemKey is not (SailorCap or SailorBow));
             player.Press(offer);
-            player.Press("Buy");
-            player.Press("Purchase");
-            player.WaitUntil(() => Me.Coins == before - item.Price);
-            player.WaitForShelves();
-            player.LeaveShop();
-            return item;
+            return offer.MenuItem;
         }
     }
 
@@ -103,14 +126,15 @@ sealed class WardrobePlaythrough : Playthrough
         player.WaitForScene(SceneNames.CareRoom);
     }
 
-    static void DressUp(Player player)
+    /// <summary>Takes off the face piece and the bow, thinks better of the face piece, and keeps the colour.</summary>
+    static void DressUp(Player player, Bought bought)
     {
         player.PressInCareView("Dress Up");
         player.WaitForShelves();
         player.Check(!player.Sees("Save"));
-        foreach (var pick in (string[])["Jeweled Tiara", "Face", "Star Glasses", "Neck", "Sailor Bow", "Color", "Blue Potion"])
+        foreach (var pick in (string[])["Face", bought.Face.Name, "Neck", "Sailor Bow"])
             player.Press(pick);
-        player.Find<PetBody>(pet => pet.Colour == Vevod.Color.Case.Blue);
+        player.Find<PetBody>(pet => pet.Colour == bought.Colour);
         player.Press("Close");
         player.WaitFor("Do you want to leave without saving your outfit changes?");
         player.Press("Close");
@@ -118,12 +142,13 @@ sealed class WardrobePlaythrough : Playthrough
         player.Press("Save");
         player.WaitFor("Remove");
         player.Press(player.Find<UIManager>().Modal.Owner.GetAllInChildren<InventoryShopItem>()
-            .Single(copy => copy.MenuItem.ItemKey == StarGlasses).cloudButton);
+            .Single(copy => copy.MenuItem.ItemKey == bought.Face.ItemKey).cloudButton);
         player.Press("Wear");
         player.WaitForShelves();
-        player.Check(Me.ActiveVevod is { HeadItem.ShopItem.ItemKey: JeweledTiara, FaceItem: null, NeckItem: null });
-        player.Check(CareRoomManager.Instance?.ActiveVevodGameObject
-            is { Pet.Colour: Vevod.Color.Case.Blue, VevodData.vevodClothing: ["jeweled_tiara", ..] });
+        player.Check(Me.ActiveVevod is { } pip && pip.HeadItem?.ShopItem.ItemKey == bought.Hat.ItemKey
+            && pip.FaceItem?.ShopItem.ItemKey == bought.Face.ItemKey && pip.NeckItem is null);
+        player.Check(CareRoomManager.Instance?.ActiveVevodGameObject is { } body && body.Pet.Colour == bought.Colour
+            && body.VevodData.vevodClothing is [var head, ..] && head == bought.Hat.KeyText);
         player.LeaveShop();
     }
 
