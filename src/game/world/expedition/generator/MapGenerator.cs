@@ -19,8 +19,11 @@ public static partial class MapGenerator
         var map = new int[mapBiome.mapWidth, mapBiome.mapHeight];
         var (x, y) = (Maths.RoundToInt(mapBiome.mapWidth * 0.5f), Maths.RoundToInt(mapBiome.mapHeight * 0.5f));
         List<MapGenerationWalker> walkers = [new(map, mapBiome, x, y, main: true)];
-        // The sub walkers may leave the main one too few fresh cells to reach its count.
-        for (var carved = 0; carved < mapBiome.mapTiles && map.Cast<int>().Contains(0);)
+        // Sub walkers carve without counting, so they may leave the main walker too few fresh cells to reach its count; and
+        // on a grid of three by three the main walker only ever turns in a corner, so it never reaches the middle. Carving
+        // therefore also stops once no cell is left uncarved, or once no fresh cell has come in a hundred passes a cell.
+        var patience = 100 * map.Length;
+        for (int carved = 0, uncarved = map.Length, idle = 0; carved < mapBiome.mapTiles && uncarved > 0 && idle < patience;)
         {
             for (var i = walkers.Count - 1; i >= 0; i--)
             {
@@ -35,6 +38,8 @@ public static partial class MapGenerator
                 else if (walker.Step())
                     carved++;
             }
+            var left = map.Cast<int>().Count(static cell => cell == 0);
+            (uncarved, idle) = left < uncarved ? (left, 0) : (uncarved, idle + 1);
         }
         return mapBiome.mapIsRoom ? map : GenerateExpeditionMap(map, mapBiome);
     }
@@ -79,6 +84,10 @@ public static partial class MapGenerator
 
     public static bool[] NeighboursActive(int[] neighbourValues) => Array.ConvertAll(neighbourValues, value => value != 0);
 
-    public static ExpeditionRoom.Type GetRoomTypeFromCell(int[] neighbourValues) => Enum.GetValues<ExpeditionRoom.Type>()
-        .First(type => Sides.All(side => ExpeditionRoom.Opens(type, side) == (neighbourValues[(int)side] != 0)));
+    /// <summary>From the five values of <see cref="GetNeighbours"/>: a cell that has no carved cell beside it is no room.</summary>
+    public static ExpeditionRoom.Type GetRoomTypeFromCell(int[] neighbourValues) =>
+        neighbourValues.Take(5).Count(value => value != 0) <= 1
+            ? ExpeditionRoom.Type.Empty
+            : Enum.GetValues<ExpeditionRoom.Type>()
+                .First(type => Sides.All(side => ExpeditionRoom.Opens(type, side) == (neighbourValues[(int)side] != 0)));
 }
