@@ -16,14 +16,14 @@ public static partial class MapGenerator
 
     public static int[,] GenerateMap(MapBiome mapBiome)
     {
-        var map = new int[mapBiome.mapWidth, mapBiome.mapHeight];
+        var tileMap = new int[mapBiome.mapWidth, mapBiome.mapHeight];
         var (x, y) = (Maths.RoundToInt(mapBiome.mapWidth * 0.5f), Maths.RoundToInt(mapBiome.mapHeight * 0.5f));
-        List<MapGenerationWalker> walkers = [new(map, mapBiome, x, y, main: true)];
+        List<MapGenerationWalker> walkers = [new(tileMap, mapBiome, x, y, main: true)];
         // Sub walkers carve without counting, so they may leave the main walker too few fresh cells to reach its count; and
         // on a grid of three by three the main walker only ever turns in a corner, so it never reaches the middle. Carving
         // therefore also stops once no cell is left uncarved, or once no fresh cell has come in a hundred passes a cell.
-        var patience = 100 * map.Length;
-        for (int carved = 0, uncarved = map.Length, idle = 0; carved < mapBiome.mapTiles && uncarved > 0 && idle < patience;)
+        var patience = 100 * tileMap.Length;
+        for (int carved = 0, uncarved = tileMap.Length, idle = 0; carved < mapBiome.mapTiles && uncarved > 0 && idle < patience;)
         {
             for (var i = walkers.Count - 1; i >= 0; i--)
             {
@@ -38,10 +38,10 @@ public static partial class MapGenerator
                 else if (walker.Step())
                     carved++;
             }
-            var left = map.Cast<int>().Count(static cell => cell == 0);
+            var left = tileMap.Cast<int>().Count(static cell => cell == 0);
             (uncarved, idle) = left < uncarved ? (left, 0) : (uncarved, idle + 1);
         }
-        return mapBiome.mapIsRoom ? map : GenerateExpeditionMap(map, mapBiome);
+        return mapBiome.mapIsRoom ? tileMap : GenerateExpeditionMap(tileMap, mapBiome);
     }
 
     /// <summary>Each cell becomes its room's shape, negated for an event room. Those take the rarest cells.</summary>
