@@ -6,8 +6,9 @@ public sealed class MapGenerationWalker
     readonly int lifeSpan, tileRarityMax = (int)MapGenerator.BasicTileType.RareTile;
     int[,] map;
     MapBiome mapBiome;
-    int minimumLength, maximumLength, positionX, positionY, stepsBeforeTurn, steps;
+    int minimumLength, maximumLength, positionX, positionY;
     (int X, int Y) direction;
+    int stepsBeforeTurn, steps;
 
     public MapGenerationWalker(int[,] map, MapBiome mapBiome, int positionX, int positionY, bool main)
     {
