@@ -77,6 +77,14 @@ public sealed class ExpeditionRoomTests
         explorer.HandleMobileInteraction(null);
         explorer.HandleMobileInteraction(new(Ended, ahead, default));
         Assert.False(explorer.IsMoving);
+
+        // With the mouse, a drag of a fifth of a degree a frame is a shaky click, not a swipe.
+        explorer.RotateCameraToAngle(0);
+        player.PointerDown(ahead);
+        player.MoveTo(ahead + new Vector2(Screen.Size.X * 0.2f / explorer.sensitivityX * 30, 0), seconds: 0.5f);
+        player.PointerUp();
+        Assert.Equal(0, explorer.cameraObj.LocalEulerAngles.Y, 0.01f);
+        Assert.True(explorer.IsMoving);
     });
 
     [Fact]
