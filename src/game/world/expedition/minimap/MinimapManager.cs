@@ -95,7 +95,7 @@ public sealed class MinimapManager : Singleton<MinimapManager>
     protected override void OnSceneLoaded(Scene scene) => GameManager.DestroyAndClearList(minimapTiles);
 
     /// <summary>The name under which a cell is looked up while the map is laid.</summary>
-    public static string CellKey(int x, int y) => $"{x}-{y}";
+    static string CellKey(int x, int y) => $"{x}-{y}";
 
     void LayTiles(int[,] map)
     {
