@@ -33,7 +33,7 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Turns to the door and taps twice beyond it.</summary>
+    /// <summary>Turns to the door and taps twice beyond it. A chest on the way is opened, and its reward put away.</summary>
     public void RunThrough(MapGenerator.GridNeighbour door)
     {
         var (map, explorer, (x, y)) = (Find<MinimapManager>(), Find<ExpeditionPlayerBehaviour>(), MapGenerator.OffsetOf(door));
@@ -42,7 +42,14 @@ public sealed partial class Player
         explorer.RotateCameraToAngle(MathF.Atan2(way.X, way.Z) * Maths.Degrees);
         PressAt(PointOf(beyond));
         PressAt(PointOf(beyond));
-        WaitUntil(() => map.CurrentTile == next, seconds: 12);
+        while (true)
+        {
+            WaitUntil(() => map.CurrentTile == next || Sees("New Reward!"), seconds: 12);
+            if (map.CurrentTile == next)
+                break;
+            Press("Close");
+            WaitUntilGone("New Reward!");
+        }
         Wait(1);
     }
 }

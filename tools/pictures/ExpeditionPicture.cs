@@ -12,5 +12,12 @@ sealed class ExpeditionPicture : Picture
         player.Shot("glade");
         player.WaitFor("New Reward!");
         player.Shot("reward");
+
+        // A developer's map marks every event room, so the minimap shows each kind of icon on the way.
+        player.Press("Close");
+        player.Find<GameManager>().debugModeActive = true;
+        player.BeginExpedition();
+        player.ExploreUntil(room => room.IsBorderlandsEntrance);
+        player.Shot("borderlands");
     }
 }

@@ -31,9 +31,13 @@ public sealed class ExpeditionRoomGenerator : Singleton<ExpeditionRoomGenerator>
 
     public int precision = 12;
 
+    /// <summary>Not read: the developer switch of the game manager decides what a developer's expedition does.</summary>
+    public bool debugMode;
+
     readonly Dictionary<Vector2, ExpeditionRoom> createdRooms = [];
     readonly List<Item> redeemedRewards = [];
     List<Collider3D> currentRoomColliders = [];
+    ExpeditionRoom? currentRoom;
     RoutineConductor.Routine? configureRoomCoroutine;
     bool foundBorderlandsEntrance, endExpeditionAfterRoomGeneration, expeditionEndCalled;
 
@@ -42,12 +46,12 @@ public sealed class ExpeditionRoomGenerator : Singleton<ExpeditionRoomGenerator>
 
     public ExpeditionRoom? CurrentRoom
     {
-        get;
+        get => currentRoom;
         set
         {
-            field?.Owner.SetActive(false);
+            currentRoom?.Owner.SetActive(false);
             GameManager.DestroyAndClearList(currentRoomColliders);
-            field = value;
+            currentRoom = value;
             if (value is null)
                 return;
             currentRoomColliders = value.CreateRoomColliders();
@@ -69,6 +73,7 @@ public sealed class ExpeditionRoomGenerator : Singleton<ExpeditionRoomGenerator>
         PlayerBehaviour.TeleportPlayer(spawn.SpawnLocation, spawn.SpawnRotation);
         if (isStart)
         {
+            ForgetRooms();
             InitEnergyMeter();
         }
         else
@@ -89,12 +94,27 @@ public sealed class ExpeditionRoomGenerator : Singleton<ExpeditionRoomGenerator>
     {
         var treasure = isStart || !tile.HoldsTreasure ? null : tile.Reward ?? (treasures.Count > 0 ? Rng.Pick(treasures) : null);
         var room = createdRooms[tile.Coordinates] = ExpeditionRoomTemplate.Build($"Room {tile.X}-{tile.Y}", treasure);
+        room.layout = tile.TileType;
         if (!tile.IsEventRoom)
             room.CloseDoorsOutside(tile.TileType);
         Owner.With(room.Owner);
         RoutineConductor.Stop(configureRoomCoroutine);
-        configureRoomCoroutine = RoutineConductor.Run(room.ConfigureEventRoom(tile, null));
+        // The room's tiles may wait for other loading to end, and the loading screen with them.
+        configureRoomCoroutine = RoutineConductor.Run(room.ConfigureEventRoom(tile, () => UIManager.Instance?.ShowLoadingScreen(false)));
         return room;
+    }
+
+    /// <summary>A new map's cells are not the old one's, so the rooms made for those lead nowhere.</summary>
+    void ForgetRooms()
+    {
+        CurrentRoom = null;
+        RoutineConductor.Stop(configureRoomCoroutine);
+        foreach (var room in createdRooms.Values)
+        {
+            PathGridManager.RemoveGrid(room.PathGridID);
+            room.Owner.Destroy();
+        }
+        createdRooms.Clear();
     }
 
     public void InitEnergyMeter()
@@ -157,6 +177,7 @@ public sealed class ExpeditionRoomGenerator : Singleton<ExpeditionRoomGenerator>
         PathGridManager.ClearGrids();
         var (seed, debugSeed) = (Rng.Range(0, 999999999), Rng.Pick(DebugSeeds));
         expeditionEnergyMeter.SetVevodImage(Companion?.DozazIpecie);
+        MinimapManager.Instance?.SetPlayerMarker();
         MinimapManager.Instance?.InitExpedition(GameManager.IsDebugging ? debugSeed : seed, GameManager.IsDebugging, mapBiome);
     }
 

@@ -15,6 +15,16 @@ public sealed class MapBiome
     public int walkerMainSubSpawnDelay = 10, walkerMainSubSpawnNum = 3;
     public int walkerSubLengthMin = 1, walkerSubLengthMax = 6;
     public int walkerSubLifespanMin = 6, walkerSubLifespanMax = 12;
+
+    /// <summary>Only a developer's map draws its count of event rooms; any other has one.</summary>
     public int eventRoomSpawnMin = 4, eventRoomSpawnMax = 8;
+
+    /// <summary>Kept with the biome, though no treasure is yet rolled from it.</summary>
+    public float eventRoomRareTreasureSpawnChance = 0.3f;
+
     public Sky? biomeSkybox;
+
+    // Smoothing and filling passes that were tried and set aside; nothing reads them.
+    public int cellularAutomataCellsCloseMin = 2, cellularAutomataCellsCloseMax = 7, cellularAutomataCellsCloseIterations;
+    public bool paintBucketFill;
 }

@@ -6,8 +6,9 @@ public sealed class MapGenerationWalker
     readonly int lifeSpan, tileRarityMax = (int)MapGenerator.BasicTileType.RareTile;
     int[,] map;
     MapBiome mapBiome;
-    int minimumLength, maximumLength, positionX, positionY, stepsBeforeTurn, steps;
+    int minimumLength, maximumLength, positionX, positionY;
     (int X, int Y) direction;
+    int stepsBeforeTurn, steps;
 
     public MapGenerationWalker(int[,] map, MapBiome mapBiome, int positionX, int positionY, bool main)
     {
@@ -49,12 +50,17 @@ public sealed class MapGenerationWalker
     public void MoveInDirection()
     {
         var (x, y) = (positionX + direction.X, positionY + direction.Y);
-        if (x >= 0 && x < mapBiome.mapWidth && y >= 0 && y < mapBiome.mapHeight)
+        var bounced = false;
+        if (x < 0 || x >= mapBiome.mapWidth)
+            (x, direction.X, bounced) = (positionX, -direction.X, true);
+        if (y < 0 || y >= mapBiome.mapHeight)
+            (y, direction.Y, bounced) = (positionY, -direction.Y, true);
+        if (!bounced)
         {
             (positionX, positionY, stepsBeforeTurn, steps) = (x, y, stepsBeforeTurn - 1, steps + 1);
             return;
         }
-        direction = (-direction.X, -direction.Y);
+        // A bounce is no step: the walker stays put and turns back for a shorter run.
         stepsBeforeTurn = Maths.RoundToInt(Rng.Range(minimumLength, maximumLength) / 2f);
     }
 

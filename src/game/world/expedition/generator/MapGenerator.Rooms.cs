@@ -5,6 +5,8 @@ namespace Nuva;
 
 public static partial class MapGenerator
 {
+    static readonly MinimapTileSpriteContainer MinimapPictures = new();
+
     /// <summary>The shapes of rooms, and how the minimap draws each.</summary>
     public readonly struct ExpeditionRoom
     {
@@ -25,8 +27,6 @@ public static partial class MapGenerator
             BorderlandsIconSprite, UnexploredRoomSprite, PlayerIconSprite,
         }
 
-        static readonly MinimapTileSpriteContainer Pictures = new();
-
         public static bool Opens(Type type, GridNeighbour side) => ShapeOf(type).Openings.Contains(side);
 
         public static MinimapSprite? GetRoomMinimapSprite(Type type) => ShapeOf(type).Sprite;
@@ -38,8 +38,9 @@ public static partial class MapGenerator
         public static MinimapSprite GetEventRoomIconSprite(EventRoomType type) =>
             Enum.IsDefined(type) ? CommonTreasureIconSprite + (int)type : throw new ArgumentOutOfRangeException(nameof(type));
 
+        /// <summary>Calls back once with the picture of that kind, from the minimap's own table.</summary>
         public static void RetrieveMinimapSprite(MinimapSprite spriteType, Action<Sprite?> callback) =>
-            Pictures.RetrieveAsset(spriteType, callback);
+            MinimapPictures.RetrieveAsset(spriteType, callback);
 
         static (MinimapSprite? Sprite, float Angle, GridNeighbour[] Openings) ShapeOf(Type type) => type switch
         {

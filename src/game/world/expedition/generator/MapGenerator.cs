@@ -16,11 +16,14 @@ public static partial class MapGenerator
 
     public static int[,] GenerateMap(MapBiome mapBiome)
     {
-        var map = new int[mapBiome.mapWidth, mapBiome.mapHeight];
+        var tileMap = new int[mapBiome.mapWidth, mapBiome.mapHeight];
         var (x, y) = (Maths.RoundToInt(mapBiome.mapWidth * 0.5f), Maths.RoundToInt(mapBiome.mapHeight * 0.5f));
-        List<MapGenerationWalker> walkers = [new(map, mapBiome, x, y, main: true)];
-        // The sub walkers may leave the main one too few fresh cells to reach its count.
-        for (var carved = 0; carved < mapBiome.mapTiles && map.Cast<int>().Contains(0);)
+        List<MapGenerationWalker> walkers = [new(tileMap, mapBiome, x, y, main: true)];
+        // Sub walkers carve without counting, so they may leave the main walker too few fresh cells to reach its count; and
+        // on a grid of three by three the main walker only ever turns in a corner, so it never reaches the middle. Carving
+        // therefore also stops once no cell is left uncarved, or once no fresh cell has come in a hundred passes a cell.
+        var patience = 100 * tileMap.Length;
+        for (int carved = 0, uncarved = tileMap.Length, idle = 0; carved < mapBiome.mapTiles && uncarved > 0 && idle < patience;)
         {
             for (var i = walkers.Count - 1; i >= 0; i--)
             {
@@ -35,8 +38,10 @@ public static partial class MapGenerator
                 else if (walker.Step())
                     carved++;
             }
+            var left = tileMap.Cast<int>().Count(static cell => cell == 0);
+            (uncarved, idle) = left < uncarved ? (left, 0) : (uncarved, idle + 1);
         }
-        return mapBiome.mapIsRoom ? map : GenerateExpeditionMap(map, mapBiome);
+        return mapBiome.mapIsRoom ? tileMap : GenerateExpeditionMap(tileMap, mapBiome);
     }
 
     /// <summary>Each cell becomes its room's shape, negated for an event room. Those take the rarest cells.</summary>
@@ -79,6 +84,10 @@ public static partial class MapGenerator
 
     public static bool[] NeighboursActive(int[] neighbourValues) => Array.ConvertAll(neighbourValues, value => value != 0);
 
-    public static ExpeditionRoom.Type GetRoomTypeFromCell(int[] neighbourValues) => Enum.GetValues<ExpeditionRoom.Type>()
-        .First(type => Sides.All(side => ExpeditionRoom.Opens(type, side) == (neighbourValues[(int)side] != 0)));
+    /// <summary>From the five values of <see cref="GetNeighbours"/>: a cell that has no carved cell beside it is no room.</summary>
+    public static ExpeditionRoom.Type GetRoomTypeFromCell(int[] neighbourValues) =>
+        neighbourValues.Take(5).Count(value => value != 0) <= 1
+            ? ExpeditionRoom.Type.Empty
+            : Enum.GetValues<ExpeditionRoom.Type>()
+                .First(type => Sides.All(side => ExpeditionRoom.Opens(type, side) == (neighbourValues[(int)side] != 0)));
 }

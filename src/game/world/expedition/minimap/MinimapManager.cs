@@ -46,15 +46,15 @@ public sealed class MinimapManager : Singleton<MinimapManager>
             return;
         }
         TakePlain(spawnBorderland ? EventRoomType.Borderlands : EventRoomType.Exit);
-        currentTile = TakePlain(EventRoomType.Entrance);
+        var startTile = currentTile = TakePlain(EventRoomType.Entrance);
         if (GameManager.IsDebugging)
         {
             foreach (var tile in events)
                 tile.Configure(Rng.Value > 0.5f ? EventRoomType.RareTreasure : EventRoomType.CommonTreasure, null);
         }
-        ExpeditionRoomGenerator.Instance?.CreateNextRoom(currentTile, GridNeighbour.Center, isStart: true);
-        minimapParent.Rect.AnchoredPosition = -PlaceOf(currentTile.Coordinates, tileSize);
-        currentTile.SetRoomVisible();
+        ExpeditionRoomGenerator.Instance?.CreateNextRoom(startTile, GridNeighbour.Center, isStart: true);
+        minimapParent.Rect.AnchoredPosition = -PlaceOf(startTile.Coordinates, tileSize);
+        startTile.SetRoomVisible();
 
         MinimapTileBehaviour TakePlain(EventRoomType type)
         {
@@ -85,24 +85,36 @@ public sealed class MinimapManager : Singleton<MinimapManager>
         movementBehaviour.Configure(tileToMoveTo, tileSize, movementSpeed);
     }
 
+    /// <summary>The marker stays at the centre of the minimap, so there is nothing to place.</summary>
+    public void SetPlayerMarker()
+    {
+    }
+
     public void SetPlayMarkerRotation(float angle) => playerMarkerImg.Owner.LocalEulerAngles = new(0, 0, -angle);
 
     protected override void OnSceneLoaded(Scene scene) => GameManager.DestroyAndClearList(minimapTiles);
 
+    /// <summary>The name under which a cell is looked up while the map is laid.</summary>
+    static string CellKey(int x, int y) => $"{x}-{y}";
+
     void LayTiles(int[,] map)
     {
-        Dictionary<(int X, int Y), MinimapTileBehaviour> lookup = [];
+        Dictionary<string, MinimapTileBehaviour> lookup = [];
         foreach (var (x, y) in FilledCells(map))
         {
-            var tile = lookup[(x, y)] = minimapTileObj.Instantiate(minimapParent).Size(tileSize).Require<MinimapTileBehaviour>();
+            var tile = lookup[CellKey(x, y)] = minimapTileObj.Instantiate(minimapParent).Size(tileSize).Require<MinimapTileBehaviour>();
             minimapTiles.Add(tile);
             tile.Owner.Rect.AnchoredPosition = PlaceOf(new(x, y), tileSize);
             tile.Configure(x, y, map[x, y] < 0, (MapGenerator.ExpeditionRoom.Type)Math.Abs(map[x, y]));
         }
-        foreach (var ((x, y), tile) in lookup)
+        for (var i = minimapTiles.Count - 1; i >= 0; i--)
         {
-            var around = Sides.Select(OffsetOf).Select(offset => lookup.GetValueOrDefault((x + offset.X, y + offset.Y)));
-            tile.Configure(NeighboursActive(GetNeighbours(map, x, y, false)), [tile, .. around]);
+            var tile = minimapTiles[i];
+            var active = NeighboursActive(GetNeighbours(map, tile.X, tile.Y, false));
+            var around = Sides.Select(side => active[(int)side] && OffsetOf(side) is var (dx, dy)
+                ? lookup.GetValueOrDefault(CellKey(tile.X + dx, tile.Y + dy))
+                : null);
+            tile.Configure(active, [tile, .. around]);
         }
     }
 }

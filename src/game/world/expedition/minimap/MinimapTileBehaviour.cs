@@ -16,6 +16,10 @@ public sealed class MinimapTileBehaviour : Component
 
     public int LevelSeed { get; private set; }
     public RoomType TileType { get; private set; }
+
+    /// <summary>A biome for the cell's own level. No cell has one: every room follows the expedition's.</summary>
+    public MapBiome? LevelMapBiome { get; set; }
+
     public bool IsEventRoom { get; private set; }
     public bool IsBorderlandsEntrance { get; private set; }
     public bool IsEntrance { get; private set; }

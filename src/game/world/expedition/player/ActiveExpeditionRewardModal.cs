@@ -22,6 +22,7 @@ public sealed class ActiveExpeditionRewardModal : Menu
     {
         base.OnClose();
         closeAction?.Invoke(false);
+        AudioManager.Instance?.StopTextToSpeech();
         RoutineConductor.Stop(imageDownloadRoutine);
     }
 }

@@ -3,6 +3,11 @@ namespace Nuva;
 /// <summary>The explorer, in first person: a tap walks, a second one runs, and a swipe turns the view.</summary>
 public sealed class ExpeditionPlayerBehaviour : UnitBehaviour
 {
+    public enum TouchPhase { None, Began, Moved, Stationary, Ended, Cancelled }
+
+    /// <summary>The primary finger on a touch screen in one frame; its delta is the movement since the last frame.</summary>
+    public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 Delta);
+
     public required SceneObject cameraObj;
     public required Template vevodGameObject, waypointGameObject;
     public float sensitivityX = 300, inputRunDelay = 0.23f, inputMouseSwipeThreshold = 0.25f, maxHorizonClickMoveDistance = 50;
@@ -12,7 +17,7 @@ public sealed class ExpeditionPlayerBehaviour : UnitBehaviour
 
     VevodUnitBehaviour? expeditionVevod;
     ExpeditionWaypointBehaviour? waypointObj;
-    bool inputCanMove;
+    bool inputCanMove, lastTouchPhaseWasNotEnded;
     float cameraAngle, runDoubleTapTimer, headBobValue;
     Vector2 lastPosition;
     Vector3 relativeCameraPosition;
@@ -38,7 +43,10 @@ public sealed class ExpeditionPlayerBehaviour : UnitBehaviour
             return;
         if (runDoubleTapTimer >= 0)
             runDoubleTapTimer -= Clock.Delta;
-        HandleDesktopInteraction();
+        if (Device.App.Platform == DevicePlatform.Desktop)
+            HandleDesktopInteraction();
+        else
+            HandleMobileInteraction();
         base.Step();
         cameraObj.LocalPosition = Maths.Lerp(cameraObj.LocalPosition, relativeCameraPosition, 5 * Clock.Delta);
         if (!headBobEnabled || !moving)
@@ -46,6 +54,37 @@ public sealed class ExpeditionPlayerBehaviour : UnitBehaviour
         var (speed, height) = moveSpeed == walkSpeed ? (walkHeadBobSpd, walkHeadBob) : (runHeadBobSpd, runHeadBob);
         headBobValue = (headBobValue + speed * (Clock.Delta + Rng.Range(0, 0.025f))) % 1;
         cameraObj.LocalPosition += Vector3.Up * height * MathF.Sin(MathF.Tau * headBobValue);
+    }
+
+    /// <summary>This build reads no touch screen of its own, so a phone's touches arrive only through the overload.</summary>
+    public void HandleMobileInteraction() => HandleMobileInteraction(null);
+
+    /// <summary>Any movement of the finger turns the view and spoils the tap; a still tap walks, and a quick second one runs.</summary>
+    public void HandleMobileInteraction(Touch? primaryTouch)
+    {
+        if (primaryTouch is not { } touch)
+        {
+            inputCanMove = false;
+            return;
+        }
+        switch (touch.Phase)
+        {
+            case TouchPhase.None or TouchPhase.Stationary:
+                lastTouchPhaseWasNotEnded = true;
+                break;
+            case TouchPhase.Began:
+                (lastTouchPhaseWasNotEnded, inputCanMove, cameraAngle) = (true, true, cameraObj.LocalEulerAngles.Y);
+                break;
+            case TouchPhase.Moved:
+                (lastTouchPhaseWasNotEnded, inputCanMove) = (true, false);
+                RotateCameraToAngle(cameraAngle += sensitivityX * (touch.Delta.X / Screen.Size.X));
+                break;
+            case TouchPhase.Ended or TouchPhase.Cancelled when lastTouchPhaseWasNotEnded:
+                lastTouchPhaseWasNotEnded = false;
+                if (inputCanMove)
+                    Tap(touch.Position);
+                break;
+        }
     }
 
     public void HandleDesktopInteraction()
@@ -63,10 +102,14 @@ public sealed class ExpeditionPlayerBehaviour : UnitBehaviour
             if (isSwiping)
                 RotateCameraToAngle(cameraAngle += turn);
         }
-        if (!Input.WasPointerReleased || !inputCanMove)
-            return;
+        if (Input.WasPointerReleased && inputCanMove)
+            Tap(Input.PointerPosition);
+    }
+
+    void Tap(Vector2 position)
+    {
         inputCanMove = false;
-        MoveToPlayerClickPosition(Input.PointerPosition);
+        MoveToPlayerClickPosition(position);
         if (runDoubleTapTimer > 0 && Destination is { } end)
             StartMovementRun(end);
         runDoubleTapTimer = inputRunDelay;

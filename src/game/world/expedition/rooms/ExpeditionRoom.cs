@@ -7,8 +7,16 @@ public sealed class ExpeditionRoom : Component
 {
     const int CentreStamp = 2;
 
+    /// <summary>The shape that the room was made for; its doors, not this, decide where it leads.</summary>
+    public MapGenerator.ExpeditionRoom.Type layout;
+
     public required RoomTile northDoor, southDoor, eastDoor, westDoor;
     public required List<RoomTile> roomTiles;
+
+    /// <summary>Looks for the room in each region. Every room wears the glade's for now, so none is read.</summary>
+    public MeshRenderer? meshRenderer;
+    public Material? greenBlushMat, brineBeachMat, dewpointWetlandsMat;
+
     public int pathfindingGridWidth = 5, pathfindingGridHeight = 5;
     public float stampSize = 20;
 
@@ -65,7 +73,11 @@ public sealed class ExpeditionRoom : Component
     public IEnumerator<Wait> ConfigureEventRoom(MinimapTileBehaviour tile, Action? completionAction)
     {
         if (tile.IsEventRoom)
+        {
+            if (tile.TileType is < MapGenerator.ExpeditionRoom.Type.Cross or > MapGenerator.ExpeditionRoom.Type.DeadEndRight)
+                throw new ArgumentOutOfRangeException(nameof(tile), tile.TileType, "An event room needs a shape with doors.");
             CloseDoorsOutside(tile.TileType);
+        }
         CreatePathfindingGrid();
         if (ExpeditionRoomGenerator.Instance?.CurrentRoom == this)
             PathGridManager.SetGrid(PathGridID);

@@ -36,7 +36,7 @@ static class ExpeditionRoomTemplate
             var (x, y) = OffsetOf(side);
             var (door, inside, stamp) = (tiles[(2 * x, -2 * y)], tiles[(x, -y)], new RoomStamp { stampType = Stamp.Door });
             stamp.Configure(side);
-            (door.stampType, inside.stampType, door.potentialSpawn) = (Stamp.Door, Stamp.Spawn, inside);
+            (door.stampType, door.gridNeighbour, inside.stampType, door.potentialSpawn) = (Stamp.Door, side, Stamp.Spawn, inside);
             door.gateway = Glade.Gateway().With(new SceneObject("Entrance").Placed(0, 3, 2)
                 .Add(new Collider3D { Shape = Shape3D.Box(TileSize, 8, 18), IsTrigger = true })
                 .Add(new StampDoorEntrance { roomStamp = stamp }));

@@ -5,6 +5,9 @@ public sealed class RoomTile : Component
 {
     public RoomStamp.Stamp stampType;
 
+    /// <summary>The side of the room that the tile lies on. Doors take their way out from their <see cref="RoomStamp"/>.</summary>
+    public MapGenerator.GridNeighbour gridNeighbour;
+
     /// <summary>The square just inside a door.</summary>
     public RoomTile? potentialSpawn;
 
