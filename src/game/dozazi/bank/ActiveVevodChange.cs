@@ -10,8 +10,8 @@ public static class ActiveVevodChange
     /// <summary>Ignored while another change is out. It runs to its end whatever closes meanwhile.</summary>
     /// <param name="onDone">Given the Vevod that was active before.</param>
     /// <param name="type">Why, for analytics.</param>
-    /// <param name="onFailed">Runs before the change is undone.</param>
-    public static void Request(Child child, Vevod vevod, Action<Vevod?> onDone, string? type = null, Action? onFailed = null)
+    /// <param name="onFail">Runs before the change is undone.</param>
+    public static void Request(Child child, Vevod vevod, Action<Vevod?> onDone, string? type = null, Action? onFail = null)
     {
         if (swapRoutine is { IsRunning: true })
             return;
@@ -28,7 +28,7 @@ public static class ActiveVevodChange
 
         void Undo(string error)
         {
-            onFailed?.Invoke();
+            onFail?.Invoke();
             child.ActiveVevod = previous;
             NuvaDebug.DisplayLogAction?.Invoke(error);
         }

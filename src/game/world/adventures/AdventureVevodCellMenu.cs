@@ -40,7 +40,7 @@ public sealed class AdventureVevodCellMenu : VevodCellMenu
             vevodToDestroy?.Destroy();
             if (!IsDestroyed)
                 SetVevodCellFirst(next)?.SetActiveDozazItatus(true);
-        }, type: "active_vevod_sent_on_adventure", onFailed: onError);
+        }, type: "active_vevod_sent_on_adventure", onFail: onError);
     }
 
     public override void OnClose()
