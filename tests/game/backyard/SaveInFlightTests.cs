@@ -10,11 +10,7 @@ public sealed class SaveInFlightTests
     [Fact]
     public void WhileASaveIsOutThePanelsButtonsDoNothing() => FreshGame.Run(player =>
     {
-        player.Arrange(new() { Items = [GoodRock] });
-        player.ArrangeBackyard([new(MossyRock, 6, 6)]);
-        player.ComeHome();
-        player.SailTo();
-        player.Press("Build");
+        OpenBuildModeBesideAMossyRock(player);
 
         player.DragFromDrawer(GoodRock, player.CellAt(7, 2));
         PressEverythingWhileSaving(player);
@@ -33,11 +29,7 @@ public sealed class SaveInFlightTests
     [Fact]
     public void WhileASaveIsOutNoOtherBuildingCanBePickedUp() => FreshGame.Run(player =>
     {
-        player.Arrange(new() { Items = [GoodRock] });
-        player.ArrangeBackyard([new(MossyRock, 6, 6)]);
-        player.ComeHome();
-        player.SailTo();
-        player.Press("Build");
+        OpenBuildModeBesideAMossyRock(player);
         player.DragFromDrawer(GoodRock, player.CellAt(7, 2));
 
         var earlier = player.Backend.Count(Route);
@@ -70,5 +62,14 @@ public sealed class SaveInFlightTests
         }
         player.Settle();
         Assert.Equal(earlier + 1, player.Backend.Count(Route));
+    }
+
+    static void OpenBuildModeBesideAMossyRock(Player player)
+    {
+        player.Arrange(new() { Items = [GoodRock] });
+        player.ArrangeBackyard([new(MossyRock, 6, 6)]);
+        player.ComeHome();
+        player.SailTo();
+        player.Press("Build");
     }
 }
