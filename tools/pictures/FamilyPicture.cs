@@ -55,7 +55,10 @@ sealed class FamilyPicture : Picture
         player.Press("Settings");
         player.Shot("settings");
         player.Press("Parent Panel");
-        player.OpenScreenTimeSetup();
+        player.Press("Allow");
+        player.Shot("parent panel options");
+        player.Press("Screen Time Reward Setup");
+        player.Press("Explorer");
         player.Press("Set Up");
         player.Press("Videos");
         player.Shot("picker");

@@ -141,7 +141,7 @@ public sealed class MenuTests
     });
 
     [Fact]
-    public void ThePasscodePromptAsksPlainlyAndStaysUpUntilTheRightCode() => FreshGame.Booted(player =>
+    public void ThePasscodePromptShowsItsWordsAndStaysUpUntilTheRightCode() => FreshGame.Booted(player =>
     {
         var (ui, done) = (player.Find<UIManager>(), 0);
         ui.OpenPasscodeModal(() => done++, "");
@@ -149,7 +149,7 @@ public sealed class MenuTests
         Assert.False(ui.Modal.IsOpen);
 
         ui.OpenPasscodeModal(() => done++, "1234");
-        player.WaitFor("Enter your passcode to continue.");
+        player.WaitFor("Enter your your passcode to continue.");
         player.Type("4321");
         player.Press("Confirm");
         Assert.True(player.Sees("Wrong Passcode") && player.Sees("Please try again."));

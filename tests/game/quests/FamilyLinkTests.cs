@@ -144,8 +144,8 @@ public sealed class FamilyLinkTests
     [Fact]
     public void Paging_goes_round_and_a_single_reward_has_no_paging() => FreshGame.AtHome(player =>
     {
-        var container = ParentPanelTemplates.Container().Require<ScreenTimeMenuContainer>();
-        container.Owner.SetParent(player.Find<UIManager>().menuContentParent);
+        var container = ParentPanelTemplates.ContainerReference.Instantiate(player.Find<UIManager>().menuContentParent)
+            .Require<ScreenTimeMenuContainer>();
         var child = Authentication.PlayingChild;
         List<ScreenTimeMenuRow.ViewModel> three = [new("First", null), new("Second", null), new("Third", null)];
 

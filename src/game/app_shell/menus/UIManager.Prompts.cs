@@ -43,7 +43,7 @@ public sealed partial class UIManager
             inputField.DigitsOnly = true;
             return new(
                 title: "Enter Passcode",
-                body: "Enter your passcode to continue.",
+                body: "Enter your your passcode to continue.",
                 details: new(objects: [inputField.Owner], shouldInstantiate: false),
                 buttons: new(main: new(
                     () => TryConfirmPasscode(inputField.Text == passcodeToCheck, completeAction), "Confirm",

@@ -44,7 +44,12 @@ static class SettingsTemplate
         change.Clicked += menu.SwitchAccounts;
         stay.Clicked += menu.OpenMainScreen;
         keep.Clicked += menu.OpenMainScreen;
-        root.Add(new ParentPanelManager(), out var parentPanel);
+        root.Add(new ParentPanelManager
+        {
+            scrollRectRef = ParentPanelTemplates.ListReference,
+            menuContainerRef = ParentPanelTemplates.ContainerReference,
+            menuRowRef = ParentPanelTemplates.RowReference,
+        }, out var parentPanel);
         parents.Clicked += parentPanel.OpenParentPanel;
         return root.Add(menu);
     }

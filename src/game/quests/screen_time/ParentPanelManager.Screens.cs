@@ -36,13 +36,11 @@ public sealed partial class ParentPanelManager
 
     void CreateScrollRectScreenTimeModal(string title, string? body, List<ViewModel> rowModels, bool hasBackButton)
     {
-        var list = ParentPanelTemplates.List(rowModels.Count, out var content);
+        var list = scrollRectRef.Instantiate(Dialog?.DetailsContentParent).Require<UiScrollView>();
+        ParentPanelTemplates.FitRows(list, rowModels.Count);
         foreach (var model in rowModels)
-        {
-            content.With(ParentPanelTemplates.Row().As(out ScreenTimeMenuRow row));
-            row.Configure(model, selectedChild);
-        }
-        ConfigureModal(title, body, new(objects: [list]), hasBackButton);
+            menuRowRef.Instantiate(list.Content.Owner).Require<ScreenTimeMenuRow>().Configure(model, selectedChild);
+        ConfigureModal(title, body, new(objects: [list.Owner]), hasBackButton);
     }
 
     void CreateContainerScreenTimeModal(Child child)
@@ -63,10 +61,10 @@ public sealed partial class ParentPanelManager
         var hint = rowModels.Exists(model => model.ShowCheckmark)
             ? ""
             : "\nWhen setting up, you'll select which apps you'd like to have locked until they activate their reward through Nuva.";
-        var container = ParentPanelTemplates.Container();
-        container.Require<ScreenTimeMenuContainer>().Configure(rowModels, child);
+        var container = menuContainerRef.Instantiate(Dialog?.DetailsContentParent).Require<ScreenTimeMenuContainer>();
+        container.Configure(rowModels, child);
         ConfigureModal($"{child.FirstName}'s Screen-time", $"Which minute-based reward would you like to set up?{hint}",
-            new(objects: [container]), hasBackButton: true);
+            new(objects: [container.Owner]), hasBackButton: true);
     }
 
     void ConfigureModal(string title, string? body, Modal.DetailsSettings details, bool hasBackButton) =>

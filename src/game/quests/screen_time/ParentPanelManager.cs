@@ -9,6 +9,10 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
 {
     public enum State { PanelOptions, ScreenTimeChildSelection, ScreenTimeRewardSelection }
 
+    public required ComponentReference<UiScrollView> scrollRectRef;
+    public required ComponentReference<ScreenTimeMenuContainer> menuContainerRef;
+    public required ComponentReference<ScreenTimeMenuRow> menuRowRef;
+
     State currentState;
     Child? selectedChild;
     CustomReward? selectedReward;

@@ -5,10 +5,18 @@ static class ParentPanelTemplates
     const float Width = 920, RowPitch = 150;
     const int MostRowsInView = 3;
 
-    public static SceneObject List(int rows, out SceneObject content) =>
-        Ui.List(out content, sunken: false).Size(Width, Math.Min(rows, MostRowsInView) * RowPitch + 30);
+    public static readonly ComponentReference<UiScrollView> ListReference = new("Screen Time List", () =>
+        Ui.List(out _, sunken: false).Size(Width, MostRowsInView * RowPitch + 30));
 
-    public static SceneObject Container()
+    public static readonly ComponentReference<ScreenTimeMenuContainer> ContainerReference = new("Screen Time Pages", Container);
+
+    public static readonly ComponentReference<ScreenTimeMenuRow> RowReference = new("Screen Time Row", Row);
+
+    /// <summary>A short list is only as tall as its rows; a longer one scrolls.</summary>
+    public static void FitRows(UiScrollView list, int rows) =>
+        list.Owner.Height(Math.Min(rows, MostRowsInView) * RowPitch + 30);
+
+    static SceneObject Container()
     {
         var pages = Ui.Box("Pages").Row(Theme.SmallGap, fill: false).Width(Width).With(
                 Ui.RoundButton(Sprites.ChevronLeft, Theme.Purple).Named("Previous").As(out var left),
@@ -20,7 +28,7 @@ static class ParentPanelTemplates
         return pages;
     }
 
-    public static SceneObject Row()
+    static SceneObject Row()
     {
         var card = Ui.Card().Padding(28, 16, 20, 22).With(
                 Ui.Box("Heading").Row(Theme.SmallGap, fill: false).Add(new UiHitArea()).As(out var heading).With(
