@@ -45,6 +45,15 @@ public sealed class VisualLogTests
         Assert.False(log.LogDisplay.ActiveSelf || player.Find<GameManager>().debugModeActive);
     });
 
+    [Fact]
+    public void AParentWithoutDeveloperModeGetsNoLines() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome();
+        NuvaDebug.LogEditor("hello");
+        player.Frames();
+        Assert.Empty(Lines(player.Find<VisualLogManager>()));
+    });
+
     static VisualLogManager ShowLog(Player player)
     {
         player.LaunchAsDeveloper();
