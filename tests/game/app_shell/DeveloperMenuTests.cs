@@ -23,10 +23,14 @@ public sealed class DeveloperMenuTests
         Assert.Empty(menu.itemDropdown.Options);
 
         // Equal keys keep the order in which they came, and a key that this build lacks is not offered.
-        var items = new[] { ("Crisp Apple", Case.Apple), ("Bitter Apple", Case.Apple), ("Raspberry", Case.Raspberry) }
-            .Select((item, place) => $$"""{"id": "{{place + 1}}", "key": "{{Item.Key.ToString(item.Item2)}}", "name": "{{item.Item1}}"}""")
-            .Append("""{"id": "9", "key": "moon_rock", "name": "Moon Rock"}""");
-        using (player.Backend.Answer(ItemList, $$"""{"count": 4, "next": null, "previous": null, "results": [{{string.Join(',', items)}}]}"""))
+        (string Name, string? Key)[] items =
+        [
+            ("Crisp Apple", Item.Key.ToString(Case.Apple)), ("Bitter Apple", Item.Key.ToString(Case.Apple)),
+            ("Raspberry", Item.Key.ToString(Case.Raspberry)), ("Moon Rock", "moon_rock"),
+        ];
+        var results = string.Join(',', items.Select((item, place) =>
+            $$"""{"id": "{{place + 1}}", "key": "{{item.Key}}", "name": "{{item.Name}}"}"""));
+        using (player.Backend.Answer(ItemList, $$"""{"count": 4, "next": null, "previous": null, "results": [{{results}}]}"""))
         {
             player.Press("Tools");
             player.Settle();
