@@ -45,6 +45,32 @@ public sealed class VisualLogTests
         Assert.False(log.LogDisplay.ActiveSelf || player.Find<GameManager>().debugModeActive);
     });
 
+    [Fact]
+    public void TheBackendsRefusalIsShownAsWrittenInTheDialogAndTheLog() => FreshGame.Run(player =>
+    {
+        const string refusal = "<color=#FFFFFF00>Hidden</color> <alpha=#00>too";
+        var log = ShowLog(player);
+        player.ExpectError("deplete-stats");
+        player.Press("Tools");
+        using (player.Backend.Refuse("deplete-stats", refusal))
+        {
+            player.Press("Empty Stats");
+            player.WaitFor(refusal);
+        }
+
+        Assert.Equal(refusal, player.Find<UIManager>().Modal.bodyText.Text);
+        Assert.Contains(Lines(log), line => line.StartsWith($">LogError: Error: {refusal}, URL: api/dozazi/"));
+    });
+
+    [Fact]
+    public void AParentWithoutDeveloperModeGetsNoLines() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome();
+        NuvaDebug.LogEditor("hello");
+        player.Frames();
+        Assert.Empty(Lines(player.Find<VisualLogManager>()));
+    });
+
     static VisualLogManager ShowLog(Player player)
     {
         player.LaunchAsDeveloper();

@@ -82,9 +82,11 @@ public sealed class DeveloperMenu : Menu
 
     public void AddCoins(UiTextField input)
     {
-        if (NumberIn(input) is { } amount)
-            coinRoutine = RunLoading(DeveloperMenuNetworkWorker.AddCoins(
-                amount, () => ShowSuccess($"{amount} coins added!"), NuvaDebug.DisplayLogAction));
+        if (NumberIn(input) is not { } amount)
+            return;
+        var added = string.Create(CultureInfo.InvariantCulture, $"{amount} coins added!");
+        coinRoutine = RunLoading(
+            DeveloperMenuNetworkWorker.AddCoins(amount, () => ShowSuccess(added), NuvaDebug.DisplayLogAction));
     }
 
     public void DepleteActiveDozazItats()
