@@ -13,7 +13,10 @@ sealed class SceneSwitchBenchmark : Benchmark
         var slowest = SceneTour.Stops.Max(scene =>
         {
             SceneTour.SetOutFor(scene);
-            var time = player.WatchUntil(() => SceneConductor.IsCurrentScene(scene) && !NuvaGame.IsBusy);
+            // Until the loading screen has gone, the scene has not been drawn: its first frame, which sends its pictures and
+            // meshes to the device, is part of the switch.
+            var time = player.WatchUntil(() =>
+                SceneConductor.IsCurrentScene(scene) && !NuvaGame.IsBusy && UIManager.Instance is not { IsLoading: true });
             player.Watch(0.3f);
             return time.TotalMilliseconds;
         });

@@ -30,12 +30,11 @@ public static class Assets
         Template template, Action<SceneObject?> completed, SceneObject? parent = null, Vector3? position = null, Quaternion? rotation = null) =>
         Stage.Current.Later(() => completed(Try(template, () => template.Instantiate(parent, position, rotation))));
 
-    /// <summary>Has the runtime collect what nothing refers to any more, without holding up a frame.</summary>
-    public static void Sweep(Action completed)
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        Stage.Current.Later(completed);
-    }
+    /// <summary>
+    /// Has the runtime collect what nothing refers to any more, beside the frames that follow rather than ahead of them.
+    /// What the device held for it is freed on the frame after the collection ends.
+    /// </summary>
+    public static void Sweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     static T? Try<T>(Asset asset, Func<T?> make) where T : class
     {

@@ -47,8 +47,28 @@ public sealed class TextureTests
         atlas.Write(new(5, 1, 1, 1), [3, 0, 0, 0]);
 
         Assert.Equal((1u, 0u, 2u, 3u), (atlas.Pixels[26], atlas.Pixels[27], atlas.Pixels[34], atlas.Pixels[13]));
-        Assert.Equal(new PixelRect(2, 1, 4, 4), atlas.TakeChanged());
-        Assert.True(atlas.TakeChanged().IsEmpty);
+        Assert.Equal([new PixelRect(2, 3, 1, 2), new PixelRect(5, 1, 1, 1)], atlas.TakeChanged());
+        Assert.Empty(atlas.TakeChanged());
         Assert.Throws<ArgumentOutOfRangeException>(() => atlas.Write(new(7, 0, 2, 1), new byte[8]));
+    }
+
+    [Fact]
+    public void ChangesThatOverlapAreSentAsOneAndTooManyAsTheRegionAroundThemAll()
+    {
+        var page = new Texture(64, 64);
+
+        page.MarkChanged(new(0, 0, 4, 4));
+        page.MarkChanged(new(10, 0, 4, 4));
+        page.MarkChanged(new(2, 2, 10, 1));
+        page.MarkChanged(new(40, 40, 0, 3));
+        Assert.Equal([new PixelRect(0, 0, 14, 4)], page.TakeChanged());
+
+        for (var i = 0; i < 17; i++)
+            page.MarkChanged(new(i * 3, i * 3, 2, 2));
+        Assert.Equal([new PixelRect(0, 0, 50, 50)], page.TakeChanged());
+
+        page.MarkChanged(new(5, 5, 1, 1));
+        page.MarkChanged();
+        Assert.Equal([page.Whole], page.TakeChanged());
     }
 }

@@ -62,12 +62,14 @@ sealed unsafe class DeviceTexture : DeviceResource
     void BindAndUpdate(Texture texture)
     {
         Gl.BindTexture(Gl.Texture2D, name);
-        if (texture.TakeChanged() is { IsEmpty: false } changed)
+        if (texture.TakeChanged() is { Count: > 0 } changed)
         {
             Gl.PixelStorei(Gl.UnpackRowLength, width);
-            var (x, y, across, down) = changed;
-            fixed (uint* first = texture.Pixels[(y * width + x)..])
-                Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, across, down, Gl.Rgba, Gl.UnsignedByte, first);
+            foreach (var (x, y, across, down) in changed)
+            {
+                fixed (uint* first = texture.Pixels[(y * width + x)..])
+                    Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, across, down, Gl.Rgba, Gl.UnsignedByte, first);
+            }
             Gl.PixelStorei(Gl.UnpackRowLength, 0);
         }
         if (sampling != (texture.Repeats, texture.Smooth, texture.Mipmaps))

@@ -6,6 +6,10 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
     public bool IsEmpty => Width <= 0 || Height <= 0;
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>Whether the two share a pixel.</summary>
+    public bool Overlaps(PixelRect other) =>
+        !IsEmpty && !other.IsEmpty && X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
     public PixelRect Including(PixelRect other)
     {
         if (IsEmpty || other.IsEmpty)

@@ -8,8 +8,11 @@ namespace Nuva.Engine.Rendering;
 /// </summary>
 public partial class Texture : IDisposable
 {
+    // Past this many separate regions, what is sent again is the one region around them all.
+    const int MostChangedRegions = 16;
+
     uint[]? pixels;
-    PixelRect changed;
+    List<PixelRect> changed = [];
 
     /// <summary>A clear picture.</summary>
     public Texture(int width, int height)
@@ -89,11 +92,28 @@ public partial class Texture : IDisposable
         MarkChanged();
     }
 
-    /// <summary>Only what is marked is sent to the device again.</summary>
+    /// <summary>
+    /// Only what is marked is sent to the device again. Pictures painted far apart on one atlas page are sent apart, not
+    /// as the whole stretch of page between them.
+    /// </summary>
     public void MarkChanged(PixelRect? region = null)
     {
-        changed = changed.Including(region ?? Whole);
+        var grown = region ?? Whole;
         Version++;
+        if (grown.IsEmpty)
+            return;
+        // Overlapping regions become one, which may in turn overlap others.
+        for (var i = changed.Count - 1; i >= 0; i--)
+        {
+            if (!changed[i].Overlaps(grown))
+                continue;
+            grown = grown.Including(changed[i]);
+            changed.RemoveAt(i);
+            i = changed.Count;
+        }
+        changed.Add(grown);
+        if (changed.Count > MostChangedRegions)
+            changed = [changed.Aggregate(static (all, next) => all.Including(next))];
     }
 
     /// <summary>Frees the device's copy at once. Drawing the texture again would make a new one.</summary>
@@ -103,10 +123,11 @@ public partial class Texture : IDisposable
         OnDevice = null;
     }
 
-    internal PixelRect TakeChanged()
+    /// <summary>The regions marked since the last call, none of which overlaps another.</summary>
+    internal List<PixelRect> TakeChanged()
     {
-        var region = changed;
-        changed = default;
-        return region;
+        var regions = changed;
+        changed = [];
+        return regions;
     }
 }

@@ -98,7 +98,9 @@ public static partial class SceneConductor
         Scenes.Unload(previouslyLoadedScene, () =>
         {
             unloadPreviousScene = false;
-            Assets.Sweep(unloaded);
+            // The old scene is collected while the next one loads: waiting a frame for it would only add to the switch.
+            Assets.Sweep();
+            unloaded();
         });
     }
 
