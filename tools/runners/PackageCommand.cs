@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 
 namespace Nuva.Tools;
@@ -61,8 +62,38 @@ static class PackageCommand
             Console.Error.WriteLine($"FAILED {system}: the package would lack {string.Join(", ", lacking)}");
             return false;
         }
+        if (system == RuntimeInformation.RuntimeIdentifier && FailureToStart(folder, system) is { } failure)
+        {
+            Console.Error.WriteLine($"FAILED {system}: its program does not start without .NET: {failure}");
+            return false;
+        }
         Console.WriteLine($"{folder} ({Megabytes(folder)} MB)");
         return true;
+    }
+
+    /// <summary>Asks the packaged program its version, with no .NET on the path nor named by the environment.</summary>
+    static string? FailureToStart(string folder, string system)
+    {
+        var start = new ProcessStartInfo(Path.Combine(folder, ProgramFile(system, "nuva")), "--version")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("DOTNET_")).ToList())
+            start.Environment.Remove(name);
+        start.Environment["PATH"] = string.Join(Path.PathSeparator, (start.Environment["PATH"] ?? "").Split(Path.PathSeparator)
+            .Where(entry => entry.Length > 0 && !File.Exists(Path.Combine(entry, ProgramFile(system, "dotnet")))));
+
+        using var started = Process.Start(start)!;
+        var (output, errors) = (started.StandardOutput.ReadToEndAsync(), started.StandardError.ReadToEndAsync());
+        if (!started.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            started.Kill(entireProcessTree: true);
+            return "it gave no answer within a minute";
+        }
+        // The first line names the fault; what follows is the stack.
+        return started.ExitCode == 0 && output.Result.Trim().Length > 0 ? null
+            : $"{errors.Result}{output.Result}".Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault("it said nothing");
     }
 
     /// <summary>What a package for the system needs and its folder does not hold, by file or folder name.</summary>
