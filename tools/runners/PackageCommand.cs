@@ -55,16 +55,15 @@ static class PackageCommand
 
         File.Move(Path.Combine(folder, ProgramFile(system, "Nuva.Launcher")), Path.Combine(folder, ProgramFile(system, "nuva")));
         CopyFolder(AppFiles.Root, Path.Combine(folder, "assets"));
-        if (Lacking(folder, system) is [_, ..] lacking)
+        var problem = Lacking(folder, system) is [_, ..] lacking ? $"the package would lack {string.Join(", ", lacking)}"
+            : system == RuntimeInformation.RuntimeIdentifier && FailureToStart(folder, system) is { } failure
+                ? $"its program does not start without .NET: {failure}"
+                : null;
+        if (problem != null)
         {
-            // A package without one of these would start and then fail in front of the player, so none is left behind.
+            // Such a package would fail in front of the player, so none is left behind to be copied.
             Directory.Delete(folder, recursive: true);
-            Console.Error.WriteLine($"FAILED {system}: the package would lack {string.Join(", ", lacking)}");
-            return false;
-        }
-        if (system == RuntimeInformation.RuntimeIdentifier && FailureToStart(folder, system) is { } failure)
-        {
-            Console.Error.WriteLine($"FAILED {system}: its program does not start without .NET: {failure}");
+            Console.Error.WriteLine($"FAILED {system}: {problem}");
             return false;
         }
         Console.WriteLine($"{folder} ({Megabytes(folder)} MB)");
