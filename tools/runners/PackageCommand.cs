@@ -1,11 +1,24 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
 
 namespace Nuva.Tools;
 
 static class PackageCommand
 {
     static readonly string[] UsualSystems = ["linux-x64", "win-x64", "osx-arm64"];
+
+    // The game, the household server and the plaza server are all one program; these are the libraries each part needs.
+    static readonly string[] OwnLibraries = ["Nuva.Launcher", "Nuva.Game", "Nuva.Server", "Nuva.Engine", "Nuva.Art", "Nuva.DataModel"];
+    // The runtime, the window, drawing, text shaping and the database, each by its name elsewhere and on Windows.
+    static readonly (string Elsewhere, string OnWindows)[] NativeLibraries =
+    [
+        ("libcoreclr", "coreclr"), ("libraylib", "raylib"), ("libSkiaSharp", "libSkiaSharp"),
+        ("libHarfBuzzSharp", "libHarfBuzzSharp"), ("libe_sqlite3", "e_sqlite3"),
+    ];
+    static readonly string[] Frameworks = ["Microsoft.NETCore.App", "Microsoft.AspNetCore.App"];
+    static readonly string[] AssetFolders = ["fonts", "svg", "icons", "Events"];
 
     static string Checkout => Path.GetFullPath("..", AppFiles.Root);
 
@@ -40,12 +53,77 @@ static class PackageCommand
             return false;
         }
 
-        var extension = system.StartsWith("win") ? ".exe" : "";
-        File.Move(Path.Combine(folder, "Nuva.Launcher" + extension), Path.Combine(folder, "nuva" + extension));
+        File.Move(Path.Combine(folder, ProgramFile(system, "Nuva.Launcher")), Path.Combine(folder, ProgramFile(system, "nuva")));
         CopyFolder(AppFiles.Root, Path.Combine(folder, "assets"));
-        Console.WriteLine(folder);
+        var problem = Lacking(folder, system) is [_, ..] lacking ? $"the package would lack {string.Join(", ", lacking)}"
+            : system == RuntimeInformation.RuntimeIdentifier && FailureToStart(folder, system) is { } failure
+                ? $"its program does not start without .NET: {failure}"
+                : null;
+        if (problem != null)
+        {
+            // Such a package would fail in front of the player, so none is left behind to be copied.
+            Directory.Delete(folder, recursive: true);
+            Console.Error.WriteLine($"FAILED {system}: {problem}");
+            return false;
+        }
+        Console.WriteLine($"{folder} ({Megabytes(folder)} MB)");
         return true;
     }
+
+    /// <summary>Asks the packaged program its version, with no .NET on the path nor named by the environment.</summary>
+    static string? FailureToStart(string folder, string system)
+    {
+        var start = new ProcessStartInfo(Path.Combine(folder, ProgramFile(system, "nuva")), "--version")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("DOTNET_")).ToList())
+            start.Environment.Remove(name);
+        start.Environment["PATH"] = string.Join(Path.PathSeparator, (start.Environment["PATH"] ?? "").Split(Path.PathSeparator)
+            .Where(entry => entry.Length > 0 && !File.Exists(Path.Combine(entry, ProgramFile(system, "dotnet")))));
+
+        using var started = Process.Start(start)!;
+        var (output, errors) = (started.StandardOutput.ReadToEndAsync(), started.StandardError.ReadToEndAsync());
+        if (!started.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            started.Kill(entireProcessTree: true);
+            return "it gave no answer within a minute";
+        }
+        // The first line names the fault; what follows is the stack.
+        return started.ExitCode == 0 && output.Result.Trim().Length > 0 ? null
+            : $"{errors.Result}{output.Result}".Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault("it said nothing");
+    }
+
+    /// <summary>What a package for the system needs and its folder does not hold, by file or folder name.</summary>
+    public static List<string> Lacking(string folder, string system)
+    {
+        var needed = new List<string> { ProgramFile(system, "nuva") };
+        needed.AddRange(OwnLibraries.Select(name => name + ".dll"));
+        needed.AddRange(NativeLibraries.Select(names => NativeFile(system, names)));
+        var lacking = needed.Where(name => !File.Exists(Path.Combine(folder, name))).ToList();
+        lacking.AddRange(AssetFolders.Select(name => Path.Combine("assets", name))
+            .Where(name => !Directory.Exists(Path.Combine(folder, name))));
+
+        // A program that leans on an installed .NET names its frameworks here as "frameworks", not as "includedFrameworks".
+        var settings = Path.Combine(folder, "Nuva.Launcher.runtimeconfig.json");
+        var included = File.Exists(settings)
+            && JsonNode.Parse(File.ReadAllText(settings))?["runtimeOptions"]?["includedFrameworks"] is JsonArray frameworks
+                ? frameworks.Select(framework => (string?)framework?["name"]).ToHashSet()
+                : [];
+        lacking.AddRange(Frameworks.Where(framework => !included.Contains(framework)));
+        return lacking;
+    }
+
+    static bool IsWindows(string system) => system.StartsWith("win");
+
+    static string ProgramFile(string system, string name) => IsWindows(system) ? name + ".exe" : name;
+
+    static string NativeFile(string system, (string Elsewhere, string OnWindows) names) =>
+        IsWindows(system) ? $"{names.OnWindows}.dll" : names.Elsewhere + (system.StartsWith("osx") ? ".dylib" : ".so");
+
+    static long Megabytes(string folder) =>
+        new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length) / (1 << 20);
 
     static void CopyFolder(string from, string to)
     {
