@@ -46,15 +46,38 @@ sealed partial class WeekPlaythrough : Playthrough
 
         BeginDay(player);
         ShopInThePlaza(player, SelectableObject.Case.Dovidevuz);
-        var coins = Me.Coins;
+        var (coins, owned) = (Me.Coins, Me.Inventory.Count);
         player.Restart(player =>
         {
             player.Launch();
             ComeIn(player);
-            player.Check(Me.Coins == coins && Friend is { Name: "Moss", IsAdult: true }, "the week was kept");
+            player.Check(Me.Coins == coins && Me.Inventory.Count == owned && Friend is { Name: "Moss", IsAdult: true },
+                "the week was kept");
             GoOnAnAdventure(player);
             player.Check(player.Backend.Count("daily-login-event-days") == 7, "each day had its gift");
+            LookBack(player);
         });
+    }
+
+    /// <summary>Every shop the server keeps sold the child something, and no coin or item came by the developer's menu.</summary>
+    static void LookBack(Player player)
+    {
+        player.Check(Authentication.LoggedInParent is { EnableDeveloperMode: false }, "the parent was never a developer");
+        string[] shortcuts = ["coin-transactions", "deplete-stats", "maturity-experience"];
+        var used = player.Backend.Requests.Where(line => shortcuts.Any(line.Contains)).ToList();
+        player.Check(used is [], $"nothing was arranged (but the game asked for {string.Join(", ", used)})");
+
+        var unvisited = player.OnServer(work =>
+        {
+            var child = work.All<Server.ChildRow>().OrderBy(row => row.Id).First();
+            var zone = work.Household.Time.LocalTimeZone;
+            var spent = work.Of<Server.CoinRow>(child).Where(line => line.Change < 0).ToList();
+            return Server.Store.All.Where(store => !spent.Exists(line => store
+                    .OffersOn(DateOnly.FromDateTime(TimeZoneInfo.ConvertTime(line.At, zone).DateTime))
+                    .Any(offer => line.Reason == offer.Item.Name || line.Reason.StartsWith($"{offer.Item.Name} x ")))
+                ).Select(store => $"{store.Identifier}").ToArray();
+        });
+        player.Check(unvisited is [], $"every shop sold the child something (not {string.Join(", ", unvisited)})");
     }
 
     static void BringHome(Player player)
