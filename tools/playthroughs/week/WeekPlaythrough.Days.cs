@@ -79,11 +79,10 @@ sealed partial class WeekPlaythrough
         var coins = Me.Coins;
         player.Press(((Target)"Quests").In(Target.Of<NavApp>()));
         player.Settle();
-        foreach (var quest in Scenes.FindAll<QuestContainer>().ConvertAll(card => card.ContainerInstance))
-        {
-            if (quest.QuestStatus == Status.Open)
-                DoChore(player, quest.Series);
-        }
+        var chores = Scenes.FindAll<QuestContainer>().ConvertAll(card => card.ContainerInstance)
+            .FindAll(quest => quest.QuestStatus == Status.Open);
+        foreach (var quest in chores)
+            DoChore(player, quest.Series);
 
         foreach (var line in player.Parent("review").Split('\n').Skip(1))
             player.Parent("approve", line.Split(' ')[0]);
@@ -91,7 +90,8 @@ sealed partial class WeekPlaythrough
         player.Press("Collect All");
         player.Press("Hooray!");
         Dismiss(player);
-        player.Check(Me.Coins >= coins + 35 && Me.Coins == player.CoinsOnServer, "the day's quests paid");
+        var earned = chores.Sum(quest => quest.RedeemableReward);
+        player.Check(earned >= 35 && Me.Coins == coins + earned && Me.Coins == player.CoinsOnServer, "the day's quests paid");
     }
 
     static void DoChore(Player player, QuestSeries chore)
