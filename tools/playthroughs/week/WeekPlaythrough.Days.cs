@@ -15,9 +15,10 @@ sealed partial class WeekPlaythrough
         DailyRound(player);
     }
 
-    /// <summary>Closes the game for the night.</summary>
+    /// <summary>Closes the game for the night, and the household's server with the computer it runs on.</summary>
     static void Sleep(Player player, Action<Player> tomorrow) => player.Restart(player =>
     {
+        player.Home.RestartServer();
         player.Skip(TimeSpan.FromDays(1));
         tomorrow(player);
     });
