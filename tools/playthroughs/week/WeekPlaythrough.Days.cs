@@ -15,9 +15,10 @@ sealed partial class WeekPlaythrough
         DailyRound(player);
     }
 
-    /// <summary>Closes the game for the night.</summary>
+    /// <summary>Closes the game for the night, and the household's server with the computer it runs on.</summary>
     static void Sleep(Player player, Action<Player> tomorrow) => player.Restart(player =>
     {
+        player.Home.RestartServer();
         player.Skip(TimeSpan.FromDays(1));
         tomorrow(player);
     });
@@ -79,11 +80,10 @@ sealed partial class WeekPlaythrough
         var coins = Me.Coins;
         player.Press(((Target)"Quests").In(Target.Of<NavApp>()));
         player.Settle();
-        foreach (var quest in Scenes.FindAll<QuestContainer>().ConvertAll(card => card.ContainerInstance))
-        {
-            if (quest.QuestStatus == Status.Open)
-                DoChore(player, quest.Series);
-        }
+        var chores = Scenes.FindAll<QuestContainer>().ConvertAll(card => card.ContainerInstance)
+            .FindAll(quest => quest.QuestStatus == Status.Open);
+        foreach (var quest in chores)
+            DoChore(player, quest.Series);
 
         foreach (var line in player.Parent("review").Split('\n').Skip(1))
             player.Parent("approve", line.Split(' ')[0]);
@@ -91,7 +91,8 @@ sealed partial class WeekPlaythrough
         player.Press("Collect All");
         player.Press("Hooray!");
         Dismiss(player);
-        player.Check(Me.Coins >= coins + 35 && Me.Coins == player.CoinsOnServer, "the day's quests paid");
+        var earned = chores.Sum(quest => quest.RedeemableReward);
+        player.Check(earned >= 35 && Me.Coins == coins + earned && Me.Coins == player.CoinsOnServer, "the day's quests paid");
     }
 
     static void DoChore(Player player, QuestSeries chore)

@@ -23,7 +23,11 @@ sealed partial class WeekPlaythrough
         player.Press("Close");
         Dismiss(player);
         foreach (var game in Server.Arcade.Games)
+        {
+            var scored = player.Backend.Count("POST /api/scores/");
             player.PlayMinigame(game.Title, seconds: 3);
+            player.Check(player.Backend.Count("POST /api/scores/") == scored + 1, $"a go at {game.Title} was scored");
+        }
         GoHome(player);
     }
 

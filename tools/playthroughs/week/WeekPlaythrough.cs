@@ -46,15 +46,49 @@ sealed partial class WeekPlaythrough : Playthrough
 
         BeginDay(player);
         ShopInThePlaza(player, SelectableObject.Case.Dovidevuz);
-        var coins = Me.Coins;
+        var (coins, owned) = (Me.Coins, Me.Inventory.Count);
         player.Restart(player =>
         {
             player.Launch();
             ComeIn(player);
-            player.Check(Me.Coins == coins && Friend is { Name: "Moss", IsAdult: true }, "the week was kept");
+            player.Check(Me.Coins == coins && Me.Inventory.Count == owned && Friend is { Name: "Moss", IsAdult: true },
+                "the week was kept");
             GoOnAnAdventure(player);
             player.Check(player.Backend.Count("daily-login-event-days") == 7, "each day had its gift");
+            LookBack(player);
         });
+    }
+
+    /// <summary>
+    /// The tutorial was seen to its end, every shop the server keeps sold the child something, and no coin or item came by
+    /// the developer's menu.
+    /// </summary>
+    static void LookBack(Player player)
+    {
+        player.Check(Authentication.LoggedInParent is { EnableDeveloperMode: false }, "the parent was never a developer");
+        string[] shortcuts = ["coin-transactions", "deplete-stats", "maturity-experience", "reset-instances"];
+        var used = player.Backend.Requests.Where(line => shortcuts.Any(line.Contains)).ToList();
+        player.Check(used is [], $"nothing was arranged (but the game asked for {string.Join(", ", used)})");
+
+        var (isTutorialDone, unvisited) = player.OnServer(work =>
+        {
+            var child = work.All<Server.ChildRow>().OrderBy(row => row.Id).First();
+            var missions = work.Of<Server.MissionRow>(child).ToList();
+            var spent = work.Of<Server.CoinRow>(child).Where(line => line.Change < 0).ToList();
+            var zone = work.Household.Time.LocalTimeZone;
+            return (
+                missions.Count == Server.Tutorial.Missions.Length
+                    && missions.TrueForAll(mission => mission.Status == MissionCompletionStatus.Case.Redeemed),
+                Server.Store.All.Where(store => !spent.Exists(line => SoldThere(line, store))).Select(store => $"{store.Identifier}")
+                    .ToArray());
+
+            // A purchase is written in the ledger under the item's name, with the amount when it is more than one.
+            bool SoldThere(Server.CoinRow line, Server.Store store) =>
+                store.OffersOn(DateOnly.FromDateTime(TimeZoneInfo.ConvertTime(line.At, zone).DateTime))
+                    .Any(offer => line.Reason == offer.Item.Name || line.Reason.StartsWith($"{offer.Item.Name} x "));
+        });
+        player.Check(isTutorialDone, "every mission was done and claimed");
+        player.Check(unvisited is [], $"every shop sold the child something (not {string.Join(", ", unvisited)})");
     }
 
     static void BringHome(Player player)
