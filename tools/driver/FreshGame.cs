@@ -7,8 +7,8 @@ namespace Nuva.Tools;
 public static class FreshGame
 {
     /// <summary>The stage is empty and the game not launched. The server starts when it is first needed.</summary>
-    public static void Run(Action<Player> body, bool hasWindow = false, Album? album = null) =>
-        Ask(WithNoAnswer(body), hasWindow, album);
+    public static void Run(Action<Player> body, bool hasWindow = false, Album? album = null, Vector2? windowSize = null) =>
+        Ask(WithNoAnswer(body), hasWindow, album, windowSize);
 
     /// <summary>Begins once the game has reached its first screen, with nobody signed in.</summary>
     public static void Booted(Action<Player> body) => Run(player =>
@@ -31,11 +31,12 @@ public static class FreshGame
         body(player);
     });
 
-    public static T Ask<T>(Func<Player, T> body, bool hasWindow = false, Album? album = null)
+    /// <param name="windowSize">The window's size at every start of the game; the usual one when null.</param>
+    public static T Ask<T>(Func<Player, T> body, bool hasWindow = false, Album? album = null, Vector2? windowSize = null)
     {
         using var home = new Home();
         using var turn = hasWindow ? VirtualScreen.TakeTurn() : null;
-        return Sit(new Seat(home, home.Folder, hasWindow, album), body);
+        return Sit(new Seat(home, home.Folder, hasWindow, album, WindowSize: windowSize), body);
     }
 
     internal static T Sit<T>(Seat seat, Func<Player, T> body) => Sandbox.Run(() =>

@@ -31,10 +31,12 @@ public sealed partial class Player
     /// <summary>Takes the sponge and rubs with it, without letting go.</summary>
     public void Scrub(int strokes)
     {
+        // As wide as a hand would rub on the Vevod as it is drawn: 70 pixels in a 1280×720 window.
+        var reach = 105 * UiCanvas.ScreenScale;
         PointerDown(PointOf("Sponge"));
         MoveTo(VevodPoint, 0.3f);
         for (var stroke = 0; stroke < strokes; stroke++)
-            MoveTo(VevodPoint + new Vector2(stroke % 2 == 0 ? 70 : -70, 0), 0.1f);
+            MoveTo(VevodPoint + new Vector2(stroke % 2 == 0 ? reach : -reach, 0), 0.1f);
     }
 
     public void Pet(int times = 1)

@@ -29,7 +29,10 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
         WallClock.Source = Home.Clock;
         Home.Faulted += Log.Error;
         if (seat.HasWindow)
-            window = Window.Open(new WindowOptions { Title = "Nuva", Size = Screen.DefaultSize, Multisampling = false });
+            window = Window.Open(new WindowOptions
+            {
+                Title = "Nuva", Size = seat.WindowSize ?? Screen.DefaultSize, Multisampling = false,
+            });
     }
 
     public Home Home => seat.Home;
@@ -56,6 +59,13 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
 
     /// <summary>For play with the backend failing at random: only an exception counts as an error from now on.</summary>
     public void ExpectAnyFailedRequest() => errors.ToleratesHandledFailures = true;
+
+    /// <summary>Back to the size that the window opened at.</summary>
+    public void ResizeBack()
+    {
+        var size = seat.WindowSize ?? Screen.DefaultSize;
+        Resize((int)size.X, (int)size.Y);
+    }
 
     public void Resize(int width, int height)
     {

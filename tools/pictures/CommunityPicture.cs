@@ -22,7 +22,7 @@ sealed class CommunityPicture : Picture
         player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
         player.Resize(1024, 768);
         player.Shot("four by three");
-        player.Resize(1280, 720);
+        player.ResizeBack();
         player.Press("Close");
 
         List<Child> residents = [];

@@ -24,7 +24,7 @@ sealed class DeveloperPicture : Picture
         player.Press("Debug Mode Switch");
         player.Resize(1024, 768);
         player.Shot("menu narrow");
-        player.Resize(1280, 720);
+        player.ResizeBack();
         player.Press("Close");
         player.JumpTo(SceneNames.DebugScene);
         player.Shot("scene");

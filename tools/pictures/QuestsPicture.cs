@@ -54,7 +54,7 @@ sealed class QuestsPicture : Picture
         player.Shot("tomorrow", after: 1);
         player.Resize(1024, 768);
         player.Shot("narrow");
-        player.Resize(1280, 720);
+        player.ResizeBack();
         player.OpenQuestBoard();
         player.ScrollTo("Feed the cat");
         player.Shot("wish and done");

@@ -14,11 +14,12 @@ static class PictureCommands
     {
         var folder = new Argument<DirectoryInfo>("folder");
         var names = Job.NamesArgument<T>();
-        var command = new Command(name, description) { folder, names };
+        var size = WindowSizeOption.Build();
+        var command = new Command(name, description) { folder, names, size };
         command.SetAction(given => Job.Named<T>(given.GetValue(names)).Count(job => !job.Attempt(() =>
         {
             var album = new Album(given.GetRequiredValue(folder), job.Name);
-            FreshGame.Run(work(job), hasWindow: true, album);
+            FreshGame.Run(work(job), hasWindow: true, album, given.GetValue(size));
             if (album.Count == 0)
                 throw new PlayException("It saved no picture.");
         })));

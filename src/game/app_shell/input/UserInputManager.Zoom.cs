@@ -79,7 +79,8 @@ public sealed partial class UserInputManager
         if (SceneConductor.IsCurrentScene(SceneNames.Backyard))
             camera.OrthographicSize = Math.Clamp(camera.OrthographicSize - amount, values.ZoomIn, values.ZoomOut);
         else if (SceneConductor.IsCurrentScene(SceneNames.Plaza))
-            camera.FieldOfView = Math.Clamp(camera.FieldOfView - amount, values.ZoomIn, values.ZoomOut);
+            camera.FieldOfView = FixedWidthView.Widened(
+                Math.Clamp(FixedWidthView.Designed(camera.FieldOfView) - amount, values.ZoomIn, values.ZoomOut));
         ApplyCameraBoundaries();
     }
 

@@ -59,8 +59,9 @@ public sealed partial class StatusInteractions
         if (UIManager.Instance is { HasOpenMenu: true } || draggableUI is not CareViewSponge)
             return;
 
-        // In the reference layout's pixels, so that a stroke earns as much in any window.
-        var unitsMoved = Vector2.Distance(inputPosition, lastFrameInputPosition) / Screen.Width * UiCanvas.ReferenceSize.X;
+        // In the reference layout's pixels, so that a stroke earns as much in any window. The room's camera keeps its width in
+        // narrow windows and its height in wide ones, as the layout does, so the Vevod is drawn at the layout's scale.
+        var unitsMoved = Vector2.Distance(inputPosition, lastFrameInputPosition) / UiCanvas.ScreenScale;
         if (!IsPointingAtVevod)
             return;
 

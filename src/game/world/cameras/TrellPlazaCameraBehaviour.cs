@@ -15,7 +15,8 @@ public sealed class TrellPlazaCameraBehaviour : Component
 
     public static Vector3 ClampCameraBounds(Vector3 position)
     {
-        var reach = (WidestView - (GameManager.MainCamera?.FieldOfView ?? WidestView)) * ReachPerDegree;
+        // In the view's 16:9 terms: a narrow window draws it wider, over the same stretch of the plaza.
+        var reach = (WidestView - FixedWidthView.Designed(GameManager.MainCamera?.FieldOfView ?? WidestView)) * ReachPerDegree;
         return new(
             TrellCameraBehaviour.Hold(position.X, -reach.X, reach.X), 0,
                 TrellCameraBehaviour.Hold(position.Z, -reach.Y, reach.Y));

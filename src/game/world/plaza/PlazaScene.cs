@@ -25,7 +25,7 @@ static class PlazaScene
         .With(
             new SceneObject("Camera").Tagged("MainCamera").Looking(Eye, Gaze)
                 .Add(new Camera { FieldOfView = FieldOfView, Near = 5, Far = 120, OutlineScale = 0.75f }, out var camera)
-                .Add(new DynCamera { cam = camera }),
+                .Add(new FixedWidthView(FieldOfView)).Add(new DynCamera { cam = camera }),
             new SceneObject("Resting Shot").Looking(Eye, Gaze)
                 .ShotOn(SelectableObjectMethods.EntryFlag(isPlaza: true), CameraShots.Glide(ShotSeconds)));
 

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Nuva.Tools;
+
+/// <summary><c>--size 1024x768</c>: the window's size in pixels whenever the game opens.</summary>
+static class WindowSizeOption
+{
+    /// <summary>The window cannot be made smaller than this, nor larger than the virtual screen.</summary>
+    static readonly Vector2 Smallest = new(640, 360), Largest = new(3440, 1440);
+
+    public static Option<Vector2?> Build() => new("--size")
+    {
+        Description = "The window's size, WIDTHxHEIGHT in pixels (e.g. 2560x1080); 1280x720 when not given.",
+        CustomParser = given => Parse(given.Tokens[0].Value, out var size, out var problem)
+            ? size
+            : Fail(given, problem),
+    };
+
+    /// <summary>Reads "1024x768"; a size outside what a window can have is refused with the reason.</summary>
+    public static bool Parse(string text, out Vector2 size, out string problem)
+    {
+        size = default;
+        var parts = text.Split('x', 'X');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height))
+        {
+            problem = $"\"{text}\" is not a size: write WIDTHxHEIGHT, e.g. 1024x768.";
+            return false;
+        }
+
+        size = new Vector2(width, height);
+        if (size != Vector2.Clamp(size, Smallest, Largest))
+        {
+            problem = $"{width}x{height} is outside {Smallest.X}x{Smallest.Y} to {Largest.X}x{Largest.Y}.";
+            return false;
+        }
+
+        problem = "";
+        return true;
+    }
+
+    static Vector2? Fail(System.CommandLine.Parsing.ArgumentResult given, string problem)
+    {
+        given.AddError(problem);
+        return null;
+    }
+}
