@@ -27,6 +27,9 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
     public float minimumDarkness, maximumDarkness = 0.84f;
 
     readonly DrawList circles = new();
+
+    /// <summary>Where each light stands this frame, with its two sizes: found once, for the fingerprint and the masks alike.</summary>
+    readonly List<(Vector2 At, int Inner, int Outer)> spots = [];
     List<OverworldLightBehaviour>? lights;
     LightingSubtractMaterial? overlayMaterial;
     int? drawn;
@@ -81,19 +84,23 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
         if (!lightingTexture.Enabled)
             return;
         Cover();
-        if (Fingerprint() == drawn)
+        spots.Clear();
+        foreach (var light in lights)
+            spots.Add((Snapped(light.LightPosition), light.innerLightSize, light.outerLightSize));
+        var fingerprint = Fingerprint();
+        if (fingerprint == drawn)
             return;
-        drawn = Fingerprint();
+        drawn = fingerprint;
 
         circles.Clear();
         circles.Transform = WindowToMask;
-        foreach (var light in lights)
-            circles.AddTexture(printCircleMat, Around(Snapped(light.LightPosition), light.innerLightSize), Color.White);
+        foreach (var (at, innerSize, _) in spots)
+            circles.AddTexture(printCircleMat, Around(at, innerSize), Color.White);
         inner.Draw(circles, clearTo: Color.Clear);
         circles.Clear();
         circles.Transform = WindowToMask;
-        foreach (var light in lights)
-            circles.AddSprite(diffusedLightTexture, Around(Snapped(light.LightPosition), light.outerLightSize), Color.White);
+        foreach (var (at, _, outerSize) in spots)
+            circles.AddSprite(diffusedLightTexture, Around(at, outerSize), Color.White);
         outer.Draw(circles, clearTo: Color.Clear);
 
         overlayMaterial.SetColor(LightingSubtractMaterial.ColorProperty, lightingTexture.Color);
@@ -113,9 +120,9 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
     {
         var seen = new HashCode();
         seen.Add((lightingTexture.Color.WithAlpha(0), MathF.Round(lightingTexture.Color.A * 255)));
-        seen.Add((innerLightStrength, outerLightStrength, lights?.Count));
-        foreach (var light in lights ?? [])
-            seen.Add((Snapped(light.LightPosition), light.innerLightSize, light.outerLightSize));
+        seen.Add((innerLightStrength, outerLightStrength, spots.Count));
+        foreach (var spot in spots)
+            seen.Add(spot);
         return seen.ToHashCode();
     }
 
