@@ -37,10 +37,9 @@ sealed class Monkey(Player player, int seed)
             {
                 Romp(until: MathF.Min(end, Clock.UnscaledTime + SecondsBetweenHomecomings));
                 FindTheWayHome();
-                CompareWithTheServer();
+                CompareWithTheServer("as it stood");
+                Reload();
             }
-            SceneConductor.LoadSceneAsync(SceneNames.Login);
-            CompareWithTheServer();
         }
         catch (PlayException failure)
         {
@@ -156,16 +155,28 @@ sealed class Monkey(Player player, int seed)
         }
     }
 
-    void CompareWithTheServer()
+    /// <summary>Goes back through the login, which loads the child anew, and home again.</summary>
+    void Reload()
+    {
+        Note("(reloading)");
+        SceneConductor.LoadSceneAsync(SceneNames.Login);
+        player.WaitUntil(() => SceneConductor.IsCurrentScene(SceneNames.Login), description: "the login had begun");
+        FindTheWayHome();
+        CompareWithTheServer("after a reload");
+    }
+
+    /// <summary>The balance, and the spare items one by one, must be the server's.</summary>
+    void CompareWithTheServer(string when)
     {
         player.Wait(3);
         player.Settle();
         var (child, id) = (Authentication.PlayingChild, Authentication.LoggedInChildId);
         var (coins, items) = player.OnServer(work => work.All<ChildRow>().Single(row => row.Id == id) is var row
-            ? (row.Coins, Inventory.Spare(work, row).Count())
+            ? (row.Coins, string.Join(",", Inventory.Spare(work, row).Select(item => item.Id).OrderBy(item => item)))
             : default);
-        player.Check(child.Coins == coins && child.Inventory.Count == items,
-            $"the game's {child.Coins} coins and {child.Inventory.Count} items were the server's {coins} and {items}");
+        var held = string.Join(",", child.Inventory.Select(item => item.Id).Order());
+        player.Check(child.Coins == coins && held == items,
+            $"{when}, the game's {child.Coins} coins and items [{held}] were the server's {coins} and [{items}]");
     }
 
     void SignInIfAsked()
