@@ -75,7 +75,7 @@ sealed class Monkey(Player player, int seed)
             Meddle();
             Move();
             player.Frames(luck.Next(4) == 0 ? 1 : luck.Next(50));
-            scenesSeen.UnionWith(Scenes.All.Select(scene => scene.Name));
+            NoteScenes();
         }
     }
 
@@ -152,8 +152,11 @@ sealed class Monkey(Player player, int seed)
             else
                 PressSomething(homewards: true);
             player.Wait(0.4f);
+            NoteScenes();
         }
     }
+
+    void NoteScenes() => scenesSeen.UnionWith(Scenes.All.Select(scene => scene.Name));
 
     /// <summary>Goes back through the login, which loads the child anew, and home again.</summary>
     void Reload()
@@ -161,6 +164,7 @@ sealed class Monkey(Player player, int seed)
         Note("(reloading)");
         SceneConductor.LoadSceneAsync(SceneNames.Login);
         player.WaitUntil(() => SceneConductor.IsCurrentScene(SceneNames.Login), description: "the login had begun");
+        NoteScenes();
         FindTheWayHome();
         CompareWithTheServer("after a reload");
     }
