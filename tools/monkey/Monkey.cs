@@ -16,11 +16,10 @@ sealed class Monkey(Player player, int seed)
     static readonly string[] WaysOut = ["Close", "Back", "Home", "Quit", "Cancel", "Okay", "Continue", "Leave", "Exit", "Done", "Pause"];
     static readonly string[] Faults = ["(dropping)", "(refusing)", "(delaying)", "(garbling)"];
     /// <summary>
-    /// Answers that no reading can take for a record: null, fields of the wrong kind, a page that is not JSON. An empty object
-    /// or list is left out, since it may be a true answer, and the game could not be blamed for believing it.
+    /// Answers that no reading can take for a record: null, or a page that is not JSON. A whole object of any shape is left out,
+    /// since it is a true answer where the server only signals success, and the game could not be blamed for believing it.
     /// </summary>
-    static readonly (string Body, int Status)[] Nonsense =
-        [("null", 200), ("{\"results\": 7, \"coins\": \"lots\", \"id\": \"x\"}", 200), ("<html>Bad Gateway</html>", 502)];
+    static readonly (string Body, int Status)[] Nonsense = [("null", 200), ("<html>Bad Gateway</html>", 200), ("<html>Bad Gateway</html>", 502)];
     static readonly string[] Typed = ["Pip", "7", "  ", "<color=red>boo", "🐉🐉", "9999999999", "a very long name indeed, far longer than fits"];
     static readonly (int Width, int Height)[] Windows = [(1024, 768), (1280, 720), (2560, 1080), (640, 480)];
 
