@@ -15,6 +15,11 @@ sealed class Monkey(Player player, int seed)
 
     static readonly string[] WaysOut = ["Close", "Back", "Home", "Quit", "Cancel", "Okay", "Continue", "Leave", "Exit", "Done", "Pause"];
     static readonly string[] Faults = ["(dropping)", "(refusing)", "(delaying)", "(garbling)"];
+    /// <summary>
+    /// Answers that no reading can take for a record: null, or a page that is not JSON. A whole object of any shape is left out,
+    /// since it is a true answer where the server only signals success, and the game could not be blamed for believing it.
+    /// </summary>
+    static readonly (string Body, int Status)[] Nonsense = [("null", 200), ("<html>Bad Gateway</html>", 200), ("<html>Bad Gateway</html>", 502)];
     static readonly string[] Typed = ["Pip", "7", "  ", "<color=red>boo", "🐉🐉", "9999999999", "a very long name indeed, far longer than fits"];
     static readonly (int Width, int Height)[] Windows = [(1024, 768), (1280, 720), (2560, 1080), (640, 480)];
 
@@ -37,10 +42,9 @@ sealed class Monkey(Player player, int seed)
             {
                 Romp(until: MathF.Min(end, Clock.UnscaledTime + SecondsBetweenHomecomings));
                 FindTheWayHome();
-                CompareWithTheServer();
+                CompareWithTheServer("as it stood");
+                Reload();
             }
-            SceneConductor.LoadSceneAsync(SceneNames.Login);
-            CompareWithTheServer();
         }
         catch (PlayException failure)
         {
@@ -76,7 +80,7 @@ sealed class Monkey(Player player, int seed)
             Meddle();
             Move();
             player.Frames(luck.Next(4) == 0 ? 1 : luck.Next(50));
-            scenesSeen.UnionWith(Scenes.All.Select(scene => scene.Name));
+            NoteScenes();
         }
     }
 
@@ -97,7 +101,8 @@ sealed class Monkey(Player player, int seed)
             0 => player.Backend.Unreachable("api/"),
             1 => player.Backend.Refuse("api/"),
             2 => player.Backend.Hold("api/"),
-            _ => player.Backend.Garble("api/"),
+            _ when luck.Next(2) == 0 => player.Backend.Garble("api/"),
+            _ => Pick(Nonsense) switch { var (body, status) => player.Backend.Answer("api/", body, status) },
         };
     }
 
@@ -153,19 +158,35 @@ sealed class Monkey(Player player, int seed)
             else
                 PressSomething(homewards: true);
             player.Wait(0.4f);
+            NoteScenes();
         }
     }
 
-    void CompareWithTheServer()
+    void NoteScenes() => scenesSeen.UnionWith(Scenes.All.Select(scene => scene.Name));
+
+    /// <summary>Goes back through the login, which loads the child anew, and home again.</summary>
+    void Reload()
+    {
+        Note("(reloading)");
+        SceneConductor.LoadSceneAsync(SceneNames.Login);
+        player.WaitUntil(() => SceneConductor.IsCurrentScene(SceneNames.Login), description: "the login had begun");
+        NoteScenes();
+        FindTheWayHome();
+        CompareWithTheServer("after a reload");
+    }
+
+    /// <summary>The balance, and the spare items one by one, must be the server's.</summary>
+    void CompareWithTheServer(string when)
     {
         player.Wait(3);
         player.Settle();
         var (child, id) = (Authentication.PlayingChild, Authentication.LoggedInChildId);
         var (coins, items) = player.OnServer(work => work.All<ChildRow>().Single(row => row.Id == id) is var row
-            ? (row.Coins, Inventory.Spare(work, row).Count())
+            ? (row.Coins, string.Join(",", Inventory.Spare(work, row).Select(item => item.Id).OrderBy(item => item)))
             : default);
-        player.Check(child.Coins == coins && child.Inventory.Count == items,
-            $"the game's {child.Coins} coins and {child.Inventory.Count} items were the server's {coins} and {items}");
+        var held = string.Join(",", child.Inventory.Select(item => item.Id).Order());
+        player.Check(child.Coins == coins && held == items,
+            $"{when}, the game's {child.Coins} coins and items [{held}] were the server's {coins} and [{items}]");
     }
 
     void SignInIfAsked()
