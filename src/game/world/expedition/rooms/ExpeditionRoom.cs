@@ -13,7 +13,7 @@ public sealed class ExpeditionRoom : Component
     public required RoomTile northDoor, southDoor, eastDoor, westDoor;
     public required List<RoomTile> roomTiles;
 
-    /// <summary>Looks for the room in each region. Every room wears the glade's for now, so none is read.</summary>
+    /// <summary>Looks for the room in each region. Every room wears the glade's, so none of these is read.</summary>
     public MeshRenderer? meshRenderer;
     public Material? greenBlushMat, brineBeachMat, dewpointWetlandsMat;
 
