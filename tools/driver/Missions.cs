@@ -32,6 +32,20 @@ public static class Missions
             }
         }
 
+        /// <summary>The dressing-up step, from the hand on the HUD's button to the care view again.</summary>
+        public void DressUpAsShown()
+        {
+            player.FollowHand("Tap Dress Up");
+            player.WaitForShelves();
+            player.CopyHand();
+            player.CopyHand();
+            player.Press("Wear");
+            player.ClaimMissionReward();
+            if (InventoryShopManager.Instance is not null)
+                player.LeaveShop();
+            player.Press("Back");
+        }
+
         /// <summary>From the dialog that ends a mission to the end of the reveal.</summary>
         public void ClaimMissionReward()
         {

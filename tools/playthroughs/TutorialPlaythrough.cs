@@ -47,16 +47,7 @@ sealed class TutorialPlaythrough : Playthrough
         player.ArrangeQuest("Feed the fish", coins: 5, QuestInstance.Status.Case.Open);
         player.ComeHome();
         player.Check(Authentication.PlayingChild.GetAmountOfInventoryItem(StarSlugHeadband) == 1);
-        player.FollowHand("Tap Dress Up");
-        player.WaitForShelves();
-        player.CopyHand();
-        player.CopyHand();
-        player.Press("Wear");
-        player.ClaimMissionReward();
-        if (InventoryShopManager.Instance is not null)
-            player.LeaveShop();
-
-        player.Press("Back");
+        player.DressUpAsShown();
         player.FollowHand("Tap the quest board");
         player.CopyHand();
         player.ClaimMissionReward();

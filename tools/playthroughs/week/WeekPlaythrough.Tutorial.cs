@@ -10,15 +10,7 @@ sealed partial class WeekPlaythrough
         player.FollowHand("Go back to the room");
         player.ClaimMissionReward();
 
-        player.FollowHand("Tap Dress Up");
-        player.WaitForShelves();
-        player.CopyHand();
-        player.CopyHand();
-        player.Press("Wear");
-        player.ClaimMissionReward();
-        if (InventoryShopManager.Instance is not null)
-            player.LeaveShop();
-        player.Press("Back");
+        player.DressUpAsShown();
         Care(player);
 
         player.FollowHand("Tap the quest board");
