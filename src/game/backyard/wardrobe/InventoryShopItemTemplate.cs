@@ -5,6 +5,9 @@ static class InventoryShopItemTemplate
     public const float Height = 316;
     const float CellWidth = 236, CloudInset = 46, ChangeInset = 10;
 
+    /// <summary>From the change's left end, which stands out of the cell a little, to the cloud's left edge.</summary>
+    const float ChangeRoom = CellWidth - CloudInset - Theme.Target / 2 + ChangeInset - 2;
+
     static readonly TextStyle Small = Theme.Strong with { Size = Theme.SmallestText };
 
     public static SceneObject Build()
@@ -21,7 +24,7 @@ static class InventoryShopItemTemplate
             Tally().As(out var countArea).With(Ui.Icon(Sprites.Bag, 36), Number(Small, out UiLabel count, out var countPlus)),
             // Only a dialog copy shows the change, and there the cloud holds the top right corner: the widest change,
             // "99+ → 99+", has just the room to the cloud's left, so it goes without the bag.
-            Tally(ChangeInset).Padding(8, 0).FitWidth(max: CellWidth - CloudInset - Theme.Target / 2 + ChangeInset - 2).As(out var updateArea).With(
+            Tally(ChangeInset).Padding(8, 0).FitWidth(max: ChangeRoom).As(out var updateArea).With(
                 Number(Small, out UiLabel before, out var beforePlus),
                 Ui.Icon(Sprites.ArrowRight, 26).Set<UiImage>(arrow => arrow.Color = Theme.Purple),
                 Number(Small, out UiLabel after, out var afterPlus)),

@@ -40,8 +40,9 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
     /// </summary>
     public void CompleteMission(Mission mission)
     {
-        if (completing.Add(mission.CompletionStatus.Id))
-            completeMissionRoutine = RoutineConductor.Run(Completing(mission, mission.CompletionStatus.Id), showLoadingIndicator: true);
+        var instanceId = mission.CompletionStatus.Id;
+        if (completing.Add(instanceId))
+            completeMissionRoutine = RoutineConductor.Run(Completing(mission, instanceId), showLoadingIndicator: true);
     }
 
     IEnumerator<Wait> Completing(Mission mission, int instanceId)
