@@ -43,7 +43,13 @@ public static class Authentication
 
     public static Parent? GetParentFromId(int id) => GetAllParents.Find(parent => parent.RemoteId == id);
 
-    public static void SetParentObject(LoggedInParent loggedInParent) => LoggedInParent = loggedInParent;
+    public static void SetParentObject(LoggedInParent loggedInParent)
+    {
+        LoggedInParent = loggedInParent;
+        // Debug mode belongs to developer mode: once the parent is read without it, no menu is left to switch it off with.
+        if (!IsDeveloper)
+            GameManager.Instance?.debugModeActive = false;
+    }
 
     public static void SetFamily(Group newFamily) => Family = newFamily;
 

@@ -3,6 +3,10 @@ namespace Nuva;
 static class InventoryShopItemTemplate
 {
     public const float Height = 316;
+    const float CellWidth = 236, CloudInset = 46, ChangeInset = 10;
+
+    /// <summary>From the change's left end, which stands out of the cell a little, to the cloud's left edge.</summary>
+    const float ChangeRoom = CellWidth - CloudInset - Theme.Target / 2 + ChangeInset - 2;
 
     static readonly TextStyle Small = Theme.Strong with { Size = Theme.SmallestText };
 
@@ -17,12 +21,14 @@ static class InventoryShopItemTemplate
             Notch(Theme.Butter).As(out var notch).With(Ui.Box("Count").Row(6).Fit().As(out var countCost).With(
                 Ui.Icon(size: 44).As(out UiImage symbol), Number(Theme.Strong, out UiLabel notchCount, out var notchPlus))),
             Notch(Theme.Teal).Inactive().As(out UiImage wearingNotch).With(Ui.Label(Theme.Tag).As(out UiLabel wearing)),
-            Tally().As(out var countArea).With(Number(Small, out UiLabel count, out var countPlus)),
-            Tally().As(out var updateArea).With(
+            Tally().As(out var countArea).With(Ui.Icon(Sprites.Bag, 36), Number(Small, out UiLabel count, out var countPlus)),
+            // Only a dialog copy shows the change, and there the cloud holds the top right corner: the widest change,
+            // "99+ → 99+", has just the room to the cloud's left, so it goes without the bag.
+            Tally(ChangeInset).Padding(8, 0).FitWidth(max: ChangeRoom).As(out var updateArea).With(
                 Number(Small, out UiLabel before, out var beforePlus),
                 Ui.Icon(Sprites.ArrowRight, 26).Set<UiImage>(arrow => arrow.Color = Theme.Purple),
                 Number(Small, out UiLabel after, out var afterPlus)),
-            Ui.Box("Cloud").Size(Theme.Target).CentredOn(Anchor.TopRight, -46, -12).Inactive().Pressable().With(
+            Ui.Box("Cloud").Size(Theme.Target).CentredOn(Anchor.TopRight, -CloudInset, -12).Inactive().Pressable().With(
                 Ui.Icon(Sprites.Cloud, Theme.Target).At(Anchor.Centre),
                 Ui.Icon(size: 42).At(Anchor.Centre, y: -4).As(out UiImage mark)).As(out UiButton cloud),
             Lock(out var goal, out var unlock).As(out UiButton overlay));
@@ -69,9 +75,9 @@ static class InventoryShopItemTemplate
     /// </summary>
     public static SceneObject DialogRow(int cells, out SceneObject row)
     {
-        const float width = 890, cellWidth = 236, gap = 32;
-        var scale = Math.Min(1, width / (cells * (cellWidth + gap) - gap));
-        row = Ui.Box("Cells").Grid(cellWidth, Height, gap, rows: 1).Fit().At(Anchor.Centre, y: -8).Scaled(scale);
+        const float width = 890, gap = 32;
+        var scale = Math.Min(1, width / (cells * (CellWidth + gap) - gap));
+        row = Ui.Box("Cells").Grid(CellWidth, Height, gap, rows: 1).Fit().At(Anchor.Centre, y: -8).Scaled(scale);
         return Ui.Box("Outfit(Clone)").Size(width, Height * scale).With(row);
     }
 
@@ -84,8 +90,8 @@ static class InventoryShopItemTemplate
     static SceneObject Notch(Color color) =>
         Ui.Plate(color, PlateStyle.Badge).Named("Notch").Height(60).Row(6).Padding(20, 0).CentredOn(Anchor.Bottom, y: 12);
 
-    static SceneObject Tally() => Ui.Plate(Theme.Lilac, PlateStyle.FlatPill).Named("Owned").Height(46).Row(4).Padding(8, 0, 14, 0)
-        .At(Anchor.TopLeft, -6, 6).Inactive().With(Ui.Icon(Sprites.Bag, 36));
+    static SceneObject Tally(float inset = 6) => Ui.Plate(Theme.Lilac, PlateStyle.FlatPill).Named("Owned").Height(46).Row(4)
+        .Padding(8, 0, 14, 0).At(Anchor.TopLeft, -inset, 6).Inactive();
 
     static SceneObject Lock(out UiLabel goal, out LoadableActionButton unlock) =>
         Ui.Plate(Theme.DeepInk.WithAlpha(0.72f), PlateStyle.Flat with { Radius = 32 }).Named("Locked").Stretch().Inactive()

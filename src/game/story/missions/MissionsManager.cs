@@ -7,6 +7,7 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
     public static Action? activeMissionChangedOrUpdated;
 
     List<MissionGroup> missionGroups = [];
+    readonly HashSet<int> completing = [];
     RoutineConductor.Routine? getMissionRoutine, completeMissionRoutine, redeemMissionRoutine, clearMissionRoutine;
 
     public static Mission? ActiveMission { get; private set; }
@@ -33,13 +34,32 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
             CompleteMission(mission);
     }
 
-    /// <summary>A failure is silent: the mission is completed again when its condition is next tested.</summary>
-    public void CompleteMission(Mission mission) => completeMissionRoutine = RoutineConductor.Run(
-        MissionsNetworkWorker.CompleteMission(mission, () =>
+    /// <summary>
+    /// A failure is silent: the mission is completed again when its condition is next tested. A mission already on its way is
+    /// not sent again, since its last step and a matching report often arrive together.
+    /// </summary>
+    public void CompleteMission(Mission mission)
+    {
+        var instanceId = mission.CompletionStatus.Id;
+        if (completing.Add(instanceId))
+            completeMissionRoutine = RoutineConductor.Run(Completing(mission, instanceId), showLoadingIndicator: true);
+    }
+
+    IEnumerator<Wait> Completing(Mission mission, int instanceId)
+    {
+        try
         {
-            Recalculate(SceneConductor.ActiveSceneName);
-            Announce();
-        }, null), showLoadingIndicator: true);
+            yield return Wait.For(MissionsNetworkWorker.CompleteMission(mission, () =>
+            {
+                Recalculate(SceneConductor.ActiveSceneName);
+                Announce();
+            }, null));
+        }
+        finally
+        {
+            completing.Remove(instanceId);
+        }
+    }
 
     public void RedeemActiveMission()
     {
