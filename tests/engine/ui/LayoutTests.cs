@@ -84,6 +84,18 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void AGridOfLessThanARowAlignsTheCellsItHas()
+    {
+        var cells = Enumerable.Range(0, 2).Select(_ => Node()).ToList();
+        var grid = Show(Node().Width(340).At(Anchor.TopLeft).Grid(100, 50, gap: 10).With(cells));
+        AssertBounds(new(65, 1030, 100, 50), cells[0]);
+        AssertBounds(new(175, 1030, 100, 50), cells[1]);
+        grid.Require<GridLayout>().Align = Anchor.TopLeft;
+        Step();
+        AssertBounds(new(110, 1030, 100, 50), cells[1]);
+    }
+
+    [Fact]
     public void TheHighestPriorityWishWins()
     {
         var label = Show(Label("Hello").Add(new LayoutItem { PreferredWidth = 500 }, out var item));

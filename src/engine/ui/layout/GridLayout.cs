@@ -1,6 +1,8 @@
 namespace Nuva.Engine.UI;
 
-/// <summary>Cells of one size, in rows from the top left. With neither count given, a row holds as many as fit.</summary>
+/// <summary>
+/// Cells of one size, in rows from the top, placed by its alignment. With neither count given, a row holds as many as fit.
+/// </summary>
 public class GridLayout : LayoutGroup
 {
     public Vector2 Cell { get; set => SetLayout(ref field, value); } = new(100);
@@ -24,7 +26,11 @@ public class GridLayout : LayoutGroup
         var members = Members();
         var lineLength = Rows ?? Count(UiAxis.Horizontal, members.Count);
         var runsAlong = axis == (Rows is null ? UiAxis.Horizontal : UiAxis.Vertical);
-        var first = AlignedInset(axis, Extent(axis, Count(axis, members.Count)));
+        // A grid with less than one row aligns what it has, so that a few cells do not huddle at one side.
+        var used = Count(axis, members.Count);
+        if (Rows is null && axis == UiAxis.Horizontal)
+            used = Math.Min(used, members.Count);
+        var first = AlignedInset(axis, Extent(axis, used));
         for (var i = 0; i < members.Count; i++)
         {
             var place = runsAlong ? i % lineLength : i / lineLength;

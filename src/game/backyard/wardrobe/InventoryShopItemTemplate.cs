@@ -71,14 +71,18 @@ static class InventoryShopItemTemplate
     }
 
     /// <summary>
-    /// Holds the copies in the dialog, shrunk where they would not fit. Its name has the dialog destroy it on closing.
+    /// Holds the copies in the dialog. More than fit side by side scroll sideways at full size: shrunk to fit, their names
+    /// and counts would be too small to read. Its name has the dialog destroy it on closing.
     /// </summary>
     public static SceneObject DialogRow(int cells, out SceneObject row)
     {
-        const float width = 890, gap = 32;
-        var scale = Math.Min(1, width / (cells * (CellWidth + gap) - gap));
-        row = Ui.Box("Cells").Grid(CellWidth, Height, gap, rows: 1).Fit().At(Anchor.Centre, y: -8).Scaled(scale);
-        return Ui.Box("Outfit(Clone)").Size(width, Height * scale).With(row);
+        const float width = 890, gap = 32, barRoom = 66;
+        row = Ui.Box("Cells").Grid(CellWidth, Height, gap, rows: 1).Fit();
+        if (cells * (CellWidth + gap) - gap <= width)
+            return Ui.Box("Outfit(Clone)").Size(width, Height).With(row.At(Anchor.Centre, y: -8));
+        var shelf = Ui.Shelf(out var content, gap, sunken: false).Stretch();
+        content.With(row);
+        return Ui.Box("Outfit(Clone)").Size(width, Height + barRoom).With(shelf);
     }
 
     /// <summary>A count, and the plus that follows it once the count is more than it shows.</summary>

@@ -121,7 +121,7 @@ static class EggHatchCutsceneScene
             var name = Vevod.Specie.GetName(species) ?? "";
             signs.With(Sign(1.2f).Placed(nest * 0.9f + new Vector3(0, 1.2f, 1)).With(
                 Ui.Box($"{name} Egg").Size(380, 620).At(Anchor.Centre).Pressable()
-                    .With(Ui.Button(color).With(Ui.Icon(size: 96).As(out UiImage face), Ui.Label(name, Theme.ButtonText)).At(Anchor.Top).Unhittable().Bobbing(8))
+                    .With(Ui.Button(color).With(Ui.Icon(size: 96).As(out UiImage face), Ui.Label(name, Theme.ButtonText)).At(Anchor.Top, y: -80).Unhittable().Bobbing(8))
                     .OnClick(() =>
                     {
                         signs.SetActive(false);

@@ -41,8 +41,9 @@ static class VevodEggTemplate
             eggVevodOutsideScale = 1.3f,
             raycastSphereRadiusMin = 0.12f,
             raycastSphereRadiusMax = 0.22f,
-            minEggShellForce = 2600,
-            maxEggShellForce = 4600,
+            // Gentle enough that the pieces tumble about the nest instead of flying into the lens, where they fill the screen.
+            minEggShellForce = 1300,
+            maxEggShellForce = 2300,
             eggTapsMinMax = (3, 5),
             eggCutsceneReminderDelay = 8,
         });

@@ -76,8 +76,11 @@ static class FlyHighScene
 
     static SceneObject Hud(out FlyHighScoreTrackerBehaviour tracker, out SceneObject stars)
     {
+        // An empty slot keeps a pale berry in it, so that it reads as a place for one and not as a blank.
         var slots = Enumerable.Range(0, 3).Select(_ => Ui.Icon(Shapes.Disc, 76).Set<UiImage>(slot => slot.Color = Theme.Lilac)
-            .With(Ui.Icon(FlightProps.BerryIcon, 84).At(Anchor.Centre).PoppingIn(0.01f))).ToList();
+            .With(Ui.Icon(FlightProps.BerryIcon, 60).At(Anchor.Centre)
+                    .Set<UiImage>(ghost => (ghost.Greyed, ghost.Color) = (true, Color.White.WithAlpha(0.45f))),
+                Ui.Icon(FlightProps.BerryIcon, 84).At(Anchor.Centre).PoppingIn(0.01f))).ToList();
         return MinigameStage.Hud(
             Ui.Box("Stars").Stretch().As(out stars),
             MinigameStage.Tray(slots).Inside(Anchor.TopLeft, Theme.Margin),
@@ -91,7 +94,7 @@ static class FlyHighScene
             {
                 text = score,
                 tapToPlayText = prompt,
-                healthIcons = [.. slots.Select(slot => slot.Children[0])],
+                healthIcons = [.. slots.Select(slot => slot.Children[1])],
                 displacement = 4,
             }, out tracker);
     }

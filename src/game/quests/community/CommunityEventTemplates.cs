@@ -25,7 +25,8 @@ static class CommunityEventTemplates
                     .With(Ui.Label(Theme.Outlined(76)).Named("Gain").Stretch().As(out UiLabel gain))
                     .Add(new Animator { Graph = Rising }, out var animator)
                     .Add(new IndicatorNotification { quantityText = gain, animator = animator }, out var indicator))
-            .WithDot(out var dot).WithHand(out var hand, from: Anchor.Right)
+            // From the left, the hand covers the picture and leaves the word on the tile and the signs below it readable.
+            .WithDot(out var dot).WithHand(out var hand, from: Anchor.Left)
             .Add(new CommunityEventNavigationButton
             {
                 indicator = indicator,
