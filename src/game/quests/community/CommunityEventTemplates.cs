@@ -25,7 +25,7 @@ static class CommunityEventTemplates
                     .With(Ui.Label(Theme.Outlined(76)).Named("Gain").Stretch().As(out UiLabel gain))
                     .Add(new Animator { Graph = Rising }, out var animator)
                     .Add(new IndicatorNotification { quantityText = gain, animator = animator }, out var indicator))
-            .WithDot(out var dot).WithHand(out var hand, from: Anchor.Bottom)
+            .WithDot(out var dot).WithHand(out var hand, from: Anchor.Left)
             .Add(new CommunityEventNavigationButton
             {
                 indicator = indicator,
