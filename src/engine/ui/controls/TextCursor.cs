@@ -15,8 +15,19 @@ sealed class TextCursor(UiLabel label, TextEditor editor) : UiGraphic
     protected override Color Tint => label.Color.WithAlpha(
         editor.HasSelection ? 0.25f : (Clock.Frame - movedAt) / BlinkFrames % 2 == 0 ? 1 : 0);
 
-    public Rect CaretArea =>
-        Engine.Rect.Around(Span(LineOf(editor.Caret), editor.Caret, editor.Caret).Centre, new(CaretWidth, label.ShownSize));
+    /// <summary>Where the caret of an empty field stands, so that it does not cut through a centred hint.</summary>
+    public float? EmptyCaretX { get; set; }
+
+    public Rect CaretArea
+    {
+        get
+        {
+            var centre = Span(LineOf(editor.Caret), editor.Caret, editor.Caret).Centre;
+            if (editor.Text.Length == 0 && EmptyCaretX is { } x)
+                centre.X = x;
+            return Engine.Rect.Around(centre, new(CaretWidth, label.ShownSize));
+        }
+    }
 
     public void Moved()
     {

@@ -114,6 +114,10 @@ public partial class UiTextField : UiControl, IDragTarget
         if (cursor is null)
             return;
         cursor.Enabled = IsFocused;
+        // A centred hint starts left of the middle, where an empty line's caret would cut through it.
+        cursor.EmptyCaretX = Placeholder is { Enabled: true, Text.Length: > 0 } hint && hint.Align.Point.X == 0.5f
+            ? hint.Block.CornerOf(0, hint.Rect.Area, hint.Align).X
+            : null;
         cursor.Moved();
 
         var wanted = IsFocused ? SlideToCaret(cursor.CaretArea) : default;

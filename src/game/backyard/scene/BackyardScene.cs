@@ -5,6 +5,9 @@ namespace Nuva;
 /// <summary>The island garden: a flat world seen from straight ahead, in which whatever stands lower is nearer.</summary>
 static class BackyardScene
 {
+    /// <summary>The camera's orthographic size before the child zooms; signs in the garden are made to read at it.</summary>
+    public const float CameraSize = 6.2f;
+
     const float PetScale = 1.9f;
 
     public static readonly SceneAsset Asset = new(SceneNames.Backyard, () =>
@@ -23,7 +26,7 @@ static class BackyardScene
     static SceneObject Camera() => new SceneObject("Camera").Tagged("MainCamera").Placed(1.2f, -0.7f, -500)
         .Add(new Camera
         {
-            Orthographic = true, OrthographicSize = 6.2f, Far = 1400, Sky = new(IslandGround.Sea), OutlineScale = 0.75f,
+            Orthographic = true, OrthographicSize = CameraSize, Far = 1400, Sky = new(IslandGround.Sea), OutlineScale = 0.75f,
         })
         .Add(new TrellCameraBehaviour());
 

@@ -47,7 +47,7 @@ static class CommunityEventTemplates
             Ui.Box("Event").Size(PanelWidth, 984).At(Anchor.Centre).With(
                 Ui.Box("Emblem").Size(720, 240).At(Anchor.Top, y: 36).With(Picture(3, AspectMode.InsideParent, out var emblem)),
                 Ui.Panel().Height(760).Width(PanelWidth).At(Anchor.Bottom).Column(16).Padding(48, 76, 48, 34).PoppingIn().With(
-                    Ui.Box("Totals").Row(Theme.Gap, even: true).Height(160).With(
+                    Ui.Box("Totals").Row(Theme.Gap, even: true).Height(180).With(
                         Total(Sprites.Friends, Theme.Mint, out var communityTitle, out var communityTotal),
                         Total(Sprites.Child, Theme.Sky, out var playerTitle, out var playerTotal),
                         Total(Sprites.Hourglass, Theme.Butter, out var timeTitle, out var timeText)),
@@ -87,7 +87,7 @@ static class CommunityEventTemplates
         Ui.Card(color).Row(16).Padding(20, 6, 20, 12).Flexible().With(
             Ui.Icon(icon, Theme.Target),
             Ui.Box("Words").Column().Flexible().With(
-                Ui.Paragraph("", Theme.Caption with { Color = Theme.Ink }, Anchor.Left).Height(76).As(out title)
+                Ui.Paragraph("", Theme.Caption with { Color = Theme.Ink }, Anchor.Left).Height(102).As(out title)
                     .Set<UiLabel>(label => label.MinSize = 20),
                 Ui.Label(Theme.Number with { Size = 48 }, Anchor.Left).As(out total)));
 

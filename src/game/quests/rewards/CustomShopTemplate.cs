@@ -36,10 +36,10 @@ static class CustomShopTemplate
             Ui.Box("Use Now").Column(4).As(out var useNow).With(
                 ActionButtonTemplate.Build("Use", Theme.Teal, Sprites.Timer).As(out LoadableActionButton use),
                 Ui.Label(Theme.Strong with { Size = 30 }).As(out UiLabel ready)),
-            Ui.Box("Cost").Column().Width(210).As(out var cost).With(
+            Ui.Box("Cost").Column().Width(180).As(out var cost).With(
                 Ui.Amount(Sprites.Coin, "", out var price),
                 Ui.Label(Theme.Caption).As(out UiLabel unit)),
-            ActionButtonTemplate.Build(color: Theme.Green, icon: Sprites.ShoppingBag).Width(370).As(out LoadableActionButton buy),
+            ActionButtonTemplate.Build(color: Theme.Green, icon: Sprites.ShoppingBag).Width(300).As(out LoadableActionButton buy),
             Ui.SpeakButton().As(out UiButton speak))
         .Add(new ModalShopItem
         {

@@ -2,7 +2,7 @@ namespace Nuva;
 
 static class TravelTemplates
 {
-    const float CellWidth = 340, CellHeight = 430, PictureSize = 270;
+    const float CellWidth = 340, CellHeight = 430, PictureSize = 236;
 
     public static SceneObject Hub()
     {
@@ -57,7 +57,7 @@ static class TravelTemplates
                     .With(Ui.Icon(size: PictureSize * 0.72f).At(Anchor.Centre).As(out UiImage icon)),
                 Ui.Medallion(Theme.Mint, PictureSize).At(Anchor.Centre).Inactive().As(out var familyFrame)
                     .With(DisplayCameraTemplate.Portrait(small: true).As(out DisplayUI portrait))),
-            Ui.Paragraph(style: Theme.Heading with { Size = 42 }).Height(104).As(out UiLabel name))
+            Ui.Paragraph(style: Theme.Heading with { Size = 42 }).Height(150).As(out UiLabel name))
         .WithDot(out var dot).WithHand(out var hand)
         .Add(new TravelHubCell
         {

@@ -10,7 +10,7 @@ public sealed class MinimapManager : Singleton<MinimapManager>
     public required SceneObject minimapParent;
     public required Template minimapTileObj;
     public required Atmosphere atmosphere;
-    public float tileSize = 84, movementSpeed = 2.5f;
+    public float tileSize = 100, movementSpeed = 2.5f;
 
     readonly List<MinimapTileBehaviour> minimapTiles = [];
     MinimapTileBehaviour? currentTile;

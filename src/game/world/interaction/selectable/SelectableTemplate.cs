@@ -27,7 +27,7 @@ public sealed record SelectableTemplate(SelectableObject.Case Case, string Text,
     {
         var width = SignHeight + 46 + 18 * Text.Length;
         var canvas = Ui.Box("Sign").Size(width, SignHeight).WorldCanvas(SignUnits).Placed(sign).Unhittable()
-            .As(out UiCanvas signCanvas)
+            .As(out UiCanvas signCanvas).Add(new ReadableFromAfar { cameraSize = BackyardScene.CameraSize })
             .Add(new Collider3D { Shape = Shape3D.Box(width, SignHeight, 1), IsTrigger = true })
             .With(Ui.Box().Stretch().PoppingIn().With(
                 Ui.Pill().Stretch(SignHeight / 2, 9, 0, 7),
