@@ -98,16 +98,17 @@ public sealed class Atlas : StageSystem
         for (var i = 0;; i++)
         {
             if (i == pages.Count)
-                pages.Add(new AtlasPage(NewTexture(PageSide, PageSide)));
+                pages.Add(new AtlasPage(NewTexture(PageSide, PageSide, sparse: true)));
             if (pages[i].Reserve(width, height) is { } cell)
                 return (pages[i].Texture, cell);
         }
     }
 
-    Texture NewTexture(int width, int height)
+    /// <summary>A page is held only where it has been painted, and sent to the device a cell at a time.</summary>
+    Texture NewTexture(int width, int height, bool sparse = false)
     {
         pixelsHeld += (long)width * height;
-        textures.Add(new Texture(width, height));
+        textures.Add(sparse ? Texture.Sparse(width, height) : new Texture(width, height));
         return textures[^1];
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Nuva.Engine.Rendering;
 using SkiaSharp;
 using Svg.Skia;
@@ -36,9 +37,21 @@ sealed class Drawing(Vector2 size, Action<SKCanvas> paint)
         // Skia writes through a bare pointer, so a cell that overhangs the texture would scribble over the managed heap.
         if (cell.IsEmpty || cell.X < 0 || cell.Y < 0 || cell.Width > texture.Width - cell.X || cell.Height > texture.Height - cell.Y)
             throw new ArgumentOutOfRangeException(nameof(cell), cell, $"The cell does not fit a {texture.Width}×{texture.Height} texture.");
+        var layout = new SKImageInfo(cell.Width, cell.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (texture.IsSparse)
+        {
+            // Painted on its own and then copied into the tiles, so that the page's empty stretches never take memory.
+            var painted = new uint[cell.Width * cell.Height];
+            fixed (uint* first = painted)
+            {
+                using var surface = SKSurface.Create(layout, (nint)first, cell.Width * sizeof(uint));
+                paint(surface.Canvas);
+            }
+            texture.Write(cell, MemoryMarshal.AsBytes(painted.AsSpan()));
+            return;
+        }
         fixed (uint* first = texture.Pixels[(cell.Y * texture.Width + cell.X)..])
         {
-            var layout = new SKImageInfo(cell.Width, cell.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface = SKSurface.Create(layout, (nint)first, texture.Width * sizeof(uint));
             paint(surface.Canvas);
         }
