@@ -14,16 +14,20 @@ sealed class Drawing(Vector2 size, Action<SKCanvas> paint)
 
     public static Drawing FromSvg(string svg)
     {
-        // The reader owns its picture, so the drawing holds on to the reader.
-        var reader = new SKSvg();
+        using var reader = new SKSvg();
         // The SVG library shares tables between its readers, and drawings are preloaded on other threads. Those tables are
         // the process's, which may hold several copies of this engine, so the lock must be the process's too: a static of
         // ours would be one a copy. The library's own type is loaded once for all of them.
         lock (typeof(SKSvg))
             reader.FromSvg(svg);
-        return reader.Picture is { CullRect: { Width: > 0, Height: > 0 } box }
-            ? new Drawing(new Vector2(box.Width, box.Height), canvas => canvas.DrawPicture(reader.Picture))
-            : throw new InvalidDataException("The SVG has no size: give it a viewBox.");
+        if (reader.Picture is not { CullRect: { Width: > 0, Height: > 0 } box })
+            throw new InvalidDataException("The SVG has no size: give it a viewBox.");
+
+        // The reader owns its picture and keeps the whole document behind it, so the drawing keeps a recording of its own.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(box).DrawPicture(reader.Picture);
+        var picture = recorder.EndRecording();
+        return new Drawing(new Vector2(box.Width, box.Height), canvas => canvas.DrawPicture(picture));
     }
 
     public static Drawing FromSketch(Vector2 size, Action<Sketch> draw) => new(size, canvas =>
