@@ -15,9 +15,12 @@ sealed unsafe class DeviceTexture : DeviceResource
     {
         (name, width, height) = (Own(Gl.GenTextures, Gl.DeleteTextures), texture.Width, texture.Height);
         Gl.BindTexture(Gl.Texture2D, name);
-        // A sparse texture starts blank and is sent what has been written to it, when it is first bound.
+        // A sparse texture starts blank and is sent what has been written to it when it is first bound: all of it, if an
+        // earlier window's device had the rest.
         if (!texture.IsSparse)
             texture.TakeChanged();
+        else if (texture.OnDevice is not null)
+            texture.MarkChanged();
         fixed (uint* pixels = texture is RenderTarget || texture.IsSparse ? default : texture.Pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
         if (texture is RenderTarget target)
