@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Nuva.Engine.Rendering;
 using SkiaSharp;
@@ -44,14 +45,18 @@ sealed class Drawing(Vector2 size, Action<SKCanvas> paint)
         var layout = new SKImageInfo(cell.Width, cell.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (texture.IsSparse)
         {
-            // Painted on its own and then copied into the tiles, so that the page's empty stretches never take memory.
-            var painted = new uint[cell.Width * cell.Height];
-            fixed (uint* first = painted)
+            // Painted on its own and then copied into the tiles, so that the page's empty stretches never take memory. The
+            // canvas is borrowed, as a large one would otherwise be garbage that only the slowest collection frees.
+            var painted = ArrayPool<uint>.Shared.Rent(cell.Width * cell.Height);
+            var pixels = painted.AsSpan(0, cell.Width * cell.Height);
+            pixels.Clear();
+            fixed (uint* first = pixels)
             {
                 using var surface = SKSurface.Create(layout, (nint)first, cell.Width * sizeof(uint));
                 paint(surface.Canvas);
             }
-            texture.Write(cell, MemoryMarshal.AsBytes(painted.AsSpan()));
+            texture.Write(cell, MemoryMarshal.AsBytes(pixels));
+            ArrayPool<uint>.Shared.Return(painted);
             return;
         }
         fixed (uint* first = texture.Pixels[(cell.Y * texture.Width + cell.X)..])
