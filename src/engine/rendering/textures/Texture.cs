@@ -36,7 +36,7 @@ public partial class Texture : IDisposable
         tiles = new uint[]?[TilesAcross(width) * TilesAcross(height)],
     };
 
-    /// <summary>Until <see cref="Pixels"/> is asked for, which gathers them into one block for good.</summary>
+    /// <summary>Whether it is held in tiles, as it is until <see cref="Pixels"/> gathers them into one block for good.</summary>
     internal bool IsSparse => tiles is not null;
 
     /// <summary>For drawing plain colour.</summary>
