@@ -46,6 +46,55 @@ public sealed class SparseTextureTests
     }
 }
 
+public sealed class HeldTextureTests
+{
+    int paints;
+
+    [Fact]
+    public void APictureThatTheDeviceHoldsIsPaintedAgainOnceWhenReadAndNothingIsSentForIt()
+    {
+        var held = Painted();
+        held.Sent();
+        Assert.Equal(1, paints);
+
+        Assert.Equal(Color.FromBytes(7, 7, 7, 7), held[2, 1]);
+        Assert.Equal(2, paints);
+        Assert.Empty(held.TakeChanged());
+
+        held.Sent();
+        Assert.Equal(Color.FromBytes(9, 9, 9, 9), held[1, 1]);
+        Assert.Equal(2, paints);
+    }
+
+    [Fact]
+    public void APictureChangedAfterItsPaintingIsKept()
+    {
+        var changed = Painted();
+        changed.Write(new(0, 0, 1, 1), [1, 2, 3, 4]);
+        changed.Sent();
+        Assert.Single(changed.TakeChanged());
+
+        changed.Sent();
+        Assert.Equal((Color.FromBytes(1, 2, 3, 4), Color.FromBytes(7, 7, 7, 7)), (changed[0, 0], changed[2, 1]));
+        Assert.Equal(1, paints);
+    }
+
+    Texture Painted()
+    {
+        var texture = new Texture(4, 4);
+        Paint(texture);
+        texture.TakeChanged();
+        texture.LetDeviceHold(Paint);
+        return texture;
+    }
+
+    void Paint(Texture texture)
+    {
+        paints++;
+        texture.Write(new(1, 1, 2, 1), [9, 9, 9, 9, 7, 7, 7, 7]);
+    }
+}
+
 public sealed class AtlasPageTests : StageTest
 {
     [Fact]

@@ -20,17 +20,29 @@ public sealed class AtlasPageDrawingTests
             Assert.All([beside, below, first], AssertDrawnAsHeld);
         });
 
+    [Fact]
+    public void APictureTooLargeForAPageIsPaintedAgainWhenReadAfterTheDeviceHasIt() => FreshGame.Run(hasWindow: true, body: _ =>
+    {
+        var large = Shapes(new(1100, 70), new Color(0.3f, 0.6f, 1), new Color(1, 0, 0.4f, 0.7f)).PictureAt(1);
+        Assert.Equal(new Rect(0, 0, 1, 1), large.Uv);
+        AssertDrawnAsHeld(large);
+    });
+
     static VectorSprite Shapes(Vector2 size, Color top, Color bottom) => new(size, sketch =>
     {
         sketch.Box(new Rect(default, size), 12, top, bottom);
         sketch.Oval(new Rect(size * 0.3f, size * 0.4f), bottom);
     });
 
-    /// <summary>Draws the cell and the two pixels around it, unscaled, and compares that with the page's own pixels.</summary>
+    /// <summary>
+    /// Draws the cell and the two pixels around it, or a whole texture of its own, unscaled, and compares that with the
+    /// pixels that the texture holds, read afterwards.
+    /// </summary>
     static void AssertDrawnAsHeld(TextureRegion image)
     {
         var page = image.Texture;
-        var cell = Rect.Around(image.Uv.Centre * page.Size, image.Uv.Size * page.Size + new Vector2(4));
+        var gap = image.Uv == new Rect(0, 0, 1, 1) ? 0 : 4;
+        var cell = Rect.Around(image.Uv.Centre * page.Size, image.Uv.Size * page.Size + new Vector2(gap));
         var target = new RenderTarget((int)cell.Width, (int)cell.Height);
         var list = new DrawList();
         list.AddQuad(page, new Rect(0, 0, cell.Width, cell.Height), new Rect(cell.Min / page.Size, cell.Size / page.Size), Color.White);

@@ -23,6 +23,7 @@ sealed unsafe class DeviceTexture : DeviceResource
             texture.MarkChanged();
         fixed (uint* pixels = texture is RenderTarget || texture.IsSparse ? default : texture.Pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        texture.Sent();
         if (texture is RenderTarget target)
             (target.Wanted, target.Fingerprint) = (true, null);
     }
@@ -81,6 +82,7 @@ sealed unsafe class DeviceTexture : DeviceResource
                     Gl.TexSubImage2D(Gl.Texture2D, 0, region.X, region.Y, region.Width, region.Height, Gl.Rgba, Gl.UnsignedByte, first);
             }
             Gl.PixelStorei(Gl.UnpackRowLength, 0);
+            texture.Sent();
         }
         if (sampling != (texture.Repeats, texture.Smooth, texture.Mipmaps))
         {

@@ -18,6 +18,9 @@ public partial class Texture : IDisposable
     // A sparse texture's pixels, row of tiles by row of tiles; null where nothing has been written.
     uint[]?[]? tiles;
     List<PixelRect> changed = [];
+    // Paints it again, for a texture whose pixels the device alone holds once they are sent.
+    Action<Texture>? paintAgain;
+    bool onlyOnDevice;
 
     /// <summary>A clear picture.</summary>
     public Texture(int width, int height)
@@ -64,7 +67,7 @@ public partial class Texture : IDisposable
     /// In the form of <see cref="Color.Packed"/>. After writing here, call <see cref="MarkChanged"/>. A sparse texture is
     /// gathered into one block by this, for good: read it by pixel instead.
     /// </summary>
-    public Span<uint> Pixels => pixels ??= Gathered();
+    public Span<uint> Pixels => pixels ?? (onlyOnDevice ? PaintedAgain() : pixels = Gathered());
 
     internal DeviceTexture? OnDevice { get; set; }
 
@@ -133,6 +136,30 @@ public partial class Texture : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// For a large picture that is only ever drawn once painted: its pixels are let go of once the device has them, and
+    /// should they be wanted again they are painted anew and kept from then on.
+    /// </summary>
+    internal void LetDeviceHold(Action<Texture> paint) => paintAgain = paint;
+
+    /// <summary>The device now holds everything written so far.</summary>
+    internal void Sent()
+    {
+        if (paintAgain is null || tiles is not null || changed.Count > 0)
+            return;
+        (pixels, onlyOnDevice) = (null, true);
+    }
+
+    uint[] PaintedAgain()
+    {
+        // The device already shows these pixels, so painting them again changes nothing that must be sent.
+        var (sent, version) = (changed, Version);
+        (pixels, onlyOnDevice, changed) = (new uint[Width * Height], false, []);
+        paintAgain!(this);
+        (paintAgain, changed, Version) = (null, sent, version);
+        return pixels;
+    }
+
     /// <summary>A sparse texture's tile, row <paramref name="row"/> of tiles down; null for one never written.</summary>
     internal uint[]? TileAt(int column, int row) => tiles![row * TilesAcross(Width) + column];
 
@@ -188,6 +215,8 @@ public partial class Texture : IDisposable
     /// </summary>
     public void MarkChanged(PixelRect? region = null)
     {
+        // Changed after its painting, it could no longer be painted again.
+        paintAgain = null;
         var grown = region ?? Whole;
         Version++;
         if (grown.IsEmpty)

@@ -41,6 +41,8 @@ public sealed class Atlas : StageSystem
     {
         var (texture, cell) = Reserve(Math.Max(width, 1), Math.Max(height, 1));
         Drawing.PaintInto(texture, cell, paint);
+        if (!texture.IsSparse)
+            texture.LetDeviceHold(again => Drawing.PaintInto(again, cell, paint));
         return new TextureRegion(texture, cell);
     }
 
@@ -63,6 +65,9 @@ public sealed class Atlas : StageSystem
         {
             var (texture, cell) = Reserve(size.Width, size.Height);
             drawing.PaintInto(texture, cell);
+            // One too large to share a page has a texture of its own, which the device alone need hold.
+            if (!texture.IsSparse)
+                texture.LetDeviceHold(again => drawing.PaintInto(again, cell));
             pictures[size] = picture = new TextureRegion(texture, cell);
         }
         return picture;
