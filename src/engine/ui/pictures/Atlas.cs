@@ -42,7 +42,7 @@ public sealed class Atlas : StageSystem
         var (texture, cell) = Reserve(Math.Max(width, 1), Math.Max(height, 1));
         Drawing.PaintInto(texture, cell, paint);
         if (!texture.IsSparse)
-            texture.LetDeviceHold(again => Drawing.PaintInto(again, cell, paint));
+            LetDeviceHold(texture, cell, paint);
         return new TextureRegion(texture, cell);
     }
 
@@ -65,15 +65,24 @@ public sealed class Atlas : StageSystem
         {
             var (texture, cell) = Reserve(size.Width, size.Height);
             drawing.PaintInto(texture, cell);
-            // One too large to share a page has a texture of its own, which the device alone need hold.
             if (!texture.IsSparse)
-                texture.LetDeviceHold(again => drawing.PaintInto(again, cell));
+                LetDeviceHold(texture, cell, drawing);
             pictures[size] = picture = new TextureRegion(texture, cell);
         }
         return picture;
     }
 
     public override void Dispose() => Sweep();
+
+    /// <summary>
+    /// One too large to share a page has a texture of its own, which the device alone need hold. Apart, so that the
+    /// painting is captured only here, and not on every call for a picture.
+    /// </summary>
+    static void LetDeviceHold(Texture texture, PixelRect cell, Action<SKCanvas> paint) =>
+        texture.LetDeviceHold(again => Drawing.PaintInto(again, cell, paint));
+
+    static void LetDeviceHold(Texture texture, PixelRect cell, Drawing drawing) =>
+        texture.LetDeviceHold(again => drawing.PaintInto(again, cell));
 
     protected internal override void BeforeFrame()
     {
