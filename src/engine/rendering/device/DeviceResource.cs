@@ -32,10 +32,12 @@ abstract unsafe class DeviceResource : IDisposable
 
     public static void FreeAbandoned()
     {
+        var freed = 0;
         while (abandoned.TryDequeue(out var resource))
         {
             if (!resource.IsValid || resource.owned.Count == 0)
                 continue;
+            freed++;
             census[resource.GetType()]--;
             foreach (var (delete, name) in resource.owned)
             {
@@ -44,6 +46,8 @@ abstract unsafe class DeviceResource : IDisposable
             }
             resource.owned.Clear();
         }
+        if (freed > 0)
+            NativeHeap.NoteFreed(freed);
     }
 
     public void Dispose()

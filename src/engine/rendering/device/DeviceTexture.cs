@@ -15,9 +15,15 @@ sealed unsafe class DeviceTexture : DeviceResource
     {
         (name, width, height) = (Own(Gl.GenTextures, Gl.DeleteTextures), texture.Width, texture.Height);
         Gl.BindTexture(Gl.Texture2D, name);
-        texture.TakeChanged();
-        fixed (uint* pixels = texture is RenderTarget ? default : texture.Pixels)
+        // A sparse texture starts blank and is sent what has been written to it when it is first bound: all of it, if an
+        // earlier window's device had the rest.
+        if (!texture.IsSparse)
+            texture.TakeChanged();
+        else if (texture.OnDevice is not null)
+            texture.MarkChanged();
+        fixed (uint* pixels = texture is RenderTarget || texture.IsSparse ? default : texture.Pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        texture.Sent();
         if (texture is RenderTarget target)
             (target.Wanted, target.Fingerprint) = (true, null);
     }
@@ -64,13 +70,19 @@ sealed unsafe class DeviceTexture : DeviceResource
         Gl.BindTexture(Gl.Texture2D, name);
         if (texture.TakeChanged() is { Count: > 0 } changed)
         {
-            Gl.PixelStorei(Gl.UnpackRowLength, width);
-            foreach (var (x, y, across, down) in changed)
+            Gl.PixelStorei(Gl.UnpackRowLength, texture.IsSparse ? Texture.TileSide : width);
+            foreach (var region in changed)
             {
-                fixed (uint* first = texture.Pixels[(y * width + x)..])
-                    Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, across, down, Gl.Rgba, Gl.UnsignedByte, first);
+                if (texture.IsSparse)
+                {
+                    SendTiles(texture, region);
+                    continue;
+                }
+                fixed (uint* first = texture.Pixels[(region.Y * width + region.X)..])
+                    Gl.TexSubImage2D(Gl.Texture2D, 0, region.X, region.Y, region.Width, region.Height, Gl.Rgba, Gl.UnsignedByte, first);
             }
             Gl.PixelStorei(Gl.UnpackRowLength, 0);
+            texture.Sent();
         }
         if (sampling != (texture.Repeats, texture.Smooth, texture.Mipmaps))
         {
@@ -87,6 +99,27 @@ sealed unsafe class DeviceTexture : DeviceResource
             Gl.GenerateMipmap(Gl.Texture2D);
         }
     }
+
+    /// <summary>The part of each tile that lies in the region; a tile never written is sent as clear.</summary>
+    static void SendTiles(Texture texture, PixelRect region)
+    {
+        const int side = Texture.TileSide;
+        for (var row = region.Y / side; row * side < region.Y + region.Height; row++)
+        {
+            for (var column = region.X / side; column * side < region.X + region.Width; column++)
+            {
+                int left = Math.Max(region.X, column * side), top = Math.Max(region.Y, row * side);
+                int right = Math.Min(region.X + region.Width, (column + 1) * side), bottom = Math.Min(region.Y + region.Height, (row + 1) * side);
+                fixed (uint* tile = texture.TileAt(column, row) ?? ClearTile)
+                {
+                    Gl.TexSubImage2D(Gl.Texture2D, 0, left, top, right - left, bottom - top, Gl.Rgba, Gl.UnsignedByte,
+                        tile + (top - row * side) * side + left - column * side);
+                }
+            }
+        }
+    }
+
+    static readonly uint[] ClearTile = new uint[Texture.TileSide * Texture.TileSide];
 
     uint NewFramebuffer(bool depth, int samples)
     {

@@ -86,12 +86,7 @@ public static class SpriteShapes
         var (start, size) = (Vector2.Round(uv.Min * texture.Size), Vector2.Round(uv.Size * texture.Size));
         if (texture is RenderTarget || size.X < 1 || size.Y < 1 || texture[(int)start.X, (int)start.Y] is not { A: 1 } color)
             return null;
-        for (var y = (int)start.Y; y < start.Y + size.Y; y++)
-        {
-            if (texture.Pixels.Slice(y * texture.Width + (int)start.X, (int)size.X).ContainsAnyExcept(color.Packed()))
-                return null;
-        }
-        return color;
+        return texture.IsAll(new PixelRect((int)start.X, (int)start.Y, (int)size.X, (int)size.Y), color.Packed()) ? color : null;
     }
 
     /// <summary><paramref name="share"/> counts from the bottom left, texture coordinates from the top left.</summary>

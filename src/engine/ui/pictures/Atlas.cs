@@ -41,6 +41,8 @@ public sealed class Atlas : StageSystem
     {
         var (texture, cell) = Reserve(Math.Max(width, 1), Math.Max(height, 1));
         Drawing.PaintInto(texture, cell, paint);
+        if (!texture.IsSparse)
+            LetDeviceHold(texture, cell, paint);
         return new TextureRegion(texture, cell);
     }
 
@@ -63,12 +65,24 @@ public sealed class Atlas : StageSystem
         {
             var (texture, cell) = Reserve(size.Width, size.Height);
             drawing.PaintInto(texture, cell);
+            if (!texture.IsSparse)
+                LetDeviceHold(texture, cell, drawing);
             pictures[size] = picture = new TextureRegion(texture, cell);
         }
         return picture;
     }
 
     public override void Dispose() => Sweep();
+
+    /// <summary>
+    /// One too large to share a page has a texture of its own, which the device alone need hold. Apart, so that the
+    /// painting is captured only here, and not on every call for a picture.
+    /// </summary>
+    static void LetDeviceHold(Texture texture, PixelRect cell, Action<SKCanvas> paint) =>
+        texture.LetDeviceHold(again => Drawing.PaintInto(again, cell, paint));
+
+    static void LetDeviceHold(Texture texture, PixelRect cell, Drawing drawing) =>
+        texture.LetDeviceHold(again => drawing.PaintInto(again, cell));
 
     protected internal override void BeforeFrame()
     {
@@ -98,16 +112,17 @@ public sealed class Atlas : StageSystem
         for (var i = 0;; i++)
         {
             if (i == pages.Count)
-                pages.Add(new AtlasPage(NewTexture(PageSide, PageSide)));
+                pages.Add(new AtlasPage(NewTexture(PageSide, PageSide, sparse: true)));
             if (pages[i].Reserve(width, height) is { } cell)
                 return (pages[i].Texture, cell);
         }
     }
 
-    Texture NewTexture(int width, int height)
+    /// <summary>A page is held only where it has been painted, and sent to the device a cell at a time.</summary>
+    Texture NewTexture(int width, int height, bool sparse = false)
     {
         pixelsHeld += (long)width * height;
-        textures.Add(new Texture(width, height));
+        textures.Add(sparse ? Texture.Sparse(width, height) : new Texture(width, height));
         return textures[^1];
     }
 

@@ -30,7 +30,15 @@ sealed class AtlasPage(Texture texture)
 
         var shelf = shelves[index];
         shelves[index] = shelf with { X = shelf.X + width + Gap, Width = shelf.Width - width - Gap };
+        // The device's copy of a page starts out holding anything, so the gap that smoothing reaches into is sent clear.
+        texture.MarkChanged(Around(shelf.X, shelf.Y, width, height));
         return shelf with { Width = width, Height = height };
+    }
+
+    PixelRect Around(int x, int y, int width, int height)
+    {
+        int left = Math.Max(0, x - Gap), top = Math.Max(0, y - Gap);
+        return new(left, top, Math.Min(texture.Width, x + width + Gap) - left, Math.Min(texture.Height, y + height + Gap) - top);
     }
 
     static int ShelfHeightFor(int height)

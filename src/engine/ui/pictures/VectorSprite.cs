@@ -46,6 +46,7 @@ public sealed class VectorSprite : Sprite
         var (width, height) = Drawing.PixelsAt(scale);
         var texture = new Texture(width, height);
         Drawing.PaintInto(texture, texture.Whole);
+        texture.LetDeviceHold(again => Drawing.PaintInto(again, again.Whole));
         return texture;
     }
 }
