@@ -7,9 +7,12 @@ namespace Nuva.Art;
 /// <summary>What is carried on the back. Each is drawn facing +z, and turned round as it is strapped on.</summary>
 static class Packs
 {
-    public static Model Drills => Strapped(Black,
-        Slab(.28, .26, .17).At(0, -.02, .08).Paint(Orange).Mark(new Mark(BoltShape.Scale(.16), Yellow).Fine())
-        + NoveltyHats.Bit().Scale(.7, .95, .7).Turn(z: -62).At(.15, .04, .1).Mirror());
+    /// <summary>A motor with one big bit that points straight out behind.</summary>
+    public static Model Drills => Strapped(Black, Group(
+        Slab(.28, .26, .17).At(0, -.02, .08).Paint(Orange)
+            .Mark(new Mark(BoltShape.Scale(.13), Yellow, 90).Fine(), new Mark(BoltShape.Scale(.13), Yellow, -90).Fine()),
+        Drum(.1, .05).Paint(Yellow).Turn(x: 90).At(0, -.02, .16),
+        NoveltyHats.Bit().Scale(.85, 1.15, .85).Turn(x: 90).At(0, -.02, .19)));
 
     public static Model Train => Strapped(Red, NoveltyHats.Engine().Scale(.6).Turn(y: 90).At(0, -.15, .13));
 
@@ -22,8 +25,13 @@ static class Packs
     public static Model Festival => Strapped(Gold, Group(
         Bag(Pine).Mark(new Mark(Star(.08), Yellow).Glow()),
         Slab(.13, .13, .11).Paint(Red).Fine(gift => gift.Band(-.015, .015, White, Axis.X)).Turn(z: -20).At(.12, .15, .12),
-        (Rod(.01, (-.1, .05, .1), (-.4, .24, .1)).Paint(Brown) + Ball(.07, .085, .07).Paint(Yellow).Glow().At(-.4, .15, .1))
-            .Fine()));
+        (Rod(.01, (-.1, .05, .1), (-.4, .24, .1)).Paint(Brown) + Rod(.006, (-.4, .24, .1), (-.4, .2, .1)).Paint(Black)
+         + PaperLantern.At(-.4, .11, .1)).Fine()));
+
+    /// <summary>A round paper lantern with red caps, lit from inside.</summary>
+    static Model PaperLantern => Group(
+        Ball(.075, .085, .075).Paint(Yellow).Glow().Fine(paper => paper.Stripes(2, -.045, .045, Orange)),
+        Drum(.045, .03).Paint(Red).Up(.07), Drum(.045, .03).Paint(Red).Up(-.1), Rod(.008, (0, -.1, 0), (0, -.15, 0)).Paint(Red));
 
     public static Model Scuba => Strapped(Black,
         Rod(.08, (.085, -.11, .09), (.085, .07, .09)).Paint(Yellow).Fine(tank => tank.Band(-.05, 0, Black)).Mirror()
