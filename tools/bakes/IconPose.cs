@@ -24,6 +24,7 @@ readonly record struct IconPose(Model Model, float Yaw = 14, float Pitch = 14)
         >= BlackBeachtube and <= YellowBeachtube => new(model, 0, 42),
         >= FigsiePie and <= JumpkinPie => new(model, 0, 30),
         HermitHideout => new(model, 115, 5),
+        DrillPack => new(model, 125, 10),
         _ when Item.Key.IsBuilding(key) => new(model, 28, 24),
         _ when Item.Key.IsPotion(key) => new(model, 0, 8),
         _ when Worn.PivotFromItem(key) == Worn.PivotType.Back => new(model, 170, 10),
