@@ -9,9 +9,11 @@ static class SeaLife
 {
     public static Model Grass => Blade(.15, .55).Turn(x: 16).Around(5, .07).Paint(Teal).Fade(Lime, .1, .6);
 
-    public static Model WavyGrass => Repeat(4, i =>
+    /// <summary>A tuft of broad kelp ribbons, greener towards their sunlit tips.</summary>
+    public static Model WavyGrass => Repeat(5, i =>
         Puff(Blob((-.05, 0), (.05, 0), (.11, .25), (.02, .5), (.08, .8), (.08, .8), (-.09, .52), (-.02, .25)), .06)
-            .Scale(1 - i * .13).Paint(i % 2 == 0 ? Pine : Teal).At(0, 0, .16).Turn(y: i * 95));
+            .Scale(1.25, 1 - i % 3 * .14, 1).Paint(i % 2 == 0 ? Green : Teal).Fade(Lime, .25, .8).Turn(x: 16).At(0, 0, .2)
+            .Turn(y: i * 72 + 20));
 
     public static Model WildGrass =>
         Blade(.13, .6, .5).Turn(x: 24).Around(5, .05).Paint(Pine).Fade(Teal, 0, .4)
