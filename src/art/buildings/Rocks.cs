@@ -25,9 +25,13 @@ static class Rocks
         Tidal(.72, 1.6, .68).Mark(Star(.2).At(.1, .95), Coral).At(.15, 0, -.2), Tidal(.46, .8, .44).At(-.48, 0, .3),
         Tidal(.3, .42, .3).At(.42, 0, .62));
 
-    public static Model Wall =>
-        Repeat(3, i => Brick(i).At((i - 1) * .64, 0, 0)) + Repeat(2, i => Brick(i + 1).At((i - .5) * .66, .38, 0))
-        + Brick(0).Scale(.8).At(.1, .76, 0);
+    /// <summary>A dry-stone wall: uneven stones laid three, two and one, with moss on the top one.</summary>
+    public static Model Wall => Group(
+        Brick(0, .33, .4).Turn(y: 6).At(-.62, 0, 0), Brick(1, .31, .44).Turn(y: -8).At(0, 0, .02),
+        Brick(2, .33, .38).Turn(y: 10).At(.62, 0, -.01),
+        Brick(1, .31, .36).Turn(y: -12).At(-.31, .36, 0), Brick(2, .3, .38).Turn(y: 14).At(.32, .36, .01),
+        Brick(0, .26, .32).Turn(y: -6).At(.04, .7, 0).Dye(Green, p => .93f + .03f * MathF.Cos(p.X * 30) - p.Y),
+        Sheet(Leaf(.09, .18)).Fan(3, arc: 70).Paint(Lime).Turn(y: 20).At(.1, .98, 0));
 
     public static Model Arch => Group(
         Tube((1, .4, 0, .4), (.92, 1.2, 0, .3), (.3, 1.85, 0, .33), (-.55, 1.7, 0, .27), (-1, 1, 0, .3), (-1, .4, 0, .4))
@@ -87,7 +91,11 @@ static class Rocks
     static Model Tidal(double x, double height, double z) =>
         Boulder(x, height, z, SeaStone).DyeBelow(height * .3, SeaStone.Darker(.3));
 
-    static Model Brick(int shade) => Block(.64, .4, .5, round: .1).Paint(Stone.Mix(Sand, shade % 3 * .2));
+    static Model Brick(int shade, double halfWidth, double height)
+    {
+        var paint = Stone.Mix(Sand, shade * .18).Darker(shade % 2 * .08);
+        return Ball(halfWidth, height / 2, .25, square: .55).Paint(paint).Fade(paint.Lighter(.2), 0, height / 2).Up(height / 2);
+    }
 
     static Model Dune(double radius, double height) =>
         Lathe((radius, 0), (radius, 0), (radius * .68, height * .42), (radius * .3, height * .9), (0, height))
