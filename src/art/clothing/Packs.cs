@@ -25,13 +25,13 @@ static class Packs
     public static Model Festival => Strapped(Gold, Group(
         Bag(Pine).Mark(new Mark(Star(.08), Yellow).Glow()),
         Slab(.13, .13, .11).Paint(Red).Fine(gift => gift.Band(-.015, .015, White, Axis.X)).Turn(z: -20).At(.12, .15, .12),
-        (Rod(.01, (-.1, .05, .1), (-.4, .24, .1)).Paint(Brown) + Rod(.006, (-.4, .24, .1), (-.4, .2, .1)).Paint(Black)
-         + PaperLantern.At(-.4, .11, .1)).Fine()));
+        (Rod(.01, (-.1, .05, .1), (-.4, .24, .1)).Paint(Brown)
+         + PaperLantern.At(-.4, .13, .1)).Fine()));
 
     /// <summary>A round paper lantern with red caps, lit from inside.</summary>
     static Model PaperLantern => Group(
-        Ball(.075, .085, .075).Paint(Yellow).Glow().Fine(paper => paper.Stripes(2, -.045, .045, Orange)),
-        Drum(.045, .03).Paint(Red).Up(.07), Drum(.045, .03).Paint(Red).Up(-.1), Rod(.008, (0, -.1, 0), (0, -.15, 0)).Paint(Red));
+        Ball(.075, .085, .075).Paint(Yellow).Glow(),
+        Drum(.045, .03).Paint(Red).Up(.07), Drum(.045, .03).Paint(Red).Up(-.1));
 
     public static Model Scuba => Strapped(Black,
         Rod(.08, (.085, -.11, .09), (.085, .07, .09)).Paint(Yellow).Fine(tank => tank.Band(-.05, 0, Black)).Mirror()
@@ -65,8 +65,7 @@ static class Packs
         (Ball(.2, .16, .13) + Ball(.13, .12, .11).At(.17, -.04, 0).Mirror()).Paint(Green)
             .Mark(new[] { (.02, .02), (.1, -.07), (-.09, -.06), (.2, .0), (-.21, .01) }.SelectMany(berry => new[] { 0, 180 }
                 .Select(side => new Mark(Circle(.03).At(berry.Item1, berry.Item2), Red, side).Fine()))),
-        Sheet(Leaf(.06, .13)).Fan(3, arc: 90).Paint(Lime).Turn(x: -20).At(-.15, .08, .05).Fine(),
-        Group(Lathe(0, (.06, -.03), (.14, 0), (.15, .035)).Paint(Wood).Fine(nest => nest.Stripes(2, -.02, .03, Brown)),
+        Group(Lathe(0, (.06, -.03), (.14, 0), (.15, .035)).Paint(Wood).Fade(Brown, .035, -.03),
             (Ball(.04, .05, .04).At(-.04, .04, 0) + Ball(.04, .05, .04).At(.05, .035, .02)).Paint(Azure).Fine()).At(.03, .15, 0))
         .At(0, 0, .12));
 

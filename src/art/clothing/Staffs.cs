@@ -20,7 +20,7 @@ static class Staffs
     /// <summary>A bundle of three rolled quills of bark, tied with a ribbon.</summary>
     public static Model Cinnamon => Slung(Group(
         Quill(.9).At(.045, .06, .02), Quill(.98).At(-.045, .02, .02), Quill(.84).At(0, .09, -.055),
-        Ring(.1, .018).Paint(Red).Up(.62), Bow(Red).Scale(.24).At(0, .64, .1).Fine()));
+        Bow(Red).Scale(.24).At(0, .64, .1).Fine()));
 
     public static Model Candy => Slung(CandyStick(Red, .048).Flipped().Scale(.92).Up(.04));
 
@@ -41,9 +41,8 @@ static class Staffs
 
     /// <summary>Bark curled into a tube: its ends show the roll.</summary>
     static Model Quill(double length) =>
-        Drum(.048, length).Paint(Bark).Fine(quill => quill.Stripes(3, .1, length - .1, Bark.Darker(.12)))
-            .Mark(new Mark(Circle(.04), Bark.Lighter(.25), 0, 90), new Mark(Arc(.024, .012, 0, 290), Cocoa, 0, 90).Fine(),
-                new Mark(Circle(.04), Bark.Lighter(.25), 0, -90));
+        Drum(.048, length).Paint(Bark).Fade(Bark.Darker(.15), 0, length)
+            .Mark(new Mark(Circle(.038), Bark.Lighter(.3), 0, 90), new Mark(Arc(.022, .01, 0, 290), Cocoa, 0, 90).Fine());
 
     static readonly Paint Bark = 0xB8693F;
 
