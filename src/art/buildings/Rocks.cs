@@ -33,10 +33,13 @@ static class Rocks
         Brick(0, .26, .32).Turn(y: -6).At(.04, .7, 0).Dye(Green, p => .93f + .03f * MathF.Cos(p.X * 30) - p.Y),
         Sheet(Leaf(.09, .18)).Fan(3, arc: 70).Paint(Lime).Turn(y: 20).At(.1, .98, 0));
 
+    /// <summary>A knobbly arch worn through by the sea, standing on two heavier feet.</summary>
     public static Model Arch => Group(
-        Tube((1, .4, 0, .4), (.92, 1.2, 0, .3), (.3, 1.85, 0, .33), (-.55, 1.7, 0, .27), (-1, 1, 0, .3), (-1, .4, 0, .4))
-            .Paint(SeaStone).DyeBelow(.4, SeaStone.Darker(.3)).Dye(Teal, p => 1.92f + .06f * MathF.Sin(p.X * 9) - p.Y),
-        Starfish(Coral).Scale(.42).Turn(z: 20).At(.9, 1.1, .32), Tidal(.2, .26, .18).At(-.72, 0, .3));
+        Tube((1, .4, 0, .36), (.92, 1.2, 0, .3), (.3, 1.85, 0, .33), (-.55, 1.7, 0, .27), (-1, 1, 0, .3), (-1, .4, 0, .36))
+            .Warp(p => p + new Vector3(.05f * MathF.Sin(p.Y * 9 + p.Z * 4), 0, .05f * MathF.Cos(p.X * 7 + p.Y * 10)))
+            .Paint(SeaStone).DyeBelow(.5, SeaStone.Darker(.3)).Dye(Teal, p => 1.92f + .06f * MathF.Sin(p.X * 9) - p.Y),
+        Tidal(.46, .62, .4).At(1, 0, 0), Tidal(.44, .56, .4).Turn(y: 40).At(-1, 0, 0),
+        Starfish(Coral).Scale(.42).Turn(z: 20).At(.9, 1.1, .32), Tidal(.2, .26, .18).At(-.74, 0, .36));
 
     public static Model Cave => Group(
         Lathe((.92, 0), (.9, .5), (.6, 1.15), (0, 1.4)).Paint(SeaStone).Dye(Teal, p => 1.12f + .08f * MathF.Sin(p.X * 8) - p.Y)
