@@ -15,9 +15,13 @@ static class Rocks
         Boulder(.38, .85, .36, Stone.Darker(.12)).Mark(Crack.At(.05, .45), Stone.Darker(.5)),
         Boulder(.28, .62, .27, Stone).Turn(y: 130).Up(.66), Boulder(.2, .42, .2, Stone.Lighter(.2)).Up(1.14));
 
-    public static Model Mossy =>
+    /// <summary>A boulder and a pebble beside it, both capped with moss that creeps down in tongues.</summary>
+    public static Model Mossy => Group(
         Boulder(.45, .66, .42, Stone).Dye(Green, p => .42f + .07f * MathF.Cos(MathF.Atan2(p.X, p.Z) * 5) - p.Y)
-        + Sheet(Leaf(.12, .22)).Fan(3, arc: 80).Paint(Lime).Turn(y: -30).Up(.58);
+            .Fade(Lime, .5, .7),
+        Boulder(.17, .22, .16, Stone.Lighter(.15)).Dye(Green, p => .15f + .025f * MathF.Cos(MathF.Atan2(p.X, p.Z) * 4) - p.Y)
+            .At(.34, 0, .3),
+        Sheet(Leaf(.12, .22)).Fan(3, arc: 80).Paint(Lime).Turn(y: -30).Up(.58));
 
     public static Model Brine => Tidal(.44, .6, .4).Mark(Star(.13).At(.06, .36), Coral);
 
