@@ -33,10 +33,12 @@ static class Camping
         Slab(1.5, .04, .3).Paint(White).Stripes(4, -.75, .75, Coral, Axis.X).Turn(x: 20).At(.45, 1.7, .85),
         Slab(.7, .16, .6).Paint(Silver).At(.4, 1.92, 0), Slab(.12, .16, 1.4).Paint(Silver).At(-1.42, .36, 0));
 
+    /// <summary>A round table floating on its beam, laid with a mug of cocoa and a cupcake.</summary>
     public static Model HoverTable => Pad(.5) + Group(
         Lathe(0, (.2, .5), (.34, .68), (.86, .7), (.86, .8)).Paint(White).DyeBelow(.69, Silver).Mark(Circle(.66), Azure, 0, 90),
-        Drum(.1, .2, top: .12).Paint(Coral).At(.34, .8, .1), Drum(.24, .04).Paint(White).At(-.22, .8, 0),
-        Ball(.12).Paint(Red).At(-.22, .95, 0)).Lively();
+        Drum(.12, .22, top: .14).Paint(Coral).Mark(Circle(.11), Cocoa, 0, 90).At(.34, .8, .12),
+        Drum(.12, .12, top: .16).Paint(Pink).At(-.24, .8, -.04), Ball(.17, .11, .17).Paint(Cream).At(-.24, .97, -.04),
+        Ball(.055).Paint(Red).At(-.24, 1.1, -.04)).Lively();
 
     public static Model HoverGrill => Pad(.3) + Group(
         Lathe((.12, .45), (.36, .58), (.45, .85), (.45, .85)).Paint(Red).Mark(new Mark(Circle(.39), Orange, 0, 90).Glow())

@@ -34,15 +34,16 @@ static class Plants
         Stalk(petals, .58, .5).At(-.1, 0, -.12), Stalk(petals, .34, .38).Turn(y: -30).At(.24, 0, .1),
         Sheet(Leaf(.2, .42)).Paint(Green).Turn(x: 52).Around(5, .03).Up(.02));
 
-    /// <summary>A ball of foliage, centred, with a few leaves picked out.</summary>
-    public static Model Clump(double radius, double halfHeight, Paint paint)
+    /// <summary>A ball of foliage, centred, with a few leaves picked out, in a warmer shade or in the one given.</summary>
+    public static Model Clump(double radius, double halfHeight, Paint paint, Paint? tint = null)
     {
+        var shade = paint.Mix(tint ?? Yellow, tint is null ? .15 : .55);
         var leaf = Panel(Polygon((0, -1), (.5, -.35), (.5, .4), (0, .8), (-.5, .4), (-.5, -.35)).Scale(radius * .1 + .07));
         var leaves = Repeat(12, i =>
         {
             var pitch = i * 5.5 - 4;
             var (rise, reach) = Math.SinCos(pitch * Maths.Radians);
-            return leaf.Paint(paint.Mix(Yellow, .15).Lighter(.22 + i % 2 * .15)).Turn(x: -pitch - 14, z: i % 3 * 25 - 25)
+            return leaf.Paint(shade.Lighter(.22 + i % 2 * .15)).Turn(x: -pitch - 14, z: i % 3 * 25 - 25)
                 .At(0, halfHeight * rise * 1.07, radius * reach * 1.07).Turn(y: i * 137.5);
         });
         return Ball(radius, halfHeight, radius, square: .06).Paint(paint).Fade(paint.Lighter(.15), 0, halfHeight) + leaves;

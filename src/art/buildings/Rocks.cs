@@ -15,9 +15,13 @@ static class Rocks
         Boulder(.38, .85, .36, Stone.Darker(.12)).Mark(Crack.At(.05, .45), Stone.Darker(.5)),
         Boulder(.28, .62, .27, Stone).Turn(y: 130).Up(.66), Boulder(.2, .42, .2, Stone.Lighter(.2)).Up(1.14));
 
-    public static Model Mossy =>
+    /// <summary>A boulder and a pebble beside it, both capped with moss that creeps down in tongues.</summary>
+    public static Model Mossy => Group(
         Boulder(.45, .66, .42, Stone).Dye(Green, p => .42f + .07f * MathF.Cos(MathF.Atan2(p.X, p.Z) * 5) - p.Y)
-        + Sheet(Leaf(.12, .22)).Fan(3, arc: 80).Paint(Lime).Turn(y: -30).Up(.58);
+            .Fade(Lime, .5, .7),
+        Boulder(.17, .22, .16, Stone.Lighter(.15)).Dye(Green, p => .15f + .025f * MathF.Cos(MathF.Atan2(p.X, p.Z) * 4) - p.Y)
+            .At(.34, 0, .3),
+        Sheet(Leaf(.12, .22)).Fan(3, arc: 80).Paint(Lime).Turn(y: -30).Up(.58));
 
     public static Model Brine => Tidal(.44, .6, .4).Mark(Star(.13).At(.06, .36), Coral);
 
@@ -25,14 +29,21 @@ static class Rocks
         Tidal(.72, 1.6, .68).Mark(Star(.2).At(.1, .95), Coral).At(.15, 0, -.2), Tidal(.46, .8, .44).At(-.48, 0, .3),
         Tidal(.3, .42, .3).At(.42, 0, .62));
 
-    public static Model Wall =>
-        Repeat(3, i => Brick(i).At((i - 1) * .64, 0, 0)) + Repeat(2, i => Brick(i + 1).At((i - .5) * .66, .38, 0))
-        + Brick(0).Scale(.8).At(.1, .76, 0);
+    /// <summary>A dry-stone wall: uneven stones laid three, two and one, with moss on the top one.</summary>
+    public static Model Wall => Group(
+        Brick(0, .33, .4).Turn(y: 6).At(-.62, 0, 0), Brick(1, .31, .44).Turn(y: -8).At(0, 0, .02),
+        Brick(2, .33, .38).Turn(y: 10).At(.62, 0, -.01),
+        Brick(1, .31, .36).Turn(y: -12).At(-.31, .36, 0), Brick(2, .3, .38).Turn(y: 14).At(.32, .36, .01),
+        Brick(0, .26, .32).Turn(y: -6).At(.04, .7, 0).Dye(Green, p => .93f + .03f * MathF.Cos(p.X * 30) - p.Y),
+        Sheet(Leaf(.09, .18)).Fan(3, arc: 70).Paint(Lime).Turn(y: 20).At(.1, .98, 0));
 
+    /// <summary>A knobbly arch worn through by the sea, standing on two heavier feet.</summary>
     public static Model Arch => Group(
-        Tube((1, .4, 0, .4), (.92, 1.2, 0, .3), (.3, 1.85, 0, .33), (-.55, 1.7, 0, .27), (-1, 1, 0, .3), (-1, .4, 0, .4))
-            .Paint(SeaStone).DyeBelow(.4, SeaStone.Darker(.3)).Dye(Teal, p => 1.92f + .06f * MathF.Sin(p.X * 9) - p.Y),
-        Starfish(Coral).Scale(.42).Turn(z: 20).At(.9, 1.1, .32), Tidal(.2, .26, .18).At(-.72, 0, .3));
+        Tube((1, .4, 0, .36), (.92, 1.2, 0, .3), (.3, 1.85, 0, .33), (-.55, 1.7, 0, .27), (-1, 1, 0, .3), (-1, .4, 0, .36))
+            .Warp(p => p + new Vector3(.05f * MathF.Sin(p.Y * 9 + p.Z * 4), 0, .05f * MathF.Cos(p.X * 7 + p.Y * 10)))
+            .Paint(SeaStone).DyeBelow(.5, SeaStone.Darker(.3)).Dye(Teal, p => 1.92f + .06f * MathF.Sin(p.X * 9) - p.Y),
+        Tidal(.46, .62, .4).At(1, 0, 0), Tidal(.44, .56, .4).Turn(y: 40).At(-1, 0, 0),
+        Starfish(Coral).Scale(.42).Turn(z: 20).At(.9, 1.1, .32), Tidal(.2, .26, .18).At(-.74, 0, .36));
 
     public static Model Cave => Group(
         Lathe((.92, 0), (.9, .5), (.6, 1.15), (0, 1.4)).Paint(SeaStone).Dye(Teal, p => 1.12f + .08f * MathF.Sin(p.X * 8) - p.Y)
@@ -87,7 +98,11 @@ static class Rocks
     static Model Tidal(double x, double height, double z) =>
         Boulder(x, height, z, SeaStone).DyeBelow(height * .3, SeaStone.Darker(.3));
 
-    static Model Brick(int shade) => Block(.64, .4, .5, round: .1).Paint(Stone.Mix(Sand, shade % 3 * .2));
+    static Model Brick(int shade, double halfWidth, double height)
+    {
+        var paint = Stone.Mix(Sand, shade * .18).Darker(shade % 2 * .08);
+        return Ball(halfWidth, height / 2, .25, square: .55).Paint(paint).Fade(paint.Lighter(.2), 0, height / 2).Up(height / 2);
+    }
 
     static Model Dune(double radius, double height) =>
         Lathe((radius, 0), (radius, 0), (radius * .68, height * .42), (radius * .3, height * .9), (0, height))

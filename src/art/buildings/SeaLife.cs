@@ -9,9 +9,11 @@ static class SeaLife
 {
     public static Model Grass => Blade(.15, .55).Turn(x: 16).Around(5, .07).Paint(Teal).Fade(Lime, .1, .6);
 
-    public static Model WavyGrass => Repeat(4, i =>
+    /// <summary>A tuft of broad kelp ribbons, greener towards their sunlit tips.</summary>
+    public static Model WavyGrass => Repeat(5, i =>
         Puff(Blob((-.05, 0), (.05, 0), (.11, .25), (.02, .5), (.08, .8), (.08, .8), (-.09, .52), (-.02, .25)), .06)
-            .Scale(1 - i * .13).Paint(i % 2 == 0 ? Pine : Teal).At(0, 0, .16).Turn(y: i * 95));
+            .Scale(1.25, 1 - i % 3 * .14, 1).Paint(i % 2 == 0 ? Green : Teal).Fade(Lime, .25, .8).Turn(x: 16).At(0, 0, .2)
+            .Turn(y: i * 72 + 20));
 
     public static Model WildGrass =>
         Blade(.13, .6, .5).Turn(x: 24).Around(5, .05).Paint(Pine).Fade(Teal, 0, .4)
@@ -53,14 +55,17 @@ static class SeaLife
             Tube((0, .12, 0, .11), (0, .45, .22, .11), (.04, .8, .22, .07), (0, 1.1, .36, .015)).Scale(1, 1.25 - i % 3 * .25, 1)
                 .Turn(y: i * 72)).Paint(Red).Fade(Orange, .2, .7).Fade(Yellow, .6, 1.1).Glow(.4);
 
+    /// <summary>Three coral chimneys on a heap of sand, the tallest puffing a little cloud.</summary>
     public static Model SmokeyCoral => Group(
-        Mound(.42), Vent(.17, .7).At(.08, .05, -.08), Vent(.13, .42).At(-.2, .05, .14), Vent(.1, .28).At(.2, .05, .22),
-        Tube((.08, .72, -.08, .07), (.2, 1, -.08, .12), (0, 1.3, -.08, .14), (-.22, 1.2, -.08, .1), (-.14, 1.03, -.08, .04))
-            .Paint(Silver));
+        Mound(.42), Chimney(.15, .72).Turn(z: -4).At(.06, .05, -.08), Chimney(.12, .46).Turn(z: 14).At(-.22, .05, .12),
+        Chimney(.1, .3).Turn(z: -16).At(.22, .05, .2),
+        (Ball(.12).At(.03, .95, -.08) + Ball(.16, .14, .15).At(-.08, 1.15, -.08) + Ball(.1).At(.1, 1.3, -.08))
+            .Paint(Silver).Fade(White, .9, 1.4).Coarse(.6));
 
+    /// <summary>Three rounds of leaves, the leaves picked out in the pale shade that the sea leaves on them.</summary>
     public static Model Bush(Paint paint, Paint tips) => Group(
-        Plants.Clump(.26, .22, paint.Darker(.15)).At(.19, .22, .14), Plants.Clump(.36, .36, paint).At(-.08, .36, -.08))
-        .Fade(tips, .4, .95);
+        Plants.Clump(.26, .22, paint.Darker(.2), tips).At(.2, .22, .14), Plants.Clump(.36, .34, paint, tips).At(-.08, .34, -.08),
+        Plants.Clump(.18, .15, paint.Darker(.1), tips).At(-.3, .15, .24));
 
     /// <summary>A little heap of sand for something to stand in.</summary>
     public static Model Mound(double radius) => Lathe(0, (radius, 0), (radius * .6, .13), (0, .17)).Paint(Sand);
@@ -69,6 +74,8 @@ static class SeaLife
         Egg(radius, radius * 1.2).Paint(paint).Mark(Circle(radius * .5), paint.Darker(.25), -30, 10)
             .Mark(new Mark(Circle(radius * .16), White, 0, 45)).Glow(.6).Up(radius * 1.2);
 
-    static Model Vent(double radius, double height) =>
-        Drum(radius * .8, height, top: radius).Paint(0x8F84B3).Mark(Polygon(6, radius * .7), Ink, 0, 90);
+    /// <summary>A pipe of coral that flares at its dark mouth.</summary>
+    static Model Chimney(double radius, double height) =>
+        Lathe(0, (radius * 1.15, 0), (radius * .8, height * .55), (radius * 1.2, height))
+            .Paint(Purple).Fade(Lilac, 0, height).Mark(Circle(radius * .85), Ink, 0, 90).Coarse(.6);
 }

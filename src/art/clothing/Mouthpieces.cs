@@ -20,7 +20,12 @@ static class Mouthpieces
     public static Model Beard =>
         Puff(Symmetric((0, -.03), (.14, -.01), (.26, .02), (.25, -.1), (.18, -.14), (.15, -.21), (.07, -.23), (0, -.29)), .12)
             .Paint(White).Warp(p => p with { Z = p.Z - p.X * p.X * 1.5f }).At(0, 0, -.005)
-        + WhiteMoustache.At(0, .005, .025).Fine();
+        + WhiteMoustache.At(0, .005, .025).Fine() + Holly.Turn(z: -20).At(.15, -.07, .055);
+
+    /// <summary>Two leaves and three berries, tucked in for the holidays.</summary>
+    static Model Holly => Group(
+        Puff(Leaf(.045, .1), .015).Turn(z: 55).Paint(Pine).At(-.045, 0, 0), Puff(Leaf(.045, .1), .015).Turn(z: -55).Paint(Pine).At(.045, 0, 0),
+        (Ball(.022).At(0, .01, .02) + Ball(.02).At(-.028, -.02, .02) + Ball(.02).At(.028, -.02, .02)).Paint(Red).Fine());
 
     public static Model Bucket => Handle(Black) + Pumpkin().Mark(CarvedGrin(Ink).Select(cut => cut.Fine()))
         .Mark(Circle(.3), Cocoa, 0, 90).Scale(.3).At(0, -.24, .08);

@@ -16,8 +16,10 @@ static class NoveltyHats
         Ghost().Mark([.. Eyes(.08, .14, .62), new Mark(Oval(.06, .075).At(0, .44), Ink).Fine()])
         + Ball(.16, .08, .08).Turn(z: 30).At(.42, .48, .05).Mirror().Paint(White).Fine()).Scale(.44, .42, .44).Up(-.07);
 
+    /// <summary>A helmet with a brim, a yellow motor on its crown and the bit standing up out of the chuck.</summary>
     public static Model Drill => Hats.Seated(Group(
-        Dome(.285, .19).Paint(Orange).DyeBelow(.04, Black), Drum(.16, .06).Paint(Yellow).Up(.14).Fine(), Bit().Up(.2)));
+        Lathe(0, (.33, 0), (.32, .03), (.27, .04)).Paint(Orange.Darker(.15)), Dome(.285, .19).Paint(Orange).Up(.03),
+        Drum(.15, .08, top: .13).Paint(Yellow).Up(.17), Drum(.075, .05).Paint(Grey).Up(.245).Fine(), Bit().Scale(.72, 1.3, .72).Up(.27)));
 
     public static Model Train => Engine().Scale(.62).Turn(y: 55).Up(-.035);
 
@@ -85,7 +87,7 @@ static class NoveltyHats
 
     /// <summary>A drill's bit, standing.</summary>
     public static Model Bit() => Drum(.14, .3, top: 0).Paint(Silver).Turn(z: 18)
-        .Fine(bit => bit.Stripes(2, .06, .2, Grey.Darker(.2))).Turn(z: -18);
+        .Fine(bit => bit.Stripes(3, .04, .24, Grey.Darker(.3))).Turn(z: -18);
 
     /// <summary>A toy steam engine, standing, that runs towards +z.</summary>
     public static Model Engine() => Group(

@@ -7,9 +7,12 @@ namespace Nuva.Art;
 /// <summary>What is carried on the back. Each is drawn facing +z, and turned round as it is strapped on.</summary>
 static class Packs
 {
-    public static Model Drills => Strapped(Black,
-        Slab(.28, .26, .17).At(0, -.02, .08).Paint(Orange).Mark(new Mark(BoltShape.Scale(.16), Yellow).Fine())
-        + NoveltyHats.Bit().Scale(.7, .95, .7).Turn(z: -62).At(.15, .04, .1).Mirror());
+    /// <summary>A motor with one big bit that points straight out behind.</summary>
+    public static Model Drills => Strapped(Black, Group(
+        Slab(.28, .26, .17).At(0, -.02, .08).Paint(Orange)
+            .Mark(new Mark(BoltShape.Scale(.13), Yellow, 90).Fine(), new Mark(BoltShape.Scale(.13), Yellow, -90).Fine()),
+        Drum(.1, .05).Paint(Yellow).Turn(x: 90).At(0, -.02, .16),
+        NoveltyHats.Bit().Scale(.85, 1.15, .85).Turn(x: 90).At(0, -.02, .19)));
 
     public static Model Train => Strapped(Red, NoveltyHats.Engine().Scale(.6).Turn(y: 90).At(0, -.15, .13));
 
@@ -22,8 +25,13 @@ static class Packs
     public static Model Festival => Strapped(Gold, Group(
         Bag(Pine).Mark(new Mark(Star(.08), Yellow).Glow()),
         Slab(.13, .13, .11).Paint(Red).Fine(gift => gift.Band(-.015, .015, White, Axis.X)).Turn(z: -20).At(.12, .15, .12),
-        (Rod(.01, (-.1, .05, .1), (-.4, .24, .1)).Paint(Brown) + Ball(.07, .085, .07).Paint(Yellow).Glow().At(-.4, .15, .1))
-            .Fine()));
+        (Rod(.01, (-.1, .05, .1), (-.4, .24, .1)).Paint(Brown)
+         + PaperLantern.At(-.4, .13, .1)).Fine()));
+
+    /// <summary>A round paper lantern with red caps, lit from inside.</summary>
+    static Model PaperLantern => Group(
+        Ball(.075, .085, .075).Paint(Yellow).Glow(),
+        Drum(.045, .03).Paint(Red).Up(.07), Drum(.045, .03).Paint(Red).Up(-.1));
 
     public static Model Scuba => Strapped(Black,
         Rod(.08, (.085, -.11, .09), (.085, .07, .09)).Paint(Yellow).Fine(tank => tank.Band(-.05, 0, Black)).Mirror()
@@ -52,11 +60,14 @@ static class Packs
         Repeat(3, i => Ball(.22 - i * .06, .13 - i * .025, .22 - i * .06).Paint(i % 2 == 0 ? Coral : Cream).Up(i * .12))
         + Spike(.045, .1).Paint(Cream).Up(.29).Fine()).Turn(x: 62, z: -15).At(0, -.02, .11));
 
-    public static Model BerryBush => Strapped(Brown,
-        (Ball(.19, .17, .14) + Ball(.12).At(.2, .03, 0).Mirror()).Paint(Green)
-        .Mark(new[] { (0, .08), (.09, -.05), (-.08, -.03), (.23, .06),
-            (-.22, .07) }.SelectMany(berry => new[] { 0, 180 }.Select(side =>
-            new Mark(Polygon(6, .032).At(berry.Item1, berry.Item2), Magenta, side).Fine()))).At(0, 0, .12));
+    /// <summary>A leafy berry bush with a little woven nest sitting in its top.</summary>
+    public static Model BerryBush => Strapped(Brown, Group(
+        (Ball(.2, .16, .13) + Ball(.13, .12, .11).At(.17, -.04, 0).Mirror()).Paint(Green)
+            .Mark(new[] { (.02, .02), (.1, -.07), (-.09, -.06), (.2, .0), (-.21, .01) }.SelectMany(berry => new[] { 0, 180 }
+                .Select(side => new Mark(Circle(.03).At(berry.Item1, berry.Item2), Red, side).Fine()))),
+        Group(Lathe(0, (.06, -.03), (.14, 0), (.15, .035)).Paint(Wood).Fade(Brown, .035, -.03),
+            (Ball(.04, .05, .04).At(-.04, .04, 0) + Ball(.04, .05, .04).At(.05, .035, .02)).Paint(Azure).Fine()).At(.03, .15, 0))
+        .At(0, 0, .12));
 
     public static Model WarblerNest => Strapped(Brown, Group(
         Lathe(0, (.1, -.15), (.2, -.08), (.21, .02)).Paint(Wood).Fine(nest => nest.Stripes(2, -.1, -.01, Brown)),
@@ -64,11 +75,13 @@ static class Packs
         (Spike(.022, .04).Turn(x: 90).Paint(Orange).At(0, .08, .145) + Ball(.045, .06, .045).Paint(Azure).At(.13, .04, 0)).Fine())
         .At(0, -.03, .18));
 
+    /// <summary>A plump square pillow with a paw on it and a tassel at each corner.</summary>
     public static Model Cushion => Strapped(Magenta, (
-        FacingBall(.21, .2, .08).Paint(Pink).Mark([
+        FacingBall(.22, .22, .08, square: .6).Paint(Pink).Mark([
             new Mark(Oval(.06, .05).At(0, -.04), Magenta),
             .. Enumerable.Range(-1, 3).Select(i => new Mark(Polygon(6, .03).At(0, .1).Turn(i * 42).At(0, -.04), Magenta).Fine()),
-        ]) + Puff(Polygon((-.035, .17), (.035, .17), (.075, .32), (-.075, .32)), .05).Paint(Magenta)).Turn(z: -52).At(0, 0, .08));
+        ]) + (Ball(.035).At(.2, .2, 0) + Ball(.035).At(.2, -.2, 0)).Paint(Magenta).Mirror().Fine()).Turn(z: -12)
+        .At(0, -.02, .08));
 
     /// <summary>Flies over one shoulder.</summary>
     public static Model Drone => Group(

@@ -17,9 +17,10 @@ static class Staffs
         Pole(White), Cutout(Crescent(.14), .04).Turn(z: 90).Paint(Gold).Up(.86),
         Puff(Polygon(4, .085).Scale(.7, 1), .08).Paint(Azure).Glow().Up(.93).Fine()));
 
+    /// <summary>A bundle of three rolled quills of bark, tied with a ribbon.</summary>
     public static Model Cinnamon => Slung(Group(
-        Drum(.05, .92).Paint(0xB8693F).Mark(new Mark(Circle(.028), Cocoa, 0, 90).Fine()).At(.04, .06, 0).Mirror(),
-        Bow(Red).Scale(.24).At(0, .78, .07).Fine()));
+        Quill(.9).At(.045, .06, .02), Quill(.98).At(-.045, .02, .02), Quill(.84).At(0, .09, -.055),
+        Bow(Red).Scale(.24).At(0, .64, .1).Fine()));
 
     public static Model Candy => Slung(CandyStick(Red, .048).Flipped().Scale(.92).Up(.04));
 
@@ -37,6 +38,13 @@ static class Staffs
             let line = Rectangle(.014, .3).At((cord / 2 - .5) * .09, 0).Turn(cord % 2 * 80 - 40).At(0, -.12)
             select new Mark(line, frame, side).Fine()))
         .Turn(x: 28).Turn(z: -72).Up(.88));
+
+    /// <summary>Bark curled into a tube: its ends show the roll.</summary>
+    static Model Quill(double length) =>
+        Drum(.048, length).Paint(Bark).Fade(Bark.Darker(.15), 0, length)
+            .Mark(new Mark(Circle(.038), Bark.Lighter(.3), 0, 90), new Mark(Arc(.022, .01, 0, 290), Cocoa, 0, 90).Fine());
+
+    static readonly Paint Bark = 0xB8693F;
 
     static Model Pole(Paint paint) => Rod(.024, (0, -.1, 0), (0, .75, 0)).Paint(paint);
 

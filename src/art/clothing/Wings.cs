@@ -14,10 +14,10 @@ static class Wings
         + Rod(.018, (-.13, 0, -.03), (.13, 0, -.03)).Row(2, y: .12).Paint(Bone).Fine();
 
     public static Model BoneWings => (
-        Tube((.03, 0, 0, .04), (.24, .06, 0, .032), (.38, .26, 0, .045))
-        + Repeat(3, i => Tube((.38, .26, 0, .028), (.66 - i * .1, .16 - i * .13, 0, .016))).Fine()
+        Tube((.03, 0, 0, .05), (.24, .06, 0, .042), (.38, .26, 0, .056))
+        + Repeat(3, i => Tube((.38, .26, 0, .036), (.66 - i * .1, .16 - i * .13, 0, .022))).Fine()
         + Sheet(Polygon((.1, 0), (.26, .06), (.38, .26), (.63, .17), (.53, .13), (.54, .05), (.45, .04), (.44, -.06), (.3, 0)))
-            .Paint(Lilac))
+            .Paint(Purple.Mix(Lilac, .3)))
         .Paint(Bone).Turn(y: 12).At(0, 0, -.04).Mirror();
 
     public static Model BoneCage => Group(

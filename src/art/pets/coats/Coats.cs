@@ -69,20 +69,20 @@ static partial class Coats
         }
     }
 
+    /// <summary>Banded like the stone, in curved stripes that sweep round the sides of the head and body.</summary>
     static Coat Malachite() => new()
     {
         Palette = Colours(0x2FC596, 0xC5F7DF, 0x8CF0C8, 0x12876F),
-        Head = head => head.Mark([.. Rings(24, 38, .125), .. Rings(-42, 27, .075)])
-            .Mark(Rings(180, 0, .1).Select(mark => mark.Fine())),
-        Body = body => body.Mark(Rings(0, -6, .11)),
+        Head = head => head.Mark([.. Bands(62, 30, .15, 150), .. Bands(-60, 24, .12, -30)]),
+        Body = body => body.Mark(Bands(40, -8, .14, 200)),
         Limb = limb => limb.Fade(Tips, .05, .22),
         ShowsTummy = false,
     };
 
-    static Mark[] Rings(double yaw, double pitch, double radius) =>
+    /// <summary>Two stripes curving one inside the other, opening to one side as a break in the stone would.</summary>
+    static Mark[] Bands(double yaw, double pitch, double radius, double turn) =>
     [
-        new(Circle(radius), Tips, yaw, pitch),
-        new Mark(Circle(radius * .68), Belly, yaw, pitch).Fine(),
-        new Mark(Circle(radius * .36), Tips, yaw, pitch).Fine(),
+        new(Arc(radius, radius * .2, 0, 210).Turn(turn), Tips, yaw, pitch),
+        new Mark(Arc(radius * .6, radius * .16, 0, 210).Turn(turn), Tips, yaw, pitch).Fine(),
     ];
 }

@@ -20,7 +20,8 @@ sealed class Whoofee : Species
     public override Model Marked(Model skull, Coat coat) => coat.Plain
         ? skull.Mark(Symmetric((0, .24), (.028, .2), (.036, .05), (.08, -.08), (0, -.14)), Belly)
             .Mark(Oval(.098, .112).Turn(-18).At(.155, .005), Tips.Lighter(.25))
-            .Mark(new Mark(Oval(.12, .09), Tips.Lighter(.25), 200, 10).Fine())
+            .Mark(new Mark(Blob((-.07, .02), (-.02, .08), (.07, .06), (.09, -.02), (.03, -.07), (-.05, -.05)), Tips.Lighter(.25),
+                215, 18).Fine())
         : skull;
 
     public override Model Ear(Coat coat) =>
