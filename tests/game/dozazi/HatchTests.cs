@@ -9,7 +9,7 @@ public sealed class HatchTests
     {
         player.OnServer(work =>
         {
-            var egg = work.All<VevodRow>().Single();
+            var egg = work.All<VevodRow>().Single(vevod => vevod.HatchedAt == null);
             (egg.Name, egg.Species) = ("Ember", Vevod.Specie.Case.Dragon);
         });
         player.LaunchSignedIn();
@@ -28,7 +28,7 @@ public sealed class HatchTests
     public void ALaterEggAsksWhoStaysOut(string answer, string active) => FreshGame.Run(player =>
     {
         player.Arrange();
-        player.OnServer(work => Dozazi.AddEgg(work, work.All<ChildRow>().Single(), Vevod.EggSource.Case.LevelUp, Vevod.Specie.Case.Bunyun));
+        player.OnServer(work => Dozazi.AddEgg(work, work.All<ChildRow>().OrderBy(child => child.Id).First(), Vevod.EggSource.Case.LevelUp, Vevod.Specie.Case.Bunyun));
         player.ComeHome();
         player.Find<UIManager>().dozazItorageMenu.Configure(null, true);
         player.Press(Target.Of<EggCell>());
