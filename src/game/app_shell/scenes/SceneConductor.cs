@@ -110,6 +110,8 @@ public static partial class SceneConductor
         if (scene is not null)
         {
             previouslyLoadedScene = scene;
+            if (sceneName != SceneNames.Login)
+                PlazaScene.PrepareAhead();
             Log.Guard(sceneLoadAction);
         }
         else if (sceneName == SceneNames.Login)
