@@ -153,7 +153,7 @@ public sealed class BuildingGridTests
         var paths = player.Find<IsometricBuildablePathGrid>();
         Assert.Equal(4, Enum.GetValues<Item.BuildingFunctionType>().Sum(function => paths.FindBuildingsByFunction(function).Count));
         Assert.Equal(5, player.OnServer(work =>
-            work.Of<Server.BuildingRow>(work.All<Server.ChildRow>().OrderBy(child => child.Id).First()).Count()));
+            work.Of<Server.BuildingRow>(work.All<Server.ChildRow>().Single(child => child.Name == "Bo")).Count()));
         var poseidon = player.Find<BuildingGrid>(plot => plot.GridId == PlotName.Poseidon);
         Assert.Equal([GoodRock, DenseBush], poseidon.Buildings.Select(building => building.Item?.ShopItem.ItemKey));
     });
