@@ -115,6 +115,7 @@ public static partial class SceneConductor
             {
                 PlazaScene.PrepareAhead();
                 BackyardScene.PrepareAhead();
+                VevodCameraScene.PrepareAhead();
             }
             Log.Guard(sceneLoadAction);
         }
