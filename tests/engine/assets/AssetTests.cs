@@ -24,14 +24,15 @@ public sealed class AssetTests : StageTest
         List<string> arrived = [];
         var (depth, deepest) = (0, 0);
         var loaded = false;
-        void Chain(string name, int left) => Assets.Instantiate(new Template($"{name}{left}", () => new SceneObject()), instance =>
-        {
-            deepest = Math.Max(deepest, ++depth);
-            arrived.Add(instance!.Name);
-            if (left > 1)
-                Chain(name, left - 1);
-            depth--;
-        });
+        void Chain(string name, int left) =>
+            Assets.Instantiate(new Template($"{name}{left}", () => new SceneObject()), instance =>
+            {
+                deepest = Math.Max(deepest, ++depth);
+                arrived.Add(instance!.Name);
+                if (left > 1)
+                    Chain(name, left - 1);
+                depth--;
+            });
         Chain("A", 500);
         Chain("B", 2);
         Assets.Instantiate(new Template("Loader", () => new SceneObject()),

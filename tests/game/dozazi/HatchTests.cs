@@ -29,7 +29,8 @@ public sealed class HatchTests
     {
         player.Arrange();
         player.OnServer(work => Dozazi.AddEgg(
-            work, work.All<ChildRow>().OrderBy(child => child.Id).First(), Vevod.EggSource.Case.LevelUp, Vevod.Specie.Case.Bunyun));
+            work, work.All<ChildRow>().OrderBy(child => child.Id).First(), Vevod.EggSource.Case.LevelUp,
+            Vevod.Specie.Case.Bunyun));
         player.ComeHome();
         player.Find<UIManager>().dozazItorageMenu.Configure(null, true);
         player.Press(Target.Of<EggCell>());
