@@ -35,6 +35,7 @@ public sealed class FamilyTests
         await using var server = await TestServer.StartAsync();
         await server.ParentAsync("child", "add", "Theo");
         await server.ParentAsync("family", "add");
+        var added = await server.Server.RunAsync(work => work.All<FamilyRow>().Max(family => family.Id));
 
         foreach (var (typed, complaint) in new[]
         {
@@ -44,7 +45,7 @@ public sealed class FamilyTests
             ("quest add Chore --coins lots", "--coins must be a number"),
             ("child set --child Explorer --paused on", "Add --family"),
             ("child set --family 1 --paused on", "Add --child: Explorer, Theo"),
-            ("child set --family 2 --child Theo --paused on", "no child called Theo"),
+            ($"child set --family {added} --child Theo --paused on", "no child called Theo"),
             ("child set --child Theo --paused on --passcode 12", "four digits"),
             ("child set --child Theo --paused maybe", "on, off"),
             ("child add theo --family 1", "already has"),

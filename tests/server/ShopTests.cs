@@ -32,7 +32,7 @@ public sealed class ShopTests
         var game = await server.HatchedAsync();
         await server.SeedAsync(game, (work, child) =>
         {
-            work.All<ParentRow>().Single().DeveloperMode = true;
+            Families.ParentOf(work, work.Find<FamilyRow>(child.FamilyId)!).DeveloperMode = true;
             Coins.Earn(work, child, 500, "Test");
         });
 

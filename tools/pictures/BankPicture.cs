@@ -23,7 +23,7 @@ sealed class BankPicture : Picture
         });
         player.OnServer(work =>
         {
-            var child = work.All<ChildRow>().First();
+            var child = work.All<ChildRow>().OrderBy(child => child.Id).First();
             Dozazi.AddEgg(work, child, Vevod.EggSource.Case.LevelUp, Specie.Bear);
             Dozazi.ActiveOf(work, child).Experience += 110;
             child.QuestsCompleted = 1284;

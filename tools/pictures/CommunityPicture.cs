@@ -7,9 +7,9 @@ sealed class CommunityPicture : Picture
     public override void Take(Player player)
     {
         player.Arrange();
-        player.OnServer(work => work.All<ChildRow>().First().Name = "Maximiliana-Wilhelmina Rosalie");
+        player.OnServer(work => work.All<ChildRow>().OrderBy(child => child.Id).First().Name = "Maximiliana-Wilhelmina Rosalie");
         player.ArrangeCollectedQuests(16);
-        player.OnServer(work => work.All<ChildRow>().First() is var child
+        player.OnServer(work => work.All<ChildRow>().OrderBy(child => child.Id).First() is var child
             && CommunityEvents.Redeem(work, child, CommunityEvents.StandingOf(work, child).Milestones.First().Id) is [_, ..]);
         player.ComeHome();
         player.GoToPlaza();

@@ -18,7 +18,8 @@ sealed class BankPlaythrough : Playthrough
             OtherDozazi =
                 [new("Ember", Specie.Dragon, Level: 6) { Hunger = 0.1 }, new("Snap", Specie.Crocosaur, Level: 7) { Trust = 0.2 }],
         });
-        player.OnServer(work => Dozazi.AddEgg(work, work.All<ChildRow>().First(), Vevod.EggSource.Case.LevelUp, Specie.Bear));
+        player.OnServer(work => Dozazi.AddEgg(
+            work, work.All<ChildRow>().OrderBy(child => child.Id).First(), Vevod.EggSource.Case.LevelUp, Specie.Bear));
         player.ComeHome();
 
         LookAtProfile(player);
@@ -119,6 +120,7 @@ sealed class BankPlaythrough : Playthrough
         player.Settle();
         player.Check(Authentication.PlayingChild.ActiveVevod?.Name == name);
         player.Check(player.Find<CareRoomManager>().ActiveVevodGameObject?.VevodData.vevodName == name);
-        player.Check(player.OnServer(work => Dozazi.ActiveOf(work, work.All<ChildRow>().First()).Name) == name);
+        player.Check(player.OnServer(work =>
+            Dozazi.ActiveOf(work, work.All<ChildRow>().OrderBy(child => child.Id).First()).Name) == name);
     }
 }

@@ -17,7 +17,7 @@ sealed class ShoppingPlaythrough : Playthrough
         BuyFruit(player);
         player.OnServer(work =>
         {
-            Coins.Earn(work, work.All<ChildRow>().Single(), 1000, "Quests");
+            Coins.Earn(work, work.All<ChildRow>().OrderBy(child => child.Id).First(), 1000, "Quests");
             work.All<NotificationRow>().ToList().ForEach(news => news.DismissedAt = null);
         });
         player.WaitUntil(() => Me.Coins == 1001);

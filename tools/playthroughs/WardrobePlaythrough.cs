@@ -58,7 +58,7 @@ sealed class WardrobePlaythrough : Playthrough
     /// <summary>A hat and something for the face from the weekly keeper, and a potion from the alchemist, drunk on the spot.</summary>
     static Bought ShopAtTheKeepers(Player player)
     {
-        player.OnServer(work => Coins.Earn(work, work.All<ChildRow>().Single(), Earned, "Quests"));
+        player.OnServer(work => Coins.Earn(work, work.All<ChildRow>().OrderBy(child => child.Id).First(), Earned, "Quests"));
         player.WaitUntil(() => Me.Coins == 10 + Earned);
         player.GoToPlaza();
 

@@ -16,9 +16,11 @@ public sealed class BuildingDesign
 
     static readonly Detail Distant = Detail.ForPixels(30), InYard = Detail.ForPixels(100), CloseUp = Detail.ForPixels(240);
 
-    Mesh DistantMesh => field ??= Model.BuildWithin(Distant, YardMesh.TriangleCount * 3 / 5);
+    // Any thread may ask for a mesh, as the backyard is modelled ahead on another; two that ask at once keep the first one made.
+    Mesh DistantMesh =>
+        LazyInitializer.EnsureInitialized(ref field, () => Model.BuildWithin(Distant, YardMesh.TriangleCount * 3 / 5));
 
-    Mesh CloseUpMesh => field ??= Model.Build(CloseUp);
+    Mesh CloseUpMesh => LazyInitializer.EnsureInitialized(ref field, () => Model.Build(CloseUp));
 
     AnimationGraph? graph;
 
@@ -48,12 +50,12 @@ public sealed class BuildingDesign
     public Color? Light { get; private set; }
 
     /// <summary>Coarse enough for a hundred to be drawn at once.</summary>
-    public Mesh YardMesh => field ??= Model.BuildWithin(InYard, Weight switch
+    public Mesh YardMesh => LazyInitializer.EnsureInitialized(ref field, () => Model.BuildWithin(InYard, Weight switch
     {
         BuildingWeight.Light => 560,
         BuildingWeight.Medium => 820,
         _ => 1200,
-    });
+    }));
 
     /// <summary>Models many at once, on every core, so that building them afterwards is quick.</summary>
     public static void Prepare(IEnumerable<BuildingDesign> designs) =>

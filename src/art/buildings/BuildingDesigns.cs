@@ -15,11 +15,17 @@ public static class BuildingDesigns
 
     static readonly Dictionary<Item.Key.Case, BuildingDesign> designed = [];
 
-    /// <summary>The key must be a building's.</summary>
-    public static BuildingDesign Of(Item.Key.Case key) => designed.TryGetValue(key, out var design)
-        ? design
-        : designed[key] = Woods(key) ?? Shore(key) ?? Seaside(key) ?? Camp(key) ?? Holidays(key)
-            ?? throw new ArgumentOutOfRangeException(nameof(key), key, "This item is no building.");
+    /// <summary>The key must be a building's. Any thread may ask, as the plaza is modelled ahead on another.</summary>
+    public static BuildingDesign Of(Item.Key.Case key)
+    {
+        lock (designed)
+        {
+            return designed.TryGetValue(key, out var design)
+                ? design
+                : designed[key] = Woods(key) ?? Shore(key) ?? Seaside(key) ?? Camp(key) ?? Holidays(key)
+                    ?? throw new ArgumentOutOfRangeException(nameof(key), key, "This item is no building.");
+        }
+    }
 
     static BuildingDesign? Woods(Item.Key.Case key) => key switch
     {

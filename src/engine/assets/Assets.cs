@@ -4,6 +4,11 @@ namespace Nuva.Engine;
 /// Loads and instantiations. Each calls back on a later frame, in the order asked, and with null if it failed.
 /// Sharing and releasing them is the caller's business.
 /// </summary>
+/// <remarks>
+/// A template is code, so it is loaded already: an instantiation that is asked for while a frame's arrivals are being handed
+/// over, by the callback of another instance for example, arrives in that same frame, after them. A queue that asks for its
+/// next instance when the last one arrives therefore empties in one frame, still one instance at a time.
+/// </remarks>
 public static class Assets
 {
     public static AssetHandle<object> Load(Asset asset)
@@ -28,7 +33,7 @@ public static class Assets
     /// <inheritdoc cref="Template.Instantiate"/>
     public static void Instantiate(
         Template template, Action<SceneObject?> completed, SceneObject? parent = null, Vector3? position = null, Quaternion? rotation = null) =>
-        Stage.Current.Later(() => completed(Try(template, () => template.Instantiate(parent, position, rotation))));
+        Stage.Current.HandOver(() => completed(Try(template, () => template.Instantiate(parent, position, rotation))));
 
     /// <summary>
     /// Has the runtime collect what nothing refers to any more, beside the frames that follow rather than ahead of them.

@@ -6,15 +6,20 @@ public sealed partial class Model
 {
     const float CoarseTolerance = 4, UsualViewHeight = 1080, Coarsest = 8;
 
+    readonly Lock meshing = new();
     Dictionary<Detail, Mesh>? meshes;
 
     /// <summary>
     /// Like <see cref="Build"/>, but built once for each detail and shared: keep the model in a static to share it widely.
+    /// Any thread may ask; one that asks while another builds the same model waits for its mesh.
     /// </summary>
     public Mesh MeshAt(Detail detail)
     {
-        meshes ??= [];
-        return meshes.TryGetValue(detail, out var mesh) ? mesh : meshes[detail] = Build(detail);
+        lock (meshing)
+        {
+            meshes ??= [];
+            return meshes.TryGetValue(detail, out var mesh) ? mesh : meshes[detail] = Build(detail);
+        }
     }
 
     /// <summary>

@@ -12,6 +12,8 @@ public sealed class Stage : IDisposable
     readonly List<StageSystem> systems = [];
     readonly List<Task> outsideWork = [];
     readonly Queue<Action> later = new();
+    readonly Queue<Action> handOvers = new();
+    bool isDelivering;
 
     /// <summary>Becomes <see cref="Current"/>, with time at zero, no scene loaded and nothing pressed.</summary>
     public Stage(TimeProvider wallClock, int seed)
@@ -66,6 +68,12 @@ public sealed class Stage : IDisposable
 
     /// <summary>Runs an action at the start of the next frame, in the order asked.</summary>
     public void Later(Action action) => later.Enqueue(action);
+
+    /// <summary>
+    /// The same, except that one asked for by what the start of this frame hands over runs in this frame, after the rest, so
+    /// that a chain of them ends in one frame, one link at a time.
+    /// </summary>
+    internal void HandOver(Action action) => (isDelivering ? handOvers : later).Enqueue(action);
 
     /// <summary>Counts a task as outside work until it ends. <c>Wait.For(task)</c> does this by itself.</summary>
     public void Track(Task task) => outsideWork.Add(task);
@@ -135,8 +143,18 @@ public sealed class Stage : IDisposable
     void DeliverArrivals()
     {
         outsideWork.RemoveAll(static task => task.IsCompleted);
-        for (var due = later.Count; due > 0; due--)
-            Log.Guard(later.Dequeue());
+        isDelivering = true;
+        try
+        {
+            for (var due = later.Count; due > 0; due--)
+                Log.Guard(later.Dequeue());
+            while (handOvers.TryDequeue(out var next))
+                Log.Guard(next);
+        }
+        finally
+        {
+            isDelivering = false;
+        }
         for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
             Log.Guard(action);
     }

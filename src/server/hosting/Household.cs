@@ -45,7 +45,16 @@ sealed class Household(ServerFolder folder, IDisposable hold, ServerOptions opti
                     DatabaseFile.Migrate(Db);
                 Db.OpenDurably();
                 var work = new Work(this);
-                work.Transact(() => work.All<FamilyRow>().Any() ? null : Families.Create(work, FirstCode ?? LoginCodes.Draw()));
+                work.Transact(() =>
+                {
+                    if (work.All<FamilyRow>().Any())
+                        return false;
+                    Families.Create(work, FirstCode ?? LoginCodes.Draw());
+                    // The island's residents move in with the first family, rather than on the first visit to the plaza,
+                    // which would keep a child waiting at its gate.
+                    Residents.Wake(work);
+                    return true;
+                });
             }
             finally
             {

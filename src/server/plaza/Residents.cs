@@ -42,7 +42,10 @@ static class Residents
             ]),
     ];
 
-    /// <summary>Moves them in, the first time anybody comes to the plaza, and has them look after their Dozazi.</summary>
+    /// <summary>
+    /// Moves them in if they have not come yet, and has them look after their Dozazi. They come with the first family; a
+    /// household made by an older build gets them on its first visit to the plaza.
+    /// </summary>
     public static void Wake(Work work)
     {
         var family = FamilyIn(work) ?? MoveIn(work);

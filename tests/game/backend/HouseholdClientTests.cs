@@ -13,7 +13,7 @@ public sealed class HouseholdClientTests
         Assert.Equal(("Explorer", 50, "Grown-up"), (child.FirstName, child.Coins, Authentication.LoggedInParentNickname));
         Assert.True(child.ActiveVevod is { DateHatched: null });
 
-        player.OnServer(work => Coins.Earn(work, work.All<ChildRow>().Single(), 25, "Test"));
+        player.OnServer(work => Coins.Earn(work, work.All<ChildRow>().OrderBy(child => child.Id).First(), 25, "Test"));
         player.WaitUntil(() => child.Coins == 75);
         // Pushed, not fetched: the family, which holds the balance too, was loaded once only.
         Assert.Equal(1, player.Backend.Count("GET /api/families/"));
@@ -58,7 +58,7 @@ public sealed class HouseholdClientTests
     {
         player.OnServer(work =>
         {
-            var row = work.All<ChildRow>().Single();
+            var row = work.All<ChildRow>().OrderBy(child => child.Id).First();
             Dozazi.Hatch(work, Dozazi.ActiveOf(work, row), "Pip", Vevod.Specie.Case.Fox);
             foreach (var key in new[] { ItemKey.SkullHat, ItemKey.Apple, ItemKey.GhostHat, ItemKey.KelpPotion })
                 Inventory.Grant(work, row, key);

@@ -152,7 +152,8 @@ public sealed class BuildingGridTests
         Assert.Equal(4, standingWhenLoaded);
         var paths = player.Find<IsometricBuildablePathGrid>();
         Assert.Equal(4, Enum.GetValues<Item.BuildingFunctionType>().Sum(function => paths.FindBuildingsByFunction(function).Count));
-        Assert.Equal(5, player.OnServer(work => work.All<Server.BuildingRow>().Count()));
+        Assert.Equal(5, player.OnServer(work =>
+            work.Of<Server.BuildingRow>(work.All<Server.ChildRow>().Single(child => child.Name == "Bo")).Count()));
         var poseidon = player.Find<BuildingGrid>(plot => plot.GridId == PlotName.Poseidon);
         Assert.Equal([GoodRock, DenseBush], poseidon.Buildings.Select(building => building.Item?.ShopItem.ItemKey));
     });

@@ -13,7 +13,7 @@ public sealed class AwayVevodTests
         player.Arrange(new() { OtherDozazi = [new("Ember", Vevod.Specie.Case.Dragon, Level: 6)] });
         player.OnServer(work =>
         {
-            var child = work.All<ChildRow>().Single();
+            var child = work.All<ChildRow>().OrderBy(child => child.Id).First();
             var run = work.Add(new AdventureRow
             {
                 ChildId = child.Id, OfferedOn = work.Today, PlanId = AdventureBook.All[0].Id, Marker = default,

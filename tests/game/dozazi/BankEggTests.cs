@@ -14,7 +14,8 @@ public sealed class BankEggTests
         FreshGame.Run(player =>
         {
             player.Arrange();
-            player.OnServer(work => Dozazi.AddEgg(work, work.All<ChildRow>().Single(), source, Vevod.Specie.Case.Bunyun));
+            player.OnServer(work => Dozazi.AddEgg(
+                work, work.All<ChildRow>().OrderBy(child => child.Id).First(), source, Vevod.Specie.Case.Bunyun));
             player.ComeHome();
             player.Find<UIManager>().dozazItorageMenu.Configure(null, true);
             if (source == Source.Original)

@@ -10,7 +10,8 @@ public sealed class BankPageTests
     {
         // Dozazi come in the order they were made, so this egg is on the first page and none is on the second.
         player.OnServer(work =>
-            Dozazi.AddEgg(work, work.All<ChildRow>().Single(), Vevod.EggSource.Case.LevelUp, Vevod.Specie.Case.Bear));
+            Dozazi.AddEgg(work, work.All<ChildRow>().OrderBy(child => child.Id).First(), Vevod.EggSource.Case.LevelUp,
+                Vevod.Specie.Case.Bear));
         player.Arrange(new()
         {
             OtherDozazi = [.. Enumerable.Range(1, 50).Select(number => new PetAtHome($"Friend {number}", Vevod.Specie.Case.Bunyun))],

@@ -17,7 +17,8 @@ public sealed class CellMenuNoticeTests
         if (hasEgg)
         {
             player.OnServer(work =>
-                Dozazi.AddEgg(work, work.All<ChildRow>().Single(), Vevod.EggSource.Case.LevelUp, Vevod.Specie.Case.Bear));
+                Dozazi.AddEgg(work, work.All<ChildRow>().OrderBy(child => child.Id).First(), Vevod.EggSource.Case.LevelUp,
+                    Vevod.Specie.Case.Bear));
         }
         player.ComeHome();
         var menu = CellMenu.Show(player);

@@ -33,6 +33,7 @@ public sealed class HatchAnswerTests
 
         player.NameVevod("Snowy");
         player.ReadOnUntil(() => SceneConductor.IsCurrentScene(SceneNames.CareRoom));
-        Assert.Equal("Snowy", player.OnServer(work => work.All<VevodRow>().Single(vevod => vevod.IsActive && vevod.HatchedAt != null).Name));
+        Assert.Equal("Snowy", player.OnServer(work => work.Of<VevodRow>(work.All<ChildRow>().OrderBy(child => child.Id).First())
+            .Single(vevod => vevod.IsActive && vevod.HatchedAt != null).Name));
     });
 }

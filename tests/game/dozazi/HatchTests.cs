@@ -9,7 +9,7 @@ public sealed class HatchTests
     {
         player.OnServer(work =>
         {
-            var egg = work.All<VevodRow>().Single();
+            var egg = work.All<VevodRow>().Single(vevod => vevod.HatchedAt == null);
             (egg.Name, egg.Species) = ("Ember", Vevod.Specie.Case.Dragon);
         });
         player.LaunchSignedIn();
@@ -28,7 +28,9 @@ public sealed class HatchTests
     public void ALaterEggAsksWhoStaysOut(string answer, string active) => FreshGame.Run(player =>
     {
         player.Arrange();
-        player.OnServer(work => Dozazi.AddEgg(work, work.All<ChildRow>().Single(), Vevod.EggSource.Case.LevelUp, Vevod.Specie.Case.Bunyun));
+        player.OnServer(work => Dozazi.AddEgg(
+            work, work.All<ChildRow>().OrderBy(child => child.Id).First(), Vevod.EggSource.Case.LevelUp,
+            Vevod.Specie.Case.Bunyun));
         player.ComeHome();
         player.Find<UIManager>().dozazItorageMenu.Configure(null, true);
         player.Press(Target.Of<EggCell>());
@@ -40,7 +42,8 @@ public sealed class HatchTests
         player.ReadOnUntil(() => SceneConductor.IsCurrentScene(SceneNames.CareRoom));
 
         Assert.Equal(active, Authentication.PlayingChild.ActiveVevod?.Name);
-        Assert.Equal(active, player.OnServer(work => work.All<VevodRow>().Single(vevod => vevod.IsActive).Name));
+        Assert.Equal(active,
+            player.OnServer(work => Dozazi.ActiveOf(work, work.All<ChildRow>().OrderBy(child => child.Id).First()).Name));
         Assert.Empty(Authentication.PlayingChild.Inventory);
     });
 

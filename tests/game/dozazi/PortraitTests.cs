@@ -26,7 +26,9 @@ public sealed class PortraitTests
         player.Settle();
         Assert.Equal((false, new Vector3(5, 0, 0)), (placed[1].Exists(), placed[3]?.Owner.LocalPosition));
 
-        DisplayCameraConductor.PlaceCamera(new VevodCameraParams(displays[5], Pet(5), null, placed.Add));
+        // A species whose skin has not been loaded yet keeps this camera's subject on its way for a frame.
+        var late = new Vevod { Id = 5, Name = "Pet 5", DozazIpecie = Specie.Bear };
+        DisplayCameraConductor.PlaceCamera(new VevodCameraParams(displays[5], late, null, placed.Add));
         player.Frames();
         DisplayCameraConductor.ClearVevodDisplayCameras(includePersistant: false);
         player.Settle();

@@ -61,8 +61,9 @@ public sealed class HomeTests
         player.Parent("child", "add", "Mia");
         var granted = player.OnServer(work =>
         {
-            Inventory.Grant(work, work.All<ChildRow>().First(), key, 3);
-            return (key, Children: work.All<ChildRow>().Count());
+            var first = work.All<ChildRow>().OrderBy(child => child.Id).First();
+            Inventory.Grant(work, first, key, 3);
+            return (key, Children: work.All<ChildRow>().Count(child => child.FamilyId == first.FamilyId));
         });
         Assert.Equal((key, 2), granted);
 

@@ -24,6 +24,16 @@ sealed unsafe class Painter
         var name = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
         IsSoftware = softwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
         Multisamples = !IsSoftware;
+        PrepareMipmaps();
+    }
+
+    // A software renderer builds its way of making mipmaps the first time it is asked, which takes a tenth of a second: here,
+    // while the window opens, rather than on the first frame of the first scene that has a tiled picture.
+    static void PrepareMipmaps()
+    {
+        using var sample = new Texture(4, 4) { Mipmaps = true, Repeats = true };
+        DeviceTexture.Bind(sample);
+        Gl.Finish();
     }
 
     /// <summary>Absent with no window.</summary>

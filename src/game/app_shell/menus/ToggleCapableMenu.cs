@@ -16,7 +16,7 @@ public class ToggleCapableMenu : Menu
 
     public SceneObject ToggleParent => toggleParent;
 
-    /// <summary>The tab and its page arrive over the next two frames.</summary>
+    /// <summary>The tab arrives on the next frame, and its page right after it.</summary>
     public void CreateToggle(string text, ColorSettings? colors = null, Action<VizarudToggle>? callback = null) =>
         toggleRef.InstantiateAsync(toggleParent, toggle => scrollRectRef.InstantiateAsync(toggleContentParent, scrollView =>
         {

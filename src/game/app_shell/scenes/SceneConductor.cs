@@ -110,6 +110,13 @@ public static partial class SceneConductor
         if (scene is not null)
         {
             previouslyLoadedScene = scene;
+            // The art of the places a child goes next is modelled meanwhile on spare cores, so that a first visit is quick.
+            if (sceneName != SceneNames.Login)
+            {
+                PlazaScene.PrepareAhead();
+                BackyardScene.PrepareAhead();
+                VevodCameraScene.PrepareAhead();
+            }
             Log.Guard(sceneLoadAction);
         }
         else if (sceneName == SceneNames.Login)

@@ -57,9 +57,16 @@ static class BackyardScene
             .Placed(Island.Mooring.WithZ()).Add(new IsometricDepthBehaviour());
     }
 
+    static Task? preparedAhead;
+
+    /// <summary>Models the island's scenery on spare cores, once, so that the first visit finds it done or under way.</summary>
+    public static void PrepareAhead() => preparedAhead ??= Task.Run(PrepareScenery);
+
+    static void PrepareScenery() => BuildingDesign.Prepare(IslandScenery.All.Select(piece => piece.Design));
+
     static IEnumerable<SceneObject> Scenery()
     {
-        BuildingDesign.Prepare(IslandScenery.All.Select(piece => piece.Design));
+        PrepareScenery();
         return IslandScenery.All.Select(Stand);
     }
 

@@ -7,6 +7,11 @@ static class VevodCameraScene
 
     public static readonly SceneAsset Asset = new(SceneNames.VevodCamera, Build);
 
+    static Task? preparedAhead;
+
+    /// <summary>Reads the painted backdrop on a spare core, once, so that the first visit finds it read.</summary>
+    public static void PrepareAhead() => preparedAhead ??= Task.Run(PhotoArt.Meadow.Preload);
+
     static SceneObject[] Build()
     {
         var view = new SceneObject("Camera").Tagged("MainCamera").Add(new Camera(), out var camera)
