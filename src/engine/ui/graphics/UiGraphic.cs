@@ -37,6 +37,12 @@ public abstract class UiGraphic : UiElement
 
     internal UiMesh Mesh => field ??= new();
 
+    /// <summary>
+    /// A mask of its own, laid over <paramref name="area"/>, its rectangle as it lies among the other shapes. It takes the
+    /// place of any shaped mask above it. Reading textures that are drawn into costs nothing, so they can change every frame.
+    /// </summary>
+    protected internal virtual DrawMask? OwnMask(Rect area) => null;
+
     /// <summary>What its shapes are multiplied by. Changing this costs nothing.</summary>
     protected virtual Color Tint => Color;
 
