@@ -65,6 +65,28 @@ public sealed class AmbienceTests
     }, hasWindow: true);
 
     [Fact]
+    public void OnlyALightThatTheMasksCanShowRedrawsThemAsItMoves() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome();
+        var (night, clock) = Night(player);
+        clock.Enabled = false;
+        night.SetDayNightCycleValue(1);
+        var lamp = player.Show(new SceneObject("Lamp").Placed((LookedAt + new Vector2(100, 0)).WithZ())
+            .Add(new OverworldLightBehaviour { innerLightSize = 40, outerLightSize = 80 }));
+        player.Frames(2);
+
+        var mask = Mask(night.OverlayMaterial!, InnerSubtractTexProperty);
+        // Far beyond the view, then into the middle of it, then along it by about a tenth of the window.
+        foreach (var (x, redraws) in (ReadOnlySpan<(float, bool)>)[(120, false), (0, true), (2, true), (2, false)])
+        {
+            var before = mask.Version;
+            lamp.Position = (LookedAt + new Vector2(x, 0)).WithZ();
+            player.Frames(2);
+            Assert.Equal((x, redraws), (x, mask.Version != before));
+        }
+    }, hasWindow: true);
+
+    [Fact]
     public void WithoutDynamicLightingTheOverlayAndEveryLightRemoveThemselves() => FreshGame.Run(player =>
     {
         player.LaunchAtHome();

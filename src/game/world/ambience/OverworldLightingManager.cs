@@ -86,8 +86,14 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
             return;
         Cover();
         spots.Clear();
+        var seen = new Rect(Vector2.Zero, inner.Size * Coarseness);
         foreach (var light in lights)
-            spots.Add((Snapped(light.LightPosition), light.innerLightSize, light.outerLightSize));
+        {
+            // A light whose squares miss the masks changes nothing in them, however it moves.
+            var spot = (At: Snapped(light.LightPosition), Inner: light.innerLightSize, Outer: light.outerLightSize);
+            if (Around(spot.At, Math.Max(spot.Inner, spot.Outer)).Overlaps(seen))
+                spots.Add(spot);
+        }
         var fingerprint = Fingerprint();
         if (fingerprint != drawn)
         {
