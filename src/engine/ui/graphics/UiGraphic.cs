@@ -39,7 +39,8 @@ public abstract class UiGraphic : UiElement
 
     /// <summary>
     /// A mask of its own, laid over <paramref name="area"/>, its rectangle as it lies among the other shapes. It takes the
-    /// place of any shaped mask above it. Reading textures that are drawn into costs nothing, so they can change every frame.
+    /// place of any shaped mask above it. Its pictures are read as the list is drawn, so targets that are drawn into every
+    /// frame show what they hold then, with no change to the list.
     /// </summary>
     protected internal virtual DrawMask? OwnMask(Rect area) => null;
 
