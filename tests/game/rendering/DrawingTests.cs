@@ -64,7 +64,8 @@ public sealed class DrawingTests
     [Fact]
     public void AListBlendsGreysAndMasksIntoATarget() => FreshGame.Run(hasWindow: true, body: _ =>
     {
-        var (list, target) = (new DrawList(), new RenderTarget(6, 1));
+        var (list, target) = (new DrawList(), new RenderTarget(8, 1));
+        var cutOut = new DrawMask(Texture.White, new(0, 0, 1, 1), new(0, 0, 8, 1)) { CutsOut = true };
         (Blend Blend, bool Greyed, DrawMask? Mask, Color Paint, Color Result)[] columns =
         [
             (Blend.Normal, false, null, red.WithAlpha(0.5f), new(0.5f, 0, 0.5f)),
@@ -72,7 +73,9 @@ public sealed class DrawingTests
             (Blend.Multiply, false, null, new(1, 1, 0.5f), new(0, 0, 0.5f)),
             (Blend.Erase, false, null, Color.White, Color.Clear),
             (Blend.Normal, true, null, red, new(0.3f, 0.3f, 0.3f)),
-            (Blend.Normal, false, new DrawMask(Texture.White, new(0, 0, 1, 1), new(0, 0, 6, 1)) { CutsOut = true }, red, blue),
+            (Blend.Normal, false, cutOut, red, blue),
+            (Blend.Normal, false, cutOut with { Strength = 0.5f }, red, new(0.5f, 0, 0.5f)),
+            (Blend.Normal, false, cutOut with { Strength = 0.5f, Second = (Texture.White, 0.5f) }, red, new(0.25f, 0, 0.75f)),
         ];
         foreach (var (x, column) in columns.Index())
         {

@@ -40,13 +40,19 @@ public sealed class AmbienceTests
 
         var material = night.OverlayMaterial!;
         var (inner, outer) = (Mask(material, InnerSubtractTexProperty), Mask(material, OuterSubtractTexProperty));
-        var (centre, picture) = (Screen.Size / 2, material.Picture!.Snapshot());
+        var (centre, screen) = (Screen.Size / 2, RenderSystem.Current.CaptureScreen());
         Assert.InRange(Vector2.Distance(centre, lamp.LightPosition), 0, 1);
         Assert.Equal((1, 1), (At(inner, centre), At(outer, centre)), Close);
         Assert.Equal((0, 0), (At(inner, centre + new Vector2(60, 0)), At(outer, centre + new Vector2(95, 0))), Close);
         Assert.InRange(At(outer, centre + new Vector2(60, 0)), 0.05f, 0.9f);
-        Assert.Equal((night.maximumDarkness, night.maximumDarkness * (1 - 0.7f) * (1 - 0.4f)),
-            (At(picture, new(5, 5)), At(picture, centre)), Close);
+        // The white sky, multiplied by the night's colour as strongly as the darkness that is left there.
+        foreach (var (point, darkness) in (ReadOnlySpan<(Vector2, float)>)
+            [(new(5, 5), night.maximumDarkness), (centre, night.maximumDarkness * (1 - 0.7f) * (1 - 0.4f))])
+        {
+            var expected = Color.Lerp(Color.White, night.lightingTexture.Color.WithAlpha(1), darkness);
+            var seen = screen[(int)point.X, (int)point.Y];
+            Assert.Equal((expected.R, expected.B), (seen.R, seen.B), Close);
+        }
         Assert.Equal(night.lightingTexture.Color, material.GetColor(ColorProperty));
 
         var size = inner.Size;
@@ -56,6 +62,28 @@ public sealed class AmbienceTests
         lamp.Owner.Destroy();
         player.Frames(2);
         Assert.Equal(0, At(Mask(material, InnerSubtractTexProperty).Snapshot(), centre), 0.01f);
+    }, hasWindow: true);
+
+    [Fact]
+    public void OnlyALightThatTheMasksCanShowRedrawsThemAsItMoves() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome();
+        var (night, clock) = Night(player);
+        clock.Enabled = false;
+        night.SetDayNightCycleValue(1);
+        var lamp = player.Show(new SceneObject("Lamp").Placed((LookedAt + new Vector2(100, 0)).WithZ())
+            .Add(new OverworldLightBehaviour { innerLightSize = 40, outerLightSize = 80 }));
+        player.Frames(2);
+
+        var mask = Mask(night.OverlayMaterial!, InnerSubtractTexProperty);
+        // Far beyond the view, then into the middle of it, then along it by about a tenth of the window.
+        foreach (var (x, redraws) in (ReadOnlySpan<(float, bool)>)[(120, false), (0, true), (2, true), (2, false)])
+        {
+            var before = mask.Version;
+            lamp.Position = (LookedAt + new Vector2(x, 0)).WithZ();
+            player.Frames(2);
+            Assert.Equal((x, redraws), (x, mask.Version != before));
+        }
     }, hasWindow: true);
 
     [Fact]
@@ -83,7 +111,7 @@ public sealed class AmbienceTests
         foreach (var root in Scenes.All.Single(scene => scene.Name == SceneNames.CareRoom).Roots.ToArray().Reverse())
             root.DestroyNow();
         player.Show(new SceneObject("Camera").Tagged("MainCamera").Placed(LookedAt.WithZ(-500))
-            .Add(new Camera { Orthographic = true, OrthographicSize = 6, Far = 1000 }));
+            .Add(new Camera { Orthographic = true, OrthographicSize = 6, Far = 1000, Sky = new(Color.White) }));
         var night = player.Show(OverworldLightingManager.Build());
         player.Frames();
         return (night.Require<OverworldLightingManager>(), night.Require<DynamicDayNightCycleBehaviour>());

@@ -76,9 +76,10 @@ sealed unsafe class DeviceState
 
     public void SetTexture(Texture texture) => DeviceTexture.Bind(texture);
 
-    public void SetMask(Texture texture)
+    /// <param name="unit">1 for a batch's mask, 2 for its second one.</param>
+    public void SetMask(Texture texture, int unit = 1)
     {
-        Gl.ActiveTexture(Gl.Texture0 + 1);
+        Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
         DeviceTexture.Bind(texture);
         Gl.ActiveTexture(Gl.Texture0);
     }

@@ -70,14 +70,19 @@ sealed class FlatPainter(DeviceState state)
         foreach (var batch in batches)
         {
             var textured = batch.Texture != Texture.White;
-            var shader = state.Use(ShaderFeatures.Flat
-                | (textured ? ShaderFeatures.Textured : 0) | (batch.Mask is null ? 0 : ShaderFeatures.Masked));
+            var shader = state.Use(ShaderFeatures.Flat | (textured ? ShaderFeatures.Textured : 0)
+                | (batch.Mask is null ? 0 : ShaderFeatures.Masked) | (batch.Mask?.Second is null ? 0 : ShaderFeatures.SecondMask));
             shader.Set(Uniform.ToClip, toClip * state.ToSurface);
             if (batch.Mask is { } mask)
             {
                 state.SetMask(mask.Texture);
                 shader.Set(Uniform.UvMapping, mask.Mapping);
-                shader.Set(Uniform.MaskRange, mask.CutsOut ? Vector4.UnitX : Vector4.UnitY);
+                shader.Set(Uniform.MaskRange, mask.Range);
+                if (mask.Second is var (second, _))
+                {
+                    state.SetMask(second, unit: 2);
+                    shader.Set(Uniform.SecondRange, mask.SecondRange);
+                }
             }
             if (textured)
                 state.SetTexture(batch.Texture);

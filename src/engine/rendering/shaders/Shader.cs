@@ -14,13 +14,14 @@ enum ShaderFeatures
     Masked = 32,
     Soften = 64,
     Even = 128,
+    SecondMask = 256,
 }
 
 /// <summary>Named as in the shaders, but for the first letter.</summary>
 enum Uniform
 {
     ToClip, Placements, Tint, Flash, UvMapping, MaskU, MaskV, MaskRange,
-    TowardsLight, LightTint, Ambient, ShineAxes, Eye, Line, Ink, Pixel,
+    TowardsLight, LightTint, Ambient, ShineAxes, Eye, Line, Ink, Pixel, SecondRange,
 }
 
 sealed unsafe class Shader
@@ -44,6 +45,7 @@ sealed unsafe class Shader
         locations = [.. Enum.GetNames<Uniform>().Select(name => Locate(char.ToLowerInvariant(name[0]) + name[1..]))];
         Use();
         Gl.Uniform1i(Locate("mask"), 1);
+        Gl.Uniform1i(Locate("secondMask"), 2);
     }
 
     /// <summary>The drawing of a view whose camera and light it was last given.</summary>

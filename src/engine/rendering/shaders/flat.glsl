@@ -24,6 +24,8 @@ uniform vec4 uvMapping;
 uniform sampler2D picture;
 uniform sampler2D mask;
 uniform vec4 maskRange; // x: what shows where the mask is clear. y: where it is solid
+uniform sampler2D secondMask;
+uniform vec4 secondRange; // the same for the second mask, which lies over the same area
 out vec4 result;
 
 #endif
@@ -60,6 +62,9 @@ void main()
 #endif
 #ifdef MASKED
     result *= mix(maskRange.x, maskRange.y, texture(mask, maskUv).a);
+#endif
+#ifdef SECONDMASK
+    result *= mix(secondRange.x, secondRange.y, texture(secondMask, maskUv).a);
 #endif
 }
 

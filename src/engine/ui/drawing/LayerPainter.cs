@@ -104,7 +104,8 @@ sealed class LayerPainter(bool isScreen)
             return;
         }
         (List.Clip, List.Greyed, List.Blend) = (part, placement.Graphic.Greyed, placement.Graphic.Blend);
-        List.Mask = placement.Around.ShapedMask?.Stencil();
+        List.Mask = placement.Graphic.OwnMask(CanvasWalker.Bounds(placement.Area, placement.Matrix))
+            ?? placement.Around.ShapedMask?.Stencil();
         placement.Graphic.Mesh.Paint(List, placement);
     }
 }

@@ -37,6 +37,13 @@ public abstract class UiGraphic : UiElement
 
     internal UiMesh Mesh => field ??= new();
 
+    /// <summary>
+    /// A mask of its own, laid over <paramref name="area"/>, its rectangle as it lies among the other shapes. It takes the
+    /// place of any shaped mask above it. Its pictures are read as the list is drawn, so targets that are drawn into every
+    /// frame show what they hold then, with no change to the list.
+    /// </summary>
+    protected internal virtual DrawMask? OwnMask(Rect area) => null;
+
     /// <summary>What its shapes are multiplied by. Changing this costs nothing.</summary>
     protected virtual Color Tint => Color;
 

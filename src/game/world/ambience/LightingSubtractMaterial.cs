@@ -1,8 +1,8 @@
 namespace Nuva;
 
 /// <summary>
-/// How the night overlay is painted: its colour, rubbed out by the two light masks, each as strongly as its strength says.
-/// What it is given goes by the names the lighting manager uses, and it paints the result into a picture of its own.
+/// How the night overlay is drawn: its colour, rubbed out by the two light masks, each as strongly as its strength says.
+/// What it is given goes by the names the lighting manager uses; the overlay's image reads it each time it is drawn.
 /// </summary>
 public sealed class LightingSubtractMaterial
 {
@@ -13,11 +13,6 @@ public sealed class LightingSubtractMaterial
     readonly Dictionary<string, Color> colors = [];
     readonly Dictionary<string, float> floats = [];
     readonly Dictionary<string, Texture> textures = [];
-    readonly DrawList strokes = new();
-
-    /// <summary>What it painted last; the screen's size when it was first painted.</summary>
-    public RenderTarget? Picture { get; private set; }
-
     public LightingSubtractMaterial Copy()
     {
         var copy = new LightingSubtractMaterial();
@@ -42,17 +37,17 @@ public sealed class LightingSubtractMaterial
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
-    /// <summary>A mask is white where it is lit, in every channel alike, so that its alpha says how much to rub out.</summary>
-    public void Paint(int width, int height)
-    {
-        Picture ??= new RenderTarget(width, height);
-        var whole = new Rect(Vector2.Zero, Picture.Size);
-        strokes.Clear();
-        strokes.Blend = Blend.Erase;
-        foreach (var (mask, strength) in (ReadOnlySpan<(string, string)>)
-            [(InnerSubtractTexProperty, InnerSubtractValueProperty), (OuterSubtractTexProperty, OuterSubtractValueProperty)])
-            if (GetTexture(mask) is { } texture)
-                strokes.AddTexture(texture, whole, Color.White.WithAlpha(Maths.Clamp01(GetFloat(strength))));
-        Picture.Draw(strokes, clearTo: GetColor(ColorProperty));
-    }
+    /// <summary>
+    /// The two masks over an area, each rubbing out as much of the colour as its alpha and its strength say. A mask is white
+    /// where it is lit, in every channel alike. Without both it rubs out nothing.
+    /// </summary>
+    public DrawMask? Mask(Rect area) =>
+        (GetTexture(InnerSubtractTexProperty), GetTexture(OuterSubtractTexProperty)) is ({ } inner, { } outer)
+            ? new(inner, new(0, 0, 1, 1), area)
+            {
+                CutsOut = true,
+                Strength = Maths.Clamp01(GetFloat(InnerSubtractValueProperty)),
+                Second = (outer, Maths.Clamp01(GetFloat(OuterSubtractValueProperty))),
+            }
+            : null;
 }

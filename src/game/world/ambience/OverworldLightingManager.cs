@@ -33,6 +33,7 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
     List<OverworldLightBehaviour>? lights;
     LightingSubtractMaterial? overlayMaterial;
     int? drawn;
+    (float, float)? handedStrengths;
     RenderTarget? innerLightingSubtractRenderTexture, outerLightingSubtractRenderTexture;
 
     public static bool IsWanted => GameManager.Instance is { dynamicLighting: true };
@@ -67,7 +68,7 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
             return;
         }
         lights = [];
-        overlayMaterial = lightingSubtractMaterial.Copy();
+        lightingTexture.Material = overlayMaterial = lightingSubtractMaterial.Copy();
         // The masks keep the size the window had now, whatever becomes of it.
         var (width, height) = (Maths.CeilToInt(Screen.Width / Coarseness), Maths.CeilToInt(Screen.Height / Coarseness));
         innerLightingSubtractRenderTexture = new(width, height);
@@ -85,13 +86,33 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
             return;
         Cover();
         spots.Clear();
+        var seen = new Rect(Vector2.Zero, inner.Size * Coarseness);
         foreach (var light in lights)
-            spots.Add((Snapped(light.LightPosition), light.innerLightSize, light.outerLightSize));
+        {
+            // A light whose squares miss the masks changes nothing in them, however it moves.
+            var spot = (At: Snapped(light.LightPosition), Inner: light.innerLightSize, Outer: light.outerLightSize);
+            if (Around(spot.At, Math.Max(spot.Inner, spot.Outer)).Overlaps(seen))
+                spots.Add(spot);
+        }
         var fingerprint = Fingerprint();
-        if (fingerprint == drawn)
-            return;
-        drawn = fingerprint;
+        if (fingerprint != drawn)
+        {
+            drawn = fingerprint;
+            DrawMasks(inner, outer);
+        }
 
+        overlayMaterial.SetColor(LightingSubtractMaterial.ColorProperty, lightingTexture.Color);
+        overlayMaterial.SetFloat(LightingSubtractMaterial.InnerSubtractValueProperty, innerLightStrength);
+        overlayMaterial.SetFloat(LightingSubtractMaterial.OuterSubtractValueProperty, outerLightStrength);
+        overlayMaterial.SetTexture(LightingSubtractMaterial.InnerSubtractTexProperty, inner);
+        overlayMaterial.SetTexture(LightingSubtractMaterial.OuterSubtractTexProperty, outer);
+        if (handedStrengths != (innerLightStrength, outerLightStrength))
+            lightingTexture.Refresh();
+        handedStrengths = (innerLightStrength, outerLightStrength);
+    }
+
+    void DrawMasks(RenderTarget inner, RenderTarget outer)
+    {
         circles.Clear();
         circles.Transform = WindowToMask;
         foreach (var (at, innerSize, _) in spots)
@@ -102,25 +123,16 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
         foreach (var (at, _, outerSize) in spots)
             circles.AddSprite(diffusedLightTexture, Around(at, outerSize), Color.White);
         outer.Draw(circles, clearTo: Color.Clear);
-
-        overlayMaterial.SetColor(LightingSubtractMaterial.ColorProperty, lightingTexture.Color);
-        overlayMaterial.SetFloat(LightingSubtractMaterial.InnerSubtractValueProperty, innerLightStrength);
-        overlayMaterial.SetFloat(LightingSubtractMaterial.OuterSubtractValueProperty, outerLightStrength);
-        overlayMaterial.SetTexture(LightingSubtractMaterial.InnerSubtractTexProperty, inner);
-        overlayMaterial.SetTexture(LightingSubtractMaterial.OuterSubtractTexProperty, outer);
-        overlayMaterial.Paint(inner.Width, inner.Height);
-        lightingTexture.Texture = overlayMaterial.Picture;
     }
 
     /// <summary>
-    /// What the overlay is painted from. A light stands on whole pixels of the masks and the darkness changes in steps too
-    /// small to see, so that a still night costs nothing: repainting the overlay is most of the backyard's logic.
+    /// What the masks are drawn from. A light stands on whole pixels of the masks, so that a still night draws nothing, and
+    /// the darkness and the strengths are the overlay's to apply as it is drawn: each mask drawn is a pass of its own.
     /// </summary>
     int Fingerprint()
     {
         var seen = new HashCode();
-        seen.Add((lightingTexture.Color.WithAlpha(0), MathF.Round(lightingTexture.Color.A * 255)));
-        seen.Add((innerLightStrength, outerLightStrength, spots.Count));
+        seen.Add(spots.Count);
         foreach (var spot in spots)
             seen.Add(spot);
         return seen.ToHashCode();
