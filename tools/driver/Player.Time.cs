@@ -117,8 +117,22 @@ public sealed partial class Player
     {
         if (stage.HasQuit)
             throw new PlayException("This game has been closed. After a restart, use the new player.");
-        if (!IsAnswered() && !SpinWait.SpinUntil(IsAnswered, PatienceForAnswers))
+        if (!WaitForAnswers())
             throw Stuck($"A request or a task never ended. The last request was {Backend.Requests.LastOrDefault("none")}.");
+    }
+
+    /// <summary>
+    /// Sleeps on the outstanding work rather than spinning, as a spinning player takes the cores that its server and the
+    /// other players need. A request being held is looked for a few times a frame.
+    /// </summary>
+    bool WaitForAnswers()
+    {
+        for (var watch = Stopwatch.StartNew(); !IsAnswered(); stage.SleepOnOutside(FrameTime / 4))
+        {
+            if (watch.Elapsed > PatienceForAnswers)
+                return false;
+        }
+        return true;
     }
 
     bool IsAnswered() => !stage.IsWaitingOnOutside || Backend.IsHolding;

@@ -123,7 +123,7 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
             return;
 
         stage.Quit();
-        SpinWait.SpinUntil(IsAnswered, PatienceForAnswers);
+        WaitForAnswers();
         Close();
         errors.ThrowIfAny();
         errors.ThrowIfAnyWasMissed();

@@ -10,7 +10,9 @@ namespace Nuva.Tools;
 public sealed class Sandbox : AssemblyLoadContext
 {
     // Sandboxes are never unloaded. Code that can be is compiled the slow way, at over twice the cost of a short test, and
-    // processes that unloaded them crashed now and then with a damaged heap. A sandbox is left behind at some megabytes.
+    // processes that unloaded them crashed inside the runtime, within two minutes of the game's tests. A sandbox is left
+    // behind at some 30 MB: half what its statics hold, half its compiled code and types. So a test process grows with every
+    // game, and the test script shares the game's tests out among several.
     Sandbox() : base(nameof(Sandbox)) { }
 
     /// <summary>Runs <paramref name="body"/> in a new sandbox, on a copy of whatever it captured.</summary>

@@ -78,6 +78,14 @@ public sealed class Stage : IDisposable
     /// <summary>Counts a task as outside work until it ends. <c>Wait.For(task)</c> does this by itself.</summary>
     public void Track(Task task) => outsideWork.Add(task);
 
+    /// <summary>Sleeps until a piece of unfinished outside work ends, or for <paramref name="longest"/> at most.</summary>
+    public void SleepOnOutside(TimeSpan longest)
+    {
+        var unfinished = outsideWork.FindAll(static task => !task.IsCompleted);
+        if (unfinished.Count > 0)
+            Task.WaitAny([.. unfinished], longest);
+    }
+
     /// <summary>Advances the world by one frame.</summary>
     public void Step()
     {
