@@ -49,6 +49,12 @@ public sealed class TextureTests
         Assert.Equal((1u, 0u, 2u, 3u), (atlas.Pixels[26], atlas.Pixels[27], atlas.Pixels[34], atlas.Pixels[13]));
         Assert.Equal([new PixelRect(2, 3, 1, 2), new PixelRect(5, 1, 1, 1)], atlas.TakeChanged());
         Assert.Empty(atlas.TakeChanged());
+        // Every bind asks, so an unchanged texture must cost nothing to ask: an idle screen allocates nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        atlas.TakeChanged();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        atlas.Write(new(0, 0, 1, 1), [4, 0, 0, 0]);
+        Assert.Equal([new PixelRect(0, 0, 1, 1)], atlas.TakeChanged());
         Assert.Throws<ArgumentOutOfRangeException>(() => atlas.Write(new(7, 0, 2, 1), new byte[8]));
     }
 

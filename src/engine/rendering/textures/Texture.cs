@@ -243,8 +243,11 @@ public partial class Texture : IDisposable
     }
 
     /// <summary>The regions marked since the last call, none of which overlaps another.</summary>
+    /// <remarks>Asked on every bind, so with nothing marked it hands back the same empty list rather than make one.</remarks>
     internal List<PixelRect> TakeChanged()
     {
+        if (changed.Count == 0)
+            return changed;
         var regions = changed;
         changed = [];
         return regions;
