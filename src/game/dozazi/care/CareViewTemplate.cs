@@ -108,7 +108,8 @@ sealed record CareViewTemplate(SceneObject Tray, SceneObject Effects, Animator S
                 var room = tray.Rect.Size.Y - SpongeHeight - Theme.Gap;
                 if (wanted <= room)
                     return wanted;
-                var frame = spacer.heightBuffer + 2 * StripPadding;
+                // The padding above the first food only: the next food's edge must not show in the padding below the last.
+                var frame = spacer.heightBuffer + StripPadding;
                 var cells = MathF.Max(1, MathF.Floor((room - frame + CellGap) / (CellSize + CellGap)));
                 return frame + cells * CellSize + (cells - 1) * CellGap;
             }
