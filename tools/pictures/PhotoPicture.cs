@@ -30,11 +30,14 @@ sealed class PhotoPicture : Picture
 
     static void PlacePlot(Player player)
     {
-        var buildings = Item.Key.All.Where(key => Item.Key.IsBuilding(key)).Where((_, i) => i % 19 == 0).Select((key, i) =>
+        // Set apart as a child would build them: the plot refuses a building on another's cells.
+        int[] columns = [0, 4, 7], rows = [0];
+        var buildings = Item.Key.All.Where(key => Item.Key.IsBuilding(key)).Where((_, i) => i % 19 == 0)
+            .Take(columns.Length * rows.Length).Select((key, i) =>
             new BackyardBuilding
             {
-                CoordinateX = i,
-                CoordinateY = i % 2 * 2,
+                CoordinateX = columns[i % columns.Length],
+                CoordinateY = rows[i / columns.Length],
                 Item = new() { ShopItem = new() { KeyText = Item.Key.ToString(key) } },
             });
         player.Find<PlaceVevodBehaviour>()

@@ -7,7 +7,7 @@ sealed record CareViewTemplate(SceneObject Tray, SceneObject Effects, Animator S
 {
     public const float TrayWidth = 196;
 
-    const float CellSize = 132;
+    const float CellSize = 132, CellGap = 4, StripPadding = 10, SpongeHeight = 164;
 
     static readonly AnimationGraph Beckoning = AnimationGraph.Of(Motion.Loop(1.2f, (pose, t) =>
         pose["Icon"].Move(y: 16 * Rhythm.Hop(t, 2)).Turn(z: 8 * Rhythm.Sway(t))));
@@ -32,7 +32,7 @@ sealed record CareViewTemplate(SceneObject Tray, SceneObject Effects, Animator S
 
     public static CareViewTemplate Build()
     {
-        var content = Ui.Box("Foods").Column(4, Anchor.Top, fill: false).Dock(Edge.Top, 0).FitHeight().Padding(0, 10)
+        var content = Ui.Box("Foods").Column(CellGap, Anchor.Top, fill: false).Dock(Edge.Top, 0).FitHeight().Padding(0, StripPadding)
             .With(ShopForMore().As(out Animator shopHint));
         var strip = new UiScrollView { Content = content.Rect };
         var spacer = new LayoutElementSpacer
@@ -40,11 +40,11 @@ sealed record CareViewTemplate(SceneObject Tray, SceneObject Effects, Animator S
             ReferenceTransform = content.Rect, heightBuffer = 28, widthBuffer = 0, FlexibleWidth = 1,
         };
         var tray = Ui.Box("Care Tray").Column(Theme.Gap, Anchor.Top).Inactive().With(
-            Ui.Plate(Theme.Cream, PlateStyle.Panel).Named("Food Strip").Add(spacer).Add(strip).With(
+            Ui.Plate(Theme.Cream, PlateStyle.Panel).Named("Food Strip").Add(spacer).Add(new WholeCells(spacer)).Add(strip).With(
                 Ui.Box("Viewport").Stretch(6, 8, 6, 20).Masked().With(content).As(out var viewport),
                 Arrow(strip, isDown: false).As(out var up),
                 Arrow(strip, isDown: true).As(out var down)),
-            Ui.Plate(Theme.Sky, PlateStyle.Panel).Named("Sponge").Height(164)
+            Ui.Plate(Theme.Sky, PlateStyle.Panel).Named("Sponge").Height(SpongeHeight)
                 .With(Ui.Icon(Sprites.Sponge, 124).At(Anchor.Centre, y: 6).As(out UiImage sponge))
                 .Add(new CareViewSponge { iconImage = sponge, isVertical = true }));
 
@@ -85,6 +85,34 @@ sealed record CareViewTemplate(SceneObject Tray, SceneObject Effects, Animator S
 
     static SceneObject Arrow(UiScrollView strip, bool isDown) =>
         Ui.RoundButton(isDown ? Sprites.ChevronDown : Sprites.ChevronUp, Theme.Purple, 76).Inactive()
-            .CentredOn(isDown ? Anchor.BottomRight : Anchor.TopRight, 8, isDown ? 56 : -50)
+            .CentredOn(isDown ? Anchor.BottomRight : Anchor.TopRight, 40, isDown ? 56 : -50)
             .Add(new ScrollButton { scrollRect = strip, isDown = isDown });
+
+    /// <summary>
+    /// Keeps the strip as tall as its foods while they fit under the profile card, and otherwise as tall as the most whole cells
+    /// that fit, so that the last food showing is never cut in half by the strip's edge.
+    /// </summary>
+    sealed class WholeCells : LayoutItem
+    {
+        readonly LayoutElementSpacer spacer;
+
+        public WholeCells(LayoutElementSpacer spacer) => (this.spacer, LayoutPriority) = (spacer, DefaultPriority + 1);
+
+        public override float PreferredHeight
+        {
+            get
+            {
+                var wanted = spacer.PreferredHeight;
+                if (Owner.Parent is not { } tray || wanted < 0)
+                    return SizeWish.Unset;
+                var room = tray.Rect.Size.Y - SpongeHeight - Theme.Gap;
+                if (wanted <= room)
+                    return wanted;
+                // The padding above the first food only: the next food's edge must not show in the padding below the last.
+                var frame = spacer.heightBuffer + StripPadding;
+                var cells = MathF.Max(1, MathF.Floor((room - frame + CellGap) / (CellSize + CellGap)));
+                return frame + cells * CellSize + (cells - 1) * CellGap;
+            }
+        }
+    }
 }

@@ -26,7 +26,7 @@ static class ShooterPieces
         }));
 
     static readonly Template Smoke =
-        new("Smoke", () => Picture(Shapes.Disc, out _).Set<SpriteRenderer>(puff => puff.Color = Theme.Butter));
+        new("Smoke", () => Picture(Shapes.Disc, out _).Set<SpriteRenderer>(puff => puff.Color = Theme.Butter.WithAlpha(0.5f)));
     static readonly Template Frost = new("Frost", () => Picture(Sprites.StarBlue, out _).Scaled(0.4f));
     static readonly Template Pebble = new("Pebble", () => Asteroid(SpaceSprites.Pebble, radius: 0.36f, speed: 3, scrap: 1));
     static readonly Template Stone = new("Stone", () => Asteroid(SpaceSprites.Stone, radius: 0.58f, speed: 2.6f, scrap: 2));
@@ -75,8 +75,8 @@ static class ShooterPieces
             randomShakeDistance = 0.03f,
             randomShakeDelay = 0.03f,
             smokeHeightOffset = 0.55f,
-            smokeRandomSizeMin = 0.25f,
-            smokeRandomSizeMax = 0.5f,
+            smokeRandomSizeMin = 0.2f,
+            smokeRandomSizeMax = 0.38f,
             linearSpeed = 40,
             exponentialSpeed = 3,
             maxSpeed = 20,

@@ -5,7 +5,7 @@ static class DialogueTemplate
 {
     public const float OuterMark = 600;
 
-    const float InnerMark = 240, Wings = 3000, BoxHeight = 250, Boards = Theme.Margin + BoxHeight - 10;
+    const float InnerMark = 240, Wings = 3000, BoxHeight = 206, Boards = Theme.Margin + BoxHeight - 10;
 
     public static SceneObject Build()
     {
@@ -45,7 +45,9 @@ static class DialogueTemplate
     static SceneObject DialogueBox(out UiButton speak) =>
         Ui.Plate(Theme.Cream, PlateStyle.Panel).Named("Dialogue Box").Size(1700, BoxHeight).At(Anchor.Bottom, y: Theme.Margin).Inactive()
             .With(
-                Ui.Paragraph(style: Theme.Body with { Size = 48 }, align: Anchor.Left).Stretch(170, 52, 190, 28).As(out UiLabel line),
+                // Two lines fill the box; a longer one shrinks into it rather than losing its end.
+                Ui.Paragraph(style: Theme.Body with { Size = 48 }, align: Anchor.Left).Set<UiLabel>(label => label.MinSize = 34)
+                    .Stretch(170, 46, 190, 22).As(out UiLabel line),
                 Ui.Plate(Theme.Purple, PlateStyle.Button).Named("Name").Height(80).FitWidth(max: 460).Row().Padding(44, 0, 44, 12)
                     .CentredOn(Anchor.Top, y: -12).As(out UiRect namePlate)
                     .With(Ui.Label(Theme.Outlined(42)).As(out UiLabel name)),

@@ -28,8 +28,8 @@ static class MissionCardTemplate
         });
 
     /// <summary>The picture in the dialog that ends a mission.</summary>
-    public static SceneObject Prize() => Ui.Box("Prize").Size(280)
-        .With(Ui.Rays(330), Ui.Icon(Sprites.Gift, 190).At(Anchor.Centre).Add(new Sway { Seconds = 1.4f, Degrees = 6 }));
+    public static SceneObject Prize() => Ui.Box("Prize").Size(340)
+        .With(Ui.Rays(400), Ui.Icon(Sprites.Gift, 250).At(Anchor.Centre).Add(new Sway { Seconds = 1.4f, Degrees = 6 }));
 
     /// <summary>The step in a picture, for a child who cannot read it yet.</summary>
     public static Sprite IconOf(MissionStep? step) => step is null ? Sprites.Gift : step.GuidedTutorialStep switch

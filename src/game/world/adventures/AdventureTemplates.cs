@@ -131,13 +131,15 @@ static class AdventureTemplates
         .With(DisplayCameraTemplate.Picture(out var image).Size(RunnerSize).At(Anchor.Bottom))
         .Add(new AdventureProgressVevodDisplayUI { rawImage = image, referenceTransform = image.Rect, IsSmall = true });
 
-    static SceneObject Cell() => Ui.Plate(Theme.White, PlateStyle.Card).Size(226, 300).Pressable().As(out UiImage ground)
+    // The portrait stands on the status chip rather than behind it, so that a Vevod who cannot go still shows its face.
+    static SceneObject Cell() => Ui.Plate(Theme.White, PlateStyle.Card).Size(272, 330).Pressable().As(out UiImage ground)
         .With(
             Ui.Plate(Theme.Lilac, PlateStyle.Flat).Stretch(14, 14, 14, 76),
-            DisplayCameraTemplate.Portrait(small: true).Stretch(-8, -4, -8, 62).As(out DisplayUI portrait),
-            Ui.Label(Theme.Strong).Dock(Edge.Bottom, 50, new Insets(12, 0, 12, 18)).As(out UiLabel name),
+            DisplayCameraTemplate.Portrait(small: true).Stretch(-8, -4, -8, 122).As(out DisplayUI portrait),
+            Ui.Label(Theme.Strong).Set<UiLabel>(label => label.MinSize = 24).Dock(Edge.Bottom, 50, new Insets(10, 0, 10, 18))
+                .As(out UiLabel name),
             Ui.Icon(Sprites.Star, 60).Inside(Anchor.TopLeft, 6).As(out var star),
-            Ui.Chip("", out var status, Theme.Red).Width(222).Padding(10, 0).At(Anchor.Bottom, y: 68).As(out var chip),
+            Ui.Chip("", out var status, Theme.Red).Width(244).Padding(10, 0).At(Anchor.Bottom, y: 66).As(out var chip),
             ActionButtonTemplate.Build("SPA", Theme.Teal).MinSize(width: 0).Size(124, Theme.Target).Padding(8, 4, 8, 14)
                 .At(Anchor.TopRight, 4, 4).As(out LoadableActionButton spa),
             GestureTemplates.AdventureTap().Scaled(0.7f).Nudge(40, 10).As(out Gesture hand))
