@@ -56,9 +56,16 @@ static class Packs
             .Paint(0x6F8FC7)
             .Turn(z: 32).Turn(y: -90).At(0, 0, -.01));
 
-    public static Model HermitShell => Strapped(Coral, (
-        Repeat(3, i => Ball(.22 - i * .06, .13 - i * .025, .22 - i * .06).Paint(i % 2 == 0 ? Coral : Cream).Up(i * .12))
-        + Spike(.045, .1).Paint(Cream).Up(.29).Fine()).Turn(x: 62, z: -15).At(0, -.02, .11));
+    /// <summary>A spiral shell, its whorls winding up to a pale point, with the pink mouth that a crab backs into.</summary>
+    public static Model HermitShell => Strapped(Coral, Group(
+        Tube([.. Enumerable.Range(0, 25).Select(i =>
+        {
+            var u = i / 24.0;
+            var (sin, cos) = Math.SinCos(u * 2.4 * Math.Tau);
+            var coil = .12 * (1 - u * .85);
+            return (coil * cos, u * .3, coil * sin, .13 * (1 - u * .8) + .012);
+        })]).Paint(Coral).Fade(Cream, .08, .34)).Turn(x: 62, z: -15)
+        .At(0, -.02, .11));
 
     /// <summary>A leafy berry bush with a little woven nest sitting in its top.</summary>
     public static Model BerryBush => Strapped(Brown, Group(
