@@ -7,7 +7,10 @@ namespace Nuva.Art;
 /// <summary>What grows along the shore.</summary>
 static class SeaLife
 {
-    public static Model Grass => Blade(.15, .55).Turn(x: 16).Around(5, .07).Paint(Teal).Fade(Lime, .1, .6);
+    /// <summary>A full tuft of sea grass: an outer ring of broad blades leaning out, and taller ones standing up in the middle.</summary>
+    public static Model Grass =>
+        Blade(.2, .62, .42).Turn(x: 28).Around(6, .08).Paint(Teal).Fade(Lime, .1, .65)
+        + Blade(.17, .92, .2).Turn(x: 8).Around(3, .03).Turn(y: 30).Paint(Green).Fade(Lime, .35, .95);
 
     /// <summary>A tuft of broad kelp ribbons, greener towards their sunlit tips.</summary>
     public static Model WavyGrass => Repeat(5, i =>
