@@ -85,5 +85,5 @@ static class SeaLife
     /// <summary>A pipe of coral that flares at its dark mouth.</summary>
     static Model Chimney(double radius, double height) =>
         Lathe(0, (radius * 1.15, 0), (radius * .8, height * .55), (radius * 1.2, height))
-            .Paint(Purple).Fade(Lilac, 0, height).Mark(Circle(radius * .85), Ink, 0, 90).Coarse(.6);
+            .Paint(Purple).Fade(Lilac, 0, height).Mark(Circle(radius * .85), Ink, 0, 90).Coarse(.32);
 }
