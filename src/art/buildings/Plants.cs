@@ -21,9 +21,9 @@ static class Plants
     /// <summary>One thick mound of foliage, tall in the middle and tucked low at its sides, with red berries in its leaves.</summary>
     public static Model DenseBush => Group(
         Clump(.36, .3, Pine).Mark(new Mark(Circle(.05), Red, -20, 25).Fine(), new Mark(Circle(.05), Red, -70, 10).Fine())
-            .At(.44, .3, .1),
-        Clump(.34, .28, Pine).Mark(new Mark(Circle(.05), Red, -10, 20).Fine()).At(-.46, .28, .06),
-        Clump(.56, .52, Green).Up(.5).Mark(new[] { (-5, 18), (35, 32), (-30, 6), (70, 12), (-70, 22), (10, 48), (-35, 38), (-100, 10), (-55, 55), (45, 5) }
+            .At(.44, .3, .04),
+        Clump(.34, .28, Pine).Mark(new Mark(Circle(.05), Red, -10, 20).Fine()).At(-.46, .28, .02),
+        Clump(.5, .52, Green).Up(.5).Mark(new[] { (-5, 18), (35, 32), (-30, 6), (70, 12), (-70, 22), (10, 48), (-35, 38), (-100, 10), (-55, 55), (45, 5) }
             .Select(berry => new Mark(Circle(.055), Red, berry.Item1, berry.Item2).Fine())));
 
     public static Model Mushrooms => Group(

@@ -9,7 +9,7 @@ static class SeaLife
 {
     /// <summary>A full tuft of sea grass: an outer ring of broad blades leaning out, and taller ones standing up in the middle.</summary>
     public static Model Grass =>
-        Blade(.2, .62, .42).Turn(x: 28).Around(6, .08).Paint(Teal).Fade(Lime, .1, .65)
+        Blade(.2, .6, .3).Turn(x: 22).Around(6, .06).Paint(Teal).Fade(Lime, .1, .65)
         + Blade(.17, .92, .2).Turn(x: 8).Around(3, .03).Turn(y: 30).Paint(Green).Fade(Lime, .35, .95);
 
     /// <summary>A tuft of broad kelp ribbons, greener towards their sunlit tips.</summary>

@@ -46,7 +46,7 @@ static class Collars
     public static Model Foam => Puff(Flower(.29, 8, .8), .13).Paint(White)
         .Mark(Enumerable.Range(0, 5).Select(i => new Mark(Polygon(6, .022).At(0, -.235).Turn(i * 40 - 80), Azure).Fine()))
         .Flat().Turn(x: 12).Up(-.01).Fine()
-        + Ring(.2, .045).Paint(Azure).Fine(wave => wave.Wedges(10, Azure, Teal)).Turn(x: 12).Up(-.07)
+        + Ring(.2, .045).Paint(Azure).Wedges(10, Azure, Teal).Turn(x: 12).Up(-.07).Fine()
         + Ring(.19, .06).Paint(White).Up(-.03).FarOff();
 
     public static Model SpringBow(Paint silk, Paint dots) => Snug(silk) + AtThroat(
