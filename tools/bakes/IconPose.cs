@@ -11,7 +11,7 @@ readonly record struct IconPose(Model Model, float Yaw = 14, float Pitch = 14)
     /// <summary>What would be a mere strip or cone of cloth by itself is shown on a pet.</summary>
     public static IconPose Of(Item.Key.Case key, Model model) => key switch
     {
-        >= NuvaEyePatch and <= YellowNinjaHeadband or BrineStarfishEyepatch or HeadMirror or BaristaHeadset =>
+        >= NuvaEyePatch and <= YellowNinjaHeadband or BrineStarfishEyepatch or HeadMirror or BaristaHeadset or WhiteMoustache =>
             new(OnPet(key, model).Above(.455), Yaw: 0, Pitch: 4),
         ClamWitchCloak or WhiteMageCloak or FoamCollar or BaristaApron or TieBlack or CaptainCruiseJacket =>
             new(OnPet(key, model), Pitch: 4),
@@ -23,7 +23,7 @@ readonly record struct IconPose(Model Model, float Yaw = 14, float Pitch = 14)
         CupidWingsRed or CupidWingsPink or AncientSaberToothBoneWings or Drone => new(model, 0, 8),
         >= BlackBeachtube and <= YellowBeachtube => new(model, 0, 42),
         >= FigsiePie and <= JumpkinPie => new(model, 0, 30),
-        HermitHideout => new(model, 115, 5),
+        HermitHideout => new(model, 165, 12),
         DrillPack => new(model, 125, 10),
         CinnamonStick => new(model.Turn(z: -16), 20, 30),
         _ when Item.Key.IsBuilding(key) => new(model, 28, 24),

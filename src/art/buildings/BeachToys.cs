@@ -11,9 +11,19 @@ static class BeachToys
         Slab(2.5, .08, .04).Row(2, y: .7).Up(1.15).Paint(White),
         (Sheet(Rectangle(.025, .66)).Row(12, x: .2) + Sheet(Rectangle(2.5, .025)).Row(3, y: .17)).Paint(Navy).Up(1.15));
 
+    /// <summary>
+    /// Stitched from six faces of three curved strips each, the faces set crosswise like a cube's, their middle strips in colour.
+    /// </summary>
     public static Model Volleyball =>
-        Ball(.3).Paint(White).Band(-.1, .1, Yellow).Dye(Blue, p => MathF.Max(MathF.Abs(p.X) - .09f, .1f - MathF.Abs(p.Y)))
-            .Turn(x: 25, z: 30).Up(.3);
+        Ball(.34).Paint(White).Dye(Blue, p => Strip(p.X, p.Y, p.Z)).Dye(Yellow, p => Strip(p.Y, p.Z, p.X, outer: true))
+            .Dye(Blue, p => Strip(p.Z, p.X, p.Y)).Turn(x: 25, z: 30).Up(.34);
+
+    /// <summary>
+    /// Below nought on the middle strip, or the two outer ones, of the two faces that look along the first axis; the strips run
+    /// along the third.
+    /// </summary>
+    static float Strip(float along, float across, float other, bool outer = false) => MathF.Max(
+        (MathF.Abs(across) - .063f) * (outer ? -1 : 1), MathF.Max(MathF.Abs(across), MathF.Abs(other)) - MathF.Abs(along));
 
     public static Model WatermelonBall =>
         Ball(.36).Wedges(14, Lime, Pine).Mark(Circle(.27), Cream).Mark(Circle(.235), Red)

@@ -53,7 +53,7 @@ public static class BuildingDesigns
         SandSlope1 => Light(Rocks.LittleDune),
         SandSlope2 => Medium(Rocks.RollingDune, Wide),
         SandSlope3 => Medium(Rocks.WindsweptDune, Square),
-        SaltCrystal => Light(Rocks.Crystals(0xFFE3EE)),
+        SaltCrystal => Light(Rocks.Crystals(0xF6A3C6) + Rocks.SaltGrains),
         RockWall => Medium(Rocks.Wall, Wide),
         MBrineRock => Light(Rocks.Brine),
         LBrineRock => Heavy(Rocks.BigBrine, Square),

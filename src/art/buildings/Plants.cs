@@ -18,8 +18,13 @@ static class Plants
         Panel(Star(.125, inner: .7)).Paint(i % 2 == 0 ? Pink : White).Mark(Polygon(5, .045), Gold).At(0, 0, .435)
             .Turn(x: -5 - i * 6, y: i * 137.5 + 60))).Up(.41);
 
+    /// <summary>One thick mound of foliage, tall in the middle and tucked low at its sides, with red berries in its leaves.</summary>
     public static Model DenseBush => Group(
-        Clump(.42, .36, Pine).At(.52, .36, 0), Clump(.42, .33, Pine).At(-.5, .33, .02), Clump(.49, .5, Green).Up(.5));
+        Clump(.36, .3, Pine).Mark(new Mark(Circle(.05), Red, -20, 25).Fine(), new Mark(Circle(.05), Red, -70, 10).Fine())
+            .At(.44, .3, .04),
+        Clump(.34, .28, Pine).Mark(new Mark(Circle(.05), Red, -10, 20).Fine()).At(-.46, .28, .02),
+        Clump(.5, .52, Green).Up(.5).Mark(new[] { (-5, 18), (35, 32), (-30, 6), (70, 12), (-70, 22), (10, 48), (-35, 38), (-100, 10), (-55, 55), (45, 5) }
+            .Select(berry => new Mark(Circle(.055), Red, berry.Item1, berry.Item2).Fine())));
 
     public static Model Mushrooms => Group(
         Mushroom(Red).Scale(.72, .95, .72).At(.08, 0, -.1), Mushroom(Orange).Scale(.46).Turn(z: 10).At(-.24, .02, .2),

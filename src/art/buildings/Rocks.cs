@@ -68,6 +68,11 @@ static class Rocks
             Crystal(paint).Up(.1), Crystal(paint).Scale(.68).Turn(z: 30).At(-.1, .1, .05),
             Crystal(paint).Scale(.58).Turn(x: 16, z: -32).At(.1, .1, .08)).Glow(glow);
 
+    /// <summary>Little white cubes of salt fallen around the foot of a cluster of crystals.</summary>
+    public static Model SaltGrains => Group(
+        Slab(.12, .12, .12).Turn(y: 20, z: 10).At(.32, .06, .22), Slab(.1, .1, .1).Turn(y: -35).At(-.28, .05, .28),
+        Slab(.08, .08, .08).Turn(x: 15, y: 50).At(.08, .04, .4)).Paint(White);
+
     /// <summary>A donkey worn out of the stone, still standing on the boulder that it came from.</summary>
     public static Model Donkey(Paint paint) => Group(
         Boulder(.5, .2, .9, Stone).Mark(Crack.At(.2, .1), Stone.Darker(.45)).At(0, 0, -.05),

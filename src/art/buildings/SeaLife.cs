@@ -7,7 +7,10 @@ namespace Nuva.Art;
 /// <summary>What grows along the shore.</summary>
 static class SeaLife
 {
-    public static Model Grass => Blade(.15, .55).Turn(x: 16).Around(5, .07).Paint(Teal).Fade(Lime, .1, .6);
+    /// <summary>A full tuft of sea grass: an outer ring of broad blades leaning out, and taller ones standing up in the middle.</summary>
+    public static Model Grass =>
+        Blade(.2, .6, .3).Turn(x: 22).Around(6, .06).Paint(Teal).Fade(Lime, .1, .65)
+        + Blade(.17, .92, .2).Turn(x: 8).Around(3, .03).Turn(y: 30).Paint(Green).Fade(Lime, .35, .95);
 
     /// <summary>A tuft of broad kelp ribbons, greener towards their sunlit tips.</summary>
     public static Model WavyGrass => Repeat(5, i =>
@@ -62,10 +65,15 @@ static class SeaLife
         (Ball(.12).At(.03, .95, -.08) + Ball(.16, .14, .15).At(-.08, 1.15, -.08) + Ball(.1).At(.1, 1.3, -.08))
             .Paint(Silver).Fade(White, .9, 1.4).Coarse(.6));
 
-    /// <summary>Three rounds of leaves, the leaves picked out in the pale shade that the sea leaves on them.</summary>
+    /// <summary>
+    /// A shrub on a heap of sand: two rounds of leaves, the leaves picked out in the pale shade that the sea leaves on them,
+    /// and a spray of long salt-pale leaves standing out of its top.
+    /// </summary>
     public static Model Bush(Paint paint, Paint tips) => Group(
-        Plants.Clump(.26, .22, paint.Darker(.2), tips).At(.2, .22, .14), Plants.Clump(.36, .34, paint, tips).At(-.08, .34, -.08),
-        Plants.Clump(.18, .15, paint.Darker(.1), tips).At(-.3, .15, .24));
+        Mound(.46),
+        Plants.Clump(.27, .22, paint.Darker(.22), tips).At(.2, .24, .16), Plants.Clump(.36, .33, paint, tips).At(-.06, .38, -.06),
+        Sheet(Leaf(.15, .46)).Turn(x: 30).Around(6, .05).Paint(paint.Lighter(.1)).Fade(tips, .15, .46).At(-.06, .6, -.06),
+        Sheet(Leaf(.1, .24)).Turn(x: 40).Around(3, .02).Paint(paint.Mix(tips, .3)).At(.2, .4, .16));
 
     /// <summary>A little heap of sand for something to stand in.</summary>
     public static Model Mound(double radius) => Lathe(0, (radius, 0), (radius * .6, .13), (0, .17)).Paint(Sand);
@@ -77,5 +85,5 @@ static class SeaLife
     /// <summary>A pipe of coral that flares at its dark mouth.</summary>
     static Model Chimney(double radius, double height) =>
         Lathe(0, (radius * 1.15, 0), (radius * .8, height * .55), (radius * 1.2, height))
-            .Paint(Purple).Fade(Lilac, 0, height).Mark(Circle(radius * .85), Ink, 0, 90).Coarse(.6);
+            .Paint(Purple).Fade(Lilac, 0, height).Mark(Circle(radius * .85), Ink, 0, 90).Coarse(.32);
 }

@@ -42,9 +42,12 @@ static class Collars
         Panel(Polygon(6, .02)).Paint(Red).Around(4, .25, arc: 130).Up(-.02).Fine(),
         Bow(Red).Scale(.2).At(0, -.05, .255).Fine());
 
+    /// <summary>A ruff of white sea foam breaking over a rolling band of blue water.</summary>
     public static Model Foam => Puff(Flower(.29, 8, .8), .13).Paint(White)
-        .Mark(Enumerable.Range(0, 5).Select(i => new Mark(Polygon(6, .016).At(0, -.235).Turn(i * 40 - 80), Azure).Fine()))
-        .Flat().Turn(x: 12).Up(-.03).Fine() + Ring(.19, .06).Paint(White).Up(-.03).FarOff();
+        .Mark(Enumerable.Range(0, 5).Select(i => new Mark(Polygon(6, .022).At(0, -.235).Turn(i * 40 - 80), Azure).Fine()))
+        .Flat().Turn(x: 12).Up(-.01).Fine()
+        + Ring(.2, .045).Paint(Azure).Wedges(10, Azure, Teal).Turn(x: 12).Up(-.07).Fine()
+        + Ring(.19, .06).Paint(White).Up(-.03).FarOff();
 
     public static Model SpringBow(Paint silk, Paint dots) => Snug(silk) + AtThroat(
         Bow(silk).Mark(new[] { (.36, .1), (.22, -.02), (.38, -.1) }.SelectMany(dot =>

@@ -13,9 +13,10 @@ static class Mouthpieces
                 .Select(grain => new Mark(Polygon(4, .009).At(grain.Item1, grain.Item2), White).Fine())).Mirror().Scale(.85)
                 .At(0, -.008, .015);
 
+    /// <summary>A bushy white moustache that droops at its ends, greyer where it curls under.</summary>
     public static Model WhiteMoustache =>
-        Puff(Blob((0, .03), (.08, .03), (.19, -.04), (.19, -.04), (.07, -.045), (0, -.005)), .06).Paint(White).Mirror().Scale(.85)
-            .At(0, -.008, .015);
+        Puff(Blob((0, .02), (.09, .02), (.18, -.03), (.215, -.07), (.19, -.085), (.13, -.06), (.06, -.06), (0, -.03)), .075)
+            .Paint(White).Fade(Silver, -.03, -.08).Mirror().Scale(.8).At(0, -.016, .015);
 
     public static Model Beard =>
         Puff(Symmetric((0, -.03), (.14, -.01), (.26, .02), (.25, -.1), (.18, -.14), (.15, -.21), (.07, -.23), (0, -.29)), .12)

@@ -56,9 +56,18 @@ static class Packs
             .Paint(0x6F8FC7)
             .Turn(z: 32).Turn(y: -90).At(0, 0, -.01));
 
-    public static Model HermitShell => Strapped(Coral, (
-        Repeat(3, i => Ball(.22 - i * .06, .13 - i * .025, .22 - i * .06).Paint(i % 2 == 0 ? Coral : Cream).Up(i * .12))
-        + Spike(.045, .1).Paint(Cream).Up(.29).Fine()).Turn(x: 62, z: -15).At(0, -.02, .11));
+    /// <summary>A spiral shell, its whorls winding up to a pale point, and its mouth turned in against the back.</summary>
+    public static Model HermitShell => Strapped(Coral, (Whorl(19).Fine() + Whorl(9).Coarse().FarOff()).Turn(x: 62, z: -15)
+        .At(0, -.02, .11));
+
+    /// <summary>A tube that coils two and a half times round, narrowing as it climbs, drawn through this many knots.</summary>
+    static Model Whorl(int knots) => Tube([.. Enumerable.Range(0, knots).Select(i =>
+    {
+        var u = i / (knots - 1.0);
+        var (sin, cos) = Math.SinCos(u * 2.4 * Math.Tau);
+        var coil = .12 * (1 - u * .85);
+        return (coil * cos, u * .3, coil * sin, .13 * (1 - u * .8) + .012);
+    })]).Paint(Coral).Fade(Cream, .08, .34);
 
     /// <summary>A leafy berry bush with a little woven nest sitting in its top.</summary>
     public static Model BerryBush => Strapped(Brown, Group(
