@@ -45,9 +45,12 @@ public sealed class AmbienceTests
         Assert.Equal((1, 1), (At(inner, centre), At(outer, centre)), Close);
         Assert.Equal((0, 0), (At(inner, centre + new Vector2(60, 0)), At(outer, centre + new Vector2(95, 0))), Close);
         Assert.InRange(At(outer, centre + new Vector2(60, 0)), 0.05f, 0.9f);
-        // The white sky, multiplied by the night's colour as strongly as the darkness that is left there.
+        // The white sky, multiplied by the night's colour as strongly as the darkness that is left there. Beside the lamp
+        // only the outer mask rubs any out, read from its own side of the texture.
+        var beside = centre + new Vector2(60, 0);
         foreach (var (point, darkness) in (ReadOnlySpan<(Vector2, float)>)
-            [(new(5, 5), night.maximumDarkness), (centre, night.maximumDarkness * (1 - 0.7f) * (1 - 0.4f))])
+            [(new(5, 5), night.maximumDarkness), (centre, night.maximumDarkness * (1 - 0.7f) * (1 - 0.4f)),
+                (beside, night.maximumDarkness * (1 - 0.4f * At(outer, beside)))])
         {
             var expected = Color.Lerp(Color.White, night.lightingTexture.Color.WithAlpha(1), darkness);
             var seen = screen[(int)point.X, (int)point.Y];
