@@ -45,9 +45,12 @@ public sealed class AmbienceTests
         Assert.Equal((1, 1), (At(inner, centre), At(outer, centre)), Close);
         Assert.Equal((0, 0), (At(inner, centre + new Vector2(60, 0)), At(outer, centre + new Vector2(95, 0))), Close);
         Assert.InRange(At(outer, centre + new Vector2(60, 0)), 0.05f, 0.9f);
-        // The white sky, multiplied by the night's colour as strongly as the darkness that is left there.
+        // The white sky, multiplied by the night's colour as strongly as the darkness that is left there. Beside the lamp
+        // only the outer mask rubs any out, read from its own side of the texture.
+        var beside = centre + new Vector2(60, 0);
         foreach (var (point, darkness) in (ReadOnlySpan<(Vector2, float)>)
-            [(new(5, 5), night.maximumDarkness), (centre, night.maximumDarkness * (1 - 0.7f) * (1 - 0.4f))])
+            [(new(5, 5), night.maximumDarkness), (centre, night.maximumDarkness * (1 - 0.7f) * (1 - 0.4f)),
+                (beside, night.maximumDarkness * (1 - 0.4f * At(outer, beside)))])
         {
             var expected = Color.Lerp(Color.White, night.lightingTexture.Color.WithAlpha(1), darkness);
             var seen = screen[(int)point.X, (int)point.Y];
@@ -55,13 +58,37 @@ public sealed class AmbienceTests
         }
         Assert.Equal(night.lightingTexture.Color, material.GetColor(ColorProperty));
 
-        var size = inner.Size;
+        var size = inner.Texture.Size;
         player.Resize(1600, 900);
-        Assert.Equal((size, inner), (Mask(material, InnerSubtractTexProperty).Size, Mask(material, InnerSubtractTexProperty)));
+        Assert.Equal((size, inner), (Mask(material, InnerSubtractTexProperty).Texture.Size, Mask(material, InnerSubtractTexProperty)));
 
         lamp.Owner.Destroy();
         player.Frames(2);
-        Assert.Equal(0, At(Mask(material, InnerSubtractTexProperty).Snapshot(), centre), 0.01f);
+        Assert.Equal((0, 0), (At(Mask(material, InnerSubtractTexProperty), centre), At(Mask(material, OuterSubtractTexProperty), centre)), Close);
+    }, hasWindow: true);
+
+    [Fact]
+    public void ALightAtTheWindowsEdgeStaysOnItsOwnSideOfTheMasks() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome();
+        var (night, clock) = Night(player);
+        clock.Enabled = false;
+        night.SetDayNightCycleValue(1);
+        // Just inside the right edge: its squares reach well past it, towards where the other mask lies.
+        var unitsPerPixel = 12 / Screen.Height;
+        var lamp = player.Show(new SceneObject("Lamp").Placed((LookedAt + new Vector2((Screen.Width / 2 - 8) * unitsPerPixel, 0)).WithZ())
+            .Add(new OverworldLightBehaviour { innerLightSize = 60, outerLightSize = 120 })).Require<OverworldLightBehaviour>();
+        player.Frames(2);
+
+        var material = night.OverlayMaterial!;
+        var (inner, outer) = (Mask(material, InnerSubtractTexProperty), Mask(material, OuterSubtractTexProperty));
+        var (right, left) = (new Vector2(Screen.Width - 4, Screen.Height / 2), new Vector2(4, Screen.Height / 2));
+        Assert.InRange(lamp.LightPosition.X, Screen.Width - 12, Screen.Width - 4);
+        Assert.Equal((1, 1), (At(inner, right), At(outer, right)), Close);
+        Assert.Equal((0, 0), (At(inner, left), At(outer, left)), Close);
+        var seen = RenderSystem.Current.CaptureScreen()[(int)left.X, (int)left.Y];
+        var expected = Color.Lerp(Color.White, night.lightingTexture.Color.WithAlpha(1), night.maximumDarkness);
+        Assert.Equal((expected.R, expected.B), (seen.R, seen.B), Close);
     }, hasWindow: true);
 
     [Fact]
@@ -79,10 +106,10 @@ public sealed class AmbienceTests
         // Far beyond the view, then into the middle of it, then along it by about a tenth of the window.
         foreach (var (x, redraws) in (ReadOnlySpan<(float, bool)>)[(120, false), (0, true), (2, true), (2, false)])
         {
-            var before = mask.Version;
+            var before = mask.Texture.Version;
             lamp.Position = (LookedAt + new Vector2(x, 0)).WithZ();
             player.Frames(2);
-            Assert.Equal((x, redraws), (x, mask.Version != before));
+            Assert.Equal((x, redraws), (x, mask.Texture.Version != before));
         }
     }, hasWindow: true);
 
@@ -117,11 +144,16 @@ public sealed class AmbienceTests
         return (night.Require<OverworldLightingManager>(), night.Require<DynamicDayNightCycleBehaviour>());
     }
 
-    static RenderTarget Mask(LightingSubtractMaterial material, string name) => Assert.IsType<RenderTarget>(material.GetTexture(name));
-
-    static float At(RenderTarget mask, Vector2 point) => At(mask.Snapshot(), point);
+    /// <summary>A mask's texture, and the corner of it where the mask lies in its pixels.</summary>
+    static (RenderTarget Texture, Vector2 Corner) Mask(LightingSubtractMaterial material, string name)
+    {
+        var texture = Assert.IsType<RenderTarget>(material.GetTexture(name));
+        var uv = material.GetRect(name == InnerSubtractTexProperty ? InnerSubtractRectProperty : OuterSubtractRectProperty);
+        return (texture, uv.Min * texture.Size);
+    }
 
     /// <param name="point">In the window's pixels, as they were when the night began.</param>
-    static float At(Texture picture, Vector2 point) =>
-        Vector2.Transform(point, OverworldLightingManager.WindowToMask) is var pixel ? picture[(int)pixel.X, (int)pixel.Y].A : 0;
+    static float At((RenderTarget Texture, Vector2 Corner) mask, Vector2 point) =>
+        Vector2.Transform(point, OverworldLightingManager.WindowToMask) + mask.Corner is var pixel
+            ? mask.Texture.Snapshot()[(int)pixel.X, (int)pixel.Y].A : 0;
 }

@@ -15,10 +15,16 @@ public readonly record struct DrawMask(Texture Texture, Rect Uv, Rect Area)
     /// </summary>
     public (Texture Texture, float Strength)? Second { get; init; }
 
+    /// <summary>
+    /// Where the second picture lies in its texture, from where <see cref="Uv"/> lies in the first's. Both pictures can
+    /// then share one texture, side by side, and be drawn into it at once.
+    /// </summary>
+    public Vector2 SecondOffset { get; init; }
+
     /// <summary>What shows where the picture is clear, and where it is solid.</summary>
     internal Vector4 Range => CutsOut ? new(1, 1 - Strength, 0, 0) : new(1 - Strength, 1, 0, 0);
 
-    internal Vector4 SecondRange => new(1, 1 - (Second?.Strength ?? 0), 0, 0);
+    internal Vector4 SecondRange => new(1, 1 - (Second?.Strength ?? 0), SecondOffset.X, SecondOffset.Y);
 
     /// <summary>Scale and offset from a place in the list to a texture coordinate.</summary>
     internal Vector4 Mapping

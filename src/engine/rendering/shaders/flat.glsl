@@ -25,7 +25,7 @@ uniform sampler2D picture;
 uniform sampler2D mask;
 uniform vec4 maskRange; // x: what shows where the mask is clear. y: where it is solid
 uniform sampler2D secondMask;
-uniform vec4 secondRange; // the same for the second mask, which lies over the same area
+uniform vec4 secondRange; // the same for the second mask, which lies over the same area. zw: where it lies from the first
 out vec4 result;
 
 #endif
@@ -64,7 +64,7 @@ void main()
     result *= mix(maskRange.x, maskRange.y, texture(mask, maskUv).a);
 #endif
 #ifdef SECONDMASK
-    result *= mix(secondRange.x, secondRange.y, texture(secondMask, maskUv).a);
+    result *= mix(secondRange.x, secondRange.y, texture(secondMask, maskUv + secondRange.zw).a);
 #endif
 }
 

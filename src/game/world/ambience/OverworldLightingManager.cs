@@ -9,6 +9,12 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
     /// </summary>
     const int Coarseness = 6;
 
+    /// <summary>
+    /// The two masks lie side by side in one texture, this many pixels apart, so that a redraw is one pass; the clear
+    /// pixels between them keep either from bleeding into the other as it is sampled.
+    /// </summary>
+    const int Gap = 2;
+
     const float Unnoticeable = 0.01f, CanvasSide = 1000;
 
     static readonly Texture softCircle = Disc(softness: 0.55f), glow = Disc(softness: 1);
@@ -34,7 +40,8 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
     LightingSubtractMaterial? overlayMaterial;
     int? drawn;
     (float, float)? handedStrengths;
-    RenderTarget? innerLightingSubtractRenderTexture, outerLightingSubtractRenderTexture;
+    Rect innerMaskArea, outerMaskArea;
+    RenderTarget? lightingSubtractRenderTexture;
 
     public static bool IsWanted => GameManager.Instance is { dynamicLighting: true };
 
@@ -71,14 +78,17 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
         lightingTexture.Material = overlayMaterial = lightingSubtractMaterial.Copy();
         // The masks keep the size the window had now, whatever becomes of it.
         var (width, height) = (Maths.CeilToInt(Screen.Width / Coarseness), Maths.CeilToInt(Screen.Height / Coarseness));
-        innerLightingSubtractRenderTexture = new(width, height);
-        outerLightingSubtractRenderTexture = new(width, height);
+        var masks = lightingSubtractRenderTexture = new(2 * width + Gap, height);
+        (innerMaskArea, outerMaskArea) = (new(0, 0, width, height), new(width + Gap, 0, width, height));
+        overlayMaterial.SetRect(LightingSubtractMaterial.InnerSubtractRectProperty, UvOf(innerMaskArea));
+        overlayMaterial.SetRect(LightingSubtractMaterial.OuterSubtractRectProperty, UvOf(outerMaskArea));
+
+        Rect UvOf(Rect area) => new(area.Min / masks.Size, area.Size / masks.Size);
     }
 
     protected override void OnAfterFrame()
     {
-        if (lights is null || overlayMaterial is null || innerLightingSubtractRenderTexture is not { } inner
-            || outerLightingSubtractRenderTexture is not { } outer)
+        if (lights is null || overlayMaterial is null || lightingSubtractRenderTexture is not { } masks)
             return;
         // Nothing is drawn while the night cannot be seen, by day or under a scene stacked on this one.
         lightingTexture.Enabled = lightingTexture.Color.A > Unnoticeable && !SceneConductor.IsStackedSceneActive;
@@ -86,7 +96,7 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
             return;
         Cover();
         spots.Clear();
-        var seen = new Rect(Vector2.Zero, inner.Size * Coarseness);
+        var seen = new Rect(Vector2.Zero, innerMaskArea.Size * Coarseness);
         foreach (var light in lights)
         {
             // A light whose squares miss the masks changes nothing in them, however it moves.
@@ -98,36 +108,37 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
         if (fingerprint != drawn)
         {
             drawn = fingerprint;
-            DrawMasks(inner, outer);
+            DrawMasks(masks);
         }
 
         overlayMaterial.SetColor(LightingSubtractMaterial.ColorProperty, lightingTexture.Color);
         overlayMaterial.SetFloat(LightingSubtractMaterial.InnerSubtractValueProperty, innerLightStrength);
         overlayMaterial.SetFloat(LightingSubtractMaterial.OuterSubtractValueProperty, outerLightStrength);
-        overlayMaterial.SetTexture(LightingSubtractMaterial.InnerSubtractTexProperty, inner);
-        overlayMaterial.SetTexture(LightingSubtractMaterial.OuterSubtractTexProperty, outer);
+        overlayMaterial.SetTexture(LightingSubtractMaterial.InnerSubtractTexProperty, masks);
+        overlayMaterial.SetTexture(LightingSubtractMaterial.OuterSubtractTexProperty, masks);
         if (handedStrengths != (innerLightStrength, outerLightStrength))
             lightingTexture.Refresh();
         handedStrengths = (innerLightStrength, outerLightStrength);
     }
 
-    void DrawMasks(RenderTarget inner, RenderTarget outer)
+    /// <summary>Both masks in one pass, each cut to its own side of the texture.</summary>
+    void DrawMasks(RenderTarget masks)
     {
         circles.Clear();
         circles.Transform = WindowToMask;
+        circles.Clip = innerMaskArea;
         foreach (var (at, innerSize, _) in spots)
             circles.AddTexture(printCircleMat, Around(at, innerSize), Color.White);
-        inner.Draw(circles, clearTo: Color.Clear);
-        circles.Clear();
-        circles.Transform = WindowToMask;
+        circles.Transform = WindowToMask * Matrix3x2.CreateTranslation(outerMaskArea.Min);
+        circles.Clip = outerMaskArea;
         foreach (var (at, _, outerSize) in spots)
             circles.AddSprite(diffusedLightTexture, Around(at, outerSize), Color.White);
-        outer.Draw(circles, clearTo: Color.Clear);
+        masks.Draw(circles, clearTo: Color.Clear);
     }
 
     /// <summary>
     /// What the masks are drawn from. A light stands on whole pixels of the masks, so that a still night draws nothing, and
-    /// the darkness and the strengths are the overlay's to apply as it is drawn: each mask drawn is a pass of its own.
+    /// the darkness and the strengths are the overlay's to apply as it is drawn: a redraw is a pass of its own.
     /// </summary>
     int Fingerprint()
     {
