@@ -112,11 +112,7 @@ public static partial class SceneConductor
             previouslyLoadedScene = scene;
             // The art of the places a child goes next is modelled meanwhile on spare cores, so that a first visit is quick.
             if (sceneName != SceneNames.Login)
-            {
-                PlazaScene.PrepareAhead();
-                BackyardScene.PrepareAhead();
-                VevodCameraScene.PrepareAhead();
-            }
+                AddressablesLibrary.Instance?.PrepareScenesAhead();
             Log.Guard(sceneLoadAction);
         }
         else if (sceneName == SceneNames.Login)

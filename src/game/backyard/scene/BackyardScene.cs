@@ -21,7 +21,7 @@ static class BackyardScene
             .With(Scenery()).With(Island.Glades.Select(Butterfly)),
         Dozazi(),
         BuildMenuTemplates.Build(camera),
-    ]);
+    ], prepare: PrepareScenery);
 
     static SceneObject Camera() => new SceneObject("Camera").Tagged("MainCamera").Placed(1.2f, -0.7f, -500)
         .Add(new Camera
@@ -57,11 +57,7 @@ static class BackyardScene
             .Placed(Island.Mooring.WithZ()).Add(new IsometricDepthBehaviour());
     }
 
-    static Task? preparedAhead;
-
-    /// <summary>Models the island's scenery on spare cores, once, so that the first visit finds it done or under way.</summary>
-    public static void PrepareAhead() => preparedAhead ??= Task.Run(PrepareScenery);
-
+    /// <summary>Models the island's scenery; ahead of the first visit on a spare core, and again (at no cost) as it builds.</summary>
     static void PrepareScenery() => BuildingDesign.Prepare(IslandScenery.All.Select(piece => piece.Design));
 
     static IEnumerable<SceneObject> Scenery()

@@ -16,6 +16,17 @@ public sealed partial class AddressablesLibrary : Singleton<AddressablesLibrary>
     public SceneAsset? debugScene;
     public SceneAsset? debugAccessoriesScene;
 
+    /// <summary>Starts every scene's preparation, for those that have one, on spare cores.</summary>
+    public void PrepareScenesAhead()
+    {
+        foreach (var scene in (SceneAsset?[])[loginScene, careScene, backyardScene, plazaScene, vevodCameraScene,
+            eggHatchCutsceneScene, inventoryShopScene, vezUzadMiniGameScene, fruitFallScene, flyHighScene, debugScene,
+            debugAccessoriesScene])
+        {
+            scene?.PrepareAhead();
+        }
+    }
+
     public List<Asset> UnloadItems { get; } = [];
     public List<SceneObject> UnloadInstances { get; } = [];
 

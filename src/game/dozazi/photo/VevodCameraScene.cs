@@ -5,12 +5,8 @@ static class VevodCameraScene
     // Any larger and the Vevod's head would leave the picture when it stands close.
     const float SmallestSize = 0.2f, LargestSize = 1.2f;
 
-    public static readonly SceneAsset Asset = new(SceneNames.VevodCamera, Build);
-
-    static Task? preparedAhead;
-
-    /// <summary>Reads the painted backdrop on a spare core, once, so that the first visit finds it read.</summary>
-    public static void PrepareAhead() => preparedAhead ??= Task.Run(PhotoArt.Meadow.Preload);
+    // Reading the painted backdrop is what a first visit would wait for.
+    public static readonly SceneAsset Asset = new(SceneNames.VevodCamera, Build, prepare: PhotoArt.Meadow.Preload);
 
     static SceneObject[] Build()
     {

@@ -14,16 +14,11 @@ static class PlazaScene
 
     static readonly Vector3 Gaze = new(0, 0, 4.3f), Eye = Gaze + new Vector3(0, 25.5f, -44.2f), ShotOffset = new(0, 8.5f, -21);
 
-    static Task? preparedAhead;
-
-    /// <summary>Models the plaza on spare cores, once, so that the first visit finds it done or under way.</summary>
-    public static void PrepareAhead() => preparedAhead ??= Task.Run(PlazaGrounds.Prepare);
-
     public static readonly SceneAsset Asset = new(SceneNames.Plaza, () =>
     {
         PlazaGrounds.Prepare();
         return [Cameras().As(out var rig), Grounds(), Selectables(rig), Dozazi(), Parent(), UnitTemplates.WaypointMarker()];
-    });
+    }, prepare: PlazaGrounds.Prepare);
 
     static SceneObject Cameras() => new SceneObject("Camera Rig")
         .Add(new TrellPlazaCameraBehaviour(), out var dragged).Add(new PlazaManager { plazaCamera = dragged })
