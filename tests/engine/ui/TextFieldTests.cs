@@ -32,6 +32,51 @@ public sealed class TextFieldTests : UiTest
         Assert.Equal((expected, expected), (field.Text, field.Label.Text));
     }
 
+    // A secret edits as any other text, and the label shows one dot for each character, an emoji or an accented letter included.
+    [Theory]
+    [InlineData("4 8a21 9", "4821", 4, true)]
+    [InlineData("👍🏽b👍🏽{Home}{End}x", "👍🏽b👍🏽x")]
+    [InlineData("👍🏽be\u0301{Home}{Shift+End}{Backspace}z", "z")]
+    public void ASecretShowsADotForEachCharacter(string script, string expected, int? limit = null, bool digitsOnly = false)
+    {
+        (field.Secret, field.Limit, field.DigitsOnly) = (true, limit, digitsOnly);
+        Type(script);
+        var characters = new System.Globalization.StringInfo(expected).LengthInTextElements;
+        Assert.Equal((expected, new string('•', characters)), (field.Text, field.Label.Text));
+        Assert.All(field.Label.Block.Shaped.Glyphs, dot => Assert.True(dot is { Face: not null, Id: > 0 }, "the font draws the dot"));
+
+        field.Secret = false;
+        Assert.Equal(expected, field.Label.Text);
+    }
+
+    [Fact]
+    public void ASecretCanBePastedInButNeverReachesTheClipboard()
+    {
+        (field.Secret, field.DigitsOnly, field.Limit) = (true, true, 4);
+        Device.Clipboard.Text = "code: 12";
+        Type("{Control+V}34{Control+A}{Control+C}{Control+X}");
+        Assert.Equal(("code: 12", "1234", "••••"), (Device.Clipboard.Text, field.Text, field.Label.Text));
+
+        Type("{Control+V}");
+        Assert.Equal(("12", "••"), (field.Text, field.Label.Text));
+    }
+
+    [Fact]
+    public void TheCaretAndThePointerFindTheirPlaceAmongTheDots()
+    {
+        field.Secret = true;
+        Type("👍🏽👍🏽{Left}");
+        var (label, cursor) = (field.Label, field.Label.Owner.Get<TextCursor>()!);
+        var corner = label.Block.CornerOf(0, label.Rect.Area, label.Align);
+        Assert.Equal(corner.X + label.Block.Width / 2, cursor.CaretArea.Centre.X, 0.5f);
+
+        Type("{End}");
+        var nearlyHalfway = corner + new Vector2(label.Block.Width * 0.45f, -label.Block.LineHeight / 2);
+        Click(Vector2.Transform(nearlyHalfway, label.Owner.WorldMatrix));
+        Type("x");
+        Assert.Equal("👍🏽x👍🏽", field.Text);
+    }
+
     [Fact]
     public void EnterSubmitsAndAPressElsewhereOnlyEndsTheEdit()
     {

@@ -1,9 +1,10 @@
 namespace Nuva.Engine.UI;
 
 /// <summary>
-/// The caret and the selection of a text field. It shares its object, and so its space, with the field's label.
+/// The caret and the selection of a text field. It shares its object, and so its space, with the field's label, and works in
+/// places of what the label shows: <c>shown</c> finds the one that stands for a place in the text.
 /// </summary>
-sealed class TextCursor(UiLabel label, TextEditor editor) : UiGraphic
+sealed class TextCursor(UiLabel label, TextEditor editor, Func<int, int> shown) : UiGraphic
 {
     const float CaretWidth = 4;
     const int BlinkFrames = 32;
@@ -22,7 +23,8 @@ sealed class TextCursor(UiLabel label, TextEditor editor) : UiGraphic
     {
         get
         {
-            var centre = Span(LineOf(editor.Caret), editor.Caret, editor.Caret).Centre;
+            var caret = shown(editor.Caret);
+            var centre = Span(LineOf(caret), caret, caret).Centre;
             if (editor.Text.Length == 0 && EmptyCaretX is { } x)
                 centre.X = x;
             return Engine.Rect.Around(centre, new(CaretWidth, label.ShownSize));
@@ -35,7 +37,7 @@ sealed class TextCursor(UiLabel label, TextEditor editor) : UiGraphic
         InvalidateMesh();
     }
 
-    /// <summary>The place in the text that is nearest to a point of the label.</summary>
+    /// <summary>The place in what the label shows that is nearest to a point of the label.</summary>
     public int IndexAt(Vector2 point)
     {
         var block = label.Block;
@@ -63,8 +65,9 @@ sealed class TextCursor(UiLabel label, TextEditor editor) : UiGraphic
             mesh.Add(CaretArea, Color.White);
             return;
         }
-        for (var line = LineOf(editor.SelectionStart); line <= LineOf(editor.SelectionEnd); line++)
-            mesh.Add(Span(line, editor.SelectionStart, editor.SelectionEnd), Color.White);
+        var (start, end) = (shown(editor.SelectionStart), shown(editor.SelectionEnd));
+        for (var line = LineOf(start); line <= LineOf(end); line++)
+            mesh.Add(Span(line, start, end), Color.White);
     }
 
     int LineOf(int index)

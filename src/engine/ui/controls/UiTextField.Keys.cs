@@ -69,7 +69,7 @@ public partial class UiTextField : IKeyboardTarget
             editor.SelectAll();
         else if (control && key == Key.V)
             Type(Device.Clipboard.Text);
-        else if (control && key is Key.C or Key.X && editor.HasSelection)
+        else if (control && key is Key.C or Key.X && editor.HasSelection && !Secret)
             Copy(cut: key == Key.X);
     }
 
@@ -84,7 +84,8 @@ public partial class UiTextField : IKeyboardTarget
         _ => null,
     };
 
-    int? FromCaret(float x, float y) => cursor?.IndexAt(cursor.CaretArea.Centre + new Vector2(x, y));
+    int? FromCaret(float x, float y) =>
+        cursor is null ? null : FromShown(cursor.IndexAt(cursor.CaretArea.Centre + new Vector2(x, y)));
 
     void Copy(bool cut)
     {

@@ -67,7 +67,7 @@ public partial class UiTextField : UiControl, IDragTarget
         base.OnCreated();
         if (Label.Owner.Parent is { } window && window.Get<UiMask>() is null)
             window.Masked(padding: window == Owner ? 0 : -4);
-        Label.Owner.Add(cursor = new TextCursor(Label, editor) { Enabled = false, Hittable = false });
+        Label.Owner.Add(cursor = new TextCursor(Label, editor, ToShown) { Enabled = false, Hittable = false });
         Label.Rect.Resized += Show;
     }
 
@@ -103,13 +103,13 @@ public partial class UiTextField : UiControl, IDragTarget
     {
         if (!IsFocused || cursor is null)
             return;
-        editor.MoveTo(cursor.IndexAt(Label.Rect.ScreenToLocal(point)), selecting);
+        editor.MoveTo(FromShown(cursor.IndexAt(Label.Rect.ScreenToLocal(point))), selecting);
         Show();
     }
 
     void Show()
     {
-        (Label.Text, Label.Wrap, Label.Ellipsis) = (Text, Multiline, !IsFocused);
+        (Label.Text, Label.Wrap, Label.Ellipsis) = (Shown, Multiline, !IsFocused);
         Placeholder?.Enabled = Text.Length == 0;
         if (cursor is null)
             return;
