@@ -10,6 +10,7 @@ sealed class DialogPicture : Picture
         Show("error", () => ui.DisplayErrorModal(Backend.NoAnswerText));
         Show("username", () => ui.CheckUsernameIsSet(null));
         Show("passcode", () => ui.OpenPasscodeModal(null, "1234"));
+        Show("passcode half typed", () => ui.OpenPasscodeModal(null, "1234"), then: () => player.Type("12"));
         Show("price", () => ui.Modal.Configure(new(
             "Buy Apples?", "Crunchy, juicy and just the thing for a rumbling tummy.",
             details: new("How many would you like?", [Counter()]),
@@ -40,10 +41,11 @@ sealed class DialogPicture : Picture
                 secondary: new(() => { }, "Keep Exploring", icon: Sprites.Compass)))));
         Show("loading", () => ui.ShowLoadingScreen(true));
 
-        void Show(string name, Action open)
+        void Show(string name, Action open, Action? then = null)
         {
             open();
             player.Wait(1);
+            then?.Invoke();
             player.Shot(name);
             ui.Modal.OnClose();
             player.Wait(0.1f);

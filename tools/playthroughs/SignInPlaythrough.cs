@@ -23,10 +23,13 @@ sealed class SignInPlaythrough : Playthrough
         player.WaitFor("Leo");
         player.Press("Mia & Pip");
         player.WaitFor("Enter Passcode");
-        player.Type("1111");
+        player.Type("11");
+        player.Check(player.Sees("••") && !player.Sees("11"), "a passcode shows a dot for each digit, and never the digit");
+        player.Shot("passcode half typed");
+        player.Type("11");
         player.Press("Confirm");
         player.WaitFor("Wrong Passcode");
-        player.Fill("1111", "4321");
+        player.Fill("Input Field", "4321");
         player.Press("Confirm");
         player.WaitForScene(SceneNames.CareRoom);
         player.Check(player.Backend.Count("POST /api/session-lengths/") == 1, "one login started one session");

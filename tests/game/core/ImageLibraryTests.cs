@@ -48,7 +48,7 @@ public sealed class ImageLibraryTests
         var requestsBefore = player.Backend.Requests.Count;
         foreach (var (url, problem) in new[]
                  {
-                     ("  ", "SpriteUrl Error: Given Url is is invalid."),
+                     ("  ", "SpriteUrl Error: Given Url is invalid."),
                      (Picture("welcome-news"), "SpriteKey Error: Generated key is invalid."),
                  })
         {

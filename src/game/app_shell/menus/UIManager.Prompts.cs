@@ -40,10 +40,10 @@ public sealed partial class UIManager
 
         Prompt("Passcode", characterLimit: 4, inputField =>
         {
-            inputField.DigitsOnly = true;
+            (inputField.DigitsOnly, inputField.Secret) = (true, true);
             return new(
                 title: "Enter Passcode",
-                body: "Enter your your passcode to continue.",
+                body: "Enter your passcode to continue.",
                 details: new(objects: [inputField.Owner], shouldInstantiate: false),
                 buttons: new(main: new(
                     () => TryConfirmPasscode(inputField.Text == passcodeToCheck, completeAction), "Confirm",

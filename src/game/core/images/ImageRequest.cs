@@ -29,7 +29,7 @@ public abstract class ImageRequest<TReference, TObject> where TReference : Asset
     /// <summary>A request that is not valid has shown its fallback, or logged why, by the time this answers.</summary>
     public bool IsValid()
     {
-        var problem = string.IsNullOrWhiteSpace(imageUrl) ? "SpriteUrl Error: Given Url is is invalid."
+        var problem = string.IsNullOrWhiteSpace(imageUrl) ? "SpriteUrl Error: Given Url is invalid."
             : string.IsNullOrWhiteSpace(UrlKey) ? "SpriteKey Error: Generated key is invalid."
             : null;
         if (problem is null)
