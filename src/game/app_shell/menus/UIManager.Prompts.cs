@@ -2,16 +2,21 @@ namespace Nuva;
 
 public sealed partial class UIManager
 {
-    public void DisplayErrorModal(string text) => modal.Configure(new(title: "Error", body: text));
+    /// <summary>
+    /// Requests made side by side may fail alike and have their errors gathered, a line each; each line is shown once.
+    /// </summary>
+    public void DisplayErrorModal(string text) => modal.Configure(new(title: "Error", body: EachLineOnce(text)));
 
     /// <summary>For an error that must not take the place of the dialog that is up, such as the failure to read that dialog aloud.</summary>
     public void DisplayErrorAside(string text)
     {
         if (modal.IsOpen)
-            notice.Show(text);
+            notice.Show(EachLineOnce(text));
         else
             DisplayErrorModal(text);
     }
+
+    static string EachLineOnce(string text) => string.Join('\n', text.Split('\n').Distinct());
 
     /// <summary>Runs the action once the child has a username, asking for one first if need be.</summary>
     public void CheckUsernameIsSet(Action? successAction)

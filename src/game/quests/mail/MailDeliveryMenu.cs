@@ -45,7 +45,7 @@ public sealed class MailDeliveryMenu : CanvasAdjustedMenu
         if (errors.HasItems())
         {
             OnClose();
-            NuvaDebug.DisplayLogAction?.Invoke(string.Join('\n', errors.Distinct()));
+            NuvaDebug.DisplayLogAction?.Invoke(string.Join('\n', errors));
             yield break;
         }
 

@@ -35,7 +35,7 @@ public static partial class CustomRewardsNetworkWorker
                 GetCustomRewardBalances(child, reply => held = reply, errors.Add)));
         if (errors.HasItems())
         {
-            NuvaDebug.DisplayLogAction?.Invoke(string.Join('\n', errors.Distinct()));
+            NuvaDebug.DisplayLogAction?.Invoke(string.Join('\n', errors));
             callback(null);
             yield break;
         }
