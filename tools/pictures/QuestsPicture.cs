@@ -26,6 +26,7 @@ sealed class QuestsPicture : Picture
         ShowBoard(player);
         ShowCompleting(player);
         ShowCollecting(player);
+        ShowOffline(player);
     }
 
     static void ShowBubble(Player player)
@@ -93,5 +94,15 @@ sealed class QuestsPicture : Picture
         player.Press("Hooray!");
         player.Find<UIManager>().QuestCollectMenu.OnOpen();
         player.Shot("nothing to collect");
+    }
+
+    /// <summary>The board asks for the day's quests and the wishes at once; both fail, and the dialog says so once.</summary>
+    static void ShowOffline(Player player)
+    {
+        player.Find<UIManager>().QuestCollectMenu.OnClose();
+        using var outage = player.Backend.Unreachable();
+        player.OpenQuestBoard();
+        player.WaitFor(Backend.NoAnswerText);
+        player.Shot("board offline");
     }
 }

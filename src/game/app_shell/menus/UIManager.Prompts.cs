@@ -46,6 +46,8 @@ public sealed partial class UIManager
         Prompt("Passcode", characterLimit: 4, inputField =>
         {
             (inputField.DigitsOnly, inputField.Secret) = (true, true);
+            // A bullet is small beside the digit it stands for.
+            inputField.Label.FontSize *= 1.8f;
             return new(
                 title: "Enter Passcode",
                 body: "Enter your passcode to continue.",
