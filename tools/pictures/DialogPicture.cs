@@ -10,7 +10,12 @@ sealed class DialogPicture : Picture
         Show("error", () => ui.DisplayErrorModal(Backend.NoAnswerText));
         Show("username", () => ui.CheckUsernameIsSet(null));
         Show("passcode", () => ui.OpenPasscodeModal(null, "1234"));
-        Show("passcode half typed", () => ui.OpenPasscodeModal(null, "1234"), then: () => player.Type("12"));
+        Show("passcode half typed", () => ui.OpenPasscodeModal(null, "1234"), then: () =>
+        {
+            player.Type("12");
+            // Half a second on, the picture catches the caret lit again.
+            player.Wait(0.5f);
+        });
         Show("price", () => ui.Modal.Configure(new(
             "Buy Apples?", "Crunchy, juicy and just the thing for a rumbling tummy.",
             details: new("How many would you like?", [Counter()]),

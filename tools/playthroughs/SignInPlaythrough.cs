@@ -24,7 +24,7 @@ sealed class SignInPlaythrough : Playthrough
         player.Press("Mia & Pip");
         player.WaitFor("Enter Passcode");
         player.Type("11");
-        player.Check(player.Sees("••") && !player.Sees("11"), "a passcode shows a dot for each digit, and never the digit");
+        player.Check(player.Sees("• •") && !player.Sees("11"), "a passcode shows a dot for each digit, and never the digit");
         player.Shot("passcode half typed");
         player.Type("11");
         player.Press("Confirm");

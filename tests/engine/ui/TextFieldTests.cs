@@ -42,8 +42,8 @@ public sealed class TextFieldTests : UiTest
         (field.Secret, field.Limit, field.DigitsOnly) = (true, limit, digitsOnly);
         Type(script);
         var characters = new System.Globalization.StringInfo(expected).LengthInTextElements;
-        Assert.Equal((expected, new string('•', characters)), (field.Text, field.Label.Text));
-        Assert.All(field.Label.Block.Shaped.Glyphs, dot => Assert.True(dot is { Face: not null, Id: > 0 }, "the font draws the dot"));
+        Assert.Equal((expected, Dots(characters)), (field.Text, field.Label.Text));
+        Assert.Equal(characters, field.Label.Block.Shaped.Glyphs.Count(glyph => glyph is { Face: not null, Id: > 0 }));
 
         field.Secret = false;
         Assert.Equal(expected, field.Label.Text);
@@ -55,10 +55,10 @@ public sealed class TextFieldTests : UiTest
         (field.Secret, field.DigitsOnly, field.Limit) = (true, true, 4);
         Device.Clipboard.Text = "code: 12";
         Type("{Control+V}34{Control+A}{Control+C}{Control+X}");
-        Assert.Equal(("code: 12", "1234", "••••"), (Device.Clipboard.Text, field.Text, field.Label.Text));
+        Assert.Equal(("code: 12", "1234", Dots(4)), (Device.Clipboard.Text, field.Text, field.Label.Text));
 
         Type("{Control+V}");
-        Assert.Equal(("12", "••"), (field.Text, field.Label.Text));
+        Assert.Equal(("12", Dots(2)), (field.Text, field.Label.Text));
     }
 
     [Fact]
@@ -68,7 +68,8 @@ public sealed class TextFieldTests : UiTest
         Type("👍🏽👍🏽{Left}");
         var (label, cursor) = (field.Label, field.Label.Owner.Get<TextCursor>()!);
         var corner = label.Block.CornerOf(0, label.Rect.Area, label.Align);
-        Assert.Equal(corner.X + label.Block.Width / 2, cursor.CaretArea.Centre.X, 0.5f);
+        // Just after the first of the two dots, short of the gap's far side.
+        Assert.InRange(cursor.CaretArea.Centre.X, corner.X + label.Block.Width * 0.2f, corner.X + label.Block.Width * 0.5f);
 
         Type("{End}");
         var nearlyHalfway = corner + new Vector2(label.Block.Width * 0.45f, -label.Block.LineHeight / 2);
@@ -107,6 +108,8 @@ public sealed class TextFieldTests : UiTest
         Type("A ");
         Assert.Equal("A start of a very long line that ends in Q", field.Text);
     }
+
+    static string Dots(int count) => string.Join('\u00A0', Enumerable.Repeat('•', count));
 
     void Type(string script)
     {

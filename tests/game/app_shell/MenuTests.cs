@@ -151,7 +151,7 @@ public sealed class MenuTests
         ui.OpenPasscodeModal(() => done++, "1234");
         player.WaitFor("Enter your passcode to continue.");
         player.Type("4321");
-        Assert.True(player.Sees("••••") && !player.Sees("4321"), "the digits typed show as dots");
+        Assert.True(player.Sees("• • • •") && !player.Sees("4321"), "the digits typed show as dots");
         player.Press("Confirm");
         Assert.True(player.Sees("Wrong Passcode") && player.Sees("Please try again."));
 
