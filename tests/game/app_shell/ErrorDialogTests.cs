@@ -4,15 +4,14 @@ namespace Nuva.Game.Tests;
 public sealed class ErrorDialogTests
 {
     public static TheoryData<string> Screens =>
-        ["quest board", "collect board", "rewards", "mail", "plaza", "backyard"];
+        ["quest board", "collect board", "rewards", "mail", "backyard", "shop", "plaza", "adventures"];
 
     [Theory]
     [MemberData(nameof(Screens))]
     public void AScreenThatCannotLoadSaysItOnce(string screen) => FreshGame.AtHome(player =>
     {
         var ui = player.Find<UIManager>();
-        if (screen == "rewards")
-            player.OpenCareView();
+        Prepare(player, screen);
         using (player.Backend.Unreachable())
         {
             Open(player, ui, screen);
@@ -37,6 +36,18 @@ public sealed class ErrorDialogTests
         Assert.Equal("We can't reach Nuva.", ui.Modal.bodyText.Text);
     });
 
+    static void Prepare(Player player, string screen)
+    {
+        if (screen == "rewards")
+            player.OpenCareView();
+        else if (screen == "adventures")
+        {
+            SceneConductor.LoadSceneAsync(SceneNames.Plaza);
+            player.WaitForScene(SceneNames.Plaza);
+            player.Settle();
+        }
+    }
+
     static void Open(Player player, UIManager ui, string screen)
     {
         switch (screen)
@@ -52,6 +63,12 @@ public sealed class ErrorDialogTests
                 break;
             case "mail":
                 ui.OpenMenu(ui.MailDeliveryReference, menu => menu.Configure());
+                break;
+            case "shop":
+                SceneConductor.LoadInventoryShop(Shop.Identifier.Fruits);
+                break;
+            case "adventures":
+                player.Visit(SelectableObject.Case.AdventureKiosk);
                 break;
             case "plaza":
                 SceneConductor.LoadSceneAsync(SceneNames.Plaza);
