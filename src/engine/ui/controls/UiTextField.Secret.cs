@@ -27,7 +27,7 @@ public partial class UiTextField
     /// <summary>What the label shows: the text, or a dot for each of its characters with a gap between each two.</summary>
     string Shown => Secret ? string.Join(Gap, Enumerable.Repeat(Dot, CharactersBefore(Text.Length))) : Text;
 
-    /// <summary>The place in the label that stands for a place in the text: just after the dot of the character before it.</summary>
+    /// <summary>The place in the label that stands for a place in the text: just after the dot of the character before.</summary>
     int ToShown(int index) => Secret ? Math.Max(0, 2 * CharactersBefore(index) - 1) : index;
 
     /// <summary>The place in the text that a place in the label stands for; either side of a gap is the same place.</summary>
