@@ -32,8 +32,12 @@ sealed class WorldMapPicture : Picture
         player.Press(PinOf(Area.Plaza));
         player.Shot("plaza", after: 1);
         player.Press("Travel Here");
+        player.WaitForScene(SceneNames.Plaza);
+        player.Settle();
+        player.OpenTravelMap();
+        player.Shot("travelled");
+        player.Press(player.Find<WorldMapManager>().closeButton);
 
-        player.GoToPlaza();
         player.OpenAdventureMap();
         player.OpenAdventure(adventure => adventure.Rarity == Rarity.Legendary);
         player.AddToParty("Bo");
