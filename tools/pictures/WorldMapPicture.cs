@@ -29,6 +29,11 @@ sealed class WorldMapPicture : Picture
         player.Press("Native Dozazi");
         player.Shot("natives");
         Back();
+        player.Press(PinOf(Area.BrineBeach));
+        player.Press("Travel Here");
+        player.Shot("nowhere to land", after: 1);
+        player.Press(Target.Named("Close").In(player.Find<UIManager>().Modal));
+        Back();
         player.Press(PinOf(Area.Plaza));
         player.Shot("plaza", after: 1);
         player.Press("Travel Here");

@@ -17,10 +17,10 @@ public sealed partial class UiCanvas
     /// </summary>
     public bool IsLabel { get; init; }
 
-    /// <summary>Asked once a frame. Left out, labels are covered only when the world is not drawn.</summary>
+    /// <summary>Asked once a frame, by whoever knows when a dialog or the like lies over the world. Left out, nothing does.</summary>
     public static Func<bool>? LabelsCovered { get => UiSystem.Current.LabelsCovered; set => UiSystem.Current.LabelsCovered = value; }
 
-    /// <summary>Whether a label showed this frame.</summary>
+    /// <summary>False for a label that is left out this frame.</summary>
     public bool IsShown => renderer is not { Enabled: false };
 
     // How far a label was moved, in its parent's space, to bring it on screen.
