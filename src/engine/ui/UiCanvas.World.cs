@@ -83,10 +83,11 @@ public sealed partial class UiCanvas
     /// </summary>
     internal void PlaceLabel(bool covered)
     {
-        Owner.LocalPosition -= keptOnScreenBy;
-        keptOnScreenBy = default;
+        if (keptOnScreenBy != default)
+            (Owner.LocalPosition, keptOnScreenBy) = (Owner.LocalPosition - keptOnScreenBy, default);
         var shown = !covered && Viewer is { } camera && KeepOnScreen(camera);
-        renderer?.Enabled = shown;
+        if (renderer is { } drawn && drawn.Enabled != shown)
+            drawn.Enabled = shown;
     }
 
     bool KeepOnScreen(Camera camera)
