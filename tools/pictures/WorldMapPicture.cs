@@ -29,11 +29,20 @@ sealed class WorldMapPicture : Picture
         player.Press("Native Dozazi");
         player.Shot("natives");
         Back();
+        player.Press(PinOf(Area.BrineBeach));
+        player.Press("Travel Here");
+        player.Shot("nowhere to land", after: 1);
+        player.Press(Target.Named("Close").In(player.Find<UIManager>().Modal));
+        Back();
         player.Press(PinOf(Area.Plaza));
         player.Shot("plaza", after: 1);
         player.Press("Travel Here");
+        player.WaitForScene(SceneNames.Plaza);
+        player.Settle();
+        player.OpenTravelMap();
+        player.Shot("travelled");
+        player.Press(player.Find<WorldMapManager>().closeButton);
 
-        player.GoToPlaza();
         player.OpenAdventureMap();
         player.OpenAdventure(adventure => adventure.Rarity == Rarity.Legendary);
         player.AddToParty("Bo");

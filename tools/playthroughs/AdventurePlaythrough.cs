@@ -121,9 +121,17 @@ sealed class TravelMapPlaythrough : Playthrough
         player.WaitFor("???");
         player.Press(Target.Named("Close").In(Target.Of<WorldMapMenu>()));
 
+        Travel(player, Region.TravelArea.Case.Plaza, SceneNames.Plaza);
         player.Press(PinOf(Region.TravelArea.Case.Plaza));
         player.Press("Travel Here");
+        player.WaitFor("You are already in this area!");
+        player.Press(Target.Named("Close").In(player.Find<UIManager>().Modal));
+        player.Press(Target.Named("Close").In(Target.Of<WorldMapMenu>()));
+        Travel(player, Region.TravelArea.Case.GreenBlush, SceneNames.CareRoom);
+        player.Press(player.Find<WorldMapManager>().closeButton);
         player.WaitUntil(() => WorldMapManager.Instance is null);
+        player.Check(Journeys(player) is [("travel_plaza", "vevod_rv", ""), ("travel_to_region", "vevod_rv", "woods")],
+            "each journey was counted once, from the map");
 
         player.GoToPlaza();
         player.OpenAdventureMap();
@@ -132,4 +140,23 @@ sealed class TravelMapPlaythrough : Playthrough
         player.WaitUntil(() => WorldMapManager.Instance is null);
         player.OpenAdventureMap();
     }
+
+    /// <summary>Goes by the map, and looks at the map again where it lands.</summary>
+    static void Travel(Player player, Region.TravelArea.Case area, string scene)
+    {
+        player.Press(PinOf(area));
+        player.Press("Travel Here");
+        player.WaitForScene(scene);
+        player.Settle();
+        player.OpenTravelMap();
+        var here = Scenes.FindAll<MapMarker>().Where(pin => pin.youAreHereObject.ActiveSelf).Select(pin => pin.MarkerTravelArea);
+        player.Check(here.SequenceEqual([area]), $"the map says \"You are here\" on {string.Join(", ", here)}");
+    }
+
+    static List<(string, object?, object?)> Journeys(Player player) =>
+    [
+        .. from happened in player.Recorded.Events
+           where happened.Name is "travel_plaza" or "travel_to_region" or "return_home"
+           select (happened.Name, happened.Properties.GetValueOrDefault("source"), happened.Properties.GetValueOrDefault("region")),
+    ];
 }

@@ -35,5 +35,10 @@ public static class NuvaConsts
         public static readonly (string Title, string Body) plazaMessage = (
             "Join Dozazi from across Nuva in the Plaza!",
             "Play minigames, go on adventures, and check out other Vevod's outfits and backyards to get inspired on what you'd like to collect next!");
+
+        /// <summary>For a region with no place of its own to land in; {0} is its name.</summary>
+        public static readonly (string Title, string Body) onlyByAdventure = (
+            "Not Just Yet!",
+            "There's nowhere to land in {0} yet, but your Dozazi can still explore it on an adventure!");
     }
 }

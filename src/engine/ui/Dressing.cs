@@ -12,6 +12,11 @@ public static class Dressing
         public SceneObject WorldCanvas(float unitsPerWorldUnit = 100, int? sortOrder = null) =>
             self.Scaled(1 / unitsPerWorldUnit).Rect.Owner.Add(new UiCanvas { IsInWorld = true, SortOrder = sortOrder });
 
+        /// <summary>Makes it a label in the world (see <see cref="UiCanvas.IsLabel"/>), facing -z.</summary>
+        public SceneObject WorldLabel(float unitsPerWorldUnit = 100, int? sortOrder = null) =>
+            self.Scaled(1 / unitsPerWorldUnit).Rect.Owner.Add(
+                new UiCanvas { IsInWorld = true, IsLabel = true, SortOrder = sortOrder });
+
         /// <summary>Makes it a button, if it is not one yet, that runs <paramref name="action"/>.</summary>
         public SceneObject OnClick(Action action)
         {

@@ -11,6 +11,21 @@ public sealed partial class UiCanvas
 
     public bool IsInWorld { get; init; }
 
+    /// <summary>
+    /// In the world: a label for something there. It is drawn wholly inside its camera's picture or not at all, and not
+    /// while <see cref="LabelsCovered"/> says that the interface lies over the world.
+    /// </summary>
+    public bool IsLabel { get; init; }
+
+    /// <summary>Asked once a frame, by whoever knows when a dialog or the like lies over the world. Left out, nothing does.</summary>
+    public static Func<bool>? LabelsCovered { get => UiSystem.Current.LabelsCovered; set => UiSystem.Current.LabelsCovered = value; }
+
+    /// <summary>False for a label that is left out this frame.</summary>
+    public bool IsShown => renderer is not { Enabled: false };
+
+    // How far a label was moved, in its parent's space, to bring it on screen.
+    Vector3 keptOnScreenBy;
+
     /// <summary>In the world: whether solid things in front of it hide it.</summary>
     public bool TestsDepth { get; set; }
 
@@ -61,6 +76,50 @@ public sealed partial class UiCanvas
         var distance = Vector3.Dot(Owner.Position - ray.Origin, Owner.Forward) / Vector3.Dot(ray.Direction, Owner.Forward);
         return distance >= 0 && float.IsFinite(distance) ? (ray.Origin + ray.Direction * distance, distance) : null;
     }
+
+    /// <summary>
+    /// Moves a label across its own plane until it is wholly on screen. One that would have to move further than its own
+    /// size is left out, so that a label never floats far from what it names.
+    /// </summary>
+    internal void PlaceLabel(bool covered)
+    {
+        if (keptOnScreenBy != default)
+            (Owner.LocalPosition, keptOnScreenBy) = (Owner.LocalPosition - keptOnScreenBy, default);
+        var shown = !covered && Viewer is { } camera && KeepOnScreen(camera);
+        if (renderer is { } drawn && drawn.Enabled != shown)
+            drawn.Enabled = shown;
+    }
+
+    bool KeepOnScreen(Camera camera)
+    {
+        if (camera.WorldToViewport(Owner.Position).Z < camera.Near)
+            return false;
+        var size = Rect.ScreenBounds.Size;
+        // Under a perspective a move across a tilted plane changes the size that it shows, so the move is taken again.
+        for (var tries = 0; ; tries++)
+        {
+            var (bounds, picture) = (Rect.ScreenBounds, camera.PixelArea);
+            var shift = new Vector2(IntoRange(bounds.X, bounds.Max.X, picture.X, picture.Max.X),
+                IntoRange(bounds.Y, bounds.Max.Y, picture.Y, picture.Max.Y));
+            if (MathF.Abs(shift.X) < 0.25f && MathF.Abs(shift.Y) < 0.25f)
+                return true;
+            if (tries == 0 && (MathF.Abs(shift.X) > size.X || MathF.Abs(shift.Y) > size.Y))
+                return false;
+            var centre = Owner.Position;
+            if (tries == 3 || Meet(camera.WorldToScreen(centre).XY + shift) is not var (spot, _))
+                break;
+            var move = Owner.Parent is { } parent ? parent.PointToLocal(spot) - parent.PointToLocal(centre) : spot - centre;
+            Owner.LocalPosition += move;
+            keptOnScreenBy += move;
+        }
+        Owner.LocalPosition -= keptOnScreenBy;
+        keptOnScreenBy = default;
+        return false;
+    }
+
+    /// <summary>How far to move a span to bring it inside another; a span too long to fit is lined up with the start.</summary>
+    static float IntoRange(float min, float max, float from, float to) =>
+        min < from || max - min > to - from ? from - min : max > to ? to - max : 0;
 
     void AddRenderer()
     {

@@ -26,6 +26,8 @@ sealed class UiSystem : StageSystem, IOverlay
 
     public bool CoversWorld => LayerPainter.FindCover(ScreenLayers) is not null;
 
+    public Func<bool>? LabelsCovered { get; set; }
+
     public void Add(UiCanvas canvas) => canvases.Add(canvas);
 
     public void Remove(UiCanvas canvas) => canvases.Remove(canvas);
@@ -53,6 +55,7 @@ sealed class UiSystem : StageSystem, IOverlay
     protected internal override void EndFrame()
     {
         Layout.Flush();
+        PlaceLabels();
         foreach (var canvas in canvases)
             canvas.Layer.Begin(canvas.SortOrder ?? 0);
         foreach (var canvas in canvases)
@@ -79,7 +82,7 @@ sealed class UiSystem : StageSystem, IOverlay
         (UiGraphic? Graphic, (int Order, float Nearness) Rank) front = default;
         foreach (var canvas in canvases)
         {
-            if (!canvas.IsInWorld || canvas.Meet(point) is not var (spot, distance))
+            if (!canvas.IsInWorld || !canvas.IsShown || canvas.Meet(point) is not var (spot, distance))
                 continue;
             var rank = (canvas.Layer.Order, -distance);
             if (canvas.Layer.HitTest(canvas.Owner.PointToLocal(spot).XY, all) is { } hit
@@ -87,6 +90,17 @@ sealed class UiSystem : StageSystem, IOverlay
                 front = (hit, rank);
         }
         return front.Graphic;
+    }
+
+    // Once everything has moved for the frame, and before anything is drawn or hit.
+    void PlaceLabels()
+    {
+        var covered = LabelsCovered?.Invoke() ?? false;
+        foreach (var canvas in canvases)
+        {
+            if (canvas is { IsLabel: true, IsInWorld: true } && canvas.Root == canvas)
+                canvas.PlaceLabel(covered);
+        }
     }
 
     void FitCanvases()

@@ -118,6 +118,39 @@ public sealed class RoomTests
         Assert.True(player.Sees("Talk"));
     });
 
+    /// <summary>Beside a thing at a window's corner, the whole drop-down stays in the window.</summary>
+    [Theory]
+    [InlineData(1024, 768, -0.2f, -0.2f)]
+    [InlineData(1280, 720, 1.1f, -0.1f)]
+    [InlineData(2560, 1080, 0.5f, 0.02f)]
+    public void TheWidgetsOptionsStayInTheWindowBesideAThingAtItsEdge(int width, int height, float across, float up) =>
+        FreshGame.AtHome(player =>
+    {
+        player.Resize(width, height);
+        var camera = GameManager.MainCamera!;
+        var offer = new InteractableContextActionBehaviour
+        {
+            interactions =
+            [
+                InteractionContextWidget.InteractionContext.Type.Talk, InteractionContextWidget.InteractionContext.Type.QuestBoard,
+                InteractionContextWidget.InteractionContext.Type.CustomShop,
+            ],
+            useManualWidgetPosition = true,
+            manualWidgetPosition = camera.ScreenToWorld(Screen.Size * new Vector2(across, up), distance: 5),
+        };
+        player.Show(new SceneObject().Add(offer));
+
+        UIManager.Instance!.interactWidget.InteractableBehave = offer;
+        player.Wait(1);
+
+        var window = new Rect(default, Screen.Size).Inflate(1);
+        var options = Scenes.FindAll<InteractionContextWidgetOption>();
+        Assert.Equal(3, options.Count);
+        Assert.All(options, option => Assert.True(
+            window.Contains(option.Owner.Rect.ScreenBounds.Min) && window.Contains(option.Owner.Rect.ScreenBounds.Max),
+            $"{option.buttonTxt.Text} is drawn at {option.Owner.Rect.ScreenBounds} in a {Screen.Size} window"));
+    });
+
     [Fact]
     public void AnotherChildsNameIsShownAsTyped() => FreshGame.AtHome(player =>
     {

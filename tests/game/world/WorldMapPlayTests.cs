@@ -77,6 +77,26 @@ public sealed class WorldMapPlayTests
     });
 
     [Fact]
+    public void AnOpenRegionWithNowhereToLandSaysSoAndTheMapStays() => FreshGame.Run(player =>
+    {
+        player.Arrange(new() { Pet = Adventurer("Pip", Species.Fox), OtherDozazi = [Adventurer("Bo", Species.Bear)] });
+        player.ComeHome();
+        player.OpenTravelMap();
+        player.Press(PinOf(Area.BrineBeach));
+        player.Settle();
+        Assert.True(RegionManager.HasUnlockedAssociatedRegion(Region.RegionKey.Case.BrineBeach));
+        player.Press("Travel Here");
+        var beach = RegionManager.GetCachedRegion(Region.RegionKey.Case.BrineBeach)!.Name;
+        player.WaitFor(string.Format(NuvaConsts.WorldMap.onlyByAdventure.Body, beach));
+        player.Press(Target.Named("Close").In(player.Find<UIManager>().Modal));
+        player.Settle();
+
+        Assert.Equal((SceneNames.CareRoom, beach), (SceneConductor.ActiveSceneName, CardTitle(player)));
+        Assert.NotNull(WorldMapManager.Instance);
+        Assert.DoesNotContain(player.Recorded.Events, happened => happened.Name.StartsWith("travel_", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void WithTheServerDownTheAdventureMapSaysSoAndCanBeClosed() => FreshGame.Run(player =>
     {
         player.ExpectAnyFailedRequest();

@@ -12,6 +12,9 @@ public class Menu : AsyncBehaviour
     /// <summary>What opening shows and closing hides.</summary>
     public virtual SceneObject MenuObject => Owner;
 
+    /// <summary>Whether the world beneath is hidden or dimmed while it is open, so that labels in the world must not show.</summary>
+    public virtual bool CoversWorld => true;
+
     public bool IsOpen => MenuObject is { IsAlive: true, ActiveSelf: true };
     public SceneObject? TextToSpeechButton => textToSpeech?.Owner;
     public SceneObject? CloseButtonObject => closeButton?.Owner;

@@ -18,6 +18,9 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public List<Menu> MenusOpen { get; set; } = [];
     public bool HasOpenMenu => MenusOpen.HasItems();
+
+    /// <summary>A dialog, a cutscene or a stacked scene lies over the world, or a menu is on its way.</summary>
+    public bool CoversWorld => OpeningMenuRef || SceneConductor.IsStackedSceneActive || MenusOpen.Exists(menu => menu.CoversWorld);
     public UiCanvas Canvas => canvas;
 
     protected override bool IsPersistent => true;
@@ -80,6 +83,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        // Names and signs in the world would otherwise float over whatever lies on top of it.
+        UiCanvas.LabelsCovered = () => CoversWorld;
         NuvaDebug.DisplayLogAction += DisplayErrorModal;
         SceneConductor.LoadSceneActions += ShowLoadingScreen;
         SceneConductor.ReloadSceneActions += ShowLoadingIndicator;
@@ -90,6 +95,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         SceneConductor.ReloadSceneActions -= ShowLoadingIndicator;
         SceneConductor.LoadSceneActions -= ShowLoadingScreen;
         NuvaDebug.DisplayLogAction -= DisplayErrorModal;
+        UiCanvas.LabelsCovered = null;
         base.OnDisabled();
     }
 

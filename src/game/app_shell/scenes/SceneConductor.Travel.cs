@@ -13,9 +13,12 @@ public static partial class SceneConductor
     }
 
     /// <param name="source">Where the journey began: a scene's name, or a word such as "navigation_canvas".</param>
-    public static void LoadPlaza(string source)
+    public static void LoadPlaza(string source) => LoadPlaza([("source", source.ToLowerInvariant().ToSnakeCase())]);
+
+    /// <param name="journey">The properties of the one "travel_plaza" event, for a journey that tells more than its source.</param>
+    public static void LoadPlaza(IEnumerable<(string Name, object? Value)> journey)
     {
-        AnalyticStore.Track("travel_plaza", ("source", source.ToLowerInvariant().ToSnakeCase()));
+        AnalyticStore.Track("travel_plaza", journey);
         RoutineConductor.Run(ShopNetworkWorker.SetRotatingShopIdentifiers());
         LoadSceneAsync(SceneNames.Plaza);
     }

@@ -12,6 +12,9 @@ public abstract class BackyardMenu : Menu
 
     public override SceneObject MenuObject => contentObject;
 
+    // Build mode's panels sit at the edge of a backyard that is being worked on.
+    public override bool CoversWorld => false;
+
     protected static BackyardManager? Manager => BackyardManager.Instance;
     protected static IsometricBuildablePathGrid? Grid => BackyardManager.Grid;
 

@@ -27,7 +27,7 @@ public static class UnitTemplates
 
     /// <summary>A name to float over a Vevod's head, with an icon beside it that is switched off.</summary>
     public static SceneObject NameTag(Sprite? badge, out UiLabel name, out SceneObject icon) =>
-        Ui.Box("Name Tag").Size(420, 52).WorldCanvas(TagUnits).Placed(0, TagHeight).Unhittable().Row(6)
+        Ui.Box("Name Tag").Size(420, 52).WorldLabel(TagUnits).Placed(0, TagHeight).Unhittable().Row(6)
             .Add(new ReadableFromAfar { cameraSize = BackyardScene.CameraSize }).With(
             Ui.Icon(badge, 48).Inactive().As(out icon),
             Ui.Label(Theme.Tag).As(out name));

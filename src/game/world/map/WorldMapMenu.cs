@@ -101,9 +101,25 @@ public sealed class WorldMapMenu : ToggleCapableMenu
                 : "You need to complete this Region's requirements in order to travel here!"));
             return;
         }
-        AnalyticStore.Track(selectedRegion is null ? "travel_plaza" : "travel_to_region",
-            ("source", "vevod_rv"), ("region", selectedRegion is null ? "" : Region.RegionKey.ToString(selectedRegion.RegionKeyCase)));
+        var area = selectedMarker!.MarkerTravelArea;
+        if (area is not (Region.TravelArea.Case.Plaza or Region.TravelArea.Case.GreenBlush))
+        {
+            var (title, body) = NuvaConsts.WorldMap.onlyByAdventure;
+            UIManager.Instance?.Modal.Configure(new(title, string.Format(body, regionNameText.Text)));
+            return;
+        }
+
+        (string, object?)[] journey =
+            [("source", "vevod_rv"), ("region", selectedRegion is null ? "" : Region.RegionKey.ToString(selectedRegion.RegionKeyCase))];
         ExitArea();
+        // Home stands in the woods. Each scene change counts the journey once, under the map's own event.
+        if (area == Region.TravelArea.Case.Plaza)
+            SceneConductor.LoadPlaza(journey);
+        else
+        {
+            AnalyticStore.Track("travel_to_region", journey);
+            SceneConductor.LoadSceneAsync(SceneNames.CareRoom);
+        }
     }
 
     public void SetTextToSpeech(StringBuilder? tabBuilder) => textToSpeechString = $"{regionNameText.Text}. {regionDescriptionText.Text} "

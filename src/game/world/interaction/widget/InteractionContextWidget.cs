@@ -53,7 +53,8 @@ public sealed partial class InteractionContextWidget : Component
         for (var index = interactions.Count - 1; index >= 0; index--)
             CreateOption(interactions[index], configuration.InteractionCutscenes.ElementAtOrDefault(index));
 
-        Owner.Require<InteractionContextWidgetUIPositionBehaviour>().Configure(configuration, widgetXOffset, widgetEdgePadding);
+        Owner.Require<InteractionContextWidgetUIPositionBehaviour>().Configure(configuration, widgetXOffset, widgetEdgePadding,
+            depth: (interactions.Count - 1) * widgetYPadding + Theme.Target);
         Owner.Require<InteractionContextWidgetAnimation>()
             .Configure(widgetYPadding, widgetButtonLerpSpd, [.. Owner.Children.Take(interactions.Count)]);
     }
