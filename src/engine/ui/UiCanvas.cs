@@ -6,7 +6,7 @@ namespace Nuva.Engine.UI;
 /// </summary>
 public sealed partial class UiCanvas : UiElement
 {
-    public static readonly Vector2 ReferenceSize = new(1920, 1080);
+    public static readonly Vector2 ReferenceSize = Screen.LayoutSize;
 
     bool wasScreenRoot;
 

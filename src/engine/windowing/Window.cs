@@ -54,7 +54,7 @@ public sealed class Window : IDisposable
         DemandDisplay();
 
         NativeHeap.KeepFreedMemory();
-        var size = options.Size ?? Screen.DefaultSize;
+        var size = Screen.Hold(options.Size ?? Screen.DefaultSize);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
             | (OperatingSystem.IsMacOS() && options.Size is null ? ConfigFlags.HighDpiWindow : 0));
@@ -108,9 +108,11 @@ public sealed class Window : IDisposable
     /// <summary>The stage as it stands, with smooth edges on any renderer.</summary>
     public Texture Capture() => RenderSystem.Current.CaptureScreen();
 
+    /// <summary>Asks for a size, which the window takes as <see cref="Screen"/> holds it.</summary>
     public void Resize(Vector2 pixels)
     {
-        Raylib.SetWindowSize((int)(pixels.X / WindowFrame.Density), (int)(pixels.Y / WindowFrame.Density));
+        var held = Screen.Hold(pixels) / WindowFrame.Density;
+        Raylib.SetWindowSize((int)held.X, (int)held.Y);
         Raylib.PollInputEvents();
         Screen.Resize(pixels);
     }

@@ -51,6 +51,7 @@ sealed unsafe class Painter
     {
         DeviceResource.FreeAbandoned();
         world.FramesDrawn++;
+        state.ClearBars();
         DrawScreen(world, null, withOverlay: true);
         (LastFrame, state.Counts) = (state.Counts, default);
     }
