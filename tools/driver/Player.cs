@@ -60,6 +60,9 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
     /// <summary>For play with the backend failing at random: only an exception counts as an error from now on.</summary>
     public void ExpectAnyFailedRequest() => errors.ToleratesHandledFailures = true;
 
+    /// <summary>The real window's size in pixels; absent with no window.</summary>
+    public Vector2? WindowPixels => window?.Size;
+
     /// <summary>Back to the size that the window opened at.</summary>
     public void ResizeBack()
     {

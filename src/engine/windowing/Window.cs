@@ -33,6 +33,9 @@ public sealed class Window : IDisposable
 
     public static bool HasDisplay => Display.Problem() is null;
 
+    /// <summary>The window's size in pixels, as the desktop has made it.</summary>
+    public Vector2 Size => WindowFrame.Pixels;
+
     public string Title
     {
         get;
