@@ -108,6 +108,15 @@ public sealed class Window : IDisposable
         return painter.LastFrame;
     }
 
+    /// <summary>Draws the stage as it stands and reads the whole window back, bars and all, before showing it.</summary>
+    internal Texture DrawAndRead()
+    {
+        painter.DrawFrame(RenderSystem.Current);
+        var drawn = painter.ReadWindow();
+        Raylib.SwapScreenBuffer();
+        return drawn;
+    }
+
     /// <summary>The stage as it stands, with smooth edges on any renderer.</summary>
     public Texture Capture() => RenderSystem.Current.CaptureScreen();
 
