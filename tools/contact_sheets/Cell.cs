@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Nuva.Tools;
 
 /// <summary>One labelled picture on a <see cref="Sheet"/>. Each is drawn alone, on an empty stage.</summary>
@@ -18,8 +20,9 @@ public sealed record Cell(string Label, Func<Player, RenderTarget, Texture> Draw
     /// <summary>A tree that brings its own camera, and its own atmosphere if it likes.</summary>
     public static Cell Scene(string label, Func<SceneObject> build, float seconds = 0) => new(label, (player, target) =>
     {
-        player.Resize(target.Width, target.Height);
-        return WhileShowing(player, build(), seconds, () => RenderSystem.Current.CaptureScreen());
+        var enlarged = target.Size * MathF.Max(1, MathF.Max(Screen.Smallest.X / target.Width, Screen.Smallest.Y / target.Height));
+        player.Resize((int)MathF.Ceiling(enlarged.X), (int)MathF.Ceiling(enlarged.Y));
+        return WhileShowing(player, build(), seconds, () => FittedTo(target, RenderSystem.Current.CaptureScreen()));
     });
 
     public static Cell Sprite(string label, Sprite sprite) => new(label, (player, target) =>
@@ -40,5 +43,19 @@ public sealed record Cell(string Label, Func<Player, RenderTarget, Texture> Draw
         var picture = photograph();
         tree.DestroyNow();
         return picture;
+    }
+
+    // The screen is never smaller than its smallest size, so a small cell's scene is taken larger, in the cell's shape, and shrunk.
+    static Texture FittedTo(RenderTarget target, Texture picture)
+    {
+        if (picture.Size == target.Size)
+            return picture;
+        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var taken = new SKBitmap(info);
+        System.Runtime.InteropServices.MemoryMarshal.AsBytes(picture.Pixels).CopyTo(taken.GetPixelSpan());
+        using var shrunk = taken.Resize(info.WithSize(target.Width, target.Height), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        var fitted = new Texture(target.Width, target.Height);
+        shrunk.GetPixelSpan().CopyTo(System.Runtime.InteropServices.MemoryMarshal.AsBytes(fitted.Pixels));
+        return fitted;
     }
 }

@@ -60,6 +60,12 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
     /// <summary>For play with the backend failing at random: only an exception counts as an error from now on.</summary>
     public void ExpectAnyFailedRequest() => errors.ToleratesHandledFailures = true;
 
+    /// <summary>The real window's size in pixels; absent with no window.</summary>
+    public Vector2? WindowPixels => window?.Size;
+
+    /// <summary>The whole window as it is drawn, bars and all, with its bottom row first.</summary>
+    public Texture WindowPicture() => (window ?? throw new PlayException("Only a window can be looked at.")).DrawAndRead();
+
     /// <summary>Back to the size that the window opened at.</summary>
     public void ResizeBack()
     {

@@ -6,12 +6,16 @@ namespace Nuva.Tools;
 /// <summary><c>--size 1024x768</c>: the window's size in pixels whenever the game opens.</summary>
 static class WindowSizeOption
 {
-    /// <summary>The window cannot be made smaller than this, nor larger than the virtual screen.</summary>
-    static readonly Vector2 Smallest = new(640, 360), Largest = new(3440, 1440);
+    /// <summary>
+    /// A window cannot be larger than the virtual screen. A smaller one than the engine holds may be asked for, to see it
+    /// held; a window of no pixels cannot.
+    /// </summary>
+    static readonly Vector2 Smallest = Vector2.One, Largest = new(3440, 1440);
 
     public static Option<Vector2?> Build() => new("--size")
     {
-        Description = "The window's size, WIDTHxHEIGHT in pixels (e.g. 2560x1080); 1280x720 when not given.",
+        Description = "The window's size, WIDTHxHEIGHT in pixels (e.g. 2560x1080); 1280x720 when not given. A window is at least "
+            + $"{Screen.Smallest.X}x{Screen.Smallest.Y}, and shows bars beside a game of a shape beyond 4:3 to 21:9.",
         CustomParser = given => Parse(given.Tokens[0].Value, out var size, out var problem)
             ? size
             : Fail(given, problem),

@@ -16,8 +16,8 @@ public static class Theme
     public const float IconButtonSize = 144;
     public const float IconSize = 72;
 
-    /// <summary>Labels shrink to fit, but no further than this.</summary>
-    public const float SmallestText = 30;
+    /// <summary>Labels shrink to fit, but no further than this; the smallest window is measured from it.</summary>
+    public const float SmallestText = Screen.SmallestText;
 
     // Papers and inks
     public static readonly Color Ink = Color.Hex(0x553B75);

@@ -91,6 +91,10 @@ public static class Input
                 PointerPosition = fed.Vector;
                 Log.GuardEach(PointerMoved, PointerPosition);
                 break;
+            // The bars beside a letterboxed game hold nothing to press or scroll, however far the world or a menu reaches.
+            case Kind.Button when fed.IsDown && !IsPointerHeld && !Screen.Contains(PointerPosition):
+            case Kind.Scroll when !Screen.Contains(PointerPosition):
+                break;
             case Kind.Button when fed.IsDown != IsPointerHeld:
                 ApplyButton(fed.IsDown);
                 break;

@@ -1,16 +1,16 @@
 namespace Nuva.Engine.UI;
 
 /// <summary>
-/// The root of an interface. On the screen its world units are window pixels, and it is at least 1920 by 1080 units in a window
-/// of any size and shape. In the world it is a flat sheet with its object's pose. Disabling it hides everything on it.
+/// The root of an interface. On the screen its world units are the game's pixels, and it is at least 1920 by 1080 units whatever
+/// the game's size and shape. In the world it is a flat sheet with its object's pose. Disabling it hides everything on it.
 /// </summary>
 public sealed partial class UiCanvas : UiElement
 {
-    public static readonly Vector2 ReferenceSize = new(1920, 1080);
+    public static readonly Vector2 ReferenceSize = Screen.LayoutSize;
 
     bool wasScreenRoot;
 
-    /// <summary>Window pixels to one unit of a screen canvas.</summary>
+    /// <summary>The game's pixels to one unit of a screen canvas.</summary>
     public static float ScreenScale => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
 
     /// <summary>
@@ -22,7 +22,7 @@ public sealed partial class UiCanvas : UiElement
     /// <summary>The outermost canvas.</summary>
     public UiCanvas Root => Owner.Parent?.GetInParents<UiCanvas>()?.Root ?? this;
 
-    /// <summary>Window pixels to one unit; 1 in the world.</summary>
+    /// <summary>The game's pixels to one unit; 1 in the world.</summary>
     public float ScaleFactor => Root.IsInWorld ? 1 : ScreenScale;
 
     internal CanvasLayer Layer { get; } = new();

@@ -33,6 +33,9 @@ public sealed class Window : IDisposable
 
     public static bool HasDisplay => Display.Problem() is null;
 
+    /// <summary>The window's size in pixels, as the desktop has made it.</summary>
+    public Vector2 Size => WindowFrame.Pixels;
+
     public string Title
     {
         get;
@@ -54,7 +57,7 @@ public sealed class Window : IDisposable
         DemandDisplay();
 
         NativeHeap.KeepFreedMemory();
-        var size = options.Size ?? Screen.DefaultSize;
+        var size = Screen.Hold(options.Size ?? Screen.DefaultSize);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
             | (OperatingSystem.IsMacOS() && options.Size is null ? ConfigFlags.HighDpiWindow : 0));
@@ -105,12 +108,23 @@ public sealed class Window : IDisposable
         return painter.LastFrame;
     }
 
+    /// <summary>Draws the stage as it stands and reads the whole window back, bars and all, before showing it.</summary>
+    internal Texture DrawAndRead()
+    {
+        painter.DrawFrame(RenderSystem.Current);
+        var drawn = painter.ReadWindow();
+        Raylib.SwapScreenBuffer();
+        return drawn;
+    }
+
     /// <summary>The stage as it stands, with smooth edges on any renderer.</summary>
     public Texture Capture() => RenderSystem.Current.CaptureScreen();
 
+    /// <summary>Asks for a size, which the window takes as <see cref="Screen"/> holds it.</summary>
     public void Resize(Vector2 pixels)
     {
-        Raylib.SetWindowSize((int)(pixels.X / WindowFrame.Density), (int)(pixels.Y / WindowFrame.Density));
+        var held = Screen.Hold(pixels) / WindowFrame.Density;
+        Raylib.SetWindowSize((int)held.X, (int)held.Y);
         Raylib.PollInputEvents();
         Screen.Resize(pixels);
     }

@@ -5,8 +5,6 @@ namespace Nuva.Engine.Windowing;
 /// <summary>The open window's place and size on the desktop.</summary>
 sealed class WindowFrame
 {
-    const int NarrowestWidth = 640, LowestHeight = 360;
-
     readonly string? placeFile;
     WindowPlace place;
 
@@ -14,12 +12,13 @@ sealed class WindowFrame
     {
         placeFile = options.PlaceFile;
         place = Measure();
+        var (narrowest, lowest) = ((int)MathF.Ceiling(Screen.Smallest.X / Density), (int)MathF.Ceiling(Screen.Smallest.Y / Density));
+        Raylib.SetWindowMinSize(narrowest, lowest);
         if (options.Size is not null)
             return;
 
         place = (placeFile is null ? null : WindowPlace.Load(placeFile)?.FittedTo(Monitors())) ?? FirstPlace();
-        Raylib.SetWindowMinSize(NarrowestWidth, LowestHeight);
-        Raylib.SetWindowSize(Math.Max(place.Width, NarrowestWidth), Math.Max(place.Height, LowestHeight));
+        Raylib.SetWindowSize(Math.Max(place.Width, narrowest), Math.Max(place.Height, lowest));
         Raylib.SetWindowPosition(place.X, place.Y);
     }
 

@@ -49,7 +49,7 @@ sealed class WindowInput
 
     void FeedPointer(Vector2 fromTop, bool isDown)
     {
-        var position = fromTop with { Y = Screen.Height - fromTop.Y };
+        var position = Screen.FromWindow(fromTop);
         if (position != pointer)
             Input.FeedPointer(pointer = position);
         if (isDown != buttonHeld)

@@ -89,6 +89,33 @@ public sealed class DrawingTests
         Assert.All(columns, (column, x) => AssertColor(column.Result, result[x, 0]));
     });
 
+    /// <summary>
+    /// A window wider than 21:9 draws the game in its middle, at the size that the game believes it has, between black bars;
+    /// a narrower one than 4:3 likewise above and below.
+    /// </summary>
+    [Theory]
+    [InlineData(2000, 600, 283, 0, 1433, 600)]
+    [InlineData(900, 1400, 0, 362, 900, 675)]
+    public void ALetterboxedGameIsDrawnBetweenBlackBars(int width, int height, int x, int y, int gameWidth, int gameHeight) =>
+        FreshGame.Run(hasWindow: true, body: player =>
+        {
+            player.Show(new SceneObject("Sky").Add(new Camera { Sky = new(red) }));
+            player.Resize(width, height);
+            Assert.Equal(new Rect(x, y, gameWidth, gameHeight), Screen.Area);
+
+            // The device takes the window's new size when the first frame after the change is shown.
+            player.WindowPicture();
+            var window = player.WindowPicture();
+            Assert.Equal((width, height), (window.Width, window.Height));
+            foreach (var (across, up) in new[] { (0, 0), (gameWidth - 1, 0), (0, gameHeight - 1), (gameWidth - 1, gameHeight - 1) })
+                AssertColor(red, window[x + across, y + up]);
+            (int X, int Y)[] bars = x > 0 ? [(x - 1, height / 2), (x + gameWidth, height / 2), (0, 0)]
+                : [(width / 2, y - 1), (width / 2, y + gameHeight), (0, 0)];
+            Assert.All(bars, bar => AssertColor(Color.Black, window[bar.X, bar.Y]));
+            var picture = RenderSystem.Current.CaptureScreen();
+            Assert.Equal((gameWidth, gameHeight), (picture.Width, picture.Height));
+        });
+
     /// <summary>A camera whose small target is exactly filled by a unit square in front of it.</summary>
     static Camera Watching(Renderer subject)
     {

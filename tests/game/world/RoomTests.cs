@@ -114,7 +114,7 @@ public sealed class RoomTests
         player.Wait(1);
 
         var widget = UIManager.Instance.interactWidget.Owner.Position;
-        Assert.Equal(height * 0.95f, widget.Y, tolerance: 1);
+        Assert.Equal(Screen.Height * 0.95f, widget.Y, tolerance: 1);
         Assert.True(player.Sees("Talk"));
     });
 

@@ -9,7 +9,7 @@ sealed unsafe class DeviceState
     const int WorthHandingOver = 1500;
 
     readonly Shader?[] shaders = new Shader?[1 << Enum.GetValues<ShaderFeatures>().Length];
-    Vector2 surfaceSize;
+    Vector2 surfaceSize, origin;
     bool upsideDown;
     int trianglesWaiting;
 
@@ -41,7 +41,8 @@ sealed unsafe class DeviceState
     /// <summary>Turns to a target, or to the window when there is none.</summary>
     public void DrawInto(RenderTarget? target, bool depth = false, bool multisample = false)
     {
-        (surfaceSize, upsideDown) = (target?.Size ?? Screen.Size, target is not null);
+        // In the window, the game is drawn into its own rectangle, between the bars.
+        (surfaceSize, origin, upsideDown) = (target?.Size ?? Screen.Size, target is null ? Screen.Area.Min : default, target is not null);
         trianglesWaiting = 0;
         Confine(new Rect(default, surfaceSize));
         if (target is null)
@@ -52,11 +53,22 @@ sealed unsafe class DeviceState
 
     public void Confine(Rect area)
     {
-        int x = Maths.RoundToInt(area.X), y = Maths.RoundToInt(upsideDown ? surfaceSize.Y - area.Max.Y : area.Y);
+        int x = Maths.RoundToInt(origin.X + area.X), y = Maths.RoundToInt(origin.Y + (upsideDown ? surfaceSize.Y - area.Max.Y : area.Y));
         int width = Maths.RoundToInt(area.Width), height = Maths.RoundToInt(area.Height);
         Gl.Viewport(x, y, width, height);
         Gl.Scissor(x, y, width, height);
-        Gl.Switch(Gl.ScissorTest, area.Size != surfaceSize);
+        Gl.Switch(Gl.ScissorTest, area.Size != surfaceSize || !upsideDown && Screen.IsLetterboxed);
+    }
+
+    /// <summary>Blackens the whole window, bars and all, when the game does not fill it.</summary>
+    public void ClearBars()
+    {
+        if (!Screen.IsLetterboxed)
+            return;
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Switch(Gl.ScissorTest, false);
+        Gl.Viewport(0, 0, (int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
+        Clear(Color.Black, depth: false);
     }
 
     public void Clear(Color? color, bool depth)

@@ -51,6 +51,7 @@ sealed unsafe class Painter
     {
         DeviceResource.FreeAbandoned();
         world.FramesDrawn++;
+        state.ClearBars();
         DrawScreen(world, null, withOverlay: true);
         (LastFrame, state.Counts) = (state.Counts, default);
     }
@@ -97,6 +98,17 @@ sealed unsafe class Painter
     }
 
     public void WaitForDevice() => Gl.Finish();
+
+    /// <summary>The window's pixels, bars and all, as drawn and not yet shown; the bottom row first.</summary>
+    public Texture ReadWindow()
+    {
+        var (width, height) = ((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
+        var texture = new Texture(width, height);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        fixed (uint* pixels = texture.Pixels)
+            Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        return texture;
+    }
 
     /// <summary>Draws into <paramref name="picture"/>, or into the window when there is none.</summary>
     void DrawScreen(RenderSystem world, RenderTarget? picture, bool withOverlay)

@@ -37,7 +37,7 @@ static class ShopMenuTemplate
         .With(
             Ui.Plate(Theme.Mint, PlateStyle.Flat).Height(206).With(Ui.Icon(size: 192).At(Anchor.Centre).As(out UiImage picture)),
             Ui.Label(Theme.Heading with { Size = 40 }).Height(54).As(out UiLabel name),
-            Ui.Paragraph(style: Theme.Caption).Set<UiLabel>(label => label.MinSize = 26).Flexible().As(out UiLabel description),
+            Ui.Paragraph(style: Theme.Caption).Flexible().As(out UiLabel description),
             Ui.Plate(Theme.Green, PlateStyle.Button with { Radius = 32, Lip = 9 }).Height(84).Row(8).Padding(bottom: 8).With(
                 Ui.Icon(Sprites.Coin, 58).As(out UiImage currency),
                 Ui.Label(Theme.ButtonText).As(out UiLabel price)))

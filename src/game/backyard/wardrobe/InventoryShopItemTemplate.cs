@@ -17,7 +17,7 @@ static class InventoryShopItemTemplate
                 .Inactive().As(out var shadow),
             Ui.Plate(Theme.White, PlateStyle.Card).Stretch(),
             Ui.Icon(size: 168).At(Anchor.Top, y: -12).As(out UiImage picture),
-            Words(Small).Dock(Edge.Bottom, 78, new Insets(10, 0, 10, 44)).As(out UiLabel name),
+            Ui.Paragraph(style: Small).Dock(Edge.Bottom, 78, new Insets(10, 0, 10, 44)).As(out UiLabel name),
             Notch(Theme.Butter).As(out var notch).With(Ui.Box("Count").Row(6).Fit().As(out var countCost).With(
                 Ui.Icon(size: 44).As(out UiImage symbol), Number(Theme.Strong, out UiLabel notchCount, out var notchPlus))),
             Notch(Theme.Teal).Inactive().As(out UiImage wearingNotch).With(Ui.Label(Theme.Tag).As(out UiLabel wearing)),
@@ -89,8 +89,6 @@ static class InventoryShopItemTemplate
     static SceneObject Number(TextStyle style, out UiLabel count, out SceneObject plus) => Ui.Box("Number").Row(0).Fit().With(
         Ui.Label(style).As(out count), Ui.Label("+", style).Inactive().As(out plus));
 
-    static SceneObject Words(TextStyle style) => Ui.Paragraph(style: style).Set<UiLabel>(label => label.MinSize = 21);
-
     static SceneObject Notch(Color color) =>
         Ui.Plate(color, PlateStyle.Badge).Named("Notch").Height(60).Row(6).Padding(20, 0).CentredOn(Anchor.Bottom, y: 12);
 
@@ -102,7 +100,7 @@ static class InventoryShopItemTemplate
             .Add(new UiButton()).With(
                 Ui.Icon(Sprites.Lock, 96).At(Anchor.Top, y: -48),
                 Ui.Plate(Theme.Cream, PlateStyle.Card).Dock(Edge.Bottom, 150, new Insets(0, 0, 0, -20))
-                    .With(Words(Small).Stretch(12, 8, 12, 16).As(out goal)),
+                    .With(Ui.Paragraph(style: Small).Stretch(12, 8, 12, 16).As(out goal)),
                 ActionButtonTemplate.Build("Unlock", Theme.Gold).MinSize().Width(216).Padding(8, 4, 8, 14).At(Anchor.Top, y: -36)
                     .Pulsing().As(out unlock));
 }

@@ -97,8 +97,7 @@ static class QuestBoardTemplate
         var bubble = Ui.Bubble().Named("Parent's Words").Width(SideWidth).Column(0, Anchor.Top).Padding(26, 18, 26, 22)
             .MinSize(height: 200).PoppingIn().Inactive().With(
                 Ui.Label(Theme.Strong with { Color = Theme.Purple }).Size(260, 46).As(out UiLabel speaker),
-                Ui.Paragraph(style: Theme.Body with { Size = 42 }).Height(190)
-                    .Set<UiLabel>(label => label.MinSize = 22).As(out UiLabel words),
+                Ui.Paragraph(style: Theme.Body with { Size = 42 }).Height(190).As(out UiLabel words),
                 Ui.SpeakButton().Floating().CentredOn(Anchor.TopRight, -40, -10).As(out var speak));
         var box = new QuestBoardDialogueBoxBehaviour
         {

@@ -87,8 +87,7 @@ static class CommunityEventTemplates
         Ui.Card(color).Row(16).Padding(20, 6, 20, 12).Flexible().With(
             Ui.Icon(icon, Theme.Target),
             Ui.Box("Words").Column().Flexible().With(
-                Ui.Paragraph("", Theme.Caption with { Color = Theme.Ink }, Anchor.Left).Height(102).As(out title)
-                    .Set<UiLabel>(label => label.MinSize = 20),
+                Ui.Paragraph("", Theme.Caption with { Color = Theme.Ink }, Anchor.Left).Height(102).As(out title),
                 Ui.Label(Theme.Number with { Size = 48 }, Anchor.Left).As(out total)));
 
     static SceneObject Bar(out SliderLayoutGroup meter) =>

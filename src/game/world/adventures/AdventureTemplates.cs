@@ -136,7 +136,7 @@ static class AdventureTemplates
         .With(
             Ui.Plate(Theme.Lilac, PlateStyle.Flat).Stretch(14, 14, 14, 76),
             DisplayCameraTemplate.Portrait(small: true).Stretch(-8, -4, -8, 122).As(out DisplayUI portrait),
-            Ui.Label(Theme.Strong).Set<UiLabel>(label => label.MinSize = 24).Dock(Edge.Bottom, 50, new Insets(10, 0, 10, 18))
+            Ui.Label(Theme.Strong).Dock(Edge.Bottom, 50, new Insets(10, 0, 10, 18))
                 .As(out UiLabel name),
             Ui.Icon(Sprites.Star, 60).Inside(Anchor.TopLeft, 6).As(out var star),
             Ui.Chip("", out var status, Theme.Red).Width(244).Padding(10, 0).At(Anchor.Bottom, y: 66).As(out var chip),
