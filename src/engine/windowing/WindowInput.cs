@@ -28,7 +28,10 @@ sealed class WindowInput
     {
         foreach (var (fromTop, isDown) in X11Clicks.Peek())
             FeedPointer(fromTop, isDown);
+        Win32Clicks.Listen();
         Raylib.PollInputEvents();
+        foreach (var (fromTop, isDown) in Win32Clicks.Heard)
+            FeedPointer(fromTop, isDown);
 
         FeedPointer(Raylib.GetMousePosition() * WindowFrame.Density, Raylib.IsMouseButtonDown(MouseButton.Left));
         if (Raylib.GetMouseWheelMoveV() is var notches && notches != default)
