@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Security.AccessControl;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Security.Principal;
 
 namespace Nuva.Server.Tests;
 
@@ -28,6 +30,40 @@ public sealed class HostingTests
         await using var second = await Start();
         Assert.Null(second.FirstCode);
         Assert.Matches("Mia.*\nTheo", await Parent("child", "list"));
+    }
+
+    /// <summary>A folder made where everybody may read, as at the top of a drive, is closed to all but its owner.</summary>
+    [Fact]
+    public async Task OnlyTheOwnerCanReadTheFamilysFolderWhereverItWasMade()
+    {
+        using var open = new TempFolder();
+        var folder = Path.Combine(open.Path, "server");
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(open.Path, (UnixFileMode)0b111_111_111);
+            await using (await HouseholdServer.StartAsync(folder, new() { PortalPort = 0 }, TimeProvider.System))
+                Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(folder));
+            return;
+        }
+
+        var everybody = new SecurityIdentifier(WellKnownSidType.WorldSid, domainSid: null);
+        var shared = new DirectoryInfo(open.Path).GetAccessControl();
+        shared.AddAccessRule(new(everybody, FileSystemRights.Read,
+            InheritanceFlags.ContainerInherit | InheritanceFlags.ObjectInherit,
+            PropagationFlags.None, AccessControlType.Allow));
+        new DirectoryInfo(open.Path).SetAccessControl(shared);
+
+        await using (await HouseholdServer.StartAsync(folder, new() { PortalPort = 0 }, TimeProvider.System)) { }
+        var me = WindowsIdentity.GetCurrent().User!;
+        foreach (var rights in new FileSystemSecurity[]
+                 {
+                     new DirectoryInfo(folder).GetAccessControl(),
+                     new FileInfo(Path.Combine(folder, "household.db")).GetAccessControl(),
+                 })
+        {
+            var holders = rights.GetAccessRules(true, true, typeof(SecurityIdentifier)).Cast<FileSystemAccessRule>();
+            Assert.Equal<IdentityReference>([me], holders.Select(rule => rule.IdentityReference));
+        }
     }
 
     [Fact]

@@ -57,8 +57,18 @@ public sealed class RunningGame : IDisposable
         claim.Dispose();
     }
 
-    static string PipeName(string folder) =>
-        "nuva-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(folder))), 0, 8);
+    static string PipeName(string folder) => PipeName(folder, ignoresCase: OperatingSystem.IsWindows() || OperatingSystem.IsMacOS());
+
+    /// <summary>
+    /// One name for every spelling of the folder that the lock file shares: on Windows and macOS <c>C:\Nuva</c> and
+    /// <c>c:\nuva\</c> are one folder, and a second start given the other would find nobody listening.
+    /// </summary>
+    internal static string PipeName(string folder, bool ignoresCase)
+    {
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        var spelling = ignoresCase ? path.ToUpperInvariant() : path;
+        return "nuva-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(spelling)), 0, 8);
+    }
 
     async Task Listen(IDeepLinks links)
     {

@@ -171,7 +171,7 @@ public sealed class Window : IDisposable
             stage.Quit();
             return;
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (input.AsksForFullScreen)
             frame.ToggleFullScreen();
         stage.SetFocus(Raylib.IsWindowFocused());
         stage.SetPaused(Raylib.IsWindowMinimized());

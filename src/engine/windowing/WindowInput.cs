@@ -23,12 +23,18 @@ sealed class WindowInput
     Vector2 pointer;
     bool buttonHeld;
 
+    /// <summary>F11 was pressed since the last poll, even if it was let go before it.</summary>
+    public bool AsksForFullScreen { get; private set; }
+
     /// <summary>Takes in everything that has happened to the window since the last call.</summary>
     public void Poll()
     {
         foreach (var (fromTop, isDown) in X11Clicks.Peek())
             FeedPointer(fromTop, isDown);
+        Win32Clicks.Listen();
         Raylib.PollInputEvents();
+        foreach (var (fromTop, isDown) in Win32Clicks.Heard)
+            FeedPointer(fromTop, isDown);
 
         FeedPointer(Raylib.GetMousePosition() * WindowFrame.Density, Raylib.IsMouseButtonDown(MouseButton.Left));
         if (Raylib.GetMouseWheelMoveV() is var notches && notches != default)
@@ -59,8 +65,10 @@ sealed class WindowInput
     void FeedKeys()
     {
         // Presses come from the queue, which keeps their order, and those that were over before the poll.
+        AsksForFullScreen = false;
         for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
         {
+            AsksForFullScreen |= (KeyboardKey)pressed == KeyboardKey.F11;
             for (var i = 0; i < keys.Length; i++)
             {
                 if ((int)keys[i].Physical == pressed)

@@ -1,4 +1,7 @@
+using System.Runtime.Versioning;
+using System.Security.AccessControl;
 using System.Security.Cryptography;
+using System.Security.Principal;
 
 namespace Nuva.Server;
 
@@ -23,7 +26,9 @@ sealed class ServerFolder(string path)
     public async Task<(IDisposable? Hold, Uri? Serving)> ClaimAsync()
     {
         Directory.CreateDirectory(path);
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+            KeepToOwner(new DirectoryInfo(path));
+        else
             File.SetUnixFileMode(path, OwnerOnly);
 
         for (var attempt = 0; attempt < 600; attempt++)
@@ -50,6 +55,23 @@ sealed class ServerFolder(string path)
         if (!File.Exists(KeyFile) || new FileInfo(KeyFile).Length == 0)
             Replace(KeyFile, RandomNumberGenerator.GetHexString(64));
         return File.ReadAllText(KeyFile);
+    }
+
+    /// <summary>
+    /// Windows gives a new folder the rights of the one it is in, and a folder chosen by hand, such as one at the top of a
+    /// drive, lets every user of the computer read it. Only the user who runs the server keeps any right here, and
+    /// everything inside takes that from the folder.
+    /// </summary>
+    [SupportedOSPlatform("windows")]
+    static void KeepToOwner(DirectoryInfo folder)
+    {
+        var user = WindowsIdentity.GetCurrent().User ?? throw new HouseholdException("The user running Nuva has no account.");
+        var rights = new DirectorySecurity();
+        rights.SetAccessRuleProtection(isProtected: true, preserveInheritance: false);
+        rights.SetOwner(user);
+        rights.AddAccessRule(new FileSystemAccessRule(user, FileSystemRights.FullControl,
+            InheritanceFlags.ContainerInherit | InheritanceFlags.ObjectInherit, PropagationFlags.None, AccessControlType.Allow));
+        folder.SetAccessControl(rights);
     }
 
     // The system lets go of the lock when its process dies, however it dies.

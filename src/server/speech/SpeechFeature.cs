@@ -46,7 +46,7 @@ sealed class SpeechFeature : Feature
             var recordings = Directory.CreateDirectory(folder).GetFiles().OrderByDescending(each => each.LastWriteTimeUtc);
             foreach (var old in recordings.Skip(MostRecordings - 1))
                 old.Delete();
-            await File.WriteAllBytesAsync(file + ".new", await Voice.SpeakAsync(text));
+            await File.WriteAllBytesAsync(file + ".new", await Voice.SpeakAsync(text, folder));
             File.Move(file + ".new", file);
         }
         finally

@@ -4,36 +4,52 @@ using System.Text;
 
 namespace Nuva.Server;
 
-/// <summary>Turns text into an MP3 with espeak-ng and lame. The text goes in on standard input, never as an argument.</summary>
+/// <summary>
+/// Turns text into an MP3 with espeak-ng and lame. The text goes in on standard input, never as an argument. The sound
+/// goes between them as a file: espeak-ng's standard output mangles a recording on Windows, where it is not binary.
+/// </summary>
 static class Voice
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    public static async Task<byte[]> SpeakAsync(string text)
+    /// <param name="folder">Where the work is done. Its files are named in plain letters and digits, relative to it, so that
+    /// a program that reads its arguments in a narrow code page still finds them under a user's name in any script.</param>
+    public static async Task<byte[]> SpeakAsync(string text, string folder)
     {
-        var wave = await PipeAsync("espeak-ng", "--stdin --stdout -b 1 -v en-us+f4 -s 150 -p 55", Encoding.UTF8.GetBytes(text));
-        return await PipeAsync("lame", "--quiet -b 48 - -", wave);
+        var work = "voice-" + Path.GetRandomFileName().Replace(".", "");
+        var (wave, sound) = (work + ".wav", work + ".mp3");
+        try
+        {
+            await RunAsync("espeak-ng", folder, ["--stdin", "-w", wave, "-b", "1", "-v", "en-us+f4", "-s", "150", "-p", "55"],
+                Encoding.UTF8.GetBytes(text));
+            await RunAsync("lame", folder, ["--quiet", "-b", "48", wave, sound], []);
+            return await File.ReadAllBytesAsync(Path.Combine(folder, sound));
+        }
+        finally
+        {
+            File.Delete(Path.Combine(folder, wave));
+            File.Delete(Path.Combine(folder, sound));
+        }
     }
 
-    static async Task<byte[]> PipeAsync(string program, string arguments, byte[] input)
+    static async Task RunAsync(string program, string folder, string[] arguments, byte[] input)
     {
-        using var process = Start(program, arguments);
+        using var process = Start(program, folder, arguments);
         using var deadline = new CancellationTokenSource(Patience);
         using var killer = deadline.Token.Register(process.Kill);
-        using var output = new MemoryStream();
-        var reading = process.StandardOutput.BaseStream.CopyToAsync(output);
         await using (var feed = process.StandardInput.BaseStream)
             await feed.WriteAsync(input);
-        await reading;
         await process.WaitForExitAsync();
-        return process.ExitCode == 0 ? output.ToArray() : throw new IOException($"{program} ended with {process.ExitCode}.");
+        if (process.ExitCode != 0)
+            throw new IOException($"{program} ended with {process.ExitCode}.");
     }
 
-    static Process Start(string program, string arguments)
+    static Process Start(string program, string folder, string[] arguments)
     {
+        var found = ProgramSearch.ForThisSystem().Find(program) ?? throw Missing();
         var process = new Process
         {
-            StartInfo = new(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true },
+            StartInfo = new(found, arguments) { WorkingDirectory = folder, RedirectStandardInput = true, CreateNoWindow = true },
         };
         try
         {
@@ -43,8 +59,10 @@ static class Voice
         catch (Win32Exception)
         {
             process.Dispose();
-            throw new Refusal(
-                "I can't read aloud yet. Ask a grown-up to install espeak-ng and lame.", StatusCodes.Status503ServiceUnavailable);
+            throw Missing();
         }
     }
+
+    static Refusal Missing() =>
+        new("I can't read aloud yet. Ask a grown-up to install espeak-ng and lame.", StatusCodes.Status503ServiceUnavailable);
 }

@@ -98,6 +98,14 @@ public sealed class DeviceTests : StageTest
     }
 
     [Theory]
+    [InlineData(@"C:\Users\Mia\AppData\Local\Nuva", @"c:\users\MIA\appdata\local\nuva", true, true)]
+    [InlineData(@"C:\Users\Mia\AppData\Local\Nuva", @"c:\users\MIA\appdata\local\nuva", false, false)]
+    [InlineData("/home/mia/.local/share/nuva/", "/home/mia/.local/share/nuva", false, true)]
+    [InlineData("/home/mia/nuva", "/home/leo/nuva", true, false)]
+    public void Two_spellings_of_one_data_folder_meet_at_one_pipe(string one, string other, bool ignoresCase, bool meet) =>
+        Assert.Equal(meet, RunningGame.PipeName(one, ignoresCase) == RunningGame.PipeName(other, ignoresCase));
+
+    [Theory]
     [InlineData("https://example.org/a?b=1", true)]
     [InlineData("http://127.0.0.1:5000/", true)]
     [InlineData("file:///etc/passwd", false)]

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Text;
 
 namespace Nuva.Engine.Devices;
 
@@ -18,7 +19,10 @@ static class PictureDialog
         try
         {
             using var dialog =
-                Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true });
+                Process.Start(new ProcessStartInfo(program, arguments)
+                {
+                    RedirectStandardOutput = true, StandardOutputEncoding = Encoding.UTF8, CreateNoWindow = true,
+                });
             var path = dialog is null ? "" : (await dialog.StandardOutput.ReadToEndAsync()).Trim();
             return path.Length > 0 ? path : null;
         }
@@ -35,9 +39,14 @@ static class PictureDialog
             return [["osascript", "-e", """POSIX path of (choose file of type {"public.png", "public.jpeg"})"""]];
         if (OperatingSystem.IsWindows())
         {
+            // Left to itself, it would print the path in the console's code page, which lacks most of the world's letters,
+            // and open the dialog behind a game that fills the screen, as it has no window of its own to stand on.
             const string Script =
-                "Add-Type -AssemblyName System.Windows.Forms; $d = New-Object System.Windows.Forms.OpenFileDialog; "
-                + "$d.Filter = 'Pictures|*.png;*.jpg;*.jpeg'; if ($d.ShowDialog() -eq 'OK') { $d.FileName }";
+                "[Console]::OutputEncoding = New-Object System.Text.UTF8Encoding $false; "
+                + "Add-Type -AssemblyName System.Windows.Forms; $d = New-Object System.Windows.Forms.OpenFileDialog; "
+                + "$d.Filter = 'Pictures|*.png;*.jpg;*.jpeg'; "
+                + "$above = New-Object System.Windows.Forms.Form -Property @{ TopMost = $true }; "
+                + "if ($d.ShowDialog($above) -eq 'OK') { $d.FileName }";
             return [["powershell", "-NoProfile", "-Command", Script]];
         }
         return
