@@ -7,7 +7,7 @@ static partial class Motifs
 {
     /// <summary>Faces +z.</summary>
     public static Model Blossom(Paint petals, Paint? heart = null) =>
-        Puff(Flower(.5), .16).Paint(petals).Mark(Circle(.16), heart ?? Yellow);
+        Cushion(Flower(.5), .16).Paint(petals).Mark(Circle(.16), heart ?? Yellow);
 
     /// <summary>A blossom with no thickness, for where there are many.</summary>
     public static Model Floret(Paint petals) =>
