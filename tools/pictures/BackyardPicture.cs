@@ -30,6 +30,8 @@ sealed class BackyardPicture : Picture
         player.SkipTo(night: false);
         player.SailTo();
         player.Shot("day");
+        player.SkipToEvening();
+        player.Shot("evening");
         player.SkipTo(night: true);
         player.Shot("night");
         player.SkipTo(night: false);
