@@ -14,7 +14,7 @@ static partial class Motifs
         Sheet(Flower(.5)).Paint(petals) + Panel(Polygon(6, .18)).Paint(Gold).At(0, 0, .03);
 
     /// <summary>Stands on its stalk and arches towards +z.</summary>
-    /// <param name="flat">For a blade that stands where it is seen from afar and whose colour must hold, as a tuft of grass.</param>
+    /// <param name="flat">For a blade seen from afar whose colour must hold, as in a tuft of grass.</param>
     public static Model Blade(double width, double length, double arch = .3, bool flat = false) =>
         (flat ? Cushion(Leaf(width, length), width * .25) : Puff(Leaf(width, length), width * .25)).Curl(z: arch / length);
 

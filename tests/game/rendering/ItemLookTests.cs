@@ -10,7 +10,7 @@ namespace Nuva.Tests.Rendering;
 [Collection("Window")]
 public sealed class ItemLookTests
 {
-    /// <summary>How much more of a model a coarse mesh may put in shade than the fine one does, as a share of its pixels.</summary>
+    /// <summary>How much more of a model the coarse mesh may put in shade than the fine one, as a share of its pixels.</summary>
     const float ShadeAllowed = .09f;
 
     static readonly Light Shadeless = new() { Ambient = Color.White };

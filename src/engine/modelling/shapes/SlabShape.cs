@@ -3,7 +3,7 @@ namespace Nuva.Engine.Modelling;
 /// <summary>The solids that are made from a flat figure.</summary>
 static class SlabShape
 {
-    /// <summary>Where a flat puff's extra ring lies, round from the front: most of the way out, where a cushion begins to roll.</summary>
+    /// <summary>Where a flat puff's extra ring lies, round from the front: far out, where a cushion begins to roll.</summary>
     const float FlatFaceTilt = MathF.PI / 3;
 
     public static void Panel(Workbench bench, Style style, List<Vector2> outline)
