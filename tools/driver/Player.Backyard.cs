@@ -57,10 +57,16 @@ public sealed partial class Player
     }
 
     /// <summary>Skips to the backyard's next darkest moment, or to its next brightest.</summary>
-    public void SkipTo(bool night)
+    public void SkipTo(bool night) => SkipToPhase(night ? 0 : 0.5);
+
+    /// <summary>Skips to the next evening, when the night has fallen about a third of its depth.</summary>
+    public void SkipToEvening() => SkipToPhase(-0.18);
+
+    /// <param name="phase">The share of a cycle after its darkest moment.</param>
+    void SkipToPhase(double phase)
     {
         var cycle = TimeSpan.FromDays(1) / new DynamicDayNightCycleBehaviour().dayNightCyclesPerRealDay;
-        var phase = (Clock.LocalNow.TimeOfDay / cycle + (night ? 0 : 0.5)) % 1;
-        Skip(cycle * (1 - phase));
+        var now = ((Clock.LocalNow.TimeOfDay / cycle - phase) % 1 + 1) % 1;
+        Skip(cycle * (1 - now));
     }
 }

@@ -24,12 +24,15 @@ sealed class BackyardPicture : Picture
         [
             new(RedTent, 0, 5), new(CampFire, 3, 6), new(YellowFoldingChair, 3, 4), new(BunnyHomeWhite, 1, 1),
             new(PurffleElm, 5, 0),
-            new(KiddiePoolRainbow, 7, 2), new(WhiteFlower, 1, 9), new(BlueFlower, 2, 9), new(CampingLantern, 8, 7),
+            new(KiddiePoolRainbow, 7, 2), new(WhiteFlower, 1, 9), new(BlueFlower, 2, 9), new(PinkFlower, 3, 9),
+            new(CampingLantern, 8, 7),
         ]);
         player.ComeHome();
         player.SkipTo(night: false);
         player.SailTo();
         player.Shot("day");
+        player.SkipToEvening();
+        player.Shot("evening");
         player.SkipTo(night: true);
         player.Shot("night");
         player.SkipTo(night: false);

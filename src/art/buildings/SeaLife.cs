@@ -19,8 +19,8 @@ static class SeaLife
             .Turn(y: i * 72 + 20));
 
     public static Model WildGrass =>
-        Blade(.13, .6, .5).Turn(x: 24).Around(5, .05).Paint(Pine).Fade(Teal, 0, .4)
-        + Blade(.13, .9, .2).Around(3, .04).Paint(Teal).Fade(Pink, .4, .9);
+        Blade(.13, .6, .5, flat: true).Turn(x: 24).Around(5, .05).Paint(Pine).Fade(Teal, 0, .4)
+        + Blade(.13, .9, .2, flat: true).Around(3, .04).Paint(Teal).Fade(Pink, .4, .9);
 
     public static Model Sprout => Group(
         Mound(.26), Rod(.035, (0, .1, 0), (0, .36, 0)).Paint(Teal), Blade(.24, .36, .2).Turn(z: 58).Up(.35).Mirror().Paint(Lime));

@@ -19,7 +19,7 @@ static class Mouthpieces
             .Paint(White).Fade(Silver, -.03, -.08).Mirror().Scale(.8).At(0, -.016, .015);
 
     public static Model Beard =>
-        Puff(Symmetric((0, -.03), (.14, -.01), (.26, .02), (.25, -.1), (.18, -.14), (.15, -.21), (.07, -.23), (0, -.29)), .12)
+        Cushion(Symmetric((0, -.03), (.14, -.01), (.26, .02), (.25, -.1), (.18, -.14), (.15, -.21), (.07, -.23), (0, -.29)), .12)
             .Paint(White).Warp(p => p with { Z = p.Z - p.X * p.X * 1.5f }).At(0, 0, -.005)
         + WhiteMoustache.At(0, .005, .025).Fine() + Holly.Turn(z: -20).At(.15, -.07, .055);
 

@@ -62,9 +62,10 @@ static class NoveltyHats
         Tube((-.06, .04, -.04, .025), (-.16, .09, -.04, .045), (-.18, .2, -.04, .012)).Fine()).Paint(0x8E9AD1).Scale(1.15);
 
     public static Model Lily => Group(
-        Puff(Blob((0, .04), (0, .04), (.08, -.22), (.08, -.22), (.24, 0), (0, .23), (-.24, 0), (-.04, -.23), (-.04, -.23)), .04)
+        Cushion(Blob((0, .04), (0, .04), (.08, -.22), (.08, -.22), (.24, 0), (0, .23), (-.24, 0), (-.04, -.23), (-.04, -.23)),
+                .04)
             .Flat().Warp(p => p with { Y = p.Y - p.XZ.LengthSquared() * .9f }).Turn(x: 10).Paint(Green).Up(.02),
-        Blade(.1, .19, .2).Turn(x: 38).Around(5).Paint(Pink).Fade(White, .05, .2).Scale(1.35).Up(.03),
+        Blade(.1, .19, .2, flat: true).Turn(x: 38).Around(5).Paint(Pink).Fade(White, .05, .2).Scale(1.35).Up(.03),
         Ball(.04).Paint(Yellow).Up(.1).Fine());
 
     public static Model Cookie =>

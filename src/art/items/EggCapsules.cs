@@ -5,7 +5,10 @@ using Kind = Nuva.Configs.Vevod.Specie.Case;
 
 namespace Nuva.Art;
 
-/// <summary>An egg in its travelling pod, with a little likeness of who is inside.</summary>
+/// <summary>
+/// An egg in its travelling pod, with a little likeness of who is inside. The egg is the one that a bought egg hatches from,
+/// so that the pod and the hatching show the same egg.
+/// </summary>
 public static class EggCapsules
 {
     /// <summary>Absent for what is no capsule.</summary>
@@ -25,16 +28,8 @@ public static class EggCapsules
         _ => null,
     };
 
-    /// <summary>In the colours of its species; it stands 1 unit tall.</summary>
-    public static Model Egg(Kind species) =>
-        Kit.Egg(.39, .5).Paint(CoatRoles.Fur).Dye(CoatRoles.Belly, p => MathF.Abs(p.Y - Zigzag(p)) - .075f)
-            .Mark(Motifs.Spots(7, Circle(.06), 32, 72, CoatRoles.Tips, CoatRoles.Accent))
-            .Coarse(.25).With(Species.Of(species).Colours).Up(.5);
-
-    static float Zigzag(Vector3 p) => .05f * MathF.Cos(MathF.Atan2(p.X, p.Z) * 7);
-
     static Model Holding(Kind species) => Group(
-        Egg(species).Scale(.86).Up(.1),
+        Eggs.Natural.Scale(.86 / (2 * Eggs.HalfHeight)).Up(.1),
         Lathe(.06, (.26, 0), (.42, .14), (.44, .3)).Paint(Silver).Band(.13, .2, Purple),
         Ring(.42, .04).Paint(Gold).Up(.3),
         Tube(.028, (.42, .3, 0), (.42, .68, 0), (.26, .98, 0), (0, 1.06, 0)).Mirror().Paint(Silver),

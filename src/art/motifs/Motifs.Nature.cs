@@ -7,15 +7,16 @@ static partial class Motifs
 {
     /// <summary>Faces +z.</summary>
     public static Model Blossom(Paint petals, Paint? heart = null) =>
-        Puff(Flower(.5), .16).Paint(petals).Mark(Circle(.16), heart ?? Yellow);
+        Cushion(Flower(.5), .16).Paint(petals).Mark(Circle(.16), heart ?? Yellow);
 
     /// <summary>A blossom with no thickness, for where there are many.</summary>
     public static Model Floret(Paint petals) =>
         Sheet(Flower(.5)).Paint(petals) + Panel(Polygon(6, .18)).Paint(Gold).At(0, 0, .03);
 
     /// <summary>Stands on its stalk and arches towards +z.</summary>
-    public static Model Blade(double width, double length, double arch = .3) =>
-        Puff(Leaf(width, length), width * .25).Curl(z: arch / length);
+    /// <param name="flat">For a blade seen from afar whose colour must hold, as in a tuft of grass.</param>
+    public static Model Blade(double width, double length, double arch = .3, bool flat = false) =>
+        (flat ? Cushion(Leaf(width, length), width * .25) : Puff(Leaf(width, length), width * .25)).Curl(z: arch / length);
 
     /// <summary>A head that opens towards +z.</summary>
     public static Model Rose(Paint paint) => FacingBall(.5, .48, .4).Paint(paint).Mark(
@@ -27,7 +28,7 @@ static partial class Motifs
 
     /// <summary>A fan shell that stands on its hinge and faces +z.</summary>
     public static Model Scallop(Paint paint) =>
-        Puff(Symmetric((0, .86), (.3, .78), (.5, .52), (.38, .24), (.14, .08), (.16, 0), (0, 0)), .24).Paint(paint).Mark(
+        Cushion(Symmetric((0, .86), (.3, .78), (.5, .52), (.38, .24), (.14, .08), (.16, 0), (0, 0)), .24).Paint(paint).Mark(
             new[] { -28, -10, 10, 28 }.Select(turn =>
                 new Mark(Polygon((0, .12), (.025, .76), (-.025, .76)).Turn(turn), paint.Darker(.35)).Fine()));
 

@@ -36,7 +36,7 @@ sealed record ParentLook(Paint Fur, Paint Robe, Paint Trim, Model Crest, Model F
 
     /// <summary>A jolly axolotl with frills and a bow tie.</summary>
     public static ParentLook Zodovovu => new(0xC9B0FF, 0xFFB347, Teal,
-        Crest: Puff(Leaf(.13, .3), .06).Paint(Magenta).Fade(Pink, .05, .3).Fan(3, .14, arc: 70).Turn(z: -62).At(.14, .05, -.02)
+        Crest: Cushion(Leaf(.13, .3), .06).Paint(Magenta).Fade(Pink, .05, .3).Fan(3, .14, arc: 70).Turn(z: -62).At(.14, .05, -.02)
             .Mirror(),
         Face: Tube((0, .25, .05, .04), (0, .38, .06, .022), (0, .43, .15, .014)).Paint(0xC9B0FF)
               + Ball(.05).Paint(Yellow).Glow().At(0, .4, .19),

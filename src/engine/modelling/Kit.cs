@@ -102,6 +102,13 @@ public static partial class Kit
         new((bench, style) => SlabShape.Puff(bench, style, figure.Points(style.Detail), (float)depth / 2));
 
     /// <summary>
+    /// A puff whose face stays flat and lit when it is built coarsely, for a flat thing whose colour is all in its face, such
+    /// as a petal. Built coarsely, it costs about twice the triangles of a puff.
+    /// </summary>
+    public static Model Cushion(Figure figure, double depth) =>
+        new((bench, style) => SlabShape.Puff(bench, style, figure.Points(style.Detail), (float)depth / 2, flat: true));
+
+    /// <summary>
     /// A figure with no thickness and no outline, seen from +z only. <see cref="Model.Flat"/> makes a floor of it.
     /// </summary>
     public static Model Panel(Figure figure) => new((bench, style) => SlabShape.Panel(bench, style, figure.Points(style.Detail)));

@@ -39,6 +39,17 @@ public sealed class ItemArtTests : StageTest
     }
 
     [Fact]
+    public void An_egg_pod_shows_the_egg_that_a_bought_egg_hatches_from()
+    {
+        var hatched = Eggs.Natural.Build(Detail.Middle).Vertices.ToArray().Select(vertex => vertex.Color).ToHashSet();
+        var pods = Item.Key.All.Where(key => Item.Key.ToString(key).EndsWith("_egg_capsule", StringComparison.Ordinal)).ToList();
+        Assert.Equal(11, pods.Count);
+        Assert.All(pods, key =>
+            Assert.Subset(Assert.IsType<Model>(ItemModels.Of(key)).Build(Detail.Middle).Vertices.ToArray()
+                .Select(vertex => vertex.Color).ToHashSet(), hatched));
+    }
+
+    [Fact]
     public void A_moustache_moves_out_to_the_end_of_a_long_snout()
     {
         Assert.True(Reach(Kind.Crocosaur) > Reach(Kind.Purrkles) + .08f);

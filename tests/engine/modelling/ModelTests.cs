@@ -22,6 +22,7 @@ public sealed class ModelTests
         ["tube"] = (Tube(1, (0, 0, 0), (0, 0, 2)), 10 * Math.PI / 3),
         ["dented outline"] = (Extrude(Ell, 1, soft: .02), 3),
         ["puff"] = (Puff(Circle(1), 2), 4 * Math.PI / 3),
+        ["cushion"] = (Cushion(Circle(1), 2), 4 * Math.PI / 3),
         ["mirrored and stretched"] = (Box(1, 1, 1, round: 0).Turn(10, 20, 30).At(3, 0, 0).Scale(1, 2, 1).Mirror(), 4),
         ["striped"] = (Ball(1).Stripes(3, -.5, .5, Red).Wedges(6, Red, Blue), 4 * Math.PI / 3),
     };
@@ -87,6 +88,27 @@ public sealed class ModelTests
         Assert.Equal(0, Count(Ball(1).Fine(), Detail.Far));
 
         static int Count(Model model, Detail detail) => model.Build(detail).TriangleCount;
+    }
+
+    [Theory]
+    [InlineData(30), InlineData(45), InlineData(120)]
+    public void A_cushion_faces_the_front_as_much_built_coarsely_as_built_finely(float pixels)
+    {
+        // Half a unit across and thin, as a blossom on a stalk is; its coarsest builds once leaned every normal out to the rim.
+        var flower = Cushion(Flower(.25), .08);
+        Assert.InRange(FacingShare(flower.Build(Detail.ForPixels(pixels))), FacingShare(flower.Build(Exact)) - .2, 1);
+
+        static double FacingShare(Mesh mesh)
+        {
+            var vertices = mesh.Vertices.ToArray();
+            var front = mesh.Indices.ToArray().Select(index => vertices[index]).Chunk(3)
+                .Where(t => t.Average(corner => corner.Position.Z) > 0)
+                .Select(t => (Area: Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length() / 2,
+                    Facing: t.Average(corner => corner.Normal.Z)))
+                .ToList();
+            return front.Where(face => face.Facing > MathF.Cos(30 * MathF.PI / 180)).Sum(face => face.Area)
+                / front.Sum(face => face.Area);
+        }
     }
 
     static IEnumerable<(MeshVertex Corner, Vector3 Area)> Faces(Mesh mesh, int[]? indices = null)

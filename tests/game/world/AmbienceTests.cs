@@ -113,6 +113,36 @@ public sealed class AmbienceTests
         }
     }, hasWindow: true);
 
+    /// <summary>The colours of things that a child names by their hue: a pink flower, a red tent, a purple tree.</summary>
+    [Theory]
+    [InlineData(0xFF94C2u), InlineData(0xEE4F9Bu), InlineData(0xF2505Au), InlineData(0xFF8670u), InlineData(0xFF9538u),
+        InlineData(0xFFD84Du), InlineData(0x55C463u), InlineData(0x45D1C0u), InlineData(0x4A9DF5u), InlineData(0x9D68F0u)]
+    public void AtEveningEachColourKeepsItsHue(uint paint) => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome();
+        var (night, clock) = Night(player);
+        clock.Enabled = false;
+        // Half way to the depth of the night, where a pink flower used to read as purple.
+        night.SetDayNightCycleValue(0.5f);
+        var overlay = night.lightingTexture.Color;
+        var (day, evening) = (Color.Hex(paint), Color.Hex(paint) * Color.Lerp(Color.White, overlay.WithAlpha(1), overlay.A));
+        var turn = MathF.Abs(Hue(day) - Hue(evening));
+        Assert.InRange(MathF.Min(turn, 360 - turn), 0, 25);
+        // And it is still night: darker, and bluer than it is red.
+        Assert.True(evening.R + evening.G + evening.B < 0.8f * (day.R + day.G + day.B));
+        Assert.True(overlay.B > overlay.R + 0.15f);
+    });
+
+    /// <summary>In degrees, from red through green to blue.</summary>
+    static float Hue(Color color)
+    {
+        var (max, min) = (MathF.Max(color.R, MathF.Max(color.G, color.B)), MathF.Min(color.R, MathF.Min(color.G, color.B)));
+        var hue = max == color.R ? (color.G - color.B) / (max - min)
+            : max == color.G ? 2 + (color.B - color.R) / (max - min)
+            : 4 + (color.R - color.G) / (max - min);
+        return (hue * 60 + 360) % 360;
+    }
+
     [Fact]
     public void WithoutDynamicLightingTheOverlayAndEveryLightRemoveThemselves() => FreshGame.Run(player =>
     {

@@ -88,8 +88,10 @@ static class Curves
         {
             var (arrive, leave) = Edges(line, i, closed);
             var (before, after) = (RightOf(arrive), RightOf(leave));
+            // The longer edge has the greater say, so that a long wall meeting a short step of a rounded corner stays flat,
+            // and the corner turns within its own step however few points it is built with.
             if (Vector2.Dot(before, after) > SmoothBend)
-                points.Add(new(line[i], (before + after).Normalized));
+                points.Add(new(line[i], (before * arrive.Length() + after * leave.Length()).Normalized));
             else
                 points.AddRange(new(line[i], before), new(line[i], after));
         }

@@ -3,6 +3,9 @@ namespace Nuva.Engine.Modelling;
 /// <summary>The solids that are made from a flat figure.</summary>
 static class SlabShape
 {
+    /// <summary>Where a flat puff's extra ring lies, round from the front: far out, where a cushion begins to roll.</summary>
+    const float FlatFaceTilt = MathF.PI / 3;
+
     public static void Panel(Workbench bench, Style style, List<Vector2> outline)
     {
         bench.Begin(style with { Outline = 0 });
@@ -33,17 +36,25 @@ static class SlabShape
     }
 
     /// <summary>An ellipsoid with the figure for its equator.</summary>
-    public static void Puff(Workbench bench, Style style, List<Vector2> outline, float halfDepth)
+    /// <param name="flat">
+    /// When it is built so coarsely that it would have no ring of vertices between the middle and the rim, it gets one on the
+    /// front, near the rim. Without it the normals lean from the middle all the way out to the rim, and most of the face is
+    /// shaded as though it were a cone. The back, seldom seen, keeps its plain fan.
+    /// </param>
+    public static void Puff(Workbench bench, Style style, List<Vector2> outline, float halfDepth, bool flat = false)
     {
         var centre = Polygons.Centroid(outline);
         var rim = Curves.WithNormals(outline, closed: true);
         var steps = 2 * Math.Max(style.Detail.ShowsFine ? 2 : 1, style.Magnified(0.35f).Detail.ArcSteps(halfDepth, MathF.PI / 2));
         var innerCount = rim.Count >= 14 && Polygons.IsConvex(outline) ? rim.Count / 2 : rim.Count;
+        List<float> tilts = [.. Enumerable.Range(0, steps + 1).Select(ring => ring * MathF.PI / steps)];
+        if (flat && steps == 2)
+            tilts.Insert(1, FlatFaceTilt);
         var (above, aboveCount) = (bench.Begin(style), 0);
-        for (var ring = 0; ring <= steps; ring++)
+        foreach (var (ring, tilt) in tilts.Index())
         {
-            var (outward, forward) = MathF.SinCos(ring * MathF.PI / steps);
-            var count = ring == 0 || ring == steps ? 1 : outward < 0.8f ? innerCount : rim.Count;
+            var (outward, forward) = MathF.SinCos(tilt);
+            var count = ring == 0 || ring == tilts.Count - 1 ? 1 : outward < 0.8f ? innerCount : rim.Count;
             for (var i = 0; i < count; i++)
             {
                 var (at, normal) = rim[i * rim.Count / count];

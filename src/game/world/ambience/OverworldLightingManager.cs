@@ -57,12 +57,13 @@ public sealed class OverworldLightingManager : Singleton<OverworldLightingManage
         lightingTexture.Color.WithAlpha(minimumDarkness + Maths.Clamp01(cycleValue) * (maximumDarkness - minimumDarkness));
 
     /// <summary>
-    /// It follows the time of day. It lies in the world, under the other canvases there, so that signs stay bright.
+    /// It follows the time of day. It lies in the world, under the other canvases there, so that signs stay bright. Its blue
+    /// is a greyish one: a deep blue takes so much more red than blue away that a pink flower turns purple by evening.
     /// </summary>
     internal static SceneObject Build() => Ui.Box("Lighting").Size(CanvasSide).WorldCanvas(sortOrder: -1).As(out UiCanvas canvas)
         .With(Ui.Box("Night").Stretch().Add(new LightingOverlayImage
         {
-            Hittable = false, Blend = Blend.Multiply, Color = Color.Hex(0x3A44BE).WithAlpha(0),
+            Hittable = false, Blend = Blend.Multiply, Color = Color.Hex(0x5058A0).WithAlpha(0),
         }, out var overlay))
         .Add(new OverworldLightingManager { lightingCanvas = canvas, lightingTexture = overlay })
         .Add(new DynamicDayNightCycleBehaviour());
