@@ -22,8 +22,8 @@ static class Logins
     }
 
     // Every call begins with this query. It stays an ordinary one, which the database layer caches once translated: one
-    // compiled ahead with EF.CompileQuery never came back from its first run on a Windows machine, and every request after
-    // it waited behind it for good.
+    // compiled ahead with EF.CompileQuery was seen never to come back from its first run in the Windows build, and every
+    // request after it waited behind it for good.
     public static ParentRow ParentOf(Work work, HttpContext http)
     {
         var hash = Hash(http.Request.Headers.Authorization.ToString());
