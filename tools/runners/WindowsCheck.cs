@@ -24,10 +24,10 @@ static class WindowsCheck
         try
         {
             layer.Prepare();
-            var passed = WithOwnServer(layer, package, Fresh(workFolder, "own-server"))
-                && WithSeparateServer(layer, package, Fresh(workFolder, "separate-server"));
-            Console.WriteLine($"{(passed ? "PASSED" : "FAILED")} the Windows package under Wine, in {clock.Elapsed.TotalSeconds:0} s");
-            return passed;
+            WithOwnServer(layer, package, Fresh(workFolder, "own-server"));
+            WithSeparateServer(layer, package, Fresh(workFolder, "separate-server"));
+            Console.WriteLine($"PASSED the Windows package under Wine, in {clock.Elapsed.TotalSeconds:0} s");
+            return true;
         }
         catch (CheckFailure failure)
         {
@@ -36,17 +36,16 @@ static class WindowsCheck
         }
     }
 
-    static bool WithOwnServer(Wine wine, string package, string home)
+    static void WithOwnServer(Wine wine, string package, string home)
     {
         var clock = Stopwatch.StartNew();
         using (var game = wine.Start(package, "nuva.exe", home, []))
             WaitForCutscene(game, home, "the game with its own server");
         wine.EndAll();
         Console.WriteLine($"passed: the game with its own server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
-        return true;
     }
 
-    static bool WithSeparateServer(Wine wine, string package, string home)
+    static void WithSeparateServer(Wine wine, string package, string home)
     {
         var clock = Stopwatch.StartNew();
         using (var server = wine.Start(package, "nuva.exe", home, ["server"]))
@@ -54,21 +53,29 @@ static class WindowsCheck
             var address = server.WaitForLine("http://");
             Console.WriteLine($"nuva.exe server listens at {address.Trim()}");
 
-            var renamed = wine.Start(package, "nuva.exe", home, ["parent", "child", "set", "--name", "Mia"]);
-            using (renamed)
-                if (renamed.WaitForExit() != 0)
-                    throw new CheckFailure($"\"nuva.exe parent child set\" failed:\n{renamed.Output}");
-            using var asked = wine.Start(package, "nuva.exe", home, ["parent", "code"]);
-            if (asked.WaitForExit() != 0 || LoginCode(asked.Output) is not { } code)
-                throw new CheckFailure($"\"nuva.exe parent code\" gave no code:\n{asked.Output}");
+            Parent(wine, package, home, "child", "set", "--name", "Mia");
+            if (LoginCode(Parent(wine, package, home, "code")) is not { } code)
+                throw new CheckFailure("\"nuva.exe parent code\" gave no code.");
 
             // The game finds the running server through the data folder, as a family's second program would.
             using var game = wine.Start(package, "nuva.exe", home, [$"nuva://child_login/{code}"]);
             WaitForCutscene(game, home, "the game with nuva.exe server");
+            // Had the server ended, the game would have started one of its own in the same folder.
+            if (server.HasExited)
+                throw new CheckFailure($"nuva.exe server ended while the game played. It said:\n{server.Output}");
+            if (!Parent(wine, package, home, "child", "list").Contains("Mia"))
+                throw new CheckFailure("\"nuva.exe parent child list\" does not name the child Mia.");
         }
         wine.EndAll();
         Console.WriteLine($"passed: the game with nuva.exe server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
-        return true;
+    }
+
+    /// <summary>What a parent's command answered; a command that fails ends the check.</summary>
+    static string Parent(Wine wine, string package, string home, params string[] words)
+    {
+        using var command = wine.Start(package, "nuva.exe", home, ["parent", .. words]);
+        return command.WaitForExit() == 0 ? command.Output
+            : throw new CheckFailure($"\"nuva.exe parent {string.Join(' ', words)}\" failed. It said:\n{command.Output}");
     }
 
     static void WaitForCutscene(WineProcess game, string home, string what)
