@@ -30,14 +30,36 @@ static class PackageCommand
             DefaultValueFactory = _ => UsualSystems,
         };
         systems.AcceptOnlyFromAmong([.. UsualSystems, "linux-arm64", "osx-x64"]);
-        var command = new Command("package", "Makes a folder for each system that plays without .NET installed.") { systems };
-        command.SetAction(given => given.GetRequiredValue(systems).Count(system => !Package(system)));
+        var check = new Option<bool>("--check")
+        {
+            Description = "Then plays the Windows package under Wine on a virtual screen, with its own household server and with " +
+                "\"nuva.exe server\".",
+        };
+        var command = new Command("package", "Makes a folder for each system that plays without .NET installed.") { systems, check };
+        command.SetAction(given =>
+        {
+            var chosen = given.GetRequiredValue(systems);
+            var failures = chosen.Count(system => !Package(system));
+            if (!given.GetValue(check))
+                return failures;
+            if (!chosen.Contains(WindowsSystem))
+            {
+                Console.Error.WriteLine($"--check plays the {WindowsSystem} package, which was not asked for.");
+                return failures + 1;
+            }
+            return failures + (Directory.Exists(FolderOf(WindowsSystem))
+                && WindowsCheck.Run(FolderOf(WindowsSystem), Path.Combine(Checkout, "artifacts", "windows-check")) ? 0 : 1);
+        });
         return command;
     }
 
+    const string WindowsSystem = "win-x64";
+
+    static string FolderOf(string system) => Path.Combine(Checkout, "artifacts", "packages", $"nuva-{system}");
+
     static bool Package(string system)
     {
-        var folder = Path.Combine(Checkout, "artifacts", "packages", $"nuva-{system}");
+        var folder = FolderOf(system);
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
 

@@ -14,13 +14,6 @@ sealed class LoginRow : FamilyOwnedRow
 /// <summary>A token names a family's parent and never expires. Only its hash is kept.</summary>
 static class Logins
 {
-    // Every call begins with this query, so it is compiled once.
-    static readonly Func<HouseholdDb, string, ParentRow?> ParentByHash = EF.CompileQuery((HouseholdDb db, string hash) => (
-        from login in db.Set<LoginRow>()
-        join parent in db.Set<ParentRow>() on login.FamilyId equals parent.FamilyId
-        where login.TokenHash == hash
-        select parent).FirstOrDefault());
-
     public static string NewToken(Work work, FamilyRow family)
     {
         var token = RandomNumberGenerator.GetHexString(64, lowercase: true);
@@ -28,9 +21,18 @@ static class Logins
         return token;
     }
 
-    public static ParentRow ParentOf(Work work, HttpContext http) =>
-        ParentByHash(work.Household.Db, Hash(http.Request.Headers.Authorization.ToString()))
-        ?? throw new Refusal("Please log in again.", StatusCodes.Status401Unauthorized);
+    // Every call begins with this query. It stays an ordinary one, which the database layer caches once translated: one
+    // compiled ahead with EF.CompileQuery was seen never to come back from its first run in the Windows build, and every
+    // request after it waited behind it for good.
+    public static ParentRow ParentOf(Work work, HttpContext http)
+    {
+        var hash = Hash(http.Request.Headers.Authorization.ToString());
+        return (from login in work.All<LoginRow>()
+                join parent in work.All<ParentRow>() on login.FamilyId equals parent.FamilyId
+                where login.TokenHash == hash
+                select parent).FirstOrDefault()
+            ?? throw new Refusal("Please log in again.", StatusCodes.Status401Unauthorized);
+    }
 
     static string Hash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 }

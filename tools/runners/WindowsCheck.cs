@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Nuva.Tools;
+
+/// <summary>
+/// Plays the Windows package on this machine through Wine, in fresh data folders on a virtual screen: first with the
+/// household server that the game starts itself, then with "nuva.exe server" and a parent's commands against it. Each
+/// passes once the child's first cutscene plays, as the game's analytics journal records.
+/// </summary>
+static class WindowsCheck
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    const string FirstCutscene = "play_cutscene";
+
+    /// <summary>Prints what it saw and returns whether both starts played.</summary>
+    public static bool Run(string package, string workFolder)
+    {
+        if (Wine.Find() is not { } wine)
+            return false;
+        var clock = Stopwatch.StartNew();
+        Directory.CreateDirectory(workFolder);
+        using var layer = new Wine(wine, Path.Combine(workFolder, "prefix"), VirtualScreen.Display);
+        try
+        {
+            layer.Prepare();
+            WithOwnServer(layer, package, Fresh(workFolder, "own-server"));
+            WithSeparateServer(layer, package, Fresh(workFolder, "separate-server"));
+            Console.WriteLine($"PASSED the Windows package under Wine, in {clock.Elapsed.TotalSeconds:0} s");
+            return true;
+        }
+        catch (CheckFailure failure)
+        {
+            Console.Error.WriteLine($"FAILED the Windows package under Wine: {failure.Message}");
+            return false;
+        }
+    }
+
+    static void WithOwnServer(Wine wine, string package, string home)
+    {
+        var clock = Stopwatch.StartNew();
+        using (var game = wine.Start(package, "nuva.exe", home, []))
+            WaitForCutscene(game, home, "the game with its own server");
+        wine.EndAll();
+        Console.WriteLine($"passed: the game with its own server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
+    }
+
+    static void WithSeparateServer(Wine wine, string package, string home)
+    {
+        var clock = Stopwatch.StartNew();
+        using (var server = wine.Start(package, "nuva.exe", home, ["server"]))
+        {
+            var address = server.WaitForLine("http://");
+            Console.WriteLine($"nuva.exe server listens at {address.Trim()}");
+
+            Parent(wine, package, home, "child", "set", "--name", "Mia");
+            if (LoginCode(Parent(wine, package, home, "code")) is not { } code)
+                throw new CheckFailure("\"nuva.exe parent code\" gave no code.");
+
+            // The game finds the running server through the data folder, as a family's second program would.
+            using var game = wine.Start(package, "nuva.exe", home, [$"nuva://child_login/{code}"]);
+            WaitForCutscene(game, home, "the game with nuva.exe server");
+            // Had the server ended, the game would have started one of its own in the same folder.
+            if (server.HasExited)
+                throw new CheckFailure($"nuva.exe server ended while the game played. It said:\n{server.Output}");
+            if (!Parent(wine, package, home, "child", "list").Contains("Mia"))
+                throw new CheckFailure("\"nuva.exe parent child list\" does not name the child Mia.");
+        }
+        wine.EndAll();
+        Console.WriteLine($"passed: the game with nuva.exe server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
+    }
+
+    /// <summary>What a parent's command answered; a command that fails ends the check.</summary>
+    static string Parent(Wine wine, string package, string home, params string[] words)
+    {
+        using var command = wine.Start(package, "nuva.exe", home, ["parent", .. words]);
+        return command.WaitForExit() == 0 ? command.Output
+            : throw new CheckFailure($"\"nuva.exe parent {string.Join(' ', words)}\" failed. It said:\n{command.Output}");
+    }
+
+    static void WaitForCutscene(WineProcess game, string home, string what)
+    {
+        var journal = Path.Combine(home, "analytics.jsonl");
+        var deadline = Stopwatch.StartNew();
+        while (!Recorded(journal).Contains(FirstCutscene))
+        {
+            if (game.HasExited)
+                throw new CheckFailure($"{what} ended before its first cutscene. It said:\n{game.Output}");
+            if (deadline.Elapsed > Patience)
+                throw new CheckFailure($"{what} did not reach its first cutscene in {Patience.TotalMinutes:0} minutes; its " +
+                    $"journal holds {string.Join(", ", Recorded(journal).DefaultIfEmpty("nothing"))}. It said:\n{game.Output}");
+            Thread.Sleep(500);
+        }
+    }
+
+    /// <summary>The events in the journal, in order. A line still being written is left for the next look.</summary>
+    static List<string> Recorded(string journal)
+    {
+        if (!File.Exists(journal))
+            return [];
+        using var reading = new FileStream(journal, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var events = new List<string>();
+        foreach (var line in new StreamReader(reading).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            try
+            {
+                if (JsonDocument.Parse(line).RootElement.TryGetProperty("event", out var name))
+                    events.Add(name.GetString() ?? "");
+            }
+            catch (JsonException)
+            {
+            }
+        }
+        return events;
+    }
+
+    /// <summary>The code is the last word of the answer that is made of capitals and digits alone.</summary>
+    internal static string? LoginCode(string answer) =>
+        answer.Split((char[])[' ', '\n', '\r', '\t', '.', ':', '"'], StringSplitOptions.RemoveEmptyEntries)
+            .LastOrDefault(word => word.Length >= 6 && word.All(letter => char.IsAsciiLetterUpper(letter) || char.IsAsciiDigit(letter)));
+
+    static string Fresh(string workFolder, string name)
+    {
+        var home = Path.Combine(workFolder, name);
+        if (Directory.Exists(home))
+            Directory.Delete(home, recursive: true);
+        Directory.CreateDirectory(home);
+        return home;
+    }
+}
+
+sealed class CheckFailure(string message) : Exception(message);

@@ -1,0 +1,167 @@
+using System.Diagnostics;
+
+namespace Nuva.Tools;
+
+/// <summary>Wine with a prefix of the check's own, on one display. Disposing it ends whatever still runs in that prefix.</summary>
+sealed class Wine(string program, string prefix, string? display) : IDisposable
+{
+    /// <summary>The wine command, installed with apt where it is missing and apt is there; null, having said why, if none.</summary>
+    public static string? Find()
+    {
+        if (OnPath("wine") is { } found)
+            return found;
+        if (OnPath("apt-get") is null)
+        {
+            Console.Error.WriteLine("The check needs Wine 8 or later, which is not installed, and there is no apt-get here to " +
+                "install it. Install Wine with this system's package manager and run the check again.");
+            return null;
+        }
+        Console.Error.WriteLine("Wine is not installed. Installing it with apt-get...");
+        var asRoot = Environment.UserName == "root" ? "" : "sudo ";
+        Shell($"{asRoot}env DEBIAN_FRONTEND=noninteractive apt-get -qq update >&2; " +
+            $"{asRoot}env DEBIAN_FRONTEND=noninteractive apt-get -qq install -y --no-install-recommends wine wine64 >&2");
+        if (OnPath("wine") is { } installed)
+            return installed;
+        Console.Error.WriteLine("apt-get could not install Wine (the packages \"wine\" and \"wine64\"). Install it yourself and " +
+            "run the check again.");
+        return null;
+    }
+
+    /// <summary>Makes the prefix on the first run; later runs reuse it, as it holds nothing of the game's.</summary>
+    public void Prepare()
+    {
+        if (File.Exists(Path.Combine(prefix, "system.reg")))
+            return;
+        Console.WriteLine($"Making a Wine prefix in {prefix}...");
+        using var boot = Process.Start(StartInfo("wineboot", ["--init"], workingFolder: null, redirect: false))!;
+        if (!boot.WaitForExit(TimeSpan.FromMinutes(3)))
+            throw new CheckFailure("Wine took more than three minutes to make its prefix.");
+        // A program that crashes then ends, rather than waiting on a debugger's dialog that nobody will see.
+        using var quiet = Process.Start(StartInfo(program, ["reg", "add", @"HKCU\Software\Wine\WineDbg", "/v", "ShowCrashDialog",
+            "/t", "REG_DWORD", "/d", "0", "/f"], workingFolder: null, redirect: false))!;
+        quiet.WaitForExit();
+        EndAll();
+    }
+
+    /// <summary>Starts one of the package's programs with a data folder of its own, and only what the package holds.</summary>
+    public WineProcess Start(string package, string exe, string home, string[] arguments)
+    {
+        var start = StartInfo(program, [Path.Combine(package, exe), .. arguments], workingFolder: package);
+        start.Environment["NUVA_HOME"] = WindowsPath(home);
+        return new WineProcess(start);
+    }
+
+    /// <summary>Ends every program in this prefix, and Wine's own server for it.</summary>
+    public void EndAll()
+    {
+        using var ending = Process.Start(StartInfo("wineserver", ["-k"], workingFolder: null, redirect: false))!;
+        ending.WaitForExit();
+    }
+
+    public void Dispose() => EndAll();
+
+    /// <summary>Wine shows this machine's root as drive Z.</summary>
+    public static string WindowsPath(string path) => "Z:" + Path.GetFullPath(path).Replace('/', '\\');
+
+    ProcessStartInfo StartInfo(string command, string[] arguments, string? workingFolder, bool redirect = true)
+    {
+        // Wine's own programs linger after the command ends, and would keep a redirected stream open with nobody reading.
+        var start = new ProcessStartInfo(command, arguments)
+        {
+            RedirectStandardOutput = redirect,
+            RedirectStandardError = redirect,
+            WorkingDirectory = workingFolder ?? "",
+        };
+        // Nothing of the developer's .NET, settings or session reaches the package. A Windows program cannot use this machine's
+        // own dotnet, so the path stays whole: Wine finds its helpers there.
+        foreach (var name in start.Environment.Keys
+                     .Where(name => name.StartsWith("DOTNET_") || name.StartsWith("NUVA_") || name.StartsWith("DBUS_")).ToList())
+            start.Environment.Remove(name);
+        start.Environment["WINEPREFIX"] = prefix;
+        start.Environment["WINEDEBUG"] = "-all";
+        // Wine cannot map the runtime's code pages both writable and executable, as the runtime does by default.
+        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        if (display != null)
+            start.Environment["DISPLAY"] = display;
+        return start;
+    }
+
+    static string? OnPath(string command) => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+        .Select(entry => Path.Combine(entry, command)).FirstOrDefault(File.Exists);
+
+    static void Shell(string script)
+    {
+        using var shell = Process.Start("sh", ["-c", script]);
+        shell.WaitForExit();
+    }
+}
+
+/// <summary>A program under Wine, with what it has written to either stream.</summary>
+sealed class WineProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly Process process = new();
+    readonly List<string> lines = [];
+
+    public WineProcess(ProcessStartInfo start)
+    {
+        process.StartInfo = start;
+        process.OutputDataReceived += Note;
+        process.ErrorDataReceived += Note;
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>What it has said, without the sound library's complaints of a machine with no sound card.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (lines)
+                return string.Join('\n', lines.Where(line => !line.StartsWith("ALSA lib")).TakeLast(40));
+        }
+    }
+
+    public string WaitForLine(string containing)
+    {
+        SpinWait.SpinUntil(() => Find() != null || process.HasExited, Patience);
+        return Find() ?? throw new CheckFailure($"it never said \"{containing}\". It said:\n{Output}");
+
+        string? Find()
+        {
+            lock (lines)
+                return lines.Find(line => line.Contains(containing));
+        }
+    }
+
+    public int WaitForExit()
+    {
+        if (!process.WaitForExit(Patience))
+            throw new CheckFailure($"it did not end within {Patience.TotalMinutes:0} minutes. It said:\n{Output}");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+        process.Dispose();
+    }
+
+    void Note(object sender, DataReceivedEventArgs received)
+    {
+        lock (lines)
+        {
+            if (received.Data is { } line)
+                lines.Add(line);
+        }
+    }
+}
