@@ -1,13 +1,14 @@
 namespace Nuva;
 
-// Menus stack in the order they opened. One whose ground spreads over the whole screen hides every menu opened before it,
-// which comes back as it was when the covering one closes: otherwise a dialog beneath, smaller or larger than the one on top,
-// shows its own close and speech buttons beside those of the top one, or stands over it when its template is drawn later.
+// Open menus stack: one on a canvas of a higher order is in front, and among those on one canvas the one opened last. The front
+// one, when its ground spreads over the whole screen, hides every menu behind it until it closes, and they come back as they
+// were. Otherwise a dialog beneath, larger than the one on top, shows its own close and speech buttons beside those of the top
+// one, and a dialog whose template lies later in the tree stands over one opened after it.
 public sealed partial class UIManager
 {
     readonly HashSet<Menu> coveredMenus = [];
 
-    /// <summary>Whether the menu is open but kept out of sight by a menu opened after it.</summary>
+    /// <summary>Whether the menu is open but kept out of sight by one in front of it.</summary>
     public bool IsCovered(Menu menu) => coveredMenus.Contains(menu);
 
     /// <summary>A dim or a page that fills the screen.</summary>
@@ -17,12 +18,23 @@ public sealed partial class UIManager
         && shown.Rect.ScreenBounds.Inflate(1) is var bounds
         && bounds.Contains(default) && bounds.Contains(Screen.Size);
 
+    /// <summary>The order of the canvas that the menu is drawn with.</summary>
+    static int DrawnOrder(Menu menu)
+    {
+        var canvas = menu.MenuObject.GetInParents<UiCanvas>();
+        while (canvas is { SortOrder: null } && canvas.Owner.Parent?.GetInParents<UiCanvas>() is { } outer)
+            canvas = outer;
+        return canvas?.SortOrder ?? 0;
+    }
+
     void Restack()
     {
-        var front = MenusOpen.FindLastIndex(CoversScreen);
-        var inFront = front < 0 ? [] : MenusOpen[front..];
-        // A menu that holds a later one in its own tree stays, or the later one would vanish with it.
-        var covered = MenusOpen.Take(Math.Max(front, 0))
+        // A stable sort keeps the order of opening among menus on one canvas.
+        var stack = MenusOpen.Where(menu => menu.MenuObject.Exists()).OrderBy(DrawnOrder).ToList();
+        var front = stack.FindLastIndex(CoversScreen);
+        var inFront = front < 0 ? [] : stack[front..];
+        // A menu that holds one in front in its own tree stays, or that one would vanish with it.
+        var covered = stack.Take(Math.Max(front, 0))
             .Where(menu => !inFront.Exists(later => later.MenuObject.IsWithin(menu.MenuObject)))
             .ToHashSet();
 
