@@ -1,9 +1,9 @@
 namespace Nuva;
 
-// Open menus stack: one on a canvas of a higher order is in front, and among those on one canvas the one opened last. When
-// the front one's ground spreads over the whole screen, it hides every such dialog or page behind it until it closes, and they
-// come back as they were. Otherwise a dialog beneath, larger than the one on top, shows its own close and speech buttons beside
-// those of the top one, and a dialog whose template lies later in the tree stands over one opened after it.
+// Open menus stack: one on a canvas of a higher order is in front, and among those on one canvas the one opened last. The
+// front-most menu whose ground spreads over the whole screen hides every such dialog or page behind it until it closes, and
+// they come back as they were. Otherwise a dialog beneath, larger than the one on top, shows its own close and speech buttons
+// beside those of the top one, and a dialog whose template lies later in the tree stands over one opened after it.
 public sealed partial class UIManager
 {
     readonly HashSet<Menu> coveredMenus = [];
