@@ -1,8 +1,8 @@
 namespace Nuva.Tools;
 
 /// <summary>
-/// Escape closes what is on top, one thing at a time: the day's gifts, then the news that waited behind them, the travel hub,
-/// and a game's pause. It does nothing over a dialog that must be answered, and a field keeps it for itself.
+/// Escape closes what is on top, one thing at a time: the day's gifts, then the news that waited behind them, the care of
+/// the Vevod, the travel hub, and a game's pause. It does nothing over a dialog that must be answered, and a field keeps it for itself.
 /// </summary>
 sealed class EscapePlaythrough : Playthrough
 {
@@ -20,6 +20,10 @@ sealed class EscapePlaythrough : Playthrough
         player.WaitUntil(() => !player.Find<UIManager>().HasOpenMenu, description: "the news had closed");
         Escape(player);
         player.Check(SceneConductor.IsCurrentScene(SceneNames.CareRoom) && !player.Find<UIManager>().HasOpenMenu);
+
+        player.OpenCareView();
+        Escape(player);
+        player.WaitUntil(() => NavigationCanvas.Instance is { IsCareView: false }, description: "the Vevod had been left");
 
         Blocked(player);
         player.Restart(Minigame);
