@@ -2,7 +2,7 @@ namespace Nuva.Tools;
 
 /// <summary>
 /// Escape closes what is on top, one thing at a time: the day's gifts, then the news that waited behind them, the care of
-/// the Vevod, the travel hub, and a game's pause. It does nothing over a dialog that must be answered, and a field keeps it for itself.
+/// the Vevod, a refusal over a region's card over the map, the travel hub, and a game's pause. It does nothing over a dialog that must be answered, and a field keeps it for itself.
 /// </summary>
 sealed class EscapePlaythrough : Playthrough
 {
@@ -25,8 +25,25 @@ sealed class EscapePlaythrough : Playthrough
         Escape(player);
         player.WaitUntil(() => NavigationCanvas.Instance is { IsCareView: false }, description: "the Vevod had been left");
 
+        WorldMap(player);
         Blocked(player);
         player.Restart(Minigame);
+    }
+
+    /// <summary>A refusal over a region's card, over the map: each closes in turn, and the map takes the child home.</summary>
+    static void WorldMap(Player player)
+    {
+        player.OpenTravelMap();
+        player.Press(Player.PinOf(Region.TravelArea.Case.BrineBeach));
+        player.Press("Travel Here");
+        player.WaitFor("You need to complete this Region's requirements in order to travel here!");
+        Escape(player);
+        player.Check(!player.Find<UIManager>().Modal.IsOpen && player.Sees("Travel Here"));
+        Escape(player);
+        player.Check(!player.Sees("Travel Here") && player.Sees("Travel Map"));
+        Escape(player);
+        player.WaitUntil(() => WorldMapManager.Instance is null, description: "the map had closed");
+        player.WaitForScene(SceneNames.CareRoom);
     }
 
     /// <summary>The games ask for a username first, in a dialog with no close.</summary>
