@@ -2,7 +2,8 @@ namespace Nuva.Tools;
 
 /// <summary>
 /// Escape closes what is on top, one thing at a time: the day's gifts, then the news that waited behind them, the care of
-/// the Vevod, a refusal over a region's card over the map, the travel hub, and a game's pause. It does nothing over a dialog that must be answered, and a field keeps it for itself.
+/// the Vevod, a refusal over a region's card over the map, the travel hub, and a game's pause. It does nothing over a dialog
+/// that must be answered, and a field keeps it for itself.
 /// </summary>
 sealed class EscapePlaythrough : Playthrough
 {
