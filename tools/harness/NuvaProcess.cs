@@ -39,6 +39,23 @@ public sealed class NuvaProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>
+    /// Presses a key in its window through the X server, as a keyboard would, so that the window library sees it first.
+    /// False where that cannot be done: not on X, or without xdotool.
+    /// </summary>
+    public bool PressKeyInWindow(string key)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+        var windows = XDoTool("search", "--sync", "--all", "--pid", $"{process.Id}", "--name", "Nuva");
+        foreach (var window in windows?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [])
+        {
+            XDoTool("windowfocus", window);
+            XDoTool("key", "--window", window, key);
+        }
+        return windows is not null;
+    }
+
     /// <summary>What it has written so far, to either stream.</summary>
     public string Output
     {
@@ -61,6 +78,23 @@ public sealed class NuvaProcess : IDisposable
         {
             lock (lines)
                 return lines.Find(line => line.Contains(containing));
+        }
+    }
+
+    string? XDoTool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (process.StartInfo.Environment.TryGetValue("DISPLAY", out var display))
+            start.Environment["DISPLAY"] = display;
+        try
+        {
+            using var tool = Process.Start(start)!;
+            var output = tool.StandardOutput.ReadToEnd();
+            return tool.WaitForExit(Patience) && tool.ExitCode == 0 ? output : null;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return null;
         }
     }
 

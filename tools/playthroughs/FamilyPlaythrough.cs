@@ -130,10 +130,11 @@ sealed class FamilyPlaythrough : Playthrough
         player.Minimise();
         player.Skip(TimeSpan.FromDays(1));
         player.Restore();
+        // The gifts open last, and the offer waits behind them.
+        player.TakeDailyGift();
         player.Press("Use now");
         player.WaitFor("Screen Time Activated!");
         player.Press("Close");
-        player.TakeDailyGift();
         player.Check(Me.GetAmountOfInventoryItem(BlueFlower) == 1 && Me.GetAmountOfInventoryItem(SailorCap) == 1);
     }
 

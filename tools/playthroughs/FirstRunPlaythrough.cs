@@ -35,9 +35,11 @@ sealed class FirstRunPlaythrough : Playthrough
         }
         player.NameVevod("Snowy");
         player.ReadOnUntil(() => SceneConductor.IsCurrentScene(SceneNames.CareRoom));
+        player.WaitFor("Daily Gifts");
+        player.Check(!player.Sees("Nuva News"));
+        player.TakeDailyGift();
         player.WaitFor("Nuva News");
         player.Press("Close");
-        player.TakeDailyGift();
         player.Restart(ComeBackHatched);
     }
 

@@ -68,6 +68,7 @@ sealed class WardrobePlaythrough : Playthrough
         var face = TryOn(player.Offers());
         player.Press("Buy");
         player.WaitFor($"Purchase all of the items below for {hat.Price + face.Price} coins?");
+        player.Check(!player.Find<UIManager>().IsCovered(player.Find<InventoryShopMenu>()), "the shelves stay, dimmed, behind");
         player.Press("Purchase");
         player.WaitUntil(() => Me.Coins == 10 + Earned - hat.Price - face.Price);
         player.WaitForShelves();

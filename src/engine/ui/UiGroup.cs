@@ -6,6 +6,9 @@ public sealed class UiGroup : UiElement
     public float Alpha { get; set; } = 1;
     public bool BlocksHits { get; set; } = true;
 
+    /// <summary>Neither drawn nor hit, though it stays active: for something covered that must come back as it was.</summary>
+    public bool IsHidden { get; set; }
+
     public bool Interactable
     {
         get;

@@ -11,7 +11,7 @@ sealed class UiSystem : StageSystem, IOverlay
     {
         RenderSystem.Current.Overlay = this;
         Screen.Resized += FitCanvases;
-        Input.KeyPressed += key => UiInput.Focused?.OnKey(key);
+        Input.KeyPressed += OnKey;
         Input.TextTyped += text => UiInput.Focused?.OnText(text);
     }
 
@@ -49,6 +49,15 @@ sealed class UiSystem : StageSystem, IOverlay
     }
 
     protected internal override void BeforeFrame() => Router.Route();
+
+    // A field being typed in keeps its own use of every key, Escape included.
+    void OnKey(Key key)
+    {
+        if (UiInput.Focused is { } focused)
+            focused.OnKey(key);
+        else if (key == Key.Escape && EscapeKey.Choose(ScreenLayers) is { } button)
+            Router.Tap(button.Owner);
+    }
 
     protected internal override void AfterFrame() => Layout.Flush();
 

@@ -35,6 +35,23 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void AHiddenGroupIsNeitherDrawnNorHitYetStaysActiveAndComesBackAsItWas()
+    {
+        var behind = Show(Box("behind").Stretch());
+        Show(Node().Add(new UiGroup { IsHidden = true }, out var group)
+            .With(Box("hidden").Size(200).OnClick(() => clicks++).As(out UiButton button)));
+        Click(Middle);
+        Assert.Equal((0, behind, true), (clicks, UiInput.HitTest(Middle), button.IsUsable));
+        var drawn = UiSystem.Current.ScreenLayers.SelectMany(layer => layer.Placements.ToArray());
+        Assert.DoesNotContain(drawn, placed => placed.Graphic.Owner == button.Owner);
+
+        group.IsHidden = false;
+        Step();
+        Click(Middle);
+        Assert.Equal((1, button.Owner), (clicks, UiInput.HitTest(Middle)));
+    }
+
+        [Fact]
     public void HitsGoBySortOrderThenByPlaceInTheTree()
     {
         Show(Node().Size(1).Masked().With(Box("raised").Size(100).Canvas(sortOrder: 5)));

@@ -90,6 +90,28 @@ public sealed class MenuTests
     });
 
     [Fact]
+    public void TheMenuOpenedLastIsInFrontAndWhollyHidesTheOnesItCoversUntilItCloses() => FreshGame.AtHome(player =>
+    {
+        var ui = player.Find<UIManager>();
+        ui.DisplayNewsletter(onlyShowIfHaveUnread: false);
+        player.WaitFor("Nuva News");
+        // A dialog made on demand lies earlier in the tree than the news, which would be drawn over it.
+        ui.OpenMenu(ui.ModalReference, dialog => dialog.Configure(new("On Top", "Opened after the news.")));
+        player.WaitFor("On Top");
+        Assert.False(player.Sees("Nuva News") || player.Sees("Read More"));
+        Assert.True(ui.newsletter.IsOpen && ui.IsCovered(ui.newsletter));
+
+        ui.Modal.Configure(new("Shared", "Opened last of all."));
+        player.WaitFor("Shared");
+        Assert.False(player.Sees("On Top"));
+        player.Press("Close");
+        player.WaitFor("On Top");
+        player.Press("Close");
+        player.WaitFor("Read More");
+        Assert.False(ui.IsCovered(ui.newsletter));
+    });
+
+        [Fact]
     public void AClosedMenuIsFreed() => FreshGame.Booted(player =>
     {
         var closed = OpenAndClose(player);

@@ -74,6 +74,19 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void Escape_pressed_in_the_window_is_the_games_and_does_not_close_it()
+    {
+        using var nuva = Start();
+        nuva.WaitForLine(GameSession.ReadyLine);
+
+        Assert.SkipUnless(nuva.PressKeyInWindow("Escape"), "Keys can be sent to a window only on X, with xdotool.");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        Assert.False(nuva.HasExited, nuva.Output);
+        Assert.Equal(0, nuva.Stop());
+    }
+
+        [Fact]
     public void A_data_folder_that_cannot_be_written_gets_a_plain_message()
     {
         // Permissions do not stop an administrator, but nobody can make a folder inside a file.

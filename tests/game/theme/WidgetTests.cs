@@ -25,6 +25,24 @@ public sealed class WidgetTests
     });
 
     [Fact]
+    public void Escape_presses_a_close_button_with_the_sound_of_a_click() => FreshGame.Run(player =>
+    {
+        var (sounds, clicks) = (0, 0);
+        PressLook.Clicked += () => sounds++;
+        var close = Ui.CloseButton();
+        Show(player, close.OnClick(() =>
+        {
+            clicks++;
+            close.SetActive(false);
+        }));
+        player.Wait(0.5f);
+
+        player.PressKeys(Key.Escape);
+        player.PressKeys(Key.Escape);
+        Assert.Equal((1, 1), (clicks, sounds));
+    });
+
+        [Fact]
     public void A_slow_press_at_the_very_edge_clicks_and_the_button_returns_to_its_own_size() => FreshGame.Run(player =>
     {
         var clicks = 0;

@@ -13,6 +13,9 @@ public static class Finishing
             return self.Get<PressLook>() is null ? self.Add(new PressLook()) : self;
         }
 
+        /// <summary>Makes it a close, back or pause button, which Escape presses when it is the front-most one.</summary>
+        public SceneObject PressedByEscape() => self.Set<UiButton>(button => button.PressedByEscape = true);
+
         /// <summary>Greyed and deaf until its control is made interactable.</summary>
         public SceneObject Disabled() => self.Set<UiControl>(control => control.Interactable = false);
 

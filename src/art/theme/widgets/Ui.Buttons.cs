@@ -45,11 +45,11 @@ public static partial class Ui
         Plate(color ?? Theme.Blue, PlateStyle.Round).Named(icon.Name).Size(size)
             .With(Icon(icon, size * 0.6f).At(Anchor.Centre, y: 3).As(out image)).Pressable();
 
-    public static SceneObject CloseButton() => RoundButton(Sprites.Close, Theme.Red, 104).Named("Close");
+    public static SceneObject CloseButton() => RoundButton(Sprites.Close, Theme.Red, 104).Named("Close").PressedByEscape();
 
     /// <summary>Already placed in the top left corner.</summary>
     public static SceneObject BackButton() =>
-        RoundButton(Sprites.Back, Theme.Red, 120).Named("Back").Inside(Anchor.TopLeft, Theme.Margin);
+        RoundButton(Sprites.Back, Theme.Red, 120).Named("Back").Inside(Anchor.TopLeft, Theme.Margin).PressedByEscape();
 
     /// <summary>The button that reads a text aloud.</summary>
     public static SceneObject SpeakButton() => RoundButton(Sprites.Sound, Theme.Teal).Named("Speak");

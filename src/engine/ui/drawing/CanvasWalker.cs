@@ -50,6 +50,7 @@ sealed class CanvasWalker
                 case UiRect:
                     break;
                 case UiCanvas { IsActive: false }:
+                case UiGroup { IsActive: true, IsHidden: true }:
                     return;
                 case { IsActive: false }:
                     break;

@@ -27,6 +27,16 @@ sealed class PointerRouter
                 UiInput.ReceiverOf<IScrollTarget>(Pointer.Over), static (target, pointer) => target.OnScroll(pointer));
     }
 
+    /// <summary>Presses and releases it as a click would, with its look and sound, and leaves the pointer where it is.</summary>
+    public void Tap(SceneObject target)
+    {
+        Send<IPressTarget>(target, static (target, pointer) => target.OnPress(pointer));
+        Send<IPressTarget>(target, static (target, pointer) => target.OnRelease(pointer));
+        Send<IClickTarget>(target, static (target, pointer) => target.OnClick(pointer));
+        if (!hovered.Contains(target))
+            Send<IHoverTarget>(target, static (target, pointer) => target.OnPointerExit(pointer));
+    }
+
     void Hover()
     {
         for (var i = hovered.Count - 1; i >= 0; i--)

@@ -26,7 +26,7 @@ static class HudTemplate
                 Button(new() { buttonType = ButtonType.Home }, "Home", Sprites.Home, Theme.Orange).As(out NavApp home),
                 Button(new() { buttonType = ButtonType.Back, missionStep = GuidedTutorialKey.ExitCare }, "Back", Sprites.Back,
                     Theme.Red)
-                    .As(out NavApp back),
+                    .PressedByEscape().As(out NavApp back),
                 Button(new() { buttonType = ButtonType.DozazIwap }, "Dozazi", Sprites.Pet, Theme.Teal).As(out NavApp swap),
                 Button(new() { buttonType = ButtonType.VevodChat, missionStep = GuidedTutorialKey.ClickChat }, "Talk",
                     Sprites.Chat, Theme.Purple)

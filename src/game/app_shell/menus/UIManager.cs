@@ -16,7 +16,16 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>True while a menu's template is being instantiated.</summary>
     public static bool OpeningMenuRef { get; private set; }
 
-    public List<Menu> MenusOpen { get; set; } = [];
+    /// <summary>In the order they opened, the front-most last.</summary>
+    public List<Menu> MenusOpen
+    {
+        get;
+        set
+        {
+            field = value;
+            Restack();
+        }
+    } = [];
     public bool HasOpenMenu => MenusOpen.HasItems();
 
     /// <summary>A dialog, a cutscene or a stacked scene lies over the world, or a menu is on its way.</summary>
@@ -67,6 +76,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     {
         if (!MenusOpen.Contains(menu))
             MenusOpen.Add(menu);
+        Restack();
         MaskGestures(true);
     }
 
@@ -74,6 +84,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     {
         if (menu is not null)
             MenusOpen.Remove(menu);
+        Restack();
         if (HasOpenMenu)
             return;
         RoutineConductor.Stop(menuDelayRoutine);

@@ -81,7 +81,7 @@ static class MinigameMenusTemplate
             .With(Ui.Window("How to Play", Sprites.Question, Theme.Blue).Width(ShelfWindowWidth).With(
                 Ui.Shelf(out var cells).Height(620).As(out UiScrollView shelf),
                 Apology("We can't find the pages right now.").As(out var empty),
-                Ui.Buttons(Ui.Button("Back", Theme.Green, Sprites.Back).Width(400).As(out UiButton back)),
+                Ui.Buttons(Ui.Button("Back", Theme.Green, Sprites.Back).Width(400).PressedByEscape().As(out UiButton back)),
                 Ui.SpeakButton().Floating().CentredOn(Anchor.TopLeft, 22, -22).As(out UiButton speak)))
             .Add(new MinigameHowToPlayMenu
             {
@@ -106,7 +106,7 @@ static class MinigameMenusTemplate
                 Ui.Icon(Mascots.DragonAsleep, 320),
                 Ui.Buttons(
                     Ui.Button("Quit", Theme.Red, Sprites.Door).As(out UiButton quit),
-                    Ui.Button("Resume", Theme.Green, Sprites.Play).As(out UiButton resume))))
+                    Ui.Button("Resume", Theme.Green, Sprites.Play).PressedByEscape().As(out UiButton resume))))
             .Add(new MinigamePauseMenu(), out var menu);
         quit.Clicked += menu.OnQuitButton;
         resume.Clicked += menu.OnResumeButton;

@@ -76,10 +76,11 @@ public class MinigameManager : Singleton<MinigameManager>
             return;
         }
 
+        // The menu opened last is the one in front, and the error is to be read first.
         submitScoreCoroutine = RoutineConductor.Run(MinigameNetworkWorker.PostMinigameScore(game, Points, End, error =>
         {
-            NuvaDebug.DisplayLogAction?.Invoke(error);
             End(isHighScore: false);
+            NuvaDebug.DisplayLogAction?.Invoke(error);
         }), showLoadingIndicator: true);
 
         void End(bool isHighScore)

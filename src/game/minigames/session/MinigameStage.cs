@@ -27,7 +27,7 @@ static class MinigameStage
         .With(Ui.Fill(Color.Clear).Stretch())
         .With(children)
         .With(Ui.RoundButton(Sprites.Pause, Theme.Blue, 120).Named("Pause").Inside(Anchor.TopRight, Theme.Margin)
-            .OnClick(() => MinigameManager.Instance?.Pause()));
+            .PressedByEscape().OnClick(() => MinigameManager.Instance?.Pause()));
 
     /// <summary>A pill for the top left corner, with its children in a row.</summary>
     public static SceneObject Tray(params IEnumerable<SceneObject> children) =>

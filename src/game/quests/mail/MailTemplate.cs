@@ -93,7 +93,7 @@ static class MailTemplate
 
     static SceneObject View(string title, Sprite icon) => Ui.Window(title, icon, Theme.Teal).Size(1500, 900).Inactive();
 
-    static SceneObject BackButton(out SceneObject button) => button = Ui.Button("Back", Theme.Red, Sprites.Back);
+    static SceneObject BackButton(out SceneObject button) => button = Ui.Button("Back", Theme.Red, Sprites.Back).PressedByEscape();
 
     static SceneObject Letter() => Ui.Card().Row(Theme.Gap, fill: false).Padding(20, 12, 28, 18).Pressable()
         .With(
