@@ -29,7 +29,18 @@ public sealed class NuvaProcess : IDisposable
             start.Environment["DISPLAY"] = display;
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
+        Begin();
+    }
 
+    /// <summary>A program started some other way, such as one of a package's under a compatibility layer.</summary>
+    public NuvaProcess(ProcessStartInfo start)
+    {
+        process.StartInfo = start;
+        Begin();
+    }
+
+    void Begin()
+    {
         process.OutputDataReceived += Note;
         process.ErrorDataReceived += Note;
         process.Start();
@@ -57,12 +68,20 @@ public sealed class NuvaProcess : IDisposable
     }
 
     /// <summary>What it has written so far, to either stream.</summary>
-    public string Output
+    public string Output => string.Join('\n', Lines);
+
+    /// <summary>
+    /// The last lines it wrote, without the sound library's complaints of a machine with no sound card: enough to say why
+    /// it failed.
+    /// </summary>
+    public string Tail => string.Join('\n', Lines.Where(line => !line.StartsWith("ALSA lib")).TakeLast(40));
+
+    List<string> Lines
     {
         get
         {
             lock (lines)
-                return string.Join('\n', lines);
+                return [.. lines];
         }
     }
 

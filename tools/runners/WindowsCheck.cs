@@ -29,7 +29,7 @@ static class WindowsCheck
             Console.WriteLine($"PASSED the Windows package under Wine, in {clock.Elapsed.TotalSeconds:0} s");
             return true;
         }
-        catch (CheckFailure failure)
+        catch (PlayException failure)
         {
             Console.Error.WriteLine($"FAILED the Windows package under Wine: {failure.Message}");
             return false;
@@ -55,16 +55,16 @@ static class WindowsCheck
 
             Parent(wine, package, home, "child", "set", "--name", "Mia");
             if (LoginCode(Parent(wine, package, home, "code")) is not { } code)
-                throw new CheckFailure("\"nuva.exe parent code\" gave no code.");
+                throw new PlayException("\"nuva.exe parent code\" gave no code.");
 
             // The game finds the running server through the data folder, as a family's second program would.
             using var game = wine.Start(package, "nuva.exe", home, [$"nuva://child_login/{code}"]);
             WaitForCutscene(game, home, "the game with nuva.exe server");
             // Had the server ended, the game would have started one of its own in the same folder.
             if (server.HasExited)
-                throw new CheckFailure($"nuva.exe server ended while the game played. It said:\n{server.Output}");
+                throw new PlayException($"nuva.exe server ended while the game played. It said:\n{server.Tail}");
             if (!Parent(wine, package, home, "child", "list").Contains("Mia"))
-                throw new CheckFailure("\"nuva.exe parent child list\" does not name the child Mia.");
+                throw new PlayException("\"nuva.exe parent child list\" does not name the child Mia.");
         }
         wine.EndAll();
         Console.WriteLine($"passed: the game with nuva.exe server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
@@ -75,20 +75,20 @@ static class WindowsCheck
     {
         using var command = wine.Start(package, "nuva.exe", home, ["parent", .. words]);
         return command.WaitForExit() == 0 ? command.Output
-            : throw new CheckFailure($"\"nuva.exe parent {string.Join(' ', words)}\" failed. It said:\n{command.Output}");
+            : throw new PlayException($"\"nuva.exe parent {string.Join(' ', words)}\" failed. It said:\n{command.Tail}");
     }
 
-    static void WaitForCutscene(WineProcess game, string home, string what)
+    static void WaitForCutscene(NuvaProcess game, string home, string what)
     {
         var journal = Path.Combine(home, "analytics.jsonl");
         var deadline = Stopwatch.StartNew();
         while (!Recorded(journal).Contains(FirstCutscene))
         {
             if (game.HasExited)
-                throw new CheckFailure($"{what} ended before its first cutscene. It said:\n{game.Output}");
+                throw new PlayException($"{what} ended before its first cutscene. It said:\n{game.Tail}");
             if (deadline.Elapsed > Patience)
-                throw new CheckFailure($"{what} did not reach its first cutscene in {Patience.TotalMinutes:0} minutes; its " +
-                    $"journal holds {string.Join(", ", Recorded(journal).DefaultIfEmpty("nothing"))}. It said:\n{game.Output}");
+                throw new PlayException($"{what} did not reach its first cutscene in {Patience.TotalMinutes:0} minutes; its " +
+                    $"journal holds {string.Join(", ", Recorded(journal).DefaultIfEmpty("nothing"))}. It said:\n{game.Tail}");
             Thread.Sleep(500);
         }
     }
@@ -129,4 +129,3 @@ static class WindowsCheck
     }
 }
 
-sealed class CheckFailure(string message) : Exception(message);

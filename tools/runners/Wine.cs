@@ -35,7 +35,7 @@ sealed class Wine(string program, string prefix, string? display) : IDisposable
         Console.WriteLine($"Making a Wine prefix in {prefix}...");
         using var boot = Process.Start(StartInfo("wineboot", ["--init"], workingFolder: null, redirect: false))!;
         if (!boot.WaitForExit(TimeSpan.FromMinutes(3)))
-            throw new CheckFailure("Wine took more than three minutes to make its prefix.");
+            throw new PlayException("Wine took more than three minutes to make its prefix.");
         // A program that crashes then ends, rather than waiting on a debugger's dialog that nobody will see.
         using var quiet = Process.Start(StartInfo(program, ["reg", "add", @"HKCU\Software\Wine\WineDbg", "/v", "ShowCrashDialog",
             "/t", "REG_DWORD", "/d", "0", "/f"], workingFolder: null, redirect: false))!;
@@ -44,11 +44,11 @@ sealed class Wine(string program, string prefix, string? display) : IDisposable
     }
 
     /// <summary>Starts one of the package's programs with a data folder of its own, and only what the package holds.</summary>
-    public WineProcess Start(string package, string exe, string home, string[] arguments)
+    public NuvaProcess Start(string package, string exe, string home, string[] arguments)
     {
         var start = StartInfo(program, [Path.Combine(package, exe), .. arguments], workingFolder: package);
         start.Environment["NUVA_HOME"] = WindowsPath(home);
-        return new WineProcess(start);
+        return new NuvaProcess(start);
     }
 
     /// <summary>Ends every program in this prefix, and Wine's own server for it.</summary>
@@ -93,75 +93,5 @@ sealed class Wine(string program, string prefix, string? display) : IDisposable
     {
         using var shell = Process.Start("sh", ["-c", script]);
         shell.WaitForExit();
-    }
-}
-
-/// <summary>A program under Wine, with what it has written to either stream.</summary>
-sealed class WineProcess : IDisposable
-{
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
-    readonly Process process = new();
-    readonly List<string> lines = [];
-
-    public WineProcess(ProcessStartInfo start)
-    {
-        process.StartInfo = start;
-        process.OutputDataReceived += Note;
-        process.ErrorDataReceived += Note;
-        process.Start();
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-    }
-
-    public bool HasExited => process.HasExited;
-
-    /// <summary>What it has said, without the sound library's complaints of a machine with no sound card.</summary>
-    public string Output
-    {
-        get
-        {
-            lock (lines)
-                return string.Join('\n', lines.Where(line => !line.StartsWith("ALSA lib")).TakeLast(40));
-        }
-    }
-
-    public string WaitForLine(string containing)
-    {
-        SpinWait.SpinUntil(() => Find() != null || process.HasExited, Patience);
-        return Find() ?? throw new CheckFailure($"it never said \"{containing}\". It said:\n{Output}");
-
-        string? Find()
-        {
-            lock (lines)
-                return lines.Find(line => line.Contains(containing));
-        }
-    }
-
-    public int WaitForExit()
-    {
-        if (!process.WaitForExit(Patience))
-            throw new CheckFailure($"it did not end within {Patience.TotalMinutes:0} minutes. It said:\n{Output}");
-        process.WaitForExit();
-        return process.ExitCode;
-    }
-
-    public void Dispose()
-    {
-        if (!process.HasExited)
-        {
-            process.Kill();
-            process.WaitForExit();
-        }
-        process.Dispose();
-    }
-
-    void Note(object sender, DataReceivedEventArgs received)
-    {
-        lock (lines)
-        {
-            if (received.Data is { } line)
-                lines.Add(line);
-        }
     }
 }
