@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 
 namespace Nuva.Tools;
 
@@ -54,16 +55,38 @@ public sealed class NuvaProcess : IDisposable
     /// Presses a key in its window through the X server, as a keyboard would, so that the window library sees it first.
     /// False where that cannot be done: not on X, or without xdotool.
     /// </summary>
-    public bool PressKeyInWindow(string key)
+    public bool PressKeyInWindow(string key) => InWindow(window =>
+    {
+        XDoTool("windowfocus", window);
+        XDoTool("key", "--window", window, key);
+    });
+
+    /// <summary>
+    /// Sizes its window through the X server, as a desktop with no window manager would let a person do, past any limit.
+    /// False where that cannot be done.
+    /// </summary>
+    public bool SizeWindow(int width, int height) => InWindow(window => XDoTool("windowsize", window, $"{width}", $"{height}"));
+
+    /// <summary>Its window's size as the X server has it, or null where that cannot be read.</summary>
+    public Vector2? WindowSize()
+    {
+        Vector2? size = null;
+        InWindow(window =>
+        {
+            var lines = XDoTool("getwindowgeometry", "--shell", window)?.Split('\n') ?? [];
+            int Read(string name) => int.Parse(lines.First(line => line.StartsWith(name + "="))[(name.Length + 1)..]);
+            size = new Vector2(Read("WIDTH"), Read("HEIGHT"));
+        });
+        return size;
+    }
+
+    bool InWindow(Action<string> act)
     {
         if (!OperatingSystem.IsLinux())
             return false;
         var windows = XDoTool("search", "--sync", "--all", "--pid", $"{process.Id}", "--name", "Nuva");
         foreach (var window in windows?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [])
-        {
-            XDoTool("windowfocus", window);
-            XDoTool("key", "--window", window, key);
-        }
+            act(window);
         return windows is not null;
     }
 

@@ -175,7 +175,9 @@ public sealed class Window : IDisposable
             frame.ToggleFullScreen();
         stage.SetFocus(Raylib.IsWindowFocused());
         stage.SetPaused(Raylib.IsWindowMinimized());
-        if (!stage.IsPaused)
-            Screen.Resize(WindowFrame.Pixels);
+        if (stage.IsPaused)
+            return;
+        frame.HoldAtSmallest();
+        Screen.Resize(WindowFrame.Pixels);
     }
 }

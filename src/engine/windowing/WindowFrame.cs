@@ -7,6 +7,7 @@ sealed class WindowFrame
 {
     readonly string? placeFile;
     WindowPlace place;
+    Vector2 refused;
 
     public WindowFrame(WindowOptions options)
     {
@@ -30,6 +31,21 @@ sealed class WindowFrame
     public static Vector2 Pixels => Vector2.Round(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * Density);
 
     static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>
+    /// Grows a window that was made smaller than the smallest: the desktop's limit is only a hint, which a desktop with no
+    /// window manager, or one that tiles, may pass over, and the game would then be drawn past the window's edge.
+    /// </summary>
+    public void HoldAtSmallest()
+    {
+        var pixels = Pixels;
+        var held = Screen.Hold(pixels);
+        // Asked once for each size, so as not to wrestle every frame with a desktop that refuses.
+        if (held == pixels || pixels == refused || IsFullScreen || Raylib.IsWindowMaximized())
+            return;
+        refused = pixels;
+        Raylib.SetWindowSize((int)MathF.Ceiling(held.X / Density), (int)MathF.Ceiling(held.Y / Density));
+    }
 
     public void Show()
     {

@@ -86,7 +86,20 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(0, nuva.Stop());
     }
 
-        [Fact]
+    [Fact]
+    public void A_window_made_smaller_than_the_smallest_grows_back_to_it()
+    {
+        using var nuva = Start();
+        nuva.WaitForLine(GameSession.ReadyLine);
+
+        Assert.SkipUnless(nuva.SizeWindow(480, 700), "A window can be sized from outside only on X, with xdotool.");
+        SpinWait.SpinUntil(() => nuva.WindowSize() == new Vector2(Screen.Smallest.X, 700), TimeSpan.FromSeconds(10));
+
+        Assert.Equal(new Vector2(Screen.Smallest.X, 700), nuva.WindowSize());
+        Assert.Equal(0, nuva.Stop());
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_gets_a_plain_message()
     {
         // Permissions do not stop an administrator, but nobody can make a folder inside a file.
