@@ -2,8 +2,8 @@ namespace Nuva.Tools;
 
 /// <summary>
 /// Escape closes what is on top, one thing at a time: the day's gifts, then the news that waited behind them, the care of
-/// the Vevod, a refusal over a region's card over the map, the travel hub, and a game's pause. It does nothing over a dialog
-/// that must be answered, and a field keeps it for itself.
+/// the Vevod, a refusal over a region's card over the map, the travel hub, a prompt's Cancel, and a game's pause. A field keeps
+/// it for itself. (A dialog that must be answered keeps it out: see the naming of a new Vevod in first-run.)
 /// </summary>
 sealed class EscapePlaythrough : Playthrough
 {
@@ -27,7 +27,7 @@ sealed class EscapePlaythrough : Playthrough
         player.WaitUntil(() => NavigationCanvas.Instance is { IsCareView: false }, description: "the Vevod had been left");
 
         WorldMap(player);
-        Blocked(player);
+        Prompt(player);
         player.Restart(Minigame);
     }
 
@@ -47,8 +47,11 @@ sealed class EscapePlaythrough : Playthrough
         player.WaitForScene(SceneNames.CareRoom);
     }
 
-    /// <summary>The games ask for a username first, in a dialog with no close.</summary>
-    static void Blocked(Player player)
+    /// <summary>
+    /// The games ask for a username first, in a dialog with no close but a Cancel: Escape first leaves the field, which keeps
+    /// what was typed, and then cancels.
+    /// </summary>
+    static void Prompt(Player player)
     {
         player.Visit(SelectableObject.Case.Pilot);
         player.WaitFor("Travel Hub");
@@ -58,17 +61,13 @@ sealed class EscapePlaythrough : Playthrough
         player.Press("Go");
         player.Press("Games");
         player.WaitFor("Set Username");
-        Escape(player);
-        player.Check(player.Sees("Set Username"));
-
         player.Press("Input Field");
         player.Type("Sky");
         Escape(player);
         player.Check(UiInput.Focused is null && player.Sees("Set Username") && player.Sees("Sky"));
         Escape(player);
-        player.Check(player.Sees("Set Username"));
-        player.Press("Cancel");
-        player.WaitUntil(() => !player.Find<UIManager>().HasOpenMenu, description: "the prompt had closed");
+        player.WaitUntil(() => !player.Find<UIManager>().HasOpenMenu, description: "the prompt had been cancelled");
+        player.Check(string.IsNullOrEmpty(Authentication.PlayingChild.Username));
     }
 
     static void Minigame(Player player)

@@ -13,6 +13,10 @@ sealed class FirstRunPlaythrough : Playthrough
         player.PickEgg("Ferox");
         player.CrackEgg();
         player.ReadOnUntil("Name Your Vevod!");
+        // The name must be given: Escape has nothing to press.
+        player.PressKeys(Key.Escape);
+        player.Settle();
+        player.Check(player.Sees("Name Your Vevod!"));
         player.Restart(HatchAfresh);
     }
 

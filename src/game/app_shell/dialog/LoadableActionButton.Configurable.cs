@@ -34,5 +34,8 @@ public sealed partial class LoadableActionButton
 
         public Func<IEnumerator<Wait>>? Routine { get; }
         public Action? Action { get; }
+
+        /// <summary>Only closes or turns back, so that Escape presses it; a button with the back arrow always does.</summary>
+        public bool TurnsBack { get => field || Icon == Sprites.Back; init; }
     }
 }

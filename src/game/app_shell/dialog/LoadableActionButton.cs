@@ -33,6 +33,7 @@ public sealed partial class LoadableActionButton : PointerGuide
         UpdateButtonColors(defaultColor, defaultTextColor);
         ShowIcon(record.Icon ?? defaultIcon);
         UpdateButtonText(record);
+        Owner.Get<UiButton>()?.PressedByEscape = record.TurnsBack;
     }
 
     /// <summary>Leaves the colours, and whether the cost shows, as they are.</summary>

@@ -34,7 +34,10 @@ public sealed partial class UIManager
             details: new(objects: [inputField.Owner], shouldInstantiate: false),
             buttons: new(
                 main: new(() => TryConfirmUsername(inputField.Text, successAction), "Confirm", icon: Art.Sprites.Tick),
-                secondary: new(CancelUsername, "Cancel", buttonColor: Theme.Red, icon: Art.Sprites.Cross))));
+                secondary: new(CancelUsername, "Cancel", buttonColor: Theme.Red, icon: Art.Sprites.Cross)
+                {
+                    TurnsBack = true,
+                })));
     }
 
     /// <summary>Runs the action once the passcode has been entered. With no passcode, nothing at all happens.</summary>

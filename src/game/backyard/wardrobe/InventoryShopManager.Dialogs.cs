@@ -35,7 +35,8 @@ public sealed partial class InventoryShopManager
     /// <summary>The coins that the purchase would cost. Null in the wardrobe, and with nothing to buy.</summary>
     int? purchaseCost;
 
-    static ButtonAction Cancel => new(() => SharedModal?.OnClose(), "Cancel", buttonColor: Theme.Red, icon: Sprites.Cross);
+    static ButtonAction Cancel =>
+        new(() => SharedModal?.OnClose(), "Cancel", buttonColor: Theme.Red, icon: Sprites.Cross) { TurnsBack = true };
 
     /// <summary>Run after every change of the selection.</summary>
     public void ConfigureSaveBuyButton()

@@ -34,7 +34,7 @@ public sealed class ModalShopItem : PointerGuide
     public void Configure(BaseItem item, CustomShopMenu menu)
     {
         (modalShopMenu, modalShopItem, ownedAmount, itemCost) = (menu, item, item.Owned, item.Price);
-        cancelButton = new(() => Dialog?.OnClose(), "Cancel", icon: Sprites.Cross);
+        cancelButton = new(() => Dialog?.OnClose(), "Cancel", icon: Sprites.Cross) { TurnsBack = true };
         itemNameText.Text = item.Name;
         if (item is not CustomReward reward)
             return;

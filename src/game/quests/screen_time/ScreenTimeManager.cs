@@ -92,7 +92,7 @@ public sealed class ScreenTimeManager : Singleton<ScreenTimeManager>
     static Modal.ButtonSettings ActivateScreenTimeButtonSettings(int amount) => new(
         main: new(() => RoutineConductor.Uninterrupted(ActivateScreenTimeModalItem(amount)), "Use now", buttonColor: Theme.Green,
             icon: Sprites.Timer),
-        secondary: new(() => Dialog?.OnClose(), "Cancel", icon: Sprites.Cross));
+        secondary: new(() => Dialog?.OnClose(), "Cancel", icon: Sprites.Cross) { TurnsBack = true });
 
     IEnumerator<Wait> OfferReadyMinutes(Child child)
     {
