@@ -50,6 +50,7 @@ sealed class CanvasWalker
                 case UiRect:
                     break;
                 case UiCanvas { IsActive: false }:
+                case WorldPin { IsActive: true, IsShown: false }:
                     return;
                 case { IsActive: false }:
                     break;
