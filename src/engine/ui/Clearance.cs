@@ -21,21 +21,22 @@ static class Clearance
             return inside;
 
         // Each way out of the way lines an edge up with an edge of something in the way, so only those moves are tried.
-        List<float> across = [0], down = [0];
+        List<float> across = [0], up = [0];
         var near = start.Inflate(MathF.Max(reach.X, reach.Y));
         foreach (var other in inTheWay)
         {
             if (!other.Overlaps(near))
                 continue;
+            // Upwards first, so that of two moves as short a name rises over what it would cover rather than sink onto it.
             across.AddRange([other.X - start.Max.X, other.Max.X - start.X]);
-            down.AddRange([other.Y - start.Max.Y, other.Max.Y - start.Y]);
+            up.AddRange([other.Max.Y - start.Y, other.Y - start.Max.Y]);
         }
 
         var inPicture = picture.Inflate(Slack);
         Vector2? best = null;
         foreach (var x in across)
         {
-            foreach (var y in down)
+            foreach (var y in up)
             {
                 var move = inside + new Vector2(x, y);
                 var moved = bounds.Moved(move);
