@@ -15,7 +15,7 @@ public sealed class WorldLabelPlayTests
     // Off the fixed interface, and off one another, by more than a pixel's rounding.
     static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 1, Height: > 1 };
 
-    static void AssertWhollyOnScreen(Player player, string moment)
+    static void AssertWhollyOnScreen(Player player, string moment, int least = 4)
     {
         var screen = new Rect(default, Screen.Size).Inflate(1);
         var fixedInterface = Scenes.FindAll<FixedInterface>()
@@ -23,7 +23,7 @@ public sealed class WorldLabelPlayTests
             .Select(piece => (piece.Owner.Path, Bounds: piece.Rect.ScreenBounds)).ToList();
         Assert.NotEmpty(fixedInterface);
         var shown = Labels().Where(label => label.IsShown).ToList();
-        Assert.True(shown.Count > 3, $"{moment}: only {shown.Count} labels show");
+        Assert.True(shown.Count >= least, $"{moment}: only {shown.Count} labels show");
         Assert.All(shown, label =>
         {
             var bounds = label.Rect.ScreenBounds;
@@ -71,5 +71,23 @@ public sealed class WorldLabelPlayTests
         Assert.DoesNotContain(Labels(), label => label.IsShown);
         Assert.NotEmpty(Pins());
         Assert.DoesNotContain(Pins(), pin => pin.IsShown);
+    });
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheBackyardsSignsKeepOffTheInterfaceWhereverItIsPannedTo(int width, int height) => FreshGame.AtHome(player =>
+    {
+        player.Resize(width, height);
+        player.SailTo();
+        foreach (var plot in Enum.GetValues<Configs.BackyardPlotMetadata.PlotName>())
+        {
+            player.PanTo(plot);
+            AssertWhollyOnScreen(player, $"at {plot}", least: 1);
+        }
+        player.Wheel(-20);
+        player.Settle();
+        AssertWhollyOnScreen(player, "the whole island");
     });
 }
