@@ -45,7 +45,7 @@ public static partial class Ui
         Plate(color ?? Theme.Blue, PlateStyle.Round).Named(icon.Name).Size(size)
             .With(Icon(icon, size * 0.6f).At(Anchor.Centre, y: 3).As(out image)).Pressable();
 
-    /// <summary>Part of the screen's fixed interface, so that nothing from the world lies over it.</summary>
+    /// <summary>Counts as the screen's fixed interface, so that nothing from the world lies over it.</summary>
     public static SceneObject CloseButton() =>
         RoundButton(Sprites.Close, Theme.Red, 104).Named("Close").Add(new FixedInterface());
 
