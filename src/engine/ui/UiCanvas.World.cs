@@ -78,19 +78,19 @@ public sealed partial class UiCanvas
     }
 
     /// <summary>
-    /// Moves a label across its own plane until it is wholly on screen. One that would have to move further than its own
-    /// size is left out, so that a label never floats far from what it names.
+    /// Moves a label across its own plane until it is wholly on screen and off what lies in its way. One that would have to
+    /// move further than its own size is left out, so that a label never floats far from what it names.
     /// </summary>
-    internal void PlaceLabel(bool covered)
+    internal void PlaceLabel(bool covered, IReadOnlyList<Rect> inTheWay)
     {
         if (keptOnScreenBy != default)
             (Owner.LocalPosition, keptOnScreenBy) = (Owner.LocalPosition - keptOnScreenBy, default);
-        var shown = !covered && Viewer is { } camera && KeepOnScreen(camera);
+        var shown = !covered && Viewer is { } camera && KeepOnScreen(camera, inTheWay);
         if (renderer is { } drawn && drawn.Enabled != shown)
             drawn.Enabled = shown;
     }
 
-    bool KeepOnScreen(Camera camera)
+    bool KeepOnScreen(Camera camera, IReadOnlyList<Rect> inTheWay)
     {
         if (camera.WorldToViewport(Owner.Position).Z < camera.Near)
             return false;
@@ -98,13 +98,10 @@ public sealed partial class UiCanvas
         // Under a perspective a move across a tilted plane changes the size that it shows, so the move is taken again.
         for (var tries = 0; ; tries++)
         {
-            var (bounds, picture) = (Rect.ScreenBounds, camera.PixelArea);
-            var shift = new Vector2(IntoRange(bounds.X, bounds.Max.X, picture.X, picture.Max.X),
-                IntoRange(bounds.Y, bounds.Max.Y, picture.Y, picture.Max.Y));
+            if (Clearance.Shift(Rect.ScreenBounds, camera.PixelArea, inTheWay, size) is not { } shift)
+                break;
             if (MathF.Abs(shift.X) < 0.25f && MathF.Abs(shift.Y) < 0.25f)
                 return true;
-            if (tries == 0 && (MathF.Abs(shift.X) > size.X || MathF.Abs(shift.Y) > size.Y))
-                return false;
             var centre = Owner.Position;
             if (tries == 3 || Meet(camera.WorldToScreen(centre).XY + shift) is not var (spot, _))
                 break;
@@ -116,10 +113,6 @@ public sealed partial class UiCanvas
         keptOnScreenBy = default;
         return false;
     }
-
-    /// <summary>How far to move a span to bring it inside another; a span too long to fit is lined up with the start.</summary>
-    static float IntoRange(float min, float max, float from, float to) =>
-        min < from || max - min > to - from ? from - min : max > to ? to - max : 0;
 
     void AddRenderer()
     {

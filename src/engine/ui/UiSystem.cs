@@ -4,6 +4,9 @@ namespace Nuva.Engine.UI;
 sealed class UiSystem : StageSystem, IOverlay
 {
     readonly List<UiCanvas> canvases = [];
+    readonly List<FixedInterface> fixedInterface = [];
+    readonly List<WorldPin> pins = [];
+    readonly List<Rect> inTheWay = [];
     readonly CanvasWalker walker = new();
     readonly LayerPainter painter = new(isScreen: true);
 
@@ -31,6 +34,14 @@ sealed class UiSystem : StageSystem, IOverlay
     public void Add(UiCanvas canvas) => canvases.Add(canvas);
 
     public void Remove(UiCanvas canvas) => canvases.Remove(canvas);
+
+    public void Add(FixedInterface piece) => fixedInterface.Add(piece);
+
+    public void Remove(FixedInterface piece) => fixedInterface.Remove(piece);
+
+    public void Add(WorldPin pin) => pins.Add(pin);
+
+    public void Remove(WorldPin pin) => pins.Remove(pin);
 
     /// <summary>The shapes of every screen canvas.</summary>
     public DrawList Paint() => painter.Paint(ScreenLayers);
@@ -101,14 +112,26 @@ sealed class UiSystem : StageSystem, IOverlay
         return front.Graphic;
     }
 
-    // Once everything has moved for the frame, and before anything is drawn or hit.
+    // Once everything has moved for the frame, and before anything is drawn or hit. Pins keep off the fixed interface, and
+    // each label off that and the labels placed before it as well, so that names that stand close rise over one another.
     void PlaceLabels()
     {
         var covered = LabelsCovered?.Invoke() ?? false;
+        inTheWay.Clear();
+        foreach (var piece in fixedInterface)
+        {
+            if (piece.Rect.Canvas is { IsInWorld: false, IsActive: true } && piece.Rect.ScreenBounds is { IsEmpty: false } bounds)
+                inTheWay.Add(bounds);
+        }
+        foreach (var pin in pins)
+            pin.Place(covered, inTheWay);
         foreach (var canvas in canvases)
         {
-            if (canvas is { IsLabel: true, IsInWorld: true } && canvas.Root == canvas)
-                canvas.PlaceLabel(covered);
+            if (canvas is not { IsLabel: true, IsInWorld: true } || canvas.Root != canvas)
+                continue;
+            canvas.PlaceLabel(covered, inTheWay);
+            if (canvas.IsShown)
+                inTheWay.Add(canvas.Rect.ScreenBounds);
         }
     }
 

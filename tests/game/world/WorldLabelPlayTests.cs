@@ -3,21 +3,45 @@ using static Nuva.SelectableObject;
 
 namespace Nuva.Game.Tests;
 
-/// <summary>The names and signs that float in the plaza, as a child pans about it and opens a shop.</summary>
+/// <summary>
+/// The names and signs that float in the plaza, and the marks pinned over it, as a child pans about it and opens a shop.
+/// </summary>
 public sealed class WorldLabelPlayTests
 {
     static List<UiCanvas> Labels() => [.. Scenes.FindAll<UiCanvas>().Where(canvas => canvas.IsLabel)];
 
-    static void AssertWhollyOnScreen(Player player, string moment)
+    static List<WorldPin> Pins() => [.. Scenes.FindAll<WorldPin>().Where(pin => pin.IsActive)];
+
+    // Off the fixed interface, and off one another, by more than a pixel's rounding.
+    static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 1, Height: > 1 };
+
+    static void AssertWhollyOnScreen(Player player, string moment, int least = 4)
     {
         var screen = new Rect(default, Screen.Size).Inflate(1);
+        var fixedInterface = Scenes.FindAll<FixedInterface>()
+            .Where(piece => piece.IsActive && piece.Rect.Canvas is { IsActive: true })
+            .Select(piece => (piece.Owner.Path, Bounds: piece.Rect.ScreenBounds)).ToList();
+        Assert.NotEmpty(fixedInterface);
         var shown = Labels().Where(label => label.IsShown).ToList();
-        Assert.True(shown.Count > 3, $"{moment}: only {shown.Count} labels show");
+        Assert.True(shown.Count >= least, $"{moment}: only {shown.Count} labels show");
         Assert.All(shown, label =>
         {
             var bounds = label.Rect.ScreenBounds;
             Assert.True(screen.Contains(bounds.Min) && screen.Contains(bounds.Max),
                 $"{moment}: {label.Owner.Path} is drawn at {bounds} in a {Screen.Size} window");
+            foreach (var (path, piece) in fixedInterface)
+                Assert.False(Overlap(bounds, piece), $"{moment}: {label.Owner.Path} at {bounds} lies under {path} at {piece}");
+            foreach (var other in shown.TakeWhile(other => other != label))
+                Assert.False(Overlap(bounds, other.Rect.ScreenBounds), $"{moment}: {label.Owner.Path} lies over {other.Owner.Path}");
+        });
+
+        var pinned = Pins().Where(pin => pin.IsShown)
+            .SelectMany(pin => pin.Owner.GetAllInChildren<UiGraphic>().Where(graphic => graphic.IsActive)).ToList();
+        Assert.All(pinned, graphic =>
+        {
+            var bounds = graphic.Rect.ScreenBounds;
+            Assert.True(bounds.IsEmpty || (screen.Contains(bounds.Min) && screen.Contains(bounds.Max)),
+                $"{moment}: {graphic.Owner.Path} is drawn at {bounds} in a {Screen.Size} window");
         });
     }
 
@@ -28,6 +52,7 @@ public sealed class WorldLabelPlayTests
     public void LabelsStayOnScreenAndHideUnderAShopsCutscene(int width, int height) => FreshGame.AtHome(player =>
     {
         player.Resize(width, height);
+        player.Parent("message", "Lovely work on the dishes!");
         player.GoToPlaza();
         player.Wait(1);
         AssertWhollyOnScreen(player, "on arrival");
@@ -44,5 +69,25 @@ public sealed class WorldLabelPlayTests
         player.WaitFor(Target.Of<VNDialogueMenu>());
         player.Settle();
         Assert.DoesNotContain(Labels(), label => label.IsShown);
+        Assert.NotEmpty(Pins());
+        Assert.DoesNotContain(Pins(), pin => pin.IsShown);
+    });
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheBackyardsSignsKeepOffTheInterfaceWhereverItIsPannedTo(int width, int height) => FreshGame.AtHome(player =>
+    {
+        player.Resize(width, height);
+        player.SailTo();
+        foreach (var plot in Enum.GetValues<Configs.BackyardPlotMetadata.PlotName>())
+        {
+            player.PanTo(plot);
+            AssertWhollyOnScreen(player, $"at {plot}", least: 1);
+        }
+        player.Wheel(-20);
+        player.Settle();
+        AssertWhollyOnScreen(player, "the whole island");
     });
 }

@@ -45,7 +45,9 @@ public static partial class Ui
         Plate(color ?? Theme.Blue, PlateStyle.Round).Named(icon.Name).Size(size)
             .With(Icon(icon, size * 0.6f).At(Anchor.Centre, y: 3).As(out image)).Pressable();
 
-    public static SceneObject CloseButton() => RoundButton(Sprites.Close, Theme.Red, 104).Named("Close").PressedByEscape();
+    /// <summary>Counts as the screen's fixed interface, so that nothing from the world lies over it.</summary>
+    public static SceneObject CloseButton() =>
+        RoundButton(Sprites.Close, Theme.Red, 104).Named("Close").PressedByEscape().Add(new FixedInterface());
 
     /// <summary>Already placed in the top left corner.</summary>
     public static SceneObject BackButton() =>

@@ -51,6 +51,7 @@ sealed class CanvasWalker
                     break;
                 case UiCanvas { IsActive: false }:
                 case UiGroup { IsActive: true, IsHidden: true }:
+                case WorldPin { IsActive: true, IsShown: false }:
                     return;
                 case { IsActive: false }:
                     break;

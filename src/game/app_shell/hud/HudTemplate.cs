@@ -11,17 +11,20 @@ static class HudTemplate
     {
         var care = CareViewTemplate.Build();
         var safeArea = Ui.Box("Safe Area").Stretch(Theme.Margin).With(
-            StatusTemplates.StatsCard(out var careNotification).At(Anchor.TopLeft).Pivot(Anchor.Centre)
+            StatusTemplates.StatsCard(out var careNotification).At(Anchor.TopLeft).Pivot(Anchor.Centre).Add(new FixedInterface())
                 .As(out DozazItatsCard statsCard),
-            StatusTemplates.BackyardCard().At(Anchor.TopLeft).As(out NavigationBackyardChildProfileUI backyardCard),
-            StatusTemplates.StatusBar(care.ShopHint).CentredOn(Anchor.Top, 120, -60).As(out NavigationDozazItatusBar statusBar),
+            StatusTemplates.BackyardCard().At(Anchor.TopLeft).Add(new FixedInterface())
+                .As(out NavigationBackyardChildProfileUI backyardCard),
+            StatusTemplates.StatusBar(care.ShopHint).CentredOn(Anchor.Top, 120, -60).Add(new FixedInterface())
+                .As(out NavigationDozazItatusBar statusBar),
             care.Tray.Dock(Edge.Left, CareViewTemplate.TrayWidth, new(0, 220, 0, 170)),
-            CommunityEventTemplates.Tile().CentredOn(Anchor.Top, 20, -54).As(out CommunityEventNavigationButton communityEvent),
-            MissionCardTemplate.Build(),
+            CommunityEventTemplates.Tile().CentredOn(Anchor.Top, 20, -54).Add(new FixedInterface())
+                .As(out CommunityEventNavigationButton communityEvent),
+            MissionCardTemplate.Build().Add(new FixedInterface()),
             Ui.Row(
                 CoinDisplay.Build().As(out var coins),
                 Ui.RoundButton(Sprites.Settings, Theme.Purple, 108).Named("Settings").Add(new SettingsButton()))
-                    .At(Anchor.TopRight),
+                    .At(Anchor.TopRight).Add(new FixedInterface()),
             Ui.Row(
                 Button(new() { buttonType = ButtonType.Home }, "Home", Sprites.Home, Theme.Orange).As(out NavApp home),
                 Button(new() { buttonType = ButtonType.Back, missionStep = GuidedTutorialKey.ExitCare }, "Back", Sprites.Back,
@@ -36,7 +39,7 @@ static class HudTemplate
                     .As(out CameraApp camera),
                 Button(new() { buttonType = ButtonType.DeveloperMenu }, "Tools", Sprites.Wrench, Theme.Grey)
                     .As(out NavApp developer))
-                .At(Anchor.BottomLeft),
+                .At(Anchor.BottomLeft).Add(new FixedInterface()),
             Ui.Row(
                 Explore().As(out var explore),
                 Belongings().As(out var belongings),
@@ -49,7 +52,7 @@ static class HudTemplate
                 Button(new() { buttonType = ButtonType.BuildMode, missionStep = GuidedTutorialKey.OpenBuildMenu }, "Build",
                     Sprites.Hammer, Theme.Orange)
                     .As(out NavApp build))
-                .At(Anchor.BottomRight));
+                .At(Anchor.BottomRight).Add(new FixedInterface()));
 
         return Ui.Box("HUD").Canvas(CanvasOrder.Hud).As(out UiCanvas canvas)
             .With(Ui.Box("Mask").Stretch().Add(new CanvasMask(), out var mask).With(

@@ -27,7 +27,7 @@ public sealed class CareStatusNotification : Component
         set
         {
             if (GameManager.MainCamera is { } camera)
-                Owner.Position = camera.WorldToScreen((value + playerOffset).WithZ(10)).XY.WithZ();
+                WorldPin.Of(Owner).Stand((value + playerOffset).WithZ(10), camera);
         }
     }
 

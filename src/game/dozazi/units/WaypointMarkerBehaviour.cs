@@ -55,8 +55,9 @@ public sealed class WaypointMarkerBehaviour : Singleton<WaypointMarkerBehaviour>
     void Place(Camera camera)
     {
         Owner.Position = PathGridManager.ToWorld(position);
-        waypointUI.Position = (camera.WorldToScreen(Owner.Position).XY + new Vector2(0, uiVerticalOffset * UiCanvas.ScreenScale))
-            .WithZ();
+        var pin = WorldPin.Of(waypointUI);
+        pin.Offset = new(0, uiVerticalOffset * UiCanvas.ScreenScale);
+        pin.Stand(Owner.Position, camera);
         waypointUI.Children[0].LocalPosition = new(0, waypointUI.Rect.Size.Y / 2 * Rhythm.Sway(timerDuration), 0);
     }
 }

@@ -35,7 +35,8 @@ static class ParentMessageTemplates
     /// <summary>Puts something on a screen canvas where the main camera sees a place in the world.</summary>
     public static void ShowOver(this SceneObject overlay, Vector3 place)
     {
+        // Without a camera it stays where it was last seen.
         if (GameManager.MainCamera is { } camera)
-            overlay.Position = camera.WorldToScreen(place).XY.WithZ();
+            WorldPin.Of(overlay).Stand(place, camera);
     }
 }

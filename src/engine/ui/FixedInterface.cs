@@ -1,0 +1,20 @@
+namespace Nuva.Engine.UI;
+
+/// <summary>
+/// A piece of the screen's fixed interface, such as a corner of buttons or a close button: labels in the world and things
+/// pinned over it keep off its rectangle while it is shown.
+/// </summary>
+public sealed class FixedInterface : UiElement
+{
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        UiSystem.Current.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        UiSystem.Current.Remove(this);
+        base.OnDisabled();
+    }
+}
