@@ -18,6 +18,9 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
 
     public required UiLabel dialogueText, speakerText;
 
+    /// <summary>Holds the words, which follow the voice down when they are more than the bubble shows.</summary>
+    public required UiScrollView dialogueScroll;
+
     /// <summary>Presses on these neither hurry nor close it.</summary>
     public required SceneObject[] noHideUIObjects;
 
@@ -187,6 +190,7 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
         dialogueText.Markup =
             $"{TextMarkup.Literal(text[..lastVowel])}<color=#000000>{TextMarkup.Literal(text[lastVowel..index])}"
             + $"<alpha=#00>{TextMarkup.Literal(text[index..])}";
+        dialogueScroll.VerticalPosition = 1 - (float)index / text.Length;
     }
 
     void PlayMumblishAudio(int position)
