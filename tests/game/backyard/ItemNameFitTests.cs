@@ -21,8 +21,8 @@ public sealed class ItemNameFitTests
         {
             name.Text = item.Name;
             player.Frames(1);
-            if (name.ShownSize < Theme.SmallestText)
-                shrunk.Add($"{item.Name} ({name.ShownSize})");
+            if (name.ShownSize < Theme.SmallestText || name.IsCut)
+                shrunk.Add($"{item.Name} ({name.ShownSize}{(name.IsCut ? ", cut" : "")})");
         }
         Assert.True(shrunk.Count == 0, $"These shrink below {Theme.SmallestText}: {string.Join(", ", shrunk)}.");
     });
