@@ -35,7 +35,8 @@ public sealed class TextInAnyWindowTests
 
     /// <summary>
     /// In the smallest window, the labels that used to shrink furthest to fit, a long name on the community event and a grown-up's
-    /// long words on the quest board, stop at 14 pixels.
+    /// long words on the quest board, stop at 14 pixels, and they show whole: the longest name and message that the server
+    /// takes wrap or scroll rather than end in an ellipsis.
     /// </summary>
     [Fact]
     public void Long_words_that_shrink_to_fit_stop_at_fourteen_pixels() => FreshGame.Run(player =>
@@ -51,21 +52,22 @@ public sealed class TextInAnyWindowTests
         var said = player.Find<QuestBoardDialogueBoxBehaviour>().dialogueText;
         player.WaitUntil(() => said.Text.Contains("Proud of you!", StringComparison.Ordinal));
         player.Settle();
-        AssertEveryLabelReads("the quest board");
+        AssertEveryLabelReads("the quest board", player.Find<QuestBoardMenu>().Owner);
         player.Press("Close");
 
         player.GoToPlaza();
         player.Press("Event Tile");
         player.WaitFor("Collect");
         player.Settle();
-        AssertEveryLabelReads("the community event");
+        AssertEveryLabelReads("the community event", player.Find<CommunityEventMenu>().Owner);
     });
 
     // As long as a grown-up's message may be.
     const string LongWords = "What a week! You made your bed, brushed your teeth and fed the cat every morning without being asked. "
         + "Grandma says you may choose the film on Saturday, and she will bring the popcorn. Proud of you!";
 
-    static void AssertEveryLabelReads(string where)
+    /// <summary>Every label is drawn at 14 pixels or more, and none on the screen itself loses words to an ellipsis.</summary>
+    static void AssertEveryLabelReads(string where, SceneObject screen)
     {
         var shown = Scenes.FindAll<UiLabel>()
             .Where(label => label.Owner.ActiveInTree && label.Text.Length > 0
@@ -74,6 +76,8 @@ public sealed class TextInAnyWindowTests
         Assert.True(shown.Count > 5, $"Too few labels were shown on {where} to try.");
         Assert.All(shown, label => Assert.True(DrawnHeight(label) >= 14,
             $"\"{label.Text}\" is {DrawnHeight(label)} pixels tall on {where}."));
+        var cut = shown.Where(label => label.IsCut && label.Owner.IsWithin(screen)).Select(label => $"\"{label.Text}\" ({label.Owner.Name} in {label.Owner.Parent?.Name})");
+        Assert.True(!cut.Any(), $"On {where}, these end in an ellipsis: {string.Join(", ", cut)}.");
     }
 
     static float DrawnHeight(UiLabel label) => label.ShownSize * label.Owner.Scale.Y;
