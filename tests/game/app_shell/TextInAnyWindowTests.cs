@@ -62,6 +62,51 @@ public sealed class TextInAnyWindowTests
         AssertEveryLabelReads("the community event", player.Find<CommunityEventMenu>().Owner);
     });
 
+    /// <summary>
+    /// In the smallest window, with the longest names that the server takes for the child and the Dozazi, nothing on each
+    /// screen loses words to an ellipsis.
+    /// </summary>
+    [Theory]
+    [InlineData("home")]
+    [InlineData("fruit shop")]
+    [InlineData("adventure card")]
+    public void The_longest_names_show_whole(string screen) => FreshGame.Run(player =>
+    {
+        player.Arrange(new()
+        {
+            Pet = Player.Adventurer(LongestVevodName, Vevod.Specie.Case.Fox),
+            OtherDozazi = [Player.Adventurer("Bo", Vevod.Specie.Case.Bear)],
+        });
+        player.OnServer(work => work.All<ChildRow>().OrderBy(child => child.Id).First().Name = LongestChildName);
+        if (screen == "adventure card")
+            player.ArrangeAdventures((plan => plan.Places == 1 && plan.Story is null, null));
+        player.ComeHome();
+        player.Resize(480, 700);
+        player.Settle();
+        switch (screen)
+        {
+            case "home":
+                AssertEveryLabelReads(screen, player.Find<NavigationCanvas>().Owner);
+                break;
+            case "fruit shop":
+                NavAppMethods.OpenShopMenu(Shop.Identifier.Fruits);
+                player.WaitFor("Fruit Shop");
+                player.Settle();
+                AssertEveryLabelReads(screen, player.Find<ShopMenu>().Owner);
+                break;
+            case "adventure card":
+                player.GoToPlaza();
+                player.OpenAdventureMap();
+                player.OpenAdventure(_ => true);
+                player.Settle();
+                AssertEveryLabelReads(screen, player.Find<AdventureCard>().Owner.Root);
+                break;
+        }
+    });
+
+    // As long as the server allows: thirty letters.
+    const string LongestChildName = "Maximiliana-Wilhelmina Rosalie", LongestVevodName = "Sir Marshmallow Fluffington II";
+
     // As long as a grown-up's message may be.
     const string LongWords = "What a week! You made your bed, brushed your teeth and fed the cat every morning without being asked. "
         + "Grandma says you may choose the film on Saturday, and she will bring the popcorn. Proud of you!";
