@@ -11,7 +11,7 @@ static class HudTemplate
     {
         var care = CareViewTemplate.Build();
         var safeArea = Ui.Box("Safe Area").Stretch(Theme.Margin).With(
-            StatusTemplates.StatsCard(out var careNotification).At(Anchor.TopLeft).Pivot(Anchor.Centre)
+            StatusTemplates.StatsCard(out var careNotification).At(Anchor.TopLeft).Pivot(Anchor.Top)
                 .As(out DozazItatsCard statsCard),
             StatusTemplates.BackyardCard().At(Anchor.TopLeft).As(out NavigationBackyardChildProfileUI backyardCard),
             StatusTemplates.StatusBar(care.ShopHint).CentredOn(Anchor.Top, 120, -60).As(out NavigationDozazItatusBar statusBar),
