@@ -4,6 +4,9 @@ static class QuestBoardTemplate
 {
     const float SideWidth = 456, TopBar = 124;
 
+    /// <summary>A line of the parent's words at the smallest text, with a label's usual spacing.</summary>
+    const float WordsLine = Theme.SmallestText * 1.2f;
+
     public static readonly ComponentReference<QuestDateContainerBehaviour> Day = new("Day", () =>
         Ui.Plate(Theme.White).Size(380, 124).Row(14).Padding(24, 0, 24, 10).Pressable().Faded(1).As(out UiImage plate)
             .As(out UiGroup face)
@@ -98,8 +101,8 @@ static class QuestBoardTemplate
             .MinSize(height: 200).PoppingIn().Inactive().With(
                 Ui.Label(Theme.Strong with { Color = Theme.Purple }).Size(260, 46).As(out UiLabel speaker),
                 // The longest message that a grown-up may send, 200 letters, takes nine lines at the smallest text: the
-                // bubble has room above it for five, and scrolls through the rest as they are spoken.
-                Ui.ScrollingParagraph(Theme.Body with { Size = 42 }, 190, out var words, out var scroll),
+                // bubble has room above the portrait for five whole lines, and scrolls through the rest as they are spoken.
+                Ui.ScrollingParagraph(Theme.Body with { Size = 42 }, 5 * WordsLine, out var words, out var scroll),
                 Ui.SpeakButton().Floating().CentredOn(Anchor.TopRight, -40, -10).As(out var speak));
         var box = new QuestBoardDialogueBoxBehaviour
         {
