@@ -35,8 +35,8 @@ public sealed class TextInAnyWindowTests
 
     /// <summary>
     /// In the smallest window, the labels that used to shrink furthest to fit, a long name on the community event and a grown-up's
-    /// long words on the quest board, stop at 14 pixels, and they show whole: the longest name and message that the server
-    /// takes wrap or scroll rather than end in an ellipsis.
+    /// long words on the quest board, stop at 14 pixels, and they show whole: the longest name, message and quest that the
+    /// server takes wrap or scroll rather than end in an ellipsis.
     /// </summary>
     [Fact]
     public void Long_words_that_shrink_to_fit_stop_at_fourteen_pixels() => FreshGame.Run(player =>
@@ -48,6 +48,7 @@ public sealed class TextInAnyWindowTests
         player.Resize(480, 700);
 
         player.Parent("message", LongWords);
+        player.Parent("quest", "add", LongestQuest, "--coins", "1000", "--routine", "morning", "--reminder", "19:30");
         player.OpenQuestBoard();
         var said = player.Find<QuestBoardDialogueBoxBehaviour>().dialogueText;
         player.WaitUntil(() => said.Text.Contains("Proud of you!", StringComparison.Ordinal));
@@ -106,6 +107,9 @@ public sealed class TextInAnyWindowTests
 
     // As long as the server allows: thirty letters.
     const string LongestChildName = "Maximiliana-Wilhelmina Rosalie", LongestVevodName = "Sir Marshmallow Fluffington II";
+
+    // As long as a quest's title may be, with the most coins.
+    const string LongestQuest = "Put all the clean washing away in the right drawers, please!";
 
     // As long as a grown-up's message may be.
     const string LongWords = "What a week! You made your bed, brushed your teeth and fed the cat every morning without being asked. "
