@@ -107,7 +107,7 @@ sealed class QuestsPicture : Picture
         var words = player.Find<QuestBoardDialogueBoxBehaviour>().dialogueText;
         player.WaitUntil(() => words.Text.EndsWith("So proud of you!", StringComparison.Ordinal));
         player.Shot("long message", after: 1);
-        player.Wait(20);
+        player.Wait(8);
         player.Shot("long message spoken", after: 0);
         player.Press("Close");
     }

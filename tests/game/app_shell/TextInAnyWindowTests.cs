@@ -50,10 +50,14 @@ public sealed class TextInAnyWindowTests
         player.Parent("message", LongWords);
         player.Parent("quest", "add", LongestQuest, "--coins", "1000", "--routine", "morning", "--reminder", "19:30");
         player.OpenQuestBoard();
-        var said = player.Find<QuestBoardDialogueBoxBehaviour>().dialogueText;
-        player.WaitUntil(() => said.Text.Contains("Proud of you!", StringComparison.Ordinal));
+        var box = player.Find<QuestBoardDialogueBoxBehaviour>();
+        player.WaitUntil(() => box.dialogueText.Text.Contains("Proud of you!", StringComparison.Ordinal));
         player.Settle();
         AssertEveryLabelReads("the quest board", player.Find<QuestBoardMenu>().Owner);
+        // The words run past the bubble, which has followed them down to the last by the time they are all said.
+        player.Wait(8);
+        Assert.True(box.dialogueScroll.Range.Y > 0, "The longest message fits the bubble without scrolling.");
+        Assert.Equal(0, box.dialogueScroll.VerticalPosition, 0.01f);
         player.Press("Close");
 
         player.GoToPlaza();
