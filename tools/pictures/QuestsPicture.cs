@@ -26,6 +26,7 @@ sealed class QuestsPicture : Picture
         ShowBoard(player);
         ShowCompleting(player);
         ShowCollecting(player);
+        ShowLongMessage(player);
         ShowOffline(player);
     }
 
@@ -96,10 +97,24 @@ sealed class QuestsPicture : Picture
         player.Shot("nothing to collect");
     }
 
+    /// <summary>As long a message as a grown-up may send: the bubble scrolls down through it as it is spoken.</summary>
+    static void ShowLongMessage(Player player)
+    {
+        player.Find<UIManager>().QuestCollectMenu.OnClose();
+        player.Parent("message", "What a week! You made your bed, brushed your teeth and fed the cat every morning without "
+            + "being asked. Grandma says you may choose the film on Saturday, and she will bring the popcorn. So proud of you!");
+        player.OpenQuestBoard();
+        var words = player.Find<QuestBoardDialogueBoxBehaviour>().dialogueText;
+        player.WaitUntil(() => words.Text.EndsWith("So proud of you!", StringComparison.Ordinal));
+        player.Shot("long message", after: 1);
+        player.Wait(8);
+        player.Shot("long message spoken", after: 0);
+        player.Press("Close");
+    }
+
     /// <summary>The board asks for the day's quests and the wishes at once; both fail, and the dialog says so once.</summary>
     static void ShowOffline(Player player)
     {
-        player.Find<UIManager>().QuestCollectMenu.OnClose();
         using var outage = player.Backend.Unreachable();
         player.OpenQuestBoard();
         player.WaitFor(Backend.NoAnswerText);

@@ -45,6 +45,28 @@ public sealed class LabelTests : UiTest
         Assert.InRange(Paint().Bounds.Width, 1, width + 4);
     }
 
+    /// <summary>
+    /// Told the height of its viewport, a label asks for no more than that while shrinking can make its words fit, and past
+    /// that for as much as they take at the smallest size, which it then shows them at, whole.
+    /// </summary>
+    [Theory]
+    [InlineData("one two", false, false)]
+    [InlineData("one two three four five six", true, false)]
+    [InlineData("one two three four five six seven eight nine ten eleven twelve thirteen fourteen fifteen sixteen", true, true)]
+    public void ALabelThatScrollsShrinksBeforeItGrows(string text, bool shrinks, bool outgrowsView)
+    {
+        const float view = 100;
+        var label = Show(Label(text).Size(200, view)).Require<UiLabel>();
+        (label.MinSize, label.ShrinksWithin) = (20, view);
+        Step();
+        var height = label.PreferredHeight;
+        label.Owner.Size(200, height);
+        Step();
+        Assert.Equal((shrinks, outgrowsView, false), (label.ShownSize < label.FontSize, (height > view), label.IsCut));
+        if (outgrowsView)
+            Assert.Equal(20, label.ShownSize);
+    }
+
     [Theory]
     [InlineData("🍎")]
     [InlineData("👍🏽")]

@@ -6,8 +6,8 @@ namespace Nuva.Game.Tests;
 public sealed class ItemNameFitTests
 {
     /// <summary>
-    /// On its card in a shop or the wardrobe, no item's name shrinks below the smallest text, however long it is: the longest
-    /// end in an ellipsis instead.
+    /// On its card in a shop or the wardrobe, no item's name shrinks below the smallest text, however long it is, and none is
+    /// cut: the longest take a third line.
     /// </summary>
     [Fact]
     public void No_items_name_shrinks_below_the_smallest_text_on_its_card() => FreshGame.Run(player =>
@@ -21,9 +21,9 @@ public sealed class ItemNameFitTests
         {
             name.Text = item.Name;
             player.Frames(1);
-            if (name.ShownSize < Theme.SmallestText)
-                shrunk.Add($"{item.Name} ({name.ShownSize})");
+            if (name.ShownSize < Theme.SmallestText || name.IsCut)
+                shrunk.Add($"{item.Name} ({name.ShownSize}{(name.IsCut ? ", cut" : "")})");
         }
-        Assert.True(shrunk.Count == 0, $"These shrink below {Theme.SmallestText}: {string.Join(", ", shrunk)}.");
+        Assert.True(shrunk.Count == 0, $"These shrink below {Theme.SmallestText} or end in an ellipsis: {string.Join(", ", shrunk)}.");
     });
 }

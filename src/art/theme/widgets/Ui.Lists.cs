@@ -27,6 +27,20 @@ public static partial class Ui
         return Card().Named(title).Row(20).Padding(24, 14, 24, 20).With(Icon(icon, Theme.Target), words);
     }
 
+    /// <summary>
+    /// Words that shrink to fit a height, no further than the smallest text, and past that scroll, so that none are cut. It is
+    /// as tall as the words up to that height; a scroll bar shows when they scroll, in a lane that the words then keep clear of.
+    /// </summary>
+    public static SceneObject ScrollingParagraph(TextStyle style, float height, out UiLabel label, out UiScrollView view)
+    {
+        var content = Paragraph(style: style).Dock(Edge.Top, 0).As(out label).FitHeight();
+        label.ShrinksWithin = height;
+        view = new UiScrollView { Content = content.Rect, Horizontal = false };
+        var viewport = Box("Viewport").Stretch().Masked().With(content);
+        var bar = ScrollBar(view).Inactive();
+        return Box("Words").Add(new ScrollingWords(label, height, viewport.Rect, bar, BarLane)).Add(view).With(viewport, bar);
+    }
+
     static SceneObject Scroller(UiAxis axis, bool sunken, SceneObject content)
     {
         var isVertical = axis == UiAxis.Vertical;

@@ -34,7 +34,8 @@ public static partial class Ui
                 Icon(end).Size(end.Size).Floating().CentredOn(Anchor.Right, 12, -24).Scaled(-1, 1, 1),
                 Plate(cloth, PlateStyle.Button with { Radius = 34 }).Floating().Stretch())
             .With(IconIfAny(icon, 80))
-            .With(Label(title, Theme.Banner).As(out label));
+            // A long title, such as one that holds a child's full name, takes a second line rather than being cut.
+            .With(Paragraph(title, Theme.Banner).As(out label));
     }
 
     /// <summary>

@@ -74,8 +74,16 @@ public partial class UiLabel : UiGraphic, ILayoutItem
     /// <summary>The width of its longest line at full size, without wrapping.</summary>
     public float PreferredWidth => MathF.Ceiling(Fitted(new(Unlimited)).Width);
 
+    /// <summary>
+    /// With a height, text taller than that shrinks first, as far as <see cref="MinSize"/>, and only past it asks for more: for
+    /// a label in a scroll view whose viewport is that tall, which then shows what does not fit rather than cutting it.
+    /// </summary>
+    public float? ShrinksWithin { get; set => SetMeasure(ref field, value); }
+
     /// <summary>The height of all of the text at the rectangle's present width.</summary>
-    public float PreferredHeight => text.Length == 0 ? 0 : Fitted(new(Rect.Size.X, Unlimited)).Height;
+    public float PreferredHeight => text.Length == 0 ? 0
+        : ShrinksWithin is { } room && Fitted(new(Rect.Size.X, room)) is { IsCut: false } within ? within.Height
+        : Fitted(new(Rect.Size.X, Unlimited), ShrinksWithin is null ? FontSize : MinSize ?? FontSize).Height;
 
     /// <summary>The font size that it is shown at, after shrinking.</summary>
     public float ShownSize => Block.Size;
@@ -103,10 +111,12 @@ public partial class UiLabel : UiGraphic, ILayoutItem
         return new(givesWay ? MathF.Min(least, preferred) : preferred, preferred);
     }
 
-    TextBlock Fitted(Vector2 box)
+    TextBlock Fitted(Vector2 box) => Fitted(box, FontSize);
+
+    TextBlock Fitted(Vector2 box, float size)
     {
         block.SetText(text, Weight);
-        block.Fit(box, new(FontSize, MinSize ?? FontSize, LineSpacing, Wrap, Ellipsis));
+        block.Fit(box, new(size, MinSize ?? size, LineSpacing, Wrap, Ellipsis));
         return block;
     }
 

@@ -11,7 +11,7 @@ static class HudTemplate
     {
         var care = CareViewTemplate.Build();
         var safeArea = Ui.Box("Safe Area").Stretch(Theme.Margin).With(
-            StatusTemplates.StatsCard(out var careNotification).At(Anchor.TopLeft).Pivot(Anchor.Centre).Add(new FixedInterface())
+            StatusTemplates.StatsCard(out var careNotification).At(Anchor.TopLeft).Pivot(Anchor.Top).Add(new FixedInterface())
                 .As(out DozazItatsCard statsCard),
             StatusTemplates.BackyardCard().At(Anchor.TopLeft).Add(new FixedInterface())
                 .As(out NavigationBackyardChildProfileUI backyardCard),

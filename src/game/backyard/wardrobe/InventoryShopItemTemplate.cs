@@ -10,14 +10,19 @@ static class InventoryShopItemTemplate
 
     static readonly TextStyle Small = Theme.Strong with { Size = Theme.SmallestText };
 
+    // The longest names in the catalogue, such as "Ancient Saber-Tooth Bone Wings", take three lines at the smallest text, so
+    // the name has room for three closely set lines under a picture a little smaller than the cell's width.
+    const float NameSpacing = 1.05f, NameRoom = Theme.SmallestText * (1 + 2 * NameSpacing) + 1, PictureSize = 150;
+
     public static SceneObject Build()
     {
         var card = Ui.Box("Container").Stretch(bottom: 16).As(out var container).With(
             Ui.Plate(Theme.Gold, PlateStyle.Tile with { Radius = 42, Outline = 4, Lip = 0 }).Named("Shadow").Stretch(-12)
                 .Inactive().As(out var shadow),
             Ui.Plate(Theme.White, PlateStyle.Card).Stretch(),
-            Ui.Icon(size: 168).At(Anchor.Top, y: -12).As(out UiImage picture),
-            Ui.Paragraph(style: Small).Dock(Edge.Bottom, 78, new Insets(10, 0, 10, 44)).As(out UiLabel name),
+            Ui.Icon(size: PictureSize).At(Anchor.Top, y: -12).As(out UiImage picture),
+            Ui.Paragraph(style: Small).Set<UiLabel>(label => label.LineSpacing = NameSpacing)
+                .Dock(Edge.Bottom, NameRoom, new Insets(10, 0, 10, 44)).As(out UiLabel name),
             Notch(Theme.Butter).As(out var notch).With(Ui.Box("Count").Row(6).Fit().As(out var countCost).With(
                 Ui.Icon(size: 44).As(out UiImage symbol), Number(Theme.Strong, out UiLabel notchCount, out var notchPlus))),
             Notch(Theme.Teal).Inactive().As(out UiImage wearingNotch).With(Ui.Label(Theme.Tag).As(out UiLabel wearing)),

@@ -18,6 +18,9 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
 
     public required UiLabel dialogueText, speakerText;
 
+    /// <summary>Holds the words, which follow the voice down when they are more than the bubble shows.</summary>
+    public required UiScrollView dialogueScroll;
+
     /// <summary>Presses on these neither hurry nor close it.</summary>
     public required SceneObject[] noHideUIObjects;
 
@@ -187,6 +190,16 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
         dialogueText.Markup =
             $"{TextMarkup.Literal(text[..lastVowel])}<color=#000000>{TextMarkup.Literal(text[lastVowel..index])}"
             + $"<alpha=#00>{TextMarkup.Literal(text[index..])}";
+        Follow((float)index / text.Length);
+    }
+
+    /// <summary>Scrolls, a whole line at a time, so that the line being spoken is the lowest in view.</summary>
+    void Follow(float spoken)
+    {
+        var line = dialogueText.ShownSize * dialogueText.LineSpacing;
+        var below = spoken * dialogueScroll.Content.Size.Y - dialogueScroll.Viewport.Size.Y;
+        if (line > 0)
+            dialogueScroll.Offset = new(0, MathF.Max(0, MathF.Ceiling(below / line - 0.01f) * line));
     }
 
     void PlayMumblishAudio(int position)

@@ -4,6 +4,9 @@ static class QuestBoardTemplate
 {
     const float SideWidth = 456, TopBar = 124;
 
+    /// <summary>A line of the parent's words at the smallest text, with a label's usual spacing.</summary>
+    const float WordsLine = Theme.SmallestText * 1.2f;
+
     public static readonly ComponentReference<QuestDateContainerBehaviour> Day = new("Day", () =>
         Ui.Plate(Theme.White).Size(380, 124).Row(14).Padding(24, 0, 24, 10).Pressable().Faded(1).As(out UiImage plate)
             .As(out UiGroup face)
@@ -97,11 +100,14 @@ static class QuestBoardTemplate
         var bubble = Ui.Bubble().Named("Parent's Words").Width(SideWidth).Column(0, Anchor.Top).Padding(26, 18, 26, 22)
             .MinSize(height: 200).PoppingIn().Inactive().With(
                 Ui.Label(Theme.Strong with { Color = Theme.Purple }).Size(260, 46).As(out UiLabel speaker),
-                Ui.Paragraph(style: Theme.Body with { Size = 42 }).Height(190).As(out UiLabel words),
+                // The longest message that a grown-up may send, 200 letters, takes nine lines at the smallest text: the
+                // bubble has room above the portrait for five whole lines, and scrolls through the rest as they are spoken.
+                Ui.ScrollingParagraph(Theme.Body with { Size = 42 }, 5 * WordsLine, out var words, out var scroll),
                 Ui.SpeakButton().Floating().CentredOn(Anchor.TopRight, -40, -10).As(out var speak));
         var box = new QuestBoardDialogueBoxBehaviour
         {
-            dialogueText = words, speakerText = speaker, noHideUIObjects = [speak, .. carousel],
+            dialogueText = words, dialogueScroll = scroll, speakerText = speaker,
+            noHideUIObjects = [speak, scroll.Owner.Find("Scroll Bar")!, .. carousel],
         };
         speak.OnClick(box.OnTextToSpeechButton);
         return bubble.Add(box);

@@ -87,8 +87,11 @@ static class AdventureTemplates
     static SceneObject Twinkle(Anchor corner, float phase) =>
         Ui.Icon(Sprites.Sparkle, 52).CentredOn(corner).Add(new Sway { Swell = new(0.25f), Seconds = 1.6f, Phase = phase });
 
+    // Smaller than a badge's usual size, but its letter no smaller than the smallest text.
+    static readonly float SmallBadge = Theme.SmallestText / Theme.Tag.Size;
+
     static SceneObject Mystery() => Ui.Medallion(Theme.White, Theme.Target)
-        .With(Ui.Icon(size: 70).At(Anchor.Centre).As(out UiImage icon), Ui.Badge("?", Theme.Purple).Nudge(14).Scaled(0.8f))
+        .With(Ui.Icon(size: 70).At(Anchor.Centre).As(out UiImage icon), Ui.Badge("?", Theme.Purple).Nudge(14).Scaled(SmallBadge))
         .Add(new MysteryReward { iconImage = icon });
 
     static SceneObject Spot()
@@ -132,14 +135,15 @@ static class AdventureTemplates
         .Add(new AdventureProgressVevodDisplayUI { rawImage = image, referenceTransform = image.Rect, IsSmall = true });
 
     // The portrait stands on the status chip rather than behind it, so that a Vevod who cannot go still shows its face.
+    // The name has room for two lines at the smallest text, which the longest name that the server takes needs.
     static SceneObject Cell() => Ui.Plate(Theme.White, PlateStyle.Card).Size(272, 330).Pressable().As(out UiImage ground)
         .With(
-            Ui.Plate(Theme.Lilac, PlateStyle.Flat).Stretch(14, 14, 14, 76),
-            DisplayCameraTemplate.Portrait(small: true).Stretch(-8, -4, -8, 122).As(out DisplayUI portrait),
-            Ui.Label(Theme.Strong).Dock(Edge.Bottom, 50, new Insets(10, 0, 10, 18))
-                .As(out UiLabel name),
+            Ui.Plate(Theme.Lilac, PlateStyle.Flat).Stretch(14, 14, 14, 84),
+            DisplayCameraTemplate.Portrait(small: true).Stretch(-8, -4, -8, 130).As(out DisplayUI portrait),
+            Ui.Paragraph(style: Theme.Strong).Set<UiLabel>(label => label.LineSpacing = 1.1f)
+                .Dock(Edge.Bottom, 68, new Insets(10, 0, 10, 12)).As(out UiLabel name),
             Ui.Icon(Sprites.Star, 60).Inside(Anchor.TopLeft, 6).As(out var star),
-            Ui.Chip("", out var status, Theme.Red).Width(244).Padding(10, 0).At(Anchor.Bottom, y: 66).As(out var chip),
+            Ui.Chip("", out var status, Theme.Red).Width(244).Padding(10, 0).At(Anchor.Bottom, y: 74).As(out var chip),
             ActionButtonTemplate.Build("SPA", Theme.Teal).MinSize(width: 0).Size(124, Theme.Target).Padding(8, 4, 8, 14)
                 .At(Anchor.TopRight, 4, 4).As(out LoadableActionButton spa),
             GestureTemplates.AdventureTap().Scaled(0.7f).Nudge(40, 10).As(out Gesture hand))

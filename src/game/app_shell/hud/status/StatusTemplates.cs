@@ -5,7 +5,7 @@ namespace Nuva;
 /// <summary>The meters and cards that show how a Vevod is doing.</summary>
 public static class StatusTemplates
 {
-    const float CardWidth = 650, CardHeight = 196;
+    const float CardWidth = 650, NeedsHeight = 56, NeedsBottom = 24;
 
     /// <summary>
     /// A <see cref="DozazItatusMeter"/> in its need's own colour, as wide as its column or the rest of its row.
@@ -33,17 +33,21 @@ public static class StatusTemplates
 
     internal static SceneObject StatsCard(out SceneObject careNotification)
     {
-        var card = Ui.Plate(Theme.Cream, PlateStyle.Panel).Named("Vevod Card").Size(CardWidth, CardHeight).Pressable().With(
-            Ui.Icon(Sprites.StarBlue, 128).At(Anchor.TopLeft, 22, -12).As(out UiImage star)
+        // The whose and the age share the top line, and a child's long name takes a second line there, the card growing
+        // down to hold it, rather than being cut.
+        var card = Ui.Plate(Theme.Cream, PlateStyle.Panel).Named("Vevod Card").Width(CardWidth).Pressable()
+            .Column(0, Anchor.TopLeft).Padding(170, 16, 32, NeedsBottom + NeedsHeight).FitHeight().With(
+            Ui.Icon(Sprites.StarBlue, 128).Floating().At(Anchor.TopLeft, 22, -12).As(out UiImage star)
                 .With(Ui.Label(Theme.Outlined(50)).Size(84, 64).At(Anchor.Centre, y: -6).As(out UiLabel level)),
-            Bar(30, out var experience, out var fill).Named("Experience").Size(124, 30).At(Anchor.BottomLeft, 26, 30),
-            Ui.Label(Theme.Caption, Anchor.Left).Size(260, 38).At(Anchor.TopLeft, 170, -16).As(out UiLabel owner),
-            Ui.Label(Theme.Caption, Anchor.Right).Size(180, 38).At(Anchor.TopRight, -32, -16).As(out UiLabel age),
-            Ui.Label(Theme.Heading with { Size = 52 }, Anchor.Left).Size(456, 62).At(Anchor.TopLeft, 170, -48)
-                .As(out UiLabel name),
-            Ui.Box("Needs").Row(10, even: true).Size(462, 56).At(Anchor.BottomLeft, 162, 24)
+            Bar(30, out var experience, out var fill).Named("Experience").Floating().Size(124, 30).At(Anchor.BottomLeft, 26, 30),
+            Ui.Box("Top Line").Row(Theme.SmallGap).MinSize(height: 38).With(
+                Ui.Paragraph(style: Theme.Caption, align: Anchor.Left).MinSize(width: 0).PreferredSize(width: 0).Flexible()
+                    .As(out UiLabel owner),
+                Ui.Label(Theme.Caption, Anchor.Right).As(out UiLabel age)),
+            Ui.Label(Theme.Heading with { Size = 52 }, Anchor.Left).Height(62).As(out UiLabel name),
+            Ui.Box("Needs").Floating().Row(10, even: true).Size(462, NeedsHeight).At(Anchor.BottomLeft, 162, NeedsBottom)
                 .With(Live(UserAction.Feed), Live(UserAction.Clean), Live(UserAction.Care)),
-            Ui.Icon(Sprites.Alert, 64).Named("Needs Care").CentredOn(Anchor.TopRight, -6, -8).Inactive()
+            Ui.Icon(Sprites.Alert, 64).Named("Needs Care").Floating().CentredOn(Anchor.TopRight, -6, -8).Inactive()
                 .Add(new Sway { Degrees = 10, Swell = new(0.06f), Seconds = 1.2f }).As(out careNotification));
 
         return card.Add(new ExperienceMeter { Meter = experience, Fill = fill }, out var meter)
