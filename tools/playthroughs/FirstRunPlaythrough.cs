@@ -23,6 +23,13 @@ sealed class FirstRunPlaythrough : Playthrough
     static void HatchAfresh(Player player)
     {
         player.Launch();
+        player.ReadOnUntil("Amborn Egg");
+        player.Press("Amborn Egg");
+        player.ReadOnUntil("Pick Amborn!");
+        // Escape looks again, as the button does.
+        player.PressKeys(Key.Escape);
+        player.Settle();
+        player.Check(!player.Sees("Pick Amborn!"));
         player.PickEgg("Polair");
         player.ReadOnUntil(() => FlagManager.CheckFlag(EggHatchScript.Cues.InteractiveAnimation, true));
         player.WaitUntil(() => FlagManager.CheckFlag(EggHatchScript.Cues.InteractionReminder, true));

@@ -95,7 +95,7 @@ static class EggHatchCutsceneScene
         var select = new VevodEggSelectBehaviour();
         var signs = names = new SceneObject("Egg Names").Inactive();
         var panel = pickPanel = Ui.Buttons(
-                Ui.Button("Look Again", Theme.Blue, Sprites.Back).As(out UiButton back),
+                Ui.Button("Look Again", Theme.Blue, Sprites.Back).PressedByEscape().As(out UiButton back),
                 Ui.Button("Pick", out var pickText, Theme.Green, Sprites.Heart).As(out UiButton pick))
             .Inside(Anchor.Bottom, 72).PoppingIn().Inactive().Add(new VevodEggPickButtonBehaviour { vevodPickText = pickText });
 
