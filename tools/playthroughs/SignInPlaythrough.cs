@@ -29,6 +29,8 @@ sealed class SignInPlaythrough : Playthrough
         player.Type("11");
         player.Press("Confirm");
         player.WaitFor("Wrong Passcode");
+        player.Check(player.Find<UIManager>().IsCovered(player.Find<LoginManager>().LoginModal),
+            "the list of children waits wholly behind the passcode");
         player.Fill("Input Field", "4321");
         player.Press("Confirm");
         player.WaitForScene(SceneNames.CareRoom);

@@ -1,7 +1,7 @@
 namespace Nuva;
 
 // Open menus stack: one on a canvas of a higher order is in front, and among those on one canvas the one opened last. The
-// front-most menu whose ground spreads over the whole screen hides every such dialog or page behind it until it closes, and
+// front-most menu whose ground spreads over the whole screen hides every dialog or page behind it until it closes, and
 // they come back as they were. Otherwise a dialog beneath, larger than the one on top, shows its own close and speech buttons
 // beside those of the top one, and a dialog whose template lies later in the tree stands over one opened after it.
 public sealed partial class UIManager
@@ -33,10 +33,12 @@ public sealed partial class UIManager
         var stack = MenusOpen.Where(menu => menu.MenuObject.Exists()).OrderBy(DrawnOrder).ToList();
         var front = stack.FindLastIndex(CoversScreen);
         var inFront = front < 0 ? [] : stack[front..];
-        // A panel that is part of a scene stays, dimmed, as the place the dialog belongs to; and a menu that holds one in
-        // front in its own tree stays, or that one would vanish with it.
+        // A panel that is part of a scene stays, dimmed, as the place the dialog belongs to; a dialog does not, even one that
+        // stands on a scene with no dim of its own. A menu that holds one in front in its own tree stays, or that one would
+        // vanish with it.
         var covered = stack.Take(Math.Max(front, 0))
-            .Where(menu => CoversScreen(menu) && !inFront.Exists(later => later.MenuObject.IsWithin(menu.MenuObject)))
+            .Where(menu => menu is Modal || CoversScreen(menu))
+            .Where(menu => !inFront.Exists(later => later.MenuObject.IsWithin(menu.MenuObject)))
             .ToHashSet();
 
         foreach (var menu in coveredMenus.Except(covered).ToList())
