@@ -6,6 +6,8 @@ static class Clearance
     // Rectangles that touch, or meet by less than this, are not in each other's way.
     const float Slack = 0.25f;
 
+    static readonly List<float> Across = [], Up = [];
+
     /// <summary>
     /// The shortest move that does it, going no further than <paramref name="reach"/> on either axis; none when there is
     /// no such move. A rectangle too long for the picture is lined up with its start.
@@ -21,15 +23,22 @@ static class Clearance
             return inside;
 
         // Each way out of the way lines an edge up with an edge of something in the way, so only those moves are tried.
-        List<float> across = [0], up = [0];
+        // Labels are placed on the frame's thread, every frame, so the two lists are kept.
+        var (across, up) = (Across, Up);
+        across.Clear();
+        up.Clear();
+        across.Add(0);
+        up.Add(0);
         var near = start.Inflate(MathF.Max(reach.X, reach.Y));
         foreach (var other in inTheWay)
         {
             if (!other.Overlaps(near))
                 continue;
             // Upwards first, so that of two moves as short a name rises over what it would cover rather than sink onto it.
-            across.AddRange([other.X - start.Max.X, other.Max.X - start.X]);
-            up.AddRange([other.Max.Y - start.Y, other.Y - start.Max.Y]);
+            across.Add(other.X - start.Max.X);
+            across.Add(other.Max.X - start.X);
+            up.Add(other.Max.Y - start.Y);
+            up.Add(other.Y - start.Max.Y);
         }
 
         var inPicture = picture.Inflate(Slack);
