@@ -66,8 +66,12 @@ public static partial class APIClient
         ? [("Version", Device.App.Version), ("Authorization", Authentication.Token)]
         : [("Version", Device.App.Version)];
 
-    static Task<HttpReply> Send(HttpMethod method, string path, Func<HttpContent> content) =>
-        HttpTransport.Send(method, GameSettings.Current.API_BASE_URL + path, content, SessionHeaders());
+    // The base goes with the request, so that its failure is laid to the address it was sent to.
+    static (Task<HttpReply> Reply, string Base) Send(HttpMethod method, string path, Func<HttpContent> content)
+    {
+        var backend = GameSettings.Current.API_BASE_URL;
+        return (HttpTransport.Send(method, backend + path, content, SessionHeaders()), backend);
+    }
 
     // Even an empty one, as that is the only way to put a content type on a GET.
     static ByteArrayContent JsonBody(string json)
