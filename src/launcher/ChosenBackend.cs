@@ -7,7 +7,7 @@ namespace Nuva.Launcher;
 /// starts in the background while the window opens. Unless the settings name it, the game looks for it again in the same
 /// way when it stops answering: a family's server may have been started again on another port, or none may run.
 /// </summary>
-sealed class ChosenBackend : IBackendFinder, IDisposable
+public sealed class ChosenBackend : IBackendFinder, IDisposable
 {
     readonly DataFolder folder;
     readonly TextWriter output;

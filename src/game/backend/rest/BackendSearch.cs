@@ -32,6 +32,21 @@ public static class BackendSearch
     }
 
     /// <summary>
+    /// What a request waits for before it is sent: the look that is under way, or a new one while none has found anything
+    /// to reach, so that a server started meanwhile is asked at once. Otherwise it ends at once.
+    /// </summary>
+    public static IEnumerator<Wait> BeforeSending()
+    {
+        if (running is { } search)
+        {
+            yield return Wait.For(search.Task);
+            Apply(search.Task);
+        }
+        else if (!IsReachable)
+            yield return Wait.For(LookAgain(GameSettings.Current.API_BASE_URL, mayStart: true));
+    }
+
+    /// <summary>
     /// Looks again after a request to <paramref name="failedBase"/> went unanswered, unless the backend has been found
     /// elsewhere since it was sent.
     /// </summary>
