@@ -24,7 +24,7 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
 
         // Asked before the server starts, or a start that cannot be played would use up the very first one.
         Window.DemandDisplay();
-        using var backend = new ChosenBackend(folder);
+        using var backend = new ChosenBackend(folder, output);
         SoundDevice.Open();
         var icon = Task.Run(() => TitleArt.WindowIcon.Paint(IconPixels / TitleArt.WindowIcon.Size.X));
         icon.ContinueWith(_ => TitleArt.Preload());
@@ -43,7 +43,7 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
         if ((link ?? (firstCode is null ? null : LoginLink(firstCode))) is { } opening)
             Device.DeepLinks.Receive(opening);
 
-        NuvaGame.Boot(GameSettingsReader.Read(folder.Settings, address));
+        NuvaGame.Boot(GameSettingsReader.Read(folder.Settings, address), backend.Finder);
         stage.Later(() => AnnounceWhenReady(stage, window));
         using (new QuitSignals(stage))
             window.Run();

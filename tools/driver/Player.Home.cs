@@ -13,6 +13,9 @@ public sealed partial class Player
         set;
     }
 
+    /// <summary>How the game looks for its backend again when it stops answering; with none, it stays where it was.</summary>
+    public IBackendFinder? Finder { get; set; }
+
     /// <summary>Starts the game, as if opened by the link when there is one, and waits for its first screen.</summary>
     public void Launch(string? link = null)
     {
@@ -33,7 +36,7 @@ public sealed partial class Player
         isLaunched = true;
         if (link != null)
             Device.DeepLinks.Receive(link);
-        NuvaGame.Boot(Settings);
+        NuvaGame.Boot(Settings, Finder);
     }
 
     /// <summary>Runs <c>./nuva parent …</c> and gives what it printed.</summary>

@@ -32,6 +32,22 @@ public sealed class HouseholdServer : IAsyncDisposable
         return serving;
     }
 
+    /// <summary>
+    /// The server that is serving the folder, or else a new one of this process's own. One claim decides, so that of two
+    /// programs that begin at the same moment, one serves and the other finds it.
+    /// </summary>
+    /// <exception cref="HouseholdException">None is serving it, and one cannot start; the message says why.</exception>
+    public static async Task<(Uri Address, HouseholdServer? Own)> FindOrStartAsync(
+        string path, ServerOptions options, TimeProvider time)
+    {
+        var folder = new ServerFolder(path);
+        var (hold, serving) = await folder.ClaimAsync();
+        if (hold is null)
+            return (serving!, null);
+        var own = await StartAsync(folder, hold, options, time, Feature.FindAll());
+        return (own.Address, own);
+    }
+
     /// <exception cref="HouseholdException">It cannot start; the message says why.</exception>
     public static Task<HouseholdServer> StartAsync(string folder, ServerOptions options, TimeProvider time) =>
         StartAsync(folder, options, time, Feature.FindAll());
@@ -43,7 +59,12 @@ public sealed class HouseholdServer : IAsyncDisposable
         var (hold, serving) = await folder.ClaimAsync();
         if (hold is null)
             throw new HouseholdException($"A server is already running for this data folder, at {serving}");
+        return await StartAsync(folder, hold, options, time, features);
+    }
 
+    static async Task<HouseholdServer> StartAsync(
+        ServerFolder folder, IDisposable hold, ServerOptions options, TimeProvider time, Feature[] features)
+    {
         WarmUp.Begin();
         var household = new Household(folder, hold, options, time, features);
         WebFront? front = null;

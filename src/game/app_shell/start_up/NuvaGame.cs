@@ -10,9 +10,11 @@ public static class NuvaGame
     public static bool IsBusy => SceneConductor.IsLoading || RoutineConductor.IsBusyLoading || Stage.Current.IsWaitingOnOutside;
 
     /// <summary>Opens the boot scene on the current stage; stepping the stage does the rest.</summary>
-    public static void Boot(GameSettings settings)
+    /// <param name="finder">How to look for the backend again when it stops answering; none keeps it where it is.</param>
+    public static void Boot(GameSettings settings, IBackendFinder? finder = null)
     {
         GameSettings.Current = settings;
+        BackendSearch.Use(finder);
         WallClock.Source = Clock.Wall;
         if (NuvaUtils.IsEditor)
             RecordLog.LogEditor = entry => NuvaDebug.LogEditor(entry);

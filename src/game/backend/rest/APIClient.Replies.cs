@@ -25,10 +25,10 @@ public static partial class APIClient
         TryParseJson<OrderedDictionary<string, T>>(json, out var members) ? members?.Values.FirstOrDefault() : null;
 
     static IEnumerator<Wait> Complete<T>(
-        Task<HttpReply> request, string endpoint,
+        (Task<HttpReply> Reply, string Base) request, string endpoint,
         Action<T>? callback, Action<string>? errorCallback, Action? internetIssueCallback)
     {
-        var arrival = Receive<T>(request);
+        var arrival = Receive<T>(request.Reply);
         yield return Wait.For(arrival);
 
         switch (arrival.Outcome())
@@ -44,6 +44,11 @@ public static partial class APIClient
                 var error = GetErrorMessageFromRequest(refusal);
                 NuvaDebug.LogEditorError($"Error: {error}, URL: {endpoint}");
                 errorCallback?.Invoke(error);
+                break;
+            case { Reply.IsAnswered: false }:
+                // Not sent again: only the next request, or the next press, goes wherever the backend now is.
+                yield return Wait.For(BackendSearch.LookAgain(request.Base, mayStart: true));
+                internetIssueCallback?.Invoke();
                 break;
             default:
                 internetIssueCallback?.Invoke();

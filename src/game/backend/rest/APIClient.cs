@@ -16,6 +16,7 @@ public static partial class APIClient
         string endpoint, IEnumerable<(string Key, object? Value)>? getParams,
         Action<T>? callback, Action<string>? errorCallback = null, Action? internetIssueCallback = null)
     {
+        yield return Wait.For(BackendSearch.BeforeSending());
         var query = string.Join('&', AsText(getParams).Select(entry => $"{entry.Key}={Uri.EscapeDataString(entry.Text)}"));
         var request = Send(HttpMethod.Get, query.Length > 0 ? $"{endpoint}?{query}" : endpoint, () => JsonBody(""));
         yield return Wait.For(Complete(request, endpoint, callback, errorCallback, internetIssueCallback));
@@ -40,6 +41,7 @@ public static partial class APIClient
         string endpoint, HttpMethod method, APIRequestParams? requestParams,
         Action<T>? callback, Action<string>? errorCallback = null, Action? internetIssueCallback = null)
     {
+        yield return Wait.For(BackendSearch.BeforeSending());
         var json = requestParams is null ? "" : Wire.Write(requestParams);
         var request = Send(method, endpoint, () => JsonBody(json));
         yield return Wait.For(Complete(request, endpoint, callback, errorCallback, internetIssueCallback));
@@ -50,6 +52,7 @@ public static partial class APIClient
         string endpoint, Texture image, string imageParamName, IEnumerable<(string Key, object? Value)> requestParams,
         Action<T>? callback, Action<string>? errorCallback = null, Action? internetIssueCallback = null)
     {
+        yield return Wait.For(BackendSearch.BeforeSending());
         var photo = new ByteArrayContent(image.EncodeJpeg(JpegQuality)) { Headers = { ContentType = new("image/jpg") } };
         var form = new MultipartFormDataContent { { photo, $"\"{imageParamName}\"", "image.jpg" } };
         foreach (var (key, text) in AsText(requestParams))
@@ -66,8 +69,12 @@ public static partial class APIClient
         ? [("Version", Device.App.Version), ("Authorization", Authentication.Token)]
         : [("Version", Device.App.Version)];
 
-    static Task<HttpReply> Send(HttpMethod method, string path, Func<HttpContent> content) =>
-        HttpTransport.Send(method, GameSettings.Current.API_BASE_URL + path, content, SessionHeaders());
+    // The base goes with the request, so that its failure is laid to the address it was sent to.
+    static (Task<HttpReply> Reply, string Base) Send(HttpMethod method, string path, Func<HttpContent> content)
+    {
+        var backend = GameSettings.Current.API_BASE_URL;
+        return (HttpTransport.Send(method, backend + path, content, SessionHeaders()), backend);
+    }
 
     // Even an empty one, as that is the only way to put a content type on a GET.
     static ByteArrayContent JsonBody(string json)

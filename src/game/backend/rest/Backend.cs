@@ -8,6 +8,8 @@ namespace Nuva;
 public static class Backend
 {
     public const string NoAnswerText = "We can't reach Nuva right now. Please try again in a moment.";
+    public const string NoServerText = "Nuva's household server isn't running, and Nuva could not start it again. " +
+        "Ask a grown-up to start it with \"nuva server\", or to close Nuva and open it again.";
     public const string UnreadableText = "Nuva's answer got muddled on the way. Please try again.";
 
     /// <param name="query">In order; a null value is left out, and an enumeration travels in snake case.</param>
@@ -48,6 +50,9 @@ public static class Backend
             callback?.Invoke(reply);
     };
 
+    /// <summary>What a request that went unanswered tells the child, once the backend has been looked for again.</summary>
+    public static string UnansweredText => BackendSearch.IsReachable ? NoAnswerText : NoServerText;
+
     /// <summary>The lost-connection callback of a request whose error callback should hear of it.</summary>
-    public static Action Unanswered(Action<string>? errorCallback) => () => errorCallback?.Invoke(NoAnswerText);
+    public static Action Unanswered(Action<string>? errorCallback) => () => errorCallback?.Invoke(UnansweredText);
 }

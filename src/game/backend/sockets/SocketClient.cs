@@ -8,11 +8,15 @@ namespace Nuva;
 public abstract partial class SocketClient : Component
 {
     const string SocketPath = "users/";
+    const float FirstRedial = 1, LongestRedial = 15;
 
     LiveSocket? socket;
+    RoutineConductor.Routine? redialling;
+    float nextRedial = FirstRedial;
 
     /// <summary>
-    /// Connects in the background, if a child is logged in. A connection that drops stays down until the next call.
+    /// Connects in the background, if a child is logged in. A connection that the server or the network drops is made
+    /// again, each try waiting twice as long as the one before, up to a limit, and first looking for the backend anew.
     /// </summary>
     public void CreateConnection()
     {
@@ -26,6 +30,7 @@ public abstract partial class SocketClient : Component
 
     public void CloseConnection()
     {
+        RoutineConductor.Stop(redialling);
         socket?.Close();
         socket = null;
     }
@@ -40,6 +45,26 @@ public abstract partial class SocketClient : Component
 
     protected override void OnDestroyed() => CloseConnection();
 
+    // Only the socket in use is made again: one that was closed on purpose has been replaced, or was not to be.
+    void Redial()
+    {
+        socket = null;
+        if (Authentication.LoggedInChild is null)
+            return;
+        var wait = nextRedial;
+        nextRedial = Math.Min(nextRedial * 2, LongestRedial);
+        redialling = RoutineConductor.Run(RedialAfter(wait));
+    }
+
+    IEnumerator<Wait> RedialAfter(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        // The server may have come back elsewhere; that it has not is for a request to find, and to say.
+        yield return Wait.For(BackendSearch.LookAgain(GameSettings.Current.API_BASE_URL, mayStart: false));
+        if (socket is null)
+            CreateConnection();
+    }
+
     /// <summary>Runs on the socket's threads, so it only queues the notice for the main thread.</summary>
     void LogSocketMessage(LiveSocket sender, LiveSocket.Notice notice, string text) =>
         SocketClientManager.Instance?.SocketActions.Enqueue(() => Handle(sender, notice, text));
@@ -51,6 +76,7 @@ public abstract partial class SocketClient : Component
         {
             case LiveSocket.Notice.Opened when sender == socket:
                 NuvaDebug.LogEditor("Connected to Server");
+                nextRedial = FirstRedial;
                 RetrieveInstances();
                 SubscribeToInstances();
                 break;
@@ -63,6 +89,8 @@ public abstract partial class SocketClient : Component
                 break;
             case LiveSocket.Notice.Closed:
                 NuvaDebug.LogEditor("Disconnected from Server");
+                if (sender == socket)
+                    Redial();
                 break;
         }
     }

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Nuva;
 
-/// <summary>Keeps the sockets open while a child is playing, and brings what they hear to the main thread.</summary>
+/// <summary>
+/// Keeps the sockets open while a child is playing, on the backend where it is now, and brings what they hear to the main
+/// thread.
+/// </summary>
 public sealed class SocketClientManager : Singleton<SocketClientManager>
 {
     public required IReadOnlyList<SocketClient> clients;
@@ -35,6 +38,7 @@ public sealed class SocketClientManager : Singleton<SocketClientManager>
         base.OnEnabled();
         Authentication.LogInAction += ConnectAllClientsToServer;
         Authentication.LogOutAction += DisconnectAllConnections;
+        BackendSearch.Moved += ConnectAllClientsToServer;
     }
 
     protected override void OnDisabled()
@@ -42,6 +46,7 @@ public sealed class SocketClientManager : Singleton<SocketClientManager>
         base.OnDisabled();
         Authentication.LogInAction -= ConnectAllClientsToServer;
         Authentication.LogOutAction -= DisconnectAllConnections;
+        BackendSearch.Moved -= ConnectAllClientsToServer;
     }
 
     protected override void OnFrame()

@@ -144,7 +144,7 @@ public sealed partial class QuestBoardMenu : QuestMenu
             QuestBoardClose(null);
         else
             GameManager.TryGetExplorationLimits(Authentication.LoggedInChild, QuestBoardClose, true,
-                () => QuestBoardClose(Backend.NoAnswerText));
+                () => QuestBoardClose(Backend.UnansweredText));
     }
 
     void QuestBoardClose(string? reasonToStay)

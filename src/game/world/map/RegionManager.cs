@@ -84,7 +84,7 @@ public sealed class RegionManager : Singleton<RegionManager>
         }
         map?.Owner.Destroy();
         SelectableObjectMethods.ResetAnchor();
-        NuvaDebug.DisplayLogAction?.Invoke(Backend.NoAnswerText);
+        NuvaDebug.DisplayLogAction?.Invoke(Backend.UnansweredText);
     }
 
     static void Open(WorldMapManager? map, bool withAdventures)
