@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -71,17 +72,31 @@ public sealed class DurabilityTests
             home["server"], new() { PortalPort = 0, ReportFault = log.Add }, TimeProvider.System);
         var game = await new Caller(server.Address).SignInAsync(server.FirstCode!);
         var parentCode = await server.ParentAsync("code");
+        await server.ParentAsync("quest", "add", "Chore", "--needs-photo");
+        var today = DateOnly.FromDateTime(DateTime.Now).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        var quest = (await game.ListAsync<QuestInstance>($"api/quest-instances/assigned/?date={today}&user_id={{me}}"))
+            .Single(each => each.Series.Title == "Chore");
 
         var ballast = home["ballast"];
         Assert.True(Disk.IsFull(Assert.ThrowsAny<IOException>(() => Fill(ballast))));
 
         DiskWasFull(await game.PostAsync("api/session-lengths/", game.AsChild));
         Assert.Contains("changed nothing: There is no room left on the disk", Assert.Single(log));
+        log.Clear();
         var answer = await server.ParentAsync("child", "add", "Theo");
         Assert.False(answer.Succeeded);
         Assert.Equal($"There is no room left on the disk that holds {home["server"]}, so nothing was changed. Make room on that " +
             "disk (empty the bin, or move large files elsewhere), then try again: Nuva carries on by itself once there is room.",
             answer.Text);
+
+
+        // Room for a photo, and none for the commit that would name it: the photo goes again.
+        var photo = Picture();
+        using (var shrunk = new FileStream(ballast, FileMode.Open))
+            shrunk.SetLength(shrunk.Length - (photo.Length / Environment.SystemPageSize + 1) * Environment.SystemPageSize);
+        DiskWasFull(await game.SendAsync("POST", $"api/quest-instances/{quest.RemoteId}/complete/",
+            new MultipartFormDataContent { { new ByteArrayContent(photo), "completion_photo_url", "image.jpg" } }));
+        Assert.Empty(Directory.GetFiles(home["server/photos"]));
 
         File.Delete(ballast);
         (await game.PostAsync("api/session-lengths/", game.AsChild)).Success();
