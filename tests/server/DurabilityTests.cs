@@ -83,6 +83,14 @@ public sealed class DurabilityTests
         DiskWasFull(await game.PostAsync("api/session-lengths/", game.AsChild));
         Assert.Contains("changed nothing: There is no room left on the disk", Assert.Single(log));
         log.Clear();
+        // The voice's programs say nothing of a full disk; the server does.
+        var speech = await game.PostAsync("api/tts/generate/", new { text = "Time to feed Pip" });
+        if (speech.Status != 503)
+        {
+            DiskWasFull(speech);
+            Assert.Single(log);
+            log.Clear();
+        }
         var answer = await server.ParentAsync("child", "add", "Theo");
         Assert.False(answer.Succeeded);
         Assert.Equal($"There is no room left on the disk that holds {home["server"]}, so nothing was changed. Make room on that " +

@@ -27,6 +27,9 @@ static class Disk
 {
     public static readonly IDisk System = new SystemDisk();
 
+    const int SqliteFull = 13, NoSpace = 28;
+    const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+
     /// <summary>
     /// Replaces a file so that after a crash or a power cut it holds the old contents or the new, never a mixture, and the new
     /// once this returns. A draft that could not be finished, for want of room, is taken away again.
@@ -82,8 +85,6 @@ static class Disk
     /// </summary>
     public static bool IsFull(Exception error)
     {
-        const int SqliteFull = 13, NoSpace = 28;
-        const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
         for (Exception? each = error; each is not null; each = each.InnerException)
         {
             if (each is SqliteException { SqliteErrorCode: SqliteFull })
@@ -94,6 +95,16 @@ static class Disk
         }
         return false;
     }
+
+    /// <summary>
+    /// Whether the disk that holds the folder is as good as full, for a program of another's that failed without saying why:
+    /// less than a mebibyte left.
+    /// </summary>
+    public static bool HasNoRoom(string folder) => new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace < 1 << 20;
+
+    /// <summary>The system's own "no space" error, as <see cref="IsFull"/> knows it.</summary>
+    public static IOException NoRoom(Exception? cause = null) => new(
+        "There is no room left on the disk.", cause) { HResult = OperatingSystem.IsWindows() ? WindowsDiskFull : NoSpace };
 
     /// <summary>What a parent is told, and the server's log says, when <see cref="IsFull"/>.</summary>
     public static string FullText(ServerFolder folder) =>
