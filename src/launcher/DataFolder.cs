@@ -1,5 +1,5 @@
-using Nuva.Engine.Devices;
 using Microsoft.Extensions.Configuration;
+using Nuva.Engine.Devices;
 
 namespace Nuva.Launcher;
 

@@ -81,7 +81,7 @@ public sealed class DurabilityTests
         Assert.True(Disk.IsFull(Assert.ThrowsAny<IOException>(() => Fill(ballast))));
 
         DiskWasFull(await game.PostAsync("api/session-lengths/", game.AsChild));
-        Assert.Contains("changed nothing: There is no room left on the disk", Assert.Single(log));
+        Assert.Contains("was refused. There is no room left on the disk", Assert.Single(log));
         log.Clear();
         // The voice's programs say nothing of a full disk; the server does.
         var speech = await game.PostAsync("api/tts/generate/", new { text = "Time to feed Pip" });

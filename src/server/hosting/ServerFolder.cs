@@ -70,7 +70,7 @@ sealed class ServerFolder(string path, IDisk disk)
         if (found is not null)
             report($"{KeyFile} held {found.Length} characters where {KeyLength} hexadecimal digits belong, so a new key was " +
                 "made. Read-aloud recordings are named with the key: each is recorded again the first time it is asked for, " +
-                "and the old ones are left for the cache to drop. A parent's command that is running now must be typed again.");
+                "and the old ones are left for the cache to drop.");
         return key;
     }
 

@@ -52,7 +52,7 @@ sealed class Route(string method, string path, Func<Route, HttpContext, Task> se
         }
         catch (Exception error) when (Disk.IsFull(error))
         {
-            household.Options.ReportFault($"{this} changed nothing: {Disk.FullText(household.Folder)} {error.Message}");
+            household.Options.ReportFault($"{this} was refused. {Disk.FullText(household.Folder)} {error.Message}");
             if (!http.Response.HasStarted)
                 await Replies.RefuseAsync(http, Refusal.DiskFull());
         }
