@@ -35,13 +35,14 @@ public static class WholeFile
     {
         if (OperatingSystem.IsWindows())
             return;
+        // A folder that cannot be opened, or whose file system cannot flush one, is what the system allows: no more.
         var handle = open(folder, ReadOnly);
         if (handle < 0)
-            throw new IOException($"{folder} cannot be opened to flush it.", Marshal.GetLastPInvokeError());
+            return;
         try
         {
-            if (fsync(handle) != 0)
-                throw new IOException($"{folder} cannot be flushed.", Marshal.GetLastPInvokeError());
+            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != NotSupported)
+                throw new IOException($"{folder} cannot be flushed.", error);
         }
         finally
         {
@@ -49,8 +50,10 @@ public static class WholeFile
         }
     }
 
-    // .NET opens no folder as a stream, and flushes only what it may write to.
-    const int ReadOnly = 0;
+    // O_RDONLY, and EINVAL, which Linux and macOS give for a folder that their file system cannot flush.
+    const int ReadOnly = 0, NotSupported = 22;
+
+    // .NET opens no folder as a stream, and flushes only what it may write to: the system's own calls do it.
 
     [DllImport("libc", SetLastError = true)]
     static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

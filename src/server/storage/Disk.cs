@@ -144,13 +144,14 @@ static class Disk
         {
             if (OperatingSystem.IsWindows())
                 return;
+            // A folder that cannot be opened, or whose file system cannot flush one, is what the system allows: no more.
             var folder = open(path, ReadOnly);
             if (folder < 0)
-                throw new IOException($"{path} cannot be opened to flush it.", Marshal.GetLastPInvokeError());
+                return;
             try
             {
-                if (fsync(folder) != 0)
-                    throw new IOException($"{path} cannot be flushed.", Marshal.GetLastPInvokeError());
+                if (fsync(folder) != 0 && Marshal.GetLastPInvokeError() is var error && error != NotSupported)
+                    throw new IOException($"{path} cannot be flushed.", error);
             }
             finally
             {
@@ -158,8 +159,10 @@ static class Disk
             }
         }
 
-        // .NET opens no folder as a stream, and flushes only what it may write to, so a folder is flushed by the system's own calls.
-        const int ReadOnly = 0;
+        // O_RDONLY, and EINVAL, which Linux and macOS give for a folder that their file system cannot flush.
+        const int ReadOnly = 0, NotSupported = 22;
+
+        // .NET opens no folder as a stream, and flushes only what it may write to: the system's own calls do it.
 
         [DllImport("libc", SetLastError = true)]
         static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
