@@ -4,7 +4,6 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Nuva.Configs.API;
-using Microsoft.EntityFrameworkCore;
 using SkiaSharp;
 
 namespace Nuva.Server.Tests;
@@ -19,7 +18,8 @@ public sealed class DurabilityTests
     {
         using var home = new TempFolder();
         var (disk, folder) = (new PowerCutDisk(), home["data/server"]);
-        await using var server = await HouseholdServer.StartAsync(folder, new() { PortalPort = 0, Disk = disk }, TimeProvider.System);
+        await using var server =
+            await HouseholdServer.StartAsync(folder, new() { PortalPort = 0, Disk = disk }, TimeProvider.System);
 
         // Read as another program would, at once: the family that holds the code is committed already.
         using (var reader = new SqliteConnection(DatabaseFile.ConnectionString(Path.Combine(folder, "household.db"))))
