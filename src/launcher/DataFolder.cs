@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Nuva.Engine.Devices;
 
 namespace Nuva.Launcher;
 
@@ -29,10 +30,14 @@ public sealed class DataFolder(string path)
     {
         try
         {
+            var isNew = !Directory.Exists(Path);
             if (OperatingSystem.IsWindows())
                 Directory.CreateDirectory(Path);
             else
                 Directory.CreateDirectory(Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            // A new folder is a new name in its parent, which a power cut would take away with everything written inside.
+            if (isNew && System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path)) is { } parent)
+                WholeFile.SyncFolder(parent);
             File.Create(PathOf(System.IO.Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

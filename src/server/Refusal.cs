@@ -12,5 +12,10 @@ sealed class Refusal(string text, int status = StatusCodes.Status400BadRequest) 
 
     public static Refusal Unreadable() => new("We couldn't understand that. Please try again.");
 
+    /// <summary>Nothing could be saved, and so nothing was changed: the disk has no room left.</summary>
+    public static Refusal DiskFull() => new(
+        "Nuva has no room left on the computer's disk, so nothing was changed. Please ask a grown-up to help.",
+        StatusCodes.Status507InsufficientStorage);
+
     public static Refusal Fault() => new("Something went wrong. Please try again.", StatusCodes.Status500InternalServerError);
 }

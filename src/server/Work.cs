@@ -6,7 +6,7 @@ namespace Nuva.Server;
 /// </summary>
 class Work(Household household)
 {
-    readonly List<Action> afterCommit = [];
+    readonly List<Action> afterCommit = [], ifUndone = [];
 
     public Household Household => household;
 
@@ -44,6 +44,9 @@ class Work(Household household)
     /// <summary>Runs once the changes are on disk, and never if they are undone.</summary>
     public void AfterCommit(Action action) => afterCommit.Add(action);
 
+    /// <summary>Runs if the changes are undone, and never once they are on disk.</summary>
+    public void IfUndone(Action action) => ifUndone.Add(action);
+
     public T Transact<T>(Func<T> body)
     {
         Now = household.Time.GetUtcNow();
@@ -53,11 +56,19 @@ class Work(Household household)
             var result = body();
             household.Db.SaveChanges();
             transaction.Commit();
+            ifUndone.Clear();
             afterCommit.ForEach(action => action());
             return result;
         }
+        catch
+        {
+            ifUndone.ForEach(action => action());
+            throw;
+        }
         finally
         {
+            afterCommit.Clear();
+            ifUndone.Clear();
             household.Db.ChangeTracker.Clear();
         }
     }

@@ -38,8 +38,21 @@ public sealed class MediaTests
         Assert.True(sound is [0xFF, >= 0xE0, ..] and { Length: > 8000 });
 
         var recording = Assert.Single(Directory.GetFiles(Path.Combine(server.Folder, "speech")));
-        File.WriteAllText(recording, "kept");
-        Assert.Equal("kept", await game.Http.GetStringAsync((await Speak()).Text("tts_file_url")));
+        var made = File.GetLastWriteTimeUtc(recording);
+        Assert.Equal(first.Text("tts_file_url"), (await Speak()).Text("tts_file_url"));
+        Assert.Equal(made, File.GetLastWriteTimeUtc(recording));
+
+        // Cut short, as a power cut left recordings before they were written whole: never served, and recorded again.
+        foreach (var cut in new[] { [], sound[..(sound.Length / 2)], sound[..4096] })
+        {
+            File.WriteAllBytes(recording, cut);
+            (await server.Stranger().GetAsync(first.Text("tts_file_url"))).Refused(status: 404);
+            Assert.False(File.Exists(recording));
+
+            File.WriteAllBytes(recording, cut);
+            Assert.Equal(sound, await server.Stranger().Http.GetByteArrayAsync((await Speak()).Text("tts_file_url")));
+        }
+        Assert.Equal([recording], Directory.GetFiles(Path.Combine(server.Folder, "speech")));
     }
 
     [Fact]

@@ -10,28 +10,57 @@ namespace Nuva.Tools;
 /// Fifty children at once, each making about ten calls a second, which is far more than play does. Three calls in ten are writes
 /// that wait for the disk. The first seconds, while code is still being compiled, are left out.
 /// </summary>
+/// <remarks>
+/// Every write waits for the disk's flush, so the calls are only as quick as the disk. Its yardstick is timed in the same
+/// run, beside the calls: a page written and flushed in the server's folder every <see cref="YardstickPauseMs"/>.
+/// </remarks>
 sealed class ServerBenchmark : Benchmark
 {
-    const int Children = 50, WarmUpRounds = 4, Rounds = 10, LongestPauseMs = 200;
+    const int Children = 50, WarmUpRounds = 4, Rounds = 10, LongestPauseMs = 200, YardstickPauseMs = 50, PageBytes = 4096;
 
     public override bool Draws => false;
 
     public override Measurement Run(Player player)
     {
-        var server = player.Home.Server;
-        return Measurement.Of(Sandbox.RunOutside(() => Home.Finish(() => TimeCallsAsync(server))));
+        var (server, folder) = (player.Home.Server, player.Home.Folder);
+        var (calls, flushes) = Sandbox.RunOutside(() => Home.Finish(() => TimeCallsAsync(server, folder)));
+        return Measurement.Of(calls) with
+        {
+            YardstickMs = Measurement.Percentile(flushes, 0.5), YardstickP99Ms = Measurement.Percentile(flushes, 0.99),
+        };
     }
 
-    static async Task<double[]> TimeCallsAsync(HouseholdServer server)
+    static async Task<(double[] Calls, List<double> Flushes)> TimeCallsAsync(HouseholdServer server, string folder)
     {
         List<Gamer> gamers = [];
         for (var seat = 0; seat < Children; seat++)
             gamers.Add(await Gamer.JoinAsync(server));
 
         await Task.WhenAll(gamers.Select(gamer => gamer.PlayAsync(WarmUpRounds)));
+        using var stop = new CancellationTokenSource();
+        var flushes = Task.Run(() => TimeFlushesAsync(Path.Combine(folder, "yardstick"), stop.Token));
         var times = await Task.WhenAll(gamers.Select(gamer => gamer.PlayAsync(Rounds)));
+        await stop.CancelAsync();
         gamers.ForEach(gamer => gamer.Dispose());
-        return [.. times.SelectMany(each => each)];
+        return ([.. times.SelectMany(each => each)], await flushes);
+    }
+
+    /// <summary>The time to write a page and wait for the disk to have it, as a commit does.</summary>
+    static async Task<List<double>> TimeFlushesAsync(string file, CancellationToken stop)
+    {
+        var page = new byte[PageBytes];
+        List<double> times = [];
+        await using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+        while (!stop.IsCancellationRequested)
+        {
+            var start = Stopwatch.GetTimestamp();
+            stream.Write(page);
+            stream.Flush(flushToDisk: true);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            await Task.Delay(YardstickPauseMs, CancellationToken.None);
+        }
+        File.Delete(file);
+        return times;
     }
 
     sealed class Gamer(HttpClient http, int child, Queue<int> apples) : IDisposable

@@ -26,6 +26,8 @@ static class BenchCommand
             alloc_bytes = found.AllocBytes,
             draw_calls = found.DrawCalls,
             triangles = found.Triangles,
+            yardstick_p99_ms = Rounded(found.YardstickP99Ms),
+            p99_ratio = Rounded(found.P99Ms / found.YardstickP99Ms),
         }));
     }
 

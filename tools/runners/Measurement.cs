@@ -11,6 +11,9 @@ public sealed record Measurement
     /// <summary>The yardstick's median frame, timed by turns with these.</summary>
     public double? YardstickMs { get; init; }
 
+    /// <summary>The yardstick's 99th percentile, where the work waits on something slower than drawing, such as the disk.</summary>
+    public double? YardstickP99Ms { get; init; }
+
     /// <summary>The mean of a frame, on the game's thread.</summary>
     public long? AllocBytes { get; init; }
     public int? DrawCalls { get; init; }

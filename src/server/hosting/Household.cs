@@ -17,9 +17,13 @@ sealed class Household(ServerFolder folder, IDisposable hold, ServerOptions opti
 
     public IReadOnlyList<Feature> Features => features;
 
-    public string Key { get; } = folder.Key();
+    public string Key { get; } = folder.Key(options.ReportFault);
 
+    /// <summary>The login code of the family made on this start, once that family is on the disk.</summary>
     public string? FirstCode { get; private set; }
+
+    /// <summary>Ends once the database is open and, on the very first start, the first family is on the disk.</summary>
+    public Task Opened => opening ?? Task.CompletedTask;
 
     public Listeners Listeners { get; } = new();
 
@@ -33,8 +37,6 @@ sealed class Household(ServerFolder folder, IDisposable hold, ServerOptions opti
         var age = file.Inspect();
         if (age == DatabaseAge.Older)
             file.Upgrade(Db, time.GetUtcNow());
-        if (age == DatabaseAge.Unmade)
-            FirstCode = LoginCodes.Draw();
 
         // Building the model takes about a second, which the game spends opening its window.
         opening = Task.Run(() =>
@@ -45,16 +47,22 @@ sealed class Household(ServerFolder folder, IDisposable hold, ServerOptions opti
                     DatabaseFile.Migrate(Db);
                 Db.OpenDurably();
                 var work = new Work(this);
-                work.Transact(() =>
+                var code = LoginCodes.Draw();
+                var isFirst = work.Transact(() =>
                 {
                     if (work.All<FamilyRow>().Any())
                         return false;
-                    Families.Create(work, FirstCode ?? LoginCodes.Draw());
+                    Families.Create(work, code);
                     // The island's residents move in with the first family, rather than on the first visit to the plaza,
                     // which would keep a child waiting at its gate.
                     Residents.Wake(work);
                     return true;
                 });
+                if (!isFirst)
+                    return;
+                // The database and its journal are new names in the folder, which must outlast a power cut as they do.
+                folder.Disk.SyncFolder(folder[""]);
+                FirstCode = code;
             }
             finally
             {

@@ -19,7 +19,10 @@ public sealed class HouseholdServer : IAsyncDisposable
     /// <summary>Where the plaza's portal listens; null when its port was taken.</summary>
     public Uri? PortalAddress => portal?.Address;
 
-    /// <summary>The login code of the family made on the very first start; null on every later one.</summary>
+    /// <summary>
+    /// The login code of the family made on the very first start, which is on the disk before the start returns; null on
+    /// every later one.
+    /// </summary>
     public string? FirstCode => household.FirstCode;
 
     internal IReadOnlyList<Route> Routes => front.Routes;
@@ -55,7 +58,7 @@ public sealed class HouseholdServer : IAsyncDisposable
     internal static async Task<HouseholdServer> StartAsync(
         string path, ServerOptions options, TimeProvider time, Feature[] features)
     {
-        var folder = new ServerFolder(path);
+        var folder = new ServerFolder(path, options.Disk);
         var (hold, serving) = await folder.ClaimAsync();
         if (hold is null)
             throw new HouseholdException($"A server is already running for this data folder, at {serving}");
@@ -76,16 +79,20 @@ public sealed class HouseholdServer : IAsyncDisposable
             await front.StartAsync();
             portal = await Portal.TryStartAsync(options, time);
             household.Open();
+            // Nobody may be told the very first family's code before that family is on the disk.
+            await household.Opened;
             folder.Announce(front.LocalAddress);
             return new HouseholdServer(household, front, portal);
         }
-        catch
+        catch (Exception error)
         {
             if (portal is not null)
                 await portal.DisposeAsync();
             if (front is not null)
                 await front.DisposeAsync();
             await household.DisposeAsync();
+            if (Disk.IsFull(error))
+                throw new HouseholdException(Disk.FullText(folder), error);
             throw;
         }
     }

@@ -2,15 +2,22 @@ using System.Runtime.Versioning;
 using System.Security.AccessControl;
 using System.Security.Cryptography;
 using System.Security.Principal;
+using System.Text;
 
 namespace Nuva.Server;
 
 /// <summary>
 /// The server's files. One process at a time holds the folder; the others reach it at the address it leaves there.
 /// </summary>
-sealed class ServerFolder(string path)
+sealed class ServerFolder(string path, IDisk disk)
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    const int KeyLength = 64;
+
+    public ServerFolder(string path) : this(path, Nuva.Server.Disk.System) { }
+
+    /// <summary>How every file of the server's own, the database aside, reaches the disk.</summary>
+    public IDisk Disk => disk;
 
     public string DatabaseFile => this["household.db"];
 
@@ -25,7 +32,7 @@ sealed class ServerFolder(string path)
     /// </summary>
     public async Task<(IDisposable? Hold, Uri? Serving)> ClaimAsync()
     {
-        Directory.CreateDirectory(path);
+        disk.MakeFolders(path);
         if (OperatingSystem.IsWindows())
             KeepToOwner(new DirectoryInfo(path));
         else
@@ -45,17 +52,42 @@ sealed class ServerFolder(string path)
         throw new HouseholdException($"Another program is using {path} and does not answer.");
     }
 
-    public void Announce(Uri address) => Replace(AddressFile, address.ToString());
+    public void Announce(Uri address) => disk.Replace(AddressFile, Encoding.UTF8.GetBytes(address.ToString()));
 
     public void Withdraw() => File.Delete(AddressFile);
 
-    /// <summary>The secret that shows a caller can read this folder. Only the holder may ask before there is one.</summary>
-    public string Key()
+    /// <summary>
+    /// The secret that shows a caller can read this folder, made by the holder when there is none or when what is there is
+    /// not a whole key, as a power cut may leave it.
+    /// </summary>
+    public string Key(Action<string> report)
     {
-        if (!File.Exists(KeyFile) || new FileInfo(KeyFile).Length == 0)
-            Replace(KeyFile, RandomNumberGenerator.GetHexString(64));
-        return File.ReadAllText(KeyFile);
+        var found = ReadKey();
+        if (IsWholeKey(found))
+            return found!;
+        var key = RandomNumberGenerator.GetHexString(KeyLength);
+        disk.Replace(KeyFile, Encoding.ASCII.GetBytes(key));
+        if (found is not null)
+            report($"{KeyFile} held {found.Length} characters where {KeyLength} hexadecimal digits belong, so a new key was " +
+                "made. Read-aloud recordings are named with the key: each is recorded again the first time it is asked for, " +
+                "and the old ones are left for the cache to drop.");
+        return key;
     }
+
+    /// <summary>The key as it stands, for a caller that does not hold the folder; null when there is none.</summary>
+    public string? ReadKey()
+    {
+        try
+        {
+            return File.ReadAllText(KeyFile);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    static bool IsWholeKey(string? key) => key is { Length: KeyLength } && key.All(char.IsAsciiHexDigit);
 
     /// <summary>
     /// Windows gives a new folder the rights of the one it is in, and a folder chosen by hand, such as one at the top of a
@@ -91,17 +123,11 @@ sealed class ServerFolder(string path)
     {
         try
         {
-            return new Uri(File.ReadAllText(AddressFile));
+            return Uri.TryCreate(File.ReadAllText(AddressFile), UriKind.Absolute, out var address) ? address : null;
         }
         catch (FileNotFoundException)
         {
             return null;
         }
-    }
-
-    static void Replace(string file, string text)
-    {
-        File.WriteAllText(file + ".new", text);
-        File.Move(file + ".new", file, overwrite: true);
     }
 }

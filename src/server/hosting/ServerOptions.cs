@@ -35,6 +35,9 @@ public sealed record ServerOptions
     /// <summary>Told of faults in the server itself. Refusals are not faults.</summary>
     public Action<string> ReportFault { get; set; } = Console.Error.WriteLine;
 
+    /// <summary>Where the server's own files are written: the system's disk, or a test's stand-in for it.</summary>
+    internal IDisk Disk { get; init; } = Nuva.Server.Disk.System;
+
     /// <summary>Sees every request first, and passes it on or not.</summary>
     public Func<HttpContext, RequestDelegate, Task>? Intercept { get; set; }
 }

@@ -50,6 +50,12 @@ sealed class Route(string method, string path, Func<Route, HttpContext, Task> se
         {
             await Replies.RefuseAsync(http, refusal);
         }
+        catch (Exception error) when (Disk.IsFull(error))
+        {
+            household.Options.ReportFault($"{this} was refused. {Disk.FullText(household.Folder)} {error.Message}");
+            if (!http.Response.HasStarted)
+                await Replies.RefuseAsync(http, Refusal.DiskFull());
+        }
         catch (Exception error) when (error is not OperationCanceledException)
         {
             household.Options.ReportFault($"{this} failed: {error}");

@@ -33,7 +33,7 @@ public static class ParentDesk
         var folder = new ServerFolder(path);
         var (hold, serving) = await folder.ClaimAsync();
         if (hold is null)
-            return await SendAsync(serving, folder.Key(), words);
+            return await SendAsync(serving, folder.ReadKey() ?? "", words);
 
         await using var household = new Household(folder, hold, new ServerOptions(), time, Feature.FindAll());
         household.Open();
@@ -55,6 +55,10 @@ public static class ParentDesk
         catch (Refusal refusal)
         {
             return new(false, refusal.Message);
+        }
+        catch (Exception error) when (Disk.IsFull(error))
+        {
+            return new(false, Disk.FullText(household.Folder));
         }
     }
 

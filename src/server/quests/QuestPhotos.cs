@@ -14,7 +14,7 @@ static class QuestPhotos
     public static void Replace(Work work, QuestRow quest, byte[]? photo)
     {
         if (quest.Photo is { } earlier)
-            work.AfterCommit(() => File.Delete(PathOf(work, earlier)));
+            work.AfterCommit(() => work.Household.Folder.Disk.TryDelete(PathOf(work, earlier)));
         quest.Photo = photo is null ? null : Store(work, quest, photo);
     }
 
@@ -23,10 +23,11 @@ static class QuestPhotos
         if (!IsWholeJpeg(photo))
             throw new Refusal("We couldn't open that photo. Please take it again.");
         var name = $"quest-{quest.Id}-{RandomNumberGenerator.GetHexString(8, lowercase: true)}.jpg";
-        Directory.CreateDirectory(PathOf(work, ""));
-        using var file = File.Create(PathOf(work, name));
-        file.Write(photo);
-        file.Flush(flushToDisk: true);
+        var disk = work.Household.Folder.Disk;
+        disk.MakeFolders(PathOf(work, ""));
+        // Whole and under its name on the disk before the commit that names it; gone again if that commit never comes.
+        disk.Replace(PathOf(work, name), photo);
+        work.IfUndone(() => disk.TryDelete(PathOf(work, name)));
         return name;
     }
 

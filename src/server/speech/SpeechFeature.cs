@@ -17,10 +17,21 @@ sealed class SpeechFeature : Feature
     {
         // The login dialogs are read aloud too, before anybody has a token.
         routes.Post<Request>("api/tts/generate/", Generate).Public();
-        routes.Raw(HttpMethods.Get, "speech/{name}.mp3",
-            http => http.Request.RouteValues["name"] is string name && name.All(char.IsAsciiHexDigit)
-                ? Replies.SendFileAsync(http, Path.Combine(FolderOf(routes.Household), name + ".mp3"), "audio/mpeg")
-                : throw Refusal.NotFound()).Public();
+        routes.Raw(HttpMethods.Get, "speech/{name}.mp3", async http =>
+        {
+            if (http.Request.RouteValues["name"] is not string name || !name.All(char.IsAsciiHexDigit))
+                throw Refusal.NotFound();
+            var file = Path.Combine(FolderOf(routes.Household), name + ".mp3");
+            var sound = File.Exists(file) ? await File.ReadAllBytesAsync(file) : null;
+            if (sound is null || !Mp3.IsWhole(sound))
+            {
+                // Asking for the text again records it afresh.
+                if (sound is not null)
+                    routes.Household.Folder.Disk.TryDelete(file);
+                throw Refusal.NotFound();
+            }
+            await Replies.SendAsync(http, sound, "audio/mpeg");
+        }).Public();
     }
 
     Afterwards Generate(Call call, Request request)
@@ -30,24 +41,25 @@ sealed class SpeechFeature : Feature
         var name = Convert.ToHexStringLower(hash) + ".mp3";
         return new(async () =>
         {
-            await RecordOnceAsync(text, FolderOf(call.Household), name);
+            await RecordOnceAsync(text, FolderOf(call.Household), name, call.Household.Folder.Disk);
             return new { TtsFileUrl = call.Url($"speech/{name}") };
         });
     }
 
-    async Task RecordOnceAsync(string text, string folder, string name)
+    async Task RecordOnceAsync(string text, string folder, string name, IDisk disk)
     {
         var file = Path.Combine(folder, name);
         await studio.WaitAsync();
         try
         {
-            if (File.Exists(file))
+            // A recording cut short, as a power cut could leave one before recordings were written whole, is made again.
+            if (File.Exists(file) && Mp3.IsWhole(await File.ReadAllBytesAsync(file)))
                 return;
-            var recordings = Directory.CreateDirectory(folder).GetFiles().OrderByDescending(each => each.LastWriteTimeUtc);
+            disk.MakeFolders(folder);
+            var recordings = new DirectoryInfo(folder).GetFiles().OrderByDescending(each => each.LastWriteTimeUtc);
             foreach (var old in recordings.Skip(MostRecordings - 1))
-                old.Delete();
-            await File.WriteAllBytesAsync(file + ".new", await Voice.SpeakAsync(text, folder));
-            File.Move(file + ".new", file);
+                disk.TryDelete(old.FullName);
+            disk.Replace(file, await Voice.SpeakAsync(text, folder));
         }
         finally
         {

@@ -23,7 +23,13 @@ static class Voice
             await RunAsync("espeak-ng", folder, ["--stdin", "-w", wave, "-b", "1", "-v", "en-us+f4", "-s", "150", "-p", "55"],
                 Encoding.UTF8.GetBytes(text));
             await RunAsync("lame", folder, ["--quiet", "-b", "48", wave, sound], []);
-            return await File.ReadAllBytesAsync(Path.Combine(folder, sound));
+            var recording = await File.ReadAllBytesAsync(Path.Combine(folder, sound));
+            return Mp3.IsWhole(recording) ? recording : throw new IOException("The voice made no whole recording.");
+        }
+        // The programs say nothing of a full disk: espeak-ng leaves an empty file and ends as if all were well.
+        catch (IOException failure) when (!Disk.IsFull(failure) && Disk.HasNoRoom(folder))
+        {
+            throw Disk.NoRoom(failure);
         }
         finally
         {

@@ -29,6 +29,15 @@ sealed class TestServer : IAsyncDisposable
         return new(folder, faults, clock, server);
     }
 
+    /// <summary>The faults reported so far, which then no longer fail the test.</summary>
+    public List<string> TakeFaults()
+    {
+        List<string> taken = [];
+        while (faults.TryDequeue(out var fault))
+            taken.Add(fault);
+        return taken;
+    }
+
     public Caller Stranger() => new(Server.Address);
 
     /// <summary>The first family's game.</summary>
