@@ -103,33 +103,19 @@ public sealed class WorldLabelPlayTests
             ("on the hand", () => hand.Rect.ScreenBounds.Centre),
         })
         {
-            for (var frame = 0; frame < 70; frame++)
+            player.HoldNameOver(name.Owner.Parent!, aim, frames: 70, () =>
             {
-                HoldUnder(name, aim());
-                player.Frames(1);
                 Assert.True(sign.IsShown, $"{spot}: the sign was left out");
                 Assert.True(Vector2.Distance(placed.Centre, sign.Rect.ScreenBounds.Centre) < 1,
                     $"{spot}: the sign moved from {placed} to {sign.Rect.ScreenBounds}");
                 if (!name.IsShown)
-                    continue;
+                    return;
                 Assert.False(Overlap(name.Rect.ScreenBounds, sign.Rect.ScreenBounds), $"{spot}: the name lies over the sign");
                 Assert.False(Overlap(name.Rect.ScreenBounds, hand.Rect.ScreenBounds),
                     $"{spot}: the name at {name.Rect.ScreenBounds} lies over the hand at {hand.Rect.ScreenBounds}");
-            }
+            });
         }
     });
-
-    // Stands a Vevod where its name, before it is placed, would lie over a point of the screen.
-    static void HoldUnder(UiCanvas name, Vector2 point)
-    {
-        var unit = name.Owner.Parent!;
-        var rise = unit.PointToWorld(new(0, UnitTemplates.TagHeight, 0)) - unit.Position;
-        if (GameManager.MainCamera?.ScreenToRay(point) is not { } ray)
-            return;
-        var height = unit.Position.Y + rise.Y;
-        var spot = ray.Origin + ray.Direction * ((height - ray.Origin.Y) / ray.Direction.Y);
-        unit.Position = new(spot.X - rise.X, unit.Position.Y, spot.Z - rise.Z);
-    }
 
     [Theory]
     [InlineData(1024, 768)]
