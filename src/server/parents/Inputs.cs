@@ -60,7 +60,7 @@ static class Inputs
                 whole.CustomParser ??= typed => Whole(typed, range);
                 break;
             case Option<double?> fraction:
-                fraction.CustomParser ??= typed => Number(typed, NumberStyles.Float, range ?? new(double.MinValue, double.MaxValue));
+                fraction.CustomParser ??= typed => Number(typed, NumberStyles.Float, range ?? Fractions);
                 break;
         }
     }
@@ -68,9 +68,10 @@ static class Inputs
     sealed record Range(double Least, double Most);
 
     static readonly ConditionalWeakTable<Symbol, Range> ranges = new();
+    static readonly Range Wholes = new(int.MinValue, int.MaxValue), Fractions = new(double.MinValue, double.MaxValue);
 
     static int Whole(ArgumentResult typed, Range? range) =>
-        (int)Number(typed, NumberStyles.Integer, range ?? new(int.MinValue, int.MaxValue));
+        (int)Number(typed, NumberStyles.Integer, range ?? Wholes);
 
     // Read wide, so that a number too long for its type is told the range rather than that it is no number. Every int is
     // exact in a double.

@@ -135,8 +135,8 @@ public sealed class WorldLabelTests : UiTest
     public void ANameKeepsOffASignAndWhatHangsFromItWheneverTheSignWasShown(bool signShownAgain)
     {
         Look(orthographic: true);
-        var sign = Stage.Spawn(Label(sign: true).With(Node("Hand").Size(100).At(Anchor.Bottom, y: -100).Add(new FixedInterface())),
-            Stage.Spawn(new SceneObject("Place")));
+        var hanging = Node("Hand").Size(100).At(Anchor.Bottom, y: -100).Add(new FixedInterface());
+        var sign = Stage.Spawn(Label(sign: true).With(hanging), Stage.Spawn(new SceneObject("Place")));
         var name = Stage.Spawn(Label(), Stage.Spawn(new SceneObject("Thing").Placed(0, -0.6f)));
         Step();
         if (signShownAgain)
@@ -152,7 +152,10 @@ public sealed class WorldLabelTests : UiTest
         var hand = sign.Find("Hand")!.Rect.ScreenBounds;
         Assert.True(name.Require<UiCanvas>().IsShown);
         foreach (var other in new[] { sign.Rect.ScreenBounds, hand })
-            Assert.False(name.Rect.ScreenBounds.Intersect(other) is { Width: > 1, Height: > 1 }, $"{name.Rect.ScreenBounds} over {other}");
+        {
+            Assert.False(name.Rect.ScreenBounds.Intersect(other) is { Width: > 1, Height: > 1 },
+                $"{name.Rect.ScreenBounds} over {other}");
+        }
     }
 
     public static TheoryData<string, Vector3, Rect?> Pins => new()

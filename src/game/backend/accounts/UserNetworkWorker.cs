@@ -6,7 +6,7 @@ public static class UserNetworkWorker
     public static IEnumerator<Wait> LoadParent(Action<LoggedInParent>? successCallback, Action<string>? errorCallback) =>
         APIClient.GetAsync("api/users/me/", null, successCallback, errorCallback, Backend.Unanswered(errorCallback));
 
-    /// <summary>Reads the signed-in parent's family again for its names; nothing happens without one, or without an answer.</summary>
+    /// <summary>Reads the parent's family again for its names. Without a parent, or without an answer, nothing happens.</summary>
     public static IEnumerator<Wait> ReloadFamilyNames()
     {
         if (Authentication.LoggedInParent is { } parent)
