@@ -51,7 +51,7 @@ public sealed class CoinsTests
     }
 
     [Fact]
-    public async Task AReviewAndALetterReachTheQuestsSocket()
+    public async Task AReviewALetterAndNewNamesReachTheQuestsSocket()
     {
         await using var server = await TestServer.StartAsync();
         var game = await server.SignInAsync();
@@ -69,6 +69,12 @@ public sealed class CoinsTests
         await server.ParentAsync("approve", $"{chore}");
         Assert.Equal(game.ChildId, (int?)(await socket.NextAsync())?["user_pk"]);
         await server.ParentAsync("mail", "send", "Well done!");
+        Assert.Equal(game.ChildId, (int?)(await socket.NextAsync())?["user_pk"]);
+
+        // The game reads the family again on this push, and so learns of a new name or nickname while it runs.
+        await server.ParentAsync("child", "set", "--name", "Mia");
+        Assert.Equal(game.ChildId, (int?)(await socket.NextAsync())?["user_pk"]);
+        await server.ParentAsync("set", "--nickname", "Mum");
         Assert.Equal(game.ChildId, (int?)(await socket.NextAsync())?["user_pk"]);
     }
 

@@ -59,6 +59,43 @@ public sealed class FamilyTests
     }
 
     [Fact]
+    public async Task ANumberBeyondItsRangeIsToldTheRangeAndTheLargestIsTaken()
+    {
+        await using var server = await TestServer.StartAsync();
+        foreach (var (typed, complaint) in new[]
+        {
+            ("quest add Chore --coins 99999999999", "--coins can be at most 1000."),
+            ("quest add Chore --coins 1001", "--coins can be at most 1000."),
+            ("quest add Chore --coins -1", "--coins must be at least 0."),
+            ("quest add Chore --coins 1.5", "--coins must be a number"),
+            ("quest add Chore --timer 601", "--timer can be at most 600."),
+            ("quest add Chore --timer 1e400", "--timer can be at most 600."),
+            ("quest add Chore --timer 0.05", "--timer must be at least 0.1."),
+            ("quest add Chore --timer NaN", "--timer must be a number"),
+            ("reward add Treat --coins 100001", "--coins can be at most 100000."),
+            ("reward give 1 --amount 0", "--amount must be at least 1."),
+            ("bonus 10001 Kindness", "COINS can be at most 10000."),
+            ("quest remove 99999999999", "ID can be at most 2147483647."),
+            ("code --family 2147483648", "--family can be at most 2147483647."),
+        })
+        {
+            var answer = await server.Server.ParentAsync(typed.Split(' '));
+            Assert.False(answer.Succeeded, typed);
+            Assert.Contains(complaint, answer.Text);
+        }
+
+        await server.ParentAsync("quest", "add", "Chore", "--coins", "1000", "--timer", "600");
+        await server.ParentAsync("reward", "add", "Treat", "--coins", "100000");
+        await server.ParentAsync("bonus", "10000", "Kindness");
+        Assert.Equal((1000, 36_000, 100_000, 10_000), await server.Server.RunAsync(work => (
+            work.All<QuestSeriesRow>().Single(series => series.Title == "Chore").Coins,
+            work.All<QuestSeriesRow>().Single(series => series.Title == "Chore").TimerSeconds,
+            work.All<RewardRow>().Single(reward => reward.Title == "Treat").Cost,
+            work.All<BonusRow>().Single().Coins)));
+        Assert.Contains("There is no quest 2147483647", (await server.Server.ParentAsync("quest", "remove", "2147483647")).Text);
+    }
+
+    [Fact]
     public async Task NamesAreTrimmedAndChecked()
     {
         await using var server = await TestServer.StartAsync();

@@ -38,8 +38,8 @@ public sealed class QuestTests : IAsyncLifetime
     [InlineData("--no-review --needs-photo", "review too")]
     [InlineData("--days 5", "daily")]
     [InlineData("--reminder teatime", "time of day")]
-    [InlineData("--coins -1", "between")]
-    [InlineData("--timer NaN", "between")]
+    [InlineData("--coins -1", "at least 0")]
+    [InlineData("--timer NaN", "must be a number")]
     public async Task ASenselessQuestIsRefused(string options, string because)
     {
         var answer = await server.Server.ParentAsync(["quest", "add", "Chore", .. options.Split(' ')]);

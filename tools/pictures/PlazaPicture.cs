@@ -10,6 +10,16 @@ sealed class PlazaPicture : Picture
         player.GoToPlaza();
         player.Wait(3);
         player.Shot("square");
+
+        // A resident who wanders under the travel sign while its hand points the way gives way to both.
+        var pilot = player.Find<SelectableObject>(thing => thing.actionCase == Case.Pilot);
+        pilot.TryAnimateGesture(true);
+        var resident = player.Find<OtherVevodBehaviour>().Owner;
+        var hand = player.Find<UiGraphic>(graphic =>
+            graphic.Owner.Name == GuideTemplates.HandName && graphic.Rect.Canvas == pilot.selectableCanvas);
+        player.HoldNameOver(resident, () => hand.Rect.ScreenBounds.Centre, frames: 40);
+        player.Shot("name by a sign", after: 0);
+        pilot.TryAnimateGesture(false);
         player.Press(Target.Of<InteractableParentAvatarBehaviour>());
         player.WaitFor(Target.Of<InteractionContextWidgetOption>());
         player.Wait(0.5f);

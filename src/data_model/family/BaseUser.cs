@@ -3,7 +3,7 @@ namespace Nuva.Configs;
 public class BaseUser : APIResponse
 {
     [Wire("id")] public int RemoteId { get; init; }
-    [Wire("name")] public string FirstName { get; init; } = "";
+    [Wire("name")] public string FirstName { get; set; } = "";
     [Wire("last_name")] public string LastName { get; init; } = "";
     [Wire("date_joined")] public string? DateJoinedText { get; init; }
 

@@ -6,7 +6,7 @@ namespace Nuva.Configs;
 /// <summary>One member of a family.</summary>
 public sealed class UserProfile : IJsonOnDeserialized
 {
-    [Wire("nickname")] public string? Nickname { get; init; }
+    [Wire("nickname")] public string? Nickname { get; set; }
     [Wire("role")] public string? RoleText { get; init; }
     [Wire("user")] public JsonObject? UserJson { get; init; }
 

@@ -12,10 +12,13 @@ public static class Dressing
         public SceneObject WorldCanvas(float unitsPerWorldUnit = 100, int? sortOrder = null) =>
             self.Scaled(1 / unitsPerWorldUnit).Rect.Owner.Add(new UiCanvas { IsInWorld = true, SortOrder = sortOrder });
 
-        /// <summary>Makes it a label in the world (see <see cref="UiCanvas.IsLabel"/>), facing -z.</summary>
-        public SceneObject WorldLabel(float unitsPerWorldUnit = 100, int? sortOrder = null) =>
+        /// <summary>
+        /// Makes it a label in the world (see <see cref="UiCanvas.IsLabel"/>), facing -z; with <paramref name="sign"/>, the
+        /// label of a place, which the others keep off (see <see cref="UiCanvas.IsSign"/>).
+        /// </summary>
+        public SceneObject WorldLabel(float unitsPerWorldUnit = 100, int? sortOrder = null, bool sign = false) =>
             self.Scaled(1 / unitsPerWorldUnit).Rect.Owner.Add(
-                new UiCanvas { IsInWorld = true, IsLabel = true, SortOrder = sortOrder });
+                new UiCanvas { IsInWorld = true, IsLabel = true, IsSign = sign, SortOrder = sortOrder });
 
         /// <summary>Makes it a button, if it is not one yet, that runs <paramref name="action"/>.</summary>
         public SceneObject OnClick(Action action)

@@ -17,6 +17,12 @@ public sealed partial class UiCanvas
     /// </summary>
     public bool IsLabel { get; init; }
 
+    /// <summary>
+    /// A label of a place, which stays where it is put, rather than of something that moves about. Signs are placed before
+    /// the other labels, so that a name keeps off a sign.
+    /// </summary>
+    public bool IsSign { get; init; }
+
     /// <summary>Asked once a frame, by whoever knows when a dialog or the like lies over the world. Left out, nothing does.</summary>
     public static Func<bool>? LabelsCovered { get => UiSystem.Current.LabelsCovered; set => UiSystem.Current.LabelsCovered = value; }
 

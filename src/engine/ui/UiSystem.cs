@@ -114,25 +114,42 @@ sealed class UiSystem : StageSystem, IOverlay
 
     // Once everything has moved for the frame, and before anything is drawn or hit. Pins keep off the fixed interface, and
     // each label off that and the labels placed before it as well, so that names that stand close rise over one another.
+    // Signs come first, whenever they were shown, so that a name passing by gives way to a sign and not the other way.
     void PlaceLabels()
     {
         var covered = LabelsCovered?.Invoke() ?? false;
         inTheWay.Clear();
         foreach (var piece in fixedInterface)
         {
-            if (piece.Rect.Canvas is { IsInWorld: false, IsActive: true } && piece.Rect.ScreenBounds is { IsEmpty: false } bounds)
-                inTheWay.Add(bounds);
+            if (piece.Rect.Canvas is { IsInWorld: false, IsActive: true })
+                AddInTheWay(piece);
         }
         foreach (var pin in pins)
             pin.Place(covered, inTheWay);
-        foreach (var canvas in canvases)
+        foreach (var signs in (ReadOnlySpan<bool>)[true, false])
         {
-            if (canvas is not { IsLabel: true, IsInWorld: true } || canvas.Root != canvas)
-                continue;
-            canvas.PlaceLabel(covered, inTheWay);
-            if (canvas.IsShown)
+            foreach (var canvas in canvases)
+            {
+                if (canvas is not { IsLabel: true, IsInWorld: true } || canvas.Root != canvas || canvas.IsSign != signs)
+                    continue;
+                canvas.PlaceLabel(covered, inTheWay);
+                if (!canvas.IsShown)
+                    continue;
                 inTheWay.Add(canvas.Rect.ScreenBounds);
+                // What a label holds of the fixed interface, such as a hint hand that hangs from it, is in the way with it.
+                foreach (var piece in fixedInterface)
+                {
+                    if (piece.Rect.Canvas == canvas)
+                        AddInTheWay(piece);
+                }
+            }
         }
+    }
+
+    void AddInTheWay(FixedInterface piece)
+    {
+        if (piece.Rect.ScreenBounds is { IsEmpty: false } bounds)
+            inTheWay.Add(bounds);
     }
 
     void FitCanvases()

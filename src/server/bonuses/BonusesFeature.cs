@@ -35,14 +35,14 @@ sealed class BonusesFeature : Feature
 
     public override void AddCommands(ParentCommands parent)
     {
-        var coins = new Argument<int>("COINS") { Description = "How many to give." };
+        var coins = new Argument<int>("COINS") { Description = "How many to give." }.Within(1, MostCoins);
         var reason = new Argument<string>("REASON") { Description = "What they are for. The child sees this." };
         parent.Add("bonus", "Give a child some extra coins.", [coins, reason], call =>
         {
             var bonus = call.Add(new BonusRow
             {
                 ChildId = call.Child.Id,
-                Coins = Check.Between(call.Get(coins), "number of coins", 1, MostCoins),
+                Coins = call.Get(coins),
                 Reason = Check.Line(call.Get(reason), "reason", LongestReason),
             });
             return $"{call.Child.Name} will find {bonus.Coins} coins on next coming home to the care room.";

@@ -19,11 +19,15 @@ static class ChildCommands
         var afternoon = Inputs.Switch("--afternoon-limit", "From noon, no exploring until the afternoon quests are done.");
         var night = Inputs.Switch("--night-limit", "From 6 pm, no exploring until the night quests are done.");
         var paused = Inputs.Switch("--paused", "A paused child cannot play.");
-        parent.Add("child set", "Change a child's settings. The game reads them when it next starts.",
+        parent.Add("child set",
+            "Change a child's settings. A running game shows a new name at once, and reads the rest when it next starts.",
             [name, passcode, morning, afternoon, night, paused], call =>
             {
                 var child = call.Child;
-                child.Name = Families.FreeName(call, call.Family, call.Get(name) ?? child.Name, renamed: child);
+                var renamed = Families.FreeName(call, call.Family, call.Get(name) ?? child.Name, renamed: child);
+                if (renamed != child.Name)
+                    Pushes.Quests(call, child);
+                child.Name = renamed;
                 child.MorningLimit = call.Get(morning) ?? child.MorningLimit;
                 child.AfternoonLimit = call.Get(afternoon) ?? child.AfternoonLimit;
                 child.NightLimit = call.Get(night) ?? child.NightLimit;

@@ -15,7 +15,13 @@ static class FamilyCommands
         parent.Add("set", "Change your own settings, and show them.", [nickname, avatar, passcode, developer], call =>
         {
             var you = call.Parent;
-            you.Name = Check.Line(call.Get(nickname) ?? you.Name, "nickname", Families.LongestName);
+            var renamed = Check.Line(call.Get(nickname) ?? you.Name, "nickname", Families.LongestName);
+            if (renamed != you.Name)
+            {
+                foreach (var child in Families.ChildrenOf(call, call.Family))
+                    Pushes.Quests(call, child);
+            }
+            you.Name = renamed;
             you.Avatar = call.Get(avatar) ?? you.Avatar;
             you.DeveloperMode = call.Get(developer) ?? you.DeveloperMode;
             Passcodes.Set(you, call.Get(passcode));

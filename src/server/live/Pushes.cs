@@ -6,7 +6,10 @@ static class Pushes
     public static void Balance(Work work, ChildRow child) =>
         work.AfterCommit(() => work.Household.Listeners.Send(Topic.Balance, child.Id, BalanceFrame(child)));
 
-    /// <summary>Makes the game reload its quest-board and mailman badges: for reviews and new mail.</summary>
+    /// <summary>
+    /// Makes the game reload its quest-board and mailman badges, and the family's names: for reviews, new mail, and a child
+    /// or a parent renamed.
+    /// </summary>
     public static void Quests(Work work, ChildRow child) => work.AfterCommit(
         () => work.Household.Listeners.Send(Topic.Quests, child.Id, Replies.Serialize(new { Data = new { UserPk = child.Id } })));
 

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
-using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Nuva.Server;
 
@@ -34,34 +34,60 @@ static class Inputs
         },
     };
 
-    /// <summary>A number that does not read as one is refused in plain words, rather than in the names of types.</summary>
+    /// <summary>Holds a number that a parent types to a range, which its refusal then gives.</summary>
+    public static T Within<T>(this T input, double least, double most) where T : Symbol
+    {
+        ranges.AddOrUpdate(input, new Range(least, most));
+        return input;
+    }
+
+    /// <summary>
+    /// A number that does not read as one, or lies beyond its range, is refused in plain words rather than in the names of
+    /// types. Without a range of its own, a number keeps to the range of its type, which is what the wire and the game hold.
+    /// </summary>
     public static void ExplainNumbers(Symbol input)
     {
+        var range = ranges.TryGetValue(input, out var given) ? given : null;
         switch (input)
         {
             case Argument<int> whole:
-                whole.CustomParser ??= typed => Number<int>(typed, NumberStyles.Integer);
+                whole.CustomParser ??= typed => Whole(typed, range);
                 break;
             case Option<int> whole:
-                whole.CustomParser ??= typed => Number<int>(typed, NumberStyles.Integer);
+                whole.CustomParser ??= typed => Whole(typed, range);
                 break;
             case Option<int?> whole:
-                whole.CustomParser ??= typed => Number<int>(typed, NumberStyles.Integer);
+                whole.CustomParser ??= typed => Whole(typed, range);
                 break;
             case Option<double?> fraction:
-                fraction.CustomParser ??= typed => Number<double>(typed, NumberStyles.Float);
+                fraction.CustomParser ??= typed => Number(typed, NumberStyles.Float, range ?? Fractions);
                 break;
         }
     }
 
-    static T Number<T>(ArgumentResult typed, NumberStyles style) where T : struct, INumber<T>
+    sealed record Range(double Least, double Most);
+
+    static readonly ConditionalWeakTable<Symbol, Range> ranges = new();
+    static readonly Range Wholes = new(int.MinValue, int.MaxValue), Fractions = new(double.MinValue, double.MaxValue);
+
+    static int Whole(ArgumentResult typed, Range? range) =>
+        (int)Number(typed, NumberStyles.Integer, range ?? Wholes);
+
+    // Read wide, so that a number too long for its type is told the range rather than that it is no number. Every int is
+    // exact in a double.
+    static double Number(ArgumentResult typed, NumberStyles style, Range range)
     {
         if (typed.Tokens is not [{ Value: var text }])
             return default;
-        if (T.TryParse(text, style, CultureInfo.InvariantCulture, out var number))
-            return number;
         var name = typed.Parent is OptionResult option ? option.Option.Name : typed.Argument.Name;
-        typed.AddError($"{name} must be a number, and \"{text}\" is not one.");
+        if (!double.TryParse(text, style, CultureInfo.InvariantCulture, out var number) || double.IsNaN(number))
+            typed.AddError($"{name} must be a number, and \"{text}\" is not one.");
+        else if (number > range.Most)
+            typed.AddError($"{name} can be at most {range.Most.ToString(CultureInfo.InvariantCulture)}.");
+        else if (number < range.Least)
+            typed.AddError($"{name} must be at least {range.Least.ToString(CultureInfo.InvariantCulture)}.");
+        else
+            return number;
         return default;
     }
 }

@@ -6,6 +6,7 @@ namespace Nuva.Server;
 static class QuestCommands
 {
     const int LongestTitle = 60, LongestDescription = 300, MostCoins = 1000, LongestTimerMinutes = 600;
+    const double ShortestTimerMinutes = 0.1;
 
     public static void AddTo(ParentCommands parent)
     {
@@ -29,14 +30,16 @@ static class QuestCommands
         var title = new Argument<string>("TITLE") { Description = "What to do, in a few words." };
         var details = Inputs.Text("--description", "TEXT", "More about it, shown when the card is opened.");
         var coins =
-            new Option<int>("--coins") { Description = "What it pays.", HelpName = "NUMBER", DefaultValueFactory = _ => 10 };
+            new Option<int>("--coins") { Description = "What it pays.", HelpName = "NUMBER", DefaultValueFactory = _ => 10 }
+                .Within(0, MostCoins);
         var days =
             Inputs.Text("--days", "DAYS", "daily (as usual), weekdays, weekends, once (today only), or such as mon,wed,fri.");
         var routine = Inputs.Choice<QuestSeries.Routine>("--routine", "Its part of the day.");
         var reminder = Inputs.Text("--reminder", "19:30", "A time of day to show on its card.");
         var skill = Inputs.Choice<Skill.Key>("--skill", "The skill that it trains.");
         var difficulty = Inputs.Choice<QuestSeries.Difficulty.Case>("--difficulty", "Harder quests train their skill more.");
-        var timer = new Option<double?>("--timer") { Description = "A countdown to do it by.", HelpName = "MINUTES" };
+        var timer = new Option<double?>("--timer") { Description = "A countdown to do it by.", HelpName = "MINUTES" }
+            .Within(ShortestTimerMinutes, LongestTimerMinutes);
         var needsNote = new Option<bool>("--needs-note") { Description = "The child writes you a note about it." };
         var needsPhoto = new Option<bool>("--needs-photo") { Description = "The child sends you a photo of it." };
         var noReview = new Option<bool>("--no-review") { Description = "It pays at once, without your review." };
@@ -48,14 +51,14 @@ static class QuestCommands
                 ChildId = child.Id,
                 Title = Check.Line(call.Get(title), "title", LongestTitle),
                 Description = call.Get(details) is { } text ? Check.Text(text, "description", LongestDescription) : "",
-                Coins = Check.Between(call.Get(coins), "number of coins", 0, MostCoins),
+                Coins = call.Get(coins),
                 Days = WeekdayWords.Parse(call.Get(days) ?? nameof(Weekdays.Daily)),
                 Routine = call.Get(routine) ?? QuestSeries.Routine.Anytime,
                 Reminder = call.Get(reminder) is { } time ? TimeOf(time) : null,
                 Skill = call.Get(skill),
                 Difficulty = call.Get(difficulty) ?? QuestSeries.Difficulty.Case.Easy,
                 TimerSeconds = call.Get(timer) is { } minutes
-                    ? (int)Math.Round(Check.Between(minutes, "timer's minutes", 0.1, LongestTimerMinutes) * 60)
+                    ? (int)Math.Round(minutes * 60)
                     : null,
                 NeedsNote = call.Get(needsNote),
                 NeedsPhoto = call.Get(needsPhoto),

@@ -15,7 +15,7 @@ static class RewardCommands
 
         var id = new Argument<int>("ID") { Description = "The reward's number in \"reward list\"." };
         var amount = new Option<int?>(
-            "--amount") { HelpName = "NUMBER", Description = "How many to give. Without it, all that wait." };
+            "--amount") { HelpName = "NUMBER", Description = "How many to give. Without it, all that wait." }.Within(1, int.MaxValue);
         parent.Add("reward remove", "Take a reward out of every child's shop. What was bought stays theirs.", [id],
             call => Remove(call, call.Owned<RewardRow>(call.Get(id), "reward")));
         parent.Add("reward give", "Hand over what a child has bought. Minutes become ready to use.", [id, amount],
@@ -25,7 +25,8 @@ static class RewardCommands
     static void AddOffering(ParentCommands parent)
     {
         var title = new Argument<string>("TITLE") { Description = "What the child sees in the shop." };
-        var coins = new Option<int>("--coins") { HelpName = "NUMBER", Description = "The price of one.", Required = true };
+        var coins = new Option<int>("--coins") { HelpName = "NUMBER", Description = "The price of one.", Required = true }
+            .Within(1, MostCoins);
         var per = Inputs.Choice<Currency>("--per", "What the price buys. Without it, an item.");
         var emoji = Inputs.Text("--emoji", "EMOJI", "Its picture.");
         parent.Add("reward add", "Put a reward in the shop, for every child or the one named.", [title, coins, per, emoji],
@@ -38,7 +39,7 @@ static class RewardCommands
                 FamilyId = call.Family.Id,
                 Title = Check.Line(call.Get(title), "title", LongestTitle),
                 Emoji = Check.Line(call.Get(emoji) ?? usualEmoji, "emoji", LongestEmoji),
-                Cost = Check.Between(call.Get(coins), "number of coins", 1, MostCoins),
+                Cost = call.Get(coins),
                 Currency = currency,
                 IsForEveryone = call.Get(parent.Child) is null,
             });

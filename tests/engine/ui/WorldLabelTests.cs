@@ -129,6 +129,35 @@ public sealed class WorldLabelTests : UiTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANameKeepsOffASignAndWhatHangsFromItWheneverTheSignWasShown(bool signShownAgain)
+    {
+        Look(orthographic: true);
+        var hanging = Node("Hand").Size(100).At(Anchor.Bottom, y: -100).Add(new FixedInterface());
+        var sign = Stage.Spawn(Label(sign: true).With(hanging), Stage.Spawn(new SceneObject("Place")));
+        var name = Stage.Spawn(Label(), Stage.Spawn(new SceneObject("Thing").Placed(0, -0.6f)));
+        Step();
+        if (signShownAgain)
+        {
+            sign.SetActive(false);
+            Step();
+            sign.SetActive(true);
+            Step();
+        }
+
+        AssertBounds(new(760, 490, 400, 100), sign);
+        AssertBounds(new(910, 390, 100, 100), sign.Find("Hand")!);
+        var hand = sign.Find("Hand")!.Rect.ScreenBounds;
+        Assert.True(name.Require<UiCanvas>().IsShown);
+        foreach (var other in new[] { sign.Rect.ScreenBounds, hand })
+        {
+            Assert.False(name.Rect.ScreenBounds.Intersect(other) is { Width: > 1, Height: > 1 },
+                $"{name.Rect.ScreenBounds} over {other}");
+        }
+    }
+
     public static TheoryData<string, Vector3, Rect?> Pins => new()
     {
         // what it shows, the point in the world, and where the pin ends up
@@ -192,5 +221,6 @@ public sealed class WorldLabelTests : UiTest
         return camera;
     }
 
-    SceneObject Label() => new SceneObject("Label").Size(LabelSize).WorldLabel().With(Box().Stretch().OnClick(() => clicks++));
+    SceneObject Label(bool sign = false) =>
+        new SceneObject("Label").Size(LabelSize).WorldLabel(sign: sign).With(Box().Stretch().OnClick(() => clicks++));
 }

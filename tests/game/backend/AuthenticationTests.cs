@@ -51,6 +51,30 @@ public sealed class AuthenticationTests
         Assert.StartsWith("""quiet analytic called: {"platform":"desktop",""", player.Logged[^1]);
     });
 
+    [Fact]
+    public void AFamilyReadAgainGivesItsNamesToTheRecordsHeldAndNothingElse() => FreshGame.Run(_ =>
+    {
+        SignIn(developerMode: false);
+        var playing = Authentication.GetAllChildren[1];
+        Authentication.SetLoggedInChild(playing);
+
+        Authentication.TakeNames(Wire.Read<Group>("""
+            {"id":4,"profiles":[{"role":"parent","nickname":"Stranger","user":{"id":12,"name":"Stranger"}}]}
+            """));
+        Assert.Equal("Mum", Authentication.LoggedInParentNickname);
+
+        Authentication.TakeNames(Wire.Read<Group>("""
+            {"id":3,"profiles":[{"role":"child","user":{"id":57,"name":"Mia","account_passcode":"1234"}},
+              {"role":"parent","nickname":"Dad","user":{"id":12,"name":"Dad"}},{"role":"child","user":{"id":8,"name":"Leo"}}]}
+            """));
+        Assert.Same(playing, Authentication.LoggedInChild);
+        Assert.Equal(("Mia", null, "Dad", "Dad"), (playing.FirstName, playing.AccountPasscode,
+            Authentication.LoggedInParentNickname, Authentication.LoggedInParent?.FirstName));
+        // Who belongs to the family is read only at login, and a member that was not read again keeps its name.
+        Assert.Equal([7, 57], Authentication.GetAllChildren.Select(child => child.RemoteId));
+        Assert.Equal("", Authentication.GetAllChildren[0].FirstName);
+    });
+
     static void SignIn(bool developerMode)
     {
         GameSettings.Current = GameSettings.For(new Uri("http://127.0.0.1:1/"));

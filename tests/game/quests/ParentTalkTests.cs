@@ -28,6 +28,24 @@ public sealed class ParentTalkTests
     });
 
     [Fact]
+    public void NamesThatAParentChangesReachTheRunningGamesBoard() => FreshGame.AtHome(player =>
+    {
+        player.Press("Quests");
+        player.WaitFor("Explorer's Quests");
+        player.WaitFor("Grown-up");
+        player.Press(Target.Named("Close").In(Target.Of<QuestBoardMenu>()));
+        player.WaitUntilGone("Explorer's Quests");
+
+        player.Parent("child", "set", "--name", "Mia");
+        player.Parent("set", "--nickname", "Mum");
+        player.WaitUntil(() => Authentication.LoggedInParentNickname == "Mum" && Authentication.PlayingChild.FirstName == "Mia");
+        player.Press("Quests");
+        player.WaitFor("Mia's Quests");
+        player.WaitFor("Mum");
+        Assert.False(player.Sees("Grown-up"));
+    });
+
+    [Fact]
     public void ThePartShownEndsAtABlankOrAVowelAndTapsHurryThenCloseEvenWithNothingToSay() => FreshGame.AtHome(player =>
     {
         player.OpenQuestBoard();

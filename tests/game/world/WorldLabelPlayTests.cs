@@ -19,8 +19,8 @@ public sealed class WorldLabelPlayTests
     {
         var screen = new Rect(default, Screen.Size).Inflate(1);
         var fixedInterface = Scenes.FindAll<FixedInterface>()
-            .Where(piece => piece.IsActive && piece.Rect.Canvas is { IsActive: true })
-            .Select(piece => (piece.Owner.Path, Bounds: piece.Rect.ScreenBounds)).ToList();
+            .Where(piece => piece.IsActive && piece.Rect.Canvas is { IsActive: true, IsShown: true })
+            .Select(piece => (piece.Owner.Path, Bounds: piece.Rect.ScreenBounds, Holder: piece.Rect.Canvas)).ToList();
         Assert.NotEmpty(fixedInterface);
         var shown = Labels().Where(label => label.IsShown).ToList();
         Assert.True(shown.Count >= least, $"{moment}: only {shown.Count} labels show");
@@ -29,7 +29,7 @@ public sealed class WorldLabelPlayTests
             var bounds = label.Rect.ScreenBounds;
             Assert.True(screen.Contains(bounds.Min) && screen.Contains(bounds.Max),
                 $"{moment}: {label.Owner.Path} is drawn at {bounds} in a {Screen.Size} window");
-            foreach (var (path, piece) in fixedInterface)
+            foreach (var (path, piece, holder) in fixedInterface.Where(piece => piece.Holder != label))
                 Assert.False(Overlap(bounds, piece), $"{moment}: {label.Owner.Path} at {bounds} lies under {path} at {piece}");
             foreach (var other in shown.TakeWhile(other => other != label))
                 Assert.False(Overlap(bounds, other.Rect.ScreenBounds), $"{moment}: {label.Owner.Path} lies over {other.Owner.Path}");
@@ -71,6 +71,50 @@ public sealed class WorldLabelPlayTests
         Assert.DoesNotContain(Labels(), label => label.IsShown);
         Assert.NotEmpty(Pins());
         Assert.DoesNotContain(Pins(), pin => pin.IsShown);
+    });
+
+    /// <summary>
+    /// A resident held under the travel sign while its hand points the way, after a menu has come and gone (which shows every
+    /// sign anew): the sign keeps its place, and the name keeps off the sign and the hand, or is left out.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(896, 504)]
+    public void ANamePassingASignKeepsOffItAndItsHintHand(int width, int height) => FreshGame.AtHome(player =>
+    {
+        player.Resize(width, height);
+        player.GoToPlaza();
+        player.Visit(Case.Pilot);
+        player.Press(Target.Named("Close").In(Target.Of<TravelHubMenu>()));
+        player.Settle();
+
+        var pilot = player.Find<SelectableObject>(thing => thing.actionCase == Case.Pilot);
+        pilot.TryAnimateGesture(true);
+        player.Wait(0.5f);
+        var sign = pilot.selectableCanvas;
+        var placed = sign.Rect.ScreenBounds;
+        var hand = player.Find<UiGraphic>(graphic => graphic.Owner.Name == GuideTemplates.HandName
+            && graphic.Rect.Canvas == sign && graphic.IsActive);
+        var name = Labels().First(label => label.Owner.Parent?.Get<OtherVevodBehaviour>() is not null);
+
+        foreach (var (spot, aim) in new (string, Func<Vector2>)[]
+        {
+            ("on the sign", () => sign.Rect.ScreenBounds.Centre),
+            ("on the hand", () => hand.Rect.ScreenBounds.Centre),
+        })
+        {
+            player.HoldNameOver(name.Owner.Parent!, aim, frames: 70, () =>
+            {
+                Assert.True(sign.IsShown, $"{spot}: the sign was left out");
+                Assert.True(Vector2.Distance(placed.Centre, sign.Rect.ScreenBounds.Centre) < 1,
+                    $"{spot}: the sign moved from {placed} to {sign.Rect.ScreenBounds}");
+                if (!name.IsShown)
+                    return;
+                Assert.False(Overlap(name.Rect.ScreenBounds, sign.Rect.ScreenBounds), $"{spot}: the name lies over the sign");
+                Assert.False(Overlap(name.Rect.ScreenBounds, hand.Rect.ScreenBounds),
+                    $"{spot}: the name at {name.Rect.ScreenBounds} lies over the hand at {hand.Rect.ScreenBounds}");
+            });
+        }
     });
 
     [Theory]

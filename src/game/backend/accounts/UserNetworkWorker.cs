@@ -6,6 +6,13 @@ public static class UserNetworkWorker
     public static IEnumerator<Wait> LoadParent(Action<LoggedInParent>? successCallback, Action<string>? errorCallback) =>
         APIClient.GetAsync("api/users/me/", null, successCallback, errorCallback, Backend.Unanswered(errorCallback));
 
+    /// <summary>Reads the parent's family again for its names. Without a parent, or without an answer, nothing happens.</summary>
+    public static IEnumerator<Wait> ReloadFamilyNames()
+    {
+        if (Authentication.LoggedInParent is { } parent)
+            yield return Wait.For(LoadFamilyGroup(parent, Authentication.TakeNames, _ => { }));
+    }
+
     /// <summary>Finds the first family in which this user is a parent.</summary>
     public static IEnumerator<Wait> LoadFamilyGroup(
         LoggedInParent loggedInParent, Action<Group> successCallback, Action<string> errorCallback) =>

@@ -53,6 +53,28 @@ public static class Authentication
 
     public static void SetFamily(Group newFamily) => Family = newFamily;
 
+    /// <summary>
+    /// Takes the names and nicknames of the family read anew into the records that the game already holds, so that a
+    /// parent's renaming shows without a new login. Everything else in them, and who belongs to the family, stays as it is.
+    /// </summary>
+    public static void TakeNames(Group fresh)
+    {
+        if (Family is not { } family || fresh.RemoteId != family.RemoteId)
+            return;
+        foreach (var profile in family.Profiles)
+        {
+            var id = profile.User.RemoteId;
+            if (fresh.Profiles.Find(each => each.Role == profile.Role && each.User.RemoteId == id) is not { } now)
+                continue;
+            profile.Nickname = now.Nickname;
+            foreach (var record in new BaseUser?[] { profile.User, LoggedInParent, LoggedInChild })
+            {
+                if (record is not null && record.RemoteId == id)
+                    record.FirstName = now.User.FirstName;
+            }
+        }
+    }
+
     public static void SetAuthCode(string code) => Device.Credentials.Write(CodeKey, code);
 
     public static void SetAuthenticationToken(string token) => Device.Credentials.Write(TokenKey, token);

@@ -4,7 +4,8 @@ using static Nuva.BreadcrumbsConductor;
 namespace Nuva;
 
 /// <summary>
-/// Reloads the quest and mail badges at the first message of a burst, and once more after it if others followed.
+/// Reloads the quest and mail badges, and the family's names, at the first message of a burst, and once more after it if
+/// others followed.
 /// </summary>
 public sealed class QuestsSocketClient : SocketClient
 {
@@ -27,7 +28,7 @@ public sealed class QuestsSocketClient : SocketClient
         if (!canCheckQuests || questCheck is { IsRunning: true })
             return;
         questCheck = RoutineConductor.Run(WaitCheckQuests());
-        ReloadBreadcrumbs(breadcrumbs);
+        Reload();
     }
 
     protected override void OnDestroyed()
@@ -50,6 +51,13 @@ public sealed class QuestsSocketClient : SocketClient
         var moreCame = counted != 1;
         // The child may have left during the wait, and the backend would refuse to speak of nobody.
         if (moreCame && Authentication.LoggedInChild is not null)
-            ReloadBreadcrumbs(breadcrumbs);
+            Reload();
+    }
+
+    // A parent's renaming comes on this socket too, as it has no message of its own.
+    static void Reload()
+    {
+        ReloadBreadcrumbs(breadcrumbs);
+        RoutineConductor.Run(UserNetworkWorker.ReloadFamilyNames());
     }
 }

@@ -45,7 +45,8 @@ static class PlotTemplate
             Ui.Box("Canvas").Size(side).WorldCanvas(UnitsPerCell, sortOrder: -2)
                 .Set<UiCanvas>(canvas => canvas.TestsDepth = true).Unhittable()
                 .With(Ui.Fill(IslandGround.Meadow).Stretch().Tilt(45).As(out UiImage plotArea)));
-        var sign = Ui.Box("Sign").Size(640, 260).WorldLabel(SignUnits, sortOrder: 1).Placed(0, 1.2f).As(out UiCanvas signCanvas)
+        var sign = Ui.Box("Sign").Size(640, 260).WorldLabel(SignUnits, sortOrder: 1, sign: true).Placed(0, 1.2f)
+            .As(out UiCanvas signCanvas)
             .Add(new ReadableFromAfar { cameraSize = BackyardScene.CameraSize })
             .With(
             Ui.Box("Alert").Size(110).At(Anchor.Centre, y: 125).Inactive().As(out var alert).With(Ui.Icon(Sprites.Sparkle, 110).Bobbing()),

@@ -5,7 +5,10 @@ namespace Nuva;
 /// </summary>
 public static class UnitTemplates
 {
-    const float TagUnits = 170, TagHeight = 1.12f;
+    /// <summary>How high over a Vevod's feet the middle of its name floats, before it is kept off anything.</summary>
+    internal const float TagHeight = 1.12f;
+
+    const float TagUnits = 170;
 
     public static readonly ComponentReference<PartnerVevodBehaviour> Partner = new("Partner Vevod", () =>
         Tappable(new InteractableSwapPartnerVevodBehaviour(), Sprites.Star, out var interactable, out var name, out var icon)

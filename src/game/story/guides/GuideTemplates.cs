@@ -13,6 +13,9 @@ public static class GuideTemplates
     /// <summary>Where in its picture the hand's fingertip is.</summary>
     static readonly Anchor Fingertip = new(0.41f, 0.94f);
 
+    // How far below the point the fingertip rests, and how far further down each tap lifts it.
+    const float Rest = 16, Lift = 40;
+
     extension(SceneObject self)
     {
         /// <summary>Adds a hand that taps its middle while the guide's step is current, on a screen or in the world.</summary>
@@ -33,13 +36,17 @@ public static class GuideTemplates
     static SceneObject Pointer(Anchor from)
     {
         var away = Vector2.Normalize(from.Point - Anchor.Centre.Point);
+        // Names in the world keep off the whole of the hand's tapping, as they do off the fixed interface.
+        var (left, below) = (Fingertip.X * HandSize, Fingertip.Y * HandSize);
+        var reach = Ui.Box("Reach").Size(HandSize, HandSize + Lift)
+            .At(Anchor.Centre, HandSize / 2 - left, -Rest - below + (HandSize - Lift) / 2).Add(new FixedInterface());
         var shown = Ui.Box("Shown").Size(0).At(Anchor.Centre).Tilt(MathF.Atan2(away.X, -away.Y) / Maths.Radians).Inactive()
-            .With(Ripple().As(out UiImage ripple), Hand().As(out UiRect hand));
+            .With(reach, Ripple().As(out UiImage ripple), Hand().As(out UiRect hand));
 
         var tapping = Motion.Loop(1.1f, t =>
         {
             shown.SetActive(true);
-            hand.AnchoredPosition = new(0, -16 - 40 * Rhythm.Hop(t));
+            hand.AnchoredPosition = new(0, -Rest - Lift * Rhythm.Hop(t));
             ripple.Owner.LocalScale = new(0.4f + Ease.Out(t));
             ripple.Color = Color.White.WithAlpha(1 - t * t);
         });

@@ -26,7 +26,7 @@ public sealed record SelectableTemplate(SelectableObject.Case Case, string Text,
     public SceneObject Build(SceneObject model, Bounds bulk, Vector3 sign)
     {
         var width = SignHeight + 46 + 18 * Text.Length;
-        var canvas = Ui.Box("Sign").Size(width, SignHeight).WorldLabel(SignUnits).Placed(sign).Unhittable()
+        var canvas = Ui.Box("Sign").Size(width, SignHeight).WorldLabel(SignUnits, sign: true).Placed(sign).Unhittable()
             .As(out UiCanvas signCanvas).Add(new ReadableFromAfar { cameraSize = BackyardScene.CameraSize })
             .Add(new Collider3D { Shape = Shape3D.Box(width, SignHeight, 1), IsTrigger = true })
             .With(Ui.Box().Stretch().PoppingIn().With(
