@@ -6,9 +6,11 @@ namespace Nuva.Tools;
 /// <summary>
 /// Plays the Windows package on this machine through Wine, in fresh data folders on a virtual screen: first with the
 /// household server that the game starts itself, then with "nuva.exe server" and a parent's commands against it. Each
-/// passes once the child's first cutscene plays, as the game's analytics journal records.
+/// passes once the child's first cutscene plays, as the game's analytics journal records. Before them it looks at the
+/// package as a family meets it: its folder, its program's kind, icon and version, its commands typed at a prompt, a start
+/// that fails, and a second start.
 /// </summary>
-static class WindowsCheck
+static partial class WindowsCheck
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     const string FirstCutscene = "play_cutscene";
@@ -24,6 +26,13 @@ static class WindowsCheck
         try
         {
             layer.Prepare();
+            using var desktop = new VirtualDesktop(VirtualScreen.Display ?? Environment.GetEnvironmentVariable("DISPLAY") ?? "");
+            if (VirtualScreen.Display != null)
+                desktop.Manage();
+            Folder(package);
+            AtThePrompt(layer, package, Fresh(workFolder, "prompt"));
+            WithPortTaken(layer, desktop, package, Fresh(workFolder, "port-taken"), Path.Combine(workFolder, "port-taken.png"));
+            SecondStart(layer, desktop, package, Fresh(workFolder, "second-start"));
             WithOwnServer(layer, package, Fresh(workFolder, "own-server"));
             WithSeparateServer(layer, package, Fresh(workFolder, "separate-server"));
             Console.WriteLine($"PASSED the Windows package under Wine, in {clock.Elapsed.TotalSeconds:0} s");
