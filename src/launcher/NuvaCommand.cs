@@ -74,8 +74,8 @@ public static class NuvaCommand
             Console.SetOut(new StreamWriter(Console.OpenStandardOutput(), new UTF8Encoding(false)) { AutoFlush = true });
             Console.SetError(new StreamWriter(Console.OpenStandardError(), new UTF8Encoding(false)) { AutoFlush = true });
         }
-        Console.SetOut(new SystemLineEndings(Console.Out));
-        Console.SetError(new SystemLineEndings(Console.Error));
+        Console.SetOut(new LineEndings(Console.Out, Environment.NewLine));
+        Console.SetError(new LineEndings(Console.Error, Environment.NewLine));
         return new Scope(() =>
         {
             Console.Out.Flush();
@@ -88,36 +88,5 @@ public static class NuvaCommand
     sealed class Scope(Action end) : IDisposable
     {
         public void Dispose() => end();
-    }
-
-    /// <summary>Writes every line ending as the system's, whichever the text had.</summary>
-    sealed class SystemLineEndings(TextWriter inner) : TextWriter
-    {
-        bool afterReturn;
-
-        public override Encoding Encoding => inner.Encoding;
-
-        public override void Write(char value)
-        {
-            if (value == '\r' || value == '\n' && !afterReturn)
-                inner.Write(Environment.NewLine);
-            else if (value != '\n')
-                inner.Write(value);
-            afterReturn = value == '\r';
-        }
-
-        public override void Write(string? value)
-        {
-            if (string.IsNullOrEmpty(value))
-                return;
-            // A return that ended the last piece has been written with its line feed already.
-            var text = afterReturn && value[0] == '\n' ? value[1..] : value;
-            inner.Write(text.ReplaceLineEndings(Environment.NewLine));
-            afterReturn = value[^1] == '\r';
-        }
-
-        public override void Write(char[] buffer, int index, int count) => Write(new string(buffer, index, count));
-
-        public override void Flush() => inner.Flush();
     }
 }

@@ -32,8 +32,9 @@ static class PackageCommand
         systems.AcceptOnlyFromAmong([.. UsualSystems, "linux-arm64", "osx-x64"]);
         var check = new Option<bool>("--check")
         {
-            Description = "Then plays the Windows package under Wine on a virtual screen, with its own household server and with " +
-                "\"nuva.exe server\".",
+            Description = "Then checks the Windows package under Wine on a virtual screen: its folder and program, a parent's " +
+                "commands at a prompt, a start that fails, a second start, and play with its own household server and with " +
+                "\"nuva server\".",
         };
         var command = new Command("package", "Makes a folder for each system that plays without .NET installed.") { systems, check };
         command.SetAction(given =>
