@@ -150,6 +150,9 @@ public sealed class NuvaProcess : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Interrupts it, as Ctrl+C in its terminal does, without waiting.</summary>
+    public void Interrupt() => Process.Start("kill", ["-INT", $"{process.Id}"]).WaitForExit();
+
     /// <summary>Asks it to close, as the system does at shutdown, and gives its exit code.</summary>
     public int Stop()
     {

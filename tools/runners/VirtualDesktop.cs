@@ -26,9 +26,9 @@ sealed class VirtualDesktop(string display) : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 
-    /// <summary>The windows whose title is exactly this.</summary>
+    /// <summary>The windows on show whose title is exactly this.</summary>
     public List<string> Windows(string title) =>
-        [.. (Tool("xdotool", "search", "--name", $"^{title}$") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        [.. (Tool("xdotool", "search", "--onlyvisible", "--name", $"^{title}$") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)];
 
     /// <summary>The first window with this title, waiting for it while the program that should show it still runs.</summary>
     public string WaitForWindow(string title, NuvaProcess program, TimeSpan patience)
@@ -45,7 +45,19 @@ sealed class VirtualDesktop(string display) : IDisposable
 
     public void Press(string window, string key) => Tool("xdotool", "key", "--window", window, key);
 
-    public void Minimise(string window) => Tool("xdotool", "windowminimize", "--sync", window);
+    /// <summary>False if it is not minimised after some seconds, as a window just shown may not be managed yet.</summary>
+    public bool Minimise(string window)
+    {
+        var clock = Stopwatch.StartNew();
+        for (; clock.Elapsed < TimeSpan.FromSeconds(10); Thread.Sleep(500))
+        {
+            Tool("xdotool", "windowminimize", window);
+            Thread.Sleep(500);
+            if (IsMinimised(window))
+                return true;
+        }
+        return false;
+    }
 
     public bool IsMinimised(string window) => Tool("xprop", "-id", window, "WM_STATE")?.Contains("Iconic") ?? false;
 

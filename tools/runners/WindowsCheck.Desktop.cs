@@ -123,8 +123,7 @@ static partial class WindowsCheck
         using var first = wine.Start(package, "nuva.exe", home, []);
         first.WaitForLine(Launcher.GameSession.ReadyLine);
         var window = desktop.WaitForWindow(GameTitle, first, StartPatience);
-        desktop.Minimise(window);
-        if (!desktop.IsMinimised(window))
+        if (!desktop.Minimise(window))
             throw new PlayException("The game's window could not be minimised.");
 
         using (var second = wine.Start(package, "nuva.exe", home, []))

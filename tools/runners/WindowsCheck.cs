@@ -67,16 +67,25 @@ static partial class WindowsCheck
                 throw new PlayException("\"nuva parent code\" gave no code.");
 
             // The game finds the running server through the data folder, as a family's second program would.
-            using var game = wine.Start(package, "nuva.exe", home, [$"nuva://child_login/{code}"]);
-            WaitForCutscene(game, home, "the game with nuva server");
-            // Had the server ended, the game would have started one of its own in the same folder.
-            if (server.HasExited)
-                throw new PlayException($"nuva server ended while the game played. It said:\n{server.Tail}");
-            if (!Parent(wine, package, home, "child", "list").Contains("Mia"))
-                throw new PlayException("\"nuva parent child list\" does not name the child Mia.");
+            using (var game = wine.Start(package, "nuva.exe", home, [$"nuva://child_login/{code}"]))
+            {
+                WaitForCutscene(game, home, "the game with nuva server");
+                // Had the server ended, the game would have started one of its own in the same folder.
+                if (server.HasExited)
+                    throw new PlayException($"nuva server ended while the game played. It said:\n{server.Tail}");
+                if (!Parent(wine, package, home, "child", "list").Contains("Mia"))
+                    throw new PlayException("\"nuva parent child list\" does not name the child Mia.");
+            }
+            Console.WriteLine($"passed: the game with nuva server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
+
+            // Wine hands a console program an interrupt as Windows hands it Ctrl+C.
+            server.Interrupt();
+            var journal = Path.Combine(home, "server", "household.db-wal");
+            if (server.WaitForExit() != 0 || File.Exists(journal))
+                throw new PlayException($"Ctrl+C did not stop nuva server in order, closing its database. It said:\n{server.Tail}");
         }
         wine.EndAll();
-        Console.WriteLine($"passed: the game with nuva server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
+        Console.WriteLine("passed: Ctrl+C stopped nuva server in order");
     }
 
     /// <summary>What a parent's command answered; a command that fails ends the check.</summary>

@@ -21,8 +21,8 @@ public static partial class MessageWindow
         if (OperatingSystem.IsWindows())
             return Environment.UserInteractive && MessageBox(0, message, title, IconWarning | TopMost) != 0;
         if (OperatingSystem.IsMacOS())
-            return Ran("osascript", ["-e", "on run words", "-e",
-                "display alert (item 1 of words) message (item 2 of words) as warning buttons {\"OK\"} default button 1", "-e",
+            return Ran("osascript", ["-e", "on run argv", "-e",
+                "display alert (item 1 of argv) message (item 2 of argv) as warning buttons {\"OK\"} default button 1", "-e",
                 "end run", title, message]);
         // Without a display there is nowhere to show it. Of the desktops' own message programs, the first one present.
         if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 }
