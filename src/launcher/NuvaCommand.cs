@@ -65,8 +65,9 @@ public static class NuvaCommand
         Encoding? usual = null;
         try
         {
-            usual = Console.OutputEncoding;
+            var before = Console.OutputEncoding;
             Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+            usual = before;
         }
         catch (IOException)
         {

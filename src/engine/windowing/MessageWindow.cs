@@ -19,7 +19,7 @@ public static partial class MessageWindow
         if (Environment.GetEnvironmentVariable(UnattendedVariable) is { Length: > 0 })
             return false;
         if (OperatingSystem.IsWindows())
-            return Environment.UserInteractive && MessageBox(0, message, title, IconWarning | TopMost) != 0;
+            return Environment.UserInteractive && MessageBox(0, message, title, IconWarning | InFront | TopMost) != 0;
         if (OperatingSystem.IsMacOS())
             return Ran("osascript", ["-e", "on run argv", "-e",
                 "display alert (item 1 of argv) message (item 2 of argv) as warning buttons {\"OK\"} default button 1", "-e",
@@ -44,8 +44,8 @@ public static partial class MessageWindow
             });
             if (shown is null)
                 return false;
-            shown.StandardOutput.ReadToEndAsync();
-            shown.StandardError.ReadToEndAsync();
+            _ = shown.StandardOutput.ReadToEndAsync();
+            _ = shown.StandardError.ReadToEndAsync();
             shown.WaitForExit();
             // A program that cannot reach the display ends at once with a failure of its own.
             return shown.ExitCode is 0 or 1;
@@ -56,7 +56,7 @@ public static partial class MessageWindow
         }
     }
 
-    const uint IconWarning = 0x30, TopMost = 0x40000;
+    const uint IconWarning = 0x30, InFront = 0x10000, TopMost = 0x40000;
 
     [LibraryImport("user32.dll", EntryPoint = "MessageBoxW", StringMarshalling = StringMarshalling.Utf16)]
     private static partial int MessageBox(nint owner, string text, string caption, uint type);

@@ -40,6 +40,16 @@ public sealed class WindowsProgramTests
                 icons[BinaryPrimitives.ReadUInt16LittleEndian(group.AsSpan(6 + i * 14 + 12))].Data.Length);
         Assert.Equal([16, 20, 24, 32, 40, 48, 64, 256], WindowsIdentity.IconGroupSizes(group));
 
+        // A small image is a bitmap of twice its height (colours, then a mask), its rows from the bottom up, its colours whole.
+        var small = icons[1].Data;
+        var painted = PackageCommand.Icon(16).Pixels.ToArray();
+        Assert.Equal((16, 32, 32), (BinaryPrimitives.ReadInt32LittleEndian(small.AsSpan(4)),
+            BinaryPrimitives.ReadInt32LittleEndian(small.AsSpan(8)), (int)BinaryPrimitives.ReadUInt16LittleEndian(small.AsSpan(14))));
+        var opaque = Enumerable.Range(0, 256).First(index => painted[index] >> 24 == 255);
+        var (row, column) = (opaque / 16, opaque % 16);
+        var stored = small.AsSpan(40 + ((15 - row) * 16 + column) * 4, 4).ToArray();
+        Assert.Equal([(byte)(painted[opaque] >> 16), (byte)(painted[opaque] >> 8), (byte)painted[opaque], 255], stored);
+
         edited.Subsystem = WindowsProgram.Kind.Console;
         using var console = new PEReader(ImmutableArray.Create(edited.Bytes));
         Assert.Equal(Subsystem.WindowsCui, console.PEHeaders.PEHeader!.Subsystem);
