@@ -33,13 +33,13 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
         using var stage = new Stage(TimeProvider.System, Random.Shared.Next());
         Device.Use(DeviceServices.Desktop(folder.Path));
         Device.Push.BadgeChanged += count => window.Title = count > 0 ? $"{Title} ({count})" : Title;
-        claim.ForwardLinksTo(Device.DeepLinks);
+        claim.ForwardLinksTo(Device.DeepLinks, window.AskForward);
         window.Draw();
         window.SetIcon(icon.Result);
 
         var (address, firstCode) = backend.WaitUntilReady();
         if (firstCode != null)
-            output.WriteLine($"Welcome! Your family's login code is {firstCode}. Parents, see './nuva parent --help'.");
+            output.WriteLine($"Welcome! Your family's login code is {firstCode}. Parents, see '{NuvaCommand.Typed("parent --help")}'.");
         if ((link ?? (firstCode is null ? null : LoginLink(firstCode))) is { } opening)
             Device.DeepLinks.Receive(opening);
 

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Nuva.Launcher;
 
-/// <summary>What ./nuva does with no subcommand: plays, or hands its link to the game that is playing already.</summary>
+/// <summary>
+/// What ./nuva does with no subcommand: plays, or brings forward the game that is playing already and hands it the link.
+/// </summary>
 static class PlayCommand
 {
     public static RootCommand AddTo(DataFolder folder, RootCommand root)
@@ -25,10 +27,8 @@ static class PlayCommand
         using var claim = RunningGame.TryClaim(folder.Path);
         if (claim != null)
             new GameSession(folder, output).Play(claim, link);
-        else if (link is null)
-            output.WriteLine("Nuva is already running.");
         else if (RunningGame.HandOver(folder.Path, link).Result)
-            output.WriteLine("Nuva is already running, and has been given the link.");
+            output.WriteLine(link is null ? "Nuva is already running." : "Nuva is already running, and has been given the link.");
         else
             throw new LaunchException("Nuva is already running but does not answer. Close it and try again.");
     }

@@ -1,3 +1,5 @@
+using Nuva.Engine.Windowing;
 using Nuva.Launcher;
 
-return NuvaCommand.Run(DataFolder.ForThisUser(), args);
+using (NuvaCommand.SpeakPlainly())
+    return NuvaCommand.Run(DataFolder.ForThisUser(), args, showStartFailure: (title, message) => MessageWindow.Show(title, message));

@@ -26,6 +26,8 @@ public sealed class NuvaProcess : IDisposable
         foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("NUVA_") || name.StartsWith("DBUS_")).ToList())
             start.Environment.Remove(name);
         start.Environment["NUVA_HOME"] = dataFolder;
+        // Nobody is at the screen to close a message about a start that failed; the test reads the output instead.
+        start.Environment[Engine.Windowing.MessageWindow.UnattendedVariable] = "1";
         if (display != null)
             start.Environment["DISPLAY"] = display;
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
@@ -147,6 +149,9 @@ public sealed class NuvaProcess : IDisposable
         process.WaitForExit();
         return process.ExitCode;
     }
+
+    /// <summary>Interrupts it, as Ctrl+C in its terminal does, without waiting.</summary>
+    public void Interrupt() => Process.Start("kill", ["-INT", $"{process.Id}"]).WaitForExit();
 
     /// <summary>Asks it to close, as the system does at shutdown, and gives its exit code.</summary>
     public int Stop()

@@ -32,8 +32,9 @@ static class PackageCommand
         systems.AcceptOnlyFromAmong([.. UsualSystems, "linux-arm64", "osx-x64"]);
         var check = new Option<bool>("--check")
         {
-            Description = "Then plays the Windows package under Wine on a virtual screen, with its own household server and with " +
-                "\"nuva.exe server\".",
+            Description = "Then checks the Windows package under Wine on a virtual screen: its folder and program, a parent's " +
+                "commands at a prompt, a start that fails, a second start, and play with its own household server and with " +
+                "\"nuva server\".",
         };
         var command = new Command("package", "Makes a folder for each system that plays without .NET installed.") { systems, check };
         command.SetAction(given =>
@@ -63,10 +64,12 @@ static class PackageCommand
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
 
+        // Debugging symbols are for developers, who have the checkout.
         using var publishing = Process.Start("dotnet",
         [
-            "publish", Path.Combine(Checkout, "src", "launcher"), "--runtime", system, "--self-contained", "--output", folder,
-            "--verbosity", "quiet", "-nodeReuse:false", "-p:Packaging=true",
+            "publish", Path.Combine(Checkout, "src", "launcher"), "--runtime", system, "--self-contained",
+            "--output", LibraryFolder(folder, system), "--verbosity", "quiet", "-nodeReuse:false", "-p:Packaging=true",
+            "-p:DebugType=none",
         ]);
         publishing.WaitForExit();
         if (publishing.ExitCode != 0)
@@ -75,8 +78,8 @@ static class PackageCommand
             return false;
         }
 
-        File.Move(Path.Combine(folder, ProgramFile(system, "Nuva.Launcher")), Path.Combine(folder, ProgramFile(system, "nuva")));
-        CopyFolder(AppFiles.Root, Path.Combine(folder, "assets"));
+        PlaceProgram(folder, system);
+        CopyFolder(AppFiles.Root, AssetsFolder(folder, system));
         var problem = Lacking(folder, system) is [_, ..] lacking ? $"the package would lack {string.Join(", ", lacking)}"
             : system == RuntimeInformation.RuntimeIdentifier && FailureToStart(folder, system) is { } failure
                 ? $"its program does not start without .NET: {failure}"
@@ -92,10 +95,86 @@ static class PackageCommand
         return true;
     }
 
+    /// <summary>
+    /// A family that opens the folder sees the program, its assets and one folder of libraries. On Windows the program is a
+    /// windowed one, so that a double-click opens no console, and nuva.com beside it is the same program for the console:
+    /// the command prompt finds it first when "nuva" is typed, waits for it and takes its exit code. On macOS the folder
+    /// is an application bundle, whose program stays beside its libraries.
+    /// </summary>
+    static void PlaceProgram(string folder, string system)
+    {
+        var libraries = LibraryFolder(folder, system);
+        var stub = Path.Combine(libraries, ProgramFile(system, "Nuva.Launcher"));
+        if (IsMac(system))
+        {
+            File.Move(stub, Path.Combine(libraries, "nuva"));
+            MacBundle.Finish(Path.Combine(folder, MacBundle.Name), LauncherVersion(libraries), Icon);
+            return;
+        }
+
+        var pointed = PointedAt(File.ReadAllBytes(stub), "Nuva.Launcher.dll",
+            string.Join(IsWindows(system) ? '\\' : '/', LibraryFolderName, "Nuva.Launcher.dll"));
+        File.Delete(stub);
+        if (!IsWindows(system))
+        {
+            File.WriteAllBytes(Path.Combine(folder, "nuva"), pointed);
+            File.SetUnixFileMode(Path.Combine(folder, "nuva"), File.GetUnixFileMode(Path.Combine(libraries, "createdump")));
+            return;
+        }
+        foreach (var (name, kind) in new[] { ("nuva.exe", WindowsProgram.Kind.Windowed), ("nuva.com", WindowsProgram.Kind.Console) })
+        {
+            var program = new WindowsProgram(pointed)
+                .WithResources(WindowsIdentity.Resources(LauncherVersion(libraries), name, Icon));
+            program.Subsystem = kind;
+            File.WriteAllBytes(Path.Combine(folder, name), program.Bytes);
+        }
+    }
+
+    const string LibraryFolderName = "lib";
+
+    static string LibraryFolder(string folder, string system) =>
+        IsMac(system) ? Path.Combine(folder, MacBundle.Name, "Contents", "MacOS") : Path.Combine(folder, LibraryFolderName);
+
+    static string AssetsFolder(string folder, string system) =>
+        IsMac(system) ? Path.Combine(folder, MacBundle.Name, "Contents", "Resources", "assets") : Path.Combine(folder, "assets");
+
+    static string ProgramPath(string folder, string system) =>
+        IsMac(system) ? Path.Combine(LibraryFolder(folder, system), "nuva") : Path.Combine(folder, ProgramFile(system, "nuva"));
+
+    static Version LauncherVersion(string libraries) =>
+        System.Reflection.AssemblyName.GetAssemblyName(Path.Combine(libraries, "Nuva.Launcher.dll")).Version ?? new Version(1, 0);
+
+    /// <summary>The game's own icon, the one its window shows, at a size in pixels.</summary>
+    public static Texture Icon(int pixels)
+    {
+        var painted = TitleArt.WindowIcon.Paint(pixels / TitleArt.WindowIcon.Size.X);
+        return painted.Width == pixels && painted.Height == pixels ? painted : painted.Resized(pixels, pixels);
+    }
+
+    /// <summary>
+    /// Points a .NET program stub at its library elsewhere in the package. The stub holds the library's name, relative to
+    /// itself, in a field of 1024 bytes that ends at the first nought.
+    /// </summary>
+    public static byte[] PointedAt(byte[] stub, string library, string relativePath)
+    {
+        const int Field = 1024;
+        var name = System.Text.Encoding.UTF8.GetBytes(library + "\0");
+        var at = stub.AsSpan().IndexOf(name);
+        if (at < 0 || at + Field > stub.Length || stub.AsSpan(at + name.Length).IndexOf(name) >= 0)
+            throw new InvalidDataException($"The program stub does not name {library} once.");
+        var path = System.Text.Encoding.UTF8.GetBytes(relativePath);
+        if (path.Length >= Field)
+            throw new InvalidDataException($"{relativePath} is too long for the program stub.");
+        var pointed = (byte[])stub.Clone();
+        pointed.AsSpan(at, Field).Clear();
+        path.CopyTo(pointed, at);
+        return pointed;
+    }
+
     /// <summary>Asks the packaged program its version, with no .NET on the path nor named by the environment.</summary>
     static string? FailureToStart(string folder, string system)
     {
-        var start = new ProcessStartInfo(Path.Combine(folder, ProgramFile(system, "nuva")), "--version")
+        var start = new ProcessStartInfo(ProgramPath(folder, system), "--version")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -120,15 +199,21 @@ static class PackageCommand
     /// <summary>What a package for the system needs and its folder does not hold, by file or folder name.</summary>
     public static List<string> Lacking(string folder, string system)
     {
-        var needed = new List<string> { ProgramFile(system, "nuva") };
-        needed.AddRange(OwnLibraries.Select(name => name + ".dll"));
-        needed.AddRange(NativeLibraries.Select(names => NativeFile(system, names)));
+        var libraries = Path.GetRelativePath(folder, LibraryFolder(folder, system));
+        var needed = new List<string> { Path.GetRelativePath(folder, ProgramPath(folder, system)) };
+        if (IsWindows(system))
+            needed.Add("nuva.com");
+        needed.AddRange(OwnLibraries.Select(name => Path.Combine(libraries, name + ".dll")));
+        needed.AddRange(NativeLibraries.Select(names => Path.Combine(libraries, NativeFile(system, names))));
+        if (IsMac(system))
+            needed.AddRange(MacBundle.Files.Select(name => Path.Combine(MacBundle.Name, name)));
         var lacking = needed.Where(name => !File.Exists(Path.Combine(folder, name))).ToList();
-        lacking.AddRange(AssetFolders.Select(name => Path.Combine("assets", name))
+        var assets = Path.GetRelativePath(folder, AssetsFolder(folder, system));
+        lacking.AddRange(AssetFolders.Select(name => Path.Combine(assets, name))
             .Where(name => !Directory.Exists(Path.Combine(folder, name))));
 
         // A program that leans on an installed .NET names its frameworks here as "frameworks", not as "includedFrameworks".
-        var settings = Path.Combine(folder, "Nuva.Launcher.runtimeconfig.json");
+        var settings = Path.Combine(folder, libraries, "Nuva.Launcher.runtimeconfig.json");
         var included = File.Exists(settings)
             && JsonNode.Parse(File.ReadAllText(settings))?["runtimeOptions"]?["includedFrameworks"] is JsonArray frameworks
                 ? frameworks.Select(framework => (string?)framework?["name"]).ToHashSet()
@@ -139,10 +224,12 @@ static class PackageCommand
 
     static bool IsWindows(string system) => system.StartsWith("win");
 
+    static bool IsMac(string system) => system.StartsWith("osx");
+
     static string ProgramFile(string system, string name) => IsWindows(system) ? name + ".exe" : name;
 
     static string NativeFile(string system, (string Elsewhere, string OnWindows) names) =>
-        IsWindows(system) ? $"{names.OnWindows}.dll" : names.Elsewhere + (system.StartsWith("osx") ? ".dylib" : ".so");
+        IsWindows(system) ? $"{names.OnWindows}.dll" : names.Elsewhere + (IsMac(system) ? ".dylib" : ".so");
 
     static long Megabytes(string folder) =>
         new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length) / (1 << 20);

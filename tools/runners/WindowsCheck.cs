@@ -5,10 +5,12 @@ namespace Nuva.Tools;
 
 /// <summary>
 /// Plays the Windows package on this machine through Wine, in fresh data folders on a virtual screen: first with the
-/// household server that the game starts itself, then with "nuva.exe server" and a parent's commands against it. Each
-/// passes once the child's first cutscene plays, as the game's analytics journal records.
+/// household server that the game starts itself, then with "nuva server" and a parent's commands against it. Each
+/// passes once the child's first cutscene plays, as the game's analytics journal records. Before them it looks at the
+/// package as a family meets it: its folder, its program's kind, icon and version, its commands typed at a prompt, a start
+/// that fails, and a second start.
 /// </summary>
-static class WindowsCheck
+static partial class WindowsCheck
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     const string FirstCutscene = "play_cutscene";
@@ -24,6 +26,13 @@ static class WindowsCheck
         try
         {
             layer.Prepare();
+            using var desktop = new VirtualDesktop(VirtualScreen.Display ?? Environment.GetEnvironmentVariable("DISPLAY") ?? "");
+            if (VirtualScreen.Display != null)
+                desktop.Manage();
+            Folder(package);
+            AtThePrompt(layer, package, Fresh(workFolder, "prompt"));
+            WithPortTaken(layer, desktop, package, Fresh(workFolder, "port-taken"), Path.Combine(workFolder, "port-taken.png"));
+            SecondStart(layer, desktop, package, Fresh(workFolder, "second-start"));
             WithOwnServer(layer, package, Fresh(workFolder, "own-server"));
             WithSeparateServer(layer, package, Fresh(workFolder, "separate-server"));
             Console.WriteLine($"PASSED the Windows package under Wine, in {clock.Elapsed.TotalSeconds:0} s");
@@ -48,34 +57,43 @@ static class WindowsCheck
     static void WithSeparateServer(Wine wine, string package, string home)
     {
         var clock = Stopwatch.StartNew();
-        using (var server = wine.Start(package, "nuva.exe", home, ["server"]))
+        using (var server = wine.Start(package, "nuva.com", home, ["server"]))
         {
             var address = server.WaitForLine("http://");
-            Console.WriteLine($"nuva.exe server listens at {address.Trim()}");
+            Console.WriteLine($"nuva server listens at {address.Trim()}");
 
             Parent(wine, package, home, "child", "set", "--name", "Mia");
             if (LoginCode(Parent(wine, package, home, "code")) is not { } code)
-                throw new PlayException("\"nuva.exe parent code\" gave no code.");
+                throw new PlayException("\"nuva parent code\" gave no code.");
 
             // The game finds the running server through the data folder, as a family's second program would.
-            using var game = wine.Start(package, "nuva.exe", home, [$"nuva://child_login/{code}"]);
-            WaitForCutscene(game, home, "the game with nuva.exe server");
-            // Had the server ended, the game would have started one of its own in the same folder.
-            if (server.HasExited)
-                throw new PlayException($"nuva.exe server ended while the game played. It said:\n{server.Tail}");
-            if (!Parent(wine, package, home, "child", "list").Contains("Mia"))
-                throw new PlayException("\"nuva.exe parent child list\" does not name the child Mia.");
+            using (var game = wine.Start(package, "nuva.exe", home, [$"nuva://child_login/{code}"]))
+            {
+                WaitForCutscene(game, home, "the game with nuva server");
+                // Had the server ended, the game would have started one of its own in the same folder.
+                if (server.HasExited)
+                    throw new PlayException($"nuva server ended while the game played. It said:\n{server.Tail}");
+                if (!Parent(wine, package, home, "child", "list").Contains("Mia"))
+                    throw new PlayException("\"nuva parent child list\" does not name the child Mia.");
+            }
+            Console.WriteLine($"passed: the game with nuva server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
+
+            // Wine hands a console program an interrupt as Windows hands it Ctrl+C.
+            server.Interrupt();
+            var journal = Path.Combine(home, "server", "household.db-wal");
+            if (server.WaitForExit() != 0 || File.Exists(journal))
+                throw new PlayException($"Ctrl+C did not stop nuva server in order, closing its database. It said:\n{server.Tail}");
         }
         wine.EndAll();
-        Console.WriteLine($"passed: the game with nuva.exe server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
+        Console.WriteLine("passed: Ctrl+C stopped nuva server in order");
     }
 
     /// <summary>What a parent's command answered; a command that fails ends the check.</summary>
     static string Parent(Wine wine, string package, string home, params string[] words)
     {
-        using var command = wine.Start(package, "nuva.exe", home, ["parent", .. words]);
+        using var command = wine.Start(package, "nuva.com", home, ["parent", .. words]);
         return command.WaitForExit() == 0 ? command.Output
-            : throw new PlayException($"\"nuva.exe parent {string.Join(' ', words)}\" failed. It said:\n{command.Tail}");
+            : throw new PlayException($"\"nuva parent {string.Join(' ', words)}\" failed. It said:\n{command.Tail}");
     }
 
     static void WaitForCutscene(NuvaProcess game, string home, string what)

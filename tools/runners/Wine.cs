@@ -5,10 +5,14 @@ namespace Nuva.Tools;
 /// <summary>Wine with a prefix of the check's own, on one display. Disposing it ends whatever still runs in that prefix.</summary>
 sealed class Wine(string program, string prefix, string? display) : IDisposable
 {
+    // What the check uses besides, to see and handle the desktop: by the command that shows each package is there.
+    static readonly (string Command, string Package)[] DesktopTools =
+        [("xdotool", "xdotool"), ("xwd", "x11-apps"), ("xprop", "x11-utils"), ("openbox", "openbox")];
+
     /// <summary>The wine command, installed with apt where it is missing and apt is there; null, having said why, if none.</summary>
     public static string? Find()
     {
-        if (OnPath("wine") is { } found)
+        if (OnPath("wine") is { } found && DesktopTools.All(tool => OnPath(tool.Command) is not null))
             return found;
         if (OnPath("apt-get") is null)
         {
@@ -16,14 +20,14 @@ sealed class Wine(string program, string prefix, string? display) : IDisposable
                 "install it. Install Wine with this system's package manager and run the check again.");
             return null;
         }
-        Console.Error.WriteLine("Wine is not installed. Installing it with apt-get...");
+        var packages = string.Join(' ', ["wine", "wine64", .. DesktopTools.Select(tool => tool.Package)]);
+        Console.Error.WriteLine($"Wine or a tool of the check is not installed. Installing {packages} with apt-get...");
         var asRoot = Environment.UserName == "root" ? "" : "sudo ";
         Shell($"{asRoot}env DEBIAN_FRONTEND=noninteractive apt-get -qq update >&2; " +
-            $"{asRoot}env DEBIAN_FRONTEND=noninteractive apt-get -qq install -y --no-install-recommends wine wine64 >&2");
-        if (OnPath("wine") is { } installed)
+            $"{asRoot}env DEBIAN_FRONTEND=noninteractive apt-get -qq install -y --no-install-recommends {packages} >&2");
+        if (OnPath("wine") is { } installed && DesktopTools.All(tool => OnPath(tool.Command) is not null))
             return installed;
-        Console.Error.WriteLine("apt-get could not install Wine (the packages \"wine\" and \"wine64\"). Install it yourself and " +
-            "run the check again.");
+        Console.Error.WriteLine($"apt-get could not install {packages}. Install them yourself and run the check again.");
         return null;
     }
 
@@ -48,6 +52,18 @@ sealed class Wine(string program, string prefix, string? display) : IDisposable
     {
         var start = StartInfo(program, [Path.Combine(package, exe), .. arguments], workingFolder: package);
         start.Environment["NUVA_HOME"] = WindowsPath(home);
+        return new NuvaProcess(start);
+    }
+
+    /// <summary>
+    /// A command line typed in a Command Prompt opened in the package's folder, as a parent types one. Words beyond ASCII
+    /// reach it as typed.
+    /// </summary>
+    public NuvaProcess Prompt(string package, string home, string line)
+    {
+        var start = StartInfo(program, ["cmd", "/c", line], workingFolder: package);
+        start.Environment["NUVA_HOME"] = WindowsPath(home);
+        start.Environment["LC_ALL"] = "C.UTF-8";
         return new NuvaProcess(start);
     }
 

@@ -3,7 +3,10 @@ namespace Nuva.Engine;
 /// <summary>The read-only files that ship with the game.</summary>
 public static class AppFiles
 {
-    /// <summary>The assets folder: beside the program when packaged, or further up in a checkout.</summary>
+    /// <summary>
+    /// The assets folder: above the program's libraries when packaged (in Resources, in a macOS bundle), or further up in a
+    /// checkout.
+    /// </summary>
     public static string Root => field ??= Locate();
 
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
@@ -15,8 +18,9 @@ public static class AppFiles
     static string Locate()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (Path.Combine(folder.FullName, "assets") is var candidate && Directory.Exists(candidate))
-                return candidate;
+            foreach (var candidate in (string[])[Path.Combine(folder.FullName, "assets"), Path.Combine(folder.FullName, "Resources", "assets")])
+                if (Directory.Exists(candidate))
+                    return candidate;
         throw new DirectoryNotFoundException($"There is no assets folder in or above {AppContext.BaseDirectory}.");
     }
 }

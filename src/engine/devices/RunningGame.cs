@@ -32,15 +32,21 @@ public sealed class RunningGame : IDisposable
         }
     }
 
-    /// <summary>False when the game that holds the folder does not answer.</summary>
-    public static async Task<bool> HandOver(string folder, string link)
+    /// <summary>
+    /// Asks the game that holds the folder to come to the front, and gives it the link if there is one. False when it does
+    /// not answer.
+    /// </summary>
+    public static async Task<bool> HandOver(string folder, string? link)
     {
+        // Windows lets only the program in front, which is this one, give the front to another.
+        if (OperatingSystem.IsWindows())
+            AllowSetForegroundWindow(AnyProcess);
         using var patience = new CancellationTokenSource(Patience);
         await using var pipe = new NamedPipeClientStream(".", PipeName(folder), PipeDirection.Out, Private);
         try
         {
             await pipe.ConnectAsync(patience.Token);
-            await pipe.WriteAsync(Encoding.UTF8.GetBytes(link), patience.Token);
+            await pipe.WriteAsync(Encoding.UTF8.GetBytes(link ?? ""), patience.Token);
             return true;
         }
         catch (Exception failure) when (failure is OperationCanceledException or IOException)
@@ -49,13 +55,19 @@ public sealed class RunningGame : IDisposable
         }
     }
 
-    public void ForwardLinksTo(IDeepLinks links) => _ = Task.Run(() => Listen(links));
+    /// <param name="bringForward">Called from another thread at each later start, before its link arrives.</param>
+    public void ForwardLinksTo(IDeepLinks links, Action bringForward) => _ = Task.Run(() => Listen(links, bringForward));
 
     public void Dispose()
     {
         stopping.Cancel();
         claim.Dispose();
     }
+
+    const int AnyProcess = -1;
+
+    [System.Runtime.InteropServices.DllImport("user32.dll")]
+    static extern bool AllowSetForegroundWindow(int processId);
 
     static string PipeName(string folder) => PipeName(folder, ignoresCase: OperatingSystem.IsWindows() || OperatingSystem.IsMacOS());
 
@@ -70,7 +82,7 @@ public sealed class RunningGame : IDisposable
         return "nuva-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(spelling)), 0, 8);
     }
 
-    async Task Listen(IDeepLinks links)
+    async Task Listen(IDeepLinks links, Action bringForward)
     {
         var buffer = new byte[LongestLink];
         await using var pipe = new NamedPipeServerStream(pipeName, PipeDirection.In, 1, PipeTransmissionMode.Byte, Private);
@@ -79,8 +91,10 @@ public sealed class RunningGame : IDisposable
             await pipe.WaitForConnectionAsync(stopping.Token);
             try
             {
+                bringForward();
                 var length = await pipe.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, stopping.Token);
-                links.Receive(Encoding.UTF8.GetString(buffer, 0, length));
+                if (length > 0)
+                    links.Receive(Encoding.UTF8.GetString(buffer, 0, length));
             }
             catch (IOException)
             {

@@ -31,7 +31,12 @@ public sealed class Window : IDisposable
         Screen.Resize(options.Size ?? WindowFrame.Pixels);
     }
 
+    int forwardAsked;
+
     public static bool HasDisplay => Display.Problem() is null;
+
+    /// <summary>From any thread: the window comes to the front, restored if minimised, at its next look at the desktop.</summary>
+    public void AskForward() => Volatile.Write(ref forwardAsked, 1);
 
     /// <summary>The window's size in pixels, as the desktop has made it.</summary>
     public Vector2 Size => WindowFrame.Pixels;
@@ -166,6 +171,8 @@ public sealed class Window : IDisposable
     void Listen(Stage stage)
     {
         input.Poll();
+        if (Interlocked.Exchange(ref forwardAsked, 0) == 1)
+            WindowFrame.BringForward();
         if (Raylib.WindowShouldClose())
         {
             stage.Quit();

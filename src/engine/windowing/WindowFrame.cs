@@ -56,6 +56,14 @@ sealed class WindowFrame
             ToggleFullScreen();
     }
 
+    /// <summary>To the front of the desktop, restored if it was minimised, with the keyboard's focus.</summary>
+    public static void BringForward()
+    {
+        if (Raylib.IsWindowMinimized())
+            Raylib.RestoreWindow();
+        Raylib.SetWindowFocused();
+    }
+
     public void ToggleFullScreen()
     {
         NotePlace();

@@ -10,7 +10,9 @@ sealed record ProgramSearch(string SearchPath, char Separator, IReadOnlyList<str
     {
         var searchPath = Environment.GetEnvironmentVariable("PATH") ?? "";
         if (OperatingSystem.IsWindows())
-            return Windows(searchPath, Environment.GetEnvironmentVariable("PATHEXT"), AppContext.BaseDirectory,
+            // The folder that the family opened, where nuva.exe is, not the one of libraries inside it.
+            return Windows(searchPath, Environment.GetEnvironmentVariable("PATHEXT"),
+                Path.GetDirectoryName(Environment.ProcessPath) ?? AppContext.BaseDirectory,
                 [Environment.GetFolderPath(Environment.SpecialFolder.ProgramFiles),
                  Environment.GetFolderPath(Environment.SpecialFolder.ProgramFilesX86)]);
         return new(searchPath, ':', [""], OperatingSystem.IsMacOS() ? ["/opt/homebrew/bin", "/usr/local/bin"] : []);

@@ -76,15 +76,16 @@ public sealed class DeviceTests : StageTest
     }
 
     [Fact]
-    public async Task A_second_start_hands_its_links_over_and_they_wait_for_a_listener()
+    public async Task A_second_start_brings_the_first_forward_hands_its_links_over_and_they_wait_for_a_listener()
     {
         var links = new DeepLinkInbox();
+        var forward = 0;
         using (var running = RunningGame.TryClaim(folder))
         {
             Assert.NotNull(running);
-            running.ForwardLinksTo(links);
+            running.ForwardLinksTo(links, () => Interlocked.Increment(ref forward));
             Assert.Null(RunningGame.TryClaim(folder));
-            foreach (var link in new[] { "nuva://child_login/AB12", "https://quests/", "nuva://quests" })
+            foreach (var link in new[] { "nuva://child_login/AB12", null, "https://quests/", "nuva://quests" })
                 Assert.True(await RunningGame.HandOver(folder, link));
 
             Step();
@@ -92,6 +93,7 @@ public sealed class DeviceTests : StageTest
             links.Opened += link => opened.Add(link.Host + link.PathAndQuery);
             SpinWait.SpinUntil(() => { Step(); return opened.Count == 2; }, TimeSpan.FromSeconds(30));
             Assert.Equal(["child_login/AB12", "quests/"], opened);
+            Assert.Equal(4, forward);
         }
         using var next = RunningGame.TryClaim(folder);
         Assert.NotNull(next);

@@ -45,6 +45,20 @@ public sealed class LabelTests : UiTest
         Assert.InRange(Paint().Bounds.Width, 1, width + 4);
     }
 
+    /// <summary>Given room for all but the end of a hyphened word, a label breaks it at the hyphen only between real words.</summary>
+    [Theory]
+    [InlineData("well-known", "well-", 2)]
+    [InlineData("espeak-ng", "espeak-", 1)]
+    [InlineData("e-mail", "e-", 1)]
+    public void AHyphenEndsALineOnlyWhereNeitherSideIsAScrap(string word, string head, int lines)
+    {
+        var room = (Label(head).Require<UiLabel>().PreferredWidth + Label(word).Require<UiLabel>().PreferredWidth) / 2;
+        var label = Show(Label(word).Size(room, 200)).Require<UiLabel>();
+        label.MinSize = 10;
+        Step();
+        Assert.Equal((lines, lines == 1), (label.LineCount, label.ShownSize < label.FontSize));
+    }
+
     /// <summary>
     /// Told the height of its viewport, a label asks for no more than that while shrinking can make its words fit, and past
     /// that for as much as they take at the smallest size, which it then shows them at, whole.

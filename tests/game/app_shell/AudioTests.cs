@@ -119,6 +119,9 @@ public sealed class AudioTests
         Audio.PlayTextToSpeech("Hello");
         player.WaitFor("The downloaded file could not be read.");
         Assert.Equal(1, Audio.BgmAudioSource.Volume);
+        // A child pressed a speaker button: what did not happen is named, and nothing calls it an error.
+        var modal = player.Find<UIManager>().Modal;
+        Assert.Equal((true, false), (modal.IsShowing("Read Aloud"), modal.IsShowing("Error")));
     });
 
     /// <summary>Forty empty frames: about a second.</summary>

@@ -109,6 +109,40 @@ public sealed class StartUpTests : IDisposable
         AssertPlainRefusal(nuva, "NUVA_HOME");
     }
 
+    /// <summary>
+    /// Started from a desktop, a game that cannot start says why in a message window as well as in its output; with no
+    /// display, or nobody at the screen, only in its output, and nothing waits for a click.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void A_start_that_fails_says_why_in_a_window_where_someone_can_see_it(bool display, bool unattended, bool shown)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere the system's own message box is shown, as the Windows check sees.");
+        // A stand-in for the desktop's message program, which notes what it was asked to show and is closed at once.
+        var programs = Directory.CreateDirectory(Path.Combine(home, "programs")).FullName;
+        var (zenity, shownFile) = (Path.Combine(programs, "zenity"), Path.Combine(home, "shown.txt"));
+        File.WriteAllText(zenity, $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{shownFile}'\n");
+        File.SetUnixFileMode(zenity, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        File.WriteAllText(Path.Combine(home, "file"), "");
+
+        using var nuva = new NuvaProcess(Path.Combine(home, "file", "nuva"), [], display ? VirtualScreen.Display : null,
+            environment: new Dictionary<string, string>
+            {
+                ["PATH"] = $"{programs}:{Environment.GetEnvironmentVariable("PATH")}",
+                ["DISPLAY"] = display ? VirtualScreen.Display ?? Environment.GetEnvironmentVariable("DISPLAY")! : "",
+                ["WAYLAND_DISPLAY"] = "",
+                ["NUVA_UNATTENDED"] = unattended ? "1" : "",
+            });
+
+        AssertPlainRefusal(nuva, "NUVA_HOME");
+        Assert.Equal(shown, File.Exists(shownFile));
+        if (shown)
+            Assert.Equal(["--warning", "--no-markup", "--title=Nuva cannot start", $"--text={nuva.Output.Trim()}"],
+                File.ReadAllLines(shownFile));
+    }
+
     [Theory]
     [InlineData("{ broken", "settings.json")]
     [InlineData("""{ "API_BASE_URL": "http://example.org/" }""", "API_BASE_URL must begin with https://")]

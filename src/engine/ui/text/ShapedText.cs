@@ -106,7 +106,22 @@ sealed class ShapedText
         var (before, here) = (Glyphs[glyph - 1], Glyphs[glyph]);
         if (here.Face is null || here.Index == before.Index || Text[before.Index] == noBreakSpace)
             return false;
-        return before.Face is null || here.Face.IsColored || Text[before.Index] == '-' && char.IsLetter(Text[here.Index]);
+        return before.Face is null || here.Face.IsColored || Text[before.Index] == '-' && BreaksAtHyphen(before.Index);
+    }
+
+    /// <summary>
+    /// A line may end at a hyphen between two words, as in "well-|known", but not where it would leave a scrap of two
+    /// letters or fewer, as in "espeak-|ng" or "e-|mail", whose parts mean nothing alone.
+    /// </summary>
+    bool BreaksAtHyphen(int hyphen)
+    {
+        const int FewestLetters = 3;
+        var (before, after) = (hyphen, hyphen + 1);
+        while (before > 0 && char.IsLetter(Text[before - 1]))
+            before--;
+        while (after < Text.Length && char.IsLetter(Text[after]))
+            after++;
+        return hyphen - before >= FewestLetters && after - (hyphen + 1) >= FewestLetters;
     }
 
     TextLine Line(int start, int end)

@@ -3,6 +3,8 @@ namespace Nuva;
 public sealed partial class AudioManager
 {
     const float DuckedVolume = 0.08f;
+    // A child who pressed a speaker button hears nothing; this says what did not happen, not that something broke.
+    const string ReadAloudTitle = "Read Aloud";
 
     RoutineConductor.Routine? downloadTTSFileRoutine;
     RoutineConductor.Routine? finishTTSPlayingRoutine;
@@ -16,7 +18,7 @@ public sealed partial class AudioManager
 
     /// <summary>Has the backend read a text aloud, with the music and the effects turned down meanwhile.</summary>
     public void PlayTextToSpeech(string text) => downloadTTSFileRoutine = RoutineConductor.Run(
-        TextToSpeechNetworkWorker.GenerateTextToSpeechAudio(text, PlaySpeech, error => UIManager.Instance?.DisplayErrorAside(error)),
+        TextToSpeechNetworkWorker.GenerateTextToSpeechAudio(text, PlaySpeech, error => UIManager.Instance?.DisplayErrorAside(error, ReadAloudTitle)),
         showLoadingIndicator: true);
 
     public void StopTextToSpeech() => ttsAudioSource.Stop();

@@ -5,15 +5,20 @@ public sealed partial class UIManager
     /// <summary>
     /// Requests made side by side may fail alike and have their errors gathered, a line each; each line is shown once.
     /// </summary>
-    public void DisplayErrorModal(string text) => modal.Configure(new(title: "Error", body: EachLineOnce(text)));
+    public void DisplayErrorModal(string text) => DisplayErrorModal(text, "Error");
 
-    /// <summary>For an error that must not take the place of the dialog that is up, such as the failure to read that dialog aloud.</summary>
-    public void DisplayErrorAside(string text)
+    void DisplayErrorModal(string text, string title) => modal.Configure(new(title: title, body: EachLineOnce(text)));
+
+    /// <summary>
+    /// For an error that must not take the place of the dialog that is up, such as the failure to read that dialog aloud.
+    /// Where no dialog is up it has one of its own, under a title that says what did not happen.
+    /// </summary>
+    public void DisplayErrorAside(string text, string title)
     {
         if (modal.IsOpen)
             notice.Show(EachLineOnce(text));
         else
-            DisplayErrorModal(text);
+            DisplayErrorModal(text, title);
     }
 
     static string EachLineOnce(string text) => string.Join('\n', text.Split('\n').Distinct());
