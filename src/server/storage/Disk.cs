@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Nuva.Disks;
 using Microsoft.Data.Sqlite;
 
 namespace Nuva.Server;
@@ -126,7 +126,7 @@ static class Disk
             stream.Flush(flushToDisk: true);
         }
 
-        public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+        public void Move(string from, string to) => DurableNames.Move(from, to);
 
         public void Delete(string path) => File.Delete(path);
 
@@ -138,39 +138,6 @@ static class Disk
                 Directory.CreateDirectory(path, OwnerFolder);
         }
 
-        // Windows offers no way to flush a folder through .NET: its file system's journal decides whether a rename is kept,
-        // and the file itself is whole either way.
-        public void SyncFolder(string path)
-        {
-            if (OperatingSystem.IsWindows())
-                return;
-            // A folder that cannot be opened, or whose file system cannot flush one, is what the system allows: no more.
-            var folder = open(path, ReadOnly);
-            if (folder < 0)
-                return;
-            try
-            {
-                if (fsync(folder) != 0 && Marshal.GetLastPInvokeError() is var error && error != NotSupported)
-                    throw new IOException($"{path} cannot be flushed.", error);
-            }
-            finally
-            {
-                _ = close(folder);
-            }
-        }
-
-        // O_RDONLY, and EINVAL, which Linux and macOS give for a folder that their file system cannot flush.
-        const int ReadOnly = 0, NotSupported = 22;
-
-        // .NET opens no folder as a stream, and flushes only what it may write to: the system's own calls do it.
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int fsync(int descriptor);
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int close(int descriptor);
+        public void SyncFolder(string path) => DurableNames.SyncFolder(path);
     }
 }

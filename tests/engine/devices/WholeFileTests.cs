@@ -24,4 +24,18 @@ public sealed class WholeFileTests
         WholeFile.SyncFolder(folder.FullName);
         folder.Delete(recursive: true);
     }
+
+    [Fact]
+    public void A_write_that_cannot_be_finished_leaves_no_draft_and_the_old_file_as_it_was()
+    {
+        var folder = Directory.CreateTempSubdirectory("nuva-whole-");
+        // A folder in the way: the draft is written whole, and then cannot take the name.
+        var path = Path.Combine(folder.FullName, "preferences");
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        Assert.ThrowsAny<IOException>(() => WholeFile.Write(path, "new"u8));
+
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.FullName));
+        folder.Delete(recursive: true);
+    }
 }
