@@ -10,8 +10,8 @@ public static class GuideTemplates
 
     const float HandSize = 150;
 
-    /// <summary>How far the hand lies out from its fingertip, with its hop, and how wide it is either side, for its size.</summary>
-    const float HandReach = HandSize * 1.3f, HandHalfWidth = 0.45f;
+    /// <summary>How far the hand stands off its fingertip as it hops, at the lowest and the highest.</summary>
+    const float HopBottom = 16, HopTop = HopBottom + 40;
 
     /// <summary>Where in its picture the hand's fingertip is.</summary>
     static readonly Anchor Fingertip = new(0.41f, 0.94f);
@@ -50,7 +50,7 @@ public static class GuideTemplates
                 placedIn = target.Size;
             }
             shown.SetActive(true);
-            hand.AnchoredPosition = new(0, -16 - 40 * Rhythm.Hop(t));
+            hand.AnchoredPosition = new(0, -HopBottom - (HopTop - HopBottom) * Rhythm.Hop(t));
             ripple.Owner.LocalScale = new(0.4f + Ease.Out(t));
             ripple.Color = Color.White.WithAlpha(1 - t * t);
         });
@@ -60,42 +60,57 @@ public static class GuideTemplates
 
     /// <summary>
     /// Where from its target's middle the fingertip goes so that the hand, lying towards the side it comes from, covers
-    /// none of the target's words: the middle itself when it can, else the nearest point out along that side, and at most
-    /// the target's edge, so that the fingertip still rests on what it points at.
+    /// none of the target's words: the middle itself when it can, else the nearest spot of the target that leaves them clear,
+    /// so that the fingertip still rests on what it points at.
     /// </summary>
     internal static Vector2 ClearOfWords(UiRect target, Vector2 away)
     {
-        // The hand's width lies across the way it comes from.
-        var across = new Vector2(MathF.Abs(away.Y), MathF.Abs(away.X)) * HandSize * HandHalfWidth;
         List<Rect> words = [];
         foreach (var label in target.Owner.GetAllInChildren<UiLabel>())
         {
-            if (!label.Owner.ActiveInTree || string.IsNullOrWhiteSpace(label.Text) || label.Owner.Get<UiRect>() is not { } rect)
-                continue;
-            var word = InSpaceOf(target, rect.ScreenBounds);
-            words.Add(Rect.Between(word.Min - across, word.Max + across));
+            if (label.Owner.ActiveInTree && !string.IsNullOrWhiteSpace(label.Text))
+                words.Add(InSpaceOf(target, WordsOnScreen(label)));
         }
-        var (area, step) = (target.Area, HandSize / 30);
-        // How far the fingertip may go before it leaves the target, a little inside its edge.
-        var farthest = MathF.Min(
-            away.X == 0 ? float.MaxValue : area.Size.X / 2 / MathF.Abs(away.X),
-            away.Y == 0 ? float.MaxValue : area.Size.Y / 2 / MathF.Abs(away.Y)) - step * 2;
-        for (var distance = 0f; distance < farthest; distance += step)
+        var (area, step, hand) = (target.Area, HandSize / 30, HandBounds(away));
+        if (!words.Exists(new Rect(hand.Min + area.Centre, hand.Size).Overlaps))
+            return Vector2.Zero;
+        // Else the nearest spot of the target from which it covers none; the edge it comes from when there is none.
+        var (best, nearest) = (away * MathF.Min(area.Size.X / 2 / MathF.Max(MathF.Abs(away.X), 1e-3f),
+            area.Size.Y / 2 / MathF.Max(MathF.Abs(away.Y), 1e-3f)), float.MaxValue);
+        for (var y = area.Y + step; y < area.Max.Y; y += step)
         {
-            if (!words.Exists(word => Covers(area.Centre + away * distance, word)))
-                return away * distance;
-        }
-        return away * MathF.Max(farthest, 0);
-
-        bool Covers(Vector2 fingertip, Rect word)
-        {
-            for (var along = 0f; along <= HandReach; along += step)
+            for (var x = area.X + step; x < area.Max.X; x += step)
             {
-                if (word.Contains(fingertip + away * along))
-                    return true;
+                var offset = new Vector2(x, y) - area.Centre;
+                if (offset.LengthSquared() < nearest && !words.Exists(new Rect(hand.Min + new Vector2(x, y), hand.Size).Overlaps))
+                    (best, nearest) = (offset, offset.LengthSquared());
             }
-            return false;
         }
+        return best;
+    }
+
+    /// <summary>The upright box around the hand, turned as it comes from that way, at every height of its hop, about its fingertip.</summary>
+    static Rect HandBounds(Vector2 away)
+    {
+        var turn = MathF.Atan2(away.X, -away.Y);
+        var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
+        var (left, right) = (-Fingertip.X * HandSize, (1 - Fingertip.X) * HandSize);
+        var (bottom, top) = (-Fingertip.Y * HandSize - HopTop, (1 - Fingertip.Y) * HandSize - HopBottom);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(left, bottom), new(left, top), new(right, bottom), new(right, top)])
+        {
+            Vector2 turned = new(corner.X * cos - corner.Y * sin, corner.X * sin + corner.Y * cos);
+            (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
+        }
+        return Rect.Between(min, max);
+    }
+
+    /// <summary>Where a label's words are in window pixels: as wide as its longest line, where it aligns them, and as tall as the label.</summary>
+    public static Rect WordsOnScreen(UiLabel label)
+    {
+        var (box, width) = (label.Owner.Rect.ScreenBounds, label.Owner.Rect.Size.X);
+        var inked = width <= 0 ? box.Width : box.Width * MathF.Min(label.PreferredWidth / width, 1);
+        return new(box.X + (box.Width - inked) * label.Align.X, box.Y, inked, box.Height);
     }
 
     static Rect InSpaceOf(UiRect space, Rect onScreen)
