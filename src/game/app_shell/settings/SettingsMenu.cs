@@ -87,7 +87,7 @@ public sealed class SettingsMenu : Menu
         audio.UpdateSfxAudioSourcesVolume();
     }
 
-    public void ToggleNavGestures(bool isOn) => FlagManager.AddFlag("nav_gesture_disable", !isOn, persistent: true);
+    public void ToggleNavGestures(bool isOn) => Gesture.SwitchHints(isOn);
 
     public void OpenRenameModal()
     {

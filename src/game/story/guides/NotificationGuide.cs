@@ -81,6 +81,8 @@ public class NotificationGuide : AsyncBehaviour
         if (animator is null)
             return;
         MissionsManager.activeMissionChangedOrUpdated += CheckActivateGesture;
+        // A guide may ask whether hints are on, as the plaza's event tile does.
+        Gesture.HintsSwitched += CheckActivateGesture;
         RoutineConductor.RunAfterWait(CheckActivateGesture);
     }
 
@@ -90,6 +92,7 @@ public class NotificationGuide : AsyncBehaviour
         if (animator is null)
             return;
         MissionsManager.activeMissionChangedOrUpdated -= CheckActivateGesture;
+        Gesture.HintsSwitched -= CheckActivateGesture;
         TryAnimateGesture(false);
         // Destroying disables first, so a guide that goes lets its hand go here too.
         LetHandGo();
