@@ -8,7 +8,7 @@ public static class GuideTemplates
 {
     public const string HandName = "Pointing Hand";
 
-    const float HandSize = 150;
+    const float HandSize = 150, RippleSize = 110;
 
     /// <summary>How far the hand stands off its fingertip as it hops, at the lowest and the highest.</summary>
     const float HopBottom = 16, HopTop = HopBottom + 40;
@@ -31,12 +31,12 @@ public static class GuideTemplates
         Ui.Icon(Sprites.Hand, size).Named(HandName).At(Anchor.Centre).Set<UiRect>(rect => rect.Pivot = Fingertip.Point);
 
     /// <summary>The ring that spreads from a tap.</summary>
-    public static SceneObject Ripple(float size = 110) => Ui.Icon(Shapes.Ripple, size).Named("Ripple").At(Anchor.Centre);
+    public static SceneObject Ripple(float size = RippleSize) => Ui.Icon(Shapes.Ripple, size).Named("Ripple").At(Anchor.Centre);
 
     static SceneObject Pointer(Anchor from)
     {
-        var away = Vector2.Normalize(from.Point - Anchor.Centre.Point);
-        var shown = Ui.Box("Shown").Size(0).At(Anchor.Centre).Tilt(MathF.Atan2(away.X, -away.Y) / Maths.Radians).Inactive()
+        var side = Vector2.Normalize(from.Point - Anchor.Centre.Point);
+        var shown = Ui.Box("Shown").Size(0).At(Anchor.Centre).Tilt(TurnFrom(side) / Maths.Radians).Inactive()
             .With(Ripple().As(out UiImage ripple), Hand().As(out UiRect hand));
         var pointer = Ui.Box("Pointer").Size(0).Floating().At(Anchor.Centre).With(shown);
         Vector2? placedIn = null;
@@ -46,7 +46,9 @@ public static class GuideTemplates
             // Placed as it appears, and again if its target changes size.
             if (pointer.Rect.Parent is { } target && (!shown.ActiveSelf || placedIn != target.Size))
             {
-                pointer.Rect.AnchoredPosition = ClearOfWords(target, away);
+                var (spot, away) = ClearOfWords(target, side);
+                pointer.Rect.AnchoredPosition = spot;
+                shown.Tilt(TurnFrom(away) / Maths.Radians);
                 placedIn = target.Size;
             }
             shown.SetActive(true);
@@ -58,12 +60,16 @@ public static class GuideTemplates
         return pointer.Add(new Animator { Graph = graph, Unscaled = true });
     }
 
+    /// <summary>The turn, anticlockwise, of a hand that hangs down from its fingertip so that it lies towards that side.</summary>
+    static float TurnFrom(Vector2 away) => MathF.Atan2(away.X, -away.Y);
+
     /// <summary>
-    /// Where from its target's middle the fingertip goes so that the hand, lying towards the side it comes from, covers
-    /// none of the target's words: the middle itself when it can, else the nearest spot of the target that leaves them clear,
-    /// so that the fingertip still rests on what it points at.
+    /// Where from its target's middle the fingertip goes, and from which side the hand comes, so that the hand and its
+    /// ripple cover none of the target's words: the side it was given if it can, else the nearest of the others; the middle
+    /// when it can, else the nearest spot of the target that leaves the words clear, so that the fingertip still rests on
+    /// what it points at. With no such spot anywhere, the given side's edge.
     /// </summary>
-    internal static Vector2 ClearOfWords(UiRect target, Vector2 away)
+    internal static (Vector2 Spot, Vector2 Away) ClearOfWords(UiRect target, Vector2 side)
     {
         List<Rect> words = [];
         foreach (var label in target.Owner.GetAllInChildren<UiLabel>())
@@ -71,28 +77,43 @@ public static class GuideTemplates
             if (label.Owner.ActiveInTree && !string.IsNullOrWhiteSpace(label.Text))
                 words.Add(InSpaceOf(target, WordsOnScreen(label)));
         }
-        var (area, step, hand) = (target.Area, HandSize / 30, HandBounds(away));
-        if (!words.Exists(new Rect(hand.Min + area.Centre, hand.Size).Overlaps))
-            return Vector2.Zero;
-        // Else the nearest spot of the target from which it covers none; the edge it comes from when there is none.
-        var (best, nearest) = (away * MathF.Min(area.Size.X / 2 / MathF.Max(MathF.Abs(away.X), 1e-3f),
-            area.Size.Y / 2 / MathF.Max(MathF.Abs(away.Y), 1e-3f)), float.MaxValue);
-        for (var y = area.Y + step; y < area.Max.Y; y += step)
+        var (area, step) = (target.Area, HandSize / 30);
+        var sides = Enumerable.Range(0, 8).Select(turn => Turned(side, turn * MathF.PI / 4))
+            .OrderBy(away => Vector2.Distance(away, side));
+        foreach (var away in sides)
         {
-            for (var x = area.X + step; x < area.Max.X; x += step)
+            var hand = HandBounds(away);
+            bool IsClear(Vector2 fingertip) => !words.Exists(word =>
+                word.Overlaps(new Rect(hand.Min + fingertip, hand.Size)) || word.Overlaps(RippleAround(fingertip)));
+            if (IsClear(area.Centre))
+                return (Vector2.Zero, away);
+            var (best, nearest) = (Vector2.Zero, float.MaxValue);
+            for (var y = area.Y + step; y < area.Max.Y; y += step)
             {
-                var offset = new Vector2(x, y) - area.Centre;
-                if (offset.LengthSquared() < nearest && !words.Exists(new Rect(hand.Min + new Vector2(x, y), hand.Size).Overlaps))
-                    (best, nearest) = (offset, offset.LengthSquared());
+                for (var x = area.X + step; x < area.Max.X; x += step)
+                {
+                    var offset = new Vector2(x, y) - area.Centre;
+                    if (offset.LengthSquared() < nearest && IsClear(new(x, y)))
+                        (best, nearest) = (offset, offset.LengthSquared());
+                }
             }
+            if (nearest < float.MaxValue)
+                return (best, away);
         }
-        return best;
+        return (side * MathF.Min(area.Size.X / 2 / MathF.Max(MathF.Abs(side.X), 1e-3f),
+            area.Size.Y / 2 / MathF.Max(MathF.Abs(side.Y), 1e-3f)), side);
     }
+
+    static Vector2 Turned(Vector2 way, float angle) =>
+        new(way.X * MathF.Cos(angle) - way.Y * MathF.Sin(angle), way.X * MathF.Sin(angle) + way.Y * MathF.Cos(angle));
+
+    /// <summary>The ring as it spreads to its full size; beyond that it has all but faded.</summary>
+    static Rect RippleAround(Vector2 fingertip) => new(fingertip - new Vector2(RippleSize / 2), new(RippleSize));
 
     /// <summary>The upright box around the hand, turned as it comes from that way, at every height of its hop, about its fingertip.</summary>
     static Rect HandBounds(Vector2 away)
     {
-        var turn = MathF.Atan2(away.X, -away.Y);
+        var turn = TurnFrom(away);
         var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
         var (left, right) = (-Fingertip.X * HandSize, (1 - Fingertip.X) * HandSize);
         var (bottom, top) = (-Fingertip.Y * HandSize - HopTop, (1 - Fingertip.Y) * HandSize - HopBottom);
