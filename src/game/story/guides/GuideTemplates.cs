@@ -65,17 +65,26 @@ public static class GuideTemplates
 
     /// <summary>
     /// Where from its target's middle the fingertip goes, and from which side the hand comes, so that the hand and its
-    /// ripple cover none of the target's words: the side it was given if it can, else the nearest of the others; the middle
+    /// ripple cover none of the target's words, nor lie under what is drawn after it: the side it was given if it can, else the nearest of the others; the middle
     /// when it can, else the nearest spot of the target that leaves the words clear, so that the fingertip still rests on
     /// what it points at. With no such spot anywhere, the given side's edge.
     /// </summary>
     internal static (Vector2 Spot, Vector2 Away) ClearOfWords(UiRect target, Vector2 side)
     {
-        List<Rect> words = [];
+        List<Rect> keepClear = [];
         foreach (var label in target.Owner.GetAllInChildren<UiLabel>())
         {
             if (label.Owner.ActiveInTree && !string.IsNullOrWhiteSpace(label.Text))
-                words.Add(InSpaceOf(target, WordsOnScreen(label)));
+                keepClear.Add(InSpaceOf(target, WordsOnScreen(label)));
+        }
+        // What comes after the target beside it is drawn over it, and would hide the hand as much as it hides them.
+        if (target.Owner.Parent is { } parent)
+        {
+            foreach (var later in parent.Children.ToArray().Skip(target.Owner.SiblingIndex + 1))
+            {
+                if (later.ActiveInTree && later.Get<UiRect>() is { } rect)
+                    keepClear.Add(InSpaceOf(target, rect.ScreenBounds));
+            }
         }
         var (area, step) = (target.Area, HandSize / 30);
         var sides = Enumerable.Range(0, 8).Select(turn => Turned(side, turn * MathF.PI / 4))
@@ -83,7 +92,7 @@ public static class GuideTemplates
         foreach (var away in sides)
         {
             var hand = HandBounds(away);
-            bool IsClear(Vector2 fingertip) => !words.Exists(word =>
+            bool IsClear(Vector2 fingertip) => !keepClear.Exists(word =>
                 word.Overlaps(new Rect(hand.Min + fingertip, hand.Size)) || word.Overlaps(RippleAround(fingertip)));
             if (IsClear(area.Centre))
                 return (Vector2.Zero, away);
