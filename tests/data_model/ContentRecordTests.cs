@@ -211,7 +211,8 @@ public sealed class ContentRecordTests : RecordTest
         "Big news! 2 new plots mean you can decorate your Backyard even more now!")]
     [InlineData("new_custom_reward", "custom_reward_shop", 2, "New Rewards Available!",
         "Someone's added new rewards that you can purchase!")]
-    public void UnlocksThatCameTogetherAreCountedInOneDialog(string type, string destination, int count, string title, string body)
+    public void UnlocksThatCameTogetherAreCountedInOneDialog(
+        string type, string destination, int count, string title, string body)
     {
         var together = Enumerable.Range(0, count)
             .Select(_ => Wire.Read<InGameNotification>($$"""{"type":"{{type}}","destination":"{{destination}}"}""")).ToList();

@@ -16,12 +16,13 @@ sealed class MissionsPicture : Picture
     }
 }
 
-/// <summary>The first visit to the wardrobe, while the mission asks for something to be put on: one hand, then the next.</summary>
+/// <summary>The first visit to the wardrobe, while a mission asks for something to be put on: one hand, then the next.</summary>
 sealed class DressingUpPicture : Picture
 {
     public override void Take(Player player)
     {
-        player.LaunchAtHome(new() { Mission = 2, Items = [Item.Key.Case.FoundersHat, Item.Key.Case.TrainHat, Item.Key.Case.GhostHat] });
+        player.LaunchAtHome(
+            new() { Mission = 2, Items = [Item.Key.Case.FoundersHat, Item.Key.Case.TrainHat, Item.Key.Case.GhostHat] });
         player.FollowHand("Tap Dress Up");
         player.WaitForShelves();
         player.Shot("first visit", after: 1.5f);

@@ -68,7 +68,8 @@ public sealed class InGameNotification : APIResponse
         {
             (Type.UnlockShopSlot, Destination.AlchemistShop or Destination.SmugglerShop) => (
                 $"{many} Shop Slots Unlocked!",
-                $"You've permanently increased the amount of items available for purchase at the {first.DestinationName} by {many}!",
+                "You've permanently increased the amount of items available for purchase at the "
+                + $"{first.DestinationName} by {many}!",
                 footer),
             (Type.UnlockShopSlot, Destination.DovidevuzShop) => (
                 "New Items Available for Purchase!", $"You can now purchase {many} new items in Dovidevuz's Boutique!", footer),

@@ -12,7 +12,7 @@ public sealed class ShopTests
     public void AFootprintFillsItsSquares(int width, int depth, int[] squares) =>
         Assert.Equal(squares, GridShopDisplay.CellsOf(new(width, depth)));
 
-    /// <summary>One collection that passes both of the boutique's weekly goals unlocks two items, and one dialog says so.</summary>
+    /// <summary>One collection that meets both of the boutique's weekly goals unlocks two items: one dialog says so.</summary>
     [Fact]
     public void TwoUnlocksThatComeTogetherAreAnnouncedInOneDialog() => FreshGame.AtHome(player =>
     {

@@ -53,7 +53,8 @@ public sealed class QuestBoardTests
         player.OpenQuestBoard();
         player.PressOnQuest("Sweep the floor", "Complete");
         var board = player.Find<UIManager>().QuestBoardMenu;
-        QuestContainer? Shown() => CardsOn<QuestBoardMenu>().SingleOrDefault(card => card.Owner.GetInParents<UiScrollView>() is not null);
+        QuestContainer? Shown() =>
+            CardsOn<QuestBoardMenu>().SingleOrDefault(card => card.Owner.GetInParents<UiScrollView>() is not null);
         QuestContainer Card() => Shown() ?? throw new InvalidOperationException("No card is on the board.");
         string Stamp() => Card().completedTextArea.Require<QuestContainerCompleteStampEffectBehaviour>().text.Text;
         var waiting = new QuestContainerCompleteStampEffectBehaviour { text = null!, frame = null!, icon = null! };
@@ -67,7 +68,8 @@ public sealed class QuestBoardTests
         Assert.True(Card().completedTextArea.ActiveInTree);
 
         var card = Card();
-        foreach (var (status, words) in new[] { (Status.Completed, waiting.inReviewTexts), (Status.Redeemed, waiting.completeTexts) })
+        foreach (var (status, words) in
+            new[] { (Status.Completed, waiting.inReviewTexts), (Status.Redeemed, waiting.completeTexts) })
         {
             card.ContainerInstance.QuestStatus = status;
             card.ConfigureContainerWithInstance(card.ContainerInstance, board);

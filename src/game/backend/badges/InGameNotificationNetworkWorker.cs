@@ -63,7 +63,7 @@ public static class InGameNotificationNetworkWorker
         }
     }
 
-    /// <summary>Frees the destination for another dialog at once, and closes this one once the backend has heard of them all.</summary>
+    /// <summary>Frees the destination for another dialog at once, and closes this one once the backend has heard.</summary>
     public static IEnumerator<Wait> MarkModalAsViewed(IReadOnlyList<InGameNotification> shown, Modal modal)
     {
         if (modal.Owner.Get<ActiveModal>() is { } held)

@@ -157,7 +157,8 @@ public sealed partial class QuestBoardMenu : QuestMenu
             {
                 if (IsDestroyed || !IsOpen || IsLoadingQuests || questContainers.Any(card => card.Pressed))
                     return;
-                var answered = quests.Where(quest => quest.QuestStatus != Status.Completed).Select(quest => quest.RemoteId).ToHashSet();
+                var answered = quests.Where(quest => quest.QuestStatus != Status.Completed)
+                    .Select(quest => quest.RemoteId).ToHashSet();
                 if (!questContainers.Any(card => IsWaiting(card) && answered.Contains(card.ContainerInstance.RemoteId)))
                     return;
                 PostQuestCollectRefresh();

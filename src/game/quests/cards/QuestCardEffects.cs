@@ -54,7 +54,7 @@ public sealed class QuestContainerCompleteSquashAnimationBehaviour : Component
     }
 }
 
-/// <summary>Stamps a word on a finished card, a little askew: a word of waiting while the quest is in review, else of praise.</summary>
+/// <summary>Stamps a word on a finished card, a little askew: of waiting while the quest is in review, else of praise.</summary>
 public sealed class QuestContainerCompleteStampEffectBehaviour : Component
 {
     public required UiLabel text;

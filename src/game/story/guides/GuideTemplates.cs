@@ -60,14 +60,14 @@ public static class GuideTemplates
         return pointer.Add(new Animator { Graph = graph, Unscaled = true });
     }
 
-    /// <summary>The turn, anticlockwise, of a hand that hangs down from its fingertip so that it lies towards that side.</summary>
+    /// <summary>The turn, anticlockwise, of a hand hanging from its fingertip so that it lies towards that side.</summary>
     static float TurnFrom(Vector2 away) => MathF.Atan2(away.X, -away.Y);
 
     /// <summary>
     /// Where from its target's middle the fingertip goes, and from which side the hand comes, so that the hand and its
-    /// ripple cover none of the target's words, nor lie under what is drawn after it: the side it was given if it can, else the nearest of the others; the middle
-    /// when it can, else the nearest spot of the target that leaves the words clear, so that the fingertip still rests on
-    /// what it points at. With no such spot anywhere, the given side's edge.
+    /// ripple cover none of the target's words, nor lie under what is drawn after it: the side it was given if it can,
+    /// else the nearest of the others; the middle when it can, else the nearest spot of the target that leaves the words
+    /// clear, so that the fingertip still rests on what it points at. With no such spot anywhere, the given side's edge.
     /// </summary>
     internal static (Vector2 Spot, Vector2 Away) ClearOfWords(UiRect target, Vector2 side)
     {
@@ -113,29 +113,29 @@ public static class GuideTemplates
             area.Size.Y / 2 / MathF.Max(MathF.Abs(side.Y), 1e-3f)), side);
     }
 
+    /// <summary>Turned anticlockwise by the angle in radians.</summary>
     static Vector2 Turned(Vector2 way, float angle) =>
         new(way.X * MathF.Cos(angle) - way.Y * MathF.Sin(angle), way.X * MathF.Sin(angle) + way.Y * MathF.Cos(angle));
 
     /// <summary>The ring as it spreads to its full size; beyond that it has all but faded.</summary>
     static Rect RippleAround(Vector2 fingertip) => new(fingertip - new Vector2(RippleSize / 2), new(RippleSize));
 
-    /// <summary>The upright box around the hand, turned as it comes from that way, at every height of its hop, about its fingertip.</summary>
+    /// <summary>The upright box around the hand, about its fingertip, turned to come that way, hopping.</summary>
     static Rect HandBounds(Vector2 away)
     {
         var turn = TurnFrom(away);
-        var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
         var (left, right) = (-Fingertip.X * HandSize, (1 - Fingertip.X) * HandSize);
         var (bottom, top) = (-Fingertip.Y * HandSize - HopTop, (1 - Fingertip.Y) * HandSize - HopBottom);
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(left, bottom), new(left, top), new(right, bottom), new(right, top)])
         {
-            Vector2 turned = new(corner.X * cos - corner.Y * sin, corner.X * sin + corner.Y * cos);
+            var turned = Turned(corner, turn);
             (min, max) = (Vector2.Min(min, turned), Vector2.Max(max, turned));
         }
         return Rect.Between(min, max);
     }
 
-    /// <summary>Where a label's words are in window pixels: as wide as its longest line, where it aligns them, and as tall as the label.</summary>
+    /// <summary>Where a label's words are in window pixels: as wide as its longest line, where it aligns them.</summary>
     public static Rect WordsOnScreen(UiLabel label)
     {
         var (box, width) = (label.Owner.Rect.ScreenBounds, label.Owner.Rect.Size.X);
