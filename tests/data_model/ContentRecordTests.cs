@@ -199,6 +199,27 @@ public sealed class ContentRecordTests : RecordTest
         Assert.Equal((title, body, footer), news.ModalStrings);
     }
 
+    // Unlocks of one place that came together are told in one dialog: one alone in its own words, several counted.
+    [Theory]
+    [InlineData("unlock_shop_slot", "dovidevuz_shop", 1, "New Item Available for Purchase!",
+        "You can now purchase a new item in Dovidevuz's Boutique!")]
+    [InlineData("unlock_shop_slot", "dovidevuz_shop", 2, "New Items Available for Purchase!",
+        "You can now purchase 2 new items in Dovidevuz's Boutique!")]
+    [InlineData("unlock_shop_slot", "smuggler_shop", 3, "3 Shop Slots Unlocked!",
+        "You've permanently increased the amount of items available for purchase at the Smuggler Shop by 3!")]
+    [InlineData("unlock_backyard_plot", "backyard", 2, "New Backyard Plots Unlocked for Purchase!",
+        "Big news! 2 new plots mean you can decorate your Backyard even more now!")]
+    [InlineData("new_custom_reward", "custom_reward_shop", 2, "New Rewards Available!",
+        "Someone's added new rewards that you can purchase!")]
+    public void UnlocksThatCameTogetherAreCountedInOneDialog(
+        string type, string destination, int count, string title, string body)
+    {
+        var together = Enumerable.Range(0, count)
+            .Select(_ => Wire.Read<InGameNotification>($$"""{"type":"{{type}}","destination":"{{destination}}"}""")).ToList();
+        var (shownTitle, shownBody, footer) = InGameNotification.ModalStringsOf(together);
+        Assert.Equal((title, body, together[0].ModalStrings.Footer), (shownTitle, shownBody, footer));
+    }
+
     [Fact]
     public void ANotificationRemembersBeingSeenAndDismissed()
     {

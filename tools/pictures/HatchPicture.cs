@@ -15,5 +15,9 @@ sealed class HatchPicture : Picture
         player.Shot("baby");
         player.ReadOnUntil("Name Your Vevod!");
         player.Shot("name");
+        player.Type("  ");
+        player.Press("Confirm");
+        player.WaitFor(EggHatchCutsceneManager.NeedsAName);
+        player.Shot("blank name", after: 0.5f);
     }
 }

@@ -15,3 +15,18 @@ sealed class MissionsPicture : Picture
         player.Shot("complete");
     }
 }
+
+/// <summary>The first visit to the wardrobe, while a mission asks for something to be put on: one hand, then the next.</summary>
+sealed class DressingUpPicture : Picture
+{
+    public override void Take(Player player)
+    {
+        player.LaunchAtHome(
+            new() { Mission = 2, Items = [Item.Key.Case.FoundersHat, Item.Key.Case.TrainHat, Item.Key.Case.GhostHat] });
+        player.FollowHand("Tap Dress Up");
+        player.WaitForShelves();
+        player.Shot("first visit", after: 1.5f);
+        player.Press("Ghost Hat");
+        player.Shot("picked", after: 1.5f);
+    }
+}

@@ -47,6 +47,7 @@ sealed class QuestsPicture : Picture
         player.PressOnQuest("Brush your teeth", "Complete");
         player.PressOnQuest("Tidy up your toys", "Complete");
         player.Shot("stamped", after: 0);
+        ShowApproved(player, "Tidy up your toys");
         player.Press("Skills");
         player.Shot("skills", after: 1);
         player.Press(Target.Named("Quests").In("Quest Board"));
@@ -60,6 +61,19 @@ sealed class QuestsPicture : Picture
         player.OpenQuestBoard();
         player.ScrollTo("Feed the cat");
         player.Shot("wish and done");
+    }
+
+    /// <summary>The grown-up approves while the board is open: the card's stamp stops saying that it is being checked.</summary>
+    static void ShowApproved(Player player, string title)
+    {
+        player.Parent("approve", player.Parent("review").Split('\n').Single(line => line.Contains(title)).Split(' ')[0]);
+        var board = player.Find<UIManager>().QuestBoardMenu;
+        player.WaitLive(() => board.Cards.Any(card => card.ContainerInstance.Series.Title == title
+            && card.ContainerInstance.QuestStatus == Status.Verified));
+        player.Settle();
+        player.ScrollTo(title);
+        player.Shot("approved while open", after: 1);
+        player.Find<UIManager>().QuestBoardMenu.ResetScrollPosition();
     }
 
     static void ShowCompleting(Player player)

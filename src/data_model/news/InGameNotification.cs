@@ -53,6 +53,33 @@ public sealed class InGameNotification : APIResponse
         _ => throw new ArgumentOutOfRangeException(nameof(NotificationType)),
     };
 
+    /// <summary>
+    /// The texts of one dialog for unlocks of one kind that came together, as when one collection of coins meets two of a
+    /// shop's goals: one unlock's own words, or words that count them.
+    /// </summary>
+    public static (string? Title, string? Body, string? Footer) ModalStringsOf(IReadOnlyList<InGameNotification> together)
+    {
+        var (first, count) = (together[0], together.Count);
+        var (title, body, footer) = first.ModalStrings;
+        if (count < 2 || together.Any(other => other.NotificationType != first.NotificationType))
+            return (title, body, footer);
+        var many = count.ToString(CultureInfo.InvariantCulture);
+        return (first.NotificationType, first.NotificationDestination) switch
+        {
+            (Type.UnlockShopSlot, Destination.AlchemistShop or Destination.SmugglerShop) => (
+                $"{many} Shop Slots Unlocked!",
+                "You've permanently increased the amount of items available for purchase at the "
+                + $"{first.DestinationName} by {many}!",
+                footer),
+            (Type.UnlockShopSlot, Destination.DovidevuzShop) => (
+                "New Items Available for Purchase!", $"You can now purchase {many} new items in Dovidevuz's Boutique!", footer),
+            (Type.UnlockBackyardPlot, _) => (
+                "New Backyard Plots Unlocked for Purchase!",
+                $"Big news! {many} new plots mean you can decorate your Backyard even more now!", footer),
+            _ => (title, body, footer),
+        };
+    }
+
     static string Today => WallClock.UtcNow.ToString("D", CultureInfo.InvariantCulture);
 
     string DestinationName => NotificationDestination.ToString().AddSpacing();

@@ -12,6 +12,37 @@ public sealed class ShopTests
     public void AFootprintFillsItsSquares(int width, int depth, int[] squares) =>
         Assert.Equal(squares, GridShopDisplay.CellsOf(new(width, depth)));
 
+    /// <summary>One collection that meets both of the boutique's weekly goals unlocks two items: one dialog says so.</summary>
+    [Fact]
+    public void TwoUnlocksThatComeTogetherAreAnnouncedInOneDialog() => FreshGame.AtHome(player =>
+    {
+        player.ClearQuests();
+        // The week begins anew: what was earned and announced before it counts no more.
+        player.OnServer(work =>
+        {
+            foreach (var coins in work.All<Nuva.Server.CoinRow>())
+                coins.At = coins.At.AddDays(-8);
+            foreach (var news in work.All<Nuva.Server.NotificationRow>().Where(row => row.Subject.Contains("-week:")))
+                news.Subject += ":last";
+        });
+        player.ArrangeQuest("Tidy up the garden", 250);
+        player.Find<UIManager>().QuestCollectMenu.OnOpen();
+        player.Settle();
+        player.Press("Collect All");
+        player.Press("Hooray!");
+
+        player.WaitFor("New Items Available for Purchase!");
+        Assert.True(player.Sees("You can now purchase 2 new items in Dovidevuz's Boutique!"));
+        player.Press("Okay");
+        player.WaitUntilGone("Okay");
+        player.Wait(3);
+        player.Settle();
+        Assert.False(player.Sees(Target.Containing("Available for Purchase!")));
+        Assert.Equal([true, true], player.OnServer(work => work.All<Nuva.Server.NotificationRow>()
+            .Where(row => row.Subject.Contains("-week:") && !row.Subject.EndsWith(":last")).Select(row => row.ViewedAt != null)
+            .ToList()));
+    });
+
     [Fact]
     public void AnUnansweredTakingOffFailsThePurchaseButWhatWasBoughtIsStillUsed() => FreshGame.Run(player =>
     {

@@ -4,6 +4,32 @@ namespace Nuva.Game.Tests;
 
 public sealed class WardrobeTests
 {
+    /// <summary>
+    /// The dressing-up step offers three hats, and a hand shows one of them, on neither its name nor its count; once one is
+    /// picked, the one hand moves to Save, and it stays clear of that word too.
+    /// </summary>
+    [Fact]
+    public void TheFirstVisitShowsOneHandAtATimeClearOfTheWords() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Mission = 2, Items = [FoundersHat, TrainHat, GhostHat] });
+        player.FollowHand("Tap Dress Up");
+        player.WaitForShelves();
+        foreach (var pick in new[] { true, false })
+        {
+            player.Wait(1.5f);
+            var hands = Target.Named(GuideTemplates.HandName).Matches().FindAll(hand => player.Sees(hand));
+            var hand = Assert.Single(hands);
+            var pointedAt = hand.GetInParents<PointerGuide>()!;
+            Assert.Equal(pick, pointedAt is InventoryShopItem);
+            var covered = pointedAt.Owner.GetAllInChildren<UiLabel>()
+                .Where(label => label.Owner.ActiveInTree && !string.IsNullOrWhiteSpace(label.Text))
+                .Where(label => GuideTemplates.WordsOnScreen(label).Overlaps(hand.Rect.ScreenBounds)).Select(label => label.Text);
+            Assert.Empty(covered);
+            if (pick)
+                player.Press(pointedAt.Owner);
+        }
+    });
+
     /// <summary>What was bought is kept, and the child is not left before an empty menu.</summary>
     [Fact]
     public void AShopThatCannotBeReloadedAfterAPurchaseSaysSoAndLeaves() => FreshGame.Run(player =>

@@ -22,6 +22,31 @@ public sealed class HatchTests
         Assert.True(Authentication.PlayingChild.ActiveVevod is { Name: "Ember", DateHatched: not null });
     });
 
+    /// <summary>A name of nothing or of spaces is not sent: the child is told why and can type again at once.</summary>
+    [Fact]
+    public void ABlankNameSaysWhyAndKeepsTheKeyboard() => FreshGame.Run(player =>
+    {
+        player.LaunchSignedIn();
+        player.PickEgg("Polair");
+        player.CrackEgg();
+        var hatches = player.Backend.Count("hatch");
+        foreach (var blank in new[] { "", "   " })
+        {
+            player.NameVevod(blank);
+            player.WaitFor(EggHatchCutsceneManager.NeedsAName);
+            Assert.True(player.Sees("Name Your Vevod!"));
+            Assert.True(player.Find<UiTextField>(field => field.Owner.ActiveInTree).IsFocused);
+            player.PressKeys(Key.Control, Key.A);
+            player.PressKeys(Key.Backspace);
+        }
+        Assert.Equal(hatches, player.Backend.Count("hatch"));
+
+        player.Type(" Mochi ");
+        player.Press("Confirm");
+        player.ReadOnUntil(() => SceneConductor.IsCurrentScene(SceneNames.CareRoom));
+        Assert.Equal("Mochi", Authentication.PlayingChild.ActiveVevod?.Name);
+    });
+
     [Theory]
     [InlineData("Send to Bank", "Pip")]
     [InlineData("Make Active", "Mochi")]

@@ -43,6 +43,40 @@ public sealed class QuestBoardTests
             Labels(CardsOn<QuestCollectMenu>()));
     });
 
+    // A card's stamp says what the quest is now: the parent's answer reaches a board that is open, and a card configured
+    // again with another status is worded again.
+    [Fact]
+    public void AQuestApprovedWhileTheBoardIsOpenNoLongerSaysItIsBeingChecked() => FreshGame.AtHome(player =>
+    {
+        player.ClearQuests();
+        player.Parent("quest", "add", "Sweep the floor", "--coins", "9");
+        player.OpenQuestBoard();
+        player.PressOnQuest("Sweep the floor", "Complete");
+        var board = player.Find<UIManager>().QuestBoardMenu;
+        QuestContainer? Shown() =>
+            CardsOn<QuestBoardMenu>().SingleOrDefault(card => card.Owner.GetInParents<UiScrollView>() is not null);
+        QuestContainer Card() => Shown() ?? throw new InvalidOperationException("No card is on the board.");
+        string Stamp() => Card().completedTextArea.Require<QuestContainerCompleteStampEffectBehaviour>().text.Text;
+        var waiting = new QuestContainerCompleteStampEffectBehaviour { text = null!, frame = null!, icon = null! };
+        string[] Words(string[] texts) => [.. texts.Select(text => $"[{text}]")];
+        Assert.Contains(Stamp(), Words(waiting.inReviewTexts));
+
+        player.Parent("approve", player.Parent("review").Split('\n').Single(line => line.Contains("Sweep")).Split(' ')[0]);
+        player.WaitLive(() => board.collectButtonObj.ActiveSelf && Shown()?.ContainerInstance.QuestStatus == Status.Verified);
+        player.Settle();
+        Assert.Contains(Stamp(), Words(waiting.completeTexts));
+        Assert.True(Card().completedTextArea.ActiveInTree);
+
+        var card = Card();
+        foreach (var (status, words) in
+            new[] { (Status.Completed, waiting.inReviewTexts), (Status.Redeemed, waiting.completeTexts) })
+        {
+            card.ContainerInstance.QuestStatus = status;
+            card.ConfigureContainerWithInstance(card.ContainerInstance, board);
+            Assert.Contains(Stamp(), Words(words));
+        }
+    });
+
     [Fact]
     public void AnEmptyDaySaysSoAndLeavesTheCollectButtonAsItWas() => FreshGame.AtHome(player =>
     {

@@ -23,6 +23,27 @@ public sealed class GestureTests
     });
 
     [Fact]
+    public void Hints_switched_off_in_the_settings_take_the_hand_away_at_once_and_on_bring_it_back_at_once() =>
+        FreshGame.AtHome(player =>
+        {
+            player.Show(Ui.Box().Canvas(CanvasOrder.Overlay).With(GestureTemplates.AdventureTap().As(out Gesture gesture)));
+            gesture.Owner.SetActive(true);
+            gesture.EnableGesture();
+            player.Press("Settings");
+            List<bool> shown = [gesture.gestureChild.ActiveSelf];
+            foreach (var wait in new[] { 0.1f, gesture.GestureEnableDelay + 0.2f, 0.1f })
+            {
+                if (wait < 1)
+                    player.Press("Hints Switch");
+                player.Wait(wait);
+                shown.Add(gesture.gestureChild.ActiveSelf);
+            }
+
+            // On, off, still off after the delay, on again.
+            Assert.Equal([true, false, false, true], shown);
+        });
+
+    [Fact]
     public void A_dragging_hand_carries_its_icon_only_from_the_pick_up_to_the_drop_and_goes_round_again() => FreshGame.AtHome(player =>
     {
         player.Show(Ui.Box().Canvas(CanvasOrder.Overlay).With(

@@ -21,6 +21,19 @@ public sealed partial class UIManager
             DisplayErrorModal(text, title);
     }
 
+    /// <summary>
+    /// True when the field of a prompt holds nothing but spaces. It then says why in a line over the dialog, and gives the
+    /// field the keyboard again, so that the child can type at once.
+    /// </summary>
+    public bool IsLeftBlank(UiTextField field, string why)
+    {
+        if (!string.IsNullOrWhiteSpace(field.Text))
+            return false;
+        notice.Show(why);
+        field.Focus();
+        return true;
+    }
+
     static string EachLineOnce(string text) => string.Join('\n', text.Split('\n').Distinct());
 
     /// <summary>Runs the action once the child has a username, asking for one first if need be.</summary>

@@ -87,7 +87,7 @@ public sealed class SettingsMenu : Menu
         audio.UpdateSfxAudioSourcesVolume();
     }
 
-    public void ToggleNavGestures(bool isOn) => FlagManager.AddFlag("nav_gesture_disable", !isOn, persistent: true);
+    public void ToggleNavGestures(bool isOn) => Gesture.SwitchHints(isOn);
 
     public void OpenRenameModal()
     {
@@ -98,7 +98,7 @@ public sealed class SettingsMenu : Menu
             title: "Rename Your Vevod!",
             body: $"Give {vevod.Name} a new name?",
             details: new(objects: [(inputField = field).Owner], shouldInstantiate: false),
-            buttons: new(main: new(() => TryRenameVevod(vevod, field.Text.Trim()), "Confirm", icon: Sprites.Tick))));
+            buttons: new(main: new(() => TryRenameVevod(vevod, field), "Confirm", icon: Sprites.Tick))));
     }
 
     protected override void OnCreated()
@@ -111,12 +111,17 @@ public sealed class SettingsMenu : Menu
         sfxVolumeSlider.VolumeChanged += ShowSoundSwitches;
     }
 
-    IEnumerator<Wait> TryRenameVevod(Vevod vevod, string name) => VevodNetworkWorker.RenameVevod(vevod, name, () =>
+    IEnumerator<Wait> TryRenameVevod(Vevod vevod, UiTextField field)
     {
-        UIManager.Instance?.Modal.OnClose();
-        OnClose();
-        SceneConductor.ReloadScene();
-    }, NuvaDebug.DisplayLogAction);
+        if (UIManager.Instance?.IsLeftBlank(field, EggHatchCutsceneManager.NeedsAName) != false)
+            yield break;
+        yield return Wait.For(VevodNetworkWorker.RenameVevod(vevod, field.Text.Trim(), () =>
+        {
+            UIManager.Instance?.Modal.OnClose();
+            OnClose();
+            SceneConductor.ReloadScene();
+        }, NuvaDebug.DisplayLogAction));
+    }
 
     void Show(SceneObject screen)
     {

@@ -46,33 +46,42 @@ public static class InGameNotificationNetworkWorker
             errorCallback ?? NuvaDebug.DisplayLogAction);
     }
 
-    /// <summary>Shows nothing while a mission is leading the child by the hand.</summary>
+    /// <summary>
+    /// One dialog for each destination, however many of its unlocks came together, and none for a destination whose dialog
+    /// is on its way or on screen. Shows nothing while a mission is leading the child by the hand.
+    /// </summary>
     public static void CreateNotificationModals(List<InGameNotification> notifications)
     {
         if (MissionsManager.ActiveMission is { Requirement: not Mission.MissionRequirement.RaiseAdultVevod })
             return;
-        foreach (var notification in notifications)
-            if (!notification.HasViewedModal && !activeModals.Contains(notification.NotificationDestination))
-                OpenModal(notification);
+        foreach (var together in notifications.Where(notification => !notification.HasViewedModal)
+            .GroupBy(notification => notification.NotificationDestination))
+        {
+            // Held from now, not from when the dialog arrives, so that a second answer meanwhile cannot open it again.
+            if (!activeModals.Contains(together.Key))
+                OpenModal([.. together]);
+        }
     }
 
     /// <summary>Frees the destination for another dialog at once, and closes this one once the backend has heard.</summary>
-    public static IEnumerator<Wait> MarkModalAsViewed(InGameNotification notification, Modal modal)
+    public static IEnumerator<Wait> MarkModalAsViewed(IReadOnlyList<InGameNotification> shown, Modal modal)
     {
         if (modal.Owner.Get<ActiveModal>() is { } held)
             held.Release();
         else
-            activeModals.Remove(notification.NotificationDestination);
-        return Backend.Post<BasicAPIResponse>($"{Endpoint}{notification.RemoteId}/view-modal/", ForChild, _ =>
+            activeModals.Remove(shown[0].NotificationDestination);
+        List<string> errors = [];
+        yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines([.. shown.Select(notification =>
+            Backend.Post<BasicAPIResponse>($"{Endpoint}{notification.RemoteId}/view-modal/", ForChild,
+                _ => notification.HasViewedModal = true, errors.Add))]));
+        if (errors.Count == 0)
         {
-            notification.HasViewedModal = true;
             modal.CloseAndDestroy();
-        }, error =>
-        {
-            // Without a way out, a backend that stays away would keep the child in this dialog.
-            modal.CloseButtonObject.CheckSetActive(true);
-            NuvaDebug.DisplayLogAction?.Invoke(error);
-        });
+            yield break;
+        }
+        // Without a way out, a backend that stays away would keep the child in this dialog.
+        modal.CloseButtonObject.CheckSetActive(true);
+        NuvaDebug.DisplayLogAction?.Invoke(string.Join('\n', errors.Distinct()));
     }
 
     public static IEnumerator<Wait> DismissNotification(InGameNotification notification, Action? callback) =>
@@ -82,24 +91,24 @@ public static class InGameNotificationNetworkWorker
             callback?.Invoke();
         }, _ => callback?.Invoke());
 
-    static void OpenModal(InGameNotification notification)
+    static void OpenModal(IReadOnlyList<InGameNotification> together)
     {
         if (UIManager.Instance is not { } ui)
             return;
-        var destination = notification.NotificationDestination;
+        var destination = together[0].NotificationDestination;
         TryUpdateValueAndInvokeAction(BadgeOf(destination), true);
         AnalyticStore.Track("toast_modal", ("alert_type", destination.ToString().ToSnakeCase()));
+        activeModals.Add(destination);
         ui.OpenMenu(ui.ModalReference, modal =>
         {
-            var (title, body, footer) = notification.ModalStrings;
+            var (title, body, footer) = InGameNotification.ModalStringsOf(together);
             var guide = GameManager.Instance?.Library.travelGuideReference.Instantiate(modal.DetailsContentParent).Require<TravelGuide>();
-            activeModals.Add(destination);
             modal.Owner.Add(new ActiveModal(destination));
             guide?.Configure(destination);
             modal.Configure(new(
                 title, body, showClose: false, closeAction: modal.Owner.Destroy,
                 details: new(footer?.TrimEnd(), shouldInstantiate: false),
-                buttons: new(single: new(() => MarkModalAsViewed(notification, modal), "Okay", icon: Sprites.ThumbsUp))));
+                buttons: new(single: new(() => MarkModalAsViewed(together, modal), "Okay", icon: Sprites.ThumbsUp))));
         });
     }
 

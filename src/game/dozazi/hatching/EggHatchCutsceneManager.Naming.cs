@@ -5,6 +5,9 @@ public sealed partial class EggHatchCutsceneManager
 {
     const int LongestName = 30;
 
+    /// <summary>What the naming dialog says to a Confirm with no name.</summary>
+    public const string NeedsAName = "Your Vevod needs a name!";
+
     static Modal? Dialog => UIManager.Instance?.Modal;
 
     Vevod? previousActiveVevod;
@@ -49,9 +52,9 @@ public sealed partial class EggHatchCutsceneManager
     IEnumerator<Wait> TryConfirmName()
     {
         var child = this.child = Authentication.PlayingChild;
-        var name = inputField?.Text;
-        if (string.IsNullOrWhiteSpace(name))
+        if (inputField is null || UIManager.Instance?.IsLeftBlank(inputField, NeedsAName) != false)
             yield break;
+        var name = inputField.Text.Trim();
         var hatching = VevodHatch.Vevod;
         hatching.Name = name;
         if (child.ActiveVevod is { } other && other.Id != hatching.Id)

@@ -54,7 +54,7 @@ public sealed class QuestContainerCompleteSquashAnimationBehaviour : Component
     }
 }
 
-/// <summary>Stamps a word on a finished card, a little askew.</summary>
+/// <summary>Stamps a word on a finished card, a little askew: of waiting while the quest is in review, else of praise.</summary>
 public sealed class QuestContainerCompleteStampEffectBehaviour : Component
 {
     public required UiLabel text;
@@ -64,16 +64,25 @@ public sealed class QuestContainerCompleteStampEffectBehaviour : Component
     public Color inReviewColor = Color.Hex(0xD9700F), completeColor = NuvaColors.Quests.easyDifficulty;
     public float randomHorizontalMovement = 35, randomVerticalMovement = 18, randomAngle = 6;
 
-    protected override void OnStarted()
+    bool? showsReview;
+
+    /// <summary>
+    /// Words the stamp for the quest's status now. The card calls it each time it is configured, so that a quest approved
+    /// while it is on screen loses its word of waiting; a status of the same kind keeps the word it has.
+    /// </summary>
+    public void Show(QuestInstance.Status.Case status)
     {
-        var isInReview =
-            Owner.GetInParents<QuestContainer>()?.ContainerInstance.QuestStatus == QuestInstance.Status.Case.Completed;
+        var isInReview = status == QuestInstance.Status.Case.Completed;
+        if (showsReview == isInReview)
+            return;
+        showsReview = isInReview;
         text.Text = $"[{(isInReview ? inReviewTexts : completeTexts).RandomElement()}]";
         text.Color = frame.Color = isInReview ? inReviewColor : completeColor;
         icon.Sprite = isInReview ? Sprites.Hourglass : Sprites.Done;
-        Owner.Nudge(Stray(randomHorizontalMovement), Stray(randomVerticalMovement)).Tilt(Stray(randomAngle));
-        Destroy();
     }
+
+    protected override void OnStarted() =>
+        Owner.Nudge(Stray(randomHorizontalMovement), Stray(randomVerticalMovement)).Tilt(Stray(randomAngle));
 
     static float Stray(float most) => Rng.Range(-most, most);
 }

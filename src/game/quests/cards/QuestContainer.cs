@@ -35,7 +35,10 @@ public sealed partial class QuestContainer : AsyncBehaviour
             return;
         (ContainerInstance, questMenu, QuestDate) = (questInstance, menu, menu.QuestDateActive);
         menu.AddQuestContainer(this);
-        completedTextArea.SetActive(QuestInstance.Status.ShowStamp(questInstance.QuestStatus) && menu is not QuestCollectMenu);
+        var isStamped = QuestInstance.Status.ShowStamp(questInstance.QuestStatus) && menu is not QuestCollectMenu;
+        completedTextArea.SetActive(isStamped);
+        if (isStamped)
+            completedTextArea.Require<QuestContainerCompleteStampEffectBehaviour>().Show(questInstance.QuestStatus);
         TryDisplayWishVevod();
         ConfigureButton(menu);
         ConfigureFace();

@@ -43,13 +43,18 @@ public static class QuestInstanceNetworkWorker
         int childId, DateTime selectedDate, Action<(List<QuestInstance> Quests, List<VevodWish> Wishes)>? successCompletion)
     {
         (List<QuestInstance> quests, List<VevodWish> wishes, List<string> errors) = ([], [], []);
-        var date = selectedDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
-            Backend.GetList<QuestInstance>(
-                $"{Endpoint}assigned/", [("date", date), ("user_id", childId), ("role", Role)], quests.AddRange, errors.Add),
+            GetAssignedQuests(childId, selectedDate, quests.AddRange, errors.Add),
             VevodWishNetworkWorker.GetWishes(wishes.AddRange, errors.Add)));
         Report(errors, () => successCompletion?.Invoke((quests, wishes)), NuvaDebug.DisplayLogAction);
     }
+
+    /// <summary>A day's quests alone, with the failure left to the caller.</summary>
+    public static IEnumerator<Wait> GetAssignedQuests(
+        int childId, DateTime selectedDate, Action<List<QuestInstance>>? successCompletion, Action<string>? errorCallback) =>
+        Backend.GetList<QuestInstance>($"{Endpoint}assigned/",
+            [("date", selectedDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)), ("user_id", childId), ("role", Role)],
+            successCompletion, errorCallback);
 
     public static IEnumerator<Wait> GetCollectableQuestInstances(
         Action<List<QuestInstance>>? successCompletion, Action<string>? errorCallback) =>

@@ -18,6 +18,9 @@ public class Gesture : AsyncBehaviour
     RoutineConductor.Routine? gestureRoutine;
     float gestureEnableValue;
 
+    /// <summary>Heard by every gesture and guide that is about when the player switches hints on or off.</summary>
+    public static event Action? HintsSwitched;
+
     /// <summary>True while gestures may be shown, whatever its name suggests.</summary>
     public static bool AllGesturesDisabledFlag => !FlagManager.CheckFlag(DisableFlagID, true);
 
@@ -41,9 +44,33 @@ public class Gesture : AsyncBehaviour
 
     public void ResetEnableTimer() => Restart(showHand: false);
 
+    /// <summary>
+    /// The settings' switch. Off hides every hand that is showing at once; on shows again at once the hands of the
+    /// gestures still running, unless what they teach has been done.
+    /// </summary>
+    public static void SwitchHints(bool on)
+    {
+        var changes = AllGesturesDisabledFlag != on;
+        FlagManager.AddFlag(DisableFlagID, !on, persistent: true);
+        if (changes)
+            HintsSwitched?.Invoke();
+    }
+
     public void TryStopRoutine() => RoutineConductor.Stop(gestureRoutine);
 
     protected override void OnDestroyed() => TryStopRoutine();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        HintsSwitched += FollowHints;
+    }
+
+    protected override void OnDisabled()
+    {
+        HintsSwitched -= FollowHints;
+        base.OnDisabled();
+    }
 
     protected virtual void CheckDisableGesture() => Owner.CheckSetActive(false);
 
@@ -72,6 +99,15 @@ public class Gesture : AsyncBehaviour
         InitGestureBehaviour();
         GestureValue = gestureEnableValue = 0;
         gestureChild.CheckSetActive(showHand);
+    }
+
+    void FollowHints()
+    {
+        gestureEnableValue = 0;
+        if (!AllGesturesDisabledFlag)
+            gestureChild.CheckSetActive(false);
+        else if (gestureRoutine is { IsRunning: true } && !SpecificGestureFinishedFlag)
+            gestureChild.CheckSetActive(true);
     }
 
     IEnumerator<Wait> LoopGesture()

@@ -16,6 +16,10 @@ public class NotificationGuide : AsyncBehaviour
     /// <summary>A step that is completed by what this leads into.</summary>
     public MissionStep.GuidedTutorialKey secondaryMissionStep;
 
+    static readonly object InTheWorld = new();
+    static readonly Dictionary<object, NotificationGuide> pointing = [];
+    static readonly List<NotificationGuide> waiting = [];
+
     public virtual void ToggleNotification() => notificationObject.CheckSetActive(breadcrumbs.Any(BreadcrumbsConductor.BreadcrumbValue));
 
     public virtual void CheckActivateGesture()
@@ -25,10 +29,50 @@ public class NotificationGuide : AsyncBehaviour
                 MissionsManager.GestureConditionMet(missionStep) || MissionsManager.GestureConditionMet(secondaryMissionStep));
     }
 
+    /// <summary>
+    /// One hand points at a time on each canvas, so that a child is never shown two things to do at once: a guide whose step
+    /// is current while another's hand is showing there waits, and the first still waiting takes the hand when that one
+    /// lets it go. Canvases are apart, as a screen laid over the HUD hides the HUD's hand.
+    /// </summary>
     public void TryAnimateGesture(bool beginAnimation)
     {
-        if (!IsDestroyed && animator is { IsActive: true })
-            animator.Set(Animate, beginAnimation);
+        if (IsDestroyed || animator is not { IsActive: true })
+            return;
+        waiting.Remove(this);
+        var place = PlaceOf(animator);
+        if (beginAnimation && pointing.GetValueOrDefault(place) is { IsPointing: true } other && other != this)
+        {
+            waiting.Add(this);
+            beginAnimation = false;
+        }
+        animator.Set(Animate, beginAnimation);
+        if (beginAnimation)
+            pointing[place] = this;
+        else
+            LetHandGo();
+    }
+
+    // A hand left on by a step that has passed, or out of sight, does not count.
+    bool IsPointing => !IsDestroyed && animator is { IsActive: true } && animator.IsOn(Animate)
+        && (MissionsManager.GestureConditionMet(missionStep) || MissionsManager.GestureConditionMet(secondaryMissionStep));
+
+    static object PlaceOf(Animator hand) => hand.Owner.Get<UiRect>()?.Canvas ?? (object)InTheWorld;
+
+    void LetHandGo()
+    {
+        waiting.Remove(this);
+        foreach (var (place, holder) in pointing)
+        {
+            if (holder != this)
+                continue;
+            pointing.Remove(place);
+            foreach (var next in waiting.ToArray())
+            {
+                waiting.Remove(next);
+                next.CheckActivateGesture();
+            }
+            return;
+        }
     }
 
     protected override void OnEnabled()
@@ -37,6 +81,8 @@ public class NotificationGuide : AsyncBehaviour
         if (animator is null)
             return;
         MissionsManager.activeMissionChangedOrUpdated += CheckActivateGesture;
+        // A guide may ask whether hints are on, as the plaza's event tile does.
+        Gesture.HintsSwitched += CheckActivateGesture;
         RoutineConductor.RunAfterWait(CheckActivateGesture);
     }
 
@@ -46,7 +92,10 @@ public class NotificationGuide : AsyncBehaviour
         if (animator is null)
             return;
         MissionsManager.activeMissionChangedOrUpdated -= CheckActivateGesture;
+        Gesture.HintsSwitched -= CheckActivateGesture;
         TryAnimateGesture(false);
+        // Destroying disables first, so a guide that goes lets its hand go here too.
+        LetHandGo();
     }
 
     protected void HandleSubscription(bool subscribe)
