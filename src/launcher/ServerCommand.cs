@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Net;
 using Microsoft.Extensions.Configuration;
 using Nuva.Server;
 
@@ -16,9 +17,13 @@ static class ServerCommand
             CustomParser = typed =>
             {
                 var text = typed.Tokens[0].Value;
-                if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
-                    return number;
-                typed.AddError($"--port must be a number, such as 8443, and \"{text}\" is not one.");
+                // Read wide, so that a number too long for a port is told the largest rather than that it is no number.
+                if (!double.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+                    typed.AddError($"--port must be a number, such as 8443, and \"{text}\" is not one.");
+                else if (number > IPEndPoint.MaxPort)
+                    typed.AddError($"--port can be at most {IPEndPoint.MaxPort}.");
+                else
+                    return (int)number;
                 return null;
             },
         };

@@ -46,6 +46,21 @@ public sealed class ParentTalkTests
     });
 
     [Fact]
+    public void NamesThatAParentChangesWhileTheBoardIsOpenShowThereAtOnce() => FreshGame.AtHome(player =>
+    {
+        player.Press("Quests");
+        player.WaitFor("Explorer's Quests");
+        player.WaitFor("Grown-up");
+
+        player.Parent("child", "set", "--name", "Mia");
+        player.Parent("set", "--nickname", "Mum");
+        player.WaitFor("Mia's Quests");
+        player.WaitFor("Mum");
+        Assert.False(player.Sees("Explorer's Quests"));
+        Assert.False(player.Sees("Grown-up"));
+    });
+
+    [Fact]
     public void ThePartShownEndsAtABlankOrAVowelAndTapsHurryThenCloseEvenWithNothingToSay() => FreshGame.AtHome(player =>
     {
         player.OpenQuestBoard();

@@ -10,6 +10,9 @@ public class DisplayUI : AsyncBehaviour
 
     DisplayCamera? displayCamera;
 
+    /// <summary>The camera configured last, while it lives.</summary>
+    protected DisplayCamera? Camera => displayCamera.IfExists();
+
     public UiTexture RawImage => rawImage;
 
     /// <summary>One of many in a list: its subject is modelled more coarsely, and redrawn less often.</summary>
@@ -54,6 +57,17 @@ public sealed class CameraNameTagDisplay : DisplayUI
     {
         nameTag.Text = camera?.DisplayName ?? "";
         base.Configure(camera);
+    }
+
+    protected override void OnEnabled() => Authentication.NamesChangedAction += ShowParentsName;
+
+    protected override void OnDisabled() => Authentication.NamesChangedAction -= ShowParentsName;
+
+    // A parent's nickname may change while the portrait is up; a Vevod's name is the child's to change, and on screen.
+    void ShowParentsName()
+    {
+        if (Camera is { DisplayParent: { } parent })
+            nameTag.Text = parent.NicknameInGroup(Authentication.Family) ?? "";
     }
 }
 

@@ -5,6 +5,10 @@ public sealed class NavigationBackyardChildProfileUI : Component
 {
     public required UiLabel playerNameText;
 
+    protected override void OnEnabled() => Authentication.NamesChangedAction += Reconfigure;
+
+    protected override void OnDisabled() => Authentication.NamesChangedAction -= Reconfigure;
+
     public void Reconfigure()
     {
         if (GameManager.BackyardOfChild is not { } owner)

@@ -19,6 +19,9 @@ public static class Authentication
 
     public static event Action? LogOutAction;
 
+    /// <summary>Raised when <see cref="TakeNames"/> has changed a name or a nickname that the game holds.</summary>
+    public static event Action? NamesChangedAction;
+
     public static LoggedInParent? LoggedInParent { get; private set; }
     public static Group? Family { get; private set; }
     public static Child? LoggedInChild { get; private set; }
@@ -61,18 +64,24 @@ public static class Authentication
     {
         if (Family is not { } family || fresh.RemoteId != family.RemoteId)
             return;
+        var changed = false;
         foreach (var profile in family.Profiles)
         {
             var id = profile.User.RemoteId;
             if (fresh.Profiles.Find(each => each.Role == profile.Role && each.User.RemoteId == id) is not { } now)
                 continue;
+            changed |= profile.Nickname != now.Nickname;
             profile.Nickname = now.Nickname;
             foreach (var record in new BaseUser?[] { profile.User, LoggedInParent, LoggedInChild })
             {
-                if (record is not null && record.RemoteId == id)
-                    record.FirstName = now.User.FirstName;
+                if (record is null || record.RemoteId != id)
+                    continue;
+                changed |= record.FirstName != now.User.FirstName;
+                record.FirstName = now.User.FirstName;
             }
         }
+        if (changed)
+            Log.GuardEach(NamesChangedAction);
     }
 
     public static void SetAuthCode(string code) => Device.Credentials.Write(CodeKey, code);

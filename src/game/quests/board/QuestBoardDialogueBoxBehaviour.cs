@@ -81,9 +81,11 @@ public sealed class QuestBoardDialogueBoxBehaviour : Component
         callback(lines.HasItems() ? lines.RandomElement() : "");
     }
 
+    public void ShowSpeakerName() => speakerText.Text = questBoardMenu?.SelectedParent?.NicknameInGroup(Authentication.Family) ?? "";
+
     public void Configure()
     {
-        speakerText.Text = questBoardMenu?.SelectedParent?.NicknameInGroup(Authentication.Family) ?? "";
+        ShowSpeakerName();
         graphicRaycaster = Owner.GetInParents<UiCanvas>()?.Root;
         isInitialOpen = true;
         // The last parent's words go at once, not when the new ones come.

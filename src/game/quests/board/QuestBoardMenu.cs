@@ -22,7 +22,7 @@ public sealed partial class QuestBoardMenu : QuestMenu
 
     public override void OnOpen()
     {
-        playerIdentifierQuestsText.Text = $"{Authentication.PlayingChild.FirstName}'s Quests";
+        ShowNames();
         dialogueBehaviour.Owner.SetActive(false);
         ConfigureParent(isInitialConfiguration: true);
         ResetScrollPosition();
@@ -33,6 +33,15 @@ public sealed partial class QuestBoardMenu : QuestMenu
     }
 
     public override void OnClose() => CloseMenuWithLimitCheck();
+
+    /// <summary>Whose quests these are, and who speaks: again whenever a parent renames either.</summary>
+    void ShowNames()
+    {
+        if (Authentication.LoggedInChild is not { } child)
+            return;
+        playerIdentifierQuestsText.Text = $"{child.FirstName}'s Quests";
+        dialogueBehaviour.ShowSpeakerName();
+    }
 
     public void OnCollectButton()
     {
@@ -111,10 +120,12 @@ public sealed partial class QuestBoardMenu : QuestMenu
     {
         base.OnEnabled();
         SubscribeToChanges(BreadcrumbKey.QuestBoard, OfferCollecting);
+        Authentication.NamesChangedAction += ShowNames;
     }
 
     protected override void OnDisabled()
     {
+        Authentication.NamesChangedAction -= ShowNames;
         UnsubscribeChanges(BreadcrumbKey.QuestBoard, OfferCollecting);
         base.OnDisabled();
     }
