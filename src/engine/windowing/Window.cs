@@ -11,7 +11,9 @@ public sealed class Window : IDisposable
 {
     // A minimised game stands still, once what it sent on pausing has had time to leave.
     const int StepsAfterPausing = 60;
-    const double PollSeconds = 0.002, PausedPollSeconds = 0.05;
+
+    // Input, a quit or work handed over from another thread wakes it sooner.
+    const double LongestSleepSeconds = 1;
 
     readonly WindowFrame frame;
     readonly WindowInput input = new();
@@ -57,6 +59,7 @@ public sealed class Window : IDisposable
         DemandDisplay();
 
         NativeHeap.KeepFreedMemory();
+        SoftwareThreads.Cap();
         var size = Screen.Hold(options.Size ?? Screen.DefaultSize);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
@@ -68,11 +71,29 @@ public sealed class Window : IDisposable
         return new Window(options);
     }
 
-    /// <summary>Plays the stage in real time until the window is closed or the stage quits.</summary>
+    /// <summary>
+    /// Plays the stage in real time until the window is closed or the stage quits. It draws at the rate that
+    /// <see cref="FramePace"/> gives, only what has changed, and sleeps in between.
+    /// </summary>
     public void Run()
     {
         var stage = Stage.Current;
+        using var sleep = new WindowSleep();
+        stage.Wake = sleep.Wake;
+        try
+        {
+            Run(stage, sleep);
+        }
+        finally
+        {
+            stage.Wake = null;
+        }
+    }
+
+    void Run(Stage stage, WindowSleep sleep)
+    {
         var pacer = new StepPacer(Raylib.GetTime());
+        var pace = new FramePace(Raylib.GetTime());
         int stepsPaused = 0, stepsUndrawn = 0;
         var lastDrawn = Raylib.GetTime();
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
@@ -80,19 +101,23 @@ public sealed class Window : IDisposable
         {
             Listen(stage);
             var began = Raylib.GetTime();
+            if (input.Heard)
+                pace.NoteInput(began);
             var steps = pacer.TakeSteps(began);
             stepsPaused = stage.IsPaused ? Math.Min(stepsPaused + steps, StepsAfterPausing) : 0;
             for (var i = 0; i < steps && stepsPaused < StepsAfterPausing; i++, stepsUndrawn++)
                 stage.Step();
 
-            if (!stage.IsPaused && stepsUndrawn > 0 && stepsUndrawn * stage.TargetFrameRate >= 60)
+            var rate = pace.Rate(stage.TargetFrameRate, stage.HasFocus, stage.IsPaused, stage.NeedsFullRate, began);
+            if (rate > 0 && stepsUndrawn > 0 && stepsUndrawn * rate >= 60)
             {
-                (stepsUndrawn, Clock.DrawnFrameSeconds, lastDrawn) = (0, began - lastDrawn, began);
-                Present(began);
+                stepsUndrawn = 0;
+                if (Present(began, atFullRate: rate >= stage.TargetFrameRate))
+                    (Clock.DrawnFrameSeconds, lastDrawn) = (began - lastDrawn, began);
             }
             else if (steps == 0)
             {
-                Raylib.WaitTime(stage.IsPaused ? PausedPollSeconds : Math.Min(PollSeconds, pacer.SecondsUntilDue));
+                sleep.Sleep(stepsPaused >= StepsAfterPausing ? LongestSleepSeconds : pacer.SecondsUntilDue);
             }
         }
     }
@@ -150,31 +175,49 @@ public sealed class Window : IDisposable
         Raylib.CloseWindow();
     }
 
-    void Present(double frameBegan)
+    // False where the picture would not have changed, and nothing was drawn.
+    bool Present(double frameBegan, bool atFullRate)
     {
         painter.Softens = spareTime is { Allows: true };
-        Log.Guard(static painter => painter.DrawFrame(RenderSystem.Current), painter);
-        if (spareTime is not null)
+        bool drew;
+        try
+        {
+            drew = painter.DrawFrameIfChanged(RenderSystem.Current);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            drew = true;
+        }
+        if (!drew)
+            return false;
+        // Only frames drawn at full rate tell whether the luxury is affordable, or a slower rate would always find it so.
+        if (spareTime is not null && atFullRate)
         {
             // Timed before the swap, which may wait for the monitor.
             painter.WaitForDevice();
             spareTime.NoteFrame(Raylib.GetTime() - frameBegan);
         }
         Raylib.SwapScreenBuffer();
+        return true;
     }
 
     void Listen(Stage stage)
     {
         input.Poll();
-        if (Raylib.WindowShouldClose())
+        if (Raylib.WindowShouldClose() || stage.IsQuitAsked)
         {
             stage.Quit();
             return;
         }
         if (input.AsksForFullScreen)
             frame.ToggleFullScreen();
-        stage.SetFocus(Raylib.IsWindowFocused());
-        stage.SetPaused(Raylib.IsWindowMinimized());
+        // Shown again or brought forward, the window may have lost what it showed.
+        var (focused, minimised) = (Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+        if (X11Clicks.Exposed || focused != stage.HasFocus || minimised != stage.IsPaused)
+            painter.ForgetShown();
+        stage.SetFocus(focused);
+        stage.SetPaused(minimised);
         if (stage.IsPaused)
             return;
         frame.HoldAtSmallest();

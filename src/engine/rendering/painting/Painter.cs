@@ -15,6 +15,7 @@ sealed unsafe class Painter
     readonly CutoutPainter cutouts;
     RenderTarget? smoothedWorld;
     bool prepared;
+    int? shown;
 
     public Painter()
     {
@@ -47,13 +48,25 @@ sealed unsafe class Painter
 
     public DrawCounts LastFrame { get; private set; }
 
-    public void DrawFrame(RenderSystem world)
+    public void DrawFrame(RenderSystem world) => DrawFrame(world, unlessUnchanged: false);
+
+    /// <summary>
+    /// Draws a frame unless it would be the very one that the window shows already: the same interface, the same views of
+    /// the same things, every picture they use unrepainted. False where it drew nothing.
+    /// </summary>
+    public bool DrawFrameIfChanged(RenderSystem world) => DrawFrame(world, unlessUnchanged: true);
+
+    /// <summary>The window's pixels have been lost, as when another window lay over them, and must be drawn again.</summary>
+    public void ForgetShown() => shown = null;
+
+    bool DrawFrame(RenderSystem world, bool unlessUnchanged)
     {
         DeviceResource.FreeAbandoned();
         world.FramesDrawn++;
-        state.ClearBars();
-        DrawScreen(world, null, withOverlay: true);
-        (LastFrame, state.Counts) = (state.Counts, default);
+        var drew = DrawScreen(world, null, withOverlay: true, unlessUnchanged);
+        if (drew)
+            (LastFrame, state.Counts) = (state.Counts, default);
+        return drew;
     }
 
     /// <summary>Draws the screen aside, always with smooth edges and with every target up to date.</summary>
@@ -111,13 +124,25 @@ sealed unsafe class Painter
     }
 
     /// <summary>Draws into <paramref name="picture"/>, or into the window when there is none.</summary>
-    void DrawScreen(RenderSystem world, RenderTarget? picture, bool withOverlay)
+    bool DrawScreen(RenderSystem world, RenderTarget? picture, bool withOverlay, bool unlessUnchanged = false)
     {
         var overlay = withOverlay ? world.Overlay?.Paint() : null;
         var covered = overlay is not null && world.Overlay is { CoversWorld: true };
         prepared = false;
         SortCameras(world);
         RefreshTargets(world, forPicture: picture is not null);
+        if (picture is null)
+        {
+            var fingerprint = Fingerprint(world, overlay, covered);
+            if (unlessUnchanged && fingerprint == shown)
+            {
+                cameras.Clear();
+                queue.Clear();
+                return false;
+            }
+            shown = fingerprint;
+            state.ClearBars();
+        }
 
         if (covered || !cameras.Exists(static camera => camera.Target is null))
         {
@@ -134,6 +159,32 @@ sealed unsafe class Painter
             flat.Draw(overlay, FlatPainter.PixelsToClip(Screen.Size));
         cameras.Clear();
         queue.Clear();
+        return true;
+    }
+
+    // Everything that the window's picture is made from. What a camera sees is told as offscreen targets' are; the interface
+    // by its very shapes, as its lists may be refilled alike.
+    int Fingerprint(RenderSystem world, DrawList? overlay, bool covered)
+    {
+        var hash = new HashCode();
+        hash.Add(HashCode.Combine(Screen.Size, Screen.WindowSize, covered, Multisamples, Softens, cameras.Count));
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } target)
+            {
+                hash.Add(target.Version);
+                continue;
+            }
+            var view = Look(world, camera);
+            hash.Add(HashCode.Combine(view.Fingerprint, queue.Fingerprint, camera.Order, camera.DrawsOver));
+        }
+        foreach (var batch in overlay is null ? [] : overlay.Batches)
+        {
+            hash.Add(HashCode.Combine(batch.Texture, batch.Texture.Version, batch.Blend, batch.Mask, batch.Mask?.Texture.Version));
+            hash.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(batch.Vertices)));
+            hash.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(batch.Indices)));
+        }
+        return hash.ToHashCode();
     }
 
     void SortCameras(RenderSystem world)
