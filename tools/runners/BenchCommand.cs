@@ -26,6 +26,7 @@ static class BenchCommand
             alloc_bytes = found.AllocBytes,
             draw_calls = found.DrawCalls,
             triangles = found.Triangles,
+            figures = found.Figures,
         }));
     }
 

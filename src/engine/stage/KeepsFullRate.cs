@@ -1,15 +1,29 @@
 namespace Nuva.Engine;
 
-/// <summary>Has every frame drawn while it is enabled and its object active: for a scene that is always in motion.</summary>
-public sealed class KeepsFullRate : Component
+/// <summary>A hold on <see cref="Stage.NeedsFullRate"/> that its owner takes and lets go as its motion starts and stops.</summary>
+public struct FullRate
 {
     IDisposable? hold;
 
-    protected override void OnEnabled() => hold ??= Stage.Current.HoldFullRate();
-
-    protected override void OnDisabled()
+    /// <summary>Whether the owner's motion needs every frame now. Its disabled hook should let go.</summary>
+    public void Keep(bool wanted)
     {
+        if (wanted)
+        {
+            hold ??= Stage.Current.HoldFullRate();
+            return;
+        }
         hold?.Dispose();
         hold = null;
     }
+}
+
+/// <summary>Has every frame drawn while it is enabled and its object active: for a scene that is always in motion.</summary>
+public sealed class KeepsFullRate : Component
+{
+    FullRate fullRate;
+
+    protected override void OnEnabled() => fullRate.Keep(true);
+
+    protected override void OnDisabled() => fullRate.Keep(false);
 }

@@ -30,6 +30,8 @@ public sealed class Stage : IDisposable
 
     public static Stage Current => current ?? throw new InvalidOperationException("No stage has been created.");
 
+    internal static bool IsCreated => current is not null;
+
     public bool HasFocus { get; private set; } = true;
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }

@@ -19,6 +19,7 @@ public sealed class Window : IDisposable
     readonly WindowInput input = new();
     readonly Painter painter = new();
     readonly SpareTime? spareTime;
+    static long framesShown;
 
     Window(WindowOptions options)
     {
@@ -32,6 +33,9 @@ public sealed class Window : IDisposable
         Raylib.PollInputEvents();
         Screen.Resize(options.Size ?? WindowFrame.Pixels);
     }
+
+    /// <summary>How many frames <see cref="Run"/> has shown in this process. Any thread may read it.</summary>
+    internal static long FramesShown => Interlocked.Read(ref framesShown);
 
     public static bool HasDisplay => Display.Problem() is null;
 
@@ -108,7 +112,8 @@ public sealed class Window : IDisposable
             for (var i = 0; i < steps && stepsPaused < StepsAfterPausing; i++, stepsUndrawn++)
                 stage.Step();
 
-            var rate = pace.Rate(stage.TargetFrameRate, stage.HasFocus, stage.IsPaused, stage.NeedsFullRate, began);
+            var moving = stage.NeedsFullRate || painter.ViewsMoved;
+            var rate = pace.Rate(stage.TargetFrameRate, stage.HasFocus, stage.IsPaused, moving, began);
             if (rate > 0 && stepsUndrawn > 0 && stepsUndrawn * rate >= 60)
             {
                 stepsUndrawn = 0;
@@ -131,6 +136,15 @@ public sealed class Window : IDisposable
         Raylib.SwapScreenBuffer();
         painter.WaitForDevice();
         return painter.LastFrame;
+    }
+
+    /// <summary>Draws the stage unless it would look just as the window shows it already. False where it drew nothing.</summary>
+    internal bool DrawIfChanged()
+    {
+        if (!painter.DrawFrameIfChanged(RenderSystem.Current))
+            return false;
+        Raylib.SwapScreenBuffer();
+        return true;
     }
 
     /// <summary>Draws the stage as it stands and reads the whole window back, bars and all, before showing it.</summary>
@@ -178,7 +192,7 @@ public sealed class Window : IDisposable
     // False where the picture would not have changed, and nothing was drawn.
     bool Present(double frameBegan, bool atFullRate)
     {
-        painter.Softens = spareTime is { Allows: true };
+        painter.Softens = spareTime?.AllowsAt(atFullRate) ?? false;
         bool drew;
         try
         {
@@ -199,6 +213,7 @@ public sealed class Window : IDisposable
             spareTime.NoteFrame(Raylib.GetTime() - frameBegan);
         }
         Raylib.SwapScreenBuffer();
+        Interlocked.Increment(ref framesShown);
         return true;
     }
 

@@ -46,6 +46,54 @@ public sealed class WindowTests
         Assert.InRange((double)allowed / Frames, leastShare, mostShare);
     }
 
+    [Theory]
+    [InlineData(8, 11, true)]
+    [InlineData(8, 30, false)]
+    public void ALuxuryIsTakenUpAtALowerRateOnlyOnceItHasProvedAffordableAtTheFullOne(
+        double msWithout, double msWith, bool provenAffordable)
+    {
+        var spare = new SpareTime();
+        Assert.True(spare.AllowsAt(fullRate: true));
+        Assert.False(spare.AllowsAt(fullRate: false));
+
+        for (var frame = 0; frame < 600; frame++)
+            spare.NoteFrame((spare.Allows ? msWith : msWithout) / 1000);
+
+        Assert.Equal(provenAffordable, spare.AllowsAt(fullRate: false));
+    }
+
+    public static TheoryData<string, int, bool, bool, bool, double, int> Paces => new()
+    {
+        { "played just now", 60, true, false, false, 1.9, 60 },
+        { "left alone", 60, true, false, false, 2.1, FramePace.IdleRate },
+        { "left alone while it moves", 60, true, false, true, 30, 60 },
+        { "behind another window", 60, false, false, true, 0.5, FramePace.UnfocusedRate },
+        { "minimised", 60, false, true, true, 0.5, 0 },
+        { "asked for fewer", 20, true, false, false, 0.5, 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Paces))]
+    public void FramesAreDrawnAtTheRateTheMomentNeeds(
+        string moment, int wanted, bool hasFocus, bool isPaused, bool needsFullRate, double secondsSinceInput, int rate)
+    {
+        var pace = new FramePace(0);
+        pace.NoteInput(100);
+
+        Assert.True(rate == pace.Rate(wanted, hasFocus, isPaused, needsFullRate, 100 + secondsSinceInput), moment);
+    }
+
+    [Fact]
+    public void ComingBackToTheWindowIsInputAndDrawsEveryFrameAtOnce()
+    {
+        var pace = new FramePace(0);
+        Assert.Equal(FramePace.IdleRate, pace.Rate(60, hasFocus: true, isPaused: false, needsFullRate: false, 10));
+        Assert.Equal(FramePace.UnfocusedRate, pace.Rate(60, hasFocus: false, isPaused: false, needsFullRate: false, 20));
+
+        Assert.Equal(60, pace.Rate(60, hasFocus: true, isPaused: false, needsFullRate: false, 30));
+        Assert.Equal(FramePace.IdleRate, pace.Rate(60, hasFocus: true, isPaused: false, needsFullRate: false, 33));
+    }
+
     [Fact]
     public void ARememberedPlaceIsKeptOnlyWhereItCanBeReached()
     {

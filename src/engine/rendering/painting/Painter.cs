@@ -10,12 +10,14 @@ sealed unsafe class Painter
     readonly DeviceState state = new();
     readonly DrawQueue queue = new();
     readonly List<Camera> cameras = [];
+    readonly List<RenderTarget> shownTargets = [];
     readonly FlatPainter flat;
     readonly ViewPainter views;
     readonly CutoutPainter cutouts;
     RenderTarget? smoothedWorld;
     bool prepared;
     int? shown;
+    int lastViews;
 
     public Painter()
     {
@@ -47,6 +49,12 @@ sealed unsafe class Painter
     public bool Softens { get; set; }
 
     public DrawCounts LastFrame { get; private set; }
+
+    /// <summary>
+    /// Whether a camera that draws on the screen looked elsewhere in the last frame that was considered for drawing than in
+    /// the one before: a moving view, which judders at a lower rate.
+    /// </summary>
+    public bool ViewsMoved { get; private set; }
 
     public void DrawFrame(RenderSystem world) => DrawFrame(world, unlessUnchanged: false);
 
@@ -136,6 +144,9 @@ sealed unsafe class Painter
             var fingerprint = Fingerprint(world, overlay, covered);
             if (unlessUnchanged && fingerprint == shown)
             {
+                // The window shows them still, as it showed them last.
+                foreach (var target in shownTargets)
+                    target.Wanted = true;
                 cameras.Clear();
                 queue.Clear();
                 return false;
@@ -166,7 +177,7 @@ sealed unsafe class Painter
     // by its very shapes, as its lists may be refilled alike.
     int Fingerprint(RenderSystem world, DrawList? overlay, bool covered)
     {
-        var hash = new HashCode();
+        var (hash, views) = (new HashCode(), new HashCode());
         hash.Add(HashCode.Combine(Screen.Size, Screen.WindowSize, covered, Multisamples, Softens, cameras.Count));
         foreach (var camera in cameras)
         {
@@ -177,7 +188,9 @@ sealed unsafe class Painter
             }
             var view = Look(world, camera);
             hash.Add(HashCode.Combine(view.Fingerprint, queue.Fingerprint, camera.Order, camera.DrawsOver));
+            views.Add(HashCode.Combine(view.ToClip, view.Area));
         }
+        (ViewsMoved, lastViews) = (views.ToHashCode() != lastViews, views.ToHashCode());
         foreach (var batch in overlay is null ? [] : overlay.Batches)
         {
             hash.Add(HashCode.Combine(batch.Texture, batch.Texture.Version, batch.Blend, batch.Mask, batch.Mask?.Texture.Version));
@@ -202,10 +215,13 @@ sealed unsafe class Painter
 
     void RefreshTargets(RenderSystem world, bool forPicture)
     {
+        shownTargets.Clear();
         for (var turn = 0; turn < cameras.Count; turn++)
         {
             if (cameras[turn] is not { Target: { } target } camera)
                 continue;
+            if (target.Wanted)
+                shownTargets.Add(target);
             var due = target.Wanted && (world.FramesDrawn + turn) % Math.Max(1, camera.RedrawInterval) == 0;
             if (!due && !forPicture && target.Fingerprint is not null)
                 continue;
