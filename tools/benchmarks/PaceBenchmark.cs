@@ -8,13 +8,17 @@ namespace Nuva.Tools;
 
 /// <summary>
 /// What the real program costs the processor, all its threads together, at the real pace on a desktop of its own: 20
-/// seconds in each state, with the frames it drew. Each state's cores are also given as a share of those while the pointer
-/// moves, timed in the same run, so that a busy machine is seen in both.
+/// seconds in each state, with the frames it drew. The menu at rest is the settings', opened by its button. Each state's
+/// cores are also given as a share of those while the pointer moves, timed in the same run, so that a busy machine is seen
+/// in both.
 /// </summary>
 sealed class PaceBenchmark : Benchmark
 {
     const string GameCommandName = "paced-game", StateLine = "paced";
     const int PointerMovesEachSecond = 60;
+
+    // Where the settings button is in a 1280×720 window.
+    const string SettingsX = "1210", SettingsY = "65";
     static readonly TimeSpan Spell = TimeSpan.FromSeconds(20), Settling = TimeSpan.FromSeconds(5);
 
     public override bool Draws => false;
@@ -37,6 +41,13 @@ sealed class PaceBenchmark : Benchmark
 
             using (var moving = MovePointer(desktop, window))
                 states["pointer_moving"] = Time(game);
+
+            desktop.XDoTool("mousemove", "--window", window, SettingsX, SettingsY, "click", "1");
+            WaitFor(game, state => state.HasMenu, "the settings");
+            Thread.Sleep(Settling);
+            states["still_menu"] = Time(game);
+            desktop.XDoTool("key", "--window", window, "Escape");
+            WaitFor(game, state => !state.HasMenu, "the care room again");
 
             desktop.FocusAnotherWindow();
             WaitFor(game, state => !state.HasFocus, "the window without focus");
@@ -97,11 +108,18 @@ sealed class PaceBenchmark : Benchmark
             while (true)
             {
                 Thread.Sleep(250);
-                var (focused, paused) = Engine.Stage.IsCreated ? (Engine.Stage.Current.HasFocus, Engine.Stage.Current.IsPaused) : (true, false);
+                var (focused, paused) = Engine.Stage.IsCreated
+                    ? (Engine.Stage.Current.HasFocus, Engine.Stage.Current.IsPaused)
+                    : (true, false);
+                // Once a main scene is in, the interface's manager is registered and is never looked for here.
                 var scene = SceneConductor.ActiveSceneName;
-                Console.WriteLine($"{StateLine} {Window.FramesShown} {(focused ? 1 : 0)} {(paused ? 1 : 0)} {scene}");
+                var menu = scene.Length > 0 && (UIManager.Instance?.HasOpenMenu ?? false);
+                Console.WriteLine($"{StateLine} {Window.FramesShown} {Bit(focused)} {Bit(paused)} {Bit(menu)} {scene}");
             }
         }
+
+        static int Bit(bool value) => value ? 1 : 0;
+
     }
 
     static NuvaProcess Start(Desktop desktop, string folder, string[] arguments, Dictionary<string, string> environment)
@@ -132,7 +150,8 @@ sealed class PaceBenchmark : Benchmark
         {
             var turn = i * 0.02;
             moves.AddRange(["mousemove", "--window", window,
-                $"{640 + 400 * Math.Cos(turn):0}", $"{360 + 200 * Math.Sin(2 * turn):0}", "sleep", $"{1.0 / PointerMovesEachSecond:0.000}"]);
+                $"{640 + 400 * Math.Cos(turn):0}", $"{360 + 200 * Math.Sin(2 * turn):0}",
+                "sleep", $"{1.0 / PointerMovesEachSecond:0.000}"]);
         }
         var start = new ProcessStartInfo("xdotool", moves) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = desktop.Display;
@@ -144,9 +163,10 @@ sealed class PaceBenchmark : Benchmark
     {
         var line = game.Output.Split('\n').LastOrDefault(line => line.StartsWith(StateLine + " "));
         if (line is null)
-            return new(0, true, false, "");
-        var words = line.Split(' ', 5);
-        return new(long.Parse(words[1], CultureInfo.InvariantCulture), words[2] == "1", words[3] == "1", words.Length > 4 ? words[4] : "");
+            return new(0, true, false, false, "");
+        var words = line.Split(' ', 6);
+        return new(long.Parse(words[1], CultureInfo.InvariantCulture), words[2] == "1", words[3] == "1", words[4] == "1",
+            words.Length > 5 ? words[5] : "");
     }
 
     static string Journal(string folder)
@@ -154,13 +174,15 @@ sealed class PaceBenchmark : Benchmark
         var journal = Path.Combine(folder, "analytics.jsonl");
         if (!File.Exists(journal))
             return "";
-        using var reading = new StreamReader(new FileStream(journal, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var reading = new StreamReader(
+            new FileStream(journal, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
         return reading.ReadToEnd();
     }
 
-    static string Load() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "";
+    static string Load() =>
+        File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "";
 
-    readonly record struct State(long FramesShown, bool HasFocus, bool IsPaused, string Scene);
+    readonly record struct State(long FramesShown, bool HasFocus, bool IsPaused, bool HasMenu, string Scene);
 
     sealed class Stopping(Process process) : IDisposable
     {

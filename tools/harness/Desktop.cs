@@ -20,22 +20,29 @@ public sealed class Desktop : IDisposable
 
     public string Display { get; }
 
-    /// <exception cref="PlayException">Not on Linux, or without Xvfb, openbox or xdotool.</exception>
+    /// <summary>Why there can be none here, or null where there can.</summary>
+    public static string? Missing => !OperatingSystem.IsLinux() ? "A desktop of its own needs Linux's X server."
+        : new[] { "Xvfb", "openbox", "xdotool" }.FirstOrDefault(needed => !IsInstalled(needed)) is { } absent
+            ? $"A desktop of its own needs {absent}, which is not installed (apt-get install {absent.ToLowerInvariant()})."
+            : null;
+
+    /// <exception cref="PlayException">There can be none here: <see cref="Missing"/> says why.</exception>
     public static Desktop Start()
     {
-        if (!OperatingSystem.IsLinux())
-            throw new PlayException("A desktop of its own needs Linux's X server.");
-        foreach (var needed in new[] { "Xvfb", "openbox", "xdotool" })
+        if (Missing is { } missing)
+            throw new PlayException(missing);
+        var server = new Process
         {
-            if (!IsInstalled(needed))
-                throw new PlayException($"A desktop of its own needs {needed}, which is not installed (apt-get install {needed.ToLowerInvariant()}).");
-        }
-        var server = new Process { StartInfo = new("sh", ["-c", Script]) { RedirectStandardInput = true, RedirectStandardOutput = true } };
+            StartInfo = new("sh", ["-c", Script]) { RedirectStandardInput = true, RedirectStandardOutput = true },
+        };
         server.Start();
         if (server.StandardOutput.ReadLine() is not { Length: > 0 } number)
             throw new PlayException("Xvfb did not start.");
         var display = ":" + number;
-        var manager = new Process { StartInfo = new("openbox", ["--sm-disable"]) { RedirectStandardError = true, RedirectStandardOutput = true } };
+        var manager = new Process
+        {
+            StartInfo = new("openbox", ["--sm-disable"]) { RedirectStandardError = true, RedirectStandardOutput = true },
+        };
         manager.StartInfo.Environment["DISPLAY"] = display;
         manager.Start();
         return new Desktop(server, display, manager);
@@ -53,9 +60,23 @@ public sealed class Desktop : IDisposable
             : throw new PlayException($"xdotool {string.Join(' ', arguments)} failed: {tool.StandardError.ReadToEnd()}");
     }
 
+    /// <summary>Whether a process has a window on show, not minimised.</summary>
+    public bool Shows(int processId)
+    {
+        try
+        {
+            return XDoTool("search", "--onlyvisible", "--pid", $"{processId}", "--name", "Nuva").Length > 0;
+        }
+        catch (PlayException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The window of a process, once it has one.</summary>
-    public string WindowOf(int processId) => XDoTool("search", "--sync", "--onlyvisible", "--pid", $"{processId}", "--name", "Nuva")
-        .Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+    public string WindowOf(int processId) =>
+        XDoTool("search", "--sync", "--onlyvisible", "--pid", $"{processId}", "--name", "Nuva")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
 
     /// <summary>Brings forward a plain window of another program, so that the one that had the focus loses it.</summary>
     public void FocusAnotherWindow()

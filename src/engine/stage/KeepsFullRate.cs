@@ -1,6 +1,6 @@
 namespace Nuva.Engine;
 
-/// <summary>A hold on <see cref="Stage.NeedsFullRate"/> that its owner takes and lets go as its motion starts and stops.</summary>
+/// <summary>A hold on <see cref="Stage.NeedsFullRate"/> that its owner takes and lets go as its motion begins and ends.</summary>
 public struct FullRate
 {
     IDisposable? hold;

@@ -79,7 +79,10 @@ public sealed class Stage : IDisposable
         return system;
     }
 
-    /// <summary>Runs an action on the main thread at the start of a coming frame. The one call that any thread may make.</summary>
+    /// <summary>
+    /// Runs an action on the main thread at the start of a coming frame. With <see cref="AskToQuit"/>, the one call that any
+    /// thread may make.
+    /// </summary>
     public void Post(Action action)
     {
         posted.Enqueue(action);

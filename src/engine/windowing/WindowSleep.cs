@@ -21,7 +21,8 @@ sealed unsafe class WindowSleep : IDisposable
     /// <summary>Made on the window's thread, once its context is current.</summary>
     public WindowSleep()
     {
-        if (OperatingSystem.IsLinux() && glXGetCurrentDisplay() is not 0 and var open && eventfd(0, NonBlocking | CloseOnExec) is >= 0 and var file)
+        if (OperatingSystem.IsLinux() && glXGetCurrentDisplay() is not 0 and var open
+            && eventfd(0, NonBlocking | CloseOnExec) is >= 0 and var file)
             (display, wakeFile) = (open, file);
         else if (OperatingSystem.IsWindows())
             wakeEvent = CreateEventW(0, 0, 0, 0);

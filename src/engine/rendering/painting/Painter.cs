@@ -186,6 +186,9 @@ sealed unsafe class Painter
                 hash.Add(target.Version);
                 continue;
             }
+            // Behind an opaque interface the world may move as it likes.
+            if (covered)
+                continue;
             var view = Look(world, camera);
             hash.Add(HashCode.Combine(view.Fingerprint, queue.Fingerprint, camera.Order, camera.DrawsOver));
             views.Add(HashCode.Combine(view.ToClip, view.Area));
@@ -193,7 +196,8 @@ sealed unsafe class Painter
         (ViewsMoved, lastViews) = (views.ToHashCode() != lastViews, views.ToHashCode());
         foreach (var batch in overlay is null ? [] : overlay.Batches)
         {
-            hash.Add(HashCode.Combine(batch.Texture, batch.Texture.Version, batch.Blend, batch.Mask, batch.Mask?.Texture.Version));
+            hash.Add(HashCode.Combine(
+                batch.Texture, batch.Texture.Version, batch.Blend, batch.Mask, batch.Mask?.Texture.Version));
             hash.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(batch.Vertices)));
             hash.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(batch.Indices)));
         }
