@@ -8,7 +8,7 @@ namespace Nuva.Tools;
 
 /// <summary>
 /// What the real program costs the processor, all its threads together, at the real pace on a desktop of its own: 20
-/// seconds in each state, with the frames it drew. The menu at rest is the settings', opened by its button. Each state's
+/// seconds in each state, with the frames it drew. The menu is the settings, opened by its button, with the room alive behind it. Each state's
 /// cores are also given as a share of those while the pointer moves, timed in the same run, so that a busy machine is seen
 /// in both.
 /// </summary>
@@ -45,7 +45,7 @@ sealed class PaceBenchmark : Benchmark
             desktop.XDoTool("mousemove", "--window", window, SettingsX, SettingsY, "click", "1");
             WaitFor(game, state => state.HasMenu, "the settings");
             Thread.Sleep(Settling);
-            states["still_menu"] = Time(game);
+            states["settings_menu"] = Time(game);
             desktop.XDoTool("key", "--window", window, "Escape");
             WaitFor(game, state => !state.HasMenu, "the care room again");
 

@@ -1,8 +1,8 @@
 namespace Nuva.Engine.Windowing;
 
 /// <summary>
-/// Decides whether frames have time to spare for a luxury. Each time it proves too dear it is tried again later. Only frames
-/// drawn at the full rate are noted, since at a lower one every luxury would seem affordable.
+/// Decides whether frames have time to spare for a luxury. Each time it proves too dear it is tried again later, but only
+/// while every frame is drawn: a game left alone does not take it up, though it does give it up.
 /// </summary>
 sealed class SpareTime
 {
@@ -14,14 +14,12 @@ sealed class SpareTime
 
     public bool Allows { get; private set; } = true;
 
-    /// <summary>Whether it has lasted a whole spell of frames since it was last taken up.</summary>
-    public bool HasProven { get; private set; }
-
-    /// <summary>At a lower rate only a luxury that has proven itself at the full one, so that none is tried while idle.</summary>
-    public bool AllowsAt(bool fullRate) => Allows && (fullRate || HasProven);
-
-    public void NoteFrame(double seconds)
+    /// <param name="seconds">The frame's own time, whatever the time between frames.</param>
+    /// <param name="mayTakeUp">False while the window draws at less than the full rate: the rest then waits.</param>
+    public void NoteFrame(double seconds, bool mayTakeUp = true)
     {
+        if (!Allows && !mayTakeUp)
+            return;
         if (seconds > Clock.StepSeconds * (Allows ? 1 : ShareThatLeavesRoom))
             slowFrames++;
         if (++frames < FramesInSpell)
@@ -30,10 +28,8 @@ sealed class SpareTime
         var wasSlow = slowFrames > FramesInSpell / 3;
         (frames, slowFrames) = (0, 0);
         if (Allows && wasSlow)
-            (Allows, HasProven, spellsToRest, nextRest) = (false, false, nextRest, Math.Min(nextRest * 2, LongestRest));
-        else if (Allows)
-            HasProven = true;
-        else if (--spellsToRest <= 0)
+            (Allows, spellsToRest, nextRest) = (false, nextRest, Math.Min(nextRest * 2, LongestRest));
+        else if (!Allows && --spellsToRest <= 0)
             Allows = !wasSlow;
     }
 }

@@ -192,7 +192,7 @@ public sealed class Window : IDisposable
     // False where the picture would not have changed, and nothing was drawn.
     bool Present(double frameBegan, bool atFullRate)
     {
-        painter.Softens = spareTime?.AllowsAt(atFullRate) ?? false;
+        painter.Softens = spareTime is { Allows: true };
         bool drew;
         try
         {
@@ -205,12 +205,11 @@ public sealed class Window : IDisposable
         }
         if (!drew)
             return false;
-        // Only frames drawn at full rate tell whether the luxury is affordable, or a slower rate would always find it so.
-        if (spareTime is not null && atFullRate)
+        if (spareTime is not null)
         {
             // Timed before the swap, which may wait for the monitor.
             painter.WaitForDevice();
-            spareTime.NoteFrame(Raylib.GetTime() - frameBegan);
+            spareTime.NoteFrame(Raylib.GetTime() - frameBegan, mayTakeUp: atFullRate);
         }
         Raylib.SwapScreenBuffer();
         Interlocked.Increment(ref framesShown);

@@ -46,20 +46,21 @@ public sealed class WindowTests
         Assert.InRange((double)allowed / Frames, leastShare, mostShare);
     }
 
-    [Theory]
-    [InlineData(8, 11, true)]
-    [InlineData(8, 30, false)]
-    public void ALuxuryIsTakenUpAtALowerRateOnlyOnceItHasProvedAffordableAtTheFullOne(
-        double msWithout, double msWith, bool provenAffordable)
+    [Fact]
+    public void ALuxuryIsGivenUpAtAnyRateButTakenUpAgainOnlyAtTheFullOne()
     {
         var spare = new SpareTime();
-        Assert.True(spare.AllowsAt(fullRate: true));
-        Assert.False(spare.AllowsAt(fullRate: false));
+        for (var frame = 0; frame < 60; frame++)
+            spare.NoteFrame(0.030, mayTakeUp: false);
+        Assert.False(spare.Allows);
+
+        for (var frame = 0; frame < 60_000; frame++)
+            spare.NoteFrame(0.004, mayTakeUp: false);
+        Assert.False(spare.Allows);
 
         for (var frame = 0; frame < 600; frame++)
-            spare.NoteFrame((spare.Allows ? msWith : msWithout) / 1000);
-
-        Assert.Equal(provenAffordable, spare.AllowsAt(fullRate: false));
+            spare.NoteFrame(0.004);
+        Assert.True(spare.Allows);
     }
 
     public static TheoryData<string, int, bool, bool, bool, double, int> Paces => new()
