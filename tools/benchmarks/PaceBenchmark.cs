@@ -8,9 +8,9 @@ namespace Nuva.Tools;
 
 /// <summary>
 /// What the real program costs the processor, all its threads together, at the real pace on a desktop of its own: 20
-/// seconds in each state, with the frames it drew. The menu is the settings, opened by its button, with the room alive behind it. Each state's
-/// cores are also given as a share of those while the pointer moves, timed in the same run, so that a busy machine is seen
-/// in both.
+/// seconds in each state, with the frames it drew. The menu is the settings, opened by its button, with the room alive
+/// behind it. Each state's cores are also given as a share of those while the pointer moves, timed in the same run, so that
+/// a busy machine is seen in both.
 /// </summary>
 sealed class PaceBenchmark : Benchmark
 {
