@@ -141,7 +141,8 @@ sealed unsafe class Painter
         RefreshTargets(world, forPicture: picture is not null);
         if (picture is null)
         {
-            var fingerprint = Fingerprint(world, overlay, covered);
+            // Summed up only where it is compared, so that a frame drawn regardless costs nothing more.
+            var fingerprint = unlessUnchanged ? Fingerprint(world, overlay, covered) : (int?)null;
             if (unlessUnchanged && fingerprint == shown)
             {
                 // The window shows them still, as it showed them last.
