@@ -9,7 +9,7 @@ namespace Nuva.Engine.Windowing;
 sealed unsafe class WindowSleep : IDisposable
 {
     const short PollIn = 1;
-    const int NonBlocking = 0x800, CloseOnExec = 0x80000, QueuedAfterFlush = 2;
+    const int NonBlocking = 0x800, CloseOnExec = 0x80000, QueuedAfterReading = 1, QueuedAfterFlush = 2;
     const uint AllInput = 0x4FF, InputAvailable = 0x4;
 
     readonly Lock gate = new();
@@ -78,7 +78,9 @@ sealed unsafe class WindowSleep : IDisposable
         var watched = stackalloc PollFile[2];
         watched[0] = new PollFile { File = XConnectionNumber(display), Events = PollIn };
         watched[1] = new PollFile { File = wakeFile, Events = PollIn };
-        poll(watched, 2, milliseconds);
+        // Read into the queue at once, where the window can look them over before the library takes them.
+        if (poll(watched, 2, milliseconds) > 0 && (watched[0].Returned & PollIn) != 0)
+            XEventsQueued(display, QueuedAfterReading);
         ulong drained;
         if ((watched[1].Returned & PollIn) != 0)
             read(wakeFile, &drained, sizeof(ulong));
