@@ -6,25 +6,6 @@ namespace Nuva.Engine.Tests;
 public sealed class FullRateTests : StageTest
 {
     [Fact]
-    public void AHoldEndsWithItsComponentsObjectWhetherDisabledDeactivatedOrDestroyed()
-    {
-        var keeper = new KeepsFullRate();
-        var moving = Stage.Spawn(new SceneObject("Moving").Add(keeper));
-        var alsoMoving = Stage.Spawn(new SceneObject("Also moving").Add(new KeepsFullRate()));
-        Assert.True(Stage.NeedsFullRate);
-
-        keeper.Enabled = false;
-        alsoMoving.SetActive(false);
-        Assert.False(Stage.NeedsFullRate);
-
-        keeper.Enabled = true;
-        Assert.True(Stage.NeedsFullRate);
-        moving.Destroy();
-        Step();
-        Assert.False(Stage.NeedsFullRate);
-    }
-
-    [Fact]
     public void ATweenHoldsWhileItRunsAndLetsGoWhenItEndsOrIsStopped()
     {
         var thing = Stage.Spawn(new SceneObject("Thing").Add(new Host(), out var host));

@@ -17,13 +17,3 @@ public struct FullRate
         hold = null;
     }
 }
-
-/// <summary>Has every frame drawn while it is enabled and its object active: for a scene that is always in motion.</summary>
-public sealed class KeepsFullRate : Component
-{
-    FullRate fullRate;
-
-    protected override void OnEnabled() => fullRate.Keep(true);
-
-    protected override void OnDisabled() => fullRate.Keep(false);
-}
