@@ -12,5 +12,6 @@ var tools = new RootCommand("The developer's tools.")
     BakeCommand.Build(),
     MonkeyCommand.Build(),
     PlazaPlaythrough.SisterCommand(),
+    PaceBenchmark.GameCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -7,7 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 window_needs=(libgl1:libGL.so.1 libx11-6:libX11.so.6 libxcursor1:libXcursor.so.1 libxi6:libXi.so.6
     libxinerama1:libXinerama.so.1 libxrandr2:libXrandr.so.2 libasound2:libasound.so.2)
 speech_needs=(espeak-ng:espeak-ng lame:lame)
-virtual_screen_needs=(xvfb:Xvfb)
+virtual_screen_needs=(xvfb:Xvfb xdotool:xdotool openbox:openbox)
 
 say() { echo "$*" >&2; }
 

@@ -15,7 +15,7 @@ sealed class QuitSignals(Stage stage) : IDisposable
         return PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = ++received == 1;
-            stage.Post(stage.Quit);
+            stage.AskToQuit();
         });
     }
 }

@@ -24,6 +24,10 @@ public sealed partial class Player
         Record(caption, always: true);
     }
 
+    /// <summary>Draws the stage as a playing window would: only where it would look different from what is shown.</summary>
+    /// <returns>Whether it drew.</returns>
+    public bool DrawsAnew() => (window ?? throw new PlayException("Only a window draws.")).DrawIfChanged();
+
     /// <summary>Times whole frames, stepped and drawn, after a warm-up of at least a second's frames.</summary>
     /// <param name="eachFrame">Runs untimed before every frame, with its number, to feed input. It must not step.</param>
     public Measurement Measure(Action<int>? eachFrame = null, int frames = 240)

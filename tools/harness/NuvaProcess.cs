@@ -53,6 +53,18 @@ public sealed class NuvaProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    public int Id => process.Id;
+
+    /// <summary>The time that all its threads have had on the processor so far.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>
     /// Presses a key in its window through the X server, as a keyboard would, so that the window library sees it first.
     /// False where that cannot be done: not on X, or without xdotool.

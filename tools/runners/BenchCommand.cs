@@ -28,6 +28,7 @@ static class BenchCommand
             triangles = found.Triangles,
             yardstick_p99_ms = Rounded(found.YardstickP99Ms),
             p99_ratio = Rounded(found.P99Ms / found.YardstickP99Ms),
+            figures = found.Figures,
         }));
     }
 

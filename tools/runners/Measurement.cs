@@ -19,6 +19,9 @@ public sealed record Measurement
     public int? DrawCalls { get; init; }
     public int? Triangles { get; init; }
 
+    /// <summary>Figures of a benchmark's own that none of the others has.</summary>
+    public IReadOnlyDictionary<string, object?>? Figures { get; init; }
+
     /// <summary>The median and the 99th percentile of some times in milliseconds.</summary>
     public static Measurement Of(IReadOnlyCollection<double> times) =>
         new() { FrameMs = Percentile(times, 0.5), P99Ms = Percentile(times, 0.99) };

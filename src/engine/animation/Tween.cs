@@ -29,6 +29,8 @@ public static class Tween
 
     static IEnumerator<Wait> Run(SceneObject? subject, float seconds, Action<float> show, bool unscaled)
     {
+        // A movement drawn at a lower rate would judder; stopped or ended, it lets go.
+        using var fullRate = Stage.Current.HoldFullRate();
         for (var elapsed = 0f; subject is null || subject.Exists(); elapsed += unscaled ? Clock.UnscaledDelta : Clock.Delta)
         {
             show(elapsed < seconds ? elapsed / seconds : 1);

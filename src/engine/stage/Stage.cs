@@ -14,6 +14,8 @@ public sealed class Stage : IDisposable
     readonly Queue<Action> later = new();
     readonly Queue<Action> handOvers = new();
     bool isDelivering;
+    volatile bool isQuitAsked;
+    int fullRateHolds;
 
     /// <summary>Becomes <see cref="Current"/>, with time at zero, no scene loaded and nothing pressed.</summary>
     public Stage(TimeProvider wallClock, int seed)
@@ -28,12 +30,26 @@ public sealed class Stage : IDisposable
 
     public static Stage Current => current ?? throw new InvalidOperationException("No stage has been created.");
 
+    internal static bool IsCreated => current is not null;
+
     public bool HasFocus { get; private set; } = true;
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
 
     /// <summary>The most frames a second that the game wants drawn. Steps are 1/60 s whatever this is.</summary>
     public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>
+    /// While held, every frame is drawn however long ago the player last did something: for motion that would judder at a
+    /// lower rate. Steps are 1/60 s either way.
+    /// </summary>
+    public bool NeedsFullRate => fullRateHolds > 0;
+
+    /// <summary>A quit has been asked for from another thread and not yet made.</summary>
+    public bool IsQuitAsked => isQuitAsked;
+
+    /// <summary>Wakes whatever sleeps between frames, as a window does. Any thread may call it.</summary>
+    internal Action? Wake { get; set; }
 
     /// <summary>Whether a request or other work on another thread is unfinished. A manual clock holds still meanwhile.</summary>
     public bool IsWaitingOnOutside => outsideWork.Exists(static task => !task.IsCompleted);
@@ -63,8 +79,28 @@ public sealed class Stage : IDisposable
         return system;
     }
 
-    /// <summary>Runs an action on the main thread at the start of a coming frame. The one call that any thread may make.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    /// <summary>
+    /// Runs an action on the main thread at the start of a coming frame. With <see cref="AskToQuit"/>, the one call that any
+    /// thread may make.
+    /// </summary>
+    public void Post(Action action)
+    {
+        posted.Enqueue(action);
+        Wake?.Invoke();
+    }
+
+    /// <summary>
+    /// Quits at the start of the next frame, or at once where no frame is coming, as in a minimised window. Any thread may
+    /// call it.
+    /// </summary>
+    public void AskToQuit()
+    {
+        isQuitAsked = true;
+        Wake?.Invoke();
+    }
+
+    /// <summary>Keeps <see cref="NeedsFullRate"/> true until disposed of. Main thread only.</summary>
+    public IDisposable HoldFullRate() => new FullRateHold(this);
 
     /// <summary>Runs an action at the start of the next frame, in the order asked.</summary>
     public void Later(Action action) => later.Enqueue(action);
@@ -89,6 +125,8 @@ public sealed class Stage : IDisposable
     /// <summary>Advances the world by one frame.</summary>
     public void Step()
     {
+        if (isQuitAsked)
+            Quit();
         if (HasQuit)
             return;
 
@@ -165,6 +203,20 @@ public sealed class Stage : IDisposable
         }
         for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
             Log.Guard(action);
+    }
+
+    sealed class FullRateHold : IDisposable
+    {
+        Stage? stage;
+
+        public FullRateHold(Stage stage) => (this.stage = stage).fullRateHolds++;
+
+        public void Dispose()
+        {
+            if (stage is not null)
+                stage.fullRateHolds--;
+            stage = null;
+        }
     }
 
     void RunSystems(Action<StageSystem> phase)

@@ -1,7 +1,8 @@
 namespace Nuva.Engine.Windowing;
 
 /// <summary>
-/// Decides whether frames have time to spare for a luxury. Each time it proves too dear it is tried again later.
+/// Decides whether frames have time to spare for a luxury. Each time it proves too dear it is tried again later, but only
+/// while every frame is drawn: a game left alone does not take it up, though it does give it up.
 /// </summary>
 sealed class SpareTime
 {
@@ -13,8 +14,12 @@ sealed class SpareTime
 
     public bool Allows { get; private set; } = true;
 
-    public void NoteFrame(double seconds)
+    /// <param name="seconds">The frame's own time, whatever the time between frames.</param>
+    /// <param name="mayTakeUp">False while the window draws at less than the full rate: the rest then waits.</param>
+    public void NoteFrame(double seconds, bool mayTakeUp = true)
     {
+        if (!Allows && !mayTakeUp)
+            return;
         if (seconds > Clock.StepSeconds * (Allows ? 1 : ShareThatLeavesRoom))
             slowFrames++;
         if (++frames < FramesInSpell)

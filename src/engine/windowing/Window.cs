@@ -11,12 +11,15 @@ public sealed class Window : IDisposable
 {
     // A minimised game stands still, once what it sent on pausing has had time to leave.
     const int StepsAfterPausing = 60;
-    const double PollSeconds = 0.002, PausedPollSeconds = 0.05;
+
+    // Input, a quit or work handed over from another thread wakes it sooner.
+    const double LongestSleepSeconds = 1;
 
     readonly WindowFrame frame;
     readonly WindowInput input = new();
     readonly Painter painter = new();
     readonly SpareTime? spareTime;
+    static long framesShown;
 
     Window(WindowOptions options)
     {
@@ -32,11 +35,20 @@ public sealed class Window : IDisposable
     }
 
     int forwardAsked;
+    Action? wake;
+
+    /// <summary>How many frames <see cref="Run"/> has shown in this process. Any thread may read it.</summary>
+    internal static long FramesShown => Interlocked.Read(ref framesShown);
 
     public static bool HasDisplay => Display.Problem() is null;
 
     /// <summary>From any thread: the window comes to the front, restored if minimised, at its next look at the desktop.</summary>
-    public void AskForward() => Volatile.Write(ref forwardAsked, 1);
+    public void AskForward()
+    {
+        Volatile.Write(ref forwardAsked, 1);
+        // A minimised window sleeps until something reaches it.
+        Volatile.Read(ref wake)?.Invoke();
+    }
 
     /// <summary>The window's size in pixels, as the desktop has made it.</summary>
     public Vector2 Size => WindowFrame.Pixels;
@@ -62,6 +74,7 @@ public sealed class Window : IDisposable
         DemandDisplay();
 
         NativeHeap.KeepFreedMemory();
+        SoftwareThreads.Cap();
         var size = Screen.Hold(options.Size ?? Screen.DefaultSize);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
@@ -73,11 +86,29 @@ public sealed class Window : IDisposable
         return new Window(options);
     }
 
-    /// <summary>Plays the stage in real time until the window is closed or the stage quits.</summary>
+    /// <summary>
+    /// Plays the stage in real time until the window is closed or the stage quits. It draws at the rate that
+    /// <see cref="FramePace"/> gives, only what has changed, and sleeps in between.
+    /// </summary>
     public void Run()
     {
         var stage = Stage.Current;
+        using var sleep = new WindowSleep();
+        stage.Wake = wake = sleep.Wake;
+        try
+        {
+            Run(stage, sleep);
+        }
+        finally
+        {
+            stage.Wake = wake = null;
+        }
+    }
+
+    void Run(Stage stage, WindowSleep sleep)
+    {
         var pacer = new StepPacer(Raylib.GetTime());
+        var pace = new FramePace(Raylib.GetTime());
         int stepsPaused = 0, stepsUndrawn = 0;
         var lastDrawn = Raylib.GetTime();
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
@@ -85,19 +116,24 @@ public sealed class Window : IDisposable
         {
             Listen(stage);
             var began = Raylib.GetTime();
+            if (input.Heard)
+                pace.NoteInput(began);
             var steps = pacer.TakeSteps(began);
             stepsPaused = stage.IsPaused ? Math.Min(stepsPaused + steps, StepsAfterPausing) : 0;
             for (var i = 0; i < steps && stepsPaused < StepsAfterPausing; i++, stepsUndrawn++)
                 stage.Step();
 
-            if (!stage.IsPaused && stepsUndrawn > 0 && stepsUndrawn * stage.TargetFrameRate >= 60)
+            var moving = stage.NeedsFullRate || painter.ViewsMoved;
+            var rate = pace.Rate(stage.TargetFrameRate, stage.HasFocus, stage.IsPaused, moving, began);
+            if (rate > 0 && stepsUndrawn > 0 && stepsUndrawn * rate >= 60)
             {
-                (stepsUndrawn, Clock.DrawnFrameSeconds, lastDrawn) = (0, began - lastDrawn, began);
-                Present(began);
+                stepsUndrawn = 0;
+                if (Present(began, atFullRate: rate >= stage.TargetFrameRate))
+                    (Clock.DrawnFrameSeconds, lastDrawn) = (began - lastDrawn, began);
             }
             else if (steps == 0)
             {
-                Raylib.WaitTime(stage.IsPaused ? PausedPollSeconds : Math.Min(PollSeconds, pacer.SecondsUntilDue));
+                sleep.Sleep(stepsPaused >= StepsAfterPausing ? LongestSleepSeconds : pacer.SecondsUntilDue);
             }
         }
     }
@@ -111,6 +147,15 @@ public sealed class Window : IDisposable
         Raylib.SwapScreenBuffer();
         painter.WaitForDevice();
         return painter.LastFrame;
+    }
+
+    /// <summary>Draws the stage unless it would look just as the window shows it already. False where it drew nothing.</summary>
+    internal bool DrawIfChanged()
+    {
+        if (!painter.DrawFrameIfChanged(RenderSystem.Current))
+            return false;
+        Raylib.SwapScreenBuffer();
+        return true;
     }
 
     /// <summary>Draws the stage as it stands and reads the whole window back, bars and all, before showing it.</summary>
@@ -155,17 +200,31 @@ public sealed class Window : IDisposable
         Raylib.CloseWindow();
     }
 
-    void Present(double frameBegan)
+    // False where the picture would not have changed, and nothing was drawn.
+    bool Present(double frameBegan, bool atFullRate)
     {
         painter.Softens = spareTime is { Allows: true };
-        Log.Guard(static painter => painter.DrawFrame(RenderSystem.Current), painter);
+        bool drew;
+        try
+        {
+            drew = painter.DrawFrameIfChanged(RenderSystem.Current);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            drew = true;
+        }
+        if (!drew)
+            return false;
         if (spareTime is not null)
         {
             // Timed before the swap, which may wait for the monitor.
             painter.WaitForDevice();
-            spareTime.NoteFrame(Raylib.GetTime() - frameBegan);
+            spareTime.NoteFrame(Raylib.GetTime() - frameBegan, mayTakeUp: atFullRate);
         }
         Raylib.SwapScreenBuffer();
+        Interlocked.Increment(ref framesShown);
+        return true;
     }
 
     void Listen(Stage stage)
@@ -173,15 +232,19 @@ public sealed class Window : IDisposable
         input.Poll();
         if (Interlocked.Exchange(ref forwardAsked, 0) == 1)
             WindowFrame.BringForward();
-        if (Raylib.WindowShouldClose())
+        if (Raylib.WindowShouldClose() || stage.IsQuitAsked)
         {
             stage.Quit();
             return;
         }
         if (input.AsksForFullScreen)
             frame.ToggleFullScreen();
-        stage.SetFocus(Raylib.IsWindowFocused());
-        stage.SetPaused(Raylib.IsWindowMinimized());
+        // Shown again or brought forward, the window may have lost what it showed.
+        var (focused, minimised) = (Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+        if (X11Clicks.Exposed || focused != stage.HasFocus || minimised != stage.IsPaused)
+            painter.ForgetShown();
+        stage.SetFocus(focused);
+        stage.SetPaused(minimised);
         if (stage.IsPaused)
             return;
         frame.HoldAtSmallest();

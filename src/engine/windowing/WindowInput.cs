@@ -26,9 +26,13 @@ sealed class WindowInput
     /// <summary>F11 was pressed since the last poll, even if it was let go before it.</summary>
     public bool AsksForFullScreen { get; private set; }
 
+    /// <summary>Whether the last poll heard anything from the player, a button or key still held included.</summary>
+    public bool Heard { get; private set; }
+
     /// <summary>Takes in everything that has happened to the window since the last call.</summary>
     public void Poll()
     {
+        Heard = false;
         foreach (var (fromTop, isDown) in X11Clicks.Peek())
             FeedPointer(fromTop, isDown);
         Win32Clicks.Listen();
@@ -38,24 +42,30 @@ sealed class WindowInput
 
         FeedPointer(Raylib.GetMousePosition() * WindowFrame.Density, Raylib.IsMouseButtonDown(MouseButton.Left));
         if (Raylib.GetMouseWheelMoveV() is var notches && notches != default)
+        {
             Input.FeedScroll(notches);
+            Heard = true;
+        }
         FeedKeys();
         while (FeedLetter()) { }
         if (Raylib.IsFileDropped())
             FeedFiles();
+        Heard |= buttonHeld || held.Contains(true) || Raylib.GetMouseDelta() != default;
     }
 
-    static bool FeedLetter()
+    bool FeedLetter()
     {
         var typed = Raylib.GetCharPressed();
         if (typed != 0)
             Input.FeedText(char.ConvertFromUtf32(typed));
+        Heard |= typed != 0;
         return typed != 0;
     }
 
     void FeedPointer(Vector2 fromTop, bool isDown)
     {
         var position = Screen.FromWindow(fromTop);
+        Heard |= position != pointer || isDown != buttonHeld;
         if (position != pointer)
             Input.FeedPointer(pointer = position);
         if (isDown != buttonHeld)
@@ -68,6 +78,7 @@ sealed class WindowInput
         AsksForFullScreen = false;
         for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
         {
+            Heard = true;
             AsksForFullScreen |= (KeyboardKey)pressed == KeyboardKey.F11;
             for (var i = 0; i < keys.Length; i++)
             {
@@ -87,8 +98,9 @@ sealed class WindowInput
         }
     }
 
-    static unsafe void FeedFiles()
+    unsafe void FeedFiles()
     {
+        Heard = true;
         var files = Raylib.LoadDroppedFiles();
         for (var i = 0; i < files.Count; i++)
         {

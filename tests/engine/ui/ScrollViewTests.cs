@@ -45,6 +45,25 @@ public sealed class ScrollViewTests : UiTest
     }
 
     [Fact]
+    public void ItHasEveryFrameDrawnWhileItMovesAndNoneOnceItRestsOrIsHidden()
+    {
+        Assert.False(Stage.NeedsFullRate);
+        Drag(Middle, new(0, 200), release: false);
+        Assert.True(Stage.NeedsFullRate);
+        Button(false);
+        Step(5);
+        Assert.True(Stage.NeedsFullRate);
+        Step(300);
+        Assert.False(Stage.NeedsFullRate);
+
+        Input.FeedScroll(new(0, -1));
+        Step();
+        Assert.True(Stage.NeedsFullRate);
+        view.Owner.SetActive(false);
+        Assert.False(Stage.NeedsFullRate);
+    }
+
+    [Fact]
     public void ItSpringsBackFromItsEndsAndTheWheelStopsAtThem()
     {
         Drag(Middle, new(0, -200), release: false);

@@ -47,6 +47,55 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void ALuxuryIsGivenUpAtAnyRateButTakenUpAgainOnlyAtTheFullOne()
+    {
+        var spare = new SpareTime();
+        for (var frame = 0; frame < 60; frame++)
+            spare.NoteFrame(0.030, mayTakeUp: false);
+        Assert.False(spare.Allows);
+
+        for (var frame = 0; frame < 60_000; frame++)
+            spare.NoteFrame(0.004, mayTakeUp: false);
+        Assert.False(spare.Allows);
+
+        for (var frame = 0; frame < 600; frame++)
+            spare.NoteFrame(0.004);
+        Assert.True(spare.Allows);
+    }
+
+    public static TheoryData<string, int, bool, bool, bool, double, int> Paces => new()
+    {
+        { "played just now", 60, true, false, false, 1.9, 60 },
+        { "left alone", 60, true, false, false, 2.1, FramePace.IdleRate },
+        { "left alone while it moves", 60, true, false, true, 30, 60 },
+        { "behind another window", 60, false, false, true, 0.5, FramePace.UnfocusedRate },
+        { "minimised", 60, false, true, true, 0.5, 0 },
+        { "asked for fewer", 20, true, false, false, 0.5, 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Paces))]
+    public void FramesAreDrawnAtTheRateTheMomentNeeds(
+        string moment, int wanted, bool hasFocus, bool isPaused, bool needsFullRate, double secondsSinceInput, int rate)
+    {
+        var pace = new FramePace(0);
+        pace.NoteInput(100);
+
+        Assert.True(rate == pace.Rate(wanted, hasFocus, isPaused, needsFullRate, 100 + secondsSinceInput), moment);
+    }
+
+    [Fact]
+    public void ComingBackToTheWindowIsInputAndDrawsEveryFrameAtOnce()
+    {
+        var pace = new FramePace(0);
+        Assert.Equal(FramePace.IdleRate, pace.Rate(60, hasFocus: true, isPaused: false, needsFullRate: false, 10));
+        Assert.Equal(FramePace.UnfocusedRate, pace.Rate(60, hasFocus: false, isPaused: false, needsFullRate: false, 20));
+
+        Assert.Equal(60, pace.Rate(60, hasFocus: true, isPaused: false, needsFullRate: false, 30));
+        Assert.Equal(FramePace.IdleRate, pace.Rate(60, hasFocus: true, isPaused: false, needsFullRate: false, 33));
+    }
+
+    [Fact]
     public void ARememberedPlaceIsKeptOnlyWhereItCanBeReached()
     {
         Rect[] monitors = [new(0, 0, 1920, 1080), new(-1280, 0, 1280, 720)];

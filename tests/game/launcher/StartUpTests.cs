@@ -87,6 +87,23 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void A_request_to_end_ends_a_minimised_game_in_good_order()
+    {
+        Assert.SkipWhen(Desktop.Missing is not null, Desktop.Missing ?? "");
+        using var desktop = Desktop.Start();
+        using var nuva = new NuvaProcess(home, [], desktop.Display);
+        nuva.WaitForLine(GameSession.ReadyLine);
+
+        desktop.XDoTool("windowminimize", "--sync", desktop.WindowOf(nuva.Id));
+        Assert.False(desktop.Shows(nuva.Id));
+        // Long enough for the stage to stand still, as it does once what it sent on pausing has left.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+
+        Assert.Equal(0, nuva.Stop());
+        Assert.DoesNotContain("error", nuva.Output, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
     public void A_window_made_smaller_than_the_smallest_grows_back_to_it()
     {
         using var nuva = Start();

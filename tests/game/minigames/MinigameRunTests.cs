@@ -32,6 +32,28 @@ public sealed class MinigameRunTests
     });
 
     [Fact]
+    public void A_game_has_every_frame_drawn_while_its_scene_is_loaded_paused_or_not_and_lets_go_as_it_leaves() =>
+        FreshGame.AtHome(player =>
+        {
+            player.Wait(3);
+            Assert.False(Stage.Current.NeedsFullRate);
+
+            player.ChooseMinigame("Fly High");
+            player.StartRun();
+            player.Steer(3);
+            Assert.True(Stage.Current.NeedsFullRate);
+            player.Press("Pause");
+            player.Wait(10);
+            Assert.True(Stage.Current.NeedsFullRate);
+
+            player.Press("Quit");
+            player.Press(((Target)"Quit").In(player.Find<UIManager>().Modal));
+            player.Settle();
+            Assert.Null(MinigameManager.Instance);
+            Assert.False(Stage.Current.NeedsFullRate);
+        });
+
+    [Fact]
     public void PlayingAgainKeepsTheGameAndQuittingWhenPausedPostsNothing() => FreshGame.AtHome(player =>
     {
         player.ChooseMinigame("Fly High");

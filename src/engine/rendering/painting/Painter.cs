@@ -10,11 +10,14 @@ sealed unsafe class Painter
     readonly DeviceState state = new();
     readonly DrawQueue queue = new();
     readonly List<Camera> cameras = [];
+    readonly List<RenderTarget> shownTargets = [];
     readonly FlatPainter flat;
     readonly ViewPainter views;
     readonly CutoutPainter cutouts;
     RenderTarget? smoothedWorld;
     bool prepared;
+    int? shown;
+    int lastViews;
 
     public Painter()
     {
@@ -47,13 +50,31 @@ sealed unsafe class Painter
 
     public DrawCounts LastFrame { get; private set; }
 
-    public void DrawFrame(RenderSystem world)
+    /// <summary>
+    /// Whether a camera that draws on the screen looked elsewhere in the last frame that was considered for drawing than in
+    /// the one before: a moving view, which judders at a lower rate.
+    /// </summary>
+    public bool ViewsMoved { get; private set; }
+
+    public void DrawFrame(RenderSystem world) => DrawFrame(world, unlessUnchanged: false);
+
+    /// <summary>
+    /// Draws a frame unless it would be the very one that the window shows already: the same interface, the same views of
+    /// the same things, every picture they use unrepainted. False where it drew nothing.
+    /// </summary>
+    public bool DrawFrameIfChanged(RenderSystem world) => DrawFrame(world, unlessUnchanged: true);
+
+    /// <summary>The window's pixels have been lost, as when another window lay over them, and must be drawn again.</summary>
+    public void ForgetShown() => shown = null;
+
+    bool DrawFrame(RenderSystem world, bool unlessUnchanged)
     {
         DeviceResource.FreeAbandoned();
         world.FramesDrawn++;
-        state.ClearBars();
-        DrawScreen(world, null, withOverlay: true);
-        (LastFrame, state.Counts) = (state.Counts, default);
+        var drew = DrawScreen(world, null, withOverlay: true, unlessUnchanged);
+        if (drew)
+            (LastFrame, state.Counts) = (state.Counts, default);
+        return drew;
     }
 
     /// <summary>Draws the screen aside, always with smooth edges and with every target up to date.</summary>
@@ -111,13 +132,29 @@ sealed unsafe class Painter
     }
 
     /// <summary>Draws into <paramref name="picture"/>, or into the window when there is none.</summary>
-    void DrawScreen(RenderSystem world, RenderTarget? picture, bool withOverlay)
+    bool DrawScreen(RenderSystem world, RenderTarget? picture, bool withOverlay, bool unlessUnchanged = false)
     {
         var overlay = withOverlay ? world.Overlay?.Paint() : null;
         var covered = overlay is not null && world.Overlay is { CoversWorld: true };
         prepared = false;
         SortCameras(world);
         RefreshTargets(world, forPicture: picture is not null);
+        if (picture is null)
+        {
+            // Summed up only where it is compared, so that a frame drawn regardless costs nothing more.
+            var fingerprint = unlessUnchanged ? Fingerprint(world, overlay, covered) : (int?)null;
+            if (unlessUnchanged && fingerprint == shown)
+            {
+                // The window shows them still, as it showed them last.
+                foreach (var target in shownTargets)
+                    target.Wanted = true;
+                cameras.Clear();
+                queue.Clear();
+                return false;
+            }
+            shown = fingerprint;
+            state.ClearBars();
+        }
 
         if (covered || !cameras.Exists(static camera => camera.Target is null))
         {
@@ -134,6 +171,38 @@ sealed unsafe class Painter
             flat.Draw(overlay, FlatPainter.PixelsToClip(Screen.Size));
         cameras.Clear();
         queue.Clear();
+        return true;
+    }
+
+    // Everything that the window's picture is made from. What a camera sees is told as offscreen targets' are; the interface
+    // by its very shapes, as its lists may be refilled alike.
+    int Fingerprint(RenderSystem world, DrawList? overlay, bool covered)
+    {
+        var (hash, views) = (new HashCode(), new HashCode());
+        hash.Add(HashCode.Combine(Screen.Size, Screen.WindowSize, covered, Multisamples, Softens, cameras.Count));
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } target)
+            {
+                hash.Add(target.Version);
+                continue;
+            }
+            // Behind an opaque interface the world may move as it likes.
+            if (covered)
+                continue;
+            var view = Look(world, camera);
+            hash.Add(HashCode.Combine(view.Fingerprint, queue.Fingerprint, camera.Order, camera.DrawsOver));
+            views.Add(HashCode.Combine(view.ToClip, view.Area));
+        }
+        (ViewsMoved, lastViews) = (views.ToHashCode() != lastViews, views.ToHashCode());
+        foreach (var batch in overlay is null ? [] : overlay.Batches)
+        {
+            hash.Add(HashCode.Combine(
+                batch.Texture, batch.Texture.Version, batch.Blend, batch.Mask, batch.Mask?.Texture.Version));
+            hash.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(batch.Vertices)));
+            hash.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(batch.Indices)));
+        }
+        return hash.ToHashCode();
     }
 
     void SortCameras(RenderSystem world)
@@ -151,10 +220,13 @@ sealed unsafe class Painter
 
     void RefreshTargets(RenderSystem world, bool forPicture)
     {
+        shownTargets.Clear();
         for (var turn = 0; turn < cameras.Count; turn++)
         {
             if (cameras[turn] is not { Target: { } target } camera)
                 continue;
+            if (target.Wanted)
+                shownTargets.Add(target);
             var due = target.Wanted && (world.FramesDrawn + turn) % Math.Max(1, camera.RedrawInterval) == 0;
             if (!due && !forPicture && target.Fingerprint is not null)
                 continue;

@@ -16,7 +16,8 @@ public sealed class SpriteRenderer : FlatRenderer
     public bool FacesCamera { get; set; }
 
     internal override void Describe(ref HashCode hash) =>
-        hash.Add(HashCode.Combine(Sprite, Color, Blend, (FlipX, FlipY, FacesCamera), Size, Owner.WorldMatrix));
+        hash.Add(HashCode.Combine(
+            Sprite, Sprite?.Source?.Version, Color, Blend, (FlipX, FlipY, FacesCamera), Size, Owner.WorldMatrix));
 
     internal override void Draw(ViewPainter painter)
     {

@@ -28,6 +28,9 @@ public class Sprite
 
     public Vector2 WorldSize => Size / PixelsPerUnit;
 
+    /// <summary>The texture that it shows a region of; absent where a subclass paints it.</summary>
+    internal Texture? Source => picture.Texture;
+
     /// <summary>What to draw when each of the sprite's own pixels will cover <paramref name="scale"/> on the screen.</summary>
     public virtual TextureRegion PictureAt(float scale) => picture;
 }

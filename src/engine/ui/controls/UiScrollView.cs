@@ -76,6 +76,7 @@ public partial class UiScrollView : UiElement
         base.OnDisabled();
         StopMovement();
         isHeld = false;
+        fullRate.Keep(false);
     }
 
     protected override void OnAfterFrame()

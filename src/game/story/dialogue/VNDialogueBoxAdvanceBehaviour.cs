@@ -7,6 +7,9 @@ public sealed class VNDialogueBoxAdvanceBehaviour : Component
     int dialogueLength;
     float dialogueProgress, textParseSpeed;
 
+    // Letters written at a lower rate would come in pairs.
+    FullRate fullRate;
+
     public void Configure(VNDialogueBoxBehaviour dialogueBoxBehaviour, int dialogueLength, float textParseSpeed) =>
         (this.dialogueBoxBehaviour, this.dialogueLength, this.textParseSpeed, dialogueProgress) =
         (dialogueBoxBehaviour, dialogueLength, textParseSpeed, 0);
@@ -17,6 +20,10 @@ public sealed class VNDialogueBoxAdvanceBehaviour : Component
         Enabled = false;
         Destroy();
     }
+
+    protected override void OnEnabled() => fullRate.Keep(true);
+
+    protected override void OnDisabled() => fullRate.Keep(false);
 
     protected override void OnFrame()
     {
