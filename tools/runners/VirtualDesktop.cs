@@ -43,7 +43,19 @@ sealed class VirtualDesktop(string display) : IDisposable
         }
     }
 
+    /// <summary>The titles of every window on show that has one.</summary>
+    public List<string> Titles() =>
+        [.. (Tool("xdotool", "search", "--onlyvisible", "--name", ".") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(window => Tool("xdotool", "getwindowname", window)?.Trim() ?? "").Where(title => title.Length > 0)];
+
     public void Press(string window, string key) => Tool("xdotool", "key", "--window", window, key);
+
+    /// <summary>Asks the window to close, as its title bar's close button does: through the window manager.</summary>
+    public void Close(string window)
+    {
+        Tool("xdotool", "windowactivate", "--sync", window);
+        Tool("xdotool", "key", "--clearmodifiers", "alt+F4");
+    }
 
     /// <summary>False if it is not minimised after some seconds, as a window just shown may not be managed yet.</summary>
     public bool Minimise(string window)

@@ -33,7 +33,7 @@ static partial class WindowsCheck
             AtThePrompt(layer, package, Fresh(workFolder, "prompt"));
             WithPortTaken(layer, desktop, package, Fresh(workFolder, "port-taken"), Path.Combine(workFolder, "port-taken.png"));
             SecondStart(layer, desktop, package, Fresh(workFolder, "second-start"));
-            WithOwnServer(layer, package, Fresh(workFolder, "own-server"));
+            WithOwnServer(layer, desktop, package, Fresh(workFolder, "own-server"), Path.Combine(workFolder, "double-click.png"));
             WithSeparateServer(layer, package, Fresh(workFolder, "separate-server"));
             Console.WriteLine($"PASSED the Windows package under Wine, in {clock.Elapsed.TotalSeconds:0} s");
             return true;
@@ -45,13 +45,31 @@ static partial class WindowsCheck
         }
     }
 
-    static void WithOwnServer(Wine wine, string package, string home)
+    /// <summary>
+    /// Started as a double-click starts it, the game shows its window alone, and closed by that window's own close it ends in
+    /// order: its place kept, its server's database closed.
+    /// </summary>
+    static void WithOwnServer(Wine wine, VirtualDesktop desktop, string package, string home, string picture)
     {
         var clock = Stopwatch.StartNew();
         using (var game = wine.Start(package, "nuva.exe", home, []))
+        {
             WaitForCutscene(game, home, "the game with its own server");
+            Console.WriteLine($"passed: the game with its own server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
+            var window = desktop.WaitForWindow(GameTitle, game, StartPatience);
+            if (desktop.Titles() is var shown && shown.Any(title => title != GameTitle))
+                throw new PlayException($"Beside the game the desktop shows {string.Join(", ", shown.Select(title => $"\"{title}\""))}.");
+            desktop.Picture(picture);
+            desktop.Close(window);
+            if (game.WaitForExit() != 0)
+                throw new PlayException($"Closed by its window, the game did not end in order. It said:\n{game.Tail}");
+        }
+        if (!File.Exists(Path.Combine(home, "window.json")))
+            throw new PlayException("Closed by its window, the game did not keep the window's place.");
+        if (File.Exists(Path.Combine(home, "server", "household.db-wal")))
+            throw new PlayException("Closed by its window, the game left its server's database open.");
         wine.EndAll();
-        Console.WriteLine($"passed: the game with its own server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
+        Console.WriteLine($"passed: the game showed its window alone ({picture}), and closed by it, ended in order, its place kept");
     }
 
     static void WithSeparateServer(Wine wine, string package, string home)
