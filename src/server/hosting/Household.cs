@@ -25,6 +25,9 @@ sealed class Household(ServerFolder folder, IDisposable hold, ServerOptions opti
     /// <summary>Ends once the database is open and, on the very first start, the first family is on the disk.</summary>
     public Task Opened => opening ?? Task.CompletedTask;
 
+    /// <summary>Whether <see cref="Open"/> found no database, and so makes the first family.</summary>
+    public bool MakesFirstFamily { get; private set; }
+
     public Listeners Listeners { get; } = new();
 
     /// <summary>Only to be touched inside a unit of work.</summary>
@@ -35,6 +38,7 @@ sealed class Household(ServerFolder folder, IDisposable hold, ServerOptions opti
     {
         var file = new DatabaseFile(folder.DatabaseFile, typeof(HouseholdDb));
         var age = file.Inspect();
+        MakesFirstFamily = age == DatabaseAge.Unmade;
         if (age == DatabaseAge.Older)
             file.Upgrade(Db, time.GetUtcNow());
 

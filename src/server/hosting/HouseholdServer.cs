@@ -43,7 +43,7 @@ public sealed class HouseholdServer : IAsyncDisposable
     public static async Task<(Uri Address, HouseholdServer? Own)> FindOrStartAsync(
         string path, ServerOptions options, TimeProvider time)
     {
-        var folder = new ServerFolder(path);
+        var folder = new ServerFolder(path, options.Disk);
         var (hold, serving) = await folder.ClaimAsync();
         if (hold is null)
             return (serving!, null);
@@ -79,8 +79,10 @@ public sealed class HouseholdServer : IAsyncDisposable
             await front.StartAsync();
             portal = await Portal.TryStartAsync(options, time);
             household.Open();
-            // Nobody may be told the very first family's code before that family is on the disk.
-            await household.Opened;
+            // Nobody may be told the very first family's code before that family is on the disk. On every later start the
+            // game opens its window while the database opens, and its first requests wait for it.
+            if (household.MakesFirstFamily)
+                await household.Opened;
             folder.Announce(front.LocalAddress);
             return new HouseholdServer(household, front, portal);
         }
