@@ -104,17 +104,17 @@ static class PackageCommand
     static void PlaceProgram(string folder, string system)
     {
         var libraries = LibraryFolder(folder, system);
-        var stub = Path.Combine(libraries, ProgramFile(system, "Nuva.Launcher"));
+        var host = Path.Combine(libraries, ProgramFile(system, "Nuva.Launcher"));
         if (IsMac(system))
         {
-            File.Move(stub, Path.Combine(libraries, "nuva"));
+            File.Move(host, Path.Combine(libraries, "nuva"));
             MacBundle.Finish(Path.Combine(folder, MacBundle.Name), LauncherVersion(libraries), Icon);
             return;
         }
 
-        var pointed = PointedAt(File.ReadAllBytes(stub), "Nuva.Launcher.dll",
+        var pointed = PointedAt(File.ReadAllBytes(host), "Nuva.Launcher.dll",
             string.Join(IsWindows(system) ? '\\' : '/', LibraryFolderName, "Nuva.Launcher.dll"));
-        File.Delete(stub);
+        File.Delete(host);
         if (!IsWindows(system))
         {
             File.WriteAllBytes(Path.Combine(folder, "nuva"), pointed);
@@ -152,20 +152,20 @@ static class PackageCommand
     }
 
     /// <summary>
-    /// Points a .NET program stub at its library elsewhere in the package. The stub holds the library's name, relative to
-    /// itself, in a field of 1024 bytes that ends at the first nought.
+    /// Points the runtime's host program, which starts a .NET library, at its library elsewhere in the package. The host
+    /// holds the library's name, relative to itself, in a field of 1024 bytes that ends at the first nought.
     /// </summary>
-    public static byte[] PointedAt(byte[] stub, string library, string relativePath)
+    public static byte[] PointedAt(byte[] host, string library, string relativePath)
     {
         const int Field = 1024;
         var name = System.Text.Encoding.UTF8.GetBytes(library + "\0");
-        var at = stub.AsSpan().IndexOf(name);
-        if (at < 0 || at + Field > stub.Length || stub.AsSpan(at + name.Length).IndexOf(name) >= 0)
-            throw new InvalidDataException($"The program stub does not name {library} once.");
+        var at = host.AsSpan().IndexOf(name);
+        if (at < 0 || at + Field > host.Length || host.AsSpan(at + name.Length).IndexOf(name) >= 0)
+            throw new InvalidDataException($"The host program does not name {library} once.");
         var path = System.Text.Encoding.UTF8.GetBytes(relativePath);
         if (path.Length >= Field)
-            throw new InvalidDataException($"{relativePath} is too long for the program stub.");
-        var pointed = (byte[])stub.Clone();
+            throw new InvalidDataException($"{relativePath} is too long for the host program.");
+        var pointed = (byte[])host.Clone();
         pointed.AsSpan(at, Field).Clear();
         path.CopyTo(pointed, at);
         return pointed;

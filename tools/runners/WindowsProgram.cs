@@ -5,7 +5,7 @@ namespace Nuva.Tools;
 /// <summary>
 /// Edits a Windows program file the way a Windows linker would have made it: whether it is a windowed or a console
 /// program, and the resources that Explorer and the loader read (icon, version information, manifest). The runtime's
-/// program stub is built elsewhere, and its own resources say nothing of the game.
+/// host program is built elsewhere, and its own resources say nothing of the game.
 /// </summary>
 sealed class WindowsProgram
 {

@@ -64,22 +64,22 @@ public sealed class WindowsProgramTests
     [InlineData("lib/Nuva.Launcher.dll", 2, false)]
     [InlineData("lib/Nuva.Launcher.dll", 0, false)]
     [InlineData("a-folder-whose-name-fills-the-field", 1, false)]
-    public void A_stub_is_pointed_at_its_library_only_where_it_names_it_once_and_the_path_fits(string path, int names, bool points)
+    public void A_host_program_is_pointed_at_its_library_only_where_it_names_it_once_and_the_path_fits(string path, int names, bool points)
     {
         const string library = "Nuva.Launcher.dll";
         var field = new byte[1024];
         Encoding.UTF8.GetBytes(library).CopyTo(field, 0);
-        byte[] stub = [.. "MZ-before"u8, .. Enumerable.Repeat(field, names).SelectMany(bytes => bytes), .. "after"u8];
+        byte[] host = [.. "MZ-before"u8, .. Enumerable.Repeat(field, names).SelectMany(bytes => bytes), .. "after"u8];
         if (path.StartsWith("a-folder"))
             path = string.Concat(Enumerable.Repeat(path, 40));
 
         if (!points)
         {
-            Assert.Throws<InvalidDataException>(() => PackageCommand.PointedAt(stub, library, path));
+            Assert.Throws<InvalidDataException>(() => PackageCommand.PointedAt(host, library, path));
             return;
         }
-        var pointed = PackageCommand.PointedAt(stub, library, path);
-        Assert.Equal(stub.Length, pointed.Length);
+        var pointed = PackageCommand.PointedAt(host, library, path);
+        Assert.Equal(host.Length, pointed.Length);
         Assert.Equal(path + "\0", Encoding.UTF8.GetString(pointed, 9, path.Length + 1));
         Assert.True(pointed.AsSpan(9 + path.Length, 1024 - path.Length).IndexOfAnyExcept((byte)0) < 0);
         Assert.Equal("after"u8.ToArray(), pointed[^5..]);
