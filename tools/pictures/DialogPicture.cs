@@ -8,6 +8,9 @@ sealed class DialogPicture : Picture
         var ui = player.Find<UIManager>();
 
         Show("error", () => ui.DisplayErrorModal(Backend.NoAnswerText));
+        Show("no server", () => ui.DisplayErrorModal(Backend.NoServerText));
+        Show("full disk", () => ui.DisplayErrorModal(Server.Refusal.DiskFull().Message));
+        Show("read aloud", () => ui.DisplayErrorAside(Server.Voice.Missing().Message, AudioManager.ReadAloudTitle));
         Show("username", () => ui.CheckUsernameIsSet(null));
         Show("passcode", () => ui.OpenPasscodeModal(null, "1234"));
         Show("passcode half typed", () => ui.OpenPasscodeModal(null, "1234"), then: () =>

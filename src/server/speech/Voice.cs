@@ -69,6 +69,6 @@ static class Voice
         }
     }
 
-    static Refusal Missing() =>
+    internal static Refusal Missing() =>
         new("I can't read aloud yet. Ask a grown-up to install espeak-ng and lame.", StatusCodes.Status503ServiceUnavailable);
 }

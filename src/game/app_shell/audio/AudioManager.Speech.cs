@@ -4,7 +4,7 @@ public sealed partial class AudioManager
 {
     const float DuckedVolume = 0.08f;
     // A child who pressed a speaker button hears nothing; this says what did not happen, not that something broke.
-    const string ReadAloudTitle = "Read Aloud";
+    public const string ReadAloudTitle = "Read Aloud";
 
     RoutineConductor.Routine? downloadTTSFileRoutine;
     RoutineConductor.Routine? finishTTSPlayingRoutine;
