@@ -97,7 +97,7 @@ static partial class WindowsCheck
     }
 
     /// <summary>A start that fails says why in a message window, which stays until closed, and prints it too.</summary>
-    static void WithPortTaken(Wine wine, VirtualDesktop desktop, string package, string home, string picture)
+    static void WithPortTaken(Wine wine, Desktop desktop, string package, string home, string picture)
     {
         using var taken = new TcpListener(IPAddress.Any, 0);
         taken.Start();
@@ -118,7 +118,7 @@ static partial class WindowsCheck
     }
 
     /// <summary>A second start brings the first game's window forward, restored from minimised, and ends at once.</summary>
-    static void SecondStart(Wine wine, VirtualDesktop desktop, string package, string home)
+    static void SecondStart(Wine wine, Desktop desktop, string package, string home)
     {
         using var first = wine.Start(package, "nuva.exe", home, []);
         first.WaitForLine(Launcher.GameSession.ReadyLine);

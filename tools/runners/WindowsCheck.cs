@@ -26,9 +26,8 @@ static partial class WindowsCheck
         try
         {
             layer.Prepare();
-            using var desktop = new VirtualDesktop(VirtualScreen.Display ?? Environment.GetEnvironmentVariable("DISPLAY") ?? "");
-            if (VirtualScreen.Display != null)
-                desktop.Manage();
+            using var desktop = Desktop.On(VirtualScreen.Display ?? Environment.GetEnvironmentVariable("DISPLAY") ?? "",
+                manage: VirtualScreen.Display != null);
             Folder(package);
             AtThePrompt(layer, package, Fresh(workFolder, "prompt"));
             WithPortTaken(layer, desktop, package, Fresh(workFolder, "port-taken"), Path.Combine(workFolder, "port-taken.png"));
@@ -49,7 +48,7 @@ static partial class WindowsCheck
     /// Started as a double-click starts it, the game shows its window alone, and closed by that window's own close it ends in
     /// order: its place kept, its server's database closed.
     /// </summary>
-    static void WithOwnServer(Wine wine, VirtualDesktop desktop, string package, string home, string picture)
+    static void WithOwnServer(Wine wine, Desktop desktop, string package, string home, string picture)
     {
         var clock = Stopwatch.StartNew();
         using (var game = wine.Start(package, "nuva.exe", home, []))

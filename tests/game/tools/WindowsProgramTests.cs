@@ -124,7 +124,7 @@ public sealed class WindowsProgramTests
                 rows[index / 2 * rowBytes + index % 2 * bytesPerPixel + (leastFirst ? b : bytesPerPixel - 1 - b)] = (byte)(value >> (8 * b));
         }
 
-        var picture = VirtualDesktop.FromDump([.. header, .. rows]);
+        var picture = Desktop.FromDump([.. header, .. rows]);
 
         Assert.Equal((2, 2), (picture.Width, picture.Height));
         Assert.Equal(colours.Select(colour => colour.Red | colour.Green << 8 | colour.Blue << 16 | 0xff000000u), picture.Pixels.ToArray());
