@@ -32,6 +32,15 @@ sealed class ErrorWatch
             seenByExpectation[containing] = false;
     }
 
+    public bool HasSeenAllExpected
+    {
+        get
+        {
+            lock (gate)
+                return seenByExpectation.Values.All(seen => seen);
+        }
+    }
+
     public void ThrowIfAny()
     {
         lock (gate)

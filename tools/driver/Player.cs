@@ -128,6 +128,9 @@ public sealed partial class Player : IDisposable, Crossing.IStaysBehind
         if (isClosed)
             return;
 
+        // An answer that was on its way is told in a frame, so an error expected from it is given the frames to arrive in.
+        if (!stage.HasQuit)
+            TryWait(() => errors.HasSeenAllExpected, 0);
         stage.Quit();
         WaitForAnswers();
         Close();
