@@ -22,6 +22,35 @@ public sealed class FullRateTests : StageTest
     }
 
     [Fact]
+    public void AComponentThatNeedsEveryFrameHoldsOnlyWhileActiveAndLetsGoWhenDisabledOrDestroyed()
+    {
+        var mover = new Mover();
+        var thing = Stage.Spawn(new SceneObject("Mover").Add(mover));
+        Assert.False(Stage.NeedsFullRate);
+
+        mover.Moving = true;
+        Assert.True(Stage.NeedsFullRate);
+        mover.Enabled = false;
+        Assert.False(Stage.NeedsFullRate);
+        mover.Enabled = true;
+        Assert.True(Stage.NeedsFullRate);
+        thing.SetActive(false);
+        Assert.False(Stage.NeedsFullRate);
+        thing.SetActive(true);
+        Assert.True(Stage.NeedsFullRate);
+        mover.Moving = false;
+        mover.Moving = false;
+        Assert.False(Stage.NeedsFullRate);
+
+        mover.Moving = true;
+        using var other = Stage.HoldFullRate();
+        thing.DestroyNow();
+        Assert.True(Stage.NeedsFullRate);
+        other.Dispose();
+        Assert.False(Stage.NeedsFullRate);
+    }
+
+    [Fact]
     public void AHoldLetGoTwiceCountsOnce()
     {
         var first = Stage.HoldFullRate();
@@ -50,6 +79,14 @@ public sealed class FullRateTests : StageTest
     }
 
     sealed class Host : Component;
+
+    sealed class Mover : Component
+    {
+        public bool Moving
+        {
+            set => NeedsFullRate = value;
+        }
+    }
 
     sealed class QuitListener : Component
     {

@@ -7,7 +7,8 @@ namespace Nuva.Engine;
 public abstract class Component : IDestroyable
 {
     SceneObject? owner;
-    bool isCreated;
+    bool isCreated, needsFullRate;
+    IDisposable? fullRateHold;
 
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is not on an object yet.");
 
@@ -25,6 +26,20 @@ public abstract class Component : IDestroyable
             SyncActive();
         }
     } = true;
+
+    /// <summary>
+    /// Whether this component's motion needs every frame drawn now (see <see cref="Stage.NeedsFullRate"/>). It counts only
+    /// while the component is active, so being disabled or destroyed lets go of it by itself.
+    /// </summary>
+    protected bool NeedsFullRate
+    {
+        get => needsFullRate;
+        set
+        {
+            needsFullRate = value;
+            SyncFullRate();
+        }
+    }
 
     internal bool HasOwner => owner is not null;
     internal bool IsStarted { get; set; }
@@ -130,6 +145,7 @@ public abstract class Component : IDestroyable
         {
             IsActive = true;
             Stage.Current.Components.Schedule(this);
+            SyncFullRate();
             Call(Hook.Enabled);
         }
     }
@@ -139,7 +155,19 @@ public abstract class Component : IDestroyable
         if (!IsActive)
             return;
         IsActive = false;
+        SyncFullRate();
         Call(Hook.Disabled);
+    }
+
+    void SyncFullRate()
+    {
+        if (needsFullRate && IsActive)
+        {
+            fullRateHold ??= Stage.Current.HoldFullRate();
+            return;
+        }
+        fullRateHold?.Dispose();
+        fullRateHold = null;
     }
 
     internal void Finish()

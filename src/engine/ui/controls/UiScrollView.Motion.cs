@@ -10,7 +10,6 @@ public partial class UiScrollView : IDragTarget, IScrollTarget
     bool isHeld;
     Vector2 heldAt, offsetWhenHeld, lastHeldOffset;
     Vector2? wheelTarget;
-    FullRate fullRate;
 
     /// <summary>The content's speed in units a second: positive y carries it up, towards the end of the list.</summary>
     public Vector2 Velocity { get; set; }
@@ -82,7 +81,7 @@ public partial class UiScrollView : IDragTarget, IScrollTarget
         {
             Coast();
         }
-        fullRate.Keep(IsActive && (isHeld || wheelTarget is not null || Velocity != default || offset != Clamped(offset)));
+        NeedsFullRate = isHeld || wheelTarget is not null || Velocity != default || offset != Clamped(offset);
     }
 
     void Coast()

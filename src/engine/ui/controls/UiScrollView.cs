@@ -76,7 +76,7 @@ public partial class UiScrollView : UiElement
         base.OnDisabled();
         StopMovement();
         isHeld = false;
-        fullRate.Keep(false);
+        NeedsFullRate = false;
     }
 
     protected override void OnAfterFrame()

@@ -13,7 +13,7 @@ public class MinigameManager : Singleton<MinigameManager>
     bool isPaused;
 
     // A game moves all the time, and is never drawn at the rate of a screen at rest.
-    FullRate fullRate;
+    public MinigameManager() => NeedsFullRate = true;
 
     /// <summary>Whether there is a run, and it is playing.</summary>
     public static bool IsLive => Instance is { IsPlaying: true };
@@ -105,18 +105,6 @@ public class MinigameManager : Singleton<MinigameManager>
     }
 
     protected override void OnStarted() => StartGame();
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        fullRate.Keep(true);
-    }
-
-    protected override void OnDisabled()
-    {
-        fullRate.Keep(false);
-        base.OnDisabled();
-    }
 
     protected override void OnDestroyed()
     {

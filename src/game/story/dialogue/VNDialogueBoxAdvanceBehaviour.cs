@@ -8,7 +8,7 @@ public sealed class VNDialogueBoxAdvanceBehaviour : Component
     float dialogueProgress, textParseSpeed;
 
     // Letters written at a lower rate would come in pairs.
-    FullRate fullRate;
+    public VNDialogueBoxAdvanceBehaviour() => NeedsFullRate = true;
 
     public void Configure(VNDialogueBoxBehaviour dialogueBoxBehaviour, int dialogueLength, float textParseSpeed) =>
         (this.dialogueBoxBehaviour, this.dialogueLength, this.textParseSpeed, dialogueProgress) =
@@ -20,10 +20,6 @@ public sealed class VNDialogueBoxAdvanceBehaviour : Component
         Enabled = false;
         Destroy();
     }
-
-    protected override void OnEnabled() => fullRate.Keep(true);
-
-    protected override void OnDisabled() => fullRate.Keep(false);
 
     protected override void OnFrame()
     {
