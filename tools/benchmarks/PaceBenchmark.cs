@@ -19,7 +19,7 @@ sealed class PaceBenchmark : Benchmark
 
     // Where the settings button is in a 1280×720 window.
     const string SettingsX = "1210", SettingsY = "65";
-    static readonly TimeSpan Spell = TimeSpan.FromSeconds(20), Settling = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan SpellTime = TimeSpan.FromSeconds(20), Settling = TimeSpan.FromSeconds(5);
 
     public override bool Draws => false;
 
@@ -27,12 +27,15 @@ sealed class PaceBenchmark : Benchmark
     {
         using var desktop = Desktop.Start();
         var load = Load();
-        var states = new Dictionary<string, (double Cores, double FramesEachSecond)>();
+        var states = new Dictionary<string, Spell>();
 
         player.Arrange(new() { Pet = new("Pip", Vevod.Specie.Case.Fox, Level: 5) });
-        var address = player.Settings.API_BASE_URL;
+        var server = new Dictionary<string, string>
+        {
+            ["NUVA_API_BASE_URL"] = player.Settings.API_BASE_URL, ["NUVA_PORTAL_URL"] = player.Settings.PORTAL_URL,
+        };
         using (var game = Start(desktop, Path.Combine(player.Home.Folder, "paced"), [GameSession.LoginLink(player.Home.Code)],
-                   new() { ["NUVA_API_BASE_URL"] = address, ["NUVA_PORTAL_URL"] = player.Settings.PORTAL_URL }))
+                   server))
         {
             WaitFor(game, state => state.Scene == SceneNames.CareRoom, "the care room");
             var window = desktop.WindowOf(game.Id);
@@ -62,6 +65,15 @@ sealed class PaceBenchmark : Benchmark
                 throw new PlayException($"The minimised game did not end cleanly on the request to end. It said:\n{game.Tail}");
         }
 
+        // A device of the same family that has not signed in: the login screen, which has nothing that moves.
+        using (var game = Start(desktop, Path.Combine(player.Home.Folder, "signed-out"), [], server))
+        {
+            WaitFor(game, state => state.Scene == SceneNames.Login, "the login screen");
+            Thread.Sleep(Settling);
+            states["login_screen"] = Time(game);
+            game.Stop();
+        }
+
         var newcomer = Path.Combine(player.Home.Folder, "newcomer");
         using (var game = Start(desktop, newcomer, [], []))
         {
@@ -84,6 +96,7 @@ sealed class PaceBenchmark : Benchmark
                     cores = Math.Round(state.Value.Cores, 3),
                     frames_each_second = Math.Round(state.Value.FramesEachSecond, 1),
                     of_moving = moved > 0 ? Math.Round(state.Value.Cores / moved, 3) : (double?)null,
+                    softened = Math.Round(state.Value.Softened, 2),
                 }),
             },
         };
@@ -114,7 +127,9 @@ sealed class PaceBenchmark : Benchmark
                 // Once a main scene is in, the interface's manager is registered and is never looked for here.
                 var scene = SceneConductor.ActiveSceneName;
                 var menu = scene.Length > 0 && (UIManager.Instance?.HasOpenMenu ?? false);
-                Console.WriteLine($"{StateLine} {Window.FramesShown} {Bit(focused)} {Bit(paused)} {Bit(menu)} {scene}");
+                var softens = Engine.Rendering.Painter.Current?.Softens ?? false;
+                Console.WriteLine(
+                    $"{StateLine} {Window.FramesShown} {Bit(focused)} {Bit(paused)} {Bit(menu)} {Bit(softens)} {scene}");
             }
         }
 
@@ -128,12 +143,18 @@ sealed class PaceBenchmark : Benchmark
         return new NuvaProcess(folder, [GameCommandName, .. arguments], desktop.Display, program: "Nuva.Tools", environment);
     }
 
-    static (double Cores, double FramesEachSecond) Time(NuvaProcess game)
+    // Whether edges were softened is looked at once a second, as it may change within a spell.
+    static Spell Time(NuvaProcess game)
     {
         var (used, shown, watch) = (game.ProcessorTime, Latest(game).FramesShown, Stopwatch.StartNew());
-        Thread.Sleep(Spell);
+        var (looks, softened) = (0, 0);
+        for (; watch.Elapsed < SpellTime; looks++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            softened += Latest(game).Softens ? 1 : 0;
+        }
         var (usedAfter, shownAfter, seconds) = (game.ProcessorTime, Latest(game).FramesShown, watch.Elapsed.TotalSeconds);
-        return ((usedAfter - used).TotalSeconds / seconds, (shownAfter - shown) / seconds);
+        return new((usedAfter - used).TotalSeconds / seconds, (shownAfter - shown) / seconds, (double)softened / looks);
     }
 
     static void WaitFor(NuvaProcess game, Func<State, bool> reached, string what)
@@ -146,7 +167,7 @@ sealed class PaceBenchmark : Benchmark
     static IDisposable MovePointer(Desktop desktop, string window)
     {
         var moves = new List<string>();
-        for (var i = 0; i < Spell.TotalSeconds * PointerMovesEachSecond * 1.5; i++)
+        for (var i = 0; i < SpellTime.TotalSeconds * PointerMovesEachSecond * 1.5; i++)
         {
             var turn = i * 0.02;
             moves.AddRange(["mousemove", "--window", window,
@@ -163,10 +184,10 @@ sealed class PaceBenchmark : Benchmark
     {
         var line = game.Output.Split('\n').LastOrDefault(line => line.StartsWith(StateLine + " "));
         if (line is null)
-            return new(0, true, false, false, "");
-        var words = line.Split(' ', 6);
+            return new(0, true, false, false, false, "");
+        var words = line.Split(' ', 7);
         return new(long.Parse(words[1], CultureInfo.InvariantCulture), words[2] == "1", words[3] == "1", words[4] == "1",
-            words.Length > 5 ? words[5] : "");
+            words[5] == "1", words.Length > 6 ? words[6] : "");
     }
 
     static string Journal(string folder)
@@ -182,7 +203,10 @@ sealed class PaceBenchmark : Benchmark
     static string Load() =>
         File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "";
 
-    readonly record struct State(long FramesShown, bool HasFocus, bool IsPaused, bool HasMenu, string Scene);
+    /// <summary>One state's cores and frames a second, and the share of it for which edges were softened.</summary>
+    readonly record struct Spell(double Cores, double FramesEachSecond, double Softened);
+
+    readonly record struct State(long FramesShown, bool HasFocus, bool IsPaused, bool HasMenu, bool Softens, string Scene);
 
     sealed class Stopping(Process process) : IDisposable
     {

@@ -6,8 +6,24 @@ public interface IOverlay
     /// <summary>True while something opaque fills the screen, so that the world behind it need not be drawn.</summary>
     bool CoversWorld { get; }
 
-    /// <summary>Called once for each frame that is drawn, before anything else is. The list is in the screen's pixels.</summary>
+    /// <summary>
+    /// True while a veil lies over the whole screen and nothing opaque does: the world and the interface behind the veil may
+    /// then be shown as they last were.
+    /// </summary>
+    bool HoldsWorld { get; }
+
+    /// <summary>
+    /// Called once for each frame that is drawn, before anything else is, unless the world is held: then the veil and what
+    /// is in front of it are painted on their own, and what is behind only when the held picture is made. Lists are in the
+    /// screen's pixels.
+    /// </summary>
     DrawList Paint();
+
+    /// <summary>While <see cref="HoldsWorld"/>: what lies behind the veil.</summary>
+    DrawList PaintBehindVeil();
+
+    /// <summary>While <see cref="HoldsWorld"/>: the veil and what lies in front of it.</summary>
+    DrawList PaintFromVeil();
 }
 
 /// <summary>Knows everything on the stage that can be seen, and everything that looks.</summary>

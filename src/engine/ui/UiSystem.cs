@@ -8,7 +8,7 @@ sealed class UiSystem : StageSystem, IOverlay
     readonly List<WorldPin> pins = [];
     readonly List<Rect> inTheWay = [];
     readonly CanvasWalker walker = new();
-    readonly LayerPainter painter = new(isScreen: true);
+    readonly LayerPainter painter = new(isScreen: true), behindVeil = new(isScreen: true);
 
     public UiSystem()
     {
@@ -29,6 +29,8 @@ sealed class UiSystem : StageSystem, IOverlay
 
     public bool CoversWorld => LayerPainter.FindCover(ScreenLayers) is not null;
 
+    public bool HoldsWorld => !CoversWorld && LayerPainter.FindVeil(ScreenLayers) is not null;
+
     public Func<bool>? LabelsCovered { get; set; }
 
     public void Add(UiCanvas canvas) => canvases.Add(canvas);
@@ -45,6 +47,10 @@ sealed class UiSystem : StageSystem, IOverlay
 
     /// <summary>The shapes of every screen canvas.</summary>
     public DrawList Paint() => painter.Paint(ScreenLayers);
+
+    public DrawList PaintBehindVeil() => behindVeil.Paint(ScreenLayers, LayerPainter.Part.BehindVeil);
+
+    public DrawList PaintFromVeil() => painter.Paint(ScreenLayers, LayerPainter.Part.FromVeil);
 
     /// <summary>The front-most graphic under a window pixel; <paramref name="all"/> receives every one, front to back.</summary>
     public UiGraphic? HitTest(Vector2 point, List<UiGraphic>? all = null)

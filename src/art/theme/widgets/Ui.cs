@@ -49,8 +49,11 @@ public static partial class Ui
     /// <summary>A line between the parts of a column.</summary>
     public static SceneObject Divider() => Plate(Theme.Sand, PlateStyle.FlatPill).Named("Divider").Height(6);
 
-    /// <summary>Darkens the whole screen behind its children, and stops the pointer.</summary>
-    public static SceneObject Dim() => Fill(Theme.Dim).Named("Dim").Stretch();
+    /// <summary>
+    /// Darkens the whole screen behind its children, and stops the pointer. The world behind it stands as it was when it came.
+    /// </summary>
+    public static SceneObject Dim() =>
+        Box("Dim").Stretch().Add(new UiImage { Color = Theme.Dim, HoldsWorldBehind = true });
 
     /// <summary>The papered ground of a full-screen menu. The world behind it is not drawn.</summary>
     public static SceneObject Page(Color? color = null) => Box("Page").Stretch()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Nuva.Engine.Rendering;
@@ -14,8 +15,11 @@ sealed unsafe class Painter
     readonly FlatPainter flat;
     readonly ViewPainter views;
     readonly CutoutPainter cutouts;
-    RenderTarget? smoothedWorld;
+    RenderTarget? smoothedWorld, heldScreen;
     bool prepared;
+
+    // How the edges were smoothed in the picture held behind a veil, if one is held.
+    (bool Multisampled, bool Softened)? held;
     int? shown;
     int lastViews;
 
@@ -134,15 +138,19 @@ sealed unsafe class Painter
     /// <summary>Draws into <paramref name="picture"/>, or into the window when there is none.</summary>
     bool DrawScreen(RenderSystem world, RenderTarget? picture, bool withOverlay, bool unlessUnchanged = false)
     {
-        var overlay = withOverlay ? world.Overlay?.Paint() : null;
-        var covered = overlay is not null && world.Overlay is { CoversWorld: true };
+        // A picture taken aside shows everything live, veil or not.
+        var holds = picture is null && withOverlay && world.Overlay is { HoldsWorld: true };
+        var overlay = !withOverlay ? null : holds ? world.Overlay!.PaintFromVeil() : world.Overlay?.Paint();
+        var covered = !holds && overlay is not null && world.Overlay is { CoversWorld: true };
+        if (!holds)
+            held = null;
         prepared = false;
         SortCameras(world);
         RefreshTargets(world, forPicture: picture is not null);
         if (picture is null)
         {
             // Summed up only where it is compared, so that a frame drawn regardless costs nothing more.
-            var fingerprint = unlessUnchanged ? Fingerprint(world, overlay, covered) : (int?)null;
+            var fingerprint = unlessUnchanged ? Fingerprint(world, overlay, covered, holds) : (int?)null;
             if (unlessUnchanged && fingerprint == shown)
             {
                 // The window shows them still, as it showed them last.
@@ -156,7 +164,9 @@ sealed unsafe class Painter
             state.ClearBars();
         }
 
-        if (covered || !cameras.Exists(static camera => camera.Target is null))
+        if (holds)
+            ShowHeldScreen(world);
+        else if (covered || !cameras.Exists(static camera => camera.Target is null))
         {
             state.DrawInto(picture);
             state.Clear(Color.Black, depth: false);
@@ -176,10 +186,10 @@ sealed unsafe class Painter
 
     // Everything that the window's picture is made from. What a camera sees is told as offscreen targets' are; the interface
     // by its very shapes, as its lists may be refilled alike.
-    int Fingerprint(RenderSystem world, DrawList? overlay, bool covered)
+    int Fingerprint(RenderSystem world, DrawList? overlay, bool covered, bool holds)
     {
         var (hash, views) = (new HashCode(), new HashCode());
-        hash.Add(HashCode.Combine(Screen.Size, Screen.WindowSize, covered, Multisamples, Softens, cameras.Count));
+        hash.Add(HashCode.Combine(Screen.Size, Screen.WindowSize, covered, holds, Multisamples, Softens, cameras.Count));
         foreach (var camera in cameras)
         {
             if (camera.Target is { } target)
@@ -187,8 +197,8 @@ sealed unsafe class Painter
                 hash.Add(target.Version);
                 continue;
             }
-            // Behind an opaque interface the world may move as it likes.
-            if (covered)
+            // Behind an opaque interface the world may move as it likes, and behind a veil it is shown as it was.
+            if (covered || holds)
                 continue;
             var view = Look(world, camera);
             hash.Add(HashCode.Combine(view.Fingerprint, queue.Fingerprint, camera.Order, camera.DrawsOver));
@@ -272,17 +282,45 @@ sealed unsafe class Painter
     // The window itself has no samples, since only its context can say whether the renderer can afford them.
     void DrawWorldSmoothly(RenderSystem world, RenderTarget? picture, bool multisample)
     {
-        if (smoothedWorld is null || smoothedWorld.Size != Screen.Size)
-        {
-            smoothedWorld?.Dispose();
-            smoothedWorld = new RenderTarget((int)Screen.Size.X, (int)Screen.Size.Y);
-        }
+        FitToScreen(ref smoothedWorld);
         DrawWorld(world, smoothedWorld, multisample);
         state.Confine(new Rect(default, Screen.Size));
         if (multisample)
             DeviceTexture.Of(smoothedWorld).Resolve();
         state.DrawInto(picture);
         flat.Copy(smoothedWorld, soften: !multisample);
+    }
+
+    // Behind a veil, the world and the interface are drawn once, as it comes or as the window changes beneath it, just as
+    // they would be drawn on the window, and from then on that picture is copied under the veil.
+    void ShowHeldScreen(RenderSystem world)
+    {
+        if (held != (Multisamples, Softens) || heldScreen?.Size != Screen.Size)
+        {
+            FitToScreen(ref heldScreen);
+            if (!cameras.Exists(static camera => camera.Target is null))
+            {
+                state.DrawInto(heldScreen);
+                state.Clear(Color.Black, depth: false);
+            }
+            else if (Multisamples || Softens)
+                DrawWorldSmoothly(world, heldScreen, Multisamples);
+            else
+                DrawWorld(world, heldScreen, multisample: false);
+            state.DrawInto(heldScreen);
+            flat.Draw(world.Overlay!.PaintBehindVeil(), FlatPainter.PixelsToClip(Screen.Size));
+            held = (Multisamples, Softens);
+        }
+        state.DrawInto(null);
+        flat.Copy(heldScreen, soften: false);
+    }
+
+    static void FitToScreen([NotNull] ref RenderTarget? target)
+    {
+        if (target is not null && target.Size == Screen.Size)
+            return;
+        target?.Dispose();
+        target = new RenderTarget((int)Screen.Size.X, (int)Screen.Size.Y);
     }
 
     /// <summary>Fills the queue with what the camera sees.</summary>

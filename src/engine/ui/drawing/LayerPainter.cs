@@ -6,6 +6,9 @@ namespace Nuva.Engine.UI;
 /// </summary>
 sealed class LayerPainter(bool isScreen)
 {
+    /// <summary>Which of the layers' graphics a list is made of, about the front-most veil.</summary>
+    public enum Part { All, BehindVeil, FromVeil }
+
     /// <summary>In pixels: leaving out less than this saves less than the extra triangles cost.</summary>
     const float SmallestSaving = 16_000;
 
@@ -13,6 +16,7 @@ sealed class LayerPainter(bool isScreen)
     readonly List<Placement> shown = [];
     readonly List<(int Index, Rect Area)> solids = [];
     int atlasGeneration;
+    Part paintedPart;
 
     public DrawList List { get; } = new();
 
@@ -32,11 +36,29 @@ sealed class LayerPainter(bool isScreen)
         return null;
     }
 
-    public DrawList Paint(List<CanvasLayer> layers)
+    /// <summary>The front-most veil (<see cref="UiGraphic.HoldsWorldBehind"/>) shown over the whole screen, if there is one.</summary>
+    public static (int Layer, int Placement)? FindVeil(List<CanvasLayer> layers)
     {
-        if (IsCurrent(layers))
+        var screen = new Rect(default, Screen.Size);
+        for (var layer = layers.Count - 1; layer >= 0; layer--)
+        {
+            var placements = layers[layer].Placements;
+            for (var i = placements.Length - 1; i >= 0; i--)
+            {
+                if (placements[i].Graphic.HoldsWorldBehind && placements[i].Spans(screen))
+                    return (layer, i);
+            }
+        }
+        return null;
+    }
+
+    /// <param name="part">Other than all of them, only while a veil spans the screen.</param>
+    public DrawList Paint(List<CanvasLayer> layers, Part part = Part.All)
+    {
+        if (paintedPart == part && IsCurrent(layers))
             return List;
-        Gather(layers);
+        Gather(layers, part);
+        paintedPart = part;
         List.Clear();
         var firstInFront = 0;
         for (var i = 0; i < shown.Count; i++)
@@ -65,12 +87,17 @@ sealed class LayerPainter(bool isScreen)
         return isCurrent;
     }
 
-    void Gather(List<CanvasLayer> layers)
+    void Gather(List<CanvasLayer> layers, Part part)
     {
-        var (firstLayer, firstPlacement) = (isScreen ? FindCover(layers) : null) ?? default;
-        for (var i = firstLayer; i < layers.Count; i++)
+        var veil = part is Part.All ? default
+            : FindVeil(layers) ?? throw new InvalidOperationException("No veil spans the screen.");
+        var (firstLayer, firstPlacement) = part is Part.FromVeil ? veil : (isScreen ? FindCover(layers) : null) ?? default;
+        var (lastLayer, end) = part is Part.BehindVeil ? veil : (layers.Count - 1, int.MaxValue);
+        for (var i = firstLayer; i <= lastLayer; i++)
         {
-            foreach (ref readonly var placement in layers[i].Placements[(i == firstLayer ? firstPlacement : 0)..])
+            var placements = layers[i].Placements;
+            var (from, to) = (i == firstLayer ? firstPlacement : 0, i == lastLayer ? Math.Min(end, placements.Length) : placements.Length);
+            foreach (ref readonly var placement in placements[from..Math.Max(from, to)])
             {
                 if (!placement.IsVisible)
                     continue;

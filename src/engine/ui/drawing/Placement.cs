@@ -28,6 +28,11 @@ readonly record struct Placement(
         CanHide && Shown(Area).Inflate(0.5f) is var shown
         && shown.Contains(area.Min) && shown.Contains(area.Max) && Graphic.IsOpaque;
 
+    /// <summary>Whether it shows, however faintly, over the whole of <paramref name="area"/>.</summary>
+    public bool Spans(Rect area) =>
+        IsVisible && Around.ShapedMask is null && Shown(Area).Inflate(0.5f) is var shown
+        && shown.Contains(area.Min) && shown.Contains(area.Max);
+
     /// <summary>The whole pixels that a solid part of the graphic is sure to hide, however its corners are rounded off.</summary>
     public Rect Hidden(Rect solid) => CanHide && !solid.IsEmpty && Shown(solid).Inflate(-1) is var shown
         ? Rect.Between(Vector2.Round(shown.Min), Vector2.Round(shown.Max))

@@ -32,6 +32,12 @@ public abstract class UiGraphic : UiElement
     /// </summary>
     public virtual bool IsOpaque { get; set; }
 
+    /// <summary>
+    /// A veil: while it is shown across the whole window, the world behind it is drawn once and then held as it was, since
+    /// its motion, seen through the veil, is not worth drawing again and again. The world is live again once it goes.
+    /// </summary>
+    public bool HoldsWorldBehind { get; set; }
+
     /// <summary>Whether it may paint far beyond its rectangle, and so must be drawn even while that is out of sight.</summary>
     public virtual bool Overflows => false;
 
