@@ -77,6 +77,30 @@ public sealed class QuestBoardTests
         }
     });
 
+    // The collect board follows the parent's answers as they are pushed, as the quest board does: each card comes as it is
+    // answered, with nothing closed and opened again.
+    [Fact]
+    public void TheOpenCollectBoardTakesInEachAnswerAsTheParentGivesIt() => FreshGame.AtHome(player =>
+    {
+        player.ClearQuests();
+        player.Parent("quest", "add", "Sweep the floor", "--coins", "9");
+        player.Parent("quest", "add", "Water the plants", "--coins", "4");
+        player.OpenQuestBoard();
+        player.PressOnQuest("Sweep the floor", "Complete");
+        player.PressOnQuest("Water the plants", "Complete");
+        player.Find<UIManager>().QuestCollectMenu.OnOpen();
+        player.Settle();
+        Assert.Empty(CardsOn<QuestCollectMenu>());
+        string Numbered(string title) => player.Parent("review").Split('\n').Single(line => line.Contains(title)).Split(' ')[0];
+        bool Shows(params (Status, string?)[] cards) =>
+            Labels(CardsOn<QuestCollectMenu>()).OrderBy(card => card.Key).SequenceEqual(cards.ToDictionary().OrderBy(card => card.Key));
+
+        player.Parent("approve", Numbered("Sweep"));
+        player.WaitLive(() => Shows((Status.Verified, "Collect")), "the approved quest came to the collect board");
+        player.Parent("reject", Numbered("Water"));
+        player.WaitLive(() => Shows((Status.Verified, "Collect"), (Status.Rejected, "Okay")), "the rejected one came too");
+    });
+
     [Fact]
     public void AnEmptyDaySaysSoAndLeavesTheCollectButtonAsItWas() => FreshGame.AtHome(player =>
     {

@@ -171,6 +171,15 @@ public sealed partial class QuestCollectMenu : QuestMenu
         RefreshMenu();
     }
 
+    protected override bool IsBusy =>
+        base.IsBusy || CollectAllAnimationPlaying || CollectSingleAnimationPlaying || coinParticleNum != 0;
+
+    protected override IEnumerator<Wait> AskAgain(Action<List<QuestInstance>> answered, Action<string> failed) =>
+        QuestInstanceNetworkWorker.GetRedeemableQuests(Authentication.LoggedInChildId, answered, failed);
+
+    // Collected and acknowledged quests leave the server's lists, while their cards go as they burst or are put away.
+    protected override bool IsListed(Status status) => status is Status.Verified or Status.Rejected;
+
     protected override RoutineConductor.Routine? GetQuestInstances() => RoutineConductor.Run(
         QuestInstanceNetworkWorker.GetRedeemableQuestInstances(Authentication.LoggedInChildId, CreateRoutineContainers),
         showLoadingIndicator: true);
