@@ -147,6 +147,10 @@ public sealed partial class QuestBoardMenu : QuestMenu
     // A parent often approves while the child is still looking at the board, where the HUD's badge is hidden.
     void OfferCollecting() => collectButtonObj.SetActive(BreadcrumbValue(BreadcrumbKey.QuestBoard));
 
+    // A timer, a completion or a photo on its way holds on to its card.
+    protected override bool IsBusy => base.IsBusy || questTimerIsOpening || questCompleteMenu.IsOpen || takePictureModal.IsOpen
+        || UIManager.Instance?.Modal.IsOpen == true;
+
     protected override IEnumerator<Wait> AskAgain(Action<List<QuestInstance>> answered, Action<string> failed) =>
         QuestInstanceNetworkWorker.GetAssignedQuests(
             Authentication.PlayingChild.RemoteId, QuestDateActive?.Date ?? Clock.LocalNow, answered, failed);

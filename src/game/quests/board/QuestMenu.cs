@@ -26,6 +26,7 @@ public abstract partial class QuestMenu : Menu
 
     RoutineConductor.Routine? loadQuestsCoroutine, questStatsCoroutine, followCheck;
     int clearings;
+    bool followAgain;
 
     /// <summary>The selected calendar day; none on the collect board.</summary>
     public QuestDateContainerBehaviour? QuestDateActive { get; set; }
@@ -88,6 +89,7 @@ public abstract partial class QuestMenu : Menu
     /// <summary>Closes, whatever would otherwise keep it open.</summary>
     protected virtual void Dismiss()
     {
+        RoutineConductor.Stop(followCheck);
         base.OnClose();
         ClearList();
         GameManager.DestroyChildObjects(animationsParent);
@@ -155,20 +157,37 @@ public abstract partial class QuestMenu : Menu
     /// <summary>
     /// The quest badge is reloaded whenever the server says that the child's quests have changed (a parent has approved or
     /// rejected one, or set another). An open list then asks again, and loads anew where what it shows is no longer so: a
-    /// card that waits for review once it is answered, a quest approved meanwhile on the collect board. A failure leaves the
-    /// list as it is, to be told at the next load.
+    /// card that waits for review once it is answered, a quest approved meanwhile on the collect board. News that comes while
+    /// the child is in the middle of something waits for it to end, and news that comes while the list asks is asked after
+    /// again. A failure leaves the list as it is, to be told at the next load.
     /// </summary>
     void FollowServer()
     {
-        if (!IsOpen || IsLoadingQuests || followCheck is { IsRunning: true } || IsBusy)
-            return;
-        followCheck = RoutineConductor.Run(AskAgain(quests =>
+        followAgain = true;
+        if (IsOpen && followCheck is not { IsRunning: true })
+            followCheck = RoutineConductor.Run(Follow());
+    }
+
+    IEnumerator<Wait> Follow()
+    {
+        while (followAgain)
         {
-            if (IsDestroyed || !IsOpen || IsLoadingQuests || IsBusy || !Differs(quests))
-                return;
+            followAgain = false;
+            yield return Wait.While(() => IsOpen && (IsBusy || IsLoadingQuests));
+            List<QuestInstance>? now = null;
+            yield return Wait.For(AskAgain(quests => now = quests, _ => { }));
+            if (IsDestroyed || !IsOpen || now is null)
+                yield break;
+            if (IsBusy || IsLoadingQuests)
+            {
+                followAgain = true;
+                continue;
+            }
+            if (!Differs(now))
+                continue;
             PostQuestCollectRefresh();
             LoadQuests();
-        }, _ => { }));
+        }
     }
 
     /// <summary>Whether the server's list and the one shown, as the child's own moves have changed it since, disagree.</summary>
