@@ -64,6 +64,9 @@ public class Gesture : AsyncBehaviour, HintHands.IHand
     {
         base.OnEnabled();
         HintsSwitched += FollowHints;
+        // Shown again with what it is on, it asks for the hand again, which it let go of when it was hidden.
+        if (gestureChild.ActiveSelf)
+            ShowHand(true);
     }
 
     protected override void OnDisabled()
