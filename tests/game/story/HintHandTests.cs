@@ -58,7 +58,7 @@ public sealed class HintHandTests
         Assert.Equal(5, seen.Count);
     });
 
-    /// <summary>Three Dozazi ready to go: one hand shows which to pick, not one on each.</summary>
+    /// <summary>Three Dozazi ready to go: one hand shows which to pick, not one on each, and it is on the first.</summary>
     [Fact]
     public void ThePickListOfAnAdventureShowsOneHand() => FreshGame.Run(player =>
     {
@@ -75,6 +75,6 @@ public sealed class HintHandTests
         player.Frames(AdventureMenu.MAX_FRAMES);
         Assert.True(menu.VevodCardMenu.IsOpen);
         Assert.Equal(3, Scenes.FindAll<AdventureVevodCell>().Count);
-        Assert.Single(HandsShown());
+        Assert.Equal("Pip", Assert.Single(HandsShown()).Owner.GetInParents<AdventureVevodCell>()?.vevodNameText.Text);
     });
 }

@@ -100,6 +100,8 @@ public class Gesture : AsyncBehaviour, HintHands.IHand
 
     SceneObject HintHands.IHand.Place => Owner;
 
+    bool HintHands.IHand.IsInSight => !IsDestroyed && Owner.ActiveInTree;
+
     bool HintHands.IHand.IsShowing => !IsDestroyed && Owner.ActiveInTree && gestureChild.ActiveSelf;
 
     void HintHands.IHand.StandAside() => gestureChild.CheckSetActive(false);

@@ -15,6 +15,9 @@ public static class HintHands
         /// <summary>Where the hand is drawn. Its canvas says which screen it is on.</summary>
         SceneObject Place { get; }
 
+        /// <summary>Whether what it stands on is on screen, so that the hand would be seen if it showed.</summary>
+        bool IsInSight { get; }
+
         /// <summary>Whether it is on screen now. One that has gone out of sight keeps no other from showing.</summary>
         bool IsShowing { get; }
 
@@ -37,7 +40,8 @@ public static class HintHands
         waiting.Remove(hand);
         if (holder is { } other && other != hand)
         {
-            if (other.IsShowing && ScreenOf(hand.Place) <= ScreenOf(other.Place))
+            // One still out of sight itself takes it from no other on its screen, as it would not be seen in its place.
+            if ((other.IsShowing || !hand.IsInSight) && ScreenOf(hand.Place) <= ScreenOf(other.Place))
             {
                 waiting.Add(hand);
                 return false;

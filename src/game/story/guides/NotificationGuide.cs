@@ -46,6 +46,8 @@ public class NotificationGuide : AsyncBehaviour, HintHands.IHand
 
     SceneObject HintHands.IHand.Place => animator!.Owner;
 
+    bool HintHands.IHand.IsInSight => !IsDestroyed && animator is { IsActive: true };
+
     bool HintHands.IHand.IsShowing => !IsDestroyed && animator is { IsActive: true } && animator.IsOn(Animate);
 
     void HintHands.IHand.StandAside() => animator?.Set(Animate, false);
