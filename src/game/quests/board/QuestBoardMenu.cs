@@ -88,10 +88,10 @@ public sealed partial class QuestBoardMenu : QuestMenu
             noQuestsDisplayObject.SetActive(true);
     }
 
-    protected override RoutineConductor.Routine? GetQuestInstances() => RoutineConductor.Run(
+    protected override RoutineConductor.Routine? GetQuestInstances(bool showLoadingIndicator) => RoutineConductor.Run(
         QuestInstanceNetworkWorker.GetAssignedQuestInstances(
             Authentication.PlayingChild.RemoteId, QuestDateActive?.Date ?? Clock.LocalNow, CreateRoutineContainers),
-        showLoadingIndicator: true);
+        showLoadingIndicator);
 
     protected override void HandleQuestsDisplaySuccess(QuestStats stats)
     {

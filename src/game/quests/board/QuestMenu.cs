@@ -41,11 +41,12 @@ public abstract partial class QuestMenu : Menu
 
     protected bool IsLoadingQuests => loadQuestsCoroutine is { IsRunning: true };
 
-    public virtual void LoadQuests()
+    /// <param name="quietly">With no loading display, which would take a press meant for the list.</param>
+    public virtual void LoadQuests(bool quietly = false)
     {
         ClearList();
         noQuestsDisplayObject.SetActive(false);
-        loadQuestsCoroutine = GetQuestInstances();
+        loadQuestsCoroutine = GetQuestInstances(showLoadingIndicator: !quietly);
     }
 
     public void TryAddRoutineSection(Section section, List<QuestInstance>? quests, List<VevodWish>? wishes = null)
@@ -96,7 +97,7 @@ public abstract partial class QuestMenu : Menu
         NavigationCanvas.Instance?.canvasMask.SetMask(!SceneConductor.CanDisplayNavigation());
     }
 
-    protected abstract RoutineConductor.Routine? GetQuestInstances();
+    protected abstract RoutineConductor.Routine? GetQuestInstances(bool showLoadingIndicator);
 
     /// <summary>The same list as <see cref="GetQuestInstances"/> makes the cards of, with no dialog and no loading display.</summary>
     protected abstract IEnumerator<Wait> AskAgain(Action<List<QuestInstance>> answered, Action<string> failed);
@@ -186,7 +187,7 @@ public abstract partial class QuestMenu : Menu
             if (!Differs(now))
                 continue;
             PostQuestCollectRefresh();
-            LoadQuests();
+            LoadQuests(quietly: true);
         }
     }
 
