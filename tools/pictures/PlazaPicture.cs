@@ -12,7 +12,9 @@ sealed class PlazaPicture : Picture
         player.Shot("square");
 
         // A resident who wanders under the travel sign while its hand points the way gives way to both.
+        // One hand shows at a time: the event tile's gives way.
         var pilot = player.Find<SelectableObject>(thing => thing.actionCase == Case.Pilot);
+        player.Find<CommunityEventNavigationButton>().TryAnimateGesture(false);
         pilot.TryAnimateGesture(true);
         var resident = player.Find<OtherVevodBehaviour>().Owner;
         var hand = player.Find<UiGraphic>(graphic =>

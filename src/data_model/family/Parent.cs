@@ -4,7 +4,7 @@ public class Parent : BaseUser
 {
     [Wire("legacy_parent_id")] public string? LegacyAnalyticIdText { get; init; }
     [Wire("email")] public string? Email { get; init; }
-    [Wire("avatar")] public string? AvatarText { get; init; }
+    [Wire("avatar")] public string? AvatarText { get; set; }
 
     public int? LegacyAnalyticId => WireText.StrictWhole(LegacyAnalyticIdText, "legacy_parent_id");
     public ParentAvatar.Case AvatarCase => ParentAvatar.FromString(AvatarText);

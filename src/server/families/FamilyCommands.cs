@@ -12,17 +12,20 @@ static class FamilyCommands
         var avatar = Inputs.Choice<ParentAvatar.Case>("--avatar", "Who plays you in the game.");
         var passcode = Passcodes.Option("Four digits that guard the game's parent panel.");
         var developer = Inputs.Switch("--developer-mode", "The game's developer menu and on-screen log.");
-        parent.Add("set", "Change your own settings, and show them.", [nickname, avatar, passcode, developer], call =>
+        parent.Add("set",
+            "Change your own settings, and show them. A running game shows a new nickname or avatar at once.", [nickname, avatar, passcode, developer], call =>
         {
             var you = call.Parent;
             var renamed = Check.Line(call.Get(nickname) ?? you.Name, "nickname", Families.LongestName);
-            if (renamed != you.Name)
+            var looks = call.Get(avatar) ?? you.Avatar;
+            // A running game shows both, and hears of them as it hears of its quests.
+            if (renamed != you.Name || looks != you.Avatar)
             {
                 foreach (var child in Families.ChildrenOf(call, call.Family))
                     Pushes.Quests(call, child);
             }
             you.Name = renamed;
-            you.Avatar = call.Get(avatar) ?? you.Avatar;
+            you.Avatar = looks;
             you.DeveloperMode = call.Get(developer) ?? you.DeveloperMode;
             Passcodes.Set(you, call.Get(passcode));
             return ParentCall.Table(

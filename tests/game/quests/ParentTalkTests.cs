@@ -60,6 +60,33 @@ public sealed class ParentTalkTests
         Assert.False(player.Sees("Grown-up"));
     });
 
+    // The avatar is shown where the nickname is, and reaches a running game the same way: the open board's portrait turns
+    // into the new one with no new greeting, and the plaza's figure gives way to it.
+    [Fact]
+    public void AnAvatarThatAParentPicksTakesTheOldOnesPlaceAtOnce() => FreshGame.AtHome(player =>
+    {
+        static string? Look(ParentFigure? figure) => figure?.Owner.Name.Replace("(Clone)", "");
+        static string?[] Standing(Func<ParentFigure, bool> where) =>
+            [.. Scenes.FindAll<ParentFigure>().Where(figure => figure.Owner.ActiveInTree && where(figure)).Select(Look)];
+        static string?[] OnThePlaza() => Standing(figure => figure.Owner.GetInParents<SpawnParentAvatar>() is not null);
+
+        player.Parent("set", "--avatar", "dozededore");
+        player.OpenQuestBoard();
+        var box = player.Find<UIManager>().QuestBoardMenu.dialogueBehaviour;
+        player.WaitUntil(() => Look(box.Speaker) == "Dozededore" && box.dialogueText.Text.Length > 0);
+        var greeting = box.dialogueText.Text;
+        player.Parent("set", "--avatar", "vezi_rovu");
+        player.WaitLive(() => Look(box.Speaker) == "VeziRovu", "the board's portrait took the new avatar");
+        Assert.Equal(["VeziRovu"], Standing(figure => figure.Owner.GetInParents<DisplayCamera>() is not null));
+        Assert.Equal(greeting, box.dialogueText.Text);
+        player.Press(Target.Named("Close").In(Target.Of<QuestBoardMenu>()));
+
+        player.GoToPlaza();
+        player.WaitUntil(() => OnThePlaza() is ["VeziRovu"]);
+        player.Parent("set", "--avatar", "zodovovu");
+        player.WaitLive(() => OnThePlaza() is ["Zodovovu"], "the plaza's figure gave way to the new avatar");
+    });
+
     [Fact]
     public void ThePartShownEndsAtABlankOrAVowelAndTapsHurryThenCloseEvenWithNothingToSay() => FreshGame.AtHome(player =>
     {

@@ -77,6 +77,59 @@ public sealed class QuestBoardTests
         }
     });
 
+    // The collect board follows the parent's answers as they are pushed, as the quest board does: each card comes as it is
+    // answered, with nothing closed and opened again.
+    [Fact]
+    public void TheOpenCollectBoardTakesInEachAnswerAsTheParentGivesIt() => FreshGame.AtHome(player =>
+    {
+        player.ClearQuests();
+        player.Parent("quest", "add", "Sweep the floor", "--coins", "9");
+        player.Parent("quest", "add", "Water the plants", "--coins", "4");
+        player.OpenQuestBoard();
+        player.PressOnQuest("Sweep the floor", "Complete");
+        player.PressOnQuest("Water the plants", "Complete");
+        player.Find<UIManager>().QuestCollectMenu.OnOpen();
+        player.Settle();
+        Assert.Empty(CardsOn<QuestCollectMenu>());
+        string Numbered(string title) => player.Parent("review").Split('\n').Single(line => line.Contains(title)).Split(' ')[0];
+        bool Shows(params (Status, string?)[] cards) =>
+            Labels(CardsOn<QuestCollectMenu>()).OrderBy(card => card.Key).SequenceEqual(cards.ToDictionary().OrderBy(card => card.Key));
+
+        player.Parent("approve", Numbered("Sweep"));
+        player.WaitLive(() => Shows((Status.Verified, "Collect")), "the approved quest came to the collect board");
+        player.Parent("reject", Numbered("Water"));
+        player.WaitLive(() => Shows((Status.Verified, "Collect"), (Status.Rejected, "Okay")), "the rejected one came too");
+    });
+
+    // An answer that comes while a timer runs on another card is not shown by rebuilding the list under it: it waits until
+    // the timer has gone, and shows then.
+    [Fact]
+    public void AnAnswerThatComesWhileATimerRunsShowsOnceItHasGone() => FreshGame.AtHome(player =>
+    {
+        player.ClearQuests();
+        player.Parent("quest", "add", "Sweep the floor", "--coins", "9");
+        player.Parent("quest", "add", "Brush your teeth", "--timer", "1");
+        player.OpenQuestBoard();
+        player.PressOnQuest("Sweep the floor", "Complete");
+        var board = player.Find<UIManager>().QuestBoardMenu;
+        QuestContainer? Sweeping() =>
+            board.Cards.SingleOrDefault(card => card.Exists() && card.ContainerInstance.Series.Title == "Sweep the floor");
+        player.PressOnQuest("Brush your teeth", "Start");
+        player.WaitFor("01:00");
+        var cards = board.Cards.Where(card => card.Exists()).ToArray();
+
+        var asked = player.Backend.Count("quest-instances/assigned/");
+        player.Parent("approve", player.Parent("review").Split('\n').Single(line => line.Contains("Sweep")).Split(' ')[0]);
+        player.WaitLive(() => BreadcrumbsConductor.BreadcrumbValue(BreadcrumbsConductor.BreadcrumbKey.QuestBoard));
+        player.Wait(1);
+        Assert.Equal(cards, board.Cards.Where(card => card.Exists()));
+        Assert.Equal(Status.Completed, Sweeping()?.ContainerInstance.QuestStatus);
+        Assert.Equal(asked, player.Backend.Count("quest-instances/assigned/"));
+
+        player.Press("Close");
+        player.WaitLive(() => Sweeping() is { ContainerInstance.QuestStatus: Status.Verified }, "the approval showed");
+    });
+
     [Fact]
     public void AnEmptyDaySaysSoAndLeavesTheCollectButtonAsItWas() => FreshGame.AtHome(player =>
     {

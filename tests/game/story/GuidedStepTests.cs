@@ -5,7 +5,7 @@ namespace Nuva.Game.Tests;
 public sealed class GuidedStepTests
 {
     // The last step is one that no control completes, so that the mission never reaches the backend.
-    static IDisposable MissionOf(Player player, params string[] keys) => player.Backend.Answer("api/missions/", $$"""
+    internal static IDisposable MissionOf(Player player, params string[] keys) => player.Backend.Answer("api/missions/", $$"""
         {"results":[{"priority":1,"missions":[{"id":9,"title":"Practice","value":1,"status":{"id":9},"steps":[
           {{string.Join(",", keys.Select((key, index) => $$"""{"id":{{index + 1}},"type":"guided_tutorial","title":"Step {{index + 1}}","guided_tutorial_step":"{{key}}"}"""))}},
           {"id":99,"type":"guided_tutorial","title":"Wait"}]}]}]}

@@ -75,7 +75,8 @@ public sealed class WorldLabelPlayTests
 
     /// <summary>
     /// A resident held under the travel sign while its hand points the way, after a menu has come and gone (which shows every
-    /// sign anew): the sign keeps its place, and the name keeps off the sign and the hand, or is left out.
+    /// sign anew): the sign keeps its place, and the name keeps off the sign and the hand, or is left out. The sign's hand
+    /// shows only once the HUD's has stopped.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -88,9 +89,17 @@ public sealed class WorldLabelPlayTests
         player.Press(Target.Named("Close").In(Target.Of<TravelHubMenu>()));
         player.Settle();
 
+        // The event tile's hand points first; the sign's waits for it, as one hand shows at a time on the plaza.
         var pilot = player.Find<SelectableObject>(thing => thing.actionCase == Case.Pilot);
+        var tile = player.Find<CommunityEventNavigationButton>();
+        player.WaitUntil(() => tile.animator!.IsOn(NotificationGuide.Animate), description: "the event tile's hand points");
         pilot.TryAnimateGesture(true);
         player.Wait(0.5f);
+        Assert.False(pilot.animator!.IsOn(NotificationGuide.Animate));
+        tile.TryAnimateGesture(false);
+        pilot.TryAnimateGesture(true);
+        player.Wait(0.5f);
+        Assert.True(pilot.animator.IsOn(NotificationGuide.Animate));
         var sign = pilot.selectableCanvas;
         var placed = sign.Rect.ScreenBounds;
         var hand = player.Find<UiGraphic>(graphic => graphic.Owner.Name == GuideTemplates.HandName

@@ -20,6 +20,7 @@ public sealed class DisplayCamera : AsyncBehaviour
     AnimationKey animKey;
     RoutineConductor.Routine? animationCoroutine;
     bool isFreed, isPlacing;
+    ParentAvatar.Case? shownLook;
 
     public static DisplayCameraSettings? Settings => GameManager.Instance?.CameraSettings;
 
@@ -84,7 +85,7 @@ public sealed class DisplayCamera : AsyncBehaviour
                 break;
             case ParentCameraParams { Parent: var parent }:
                 (DisplayParent, DisplayName) = (parent, parent.NicknameInGroup(Authentication.Family));
-                library.GetParentAvatarReference(parent.AvatarCase).InstantiateAsync(avatarPosition, SetParent);
+                PlaceParent(parent, library);
                 break;
             case BackyardCameraParams { BackyardItemCase: var item }:
                 ItemCase = item;
@@ -97,6 +98,10 @@ public sealed class DisplayCamera : AsyncBehaviour
                 throw new ArgumentOutOfRangeException(nameof(camParams), camParams, null);
         }
     }
+
+    protected override void OnEnabled() => Authentication.AvatarChangedAction += ShowNewLook;
+
+    protected override void OnDisabled() => Authentication.AvatarChangedAction -= ShowNewLook;
 
     protected override void OnDestroyed()
     {
@@ -196,9 +201,30 @@ public sealed class DisplayCamera : AsyncBehaviour
         VevodGameObject.IfExists()?.Owner.Destroy();
         ParentAvatarObject.IfExists()?.Owner.Destroy();
         BackyardItem.IfExists()?.Owner.Destroy();
-        (VevodGameObject, ParentAvatarObject, BackyardItem, DisplayParent, ItemCase) = (null, null, null, null, null);
+        (VevodGameObject, ParentAvatarObject, BackyardItem, DisplayParent, ItemCase, shownLook) =
+            (null, null, null, null, null, null);
         (vevodInstantiated, parentInstantiated, itemInstantiated, isAnimated, animKey) =
             (false, false, false, false, AnimationKey.Empty);
+    }
+
+    void PlaceParent(Parent parent, GameAddressablesLibrary library)
+    {
+        shownLook = parent.AvatarCase;
+        library.GetParentAvatarReference(parent.AvatarCase).InstantiateAsync(avatarPosition, SetParent);
+    }
+
+    /// <summary>
+    /// A parent may pick another avatar while their portrait is up: it takes the old one's place, and whoever asked for the
+    /// portrait is called back again with it.
+    /// </summary>
+    void ShowNewLook()
+    {
+        if (isFreed || IsDestroyed || !parentInstantiated || DisplayParent is not { } parent || parent.AvatarCase == shownLook
+            || GameManager.Instance is not { Library: var library })
+            return;
+        ParentAvatarObject.IfExists()?.Owner.Destroy();
+        (ParentAvatarObject, parentInstantiated, isPlacing) = (null, false, true);
+        PlaceParent(parent, library);
     }
 
     void SetParent(InteractableParentAvatarBehaviour? avatar)

@@ -22,6 +22,9 @@ public static class Authentication
     /// <summary>Raised when <see cref="TakeNames"/> has changed a name or a nickname that the game holds.</summary>
     public static event Action? NamesChangedAction;
 
+    /// <summary>Raised when <see cref="TakeNames"/> has changed a parent's avatar, once the names are taken too.</summary>
+    public static event Action? AvatarChangedAction;
+
     public static LoggedInParent? LoggedInParent { get; private set; }
     public static Group? Family { get; private set; }
     public static Child? LoggedInChild { get; private set; }
@@ -57,31 +60,39 @@ public static class Authentication
     public static void SetFamily(Group newFamily) => Family = newFamily;
 
     /// <summary>
-    /// Takes the names and nicknames of the family read anew into the records that the game already holds, so that a
-    /// parent's renaming shows without a new login. Everything else in them, and who belongs to the family, stays as it is.
+    /// Takes the names, nicknames and parents' avatars of the family read anew into the records that the game already
+    /// holds, so that what a parent changes about themselves or a child shows without a new login. Everything else in them,
+    /// and who belongs to the family, stays as it is.
     /// </summary>
     public static void TakeNames(Group fresh)
     {
         if (Family is not { } family || fresh.RemoteId != family.RemoteId)
             return;
-        var changed = false;
+        var (renamed, restyled) = (false, false);
         foreach (var profile in family.Profiles)
         {
             var id = profile.User.RemoteId;
             if (fresh.Profiles.Find(each => each.Role == profile.Role && each.User.RemoteId == id) is not { } now)
                 continue;
-            changed |= profile.Nickname != now.Nickname;
+            renamed |= profile.Nickname != now.Nickname;
             profile.Nickname = now.Nickname;
             foreach (var record in new BaseUser?[] { profile.User, LoggedInParent, LoggedInChild })
             {
                 if (record is null || record.RemoteId != id)
                     continue;
-                changed |= record.FirstName != now.User.FirstName;
+                renamed |= record.FirstName != now.User.FirstName;
                 record.FirstName = now.User.FirstName;
+                if (record is Parent parent && now.User is Parent { AvatarText: var avatar })
+                {
+                    restyled |= parent.AvatarText != avatar;
+                    parent.AvatarText = avatar;
+                }
             }
         }
-        if (changed)
+        if (renamed)
             Log.GuardEach(NamesChangedAction);
+        if (restyled)
+            Log.GuardEach(AvatarChangedAction);
     }
 
     public static void SetAuthCode(string code) => Device.Credentials.Write(CodeKey, code);

@@ -26,11 +26,12 @@ public sealed partial class QuestBoardMenu
                 selectedParentAvatarIndex = 0;
         }
 
-        var asked = ++portraitsAsked;
+        var (asked, greeted) = (++portraitsAsked, false);
         parentAvatarUIBehaviour.DisplayUI.ClearCamera();
         if (SelectedParent is { } parent)
             DisplayCameraConductor.PlaceCamera(new ParentCameraParams(parentAvatarUIBehaviour.DisplayUI, parent, Greet));
 
+        // Heard again when the parent picks another avatar while the board is open: the new one speaks, and says nothing new.
         void Greet(DisplayCamera? camera)
         {
             if (!IsOpen || asked != portraitsAsked)
@@ -40,6 +41,9 @@ public sealed partial class QuestBoardMenu
             }
             camera?.displayCamera.RedrawInterval = 2;
             dialogueBehaviour.Speaker = camera?.ParentAvatarObject?.Owner.GetInChildren<ParentFigure>();
+            if (greeted)
+                return;
+            greeted = true;
             ShowDialogue();
             dialogueBehaviour.Configure();
         }

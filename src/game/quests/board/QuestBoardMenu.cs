@@ -15,7 +15,6 @@ public sealed partial class QuestBoardMenu : QuestMenu
     public ComponentReference<QuestTimer> questTimerRef = QuestTimerTemplate.Reference;
 
     bool questTimerIsOpening;
-    RoutineConductor.Routine? reviewCheck;
 
     public QuestCompleteMenu QuestCompleteMenu => questCompleteMenu;
     public TakePictureModal TakePictureModal => takePictureModal;
@@ -89,10 +88,10 @@ public sealed partial class QuestBoardMenu : QuestMenu
             noQuestsDisplayObject.SetActive(true);
     }
 
-    protected override RoutineConductor.Routine? GetQuestInstances() => RoutineConductor.Run(
+    protected override RoutineConductor.Routine? GetQuestInstances(bool showLoadingIndicator) => RoutineConductor.Run(
         QuestInstanceNetworkWorker.GetAssignedQuestInstances(
             Authentication.PlayingChild.RemoteId, QuestDateActive?.Date ?? Clock.LocalNow, CreateRoutineContainers),
-        showLoadingIndicator: true);
+        showLoadingIndicator);
 
     protected override void HandleQuestsDisplaySuccess(QuestStats stats)
     {
@@ -104,7 +103,6 @@ public sealed partial class QuestBoardMenu : QuestMenu
 
     protected override void Dismiss()
     {
-        RoutineConductor.Stop(reviewCheck);
         takePictureModal.OnClose();
         questCompleteMenu.OnClose();
         dialogueBehaviour.Owner.SetActive(false);
@@ -147,37 +145,15 @@ public sealed partial class QuestBoardMenu : QuestMenu
     };
 
     // A parent often approves while the child is still looking at the board, where the HUD's badge is hidden.
-    void OfferCollecting()
-    {
-        collectButtonObj.SetActive(BreadcrumbValue(BreadcrumbKey.QuestBoard));
-        LookForReviews();
-    }
+    void OfferCollecting() => collectButtonObj.SetActive(BreadcrumbValue(BreadcrumbKey.QuestBoard));
 
-    /// <summary>
-    /// Asks again after the day's cards that wait for review, and loads the board anew when the parent has answered one,
-    /// so that no card goes on saying it is being checked. A failure leaves the board as it is, to be told at the next load.
-    /// </summary>
-    void LookForReviews()
-    {
-        if (!IsOpen || IsLoadingQuests || reviewCheck is { IsRunning: true } || questContainers.Any(card => card.Pressed))
-            return;
-        if (!questContainers.Any(IsWaiting))
-            return;
-        reviewCheck = RoutineConductor.Run(QuestInstanceNetworkWorker.GetAssignedQuests(
-            Authentication.PlayingChild.RemoteId, QuestDateActive?.Date ?? Clock.LocalNow, quests =>
-            {
-                if (IsDestroyed || !IsOpen || IsLoadingQuests || questContainers.Any(card => card.Pressed))
-                    return;
-                var answered = quests.Where(quest => quest.QuestStatus != Status.Completed)
-                    .Select(quest => quest.RemoteId).ToHashSet();
-                if (!questContainers.Any(card => IsWaiting(card) && answered.Contains(card.ContainerInstance.RemoteId)))
-                    return;
-                PostQuestCollectRefresh();
-                LoadQuests();
-            }, _ => { }));
+    // A timer, a completion or a photo on its way holds on to its card.
+    protected override bool IsBusy => base.IsBusy || questTimerIsOpening || questCompleteMenu.IsOpen || takePictureModal.IsOpen
+        || UIManager.Instance?.Modal.IsOpen == true;
 
-        static bool IsWaiting(QuestContainer card) => card.Exists() && card.ContainerInstance.QuestStatus == Status.Completed;
-    }
+    protected override IEnumerator<Wait> AskAgain(Action<List<QuestInstance>> answered, Action<string> failed) =>
+        QuestInstanceNetworkWorker.GetAssignedQuests(
+            Authentication.PlayingChild.RemoteId, QuestDateActive?.Date ?? Clock.LocalNow, answered, failed);
 
     void CloseMenuWithLimitCheck()
     {

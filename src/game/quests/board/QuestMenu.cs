@@ -1,4 +1,6 @@
+using static Nuva.BreadcrumbsConductor;
 using Section = Nuva.QuestRoutineContainer.Section;
+using Status = Nuva.Configs.QuestInstance.Status.Case;
 
 namespace Nuva;
 
@@ -22,8 +24,9 @@ public abstract partial class QuestMenu : Menu
     protected readonly List<Component> containerComponents = [];
     protected readonly List<QuestContainer> questContainers = [];
 
-    RoutineConductor.Routine? loadQuestsCoroutine, questStatsCoroutine;
+    RoutineConductor.Routine? loadQuestsCoroutine, questStatsCoroutine, followCheck;
     int clearings;
+    bool followAgain;
 
     /// <summary>The selected calendar day; none on the collect board.</summary>
     public QuestDateContainerBehaviour? QuestDateActive { get; set; }
@@ -38,11 +41,12 @@ public abstract partial class QuestMenu : Menu
 
     protected bool IsLoadingQuests => loadQuestsCoroutine is { IsRunning: true };
 
-    public virtual void LoadQuests()
+    /// <param name="quietly">With no loading display, which would take a press meant for the list.</param>
+    public virtual void LoadQuests(bool quietly = false)
     {
         ClearList();
         noQuestsDisplayObject.SetActive(false);
-        loadQuestsCoroutine = GetQuestInstances();
+        loadQuestsCoroutine = GetQuestInstances(showLoadingIndicator: !quietly);
     }
 
     public void TryAddRoutineSection(Section section, List<QuestInstance>? quests, List<VevodWish>? wishes = null)
@@ -86,13 +90,23 @@ public abstract partial class QuestMenu : Menu
     /// <summary>Closes, whatever would otherwise keep it open.</summary>
     protected virtual void Dismiss()
     {
+        RoutineConductor.Stop(followCheck);
         base.OnClose();
         ClearList();
         GameManager.DestroyChildObjects(animationsParent);
         NavigationCanvas.Instance?.canvasMask.SetMask(!SceneConductor.CanDisplayNavigation());
     }
 
-    protected abstract RoutineConductor.Routine? GetQuestInstances();
+    protected abstract RoutineConductor.Routine? GetQuestInstances(bool showLoadingIndicator);
+
+    /// <summary>The same list as <see cref="GetQuestInstances"/> makes the cards of, with no dialog and no loading display.</summary>
+    protected abstract IEnumerator<Wait> AskAgain(Action<List<QuestInstance>> answered, Action<string> failed);
+
+    /// <summary>While the child is in the middle of something on the list, it is not loaded anew under their finger.</summary>
+    protected virtual bool IsBusy => questContainers.Any(card => card.Pressed);
+
+    /// <summary>Whether a quest in this state is among those that <see cref="AskAgain"/> answers with.</summary>
+    protected virtual bool IsListed(Status status) => true;
 
     protected virtual void HandleQuestsDisplaySuccess(QuestStats stats)
     {
@@ -129,13 +143,63 @@ public abstract partial class QuestMenu : Menu
         questStatsEvent += HandleQuestsDisplaySuccess;
         Scenes.Loaded += LeaveWithScene;
         base.OnEnabled();
+        SubscribeToChanges(BreadcrumbKey.QuestBoard, FollowServer);
     }
 
     protected override void OnDisabled()
     {
+        UnsubscribeChanges(BreadcrumbKey.QuestBoard, FollowServer);
+        RoutineConductor.Stop(followCheck);
         questStatsEvent -= HandleQuestsDisplaySuccess;
         Scenes.Loaded -= LeaveWithScene;
         base.OnDisabled();
+    }
+
+    /// <summary>
+    /// The quest badge is reloaded whenever the server says that the child's quests have changed (a parent has approved or
+    /// rejected one, or set another). An open list then asks again, and loads anew where what it shows is no longer so: a
+    /// card that waits for review once it is answered, a quest approved meanwhile on the collect board. News that comes while
+    /// the child is in the middle of something waits for it to end, and news that comes while the list asks is asked after
+    /// again. A failure leaves the list as it is, to be told at the next load.
+    /// </summary>
+    void FollowServer()
+    {
+        followAgain = true;
+        if (IsOpen && followCheck is not { IsRunning: true })
+            followCheck = RoutineConductor.Run(Follow());
+    }
+
+    IEnumerator<Wait> Follow()
+    {
+        while (followAgain)
+        {
+            followAgain = false;
+            yield return Wait.While(() => IsOpen && (IsBusy || IsLoadingQuests));
+            List<QuestInstance>? now = null;
+            yield return Wait.For(AskAgain(quests => now = quests, _ => { }));
+            if (IsDestroyed || !IsOpen || now is null)
+                yield break;
+            if (IsBusy || IsLoadingQuests)
+            {
+                followAgain = true;
+                continue;
+            }
+            if (!Differs(now))
+                continue;
+            PostQuestCollectRefresh();
+            LoadQuests(quietly: true);
+        }
+    }
+
+    /// <summary>Whether the server's list and the one shown, as the child's own moves have changed it since, disagree.</summary>
+    bool Differs(List<QuestInstance> now)
+    {
+        Dictionary<int, Status> shown = [];
+        foreach (var quest in routineSectionsHolder.SelectMany(section => section.QuestInstances ?? []))
+            shown[quest.RemoteId] = quest.QuestStatus;
+        var listed = now.Select(quest => quest.RemoteId).ToHashSet();
+        return now.Exists(quest => !shown.TryGetValue(quest.RemoteId, out var status) || status != quest.QuestStatus)
+            || shown.Any(quest => IsListed(quest.Value) && !listed.Contains(quest.Key));
     }
 
     protected override void OnDestroyed()
@@ -143,6 +207,7 @@ public abstract partial class QuestMenu : Menu
         base.OnDestroyed();
         RoutineConductor.Stop(loadQuestsCoroutine);
         RoutineConductor.Stop(questStatsCoroutine);
+        RoutineConductor.Stop(followCheck);
         RoutineConductor.Stop(questCompleteInstanceCoroutine);
         RoutineConductor.Stop(questRejectionInstanceCoroutine);
         RoutineConductor.Stop(collectQuestInstanceCoroutine);

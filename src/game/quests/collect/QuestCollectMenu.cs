@@ -38,11 +38,11 @@ public sealed partial class QuestCollectMenu : QuestMenu
             Dismiss();
     }
 
-    public override void LoadQuests()
+    public override void LoadQuests(bool quietly = false)
     {
         QuestCollectContainerCount = 0;
         questCollectAllButtonArea.SetActive(false);
-        base.LoadQuests();
+        base.LoadQuests(quietly);
     }
 
     public void OnQuestsButton()
@@ -171,9 +171,18 @@ public sealed partial class QuestCollectMenu : QuestMenu
         RefreshMenu();
     }
 
-    protected override RoutineConductor.Routine? GetQuestInstances() => RoutineConductor.Run(
+    protected override bool IsBusy =>
+        base.IsBusy || CollectAllAnimationPlaying || CollectSingleAnimationPlaying || coinParticleNum != 0;
+
+    protected override IEnumerator<Wait> AskAgain(Action<List<QuestInstance>> answered, Action<string> failed) =>
+        QuestInstanceNetworkWorker.GetRedeemableQuests(Authentication.LoggedInChildId, answered, failed);
+
+    // Collected and acknowledged quests leave the server's lists, while their cards go as they burst or are put away.
+    protected override bool IsListed(Status status) => status is Status.Verified or Status.Rejected;
+
+    protected override RoutineConductor.Routine? GetQuestInstances(bool showLoadingIndicator) => RoutineConductor.Run(
         QuestInstanceNetworkWorker.GetRedeemableQuestInstances(Authentication.LoggedInChildId, CreateRoutineContainers),
-        showLoadingIndicator: true);
+        showLoadingIndicator);
 
     protected override void OnRejectionAccepted(QuestContainer card)
     {

@@ -61,13 +61,18 @@ public static class QuestInstanceNetworkWorker
         GetWith(Status.Verified, Authentication.LoggedInChildId, successCompletion, errorCallback);
 
     /// <summary>The verified and the rejected quests. A failure is shown in the shared dialog, and does not call back.</summary>
-    public static IEnumerator<Wait> GetRedeemableQuestInstances(int childId, Action<List<QuestInstance>>? successCompletion)
+    public static IEnumerator<Wait> GetRedeemableQuestInstances(int childId, Action<List<QuestInstance>>? successCompletion) =>
+        GetRedeemableQuests(childId, successCompletion, NuvaDebug.DisplayLogAction);
+
+    /// <summary>The verified and the rejected quests, with the failure left to the caller.</summary>
+    public static IEnumerator<Wait> GetRedeemableQuests(
+        int childId, Action<List<QuestInstance>>? successCompletion, Action<string>? errorCallback)
     {
         (List<QuestInstance> quests, List<string> errors) = ([], []);
         yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
             GetWith(Status.Verified, childId, quests.AddRange, errors.Add),
             GetWith(Status.Rejected, childId, quests.AddRange, errors.Add)));
-        Report(errors, () => successCompletion?.Invoke(quests), NuvaDebug.DisplayLogAction);
+        Report(errors, () => successCompletion?.Invoke(quests), errorCallback);
     }
 
     public static IEnumerator<Wait> GetVerifiedQuestCoins(Action<int>? successCompletion, Action<string>? errorCallback) =>

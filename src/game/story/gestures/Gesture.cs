@@ -1,7 +1,7 @@
 namespace Nuva;
 
 /// <summary>An animated hand that shows what to do. Its loop runs from <see cref="EnableGesture"/> until its object is hidden.</summary>
-public class Gesture : AsyncBehaviour
+public class Gesture : AsyncBehaviour, HintHands.IHand
 {
     /// <summary>Set while the player has switched gestures off in the settings.</summary>
     public const string DisableFlagID = "nav_gesture_disable";
@@ -64,11 +64,15 @@ public class Gesture : AsyncBehaviour
     {
         base.OnEnabled();
         HintsSwitched += FollowHints;
+        // Shown again with what it is on, it asks for the hand again, which it let go of when it was hidden.
+        if (gestureChild.ActiveSelf)
+            ShowHand(true);
     }
 
     protected override void OnDisabled()
     {
         HintsSwitched -= FollowHints;
+        HintHands.LetGo(this);
         base.OnDisabled();
     }
 
@@ -94,20 +98,42 @@ public class Gesture : AsyncBehaviour
     /// <summary>Only the alpha changes: a picture that also went towards black would fade through grey.</summary>
     protected static void Fade(UiImage image, float speed) => image.Color = image.Color.WithAlpha(image.Color.A * (1 - Step(speed)));
 
+    SceneObject HintHands.IHand.Place => Owner;
+
+    bool HintHands.IHand.IsInSight => !IsDestroyed && Owner.ActiveInTree;
+
+    bool HintHands.IHand.IsShowing => !IsDestroyed && Owner.ActiveInTree && gestureChild.ActiveSelf;
+
+    void HintHands.IHand.StandAside() => gestureChild.CheckSetActive(false);
+
+    void HintHands.IHand.TryAgain()
+    {
+        if (gestureRoutine is { IsRunning: true } && AllGesturesDisabledFlag && !ShouldStop())
+            ShowHand(true);
+    }
+
     void Restart(bool showHand)
     {
         InitGestureBehaviour();
         GestureValue = gestureEnableValue = 0;
-        gestureChild.CheckSetActive(showHand);
+        ShowHand(showHand);
+    }
+
+    /// <summary>Shown only while no other hand is: see <see cref="HintHands"/>.</summary>
+    void ShowHand(bool show)
+    {
+        gestureChild.CheckSetActive(show && HintHands.TryTake(this));
+        if (!show)
+            HintHands.LetGo(this);
     }
 
     void FollowHints()
     {
         gestureEnableValue = 0;
         if (!AllGesturesDisabledFlag)
-            gestureChild.CheckSetActive(false);
+            ShowHand(false);
         else if (gestureRoutine is { IsRunning: true } && !SpecificGestureFinishedFlag)
-            gestureChild.CheckSetActive(true);
+            ShowHand(true);
     }
 
     IEnumerator<Wait> LoopGesture()
@@ -123,7 +149,7 @@ public class Gesture : AsyncBehaviour
             else if ((gestureEnableValue += Clock.Delta) >= gestureEnableDelay)
             {
                 gestureEnableValue = 0;
-                gestureChild.CheckSetActive(AllGesturesDisabledFlag);
+                ShowHand(AllGesturesDisabledFlag);
             }
             yield return Wait.NextFrame;
         }

@@ -1,7 +1,7 @@
 namespace Nuva;
 
 /// <summary>Shows a red dot while any of its badges is up, and a pointing hand while one of its guided steps is current.</summary>
-public class NotificationGuide : AsyncBehaviour
+public class NotificationGuide : AsyncBehaviour, HintHands.IHand
 {
     public const string Animate = "Animate";
 
@@ -16,10 +16,6 @@ public class NotificationGuide : AsyncBehaviour
     /// <summary>A step that is completed by what this leads into.</summary>
     public MissionStep.GuidedTutorialKey secondaryMissionStep;
 
-    static readonly object InTheWorld = new();
-    static readonly Dictionary<object, NotificationGuide> pointing = [];
-    static readonly List<NotificationGuide> waiting = [];
-
     public virtual void ToggleNotification() => notificationObject.CheckSetActive(breadcrumbs.Any(BreadcrumbsConductor.BreadcrumbValue));
 
     public virtual void CheckActivateGesture()
@@ -30,50 +26,33 @@ public class NotificationGuide : AsyncBehaviour
     }
 
     /// <summary>
-    /// One hand points at a time on each canvas, so that a child is never shown two things to do at once: a guide whose step
-    /// is current while another's hand is showing there waits, and the first still waiting takes the hand when that one
-    /// lets it go. Canvases are apart, as a screen laid over the HUD hides the HUD's hand.
+    /// Points, or stops, as far as <see cref="HintHands"/> lets it: while another hand is showing, a guide whose step is
+    /// current waits, and is asked again when that one lets the hand go.
     /// </summary>
     public void TryAnimateGesture(bool beginAnimation)
     {
-        if (IsDestroyed || animator is not { IsActive: true })
+        if (animator is null)
             return;
-        waiting.Remove(this);
-        var place = PlaceOf(animator);
-        if (beginAnimation && pointing.GetValueOrDefault(place) is { IsPointing: true } other && other != this)
+        if (IsDestroyed || !beginAnimation || !animator.IsActive)
         {
-            waiting.Add(this);
-            beginAnimation = false;
-        }
-        animator.Set(Animate, beginAnimation);
-        if (beginAnimation)
-            pointing[place] = this;
-        else
-            LetHandGo();
-    }
-
-    // A hand left on by a step that has passed, or out of sight, does not count.
-    bool IsPointing => !IsDestroyed && animator is { IsActive: true } && animator.IsOn(Animate)
-        && (MissionsManager.GestureConditionMet(missionStep) || MissionsManager.GestureConditionMet(secondaryMissionStep));
-
-    static object PlaceOf(Animator hand) => hand.Owner.Get<UiRect>()?.Canvas ?? (object)InTheWorld;
-
-    void LetHandGo()
-    {
-        waiting.Remove(this);
-        foreach (var (place, holder) in pointing)
-        {
-            if (holder != this)
-                continue;
-            pointing.Remove(place);
-            foreach (var next in waiting.ToArray())
-            {
-                waiting.Remove(next);
-                next.CheckActivateGesture();
-            }
+            // Out of sight it lets go too, and comes back only when asked again.
+            if (!IsDestroyed)
+                animator.Set(Animate, false);
+            HintHands.LetGo(this);
             return;
         }
+        animator.Set(Animate, HintHands.TryTake(this));
     }
+
+    SceneObject HintHands.IHand.Place => animator!.Owner;
+
+    bool HintHands.IHand.IsInSight => !IsDestroyed && animator is { IsActive: true };
+
+    bool HintHands.IHand.IsShowing => !IsDestroyed && animator is { IsActive: true } && animator.IsOn(Animate);
+
+    void HintHands.IHand.StandAside() => animator?.Set(Animate, false);
+
+    void HintHands.IHand.TryAgain() => CheckActivateGesture();
 
     protected override void OnEnabled()
     {
@@ -93,9 +72,8 @@ public class NotificationGuide : AsyncBehaviour
             return;
         MissionsManager.activeMissionChangedOrUpdated -= CheckActivateGesture;
         Gesture.HintsSwitched -= CheckActivateGesture;
-        TryAnimateGesture(false);
         // Destroying disables first, so a guide that goes lets its hand go here too.
-        LetHandGo();
+        TryAnimateGesture(false);
     }
 
     protected void HandleSubscription(bool subscribe)

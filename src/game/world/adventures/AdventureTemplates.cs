@@ -146,7 +146,9 @@ static class AdventureTemplates
             Ui.Chip("", out var status, Theme.Red).Width(244).Padding(10, 0).At(Anchor.Bottom, y: 74).As(out var chip),
             ActionButtonTemplate.Build("SPA", Theme.Teal).MinSize(width: 0).Size(124, Theme.Target).Padding(8, 4, 8, 14)
                 .At(Anchor.TopRight, 4, 4).As(out LoadableActionButton spa),
-            GestureTemplates.AdventureTap().Scaled(0.7f).Nudge(40, 10).As(out Gesture hand))
+            // It taps the portrait from the right, keeping above the name as it comes.
+            GestureTemplates.AdventureTap().Scaled(0.7f).Nudge(40, 45).Set<TapGesture>(tap => tap.startPosition = new(90, 10))
+                .As(out Gesture hand))
         .Add(new AdventureVevodCell
         {
             vevodDisplayUI = portrait, vevodNameText = name, vevodIsActiveIcon = star, dozazItatusIcon = chip,
