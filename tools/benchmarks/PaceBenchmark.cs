@@ -8,17 +8,17 @@ namespace Nuva.Tools;
 
 /// <summary>
 /// What the real program costs the processor, all its threads together, at the real pace on a desktop of its own: 20
-/// seconds in each state, with the frames it drew. The menu is the settings, opened by its button, with the room alive
-/// behind it. Each state's cores are also given as a share of those while the pointer moves, timed in the same run, so that
-/// a busy machine is seen in both.
+/// seconds in each state, with the frames it drew. The menu is the settings, opened by its button, over a veil that holds
+/// the room still behind it. Buttons are pressed by the window's pointer where the game says they are. Each state's cores
+/// are also given as a share of those while the pointer moves, timed in the same run, so that a busy machine is seen in both.
 /// </summary>
 sealed class PaceBenchmark : Benchmark
 {
-    const string GameCommandName = "paced-game", StateLine = "paced";
-    const int PointerMovesEachSecond = 60;
+    const string GameCommandName = "paced-game", StateLine = "paced", SeenLine = "seen";
 
-    // Where the settings button is in a 1280×720 window.
-    const string SettingsX = "1210", SettingsY = "65";
+    // Its run waits to be held before the first flight, so that nobody needs to touch it while it is timed.
+    const string MinigameTitle = "Fly High";
+    const int PointerMovesEachSecond = 60;
     static readonly TimeSpan SpellTime = TimeSpan.FromSeconds(20), Settling = TimeSpan.FromSeconds(5);
 
     public override bool Draws => false;
@@ -28,7 +28,10 @@ sealed class PaceBenchmark : Benchmark
         using var desktop = Desktop.Start();
         var load = Load();
         var states = new Dictionary<string, Spell>();
+        long firstSecond;
 
+        // The real program keeps the real time, and a Vevod made months before it would be too tired to play.
+        player.Home.Clock.SetUtcNow(DateTimeOffset.UtcNow);
         player.Arrange(new() { Pet = new("Pip", Vevod.Specie.Case.Fox, Level: 5) });
         var server = new Dictionary<string, string>
         {
@@ -42,10 +45,16 @@ sealed class PaceBenchmark : Benchmark
             Thread.Sleep(Settling);
             states["care_room_idle"] = Time(game);
 
+            // Full rate must come back with the very first move, not after a while of them.
+            var before = Latest(game).FramesShown;
             using (var moving = MovePointer(desktop, window))
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+                firstSecond = Latest(game).FramesShown - before;
                 states["pointer_moving"] = Time(game);
+            }
 
-            desktop.XDoTool("mousemove", "--window", window, SettingsX, SettingsY, "click", "1");
+            Click(desktop, window, game, "Settings");
             WaitFor(game, state => state.HasMenu, "the settings");
             Thread.Sleep(Settling);
             states["settings_menu"] = Time(game);
@@ -65,7 +74,21 @@ sealed class PaceBenchmark : Benchmark
                 throw new PlayException($"The minimised game did not end cleanly on the request to end. It said:\n{game.Tail}");
         }
 
-        // A device of the same family that has not signed in: the login screen, which has nothing that moves.
+        // A game's run begun by the pointer in the window, and then left alone (it waits to be held): never slowed.
+        using (var game = Start(desktop, Path.Combine(player.Home.Folder, "paced"), [], server))
+        {
+            WaitFor(game, state => state.Scene == SceneNames.CareRoom, "the care room");
+            var window = desktop.WindowOf(game.Id);
+            // The room lets nothing be pressed while it comes in.
+            Thread.Sleep(Settling);
+            foreach (var button in (string[])["Go", "Games", MinigameTitle, "Play"])
+                Click(desktop, window, game, button);
+            WaitFor(game, state => state.IsInMinigame, "a minigame's run");
+            states["minigame"] = Time(game);
+            game.Stop();
+        }
+
+        // A device of the same family that has not signed in: the login screen, whose pictures sway.
         using (var game = Start(desktop, Path.Combine(player.Home.Folder, "signed-out"), [], server))
         {
             WaitFor(game, state => state.Scene == SceneNames.Login, "the login screen");
@@ -91,6 +114,7 @@ sealed class PaceBenchmark : Benchmark
             {
                 ["load_before"] = load,
                 ["load_after"] = Load(),
+                ["frames_in_first_second_of_moving"] = firstSecond,
                 ["states"] = states.ToDictionary(state => state.Key, state => new
                 {
                     cores = Math.Round(state.Value.Cores, 3),
@@ -111,6 +135,7 @@ sealed class PaceBenchmark : Benchmark
         command.SetAction(given =>
         {
             new Thread(Tell) { IsBackground = true }.Start();
+            new Thread(Answer) { IsBackground = true }.Start();
             return NuvaCommand.Run(DataFolder.ForThisUser(), given.GetValue(arguments) ?? []);
         });
         return command;
@@ -128,8 +153,24 @@ sealed class PaceBenchmark : Benchmark
                 var scene = SceneConductor.ActiveSceneName;
                 var menu = scene.Length > 0 && (UIManager.Instance?.HasOpenMenu ?? false);
                 var softens = Engine.Rendering.Painter.Current?.Softens ?? false;
+                var playing = scene.Length > 0 && MinigameManager.IsLive;
                 Console.WriteLine(
-                    $"{StateLine} {Window.FramesShown} {Bit(focused)} {Bit(paused)} {Bit(menu)} {Bit(softens)} {scene}");
+                    $"{StateLine} {Window.FramesShown} {Bit(focused)} {Bit(paused)} {Bit(menu)} {Bit(softens)} {Bit(playing)} {scene}");
+            }
+        }
+
+        // Says where a thing can be pressed, looked for on the game's own thread, for the pointer in the window to press.
+        static void Answer()
+        {
+            while (Console.ReadLine() is { } asked)
+            {
+                Engine.Stage.Current.Post(() =>
+                {
+                    var seen = new Sight().Find(asked, toPress: true);
+                    var inWindow = Engine.Screen.ToWindow(seen.Point);
+                    Console.WriteLine(FormattableString.Invariant(
+                        $"{SeenLine} {asked}|{(seen.IsClear ? 1 : 0)}|{inWindow.X:0}|{inWindow.Y:0}"));
+                });
             }
         }
 
@@ -140,7 +181,32 @@ sealed class PaceBenchmark : Benchmark
     static NuvaProcess Start(Desktop desktop, string folder, string[] arguments, Dictionary<string, string> environment)
     {
         Directory.CreateDirectory(folder);
-        return new NuvaProcess(folder, [GameCommandName, .. arguments], desktop.Display, program: "Nuva.Tools", environment);
+        return new NuvaProcess(
+            folder, [GameCommandName, .. arguments], desktop.Display, program: "Nuva.Tools", environment, listens: true);
+    }
+
+    // Asks the game where the thing is until it can be pressed there and has stood still, as a menu that is still coming in
+    // lets nothing be pressed, and presses it with the window's pointer.
+    static void Click(Desktop desktop, string window, NuvaProcess game, string name)
+    {
+        var (watch, last) = (Stopwatch.StartNew(), "");
+        while (watch.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.4));
+            var answers = game.Lines.Count(line => line.StartsWith($"{SeenLine} {name}|"));
+            game.Tell(name);
+            if (!SpinWait.SpinUntil(() => game.Lines.Count(line => line.StartsWith($"{SeenLine} {name}|")) > answers,
+                    TimeSpan.FromSeconds(5)))
+                continue;
+            var answer = game.Lines.Last(line => line.StartsWith($"{SeenLine} {name}|"));
+            if (answer == last && answer.Split('|') is [_, "1", var x, var y])
+            {
+                desktop.XDoTool("mousemove", "--window", window, x, y, "click", "1");
+                return;
+            }
+            last = answer;
+        }
+        throw new PlayException($"{name} could never be pressed. The game said:\n{game.Tail}");
     }
 
     // Whether edges were softened is looked at once a second, as it may change within a spell.
@@ -184,10 +250,10 @@ sealed class PaceBenchmark : Benchmark
     {
         var line = game.Output.Split('\n').LastOrDefault(line => line.StartsWith(StateLine + " "));
         if (line is null)
-            return new(0, true, false, false, false, "");
-        var words = line.Split(' ', 7);
+            return new(0, true, false, false, false, false, "");
+        var words = line.Split(' ', 8);
         return new(long.Parse(words[1], CultureInfo.InvariantCulture), words[2] == "1", words[3] == "1", words[4] == "1",
-            words[5] == "1", words.Length > 6 ? words[6] : "");
+            words[5] == "1", words[6] == "1", words.Length > 7 ? words[7] : "");
     }
 
     static string Journal(string folder)
@@ -206,7 +272,8 @@ sealed class PaceBenchmark : Benchmark
     /// <summary>One state's cores and frames a second, and the share of it for which edges were softened.</summary>
     readonly record struct Spell(double Cores, double FramesEachSecond, double Softened);
 
-    readonly record struct State(long FramesShown, bool HasFocus, bool IsPaused, bool HasMenu, bool Softens, string Scene);
+    readonly record struct State(
+        long FramesShown, bool HasFocus, bool IsPaused, bool HasMenu, bool Softens, bool IsInMinigame, string Scene);
 
     sealed class Stopping(Process process) : IDisposable
     {

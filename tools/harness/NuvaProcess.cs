@@ -14,13 +14,15 @@ public sealed class NuvaProcess : IDisposable
     /// <param name="display">Null leaves it the display of this process.</param>
     /// <param name="program">The tools can be started in the game's place, to play it.</param>
     /// <param name="environment">Variables to set besides, for the machine it should believe it runs on.</param>
+    /// <param name="listens">Whether <see cref="Tell"/> may write to its input.</param>
     public NuvaProcess(string dataFolder, string[] arguments, string? display = null, string program = "Nuva.Launcher",
-        IReadOnlyDictionary<string, string>? environment = null)
+        IReadOnlyDictionary<string, string>? environment = null, bool listens = false)
     {
         var start = process.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            RedirectStandardInput = listens,
         };
         // The developer's own settings and keyring stay out of it.
         foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("NUVA_") || name.StartsWith("DBUS_")).ToList())
@@ -52,6 +54,13 @@ public sealed class NuvaProcess : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>Writes a line to the input of a process started to listen.</summary>
+    public void Tell(string line)
+    {
+        process.StandardInput.WriteLine(line);
+        process.StandardInput.Flush();
+    }
 
     public int Id => process.Id;
 
@@ -113,7 +122,8 @@ public sealed class NuvaProcess : IDisposable
     /// </summary>
     public string Tail => string.Join('\n', Lines.Where(line => !line.StartsWith("ALSA lib")).TakeLast(40));
 
-    List<string> Lines
+    /// <summary>A copy of every line it has written so far, to either stream.</summary>
+    public IReadOnlyList<string> Lines
     {
         get
         {

@@ -80,6 +80,9 @@ public static class Screen
     /// </summary>
     public static Vector2 FromWindow(Vector2 fromTop) => new(fromTop.X - Area.X, WindowSize.Y - fromTop.Y - Area.Y);
 
+    /// <summary>The window's pixel, counted from its top left, of a point of the game.</summary>
+    public static Vector2 ToWindow(Vector2 point) => new(point.X + Area.X, WindowSize.Y - point.Y - Area.Y);
+
     /// <summary>Whether a point of the game is on it, rather than in a bar or beyond the window.</summary>
     public static bool Contains(Vector2 point) => new Rect(default, Size).Contains(point);
 
