@@ -164,6 +164,11 @@ sealed class PaceBenchmark : Benchmark
         {
             while (Console.ReadLine() is { } asked)
             {
+                if (!Engine.Stage.IsCreated)
+                {
+                    Console.WriteLine($"{SeenLine} {asked}|0|0|0");
+                    continue;
+                }
                 Engine.Stage.Current.Post(() =>
                 {
                     var seen = new Sight().Find(asked, toPress: true);
