@@ -13,10 +13,6 @@ namespace Nuva.Tools;
 /// </summary>
 public sealed class Desktop : IDisposable
 {
-    // As the virtual screen's: the shell takes the server with it however this process ends.
-    const string Script =
-        "Xvfb -displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -noreset 2>/dev/null & exec >&-; read _; kill $!";
-
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly Process? server, manager;
@@ -28,7 +24,7 @@ public sealed class Desktop : IDisposable
 
     /// <summary>Why there can be none here, or null where there can.</summary>
     public static string? Missing => !OperatingSystem.IsLinux() ? "A desktop of its own needs Linux's X server."
-        : new[] { "Xvfb", "openbox", "xdotool" }.FirstOrDefault(needed => !IsInstalled(needed)) is { } absent
+        : new[] { "Xvfb", "openbox", "xdotool" }.FirstOrDefault(needed => VirtualScreen.OnPath(needed) is null) is { } absent
             ? $"A desktop of its own needs {absent}, which is not installed (apt-get install {absent.ToLowerInvariant()})."
             : null;
 
@@ -37,14 +33,7 @@ public sealed class Desktop : IDisposable
     {
         if (Missing is { } missing)
             throw new PlayException(missing);
-        var server = new Process
-        {
-            StartInfo = new("sh", ["-c", Script]) { RedirectStandardInput = true, RedirectStandardOutput = true },
-        };
-        server.Start();
-        if (server.StandardOutput.ReadLine() is not { Length: > 0 } number)
-            throw new PlayException("Xvfb did not start.");
-        var display = ":" + number;
+        var (server, display) = VirtualScreen.StartServer("1920x1080x24") ?? throw new PlayException("Xvfb did not start.");
         return new Desktop(server, display, Manage(display));
     }
 
@@ -255,7 +244,4 @@ public sealed class Desktop : IDisposable
 
     [DllImport("libX11.so.6")]
     static extern int XCloseDisplay(nint display);
-
-    static bool IsInstalled(string command) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, command)));
 }

@@ -6,10 +6,6 @@ namespace Nuva.Tools;
 /// <summary>An X server of this process's own, on whichever display number is free.</summary>
 public static class VirtualScreen
 {
-    // The shell waits on its input, which closes however this process ends, and then takes the server with it.
-    const string Script =
-        "Xvfb -displayfd 1 -screen 0 3440x1440x24 -nolisten tcp -noreset 2>/dev/null & exec >&-; read _; kill $!";
-
     static readonly Lazy<(Process Keeper, string Display)> server = new(Start);
     static readonly SemaphoreSlim windowTurn = new(1);
 
@@ -29,15 +25,26 @@ public static class VirtualScreen
         return new Turn();
     }
 
-    static (Process, string) Start()
+    static (Process, string) Start() => StartServer("3440x1440x24")
+        ?? throw new InvalidOperationException("There is no display, and Xvfb did not start. Is it installed?");
+
+    /// <summary>
+    /// An X server of the given screen (WIDTHxHEIGHTxDEPTH) on a free display, or null where it did not start. Closing the
+    /// keeper's input ends it, and so does the end of this process, however it ends.
+    /// </summary>
+    internal static (Process Keeper, string Display)? StartServer(string screen)
     {
-        var keeper = new Process { StartInfo = new("sh", ["-c", Script]) };
+        // The shell waits on its input, which closes however this process ends, and then takes the server with it.
+        var script = $"Xvfb -displayfd 1 -screen 0 {screen} -nolisten tcp -noreset 2>/dev/null & exec >&-; read _; kill $!";
+        var keeper = new Process { StartInfo = new("sh", ["-c", script]) };
         keeper.StartInfo.RedirectStandardInput = keeper.StartInfo.RedirectStandardOutput = true;
         keeper.Start();
-        return keeper.StandardOutput.ReadLine() is { Length: > 0 } number
-            ? (keeper, ":" + number)
-            : throw new InvalidOperationException("There is no display, and Xvfb did not start. Is it installed?");
+        return keeper.StandardOutput.ReadLine() is { Length: > 0 } number ? (keeper, ":" + number) : null;
     }
+
+    /// <summary>Where a command is found on the PATH, or null.</summary>
+    internal static string? OnPath(string command) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator).Select(entry => Path.Combine(entry, command)).FirstOrDefault(File.Exists);
 
     [DllImport("libc")]
     static extern int setenv(string name, string value, int overwrite);

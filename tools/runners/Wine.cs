@@ -102,8 +102,7 @@ sealed class Wine(string program, string prefix, string? display) : IDisposable
         return start;
     }
 
-    static string? OnPath(string command) => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
-        .Select(entry => Path.Combine(entry, command)).FirstOrDefault(File.Exists);
+    static string? OnPath(string command) => VirtualScreen.OnPath(command);
 
     static void Shell(string script)
     {
