@@ -198,12 +198,12 @@ sealed class PaceBenchmark : Benchmark
         while (watch.Elapsed < TimeSpan.FromSeconds(30))
         {
             Thread.Sleep(TimeSpan.FromSeconds(0.4));
-            var answers = game.Lines.Count(line => line.StartsWith($"{SeenLine} {name}|"));
+            bool IsAnswer(string line) => line.StartsWith($"{SeenLine} {name}|");
+            var answers = game.CountLines(IsAnswer);
             game.Tell(name);
-            if (!SpinWait.SpinUntil(() => game.Lines.Count(line => line.StartsWith($"{SeenLine} {name}|")) > answers,
-                    TimeSpan.FromSeconds(5)))
+            if (!SpinWait.SpinUntil(() => game.CountLines(IsAnswer) > answers, TimeSpan.FromSeconds(5)))
                 continue;
-            var answer = game.Lines.Last(line => line.StartsWith($"{SeenLine} {name}|"));
+            var answer = game.LastLine(IsAnswer)!;
             if (answer == last && answer.Split('|') is [_, "1", var x, var y])
             {
                 desktop.XDoTool("mousemove", "--window", window, x, y, "click", "1");
@@ -253,7 +253,7 @@ sealed class PaceBenchmark : Benchmark
 
     static State Latest(NuvaProcess game)
     {
-        var line = game.Output.Split('\n').LastOrDefault(line => line.StartsWith(StateLine + " "));
+        var line = game.LastLine(line => line.StartsWith(StateLine + " "));
         if (line is null)
             return new(0, true, false, false, false, false, "");
         var words = line.Split(' ', 8);

@@ -122,8 +122,21 @@ public sealed class NuvaProcess : IDisposable
     /// </summary>
     public string Tail => string.Join('\n', Lines.Where(line => !line.StartsWith("ALSA lib")).TakeLast(40));
 
-    /// <summary>A copy of every line it has written so far, to either stream.</summary>
-    public IReadOnlyList<string> Lines
+    /// <summary>The last line it has written that matches, looked for from the end.</summary>
+    public string? LastLine(Func<string, bool> matches)
+    {
+        lock (lines)
+            return lines.FindLast(line => matches(line));
+    }
+
+    /// <summary>How many of the lines it has written match.</summary>
+    public int CountLines(Func<string, bool> matches)
+    {
+        lock (lines)
+            return lines.Count(matches);
+    }
+
+    List<string> Lines
     {
         get
         {
