@@ -53,11 +53,12 @@ public static class BreadcrumbsConductor
         Log.GuardEach(updateActions.GetValueOrDefault(key));
     }
 
-    /// <summary>Calls the action at once, too.</summary>
-    public static void SubscribeToChanges(BreadcrumbKey key, Action action)
+    /// <summary>Calls the action at once too, unless <paramref name="callNow"/> is false.</summary>
+    public static void SubscribeToChanges(BreadcrumbKey key, Action action, bool callNow = true)
     {
         updateActions[key] = updateActions.GetValueOrDefault(key) + action;
-        action();
+        if (callNow)
+            action();
     }
 
     public static void UnsubscribeChanges(BreadcrumbKey key, Action action) =>

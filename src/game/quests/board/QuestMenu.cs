@@ -103,7 +103,7 @@ public abstract partial class QuestMenu : Menu
     protected abstract IEnumerator<Wait> AskAgain(Action<List<QuestInstance>> answered, Action<string> failed);
 
     /// <summary>While the child is in the middle of something on the list, it is not loaded anew under their finger.</summary>
-    protected virtual bool IsBusy => questContainers.Any(card => card.Pressed);
+    protected virtual bool IsBusy => questContainers.Exists(card => card.Pressed);
 
     /// <summary>Whether a quest in this state is among those that <see cref="AskAgain"/> answers with.</summary>
     protected virtual bool IsListed(Status status) => true;
@@ -143,7 +143,8 @@ public abstract partial class QuestMenu : Menu
         questStatsEvent += HandleQuestsDisplaySuccess;
         Scenes.Loaded += LeaveWithScene;
         base.OnEnabled();
-        SubscribeToChanges(BreadcrumbKey.QuestBoard, FollowServer);
+        // Only news that comes after: the list that opening loads is already the server's.
+        SubscribeToChanges(BreadcrumbKey.QuestBoard, FollowServer, callNow: false);
     }
 
     protected override void OnDisabled()
