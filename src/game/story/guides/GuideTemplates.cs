@@ -84,9 +84,10 @@ public static class GuideTemplates
         // What comes after the target beside it is drawn over it, and would hide the hand as much as it hides them.
         if (target.Owner.Parent is { } parent)
         {
-            foreach (var later in parent.Children.ToArray().Skip(target.Owner.SiblingIndex + 1))
+            var siblings = parent.Children;
+            for (var i = target.Owner.SiblingIndex + 1; i < siblings.Count; i++)
             {
-                if (later.ActiveInTree && later.Get<UiRect>() is { } rect)
+                if (siblings[i].ActiveInTree && siblings[i].Get<UiRect>() is { } rect)
                     keepClear.Add(InSpaceOf(target, rect.ScreenBounds));
             }
         }
@@ -96,8 +97,17 @@ public static class GuideTemplates
         foreach (var away in sides)
         {
             var hand = HandBounds(away);
-            bool IsClear(Vector2 fingertip) => !keepClear.Exists(word =>
-                word.Overlaps(new Rect(hand.Min + fingertip, hand.Size)) || word.Overlaps(RippleAround(fingertip)));
+            // Asked at every spot of the target: a plain loop, which makes no closure each time.
+            bool IsClear(Vector2 fingertip)
+            {
+                var (covered, ripple) = (new Rect(hand.Min + fingertip, hand.Size), RippleAround(fingertip));
+                foreach (var word in keepClear)
+                {
+                    if (word.Overlaps(covered) || word.Overlaps(ripple))
+                        return false;
+                }
+                return true;
+            }
             if (IsClear(area.Centre))
                 return (Vector2.Zero, away);
             var (best, nearest) = (Vector2.Zero, float.MaxValue);
