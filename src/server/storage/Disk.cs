@@ -47,7 +47,7 @@ static class Disk
             TryDelete(disk, draft);
             throw;
         }
-        disk.SyncFolder(Path.GetDirectoryName(path)!);
+        disk.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     /// <summary>
