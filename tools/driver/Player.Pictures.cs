@@ -28,6 +28,21 @@ public sealed partial class Player
     /// <returns>Whether it drew.</returns>
     public bool DrawsAnew() => (window ?? throw new PlayException("Only a window draws.")).DrawIfChanged();
 
+    /// <summary>
+    /// How the window draws from now on: whether it softens edges, multisamples them, and begins a frame of a still view from
+    /// the picture of what stands still in it. What is not given stays as it is.
+    /// </summary>
+    public void DrawWith(bool? softens = null, bool? multisamples = null, bool? holdsStillThings = null)
+    {
+        var painter = Engine.Rendering.Painter.Current ?? throw new PlayException("Only a window draws.");
+        painter.Softens = softens ?? painter.Softens;
+        painter.Multisamples = multisamples ?? painter.Multisamples;
+        painter.HoldsStillThings = holdsStillThings ?? painter.HoldsStillThings;
+    }
+
+    /// <summary>What the last frame drawn in the window took.</summary>
+    public DrawCounts LastDrawn => Engine.Rendering.Painter.Current?.LastFrame ?? default;
+
     /// <summary>Times whole frames, stepped and drawn, after a warm-up of at least a second's frames.</summary>
     /// <param name="eachFrame">Runs untimed before every frame, with its number, to feed input. It must not step.</param>
     public Measurement Measure(Action<int>? eachFrame = null, int frames = 240)

@@ -65,6 +65,27 @@ sealed unsafe class DeviceTexture : DeviceResource
         Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBit, Gl.Nearest);
     }
 
+    /// <summary>
+    /// Copies the colours and depths drawn here on to another target of the same size, which is then the place drawn into.
+    /// Both must have been drawn into with depths, and without multisampling.
+    /// </summary>
+    public void CopyWithDepthOnto(DeviceTexture other)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, withDepth);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.withDepth);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBit | Gl.DepthBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, other.withDepth);
+    }
+
+    /// <summary>Copies what has been drawn here on to the window, turned the window's way up, its corner at a pixel.</summary>
+    public void CopyOntoWindow(int x, int y)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, plain);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, width, height, x, y + height, x + width, y, Gl.ColorBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
     void BindAndUpdate(Texture texture)
     {
         Gl.BindTexture(Gl.Texture2D, name);

@@ -15,6 +15,7 @@ sealed unsafe class Painter
     readonly FlatPainter flat;
     readonly ViewPainter views;
     readonly CutoutPainter cutouts;
+    readonly StillLayer stills;
     RenderTarget? smoothedWorld, heldScreen;
     bool prepared;
 
@@ -28,6 +29,7 @@ sealed unsafe class Painter
         flat = new(state);
         views = new(state, flat);
         cutouts = new(state, flat, views);
+        stills = new(state, views);
         var name = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
         IsSoftware = softwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
         Multisamples = !IsSoftware;
@@ -51,6 +53,12 @@ sealed unsafe class Painter
 
     /// <summary>Without multisampling, smooths the screen's edges afterwards: less well, and at a third of the cost.</summary>
     public bool Softens { get; set; }
+
+    /// <summary>
+    /// Whether a frame of a view that holds still begins from a picture of what stands still in it. Without, everything is
+    /// drawn afresh on the same way to the window.
+    /// </summary>
+    public bool HoldsStillThings { get; set; } = true;
 
     public DrawCounts LastFrame { get; private set; }
 
@@ -171,10 +179,10 @@ sealed unsafe class Painter
             state.DrawInto(picture);
             state.Clear(Color.Black, depth: false);
         }
-        else if (picture is not null || Multisamples || Softens)
-            DrawWorldSmoothly(world, picture, multisample: picture is not null || Multisamples);
+        else if (picture is not null || Multisamples || Softens || stills.MayHold)
+            DrawWorldSmoothly(world, picture, multisample: picture is not null || Multisamples, holds: picture is null);
         else
-            DrawWorld(world, null, multisample: false);
+            DrawWorld(world, null, multisample: false, holds: true);
 
         state.DrawInto(picture);
         if (overlay is not null)
@@ -258,7 +266,8 @@ sealed unsafe class Painter
         target.MarkDrawn();
     }
 
-    void DrawWorld(RenderSystem world, RenderTarget? target, bool multisample)
+    // Unless a picture is taken aside, the view that fills the screen holds what stands still in it.
+    void DrawWorld(RenderSystem world, RenderTarget? target, bool multisample, bool holds)
     {
         state.DrawInto(target, depth: true, multisample);
         var first = true;
@@ -275,20 +284,28 @@ sealed unsafe class Painter
             var view = Look(world, camera);
             if (!multisample && cutouts.Substitute(view, queue))
                 state.DrawInto(target, depth: true);
+            if (holds && turn == cover && stills.Paint(view, queue, multisample || !HoldsStillThings ? null : target))
+                continue;
             views.Paint(view, queue);
         }
     }
 
     // The window itself has no samples, since only its context can say whether the renderer can afford them.
-    void DrawWorldSmoothly(RenderSystem world, RenderTarget? picture, bool multisample)
+    void DrawWorldSmoothly(RenderSystem world, RenderTarget? picture, bool multisample, bool holds)
     {
         FitToScreen(ref smoothedWorld);
-        DrawWorld(world, smoothedWorld, multisample);
+        DrawWorld(world, smoothedWorld, multisample, holds);
         state.Confine(new Rect(default, Screen.Size));
         if (multisample)
             DeviceTexture.Of(smoothedWorld).Resolve();
+        var soften = !multisample && Softens;
+        if (picture is null && !soften)
+        {
+            ShowOnWindow(smoothedWorld);
+            return;
+        }
         state.DrawInto(picture);
-        flat.Copy(smoothedWorld, soften: !multisample);
+        flat.Copy(smoothedWorld, soften);
     }
 
     // Behind a veil, the world and the interface are drawn once, as it comes or as the window changes beneath it, just as
@@ -304,15 +321,23 @@ sealed unsafe class Painter
                 state.Clear(Color.Black, depth: false);
             }
             else if (Multisamples || Softens)
-                DrawWorldSmoothly(world, heldScreen, Multisamples);
+                DrawWorldSmoothly(world, heldScreen, Multisamples, holds: true);
             else
-                DrawWorld(world, heldScreen, multisample: false);
+                DrawWorld(world, heldScreen, multisample: false, holds: true);
             state.DrawInto(heldScreen);
             flat.Draw(world.Overlay!.PaintBehindVeil(), FlatPainter.PixelsToClip(Screen.Size));
             held = (Multisamples, Softens);
         }
+        ShowOnWindow(heldScreen);
+    }
+
+    // By the device's own copying, which a software renderer does at the speed of memory, where it shades each pixel of a
+    // drawn copy.
+    void ShowOnWindow(RenderTarget target)
+    {
         state.DrawInto(null);
-        flat.Copy(heldScreen, soften: false);
+        var corner = Screen.Area.Min;
+        DeviceTexture.Of(target).CopyOntoWindow((int)corner.X, (int)corner.Y);
     }
 
     static void FitToScreen([NotNull] ref RenderTarget? target)

@@ -10,16 +10,20 @@ sealed class ViewPainter(DeviceState state, FlatPainter flat)
 
     public ref readonly View View => ref view;
 
-    public void Paint(in View next, DrawQueue queue)
+    public void Paint(in View next, DrawQueue queue) => Paint(next, queue.Entries, over: false);
+
+    /// <summary>Over what the surface holds, or over the view's sky with its depths cleared.</summary>
+    public void Paint(in View next, ReadOnlySpan<DrawQueue.Entry> entries, bool over)
     {
         view = next;
         state.Confine(view.Area);
-        PaintSky();
+        if (!over)
+            PaintSky();
         meshes.Begin(view);
         flat.WorldToClip = view.ToClip;
 
         (int, bool) group = default;
-        foreach (ref readonly var entry in queue.Entries)
+        foreach (ref readonly var entry in entries)
         {
             if (group != (entry.Order, entry.SeeThrough))
                 DrawDueOutlines();

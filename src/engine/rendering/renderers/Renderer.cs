@@ -25,6 +25,9 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>How it looked when last drawn by a view that holds what stands still, and since which of its frames.</summary>
+    internal (int Look, long Since) Stillness { get; set; }
+
     internal int Slot { get; set; }
     internal long Arrival { get; set; }
     internal Bounds? PreparedBounds { get; private set; }

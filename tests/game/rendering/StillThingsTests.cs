@@ -1,0 +1,126 @@
+using Nuva.Engine.Modelling;
+using Nuva.Tools;
+
+namespace Nuva.Tests.Rendering;
+
+/// <summary>
+/// A still view's frames begin from a picture of what has stood still in it, and must come out just as if everything had
+/// been drawn afresh: whatever moves in front of it, behind it or through it, and whatever it is seen through.
+/// </summary>
+[Collection("Window")]
+public sealed class StillThingsTests
+{
+    const int Frames = 60, Settled = 20;
+
+    static Material Solid(uint colour) => new() { Tint = Color.Hex(colour) };
+
+    static MeshRenderer Shape(Model model, Material material) => new() { Mesh = model.Build(Detail.Near), Material = material };
+
+    // A wall and a stand that stay, a pane of glass before the stand, a ball that runs to and fro across the stand's front,
+    // another that passes behind it, a box that stands still for a while and then moves once, and a sprite that bobs.
+    static (SceneObject Scene, Action<int> Move) Room()
+    {
+        var ball = new SceneObject("Ball").Add(Shape(Kit.Ball(0.45), Solid(0xFF8A5B)));
+        var behind = new SceneObject("Behind").Add(Shape(Kit.Ball(0.4), Solid(0x6FD46B) with { Highlight = Color.Hex(0xFFD23F) }));
+        var late = new SceneObject("Late").Placed(1.6f, 0.9f, 5).Add(Shape(Kit.Box(0.6, 0.6, 0.6), Solid(0xA97BFF)));
+        var bob = new SceneObject("Bob").Add(new SpriteRenderer { Sprite = new(Texture.Paint(4, 4, _ => Color.Hex(0x4DB8FF))), Size = new(0.4f) });
+        var scene = new SceneObject("Room").With(
+            new SceneObject("Camera").Add(new Camera { Far = 40, Sky = new(Color.Hex(0xDFF4FF)) }),
+            new SceneObject("Wall").Placed(0, 0, 7).Add(Shape(Kit.Box(9, 6, 0.2), Solid(0xF7CF9E))),
+            new SceneObject("Stand").Placed(-0.6f, -0.6f, 4.5f).Add(Shape(Kit.Box(1.4, 1.2, 1), Solid(0xD49A68))),
+            new SceneObject("Glass").Placed(-0.6f, -0.4f, 3.2f).Add(new MeshRenderer
+            {
+                Mesh = Mesh.Quad, Material = new() { Shading = Shading.Unlit, Tint = new(0.3f, 0.5f, 1, 0.4f), Transparent = true, Blend = Blend.Normal },
+            }),
+            ball, behind, late, bob);
+        return (scene, frame =>
+        {
+            var sway = MathF.Sin(frame * 0.21f);
+            ball.LocalPosition = new(sway * 1.8f, -0.5f, 3.8f);
+            ball.LocalEulerAngles = new(0, frame * 7, 0);
+            behind.LocalPosition = new(-sway * 1.6f, -0.4f, 5.4f);
+            bob.LocalPosition = new(1.4f, -0.2f + 0.1f * MathF.Cos(frame * 0.3f), 3.5f);
+            if (frame == 40)
+                late.LocalPosition += new Vector3(-0.3f, 0, 0);
+        });
+    }
+
+    public static TheoryData<string, bool, bool, bool> Ways => new()
+    {
+        { "plain", false, false, false },
+        { "softened", true, false, false },
+        { "multisampled", false, true, false },
+        { "between bars", false, false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void A_held_frame_is_the_very_frame_that_drawing_everything_makes(string way, bool softens, bool multisamples, bool bars) =>
+        FreshGame.Run(hasWindow: true, body: player =>
+        {
+            var (scene, move) = Room();
+            player.Show(scene);
+            if (bars)
+                player.Resize(1024, 768);
+            // The desktop takes its time over a new size.
+            player.DrawWith(holdsStillThings: false);
+            for (var turn = 0; turn < 5; turn++)
+            {
+                Thread.Sleep(20);
+                player.WindowPicture();
+            }
+            player.DrawWith(softens, multisamples, holdsStillThings: true);
+
+            List<bool> held = [];
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                move(frame);
+                player.Frames(1);
+                var shown = player.WindowPicture();
+                var drawn = player.LastDrawn.Triangles;
+                player.DrawWith(holdsStillThings: false);
+                var afresh = player.WindowPicture();
+                var everything = player.LastDrawn.Triangles;
+                player.DrawWith(holdsStillThings: true);
+
+                var differing = Enumerable.Range(0, shown.Pixels.Length).Count(i => shown.Pixels[i] != afresh.Pixels[i]);
+                Assert.True(differing == 0, $"{way}, frame {frame}: {differing} pixels differ from the frame drawn afresh.");
+                held.Add(drawn < everything);
+            }
+            // The wall, the stand and the box that waits are held once they have stood still for a while, until the box
+            // moves: that frame draws them all again. A multisampled frame holds nothing, as a device need not copy its
+            // samples exactly.
+            if (multisamples)
+            {
+                Assert.DoesNotContain(true, held);
+                return;
+            }
+            Assert.All(held[Settled..40], Assert.True);
+            Assert.False(held[40]);
+            Assert.True(held[^1]);
+        });
+
+    [Fact]
+    public void A_view_that_moves_holds_nothing_and_holds_again_once_it_rests() =>
+        FreshGame.Run(hasWindow: true, body: player =>
+        {
+            var (scene, _) = Room();
+            player.Show(scene);
+            var camera = scene.Find("Camera")!;
+            List<bool> held = [];
+            for (var frame = 0; frame < 90; frame++)
+            {
+                if (frame < 45)
+                    camera.LocalEulerAngles = new(0, frame * 0.2f, 0);
+                player.Frames(1);
+                player.WindowPicture();
+                var drawn = player.LastDrawn.Triangles;
+                player.DrawWith(holdsStillThings: false);
+                player.WindowPicture();
+                held.Add(drawn < player.LastDrawn.Triangles);
+                player.DrawWith(holdsStillThings: true);
+            }
+            Assert.DoesNotContain(true, held[..45]);
+            Assert.All(held[(45 + Settled)..], Assert.True);
+        });
+}
