@@ -51,7 +51,28 @@ public sealed class StillThingsTests
         { "softened", true, false, false },
         { "multisampled", false, true, false },
         { "between bars", false, false, true },
+        { "softened between bars", true, false, true },
     };
+
+    // Softening samples between pixels, and a software renderer weighs its samples in steps of a 256th: a picture softened
+    // into a target and one softened straight on to the window come out a level or two apart, here and there.
+    static int Differing(Texture shown, Texture afresh, int tolerance)
+    {
+        var differing = 0;
+        for (var i = 0; i < shown.Pixels.Length; i++)
+        {
+            for (var channel = 0; channel < 32; channel += 8)
+            {
+                var (a, b) = ((int)(shown.Pixels[i] >> channel & 255), (int)(afresh.Pixels[i] >> channel & 255));
+                if (Math.Abs(a - b) > tolerance)
+                {
+                    differing++;
+                    break;
+                }
+            }
+        }
+        return differing;
+    }
 
     [Theory]
     [MemberData(nameof(Ways))]
@@ -83,7 +104,7 @@ public sealed class StillThingsTests
                 var everything = player.LastDrawn.Triangles;
                 player.DrawWith(holdsStillThings: true);
 
-                var differing = Enumerable.Range(0, shown.Pixels.Length).Count(i => shown.Pixels[i] != afresh.Pixels[i]);
+                var differing = Differing(shown, afresh, tolerance: softens ? 2 : 0);
                 Assert.True(differing == 0, $"{way}, frame {frame}: {differing} pixels differ from the frame drawn afresh.");
                 held.Add(drawn < everything);
             }
@@ -122,5 +143,39 @@ public sealed class StillThingsTests
             }
             Assert.DoesNotContain(true, held[..45]);
             Assert.All(held[(45 + Settled)..], Assert.True);
+        });
+
+    [Fact]
+    public void The_care_room_left_alone_is_drawn_from_its_still_picture_just_as_it_would_be_afresh() =>
+        FreshGame.Run(hasWindow: true, body: player =>
+        {
+            player.LaunchAtHome();
+            foreach (var softens in new[] { false, true })
+            {
+                player.DrawWith(softens: softens);
+                var held = 0;
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    player.Frames(2);
+                    var shown = player.WindowPicture();
+                    var drawn = player.LastDrawn.Triangles;
+                    player.DrawWith(holdsStillThings: false);
+                    var afresh = player.WindowPicture();
+                    var everything = player.LastDrawn.Triangles;
+                    player.DrawWith(holdsStillThings: true);
+                    if (frame < Settled)
+                        continue;
+                    // Where a thing that moves passes through one that stands still, the pixels on the very line where they meet
+                    // lie at the same depth in both, and may show either, as they may from one frame to the next: a few,
+                    // never a part of a thing.
+                    var differing = Differing(shown, afresh, tolerance: softens ? 2 : 0);
+                    Assert.True(differing <= 40, $"Softened {softens}, frame {frame}: {differing} pixels differ from the frame drawn afresh.");
+                    // The room, its furniture and the floor stand still; the Vevod, the tree and their shadows are drawn. Now
+                    // and then the Vevod stands still long enough to be held, and its picture is made again as it moves.
+                    if (drawn <= everything * 3 / 4)
+                        held++;
+                }
+                Assert.True(held >= (60 - Settled) * 3 / 4, $"Softened {softens}: only {held} frames were held.");
+            }
         });
 }

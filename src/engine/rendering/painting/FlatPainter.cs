@@ -22,13 +22,23 @@ sealed class FlatPainter(DeviceState state)
     }
 
     /// <summary>Fills the surface with a picture of its own size, pixel for pixel or with its jagged edges softened.</summary>
-    public void Copy(Texture picture, bool soften)
+    public void Copy(Texture picture, bool soften) => Copy(picture, soften, [new Rect(-1, -1, 2, 2)]);
+
+    /// <summary>Copies only the parts of the picture that lie within these rectangles, in clip space.</summary>
+    public void Copy(Texture picture, bool soften, ReadOnlySpan<Rect> areas)
     {
+        if (areas.IsEmpty)
+            return;
         var white = Color.White.Packed();
         loose.Restart(picture, Blend.Normal);
-        loose.AddConvex([
-            new(new(-1, -1, 0), new(0, 1), white), new(new(-1, 1, 0), new(0, 0), white),
-            new(new(1, 1, 0), new(1, 0), white), new(new(1, -1, 0), new(1, 1), white)]);
+        foreach (var area in areas)
+        {
+            var (min, max) = (area.Min, area.Max);
+            loose.AddConvex([
+                new(new(min.X, min.Y, 0), UvAt(min.X, min.Y), white), new(new(min.X, max.Y, 0), UvAt(min.X, max.Y), white),
+                new(new(max.X, max.Y, 0), UvAt(max.X, max.Y), white), new(new(max.X, min.Y, 0), UvAt(max.X, min.Y), white)]);
+        }
+        var indices = loose.Indices.Count;
         stream.Send(loose);
         loose.Restart(Texture.White, Blend.Normal);
 
@@ -39,7 +49,10 @@ sealed class FlatPainter(DeviceState state)
         state.SetCulling(null);
         state.SetBlend(null);
         state.SetTexture(picture);
-        stream.Draw(state, 0, 6);
+        stream.Draw(state, 0, indices);
+
+        // The picture's top row comes first.
+        static Vector2 UvAt(float x, float y) => new((x + 1) / 2, (1 - y) / 2);
     }
 
     public void Add(Texture texture, Blend blend, bool testsDepth, params ReadOnlySpan<FlatVertex> corners)

@@ -29,7 +29,7 @@ sealed unsafe class Painter
         flat = new(state);
         views = new(state, flat);
         cutouts = new(state, flat, views);
-        stills = new(state, views);
+        stills = new(state, views, flat);
         var name = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
         IsSoftware = softwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
         Multisamples = !IsSoftware;
@@ -266,9 +266,10 @@ sealed unsafe class Painter
         target.MarkDrawn();
     }
 
-    // Unless a picture is taken aside, the view that fills the screen holds what stands still in it.
-    void DrawWorld(RenderSystem world, RenderTarget? target, bool multisample, bool holds)
+    // Unless a picture is taken aside, the view that fills the screen holds what stands still in it. True where it did.
+    bool DrawWorld(RenderSystem world, RenderTarget? target, bool multisample, bool holds)
     {
+        var held = false;
         state.DrawInto(target, depth: true, multisample);
         var first = true;
         // What the last camera to fill the screen would paint over is not drawn at all.
@@ -285,16 +286,20 @@ sealed unsafe class Painter
             if (!multisample && cutouts.Substitute(view, queue))
                 state.DrawInto(target, depth: true);
             if (holds && turn == cover && stills.Paint(view, queue, multisample || !HoldsStillThings ? null : target))
+            {
+                held = true;
                 continue;
+            }
             views.Paint(view, queue);
         }
+        return held;
     }
 
     // The window itself has no samples, since only its context can say whether the renderer can afford them.
     void DrawWorldSmoothly(RenderSystem world, RenderTarget? picture, bool multisample, bool holds)
     {
         FitToScreen(ref smoothedWorld);
-        DrawWorld(world, smoothedWorld, multisample, holds);
+        var held = DrawWorld(world, smoothedWorld, multisample, holds);
         state.Confine(new Rect(default, Screen.Size));
         if (multisample)
             DeviceTexture.Of(smoothedWorld).Resolve();
@@ -302,6 +307,14 @@ sealed unsafe class Painter
         if (picture is null && !soften)
         {
             ShowOnWindow(smoothedWorld);
+            return;
+        }
+        // The held picture is softened once, and only what was drawn over it is softened again.
+        if (picture is null && held)
+        {
+            ShowOnWindow(stills.SoftenedPicture());
+            state.DrawInto(null);
+            flat.Copy(smoothedWorld, soften: true, stills.Changed);
             return;
         }
         state.DrawInto(picture);

@@ -9,20 +9,31 @@ namespace Nuva.Engine.Rendering;
 /// drawing everything would make. Only those before the first see-through thing in the view's order are held, as a
 /// see-through thing is laid over whatever was drawn before it.
 /// </summary>
-sealed class StillLayer(DeviceState state, ViewPainter views)
+sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
 {
     // Frames in which a view, or a thing in it, must look the same before it is held: what stops for a moment is not.
     const int FramesToSettle = 20;
 
+    // In pixels, how far from a pixel its softening reads, with one to spare for rounding.
+    const float SofteningReach = 3;
+
+    static readonly Rect wholeClip = new(-1, -1, 2, 2);
 
     readonly List<DrawQueue.Entry> still = [], moving = [];
-    RenderTarget? picture;
-    int? pictureLook;
+    readonly List<Rect> changed = [];
+    RenderTarget? picture, softened;
+    int? pictureLook, softenedLook;
     int viewLook;
     long frames, viewSince;
 
     /// <summary>Whether the view had looked the same for long enough by the last frame, so that this one may be held.</summary>
     public bool MayHold => frames - viewSince >= FramesToSettle;
+
+    /// <summary>
+    /// In clip space, where the frame last painted from the picture may differ from the picture: around all that was drawn
+    /// over it. Elsewhere, that frame softened is the picture softened.
+    /// </summary>
+    public ReadOnlySpan<Rect> Changed => CollectionsMarshal.AsSpan(changed);
 
     /// <summary>
     /// Looks at what the view sees, as each frame must for things to be known still, and paints it into the target (which
@@ -61,12 +72,83 @@ sealed class StillLayer(DeviceState state, ViewPainter views)
         }
 
         var holds = target is not null && MayHold && still.Count > 0;
+        changed.Clear();
         if (holds)
+        {
             PaintFromPicture(view, target!, held.ToHashCode());
+            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(moving))
+                NoteChange(view, entry.Renderer);
+            Merge(changed);
+        }
         // They let go of the renderers, which may be about to leave with their scene.
         still.Clear();
         moving.Clear();
         return holds;
+    }
+
+    /// <summary>The picture of what stands still, softened, made again only as the picture is.</summary>
+    public RenderTarget SoftenedPicture()
+    {
+        var size = picture?.Size ?? throw new InvalidOperationException("Nothing is held.");
+        if (softened?.Size != size)
+        {
+            softened?.Dispose();
+            (softened, softenedLook) = (new RenderTarget((int)size.X, (int)size.Y), null);
+        }
+        if (softenedLook != pictureLook)
+        {
+            state.DrawInto(softened);
+            flat.Copy(picture, soften: true);
+            softened.MarkDrawn();
+            softenedLook = pictureLook;
+        }
+        return softened;
+    }
+
+    // Where the renderer may have drawn, with its outlines and as far as softening reads: the whole view for a thing that
+    // reaches behind the eye.
+    void NoteChange(in View view, Renderer renderer)
+    {
+        if (renderer.PreparedBounds is not { } bounds)
+            return;
+        var margin = SofteningReach + (renderer is MeshRenderer mesh ? MeshPainter.WidestOutline(view, mesh.Material) : 0);
+        var toClip = view.ToClip;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var clip = Vector4.Transform(new Vector4(point, 1), toClip);
+            if (clip.W <= 1e-4f)
+            {
+                changed.Add(wholeClip);
+                return;
+            }
+            var at = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+        var reach = new Vector2(2 * margin) / view.Area.Size;
+        var area = Rect.Between(min - reach, max + reach).Intersect(wholeClip);
+        if (!area.IsEmpty)
+            changed.Add(area);
+    }
+
+    // Into rectangles that do not overlap, so that no pixel is softened twice.
+    static void Merge(List<Rect> areas)
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                if (!areas[i].Overlaps(areas[j]))
+                    continue;
+                areas[i] = areas[i].Including(areas[j]);
+                areas.RemoveAt(j);
+                j = i;
+            }
+        }
     }
 
     void PaintFromPicture(in View view, RenderTarget target, int look)
