@@ -54,6 +54,10 @@ sealed class PaceBenchmark : Benchmark
                 states["pointer_moving"] = Time(game);
             }
 
+            // Left alone again after play, as the pointer left it, and with edges as they were softened while it moved.
+            Thread.Sleep(Settling);
+            states["care_room_after_play"] = Time(game);
+
             Click(desktop, window, game, "Settings");
             WaitFor(game, state => state.HasMenu, "the settings");
             Thread.Sleep(Settling);

@@ -203,7 +203,8 @@ public sealed class Window : IDisposable
     // False where the picture would not have changed, and nothing was drawn.
     bool Present(double frameBegan, bool atFullRate)
     {
-        painter.Softens = spareTime is { Allows: true };
+        // Softening is a luxury of play: a frame at a lower rate is drawn without it.
+        painter.Softens = atFullRate && spareTime is { Allows: true };
         bool drew;
         try
         {

@@ -3,11 +3,11 @@ using System.Runtime.InteropServices;
 namespace Nuva.Engine.Rendering;
 
 /// <summary>
-/// What a view that holds still sees standing still: its sky and the solid things that have looked the same for a while are
-/// drawn once, depths and all, into a picture of their own, and each frame begins from a copy of it, so that only what moves
-/// is drawn again. Solid things hide one another by their depths whatever order they come in, so the frame is the one that
-/// drawing everything would make. Only those before the first see-through thing in the view's order are held, as a
-/// see-through thing is laid over whatever was drawn before it.
+/// What a view that holds still sees standing still: its sky and the things that have looked the same for a while are drawn
+/// once, depths and all, into a picture of their own, and each frame begins from a copy of it, so that only what moves is
+/// drawn again. Solid things hide one another by their depths whatever order they come in; anything else, laid over what is
+/// there, is held only where nothing before it in the view's order is drawn afresh. So the frame is the one that drawing
+/// everything would make.
 /// </summary>
 sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
 {
@@ -49,6 +49,7 @@ sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
 
         var held = new HashCode();
         held.Add(look);
+        changed.Clear();
         var solid = true;
         foreach (ref readonly var entry in queue.Entries)
         {
@@ -60,25 +61,30 @@ sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
             var looks = hash.ToHashCode();
             if (renderer.Stillness.Look != looks)
                 renderer.Stillness = (looks, frames);
-            if (solid && frames - renderer.Stillness.Since >= FramesToSettle)
+
+            // Solid things hide one another by depth in any order. Anything else is held only where nothing drawn before it is
+            // drawn afresh, as it is laid over what is there.
+            var reach = Reach(view, renderer);
+            if (frames - renderer.Stillness.Since >= FramesToSettle && (solid || !MeetsChanged(reach)))
             {
                 still.Add(entry);
                 held.Add(looks);
+                continue;
             }
-            else
-            {
-                moving.Add(entry);
-            }
+            moving.Add(entry);
+            if (!reach.IsEmpty)
+                changed.Add(reach);
         }
 
         var holds = target is not null && MayHold && still.Count > 0;
-        changed.Clear();
         if (holds)
         {
             PaintFromPicture(view, target!, held.ToHashCode());
-            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(moving))
-                NoteChange(view, entry.Renderer);
             Merge(changed);
+        }
+        else
+        {
+            changed.Clear();
         }
         // They let go of the renderers, which may be about to leave with their scene.
         still.Clear();
@@ -105,12 +111,12 @@ sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
         return softened;
     }
 
-    // Where the renderer may have drawn, with its outlines and as far as softening reads: the whole view for a thing that
-    // reaches behind the eye.
-    void NoteChange(in View view, Renderer renderer)
+    // In clip space, where the renderer may draw, with its outlines and as far as softening reads: the whole view for a thing
+    // that reaches behind the eye.
+    static Rect Reach(in View view, Renderer renderer)
     {
         if (renderer.PreparedBounds is not { } bounds)
-            return;
+            return default;
         var margin = SofteningReach + (renderer is MeshRenderer mesh ? MeshPainter.WidestOutline(view, mesh.Material) : 0);
         var toClip = view.ToClip;
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
@@ -122,33 +128,42 @@ sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
                 (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
             var clip = Vector4.Transform(new Vector4(point, 1), toClip);
             if (clip.W <= 1e-4f)
-            {
-                changed.Add(wholeClip);
-                return;
-            }
+                return wholeClip;
             var at = new Vector2(clip.X, clip.Y) / clip.W;
             (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
         }
         var reach = new Vector2(2 * margin) / view.Area.Size;
-        var area = Rect.Between(min - reach, max + reach).Intersect(wholeClip);
-        if (!area.IsEmpty)
-            changed.Add(area);
+        return Rect.Between(min - reach, max + reach).Intersect(wholeClip);
     }
 
-    // Into rectangles that do not overlap, so that no pixel is softened twice.
+    bool MeetsChanged(Rect area)
+    {
+        foreach (var other in changed)
+        {
+            if (other.Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
+    // Two that overlap become one where that covers little more than both, so that few pixels are softened twice.
     static void Merge(List<Rect> areas)
     {
         for (var i = 0; i < areas.Count; i++)
         {
             for (var j = i + 1; j < areas.Count; j++)
             {
-                if (!areas[i].Overlaps(areas[j]))
+                var (one, other) = (areas[i], areas[j]);
+                var both = one.Including(other);
+                if (!one.Overlaps(other) || Area(both) > Area(one) + Area(other))
                     continue;
-                areas[i] = areas[i].Including(areas[j]);
+                areas[i] = both;
                 areas.RemoveAt(j);
                 j = i;
             }
         }
+
+        static float Area(Rect rect) => rect.Width * rect.Height;
     }
 
     void PaintFromPicture(in View view, RenderTarget target, int look)
