@@ -22,10 +22,13 @@ static class Yardstick
         return new SceneObject("Yardstick").With(balls).With(camera);
     }
 
-    /// <summary>In a world of its own, which a window can draw between two frames of the game without the game noticing.</summary>
+    /// <summary>
+    /// In a world of its own, which a window can draw between two frames of the game without the game noticing, and which
+    /// is drawn whole every frame, still as it is.
+    /// </summary>
     public static RenderSystem Aside()
     {
-        var world = new RenderSystem();
+        var world = new RenderSystem { HoldsStillThings = false };
         foreach (var thing in Build().Children)
         {
             if (thing.Get<Camera>() is { } camera)

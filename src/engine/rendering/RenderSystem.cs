@@ -36,6 +36,12 @@ public sealed class RenderSystem : StageSystem
 
     public IOverlay? Overlay { get; set; }
 
+    /// <summary>
+    /// Whether a window begins each frame of a view that holds still from a picture of what stands still in it. Off for a
+    /// world drawn as a reference, whose every frame must cost all that drawing it does.
+    /// </summary>
+    public bool HoldsStillThings { get; init; } = true;
+
     internal IReadOnlyList<Renderer> Renderers => renderers;
 
     /// <summary>In the order they were enabled.</summary>

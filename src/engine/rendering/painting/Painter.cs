@@ -179,7 +179,7 @@ sealed unsafe class Painter
             state.DrawInto(picture);
             state.Clear(Color.Black, depth: false);
         }
-        else if (picture is not null || Multisamples || Softens || stills.MayHold)
+        else if (picture is not null || Multisamples || Softens || world.HoldsStillThings && stills.MayHold)
             DrawWorldSmoothly(world, picture, multisample: picture is not null || Multisamples, holds: picture is null);
         else
             DrawWorld(world, null, multisample: false, holds: true);
@@ -270,6 +270,7 @@ sealed unsafe class Painter
     bool DrawWorld(RenderSystem world, RenderTarget? target, bool multisample, bool holds)
     {
         var held = false;
+        holds &= world.HoldsStillThings;
         state.DrawInto(target, depth: true, multisample);
         var first = true;
         // What the last camera to fill the screen would paint over is not drawn at all.

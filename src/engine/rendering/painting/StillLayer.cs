@@ -25,9 +25,13 @@ sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
     int? pictureLook, softenedLook;
     int viewLook;
     long frames, viewSince;
+    bool hadStill;
 
-    /// <summary>Whether the view had looked the same for long enough by the last frame, so that this one may be held.</summary>
-    public bool MayHold => frames - viewSince >= FramesToSettle;
+    /// <summary>
+    /// Whether the view had looked the same for long enough by the last frame, and had something to hold, so that this one
+    /// may be held too.
+    /// </summary>
+    public bool MayHold => frames - viewSince >= FramesToSettle && hadStill;
 
     /// <summary>
     /// In clip space, where the frame last painted from the picture may differ from the picture: around all that was drawn
@@ -76,7 +80,9 @@ sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
                 changed.Add(reach);
         }
 
-        var holds = target is not null && MayHold && still.Count > 0;
+        var steady = frames - viewSince >= FramesToSettle;
+        var holds = target is not null && steady && still.Count > 0;
+        hadStill = still.Count > 0;
         if (holds)
         {
             PaintFromPicture(view, target!, held.ToHashCode());
