@@ -40,7 +40,7 @@ public sealed class RenderSystem : StageSystem
     /// Whether a window begins each frame of a view that holds still from a picture of what stands still in it. Off for a
     /// world drawn as a reference, whose every frame must cost all that drawing it does.
     /// </summary>
-    public bool HoldsStillThings { get; init; } = true;
+    public bool HoldsStillThings { get; set; } = true;
 
     internal IReadOnlyList<Renderer> Renderers => renderers;
 

@@ -16,7 +16,7 @@ public sealed class StillThingsTests
 
     static MeshRenderer Shape(Model model, Material material) => new() { Mesh = model.Build(Detail.Near), Material = material };
 
-    // A wall and a stand that stay, a pane of glass before the stand, a ball that runs to and fro across the stand's front,
+    // A wall, a stand and a shelf of pots that stay, a pane of glass before the stand, a ball that runs to and fro across the stand's front,
     // another that passes behind it, a box that stands still for a while and then moves once, and a sprite that bobs.
     static (SceneObject Scene, Action<int> Move) Room()
     {
@@ -28,6 +28,9 @@ public sealed class StillThingsTests
             new SceneObject("Camera").Add(new Camera { Far = 40, Sky = new(Color.Hex(0xDFF4FF)) }),
             new SceneObject("Wall").Placed(0, 0, 7).Add(Shape(Kit.Box(9, 6, 0.2), Solid(0xF7CF9E))),
             new SceneObject("Stand").Placed(-0.6f, -0.6f, 4.5f).Add(Shape(Kit.Box(1.4, 1.2, 1), Solid(0xD49A68))),
+            // Enough that stands still for holding it to pay.
+            new SceneObject("Shelf").Placed(0, 1.6f, 6.5f).With(Enumerable.Range(0, 6).Select(i =>
+                new SceneObject("Pot").Placed(i * 0.7f - 1.75f, 0, 0).Add(Shape(Kit.Ball(0.3), Solid(0x9BE470))))),
             new SceneObject("Glass").Placed(-0.6f, -0.4f, 3.2f).Add(new MeshRenderer
             {
                 Mesh = Mesh.Quad, Material = new() { Shading = Shading.Unlit, Tint = new(0.3f, 0.5f, 1, 0.4f), Transparent = true, Blend = Blend.Normal },

@@ -28,8 +28,8 @@ sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
     bool hadStill;
 
     /// <summary>
-    /// Whether the view had looked the same for long enough by the last frame, and had something to hold, so that this one
-    /// may be held too.
+    /// Whether the view had looked the same for long enough by the last frame, and had enough standing still in it to be
+    /// worth holding, so that this one may be held too.
     /// </summary>
     public bool MayHold => frames - viewSince >= FramesToSettle && hadStill;
 
@@ -55,6 +55,7 @@ sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
         held.Add(look);
         changed.Clear();
         var solid = true;
+        var (stillTriangles, movingTriangles) = (0, 0);
         foreach (ref readonly var entry in queue.Entries)
         {
             var renderer = entry.Renderer;
@@ -69,20 +70,23 @@ sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
             // Solid things hide one another by depth in any order. Anything else is held only where nothing drawn before it is
             // drawn afresh, as it is laid over what is there.
             var reach = Reach(view, renderer);
+            var triangles = renderer is MeshRenderer mesh ? (mesh.MeshFor(view)?.Indices.Length ?? 0) / 3 : 2;
             if (frames - renderer.Stillness.Since >= FramesToSettle && (solid || !MeetsChanged(reach)))
             {
                 still.Add(entry);
                 held.Add(looks);
+                stillTriangles += triangles;
                 continue;
             }
             moving.Add(entry);
+            movingTriangles += triangles;
             if (!reach.IsEmpty)
                 changed.Add(reach);
         }
 
-        var steady = frames - viewSince >= FramesToSettle;
-        var holds = target is not null && steady && still.Count > 0;
-        hadStill = still.Count > 0;
+        // The picture costs two copies a frame, which pay only where it spares at least as much as is still drawn.
+        hadStill = still.Count > 0 && stillTriangles >= movingTriangles;
+        var holds = target is not null && frames - viewSince >= FramesToSettle && hadStill;
         if (holds)
         {
             PaintFromPicture(view, target!, held.ToHashCode());
