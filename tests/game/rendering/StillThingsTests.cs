@@ -77,6 +77,18 @@ public sealed class StillThingsTests
         return differing;
     }
 
+    // The frame as the window draws it, and then drawn afresh, with the triangles that each took.
+    static (Texture Shown, int Drawn, Texture Afresh, int Everything) HeldAndAfresh(Player player)
+    {
+        var shown = player.WindowPicture();
+        var drawn = player.LastDrawn.Triangles;
+        player.DrawWith(holdsStillThings: false);
+        var afresh = player.WindowPicture();
+        var everything = player.LastDrawn.Triangles;
+        player.DrawWith(holdsStillThings: true);
+        return (shown, drawn, afresh, everything);
+    }
+
     [Theory]
     [MemberData(nameof(Ways))]
     public void A_held_frame_is_the_very_frame_that_drawing_everything_makes(string way, bool softens, bool multisamples, bool bars) =>
@@ -100,12 +112,7 @@ public sealed class StillThingsTests
             {
                 move(frame);
                 player.Frames(1);
-                var shown = player.WindowPicture();
-                var drawn = player.LastDrawn.Triangles;
-                player.DrawWith(holdsStillThings: false);
-                var afresh = player.WindowPicture();
-                var everything = player.LastDrawn.Triangles;
-                player.DrawWith(holdsStillThings: true);
+                var (shown, drawn, afresh, everything) = HeldAndAfresh(player);
 
                 var differing = Differing(shown, afresh, tolerance: softens ? 2 : 0);
                 Assert.True(differing == 0, $"{way}, frame {frame}: {differing} pixels differ from the frame drawn afresh.");
@@ -137,12 +144,8 @@ public sealed class StillThingsTests
                 if (frame < 45)
                     camera.LocalEulerAngles = new(0, frame * 0.2f, 0);
                 player.Frames(1);
-                player.WindowPicture();
-                var drawn = player.LastDrawn.Triangles;
-                player.DrawWith(holdsStillThings: false);
-                player.WindowPicture();
-                held.Add(drawn < player.LastDrawn.Triangles);
-                player.DrawWith(holdsStillThings: true);
+                var (_, drawn, _, everything) = HeldAndAfresh(player);
+                held.Add(drawn < everything);
             }
             Assert.DoesNotContain(true, held[..45]);
             Assert.All(held[(45 + Settled)..], Assert.True);
@@ -160,12 +163,7 @@ public sealed class StillThingsTests
                 for (var frame = 0; frame < 60; frame++)
                 {
                     player.Frames(2);
-                    var shown = player.WindowPicture();
-                    var drawn = player.LastDrawn.Triangles;
-                    player.DrawWith(holdsStillThings: false);
-                    var afresh = player.WindowPicture();
-                    var everything = player.LastDrawn.Triangles;
-                    player.DrawWith(holdsStillThings: true);
+                    var (shown, drawn, afresh, everything) = HeldAndAfresh(player);
                     if (frame < Settled)
                         continue;
                     // Where a thing that moves passes through one that stands still, the pixels on the very line where they meet
