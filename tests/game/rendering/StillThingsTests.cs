@@ -18,7 +18,7 @@ public sealed class StillThingsTests
 
     // A wall, a stand and a shelf of pots that stay, a pane of glass before the stand, a ball that runs to and fro across the stand's front,
     // another that passes behind it, a box that stands still for a while and then moves once, and a sprite that bobs.
-    static (SceneObject Scene, Action<int> Move) Room()
+    static (SceneObject Scene, Action<int> Move) Room(bool viewOver = false)
     {
         var ball = new SceneObject("Ball").Add(Shape(Kit.Ball(0.45), Solid(0xFF8A5B)));
         var behind = new SceneObject("Behind").Add(Shape(Kit.Ball(0.4), Solid(0x6FD46B) with { Highlight = Color.Hex(0xFFD23F) }));
@@ -36,8 +36,16 @@ public sealed class StillThingsTests
                 Mesh = Mesh.Quad, Material = new() { Shading = Shading.Unlit, Tint = new(0.3f, 0.5f, 1, 0.4f), Transparent = true, Blend = Blend.Normal },
             }),
             ball, behind, late, bob);
+        // A second view drawn over the first, of a spinning box far off.
+        var spinner = new SceneObject("Spinner").Placed(0, 0, 3).Add(Shape(Kit.Box(0.5, 0.5, 0.5), Solid(0xFFB84D)));
+        if (viewOver)
+        {
+            scene.With(new SceneObject("Far").Placed(100, 0, 0).With(
+                new SceneObject("Camera Over").Add(new Camera { Far = 40, Order = 1, DrawsOver = true }), spinner));
+        }
         return (scene, frame =>
         {
+            spinner.LocalEulerAngles = new(frame * 5, frame * 3, 0);
             var sway = MathF.Sin(frame * 0.21f);
             ball.LocalPosition = new(sway * 1.8f, -0.5f, 3.8f);
             ball.LocalEulerAngles = new(0, frame * 7, 0);
@@ -48,13 +56,14 @@ public sealed class StillThingsTests
         });
     }
 
-    public static TheoryData<string, bool, bool, bool> Ways => new()
+    public static TheoryData<string, bool, bool, bool, bool> Ways => new()
     {
-        { "plain", false, false, false },
-        { "softened", true, false, false },
-        { "multisampled", false, true, false },
-        { "between bars", false, false, true },
-        { "softened between bars", true, false, true },
+        { "plain", false, false, false, false },
+        { "softened", true, false, false, false },
+        { "multisampled", false, true, false, false },
+        { "between bars", false, false, true, false },
+        { "softened between bars", true, false, true, false },
+        { "softened, with a view over it", true, false, false, true },
     };
 
     // Softening samples between pixels, and a software renderer weighs its samples in steps of a 256th: a picture softened
@@ -91,10 +100,11 @@ public sealed class StillThingsTests
 
     [Theory]
     [MemberData(nameof(Ways))]
-    public void A_held_frame_is_the_very_frame_that_drawing_everything_makes(string way, bool softens, bool multisamples, bool bars) =>
+    public void A_held_frame_is_the_very_frame_that_drawing_everything_makes(
+        string way, bool softens, bool multisamples, bool bars, bool viewOver) =>
         FreshGame.Run(hasWindow: true, body: player =>
         {
-            var (scene, move) = Room();
+            var (scene, move) = Room(viewOver);
             player.Show(scene);
             if (bars)
                 player.Resize(1024, 768);

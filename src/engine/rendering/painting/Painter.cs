@@ -266,10 +266,11 @@ sealed unsafe class Painter
         target.MarkDrawn();
     }
 
-    // Unless a picture is taken aside, the view that fills the screen holds what stands still in it. True where it did.
+    // Unless a picture is taken aside, the view that fills the screen holds what stands still in it. True where it did, and
+    // no view drew over it.
     bool DrawWorld(RenderSystem world, RenderTarget? target, bool multisample, bool holds)
     {
-        var held = false;
+        bool held = false, drawnOver = false;
         holds &= world.HoldsStillThings;
         state.DrawInto(target, depth: true, multisample);
         var first = true;
@@ -291,9 +292,10 @@ sealed unsafe class Painter
                 held = true;
                 continue;
             }
+            drawnOver |= held;
             views.Paint(view, queue);
         }
-        return held;
+        return held && !drawnOver;
     }
 
     // The window itself has no samples, since only its context can say whether the renderer can afford them.

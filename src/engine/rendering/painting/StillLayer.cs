@@ -62,6 +62,7 @@ sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
             solid &= entry is { SeeThrough: false, Cutout: null } && renderer.Placing.WritesDepth;
             var hash = new HashCode();
             hash.Add(renderer.Arrival);
+            hash.Add(entry.Cutout?.Picture);
             renderer.Describe(ref hash);
             var looks = hash.ToHashCode();
             if (renderer.Stillness.Look != looks)
