@@ -85,7 +85,8 @@ sealed class StillLayer(DeviceState state, ViewPainter views, FlatPainter flat)
                 changed.Add(reach);
         }
 
-        // The picture costs two copies a frame, which pay only where it spares at least as much as is still drawn.
+        // The picture costs two copies a frame, which pay for themselves only where it spares drawing at least as much as is
+        // still drawn afresh.
         hadStill = still.Count > 0 && stillTriangles >= movingTriangles;
         var holds = target is not null && frames - viewSince >= FramesToSettle && hadStill;
         if (holds)
