@@ -42,6 +42,10 @@ public sealed partial class Player
     /// <summary>Runs <c>./nuva parent …</c> and gives what it printed.</summary>
     public string Parent(params string[] arguments) => Home.Parent(arguments);
 
+    /// <summary>The parent's verdict on the one quest awaiting review whose line names this title.</summary>
+    public string Review(string verdict, string title, params string[] options) =>
+        Parent([verdict, Parent("review").Split('\n').Single(line => line.Contains(title)).Split(' ')[0], .. options]);
+
     /// <summary>Reads or changes the server's rows in one transaction. The lambda works on copies of what it captures.</summary>
     internal T OnServer<T>(Func<Work, T> body)
     {

@@ -66,7 +66,7 @@ sealed class QuestsPicture : Picture
     /// <summary>The grown-up approves while the board is open: the card's stamp stops saying that it is being checked.</summary>
     static void ShowApproved(Player player, string title)
     {
-        player.Parent("approve", player.Parent("review").Split('\n').Single(line => line.Contains(title)).Split(' ')[0]);
+        player.Review("approve", title);
         var board = player.Find<UIManager>().QuestBoardMenu;
         player.WaitLive(() => board.Cards.Any(card => card.ContainerInstance.Series.Title == title
             && card.ContainerInstance.QuestStatus == Status.Verified));

@@ -27,16 +27,16 @@ sealed class QuestPlaythrough : Playthrough
 
         player.Check(File.Exists(Regex.Match(player.Parent("review"), @"\S+\.jpg").Value));
         player.Check(!player.Sees("Dot"));
-        Review(player, "approve", Room);
+        player.Review("approve", Room);
         player.WaitFor("Dot");
-        Review(player, "retry", Piano, "--note", "Once more, slowly");
-        Review(player, "reject", Cat, "--note", "The bowl is empty");
+        player.Review("retry", Piano, "--note", "Once more, slowly");
+        player.Review("reject", Cat, "--note", "The bowl is empty");
 
         player.Press(((Target)"Quests").In(Target.Of<NavApp>()));
         player.PressOnQuest(Piano, "Retry");
         player.Press("Main Button");
         player.Settle();
-        Review(player, "approve", Piano);
+        player.Review("approve", Piano);
         Collect(player);
 
         player.Restart(player =>
@@ -55,10 +55,6 @@ sealed class QuestPlaythrough : Playthrough
         player.WaitFor("Explorer's Quests");
         player.Settle();
     }
-
-    static void Review(Player player, string verdict, string title, params string[] options) =>
-        player.Parent([verdict, player.Parent("review").Split('\n').Single(line => line.Contains(title))
-            .Split(' ')[0], .. options]);
 
     static void SendPhoto(Player player)
     {

@@ -61,7 +61,7 @@ public sealed class QuestBoardTests
         string[] Words(string[] texts) => [.. texts.Select(text => $"[{text}]")];
         Assert.Contains(Stamp(), Words(waiting.inReviewTexts));
 
-        player.Parent("approve", player.Parent("review").Split('\n').Single(line => line.Contains("Sweep")).Split(' ')[0]);
+        player.Review("approve", "Sweep");
         player.WaitLive(() => board.collectButtonObj.ActiveSelf && Shown()?.ContainerInstance.QuestStatus == Status.Verified);
         player.Settle();
         Assert.Contains(Stamp(), Words(waiting.completeTexts));
@@ -91,13 +91,12 @@ public sealed class QuestBoardTests
         player.Find<UIManager>().QuestCollectMenu.OnOpen();
         player.Settle();
         Assert.Empty(CardsOn<QuestCollectMenu>());
-        string Numbered(string title) => player.Parent("review").Split('\n').Single(line => line.Contains(title)).Split(' ')[0];
         bool Shows(params (Status, string?)[] cards) =>
             Labels(CardsOn<QuestCollectMenu>()).OrderBy(card => card.Key).SequenceEqual(cards.ToDictionary().OrderBy(card => card.Key));
 
-        player.Parent("approve", Numbered("Sweep"));
+        player.Review("approve", "Sweep");
         player.WaitLive(() => Shows((Status.Verified, "Collect")), "the approved quest came to the collect board");
-        player.Parent("reject", Numbered("Water"));
+        player.Review("reject", "Water");
         player.WaitLive(() => Shows((Status.Verified, "Collect"), (Status.Rejected, "Okay")), "the rejected one came too");
     });
 
@@ -119,7 +118,7 @@ public sealed class QuestBoardTests
         var cards = board.Cards.Where(card => card.Exists()).ToArray();
 
         var asked = player.Backend.Count("quest-instances/assigned/");
-        player.Parent("approve", player.Parent("review").Split('\n').Single(line => line.Contains("Sweep")).Split(' ')[0]);
+        player.Review("approve", "Sweep");
         player.WaitLive(() => BreadcrumbsConductor.BreadcrumbValue(BreadcrumbsConductor.BreadcrumbKey.QuestBoard));
         player.Wait(1);
         Assert.Equal(cards, board.Cards.Where(card => card.Exists()));
