@@ -6,7 +6,7 @@ sealed class YardstickBenchmark : Benchmark
     public override Measurement Run(Player player)
     {
         // Drawn whole every frame, as the yardstick that it is timed against.
-        RenderSystem.Current.HoldsStillThings = false;
+        RenderSystem.Current.KeepsStillPicture = false;
         player.Show(Yardstick.Build());
         return player.Measure();
     }

@@ -32,12 +32,12 @@ public sealed partial class Player
     /// How the window draws from now on: whether it softens edges, multisamples them, and begins a frame of a still view from
     /// the picture of what stands still in it. What is not given stays as it is.
     /// </summary>
-    public void DrawWith(bool? softens = null, bool? multisamples = null, bool? holdsStillThings = null)
+    public void DrawWith(bool? softens = null, bool? multisamples = null, bool? beginsFromStillPicture = null)
     {
         var painter = Engine.Rendering.Painter.Current ?? throw new PlayException("Only a window draws.");
         painter.Softens = softens ?? painter.Softens;
         painter.Multisamples = multisamples ?? painter.Multisamples;
-        painter.HoldsStillThings = holdsStillThings ?? painter.HoldsStillThings;
+        painter.BeginsFromStillPicture = beginsFromStillPicture ?? painter.BeginsFromStillPicture;
     }
 
     /// <summary>What the last frame drawn in the window took.</summary>

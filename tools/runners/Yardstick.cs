@@ -28,7 +28,7 @@ static class Yardstick
     /// </summary>
     public static RenderSystem Aside()
     {
-        var world = new RenderSystem { HoldsStillThings = false };
+        var world = new RenderSystem { KeepsStillPicture = false };
         foreach (var thing in Build().Children)
         {
             if (thing.Get<Camera>() is { } camera)

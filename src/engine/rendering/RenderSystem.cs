@@ -37,10 +37,11 @@ public sealed class RenderSystem : StageSystem
     public IOverlay? Overlay { get; set; }
 
     /// <summary>
-    /// Whether a window begins each frame of a view that holds still from a picture of what stands still in it. Off for a
-    /// world drawn as a reference, whose every frame must cost all that drawing it does.
+    /// Whether a window keeps a picture of what stands still in this world's views, to begin their frames from. Off for a
+    /// world drawn as a reference, whose every frame must cost all that drawing it does: nothing is held, and a frame that
+    /// needs no softening or multisampling is drawn straight on to the window.
     /// </summary>
-    public bool HoldsStillThings { get; set; } = true;
+    public bool KeepsStillPicture { get; set; } = true;
 
     internal IReadOnlyList<Renderer> Renderers => renderers;
 

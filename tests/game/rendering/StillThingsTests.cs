@@ -91,10 +91,10 @@ public sealed class StillThingsTests
     {
         var shown = player.WindowPicture();
         var drawn = player.LastDrawn.Triangles;
-        player.DrawWith(holdsStillThings: false);
+        player.DrawWith(beginsFromStillPicture: false);
         var afresh = player.WindowPicture();
         var everything = player.LastDrawn.Triangles;
-        player.DrawWith(holdsStillThings: true);
+        player.DrawWith(beginsFromStillPicture: true);
         return (shown, drawn, afresh, everything);
     }
 
@@ -109,13 +109,13 @@ public sealed class StillThingsTests
             if (bars)
                 player.Resize(1024, 768);
             // The desktop takes its time over a new size.
-            player.DrawWith(holdsStillThings: false);
+            player.DrawWith(beginsFromStillPicture: false);
             for (var turn = 0; turn < 5; turn++)
             {
                 Thread.Sleep(20);
                 player.WindowPicture();
             }
-            player.DrawWith(softens, multisamples, holdsStillThings: true);
+            player.DrawWith(softens, multisamples, beginsFromStillPicture: true);
 
             List<bool> held = [];
             for (var frame = 0; frame < Frames; frame++)

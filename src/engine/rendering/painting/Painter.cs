@@ -55,10 +55,11 @@ sealed unsafe class Painter
     public bool Softens { get; set; }
 
     /// <summary>
-    /// Whether a frame of a view that holds still begins from a picture of what stands still in it. Without, everything is
-    /// drawn afresh, and reaches the window the same way.
+    /// Whether a frame of a view that holds still begins from the picture of what stands still in it. Without, the picture
+    /// is still kept track of, but everything is drawn afresh and reaches the window by the same road, so that the two
+    /// frames can be compared.
     /// </summary>
-    public bool HoldsStillThings { get; set; } = true;
+    public bool BeginsFromStillPicture { get; set; } = true;
 
     public DrawCounts LastFrame { get; private set; }
 
@@ -179,7 +180,7 @@ sealed unsafe class Painter
             state.DrawInto(picture);
             state.Clear(Color.Black, depth: false);
         }
-        else if (picture is not null || Multisamples || Softens || world.HoldsStillThings && stills.MayHold)
+        else if (picture is not null || Multisamples || Softens || world.KeepsStillPicture && stills.MayHold)
             DrawWorldSmoothly(world, picture, multisample: picture is not null || Multisamples, holds: picture is null);
         else
             DrawWorld(world, null, multisample: false, holds: true);
@@ -271,7 +272,7 @@ sealed unsafe class Painter
     bool DrawWorld(RenderSystem world, RenderTarget? target, bool multisample, bool holds)
     {
         bool held = false, drawnOver = false;
-        holds &= world.HoldsStillThings;
+        holds &= world.KeepsStillPicture;
         state.DrawInto(target, depth: true, multisample);
         var first = true;
         // What the last camera to fill the screen would paint over is not drawn at all.
@@ -287,7 +288,7 @@ sealed unsafe class Painter
             var view = Look(world, camera);
             if (!multisample && cutouts.Substitute(view, queue))
                 state.DrawInto(target, depth: true);
-            if (holds && turn == cover && stills.Paint(view, queue, multisample || !HoldsStillThings ? null : target))
+            if (holds && turn == cover && stills.Paint(view, queue, multisample || !BeginsFromStillPicture ? null : target))
             {
                 held = true;
                 continue;
