@@ -32,10 +32,19 @@ public sealed class ChosenBackend : IBackendFinder, IDisposable
     public IBackendFinder? Finder { get; }
 
     /// <summary>The code is the new family's, on the very first start alone.</summary>
+    /// <exception cref="LaunchException">The server's files cannot be written.</exception>
+    /// <exception cref="HouseholdException">No server is serving the folder, and ours cannot start.</exception>
     public (Uri Address, string? FirstCode) WaitUntilReady()
     {
-        var address = choosing.GetAwaiter().GetResult();
-        return (address, own?.FirstCode);
+        try
+        {
+            var address = choosing.GetAwaiter().GetResult();
+            return (address, own?.FirstCode);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw StartFailure.CannotWrite(folder.Path, failure);
+        }
     }
 
     async Task<GameSettings?> IBackendFinder.FindAsync(bool mayStart)

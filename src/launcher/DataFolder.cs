@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Configuration;
 using Nuva.Engine.Devices;
 
@@ -7,6 +8,8 @@ namespace Nuva.Launcher;
 public sealed class DataFolder(string path)
 {
     public string Path { get; } = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
+
+    public const string SettingsName = "settings.json";
 
     public string ServerPath => PathOf("server");
 
@@ -42,25 +45,35 @@ public sealed class DataFolder(string path)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException(
-                $"Nuva cannot save anything in {Path}. Allow writing there, or set NUVA_HOME to another folder.", failure);
+            throw StartFailure.CannotWrite(Path, failure);
         }
     }
 
     IConfiguration ReadSettings()
     {
-        var file = PathOf("settings.json");
+        var file = PathOf(SettingsName);
         try
         {
             var settings = new ConfigurationBuilder();
-            if (File.Exists(file))
-                settings.AddJsonStream(new MemoryStream(File.ReadAllBytes(file)));
+            if (File.Exists(file) && Json(File.ReadAllBytes(file)) is { } json)
+                settings.AddJsonStream(new MemoryStream(json));
             return settings.AddEnvironmentVariables("NUVA_").Build();
         }
         catch (Exception failure)
             when (failure is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The settings in {file} cannot be read: {failure.Message}", failure);
+            throw StartFailure.SettingsDamaged(file, failure);
         }
+    }
+
+    /// <summary>
+    /// The settings as UTF-8 with no byte-order mark, whichever an editor wrote (a mark or two, UTF-16), or null for a file
+    /// with nothing in it, which sets nothing.
+    /// </summary>
+    static byte[]? Json(byte[] file)
+    {
+        using var reader = new StreamReader(new MemoryStream(file), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        var text = reader.ReadToEnd().TrimStart('﻿');
+        return string.IsNullOrWhiteSpace(text) ? null : Encoding.UTF8.GetBytes(text);
     }
 }

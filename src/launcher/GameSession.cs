@@ -24,14 +24,16 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
 
         // Asked before the server starts, or a start that cannot be played would use up the very first one.
         Window.DemandDisplay();
+        GameSettingsReader.Check(folder.Settings);
         using var backend = new ChosenBackend(folder, output);
+        var devices = DevicesIn(folder);
         SoundDevice.Open();
         var icon = Task.Run(() => TitleArt.WindowIcon.Paint(IconPixels / TitleArt.WindowIcon.Size.X));
         icon.ContinueWith(_ => TitleArt.Preload());
 
         using var window = Window.Open(new WindowOptions { Title = Title, PlaceFile = folder.PathOf("window.json") });
         using var stage = new Stage(TimeProvider.System, Random.Shared.Next());
-        Device.Use(DeviceServices.Desktop(folder.Path));
+        Device.Use(devices);
         Device.Push.BadgeChanged += count => window.Title = count > 0 ? $"{Title} ({count})" : Title;
         claim.ForwardLinksTo(Device.DeepLinks, window.AskForward);
         window.Draw();
@@ -48,6 +50,19 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
         using (new QuitSignals(stage))
             window.Run();
         SpinWait.SpinUntil(() => !stage.IsWaitingOnOutside, TimeForLastRequests);
+    }
+
+    /// <summary>They keep their files in the data folder, and the first start writes some before the window opens.</summary>
+    static DeviceServices DevicesIn(DataFolder folder)
+    {
+        try
+        {
+            return DeviceServices.Desktop(folder.Path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw StartFailure.CannotWrite(folder.Path, failure);
+        }
     }
 
     public static string LoginLink(string code) => $"{DeepLinkInbox.Scheme}://child_login/{code}";

@@ -10,6 +10,10 @@ public static class GameSettingsReader
     public static Uri? OtherBackend(IConfiguration settings) =>
         Secure(settings, nameof(GameSettings.API_BASE_URL), "http") is { } address ? new Uri(address) : null;
 
+    /// <summary>Reads every setting, so that one which cannot be used stops a start before anything has been made.</summary>
+    /// <exception cref="LaunchException">A setting cannot be used; it says which.</exception>
+    public static void Check(IConfiguration settings) => Read(settings, OtherBackend(settings) ?? new Uri("http://127.0.0.1/"));
+
     /// <summary>Whatever is not set is taken to be on <paramref name="backend"/>.</summary>
     public static GameSettings Read(IConfiguration settings, Uri backend)
     {
@@ -39,13 +43,13 @@ public static class GameSettingsReader
     static int? Number(IConfiguration settings, string key, int most) =>
         settings[key] is not { Length: > 0 } text ? null
         : int.TryParse(text, out var number) && number >= 1 && number <= most ? number
-        : throw new LaunchException($"The setting {key} must be a whole number from 1 to {most}.");
+        : throw StartFailure.Setting(key, $"The setting {key} must be a whole number from 1 to {most}.");
 
     static string? Secure(IConfiguration settings, string key, string plainScheme)
     {
         var address = Address(settings, key, plainScheme);
         return address is { IsLoopback: false } && address.Scheme == plainScheme
-            ? throw new LaunchException($"The setting {key} must begin with {plainScheme}s:// unless it is on this computer.")
+            ? throw StartFailure.Setting(key, $"The setting {key} must begin with {plainScheme}s:// unless it is on this computer.")
             : address?.AbsoluteUri;
     }
 
@@ -56,6 +60,6 @@ public static class GameSettingsReader
         return Uri.TryCreate(text, UriKind.Absolute, out var address)
             && (address.Scheme == plainScheme || address.Scheme == plainScheme + "s")
             ? address
-            : throw new LaunchException($"The setting {key} must be an address that begins with {plainScheme}s://");
+            : throw StartFailure.Setting(key, $"The setting {key} must be an address that begins with {plainScheme}s://");
     }
 }

@@ -1,7 +1,5 @@
 using System.CommandLine;
 using System.Text;
-using Nuva.Engine.Windowing;
-using Nuva.Server;
 
 namespace Nuva.Launcher;
 
@@ -9,7 +7,6 @@ namespace Nuva.Launcher;
 public static class NuvaCommand
 {
     const string About = "Nuva: do real quests, earn coins, raise your Dozazi.\n  nuva [nuva://LINK]  plays, and opens the link if one is given.";
-    const string StartFailureTitle = "Nuva cannot start";
 
     public static RootCommand Build(DataFolder folder)
     {
@@ -40,12 +37,15 @@ public static class NuvaCommand
         {
             return parsed.Invoke(invocation);
         }
-        catch (Exception plain) when (plain is LaunchException or HouseholdException or NoDisplayException)
+        catch (Exception plain) when (StartFailure.IsKnown(plain))
         {
-            invocation.Error.WriteLine(plain.Message);
+            // The game's own start speaks to a family; a command typed at a console, to the grown-up who typed it.
+            var isStart = parsed.CommandResult.Command is RootCommand;
+            var told = isStart ? StartFailure.Explain(plain, folder) : StartFailure.Told(plain);
+            invocation.Error.WriteLine(told);
             invocation.Error.Flush();
-            if (parsed.CommandResult.Command is RootCommand)
-                showStartFailure?.Invoke(StartFailureTitle, plain.Message);
+            if (isStart)
+                showStartFailure?.Invoke(StartFailure.Title, told);
             return 1;
         }
     }

@@ -57,7 +57,7 @@ static class ServerCommand
         }
         catch (InvalidOperationException failure)
         {
-            throw new LaunchException($"The server's settings cannot be read: {failure.Message}", failure);
+            throw StartFailure.ServerSettingOfWrongKind(folder, failure);
         }
     }
 }

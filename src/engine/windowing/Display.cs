@@ -3,7 +3,21 @@ using System.Runtime.InteropServices;
 namespace Nuva.Engine.Windowing;
 
 /// <summary>Its message is fit to show the person who started the game.</summary>
-public sealed class NoDisplayException(string message) : Exception(message);
+public sealed class NoDisplayException(string message, DisplayLack lack) : Exception(message)
+{
+    /// <summary>What is missing, for a program that tells it in words of its own.</summary>
+    public DisplayLack Lack => lack;
+}
+
+public enum DisplayLack
+{
+    /// <summary>No display to open a window on.</summary>
+    Screen,
+    /// <summary>The system's libraries for windows and drawing.</summary>
+    Libraries,
+    /// <summary>A display that cannot draw with the OpenGL that the game needs.</summary>
+    OpenGl,
+}
 
 /// <summary>Finds out whether a window can open, because the window library crashes where one cannot.</summary>
 static unsafe class Display
@@ -11,23 +25,25 @@ static unsafe class Display
     const string X11 = "libX11.so.6", OpenGl = "libGL.so.1";
 
     /// <summary>What stands in the way, if anything does.</summary>
-    public static string? Problem()
+    public static NoDisplayException? Problem()
     {
         if (!OperatingSystem.IsLinux())
             return null;
         if (!NativeLibrary.TryLoad(X11, out _) || !NativeLibrary.TryLoad(OpenGl, out _))
-            return "The system's X11 and OpenGL libraries (libX11 and libGL) are needed to open a window.";
+            return new("The system's X11 and OpenGL libraries (libX11 and libGL) are needed to open a window.",
+                DisplayLack.Libraries);
 
         var display = XOpenDisplay(null);
         if (display == 0)
-            return "There is no display to open a window on. Start the game from a desktop, or set DISPLAY.";
+            return new("There is no display to open a window on. Start the game from a desktop, or set DISPLAY.",
+                DisplayLack.Screen);
 
         // A refusal arrives as an X error, which ends the process unless it is handled.
         var usualHandler = XSetErrorHandler(&IgnoreError);
         var canDraw = GivesContext(display);
         XCloseDisplay(display);
         XSetErrorHandler(usualHandler);
-        return canDraw ? null : "The display does not offer OpenGL 3.3, which is needed to draw the game.";
+        return canDraw ? null : new("The display does not offer OpenGL 3.3, which is needed to draw the game.", DisplayLack.OpenGl);
     }
 
     static bool GivesContext(nint display)

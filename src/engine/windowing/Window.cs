@@ -63,7 +63,7 @@ public sealed class Window : IDisposable
     public static void DemandDisplay()
     {
         if (Display.Problem() is { } problem)
-            throw new NoDisplayException(problem);
+            throw problem;
     }
 
     /// <exception cref="NoDisplayException">No window can open here.</exception>
@@ -81,7 +81,7 @@ public sealed class Window : IDisposable
             | (OperatingSystem.IsMacOS() && options.Size is null ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow((int)size.X, (int)size.Y, options.Title);
         if (!Raylib.IsWindowReady())
-            throw new NoDisplayException("A window could not be opened. The game needs OpenGL 3.3 or later.");
+            throw new NoDisplayException("A window could not be opened. The game needs OpenGL 3.3 or later.", DisplayLack.OpenGl);
         Raylib.SetExitKey(KeyboardKey.Null);
         return new Window(options);
     }

@@ -94,10 +94,19 @@ public sealed class HouseholdServer : IAsyncDisposable
                 await front.DisposeAsync();
             await household.DisposeAsync();
             if (Disk.IsFull(error))
-                throw new HouseholdException(Disk.FullText(folder), error);
+                throw new HouseholdException(Disk.FullText(folder), error)
+                {
+                    Problem = HouseholdProblem.DiskFull, Subject = folder[""],
+                };
             throw;
         }
     }
+
+    /// <summary>
+    /// Whether a failure came for want of room on the disk, by SQLite's error or the system's, for one who started a server
+    /// and meets an error of the disk's before the server could tell it.
+    /// </summary>
+    public static bool IsDiskFull(Exception error) => Disk.IsFull(error);
 
     /// <summary>Runs a parent's command, given as the words that follow "parent".</summary>
     public Task<ParentAnswer> ParentAsync(params string[] words) => ParentDesk.RunAsync(household, words);

@@ -49,7 +49,10 @@ sealed class ServerFolder(string path, IDisk disk)
                 return (null, address);
             await Task.Delay(50);
         }
-        throw new HouseholdException($"Another program is using {path} and does not answer.");
+        throw new HouseholdException($"Another program is using {path} and does not answer.")
+        {
+            Problem = HouseholdProblem.InUse, Subject = Path.GetFullPath(path),
+        };
     }
 
     public void Announce(Uri address) => disk.Replace(AddressFile, Encoding.UTF8.GetBytes(address.ToString()));

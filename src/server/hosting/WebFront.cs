@@ -58,8 +58,23 @@ sealed class WebFront : IAsyncDisposable
         }
         catch (Exception error) when (error is IOException or SocketException)
         {
-            throw new HouseholdException($"The server cannot listen on port {options.Port}. {error.Message}", error);
+            throw new HouseholdException($"The server cannot listen on port {options.Port}. {error.Message}", error)
+            {
+                Problem = IsTaken(error) ? HouseholdProblem.PortTaken : HouseholdProblem.Setting,
+                Subject = $"{options.Port}",
+            };
         }
+    }
+
+    static bool IsTaken(Exception error)
+    {
+        for (Exception? each = error; each is not null; each = each.InnerException)
+        {
+            if (each is Microsoft.AspNetCore.Connections.AddressInUseException
+                or SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse })
+                return true;
+        }
+        return false;
     }
 
     public async ValueTask DisposeAsync()
@@ -71,9 +86,12 @@ sealed class WebFront : IAsyncDisposable
     void Listen(KestrelServerOptions kestrel)
     {
         if (!IPAddress.TryParse(options.Listen, out var address))
-            throw new HouseholdException($"The server cannot listen on \"{options.Listen}\": that is not an IP address.");
+            throw new HouseholdException($"The server cannot listen on \"{options.Listen}\": that is not an IP address.")
+            {
+                Problem = HouseholdProblem.Setting,
+            };
         if (options.Port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
-            throw new HouseholdException($"There is no port {options.Port}.");
+            throw new HouseholdException($"There is no port {options.Port}.") { Problem = HouseholdProblem.Setting };
 
         if (options.CertificateFile is { Length: > 0 } file)
         {
@@ -83,7 +101,10 @@ sealed class WebFront : IAsyncDisposable
         else if (IPAddress.IsLoopback(address))
             kestrel.Listen(address, options.Port);
         else
-            throw new HouseholdException($"To listen on {address} the server needs a certificate. See docs/hosting.md.");
+            throw new HouseholdException($"To listen on {address} the server needs a certificate. See docs/hosting.md.")
+            {
+                Problem = HouseholdProblem.Setting,
+            };
     }
 
     X509Certificate2 ReadCertificate(string file)
@@ -96,7 +117,10 @@ sealed class WebFront : IAsyncDisposable
         }
         catch (Exception error) when (error is IOException or CryptographicException or UnauthorizedAccessException)
         {
-            throw new HouseholdException($"The certificate {file} cannot be used. {error.Message}", error);
+            throw new HouseholdException($"The certificate {file} cannot be used. {error.Message}", error)
+            {
+                Problem = HouseholdProblem.Setting,
+            };
         }
     }
 

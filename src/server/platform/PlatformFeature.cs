@@ -7,7 +7,10 @@ sealed class PlatformFeature : Feature
     {
         var options = routes.Household.Options;
         if (!string.IsNullOrEmpty(options.MinimumVersion) && Parse(options.MinimumVersion) is null)
-            throw new HouseholdException($"The minimum version must look like 1.2.0, not \"{options.MinimumVersion}\".");
+            throw new HouseholdException($"The minimum version must look like 1.2.0, not \"{options.MinimumVersion}\".")
+            {
+                Problem = HouseholdProblem.Setting,
+            };
 
         // The gate needs no rows, so it answers while the database is still opening.
         routes.Raw(HttpMethods.Get, "api/platforms/minimum-version/", http => Replies.SendAsync(http, Replies.Serialize(new

@@ -35,7 +35,7 @@ sealed class Portal : IAsyncDisposable
     public static async Task<Portal?> TryStartAsync(ServerOptions options, TimeProvider time)
     {
         if (options.PortalPort is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
-            throw new HouseholdException($"There is no port {options.PortalPort}.");
+            throw new HouseholdException($"There is no port {options.PortalPort}.") { Problem = HouseholdProblem.Setting };
 
         var portal = new Portal(new(IPAddress.Parse(options.Listen), options.PortalPort), options, time);
         try

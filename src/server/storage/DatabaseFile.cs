@@ -10,6 +10,8 @@ enum DatabaseAge { Unmade, Older, Current }
 /// <summary>Looks a database over before anything writes to it, and brings an old one up to date.</summary>
 sealed class DatabaseFile(string path, Type context)
 {
+    const int SqliteBusy = 5, SqliteLocked = 6;
+
     public static string ConnectionString(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) =>
         new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString();
 
@@ -30,8 +32,19 @@ sealed class DatabaseFile(string path, Type context)
             var known = KnownMigrations();
             var applied = Column(connection, "SELECT MigrationId FROM __EFMigrationsHistory");
             if (applied.Except(known).Any())
-                throw new HouseholdException($"{path} was written by a newer Nuva. Update this one; nothing has been changed.");
+                throw new HouseholdException($"{path} was written by a newer Nuva. Update this one; nothing has been changed.")
+                {
+                    Problem = HouseholdProblem.DatabaseNewer, Subject = path,
+                };
             return applied.Count == known.Count ? DatabaseAge.Current : DatabaseAge.Older;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteBusy or SqliteLocked)
+        {
+            // Held by another program, such as one that browses databases: nothing says that it is damaged.
+            throw new HouseholdException($"{path} is held by another program, and has been left as it is.", error)
+            {
+                Problem = HouseholdProblem.InUse, Subject = path,
+            };
         }
         catch (SqliteException error)
         {
@@ -87,7 +100,10 @@ sealed class DatabaseFile(string path, Type context)
     ];
 
     HouseholdException Damaged(Exception? cause = null) => new(
-        $"{path} is damaged and has been left as it is. Put a backup in its place, or move it away to begin again.", cause);
+        $"{path} is damaged and has been left as it is. Put a backup in its place, or move it away to begin again.", cause)
+    {
+        Problem = HouseholdProblem.DatabaseDamaged, Subject = path,
+    };
 
     static List<string> Column(SqliteConnection connection, string sql)
     {

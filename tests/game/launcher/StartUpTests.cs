@@ -54,7 +54,7 @@ public sealed class StartUpTests : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
         using var nuva = new NuvaProcess(home, [], NoSuchDisplay);
 
-        AssertPlainRefusal(nuva, "no display");
+        AssertPlainRefusal(nuva, "Nuva found no screen to open its window on.", "There is no display");
         Assert.False(Directory.Exists(new DataFolder(home).ServerPath));
     }
 
@@ -116,16 +116,6 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(0, nuva.Stop());
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_written_gets_a_plain_message()
-    {
-        // Permissions do not stop an administrator, but nobody can make a folder inside a file.
-        File.WriteAllText(Path.Combine(home, "file"), "");
-        using var nuva = new NuvaProcess(Path.Combine(home, "file", "nuva"), []);
-
-        AssertPlainRefusal(nuva, "NUVA_HOME");
-    }
-
     /// <summary>
     /// Started from a desktop, a game that cannot start says why in a message window as well as in its output; with no
     /// display, or nobody at the screen, only in its output, and nothing waits for a click.
@@ -140,7 +130,7 @@ public sealed class StartUpTests : IDisposable
         // A stand-in for the desktop's message program, which notes what it was asked to show and is closed at once.
         var programs = Directory.CreateDirectory(Path.Combine(home, "programs")).FullName;
         var (zenity, shownFile) = (Path.Combine(programs, "zenity"), Path.Combine(home, "shown.txt"));
-        File.WriteAllText(zenity, $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{shownFile}'\n");
+        File.WriteAllText(zenity, $"#!/bin/sh\nprintf '%s\\0' \"$@\" > '{shownFile}'\n");
         File.SetUnixFileMode(zenity, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         File.WriteAllText(Path.Combine(home, "file"), "");
 
@@ -153,11 +143,11 @@ public sealed class StartUpTests : IDisposable
                 ["NUVA_UNATTENDED"] = unattended ? "1" : "",
             });
 
-        AssertPlainRefusal(nuva, "NUVA_HOME");
+        AssertPlainRefusal(nuva, "does not let it write there", "");
         Assert.Equal(shown, File.Exists(shownFile));
         if (shown)
             Assert.Equal(["--warning", "--no-markup", "--title=Nuva cannot start", $"--text={nuva.Output.Trim()}"],
-                File.ReadAllLines(shownFile));
+                File.ReadAllText(shownFile).Split('\0', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Theory]
@@ -181,10 +171,16 @@ public sealed class StartUpTests : IDisposable
                 settings.PARENT_SIGN_UP_URL, settings.ANALYTICS_API_KEY));
     }
 
-    static void AssertPlainRefusal(NuvaProcess nuva, string saying)
+    /// <summary>
+    /// It ends with 1, having said only what is wrong and what to do in the family's words, and then what the system said:
+    /// no stack trace, nothing else.
+    /// </summary>
+    static void AssertPlainRefusal(NuvaProcess nuva, string saying, string detail)
     {
         Assert.Equal(1, nuva.WaitForExit());
-        Assert.Contains(saying, Assert.Single(nuva.Output.Split('\n')));
+        var told = nuva.Output.Split('\n').Where(line => !line.StartsWith("ALSA lib")).ToArray();
+        Assert.True(told is [var words, "", var details] && words.Contains(saying) && details.StartsWith("Details: ")
+            && details.Contains(detail), nuva.Output);
     }
 
     NuvaProcess Start(params string[] arguments) => new(home, arguments, VirtualScreen.Display);
