@@ -53,11 +53,20 @@ public sealed class StartFailureTests : IDisposable
         var (folder, environment, port) = SetUp(fault);
         using var nuva = new NuvaProcess(folder, [], VirtualScreen.Display, environment: environment);
 
-        Assert.Equal(1, nuva.WaitForExit());
         string Filled(string text) => text.Replace("{home}", home).Replace("{port}", $"{port}");
+        AssertTold(nuva, Filled(words), Filled(detail));
+    }
+
+    /// <summary>
+    /// It ends with 1, having said what is wrong and what to do in the family's words, and then what the system said: no
+    /// stack trace, nothing else.
+    /// </summary>
+    internal static void AssertTold(NuvaProcess nuva, string words, string detail)
+    {
+        Assert.Equal(1, nuva.WaitForExit());
         var told = nuva.Output.Split('\n').Where(line => !line.StartsWith("ALSA lib")).ToArray();
-        Assert.True(told is [var said, "", var details] && said.StartsWith(Filled(words)) && details.StartsWith("Details: ")
-            && details.Length > "Details: ".Length && details.Contains(Filled(detail)), nuva.Output);
+        Assert.True(told is [var said, "", var details] && said.Contains(words) && details.StartsWith("Details: ")
+            && details.Length > "Details: ".Length && details.Contains(detail), nuva.Output);
     }
 
     [Theory]

@@ -171,17 +171,8 @@ public sealed class StartUpTests : IDisposable
                 settings.PARENT_SIGN_UP_URL, settings.ANALYTICS_API_KEY));
     }
 
-    /// <summary>
-    /// It ends with 1, having said only what is wrong and what to do in the family's words, and then what the system said:
-    /// no stack trace, nothing else.
-    /// </summary>
-    static void AssertPlainRefusal(NuvaProcess nuva, string saying, string detail)
-    {
-        Assert.Equal(1, nuva.WaitForExit());
-        var told = nuva.Output.Split('\n').Where(line => !line.StartsWith("ALSA lib")).ToArray();
-        Assert.True(told is [var words, "", var details] && words.Contains(saying) && details.StartsWith("Details: ")
-            && details.Contains(detail), nuva.Output);
-    }
+    static void AssertPlainRefusal(NuvaProcess nuva, string saying, string detail) =>
+        StartFailureTests.AssertTold(nuva, saying, detail);
 
     NuvaProcess Start(params string[] arguments) => new(home, arguments, VirtualScreen.Display);
 
