@@ -73,20 +73,27 @@ sealed class MovingServerPlaythrough : Playthrough
         player.Press(((Target)"Quests").In(Target.Of<SelectableObject>()));
         player.WaitFor(Backend.NoServerText);
         player.Shot("no server");
-        CloseEmptyBoard(player);
-        // The family does as it says, and the next press finds the server.
+        // Once the dialog has gone, the board says why it is empty, and waits.
+        player.Press("Close");
+        player.Settle();
+        player.Check(player.Sees(Backend.NoServerText) && player.Sees(Unanswered.FillsItselfText), "the board says why");
+        player.Shot("the board waits for the server");
+        // The family does as it says, and the open board fills itself once the server is found.
         server = StartServer();
-        OpenBoard(player);
+        player.WaitLive(() => player.Sees(Target.Of<QuestContainer>()), "the open board filled itself");
+        player.Check(!player.Sees(Backend.NoServerText));
         player.Press("Close");
 
         // Gone again, and this time the game may serve the household itself. A request that fails on the way, whether
-        // the board's own or the badges' as it closed, starts it, and the board opens on the child's own quests.
+        // the board's own or the badges' as it closed, starts it, and the board shows the child's own quests: at once, or
+        // by itself once the game's own server answers.
         server.Kill();
         taken.Stop();
         if (!TryOpenBoard(player))
-            CloseEmptyBoard(player);
-        if (!player.Sees("Explorer's Quests"))
-            OpenBoard(player);
+        {
+            player.Press("Close");
+            player.WaitLive(() => player.Sees(Target.Of<QuestContainer>()), "the open board filled itself");
+        }
         player.Check(player.Sees(Target.Of<QuestContainer>()), "the board shows the quests");
         player.Press("Close");
         // The folder is the game's now, and a family's server started meanwhile says so rather than serve it too.
@@ -148,16 +155,6 @@ sealed class MovingServerPlaythrough : Playthrough
         player.WaitFor("Explorer's Quests");
         player.Settle();
         return !player.Sees(Backend.NoAnswerText);
-    }
-
-    // The board has opened with nothing on it, which the child closes to try again.
-    static void CloseEmptyBoard(Player player)
-    {
-        player.Press("Close");
-        player.Settle();
-        player.Check(!player.Sees(Target.Of<QuestContainer>()));
-        player.Press("Close");
-        player.WaitUntilGone("Explorer's Quests");
     }
 
     static void CollectCoins(Player player)

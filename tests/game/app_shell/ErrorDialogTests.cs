@@ -48,7 +48,7 @@ public sealed class ErrorDialogTests
         }
     }
 
-    static void Open(Player player, UIManager ui, string screen)
+    internal static void Open(Player player, UIManager ui, string screen)
     {
         switch (screen)
         {

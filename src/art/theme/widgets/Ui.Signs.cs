@@ -50,14 +50,23 @@ public static partial class Ui
     /// </summary>
     public static SceneObject Empty(Sprite picture, string line, string? hint = null)
     {
-        var empty = Box("Empty").Column(Theme.SmallGap).Flexible().With(
-            Box("Picture").Size(240).With(
-                Plate(Theme.Lilac, PlateStyle.FlatPill).Stretch(),
-                Icon(picture, picture.Size.Y > picture.Size.X ? 240 : 170).At(Anchor.Centre)
-                    .Add(new Sway { Seconds = 4, Degrees = 4 })),
-            Paragraph(line, Theme.Heading));
-        return hint is null ? empty : empty.With(Paragraph(hint, Theme.Body with { Size = 34, Color = Theme.SoftInk }));
+        var empty = Empty(picture, out var said);
+        said.Text = line;
+        return hint is null ? empty : empty.With(Hint(hint));
     }
+
+    /// <summary>The same, with its words given later: why a list could not be had, say, which changes.</summary>
+    public static SceneObject Empty(Sprite picture, out UiLabel line, out UiLabel hint) =>
+        Empty(picture, out line).With(Hint("").As(out hint));
+
+    static SceneObject Empty(Sprite picture, out UiLabel line) => Box("Empty").Column(Theme.SmallGap).Flexible().With(
+        Box("Picture").Size(240).With(
+            Plate(Theme.Lilac, PlateStyle.FlatPill).Stretch(),
+            Icon(picture, picture.Size.Y > picture.Size.X ? 240 : 170).At(Anchor.Centre)
+                .Add(new Sway { Seconds = 4, Degrees = 4 })),
+        Paragraph("", Theme.Heading).As(out line));
+
+    static SceneObject Hint(string hint) => Paragraph(hint, Theme.Body with { Size = 34, Color = Theme.SoftInk });
 
     static SceneObject Sticker(Color color) =>
         Box().Add(new Plate { Color = color, Rim = Theme.White, Style = PlateStyle.Badge, Hittable = false })

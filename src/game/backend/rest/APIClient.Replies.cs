@@ -31,6 +31,8 @@ public static partial class APIClient
         var arrival = Receive<T>(request.Reply);
         yield return Wait.For(arrival);
 
+        if (arrival.Outcome().Reply.IsAnswered)
+            BackendSearch.NoteAnswer();
         switch (arrival.Outcome())
         {
             case { Reply.IsSuccess: true, Flaw: null, Record: { } record }:
@@ -46,6 +48,7 @@ public static partial class APIClient
                 errorCallback?.Invoke(error);
                 break;
             case { Reply.IsAnswered: false }:
+                BackendSearch.NoteSilence();
                 // Not sent again: only the next request, or the next press, goes wherever the backend now is.
                 yield return Wait.For(BackendSearch.LookAgain(request.Base, mayStart: true));
                 internetIssueCallback?.Invoke();

@@ -50,6 +50,9 @@ public static class Backend
             callback?.Invoke(reply);
     };
 
+    /// <summary>Whether an error callback's text is one that <see cref="UnansweredText"/> gave.</summary>
+    public static bool IsUnanswered(string error) => error is NoAnswerText or NoServerText;
+
     /// <summary>What a request that went unanswered tells the child, once the backend has been looked for again.</summary>
     public static string UnansweredText => BackendSearch.IsReachable ? NoAnswerText : NoServerText;
 

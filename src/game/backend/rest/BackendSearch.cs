@@ -21,14 +21,35 @@ public static class BackendSearch
     /// <summary>Raised on the main thread when the backend is found at another address, which the settings now hold.</summary>
     public static event Action? Moved;
 
+    /// <summary>
+    /// Raised on the main thread when the backend answers again, a request or a live connection having gone unanswered
+    /// before: the same server back again, or one found elsewhere. Whatever that left without its list may ask once more.
+    /// </summary>
+    public static event Action? AnswersAgain;
+
     /// <summary>False once a search has found nothing to reach, until one does.</summary>
     public static bool IsReachable { get; private set; } = true;
+
+    /// <summary>False from a request or a live connection that the backend left unanswered, until it answers one.</summary>
+    public static bool IsAnswering { get; private set; } = true;
 
     internal static void Use(IBackendFinder? given)
     {
         finder = given;
         running = null;
-        IsReachable = true;
+        IsReachable = IsAnswering = true;
+    }
+
+    /// <summary>A request, or a live connection, got no answer at all.</summary>
+    internal static void NoteSilence() => IsAnswering = false;
+
+    /// <summary>The backend answered, whatever it said.</summary>
+    internal static void NoteAnswer()
+    {
+        if (IsAnswering)
+            return;
+        IsAnswering = true;
+        AnswersAgain?.Invoke();
     }
 
     /// <summary>

@@ -77,6 +77,7 @@ public abstract partial class SocketClient : Component
             case LiveSocket.Notice.Opened when sender == socket:
                 NuvaDebug.LogEditor("Connected to Server");
                 nextRedial = FirstRedial;
+                BackendSearch.NoteAnswer();
                 RetrieveInstances();
                 SubscribeToInstances();
                 break;
@@ -89,8 +90,10 @@ public abstract partial class SocketClient : Component
                 break;
             case LiveSocket.Notice.Closed:
                 NuvaDebug.LogEditor("Disconnected from Server");
-                if (sender == socket)
-                    Redial();
+                if (sender != socket)
+                    break;
+                BackendSearch.NoteSilence();
+                Redial();
                 break;
         }
     }

@@ -90,14 +90,15 @@ public sealed partial class QuestBoardMenu : QuestMenu
 
     protected override RoutineConductor.Routine? GetQuestInstances(bool showLoadingIndicator) => RoutineConductor.Run(
         QuestInstanceNetworkWorker.GetAssignedQuestInstances(
-            Authentication.PlayingChild.RemoteId, QuestDateActive?.Date ?? Clock.LocalNow, CreateRoutineContainers),
+            Authentication.PlayingChild.RemoteId, QuestDateActive?.Date ?? Clock.LocalNow, CreateRoutineContainers,
+            CouldNotLoad),
         showLoadingIndicator);
 
     protected override void HandleQuestsDisplaySuccess(QuestStats stats)
     {
         if (IsDestroyed)
             return;
-        noQuestsDisplayObject.SetActive(!IsLoadingQuests && !containerComponents.HasItems());
+        noQuestsDisplayObject.SetActive(!IsLoadingQuests && !unanswered.IsShowing && !containerComponents.HasItems());
         collectButtonObj.SetActive(stats.NumApproved > 0 || stats.NumRejected > 0);
     }
 

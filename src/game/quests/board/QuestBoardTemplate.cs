@@ -24,7 +24,7 @@ static class QuestBoardTemplate
     public static SceneObject Build()
     {
         var nothing = Ui.Empty(Mascots.DragonAsleep, "No quests on this day", "Time to play!");
-        var questsPage = QuestListTemplate.List(out var list, out var content, nothing);
+        var questsPage = QuestListTemplate.List(out var list, out var content, nothing, out var unanswered);
         var skillsPage = SkillsTabTemplate.Build(out var profileButton).Inactive();
         var collect = Ui.Button("Collect", Theme.Gold, Sprites.PiggyBank).Named("Collect Coins").Width(SideWidth).Pulsing()
             .Inactive();
@@ -63,6 +63,7 @@ static class QuestBoardTemplate
             scrollRect = list,
             scrollRectContent = content,
             noQuestsDisplayObject = nothing,
+            unanswered = unanswered,
             animationsParent = animations,
             puffs = puffs,
             questCompleteMenu = completeMenu,

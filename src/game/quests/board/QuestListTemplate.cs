@@ -30,9 +30,12 @@ static class QuestListTemplate
     public static SceneObject Frame() => Ui.Plate(Wood, PlateStyle.Panel).Named("Frame");
 
     /// <summary>Fills a <see cref="Frame"/>.</summary>
-    public static SceneObject List(out UiScrollView list, out SceneObject content, SceneObject whenEmpty) =>
-        Ui.Box("Quests Page").Stretch(24, 24, 24, 36)
-            .With(Ui.List(out content, gap: 20).Stretch().As(out list), whenEmpty.Stretch().Inactive());
+    public static SceneObject List(
+        out UiScrollView list, out SceneObject content, SceneObject whenEmpty, out Unanswered whenUnanswered) =>
+        Ui.Box("Quests Page").Stretch(24, 24, 24, 36).With(
+            Ui.List(out content, gap: 20).Stretch().As(out list),
+            whenEmpty.Stretch().Inactive(),
+            Unanswered.Build(Mascots.FoxSad).Stretch().As(out whenUnanswered));
 
     public static SceneObject Puffs(out UiParticles puffs) => Ui.Box("Puffs").Stretch().Add(new UiParticles(Puff), out puffs);
 }

@@ -13,6 +13,9 @@ public abstract partial class QuestMenu : Menu
     public required UiScrollView scrollRect;
     public required SceneObject scrollRectContent, noQuestsDisplayObject;
 
+    /// <summary>In the list's place when it could not be had: why, until it is asked for again.</summary>
+    public required Unanswered unanswered;
+
     /// <summary>Above the list: for cards and coins in flight.</summary>
     public required SceneObject animationsParent;
 
@@ -46,7 +49,21 @@ public abstract partial class QuestMenu : Menu
     {
         ClearList();
         noQuestsDisplayObject.SetActive(false);
+        unanswered.Hide();
         loadQuestsCoroutine = GetQuestInstances(showLoadingIndicator: !quietly);
+    }
+
+    /// <summary>
+    /// The list could not be loaded. The dialog says so, and so does the list's place once it has gone; where the server did
+    /// not answer, the list loads again by itself when it does.
+    /// </summary>
+    protected void CouldNotLoad(string error)
+    {
+        NuvaDebug.DisplayLogAction?.Invoke(error);
+        if (IsDestroyed || !IsOpen)
+            return;
+        noQuestsDisplayObject.SetActive(false);
+        unanswered.Show(error, () => LoadQuests(quietly: true));
     }
 
     public void TryAddRoutineSection(Section section, List<QuestInstance>? quests, List<VevodWish>? wishes = null)

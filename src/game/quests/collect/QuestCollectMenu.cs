@@ -181,7 +181,7 @@ public sealed partial class QuestCollectMenu : QuestMenu
     protected override bool IsListed(Status status) => status is Status.Verified or Status.Rejected;
 
     protected override RoutineConductor.Routine? GetQuestInstances(bool showLoadingIndicator) => RoutineConductor.Run(
-        QuestInstanceNetworkWorker.GetRedeemableQuestInstances(Authentication.LoggedInChildId, CreateRoutineContainers),
+        QuestInstanceNetworkWorker.GetRedeemableQuests(Authentication.LoggedInChildId, CreateRoutineContainers, CouldNotLoad),
         showLoadingIndicator);
 
     protected override void OnRejectionAccepted(QuestContainer card)

@@ -10,7 +10,7 @@ static class QuestCollectTemplate
         var root = Ui.Page(Theme.Sky).Named("Collect Board").Inactive().With(
             Ui.Box("Safe Area").Stretch(Theme.Margin).With(
                 QuestListTemplate.Frame().Stretch(left: SideWidth + 40, top: TopBar)
-                    .With(Ui.Well().Stretch(24, 24, 24, 36), QuestListTemplate.List(out var list, out var content, nothing)),
+                    .With(Ui.Well().Stretch(24, 24, 24, 36), QuestListTemplate.List(out var list, out var content, nothing, out var unanswered)),
                 Ui.Ribbon("Collect Your Coins", Sprites.PiggyBank, Theme.Orange).At(Anchor.TopLeft, SideWidth + 116, 14),
                 CoinDisplay.Build().At(Anchor.TopRight, -128, 8),
                 Ui.CloseButton().At(Anchor.TopRight, y: 6).As(out UiButton close),
@@ -33,6 +33,7 @@ static class QuestCollectTemplate
             scrollRect = list,
             scrollRectContent = content,
             noQuestsDisplayObject = nothing,
+            unanswered = unanswered,
             animationsParent = animations,
             puffs = puffs,
             questCollectScreen = list.Owner,

@@ -8,6 +8,9 @@ public sealed partial class MailMenu : Menu
     public required SceneObject inboxUIGroupObject, readMailUIGroupObject, openPackageUIGroupObject;
     public required SceneObject sendSelectGroupObject, writeMailUIGroupObject;
     public required SceneObject noMailsText, scrollRectContent, mailGiftParent;
+
+    /// <summary>In the letters' place when none could be had: why, until they are asked for again.</summary>
+    public required Unanswered unanswered;
     public required UiToggle inboxMailTab, sentMailTab;
     public required ComponentReference<LetterButton> letterButton;
     public required ComponentReference<MailPackageRewardBehaviour> package;
@@ -47,6 +50,7 @@ public sealed partial class MailMenu : Menu
         ShowLetters(false);
         DisplayCameraConductor.ClearVevodDisplayCameras(false);
         RoutineConductor.Stop(listRoutine);
+        unanswered.Hide();
         listRoutine = RoutineConductor.Run(InboxNetworkWorker.GetMail(letters =>
         {
             ShowTab(receivedMail);
@@ -60,6 +64,8 @@ public sealed partial class MailMenu : Menu
             ShowLetters(true);
             if (allLetters.HasItems())
                 ShowPortraits();
+            else
+                unanswered.Show(error, () => RefreshMail(receivedMail));
             NuvaDebug.DisplayLogAction?.Invoke(error);
         }, receiverId: receivedMail ? me : null, senderId: receivedMail ? null : me), showLoadingIndicator: true);
     }

@@ -16,7 +16,8 @@ static class MailTemplate
                 Ui.Spacer(),
                 Ui.Button("Write", Theme.Green, Sprites.Pencil).As(out var write)),
             Ui.List(out var letters).With(
-                Ui.Empty(Mascots.Owl, "No letters here yet!", "Why not write one?").Stretch().Inactive().As(out var empty)));
+                Ui.Empty(Mascots.Owl, "No letters here yet!", "Why not write one?").Stretch().Inactive().As(out var empty),
+                Unanswered.Build(Mascots.Owl).Stretch().As(out Unanswered unanswered)));
         var reading = View("Letter", Sprites.Mail).With(
             Ui.Label(Theme.Title, Anchor.Left).As(out UiLabel address),
             Ui.Row(
@@ -60,6 +61,7 @@ static class MailTemplate
             sendSelectGroupObject = choosing,
             writeMailUIGroupObject = writing,
             noMailsText = empty,
+            unanswered = unanswered,
             scrollRectContent = letters,
             inboxMailTab = received,
             sentMailTab = sent,

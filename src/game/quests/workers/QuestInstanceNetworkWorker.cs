@@ -39,14 +39,16 @@ public static class QuestInstanceNetworkWorker
             }, errorCallback);
 
     /// <summary>A day's quests, and the wishes. A failure is shown in the shared dialog, and does not call back.</summary>
+    /// <param name="errorCallback">All the failures, a line each; the shared dialog shows them unless another is given.</param>
     public static IEnumerator<Wait> GetAssignedQuestInstances(
-        int childId, DateTime selectedDate, Action<(List<QuestInstance> Quests, List<VevodWish> Wishes)>? successCompletion)
+        int childId, DateTime selectedDate, Action<(List<QuestInstance> Quests, List<VevodWish> Wishes)>? successCompletion,
+        Action<string>? errorCallback = null)
     {
         (List<QuestInstance> quests, List<VevodWish> wishes, List<string> errors) = ([], [], []);
         yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines(
             GetAssignedQuests(childId, selectedDate, quests.AddRange, errors.Add),
             VevodWishNetworkWorker.GetWishes(wishes.AddRange, errors.Add)));
-        Report(errors, () => successCompletion?.Invoke((quests, wishes)), NuvaDebug.DisplayLogAction);
+        Report(errors, () => successCompletion?.Invoke((quests, wishes)), errorCallback ?? NuvaDebug.DisplayLogAction);
     }
 
     /// <summary>A day's quests alone, with the failure left to the caller.</summary>
