@@ -126,12 +126,18 @@ sealed class QuestsPicture : Picture
         player.Press("Close");
     }
 
-    /// <summary>The board asks for the day's quests and the wishes at once; both fail, and the dialog says so once.</summary>
+    /// <summary>
+    /// The board asks for the day's quests and the wishes at once; both fail, and the dialog says so once. Once it has gone,
+    /// the board says so where the quests would be.
+    /// </summary>
     static void ShowOffline(Player player)
     {
         using var outage = player.Backend.Unreachable();
         player.OpenQuestBoard();
         player.WaitFor(Backend.NoAnswerText);
         player.Shot("board offline");
+        player.Press("Close");
+        player.WaitFor(Unanswered.FillsItselfText);
+        player.Shot("board waiting for the server");
     }
 }
