@@ -30,6 +30,6 @@ static class PlayCommand
         else if (RunningGame.HandOver(folder.Path, link).Result)
             output.WriteLine(link is null ? "Nuva is already running." : "Nuva is already running, and has been given the link.");
         else
-            throw StartFailure.RunningButSilent();
+            throw StartFailure.RunningButSilent(folder.Path);
     }
 }

@@ -81,9 +81,10 @@ public static class StartFailure
     public static LaunchException CannotWrite(string folder, Exception cause) =>
         HouseholdServer.IsDiskFull(cause) ? DiskFull(folder, cause) : FolderUnwritable(folder, cause);
 
-    public static LaunchException RunningButSilent() => new(
+    public static LaunchException RunningButSilent(string folder) => new(
         "Nuva is already running, but it does not answer. Close it (if its window is gone, end it in the system's list of " +
-        "running programs), then open Nuva again.");
+        "running programs), then open Nuva again.",
+        detail: $"The program that holds {folder} did not answer when it was asked to come to the front.");
 
     static string SettingsFile(DataFolder folder) => folder.PathOf(DataFolder.SettingsName);
 

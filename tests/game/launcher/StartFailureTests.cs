@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Microsoft.Data.Sqlite;
+using Nuva.Engine.Devices;
 using Nuva.Launcher;
 using Nuva.Tools;
 
@@ -41,6 +42,7 @@ public sealed class StartFailureTests : IDisposable
         { "a damaged database", "Your family's saved game, {home}/server/household.db, is damaged, and Nuva has left it as it is. To go back to a backup from beside it (a file named household.….backup), move household.db", "not a database" },
         { "a database from a newer Nuva", "Your family's saved game, {home}/server/household.db, was last played with a newer Nuva", "written by a newer Nuva" },
         { "a database that another program holds", "Another program has hold of your family's saved game, in {home}/server/household.db", "held by another program" },
+        { "another Nuva that does not answer", "Nuva is already running, but it does not answer. Close it", "holds {home} did not answer" },
         { "no OpenGL 3.3", "This computer's graphics cannot draw Nuva, which needs OpenGL 3.3 or later.", "does not offer OpenGL 3.3" },
     };
 
@@ -144,6 +146,10 @@ public sealed class StartFailureTests : IDisposable
                 Run(holder, "PRAGMA locking_mode = EXCLUSIVE");
                 Run(holder, "BEGIN EXCLUSIVE");
                 Run(holder, "CREATE TABLE looked_at (anything)");
+                break;
+            case "another Nuva that does not answer":
+                // A game that holds the folder, stuck before it listens for a second start.
+                held.Add(RunningGame.TryClaim(home)!);
                 break;
             case "no OpenGL 3.3":
                 return (home, new() { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" }, 0);
