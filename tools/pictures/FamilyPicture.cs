@@ -43,7 +43,24 @@ sealed class FamilyPicture : Picture
         player.Press(Target.Of<MailSelectCell>());
         player.Type("Thank you! Pip loves the hat.");
         player.Shot("draft");
-        foreach (var way in (string[])["Back", "Back", "Close", "Close"])
+        PressInTurn(player, "Back", "Back", "Close");
+
+        // Opened while the server does not answer, the letter box says so where the letters would be, and fills itself in.
+        using (player.Backend.Unreachable())
+        {
+            player.Press("Letters");
+            player.WaitFor(Backend.NoAnswerText);
+            player.Press("Close");
+            player.WaitFor(Unanswered.FillsItselfText);
+            player.Shot("letters waiting for the server");
+        }
+        player.WaitFor(Target.Containing("so kind"));
+        PressInTurn(player, "Close", "Close");
+    }
+
+    static void PressInTurn(Player player, params string[] ways)
+    {
+        foreach (var way in ways)
         {
             player.Press(way);
             player.Settle();
