@@ -30,33 +30,36 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
 
     static Action<string>? ShowError => NuvaDebug.DisplayLogAction;
 
+    /// <summary>
+    /// The passcode is read from the backend each time, and again when it is confirmed, as a parent changes it because a
+    /// child has learnt the old one. Without an answer the panel stays shut: it can do nothing without the backend anyway.
+    /// </summary>
     public void OpenParentPanel()
     {
         AnalyticStore.Track("initiate_open_parent_panel");
-        if (Authentication.LoggedInParent?.ParentPanelPasscode is { Length: > 0 } passcode)
+        reloadParentPasscodeRoutine = Send(ReadPasscode(passcode =>
         {
+            if (string.IsNullOrEmpty(passcode))
+            {
+                Authorize();
+                return;
+            }
             AnalyticStore.Track("parent_panel_passcode");
             UIManager.Instance?.SettingsMenu.OnClose();
             UIManager.Instance?.OpenPasscodeModal(() =>
             {
                 AnalyticStore.Track("parent_panel_passcode_success");
                 Authorize();
-            }, passcode);
-            return;
-        }
-
-        // One may have been set since the login.
-        reloadParentPasscodeRoutine = Send(UserNetworkWorker.LoadParent(parent =>
-        {
-            if (string.IsNullOrEmpty(parent.ParentPanelPasscode))
-            {
-                Authorize();
-                return;
-            }
-            Authentication.SetParentObject(parent);
-            OpenParentPanel();
-        }, ShowError));
+            }, passcode, ReadPasscode);
+        }, error => ShowError?.Invoke(error)));
     }
+
+    static IEnumerator<Wait> ReadPasscode(Action<string?> found, Action<string> failed) =>
+        UserNetworkWorker.LoadParent(parent =>
+        {
+            Authentication.SetParentObject(parent);
+            found(parent.ParentPanelPasscode);
+        }, failed);
 
     public void GoToChildSelection() => GoTo(State.ScreenTimeChildSelection);
 
