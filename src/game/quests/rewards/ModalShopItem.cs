@@ -6,11 +6,15 @@ namespace Nuva;
 public sealed class ModalShopItem : PointerGuide
 {
     const string OWNED_TEXT = "Own: ";
+    const string SetUpNeeded = "Waiting for a grown-up to set them up on this computer: Settings, then Parent Panel.";
     const int MostWhenFree = 999;
 
     static readonly HashSet<int> dismissedNotifications = [];
 
     public required UiLabel rewardEmoji, itemNameText, primaryOwnedText, screenTimeBalanceText, costAmountText, costTypeText;
+
+    /// <summary>Beside ready minutes that this device has no apps set up for, in place of the use button.</summary>
+    public required UiLabel screenTimeSetUpText;
     public required SceneObject costGroup, useNowGroup;
 
     /// <summary>Laid out by the template; nothing here drives it.</summary>
@@ -125,19 +129,32 @@ public sealed class ModalShopItem : PointerGuide
         ? $"{amount} {currency}{(amount == 1 ? "" : "s")}"
         : $"{amount}";
 
+    bool HasReadyMinutes => currency == Currency.Minute && screenTimeBalance > 0;
+
+    /// <summary>Minutes can be used only on a device where a grown-up has chosen the apps that they open.</summary>
+    bool IsSetUpHere => customReward.IsScreenTimeConfiguredForDevice(Authentication.LoggedInChildId, Device.Identifier);
+
     void UpdateBuyUseNowGroups()
     {
-        var hasReadyMinutes = currency == Currency.Minute && screenTimeBalance > 0;
-        useNowGroup.CheckSetActive(hasReadyMinutes);
-        if (hasReadyMinutes)
+        useNowGroup.CheckSetActive(HasReadyMinutes);
+        if (HasReadyMinutes)
+        {
             screenTimeBalanceText.Text = $"Ready: {Counted(screenTimeBalance)}";
+            useScreenTimeButton.Owner.CheckSetActive(IsSetUpHere);
+            screenTimeSetUpText.Owner.CheckSetActive(!IsSetUpHere);
+            screenTimeSetUpText.Text = SetUpNeeded;
+        }
         primaryOwnedText.Text = OWNED_TEXT + Counted(ownedAmount);
     }
 
     // A reward that has left the shop is not offered to the child by voice either.
-    void UpdateTextToSpeech() => textToSpeechString = costGroup.ActiveSelf
-        ? $"{itemNameText.Text}. You currently own {Counted(ownedAmount)}. You can buy this for {itemCost} coins {costTypeText.Text}."
-        : $"{itemNameText.Text}. You currently own {Counted(ownedAmount)}.";
+    void UpdateTextToSpeech()
+    {
+        var owned = $"{itemNameText.Text}. You currently own {Counted(ownedAmount)}.";
+        var price = costGroup.ActiveSelf ? $" You can buy this for {itemCost} coins {costTypeText.Text}." : "";
+        var ready = !HasReadyMinutes ? "" : $" {screenTimeBalanceText.Text}." + (IsSetUpHere ? "" : $" {SetUpNeeded}");
+        textToSpeechString = owned + price + ready;
+    }
 
     Modal.ButtonSettings ButtonsFor(int amount) => new(
         main: new(() => RoutineConductor.Uninterrupted(PurchaseModalItem(amount)), "Buy", amount * itemCost, Theme.Green,
