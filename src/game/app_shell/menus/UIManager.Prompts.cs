@@ -81,17 +81,9 @@ public sealed partial class UIManager
                 body: "Enter your passcode to continue.",
                 details: new(objects: [inputField.Owner], shouldInstantiate: false),
                 buttons: new(main: new(
-                    () => TryConfirmPasscode(inputField.Text, current ?? Held(passcodeToCheck), completeAction), "Confirm",
+                    () => TryConfirmPasscode(inputField.Text, passcodeToCheck, current, completeAction), "Confirm",
                     icon: Art.Sprites.Tick)));
         });
-
-        static PasscodeReader Held(string passcode) => (found, _) => Once(() => found(passcode));
-
-        static IEnumerator<Wait> Once(Action action)
-        {
-            action();
-            yield break;
-        }
     }
 
     /// <summary>
@@ -132,10 +124,11 @@ public sealed partial class UIManager
         modal.OnClose();
     }
 
-    IEnumerator<Wait> TryConfirmPasscode(string typed, PasscodeReader current, Action? completeAction)
+    IEnumerator<Wait> TryConfirmPasscode(string typed, string held, PasscodeReader? current, Action? completeAction)
     {
-        (string? passcode, string? error) = (null, null);
-        yield return Wait.For(current(found => passcode = found, failed => error = failed));
+        (string? passcode, string? error) = (held, null);
+        if (current is not null)
+            yield return Wait.For(current(found => passcode = found, failed => error = failed));
         if (error is not null)
         {
             modal.UpdateTexts(new(title: "Passcode Not Checked", body: error));
