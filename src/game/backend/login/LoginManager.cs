@@ -102,7 +102,7 @@ public sealed partial class LoginManager : Singleton<LoginManager>
     void OnChildChosen(Child child)
     {
         AnalyticStore.Track("select_child_account");
-        if (Authentication.LoggedInParent is not { } parent)
+        if (Authentication.LoggedInParent is not { } parent || loadChildInfoCoroutine is { IsRunning: true })
             return;
         loadChildInfoCoroutine = RoutineConductor.Run(ReadPasscode(passcode =>
         {

@@ -36,6 +36,8 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
     /// </summary>
     public void OpenParentPanel()
     {
+        if (reloadParentPasscodeRoutine is { IsRunning: true })
+            return;
         AnalyticStore.Track("initiate_open_parent_panel");
         reloadParentPasscodeRoutine = Send(ReadPasscode(passcode =>
         {
