@@ -148,13 +148,9 @@ public sealed class ModalShopItem : PointerGuide
     }
 
     // A reward that has left the shop is not offered to the child by voice either.
-    void UpdateTextToSpeech()
-    {
-        var owned = $"{itemNameText.Text}. You currently own {Counted(ownedAmount)}.";
-        var price = costGroup.ActiveSelf ? $" You can buy this for {itemCost} coins {costTypeText.Text}." : "";
-        var ready = !HasReadyMinutes ? "" : $" {screenTimeBalanceText.Text}." + (IsSetUpHere ? "" : $" {SetUpNeeded}");
-        textToSpeechString = owned + price + ready;
-    }
+    void UpdateTextToSpeech() => textToSpeechString = costGroup.ActiveSelf
+        ? $"{itemNameText.Text}. You currently own {Counted(ownedAmount)}. You can buy this for {itemCost} coins {costTypeText.Text}."
+        : $"{itemNameText.Text}. You currently own {Counted(ownedAmount)}.";
 
     Modal.ButtonSettings ButtonsFor(int amount) => new(
         main: new(() => RoutineConductor.Uninterrupted(PurchaseModalItem(amount)), "Buy", amount * itemCost, Theme.Green,
