@@ -113,8 +113,8 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         }, error => UIManager.Instance?.DisplayErrorModal(error)), showLoadingIndicator: true);
 
         IEnumerator<Wait> ReadPasscode(Action<string?> found, Action<string> failed) =>
-            UserNetworkWorker.LoadFamilyGroup(parent, family => found(family.Profiles.Select(profile => profile.User)
-                .OfType<Child>().FirstOrDefault(each => each.RemoteId == child.RemoteId)?.AccountPasscode), failed);
+            UserNetworkWorker.LoadFamilyGroup(parent, family =>
+                found(family.Children.Find(each => each.RemoteId == child.RemoteId)?.AccountPasscode), failed);
     }
 
     void LoadChild(Child child)

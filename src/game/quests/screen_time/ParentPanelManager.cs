@@ -18,11 +18,14 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
     CustomReward? selectedReward;
     List<CustomReward> customRewards = [];
 
+    /// <summary>The family's, read when the child list is asked for: one added since the login is there too.</summary>
+    List<Child> children = [];
+
     /// <summary>This device's, for every child.</summary>
     List<ScreenTimeConfiguration> configurations = [];
 
     RoutineConductor.Routine? reloadParentPasscodeRoutine, loadConfigurationsRoutine, loadRewardsRoutine,
-        updateCreateAssignmentRoutine;
+        updateCreateAssignmentRoutine, loadChildrenRoutine;
 
     /// <summary>This device's for the chosen child and reward.</summary>
     public ScreenTimeConfiguration? SelectedRewardConfiguration =>
@@ -63,7 +66,16 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
             found(parent.ParentPanelPasscode);
         }, failed);
 
-    public void GoToChildSelection() => GoTo(State.ScreenTimeChildSelection);
+    public void GoToChildSelection()
+    {
+        if (Authentication.LoggedInParent is not { } parent)
+            return;
+        loadChildrenRoutine = Send(UserNetworkWorker.LoadFamilyGroup(parent, family =>
+        {
+            children = family.Children;
+            GoTo(State.ScreenTimeChildSelection);
+        }, error => ShowError?.Invoke(error)));
+    }
 
     public void SelectChild(Child child) => loadRewardsRoutine = Send(GetStoreItems(child, CustomReward.Currency.Minute, rewards =>
     {
@@ -127,6 +139,7 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
         RoutineConductor.Stop(loadConfigurationsRoutine);
         RoutineConductor.Stop(loadRewardsRoutine);
         RoutineConductor.Stop(updateCreateAssignmentRoutine);
+        RoutineConductor.Stop(loadChildrenRoutine);
     }
 
     static RoutineConductor.Routine? Send(IEnumerator<Wait> routine) => RoutineConductor.Run(routine, showLoadingIndicator: true);
