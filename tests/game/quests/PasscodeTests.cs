@@ -83,12 +83,19 @@ public sealed class PasscodeTests
         player.Press(Cell("Explorer"));
         player.WaitFor("Enter Passcode");
         player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
+        player.ExpectAnyFailedRequest();
+        using (player.Backend.Unreachable("families"))
+        {
+            player.Press(Cell("Leo"));
+            player.WaitFor(Backend.NoAnswerText);
+            Assert.False(player.Sees("Enter Passcode"));
+        }
+        player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
         player.Press(Cell("Leo"));
         player.WaitFor("Enter Passcode");
         player.Type("1111");
         player.Press(Confirm);
         player.WaitFor("Wrong Passcode");
-        player.ExpectAnyFailedRequest();
         using (player.Backend.Unreachable("families"))
         {
             Enter(player, "2222");
