@@ -33,6 +33,23 @@ public sealed class FamilyLinkTests
     }
 
     [Fact]
+    public async Task GivingMinutesThatNoComputerHasSetUpSaysWhereToSetThemUp()
+    {
+        await using var server = await TestServer.StartAsync();
+        var game = await server.SignInAsync();
+        await server.ParentAsync("reward", "add", "Cartoons", "--coins", "2", "--per", "minute");
+        await server.SeedAsync(game, (work, child) => Coins.Earn(work, child, 100, "Test"));
+        var reward = Assert.Single(await game.ListAsync<CustomReward>("api/custom-rewards/?user_id={me}&currency=minute"));
+        (await game.PostAsync($"api/custom-rewards/{reward.Id}/purchase/", new { user_id = game.ChildId, amount = 4 })).Success();
+        const string where = "set up in the game on Explorer's computer: Settings, then Parent Panel.";
+
+        Assert.Contains(where, await server.ParentAsync("reward", "give", reward.Id, "--amount", "2"));
+        (await game.PostAsync("api/device-screen-time-configurations/",
+            new { assignment_id = reward.Assignments[0].RemoteId, app_data = "Videos", device_identifier = "kitchen" })).Success();
+        Assert.Equal("Gave Explorer 2 of \"Cartoons\".", await server.ParentAsync("reward", "give", reward.Id));
+    }
+
+    [Fact]
     public async Task AutoApprovedMinutesAreReadyAtOnceAndAGivenTreatIsUsedUp()
     {
         await using var server = await TestServer.StartAsync();

@@ -19,6 +19,12 @@ sealed class DialogPicture : Picture
             // Half a second on, the picture catches the caret lit again.
             player.Wait(0.5f);
         });
+        Show("passcode not checked", () => ui.OpenPasscodeModal(null, "1234", (_, failed) => Unanswered(failed)), then: () =>
+        {
+            player.Type("1234");
+            player.Press("Confirm");
+            player.WaitFor("Passcode Not Checked");
+        });
         Show("price", () => ui.Modal.Configure(new(
             "Buy Apples?", "Crunchy, juicy and just the thing for a rumbling tummy.",
             details: new("How many would you like?", [Counter()]),
@@ -48,6 +54,12 @@ sealed class DialogPicture : Picture
                 main: new(() => { }, "Travel to Borderlands!", icon: Sprites.Balloon),
                 secondary: new(() => { }, "Keep Exploring", icon: Sprites.Compass)))));
         Show("loading", () => ui.ShowLoadingScreen(true));
+
+        static IEnumerator<Wait> Unanswered(Action<string> failed)
+        {
+            failed(Backend.NoAnswerText);
+            yield break;
+        }
 
         void Show(string name, Action open, Action? then = null)
         {

@@ -18,6 +18,14 @@ sealed class FamilyPicture : Picture
         player.Parent("reward", "add", Cartoons, "--coins", "2", "--per", "minute");
         player.Parent("reward", "add", "Pocket money", "--coins", "50", "--per", "dollar");
         player.OnServer(work => work.All<Server.NotificationRow>().ToList().ForEach(news => news.ViewedAt = work.Now));
+        player.PressSign("Rewards");
+        player.BuyReward(Cartoons, 4);
+        player.Press("Close");
+        var cartoons = player.OnServer(work => work.All<Server.RewardRow>().Single(reward => reward.Title == Cartoons).Id);
+        player.Parent("reward", "give", $"{cartoons}");
+        player.PressSign("Rewards");
+        player.Shot("rewards waiting", after: 2);
+        player.Press("Close");
         ParentPanel(player);
         player.PressSign("Rewards");
         player.BuyReward(Cartoons, 120);

@@ -13,12 +13,16 @@ public sealed class CustomReward : BaseItem
     [Wire("purchasable_from_vizarud")] public bool PurchasableFromVizarud { get; init; }
     [Wire("date_deleted")] public string? DateDeletedText { get; init; }
 
-    /// <summary>The minutes bought of a reward that redeems itself; the game fills it in.</summary>
+    /// <summary>The minutes that are ready to use, whether or not this device has them set up; the game fills it in.</summary>
     public int ScreenTimeBalance { get; set; }
 
     public bool IsDeleted => !string.IsNullOrEmpty(DateDeletedText);
 
     public CustomRewardAssignment? AssignmentOf(int childId) => Assignments.Find(assignment => assignment.UserId == childId);
+
+    /// <summary>Whether a parent has chosen, on that device, the apps that the child's minutes open.</summary>
+    public bool IsScreenTimeConfiguredForDevice(int childId, string deviceIdentifier) =>
+        AssignmentOf(childId)?.ScreenTimeConfigurations.Exists(setup => setup.DeviceIdentifier == deviceIdentifier) ?? false;
 
     public bool CanAutoRedeem(int childId) => AssignmentOf(childId) is { BypassRedeem: true };
 

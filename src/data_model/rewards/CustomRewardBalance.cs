@@ -6,6 +6,5 @@ public sealed class CustomRewardBalance : APIResponse
     [Wire("reward")] public CustomReward CustomReward { get; init; } = new();
 
     public bool IsScreenTimeConfiguredForDevice(int childId, string deviceIdentifier) =>
-        CustomReward.AssignmentOf(childId)?.ScreenTimeConfigurations
-            .Exists(setup => setup.DeviceIdentifier == deviceIdentifier) ?? false;
+        CustomReward.IsScreenTimeConfiguredForDevice(childId, deviceIdentifier);
 }

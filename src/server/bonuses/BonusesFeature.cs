@@ -45,7 +45,9 @@ sealed class BonusesFeature : Feature
                 Coins = call.Get(coins),
                 Reason = Check.Line(call.Get(reason), "reason", LongestReason),
             });
-            return $"{call.Child.Name} will find {bonus.Coins} coins on next coming home to the care room.";
+            // The game offers a bonus as the care room opens, so a child who is in it already has to come back to it.
+            return $"{call.Child.Name} will find {bonus.Coins} coins on coming home to the care room from another place, such as "
+                + "the backyard or the plaza, or when the game next starts.";
         });
     }
 

@@ -20,7 +20,7 @@ static class ChildCommands
         var night = Inputs.Switch("--night-limit", "From 6 pm, no exploring until the night quests are done.");
         var paused = Inputs.Switch("--paused", "A paused child cannot play.");
         parent.Add("child set",
-            "Change a child's settings. A running game shows a new name at once, and reads the rest when it next starts.",
+            "Change a child's settings. A running game shows a new name, and asks for a new passcode, at once; it reads the rest when it next starts.",
             [name, passcode, morning, afternoon, night, paused], call =>
             {
                 var child = call.Child;

@@ -13,7 +13,7 @@ static class FamilyCommands
         var passcode = Passcodes.Option("Four digits that guard the game's parent panel.");
         var developer = Inputs.Switch("--developer-mode", "The game's developer menu and on-screen log.");
         parent.Add("set",
-            "Change your own settings, and show them. A running game shows a new nickname or avatar at once.", [nickname, avatar, passcode, developer], call =>
+            "Change your own settings, and show them. A running game shows a new nickname or avatar, and asks for a new passcode, at once.", [nickname, avatar, passcode, developer], call =>
         {
             var you = call.Parent;
             var renamed = Check.Line(call.Get(nickname) ?? you.Name, "nickname", Families.LongestName);

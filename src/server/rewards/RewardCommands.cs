@@ -89,8 +89,14 @@ static class RewardCommands
 
         var amount = Check.Between(wanted ?? held.Owned, "amount", 1, held.Owned);
         held.Owned -= amount;
-        if (reward.Currency == Currency.Minute)
-            held.ReadyMinutes += amount;
-        return $"Gave {call.Child.Name} {amount} of \"{reward.Title}\".";
+        var given = $"Gave {call.Child.Name} {amount} of \"{reward.Title}\".";
+        if (reward.Currency != Currency.Minute)
+            return given;
+
+        held.ReadyMinutes += amount;
+        // Minutes open only the apps chosen on a computer, and a family may not know that each is set up on its own.
+        return call.All<ScreenTimeSetupRow>().Any(setup => setup.AssignmentId == held.Id)
+            ? given
+            : $"{given} They can be used once they are set up in the game on {call.Child.Name}'s computer: Settings, then Parent Panel.";
     }
 }

@@ -129,6 +129,27 @@ public sealed class FamilyLinkTests
     });
 
     [Fact]
+    public void A_child_added_while_the_game_runs_can_be_set_up_in_the_parent_panel() => FreshGame.AtHome(player =>
+    {
+        player.Parent("child", "add", "Leo");
+        player.Press("Settings");
+        player.Press("Parent Panel");
+        player.Press("Allow");
+        player.Press("Screen Time Reward Setup");
+        player.Press("Leo");
+        player.WaitFor("No screen time rewards for Leo");
+        player.Press("Back");
+        player.Press("Back");
+
+        player.ExpectAnyFailedRequest();
+        using (player.Backend.Unreachable("families"))
+        {
+            player.Press("Screen Time Reward Setup");
+            player.WaitFor(Backend.NoAnswerText);
+        }
+    });
+
+    [Fact]
     public void An_empty_passcode_guards_nothing() => FreshGame.Run(player =>
     {
         player.Arrange();

@@ -58,8 +58,15 @@ public sealed partial class UIManager
                 })));
     }
 
-    /// <summary>Runs the action once the passcode has been entered. With no passcode, nothing at all happens.</summary>
-    public void OpenPasscodeModal(Action? completeAction, string? passcodeToCheck)
+    /// <summary>Reads a passcode as it stands now: null or empty where there is none.</summary>
+    public delegate IEnumerator<Wait> PasscodeReader(Action<string?> found, Action<string> failed);
+
+    /// <summary>
+    /// Runs the action once the passcode has been entered. With no passcode, nothing at all happens. Given a reader, the entry
+    /// is checked against the passcode as it is when Confirm is pressed, so one changed while the dialog is up is the one
+    /// asked for; where it cannot be read, nobody gets in, and Confirm can be pressed again.
+    /// </summary>
+    public void OpenPasscodeModal(Action? completeAction, string? passcodeToCheck, PasscodeReader? current = null)
     {
         if (string.IsNullOrEmpty(passcodeToCheck))
             return;
@@ -74,7 +81,7 @@ public sealed partial class UIManager
                 body: "Enter your passcode to continue.",
                 details: new(objects: [inputField.Owner], shouldInstantiate: false),
                 buttons: new(main: new(
-                    () => TryConfirmPasscode(inputField.Text == passcodeToCheck, completeAction), "Confirm",
+                    () => TryConfirmPasscode(inputField.Text, passcodeToCheck, current, completeAction), "Confirm",
                     icon: Art.Sprites.Tick)));
         });
     }
@@ -117,12 +124,21 @@ public sealed partial class UIManager
         modal.OnClose();
     }
 
-    void TryConfirmPasscode(bool isRight, Action? completeAction)
+    IEnumerator<Wait> TryConfirmPasscode(string typed, string held, PasscodeReader? current, Action? completeAction)
     {
-        if (!isRight)
+        (string? passcode, string? error) = (held, null);
+        if (current is not null)
+            yield return Wait.For(current(found => passcode = found, failed => error = failed));
+        if (error is not null)
+        {
+            modal.UpdateTexts(new(title: "Passcode Not Checked", body: error));
+            yield break;
+        }
+        // One taken away since the dialog opened guards nothing any more.
+        if (!string.IsNullOrEmpty(passcode) && typed != passcode)
         {
             modal.UpdateTexts(new(title: "Wrong Passcode", body: "Please try again."));
-            return;
+            yield break;
         }
         modal.OnClose();
         completeAction?.Invoke();

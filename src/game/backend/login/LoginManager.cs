@@ -95,13 +95,26 @@ public sealed partial class LoginManager : Singleton<LoginManager>
             LoadChild(obvious);
     }
 
+    /// <summary>
+    /// The child's passcode is read anew, and again when it is confirmed: the picker may have been up for a while, and a parent
+    /// changes a passcode that has been learnt. Without an answer nobody is let in.
+    /// </summary>
     void OnChildChosen(Child child)
     {
         AnalyticStore.Track("select_child_account");
-        if (string.IsNullOrEmpty(child.AccountPasscode))
-            LoadChild(child);
-        else
-            UIManager.Instance?.OpenPasscodeModal(() => LoadChild(child), child.AccountPasscode);
+        if (Authentication.LoggedInParent is not { } parent || loadChildInfoCoroutine is { IsRunning: true })
+            return;
+        loadChildInfoCoroutine = RoutineConductor.Run(ReadPasscode(passcode =>
+        {
+            if (string.IsNullOrEmpty(passcode))
+                LoadChild(child);
+            else
+                UIManager.Instance?.OpenPasscodeModal(() => LoadChild(child), passcode, ReadPasscode);
+        }, error => UIManager.Instance?.DisplayErrorModal(error)), showLoadingIndicator: true);
+
+        IEnumerator<Wait> ReadPasscode(Action<string?> found, Action<string> failed) =>
+            UserNetworkWorker.LoadFamilyGroup(parent, family =>
+                found(family.Children.Find(each => each.RemoteId == child.RemoteId)?.AccountPasscode), failed);
     }
 
     void LoadChild(Child child)

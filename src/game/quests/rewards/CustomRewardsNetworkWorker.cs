@@ -42,8 +42,9 @@ public static partial class CustomRewardsNetworkWorker
 
         foreach (var entry in held.Balances)
             Listed(entry.CustomReward)?.Owned = entry.Balance;
-        foreach (var entry in held.ScreenTimeBalances.Where(entry =>
-            entry.IsScreenTimeConfiguredForDevice(child.RemoteId, Device.Identifier)))
+        // Minutes that are ready stay in sight where this device has nothing set up for them yet, so that the child can ask
+        // for that: a family does not know that each device is set up on its own.
+        foreach (var entry in held.ScreenTimeBalances)
             Listed(entry.CustomReward)?.ScreenTimeBalance = entry.Balance;
 
         // An empty list, unlike none, says that nothing failed: the shop then tells the child there is nothing yet.

@@ -35,7 +35,8 @@ static class CustomShopTemplate
                 Ui.Label(Theme.Caption with { Size = 34 }, Anchor.Left).As(out UiLabel owned)),
             Ui.Box("Use Now").Column(4).As(out var useNow).With(
                 ActionButtonTemplate.Build("Use", Theme.Teal, Sprites.Timer).As(out LoadableActionButton use),
-                Ui.Label(Theme.Strong with { Size = 30 }).As(out UiLabel ready)),
+                Ui.Label(Theme.Strong with { Size = 30 }).As(out UiLabel ready),
+                Ui.Paragraph(style: Theme.Caption).Width(340).As(out UiLabel setUp)),
             Ui.Box("Cost").Column().Width(180).As(out var cost).With(
                 Ui.Amount(Sprites.Coin, "", out var price),
                 Ui.Label(Theme.Caption).As(out UiLabel unit)),
@@ -47,6 +48,7 @@ static class CustomShopTemplate
             itemNameText = name,
             primaryOwnedText = owned,
             screenTimeBalanceText = ready,
+            screenTimeSetUpText = setUp,
             costAmountText = price,
             costTypeText = unit,
             costGroup = cost,

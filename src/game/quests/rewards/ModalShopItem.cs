@@ -6,11 +6,15 @@ namespace Nuva;
 public sealed class ModalShopItem : PointerGuide
 {
     const string OWNED_TEXT = "Own: ";
+    const string SetUpNeeded = "Waiting for a grown-up to set them up on this computer: Settings, then Parent Panel.";
     const int MostWhenFree = 999;
 
     static readonly HashSet<int> dismissedNotifications = [];
 
     public required UiLabel rewardEmoji, itemNameText, primaryOwnedText, screenTimeBalanceText, costAmountText, costTypeText;
+
+    /// <summary>Beside ready minutes that this device has no apps set up for, in place of the use button.</summary>
+    public required UiLabel screenTimeSetUpText;
     public required SceneObject costGroup, useNowGroup;
 
     /// <summary>Laid out by the template; nothing here drives it.</summary>
@@ -125,12 +129,21 @@ public sealed class ModalShopItem : PointerGuide
         ? $"{amount} {currency}{(amount == 1 ? "" : "s")}"
         : $"{amount}";
 
+    bool HasReadyMinutes => currency == Currency.Minute && screenTimeBalance > 0;
+
+    /// <summary>Minutes can be used only on a device where a grown-up has chosen the apps that they open.</summary>
+    bool IsSetUpHere => customReward.IsScreenTimeConfiguredForDevice(Authentication.LoggedInChildId, Device.Identifier);
+
     void UpdateBuyUseNowGroups()
     {
-        var hasReadyMinutes = currency == Currency.Minute && screenTimeBalance > 0;
-        useNowGroup.CheckSetActive(hasReadyMinutes);
-        if (hasReadyMinutes)
+        useNowGroup.CheckSetActive(HasReadyMinutes);
+        if (HasReadyMinutes)
+        {
             screenTimeBalanceText.Text = $"Ready: {Counted(screenTimeBalance)}";
+            useScreenTimeButton.Owner.CheckSetActive(IsSetUpHere);
+            screenTimeSetUpText.Owner.CheckSetActive(!IsSetUpHere);
+            screenTimeSetUpText.Text = SetUpNeeded;
+        }
         primaryOwnedText.Text = OWNED_TEXT + Counted(ownedAmount);
     }
 

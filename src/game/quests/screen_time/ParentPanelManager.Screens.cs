@@ -21,7 +21,6 @@ public sealed partial class ParentPanelManager
         else if (selectedChild is not { } child)
         {
             AnalyticStore.Track("screentime_reward_setup");
-            var children = Authentication.GetAllChildren.OrderBy(each => each.RemoteId).ToList();
             CreateScrollRectScreenTimeModal(ManagementTitle, null, children.ConvertAll(each => new ViewModel(
                 each.FirstName, () => SelectChild(each),
                     ShowCheckmark: configurations.Exists(setup => setup.Assignment?.UserId == each.RemoteId))),

@@ -18,11 +18,14 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
     CustomReward? selectedReward;
     List<CustomReward> customRewards = [];
 
+    /// <summary>The family's, read when the child list is asked for: one added since the login is there too.</summary>
+    List<Child> children = [];
+
     /// <summary>This device's, for every child.</summary>
     List<ScreenTimeConfiguration> configurations = [];
 
     RoutineConductor.Routine? reloadParentPasscodeRoutine, loadConfigurationsRoutine, loadRewardsRoutine,
-        updateCreateAssignmentRoutine;
+        updateCreateAssignmentRoutine, loadChildrenRoutine;
 
     /// <summary>This device's for the chosen child and reward.</summary>
     public ScreenTimeConfiguration? SelectedRewardConfiguration =>
@@ -30,35 +33,49 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
 
     static Action<string>? ShowError => NuvaDebug.DisplayLogAction;
 
+    /// <summary>
+    /// The passcode is read from the backend each time, and again when it is confirmed, as a parent changes it because a
+    /// child has learnt the old one. Without an answer the panel stays shut: it can do nothing without the backend anyway.
+    /// </summary>
     public void OpenParentPanel()
     {
+        if (reloadParentPasscodeRoutine is { IsRunning: true })
+            return;
         AnalyticStore.Track("initiate_open_parent_panel");
-        if (Authentication.LoggedInParent?.ParentPanelPasscode is { Length: > 0 } passcode)
+        reloadParentPasscodeRoutine = Send(ReadPasscode(passcode =>
         {
+            if (string.IsNullOrEmpty(passcode))
+            {
+                Authorize();
+                return;
+            }
             AnalyticStore.Track("parent_panel_passcode");
             UIManager.Instance?.SettingsMenu.OnClose();
             UIManager.Instance?.OpenPasscodeModal(() =>
             {
                 AnalyticStore.Track("parent_panel_passcode_success");
                 Authorize();
-            }, passcode);
-            return;
-        }
-
-        // One may have been set since the login.
-        reloadParentPasscodeRoutine = Send(UserNetworkWorker.LoadParent(parent =>
-        {
-            if (string.IsNullOrEmpty(parent.ParentPanelPasscode))
-            {
-                Authorize();
-                return;
-            }
-            Authentication.SetParentObject(parent);
-            OpenParentPanel();
-        }, ShowError));
+            }, passcode, ReadPasscode);
+        }, error => ShowError?.Invoke(error)));
     }
 
-    public void GoToChildSelection() => GoTo(State.ScreenTimeChildSelection);
+    static IEnumerator<Wait> ReadPasscode(Action<string?> found, Action<string> failed) =>
+        UserNetworkWorker.LoadParent(parent =>
+        {
+            Authentication.SetParentObject(parent);
+            found(parent.ParentPanelPasscode);
+        }, failed);
+
+    public void GoToChildSelection()
+    {
+        if (Authentication.LoggedInParent is not { } parent)
+            return;
+        loadChildrenRoutine = Send(UserNetworkWorker.LoadFamilyGroup(parent, family =>
+        {
+            children = family.Children;
+            GoTo(State.ScreenTimeChildSelection);
+        }, error => ShowError?.Invoke(error)));
+    }
 
     public void SelectChild(Child child) => loadRewardsRoutine = Send(GetStoreItems(child, CustomReward.Currency.Minute, rewards =>
     {
@@ -122,6 +139,7 @@ public sealed partial class ParentPanelManager : AsyncBehaviour
         RoutineConductor.Stop(loadConfigurationsRoutine);
         RoutineConductor.Stop(loadRewardsRoutine);
         RoutineConductor.Stop(updateCreateAssignmentRoutine);
+        RoutineConductor.Stop(loadChildrenRoutine);
     }
 
     static RoutineConductor.Routine? Send(IEnumerator<Wait> routine) => RoutineConductor.Run(routine, showLoadingIndicator: true);
