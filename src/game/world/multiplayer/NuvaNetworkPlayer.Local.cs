@@ -14,7 +14,7 @@ public sealed partial class NuvaNetworkPlayer
     public void PerformLocalPlayerBehaviour(PlayerInputData input)
     {
         if (!input.StartPrimaryPress || SteeredVevod is not null
-            || !InteractableObjectBehaviour.CanInitBehaviour() || UIManager.IsPointerOverUIObject()
+            || !InteractableObjectBehaviour.CanInitBehaviour() || UIManager.IsPressOnInterface()
             || GameManager.MainCamera is not { } camera
             || PathGridManager.GroundUnder(camera, input.PrimaryInputPosition) is not { } point)
             return;
