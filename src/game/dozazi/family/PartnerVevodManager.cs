@@ -141,7 +141,8 @@ public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
 
     void SpawnOthers(List<Child> children)
     {
-        foreach (var child in children.Where(child => child.ActiveVevod is not null))
+        // One who came in person before the list did walks about already, and needs nobody to stand in.
+        foreach (var child in children.Where(child => child.ActiveVevod is not null && !NuvaNetworkPlayer.IsHereInPerson(child.RemoteId)))
         {
             var other = Spawn(otherVevodObj, otherDozazIpawnParent ?? spawnParent);
             var (ring, offset) = Scatter(otherDozazIpawnRadius, dozazIpawnRandomOffset);

@@ -1,0 +1,98 @@
+using Nuva.Launcher;
+using Nuva.Server;
+using Species = Nuva.Configs.Vevod.Specie.Case;
+
+namespace Nuva.Game.Tests;
+
+/// <summary>A brother's or sister's Vevod, tapped where it wanders and where its child walks in person.</summary>
+public sealed class SiblingTests
+{
+    /// <summary>In a backyard the child's own Vevod only looks on, so nobody walks over: the card opens at the tap.</summary>
+    [Fact]
+    public void In_the_backyard_a_siblings_Vevod_and_the_childs_own_other_one_open_their_cards_at_a_tap() => FreshGame.Run(player =>
+    {
+        player.Parent("child", "add", "Mia");
+        player.Arrange(new() { OtherDozazi = [new("Ziggy", Species.Dragon)] });
+        HatchFor(player, "Mia", "Ember");
+        player.ComeHome();
+        player.SailTo();
+        player.Settle();
+
+        player.Press(Target.Of<OtherPlayerBehaviour>());
+        player.WaitFor("Mia's");
+        player.WaitFor("Ember");
+        Assert.False(player.Sees("Visit Backyard") || player.Sees("Swap"));
+        player.Press(Target.Named("Close").In(Target.Of<VevodProfile>()));
+        player.WaitUntilGone("Mia's");
+
+        player.WaitUntil(() => !UIManager.IsMenuDelayActive);
+        player.Press(Target.Of<PartnerVevodBehaviour>(unit => unit.Vevod?.Name == "Ziggy"));
+        player.WaitFor("Swap");
+        Assert.True(player.Sees("Ziggy"));
+    });
+
+    /// <summary>
+    /// With the household's server away the card still opens on what the game knows of the sibling, with noughts for the
+    /// statistics that it cannot fetch.
+    /// </summary>
+    [Fact]
+    public void With_the_server_away_a_siblings_card_opens_with_what_the_game_knows() => FreshGame.Run(player =>
+    {
+        player.Parent("child", "add", "Mia");
+        player.Arrange();
+        HatchFor(player, "Mia", "Ember");
+        player.ComeHome();
+        player.SailTo();
+        player.Settle();
+
+        player.ExpectAnyFailedRequest();
+        using (player.Backend.Unreachable("api/"))
+        {
+            player.Press(Target.Of<OtherPlayerBehaviour>());
+            player.WaitFor("Mia's");
+            player.WaitFor("Kindness");
+            player.Settle();
+        }
+        Assert.True(player.Sees("Ember"));
+        Assert.False(player.Sees(Backend.NoAnswerText));
+    });
+
+    /// <summary>
+    /// The sister walks the plaza in person. Tapped, her Vevod is met face to face, a step away rather than on her spot, and
+    /// her card opens with a visit to her backyard.
+    /// </summary>
+    [Fact]
+    public void A_sister_in_the_plaza_in_person_is_met_a_step_away_and_opens_her_card() => FreshGame.Run(player =>
+    {
+        player.Parent("child", "add", "Mia");
+        player.Arrange();
+        HatchFor(player, "Mia", "Ember");
+        player.ComeHome();
+        using var server = player.Home.StartPlazaServer();
+        server.WaitForLine(PlazaServerCommand.ReadyLine);
+        player.WaitLive(() => player.IsPlazaListed);
+        player.GoToPlaza();
+        player.WaitLive(() => player.Find<PlazaConnection>().IsJoined);
+
+        var mia = Authentication.GetAllChildren.Single(child => child.FirstName == "Mia");
+        using var her = PlazaBot.Connect(player.Home.PlazaPort);
+        player.WaitLive(() => her.WasAdmitted);
+        var herself = PlazaBot.OwnOf(her);
+        herself.Say(PlazaBot.SetupVevod, writer => writer.VevodData(new VevodData(mia.ActiveVevod)));
+        herself.Say(PlazaBot.SetupPlayerID, writer => writer.Int(mia.RemoteId));
+        herself.WalkTo(-2, -5);
+        NuvaNetworkPlayer? sister = null;
+        player.WaitLive(() => (sister = Scenes.FindAll<NuvaNetworkPlayer>().Find(other => other.PlayerID == mia.RemoteId))
+            is { vevodUnit: { VevodGameObject: not null, IsMoving: false } });
+        Assert.DoesNotContain(Scenes.FindAll<OtherVevodBehaviour>(), other => other.IsAlive && other.Vevod?.Name == "Ember");
+
+        player.Press(sister!.vevodUnit);
+        player.WaitFor("Visit Backyard");
+        Assert.True(player.Sees("Mia's"));
+        var own = PlayerBehaviour.Instance!.PlayerVevod!;
+        Assert.InRange(Vector2.Distance(own.GroundPosition, sister.VevodPosition), 0.6f, 1.4f);
+    });
+
+    static void HatchFor(Player player, string name, string pet) => player.OnServer(work => Server.Dozazi.Hatch(
+        work, Server.Dozazi.ActiveOf(work, work.All<ChildRow>().First(child => child.Name == name)), pet, Species.Dragon));
+}
