@@ -11,10 +11,7 @@ public sealed class SiblingTests
     [Fact]
     public void In_the_backyard_a_siblings_Vevod_and_the_childs_own_other_one_open_their_cards_at_a_tap() => FreshGame.Run(player =>
     {
-        player.Parent("child", "add", "Mia");
-        player.Arrange(new() { OtherDozazi = [new("Ziggy", Species.Dragon)] });
-        HatchFor(player, "Mia", "Ember");
-        player.ComeHome();
+        HomeWithMia(player, new() { OtherDozazi = [new("Ziggy", Species.Dragon)] });
         player.SailTo();
         player.Settle();
 
@@ -38,10 +35,7 @@ public sealed class SiblingTests
     [Fact]
     public void With_the_server_away_a_siblings_card_opens_with_what_the_game_knows() => FreshGame.Run(player =>
     {
-        player.Parent("child", "add", "Mia");
-        player.Arrange();
-        HatchFor(player, "Mia", "Ember");
-        player.ComeHome();
+        HomeWithMia(player);
         player.SailTo();
         player.Settle();
 
@@ -64,10 +58,7 @@ public sealed class SiblingTests
     [Fact]
     public void A_sister_in_the_plaza_in_person_is_met_a_step_away_and_opens_her_card() => FreshGame.Run(player =>
     {
-        player.Parent("child", "add", "Mia");
-        player.Arrange();
-        HatchFor(player, "Mia", "Ember");
-        player.ComeHome();
+        HomeWithMia(player);
         using var server = player.Home.StartPlazaServer();
         server.WaitForLine(PlazaServerCommand.ReadyLine);
         player.WaitLive(() => player.IsPlazaListed);
@@ -93,6 +84,13 @@ public sealed class SiblingTests
         Assert.InRange(Vector2.Distance(own.GroundPosition, sister.VevodPosition), 0.6f, 1.4f);
     });
 
-    static void HatchFor(Player player, string name, string pet) => player.OnServer(work => Server.Dozazi.Hatch(
-        work, Server.Dozazi.ActiveOf(work, work.All<ChildRow>().First(child => child.Name == name)), pet, Species.Dragon));
+    /// <summary>The child at home, with a sister whose dragon Ember has hatched.</summary>
+    static void HomeWithMia(Player player, ChildAtHome? child = null)
+    {
+        player.Parent("child", "add", "Mia");
+        player.Arrange(child);
+        player.OnServer(work => Server.Dozazi.Hatch(
+            work, Server.Dozazi.ActiveOf(work, work.All<ChildRow>().First(child => child.Name == "Mia")), "Ember", Species.Dragon));
+        player.ComeHome();
+    }
 }
