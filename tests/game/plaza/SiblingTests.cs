@@ -82,6 +82,18 @@ public sealed class SiblingTests
         Assert.True(player.Sees("Mia's"));
         var own = PlayerBehaviour.Instance!.PlayerVevod!;
         Assert.InRange(Vector2.Distance(own.GroundPosition, sister.VevodPosition), 0.6f, 1.4f);
+        var herSpot = sister.VevodPosition;
+        player.Press(Target.Named("Close").In(Target.Of<VevodProfile>()));
+
+        // With the plaza server gone she strolls about again in her own stead, from where she stood, and opens her card still.
+        server.Kill();
+        player.WaitLive(() => Scenes.Find<NuvaNetworkPlayer>() is null, "the game had given the server up");
+        player.Settle();
+        var standIn = player.Find<OtherVevodBehaviour>(other => other.Interactable.Child?.RemoteId == mia.RemoteId);
+        Assert.True(Vector2.Distance(standIn.GroundPosition, herSpot) < 1.5f, $"she came back at {standIn.GroundPosition}");
+        standIn.EndMovement();
+        player.Press(standIn);
+        player.WaitFor("Visit Backyard");
     });
 
     /// <summary>The child at home, with a sister whose dragon Ember has hatched.</summary>

@@ -47,6 +47,13 @@ public sealed partial class NuvaNetworkPlayer : NetworkedComponent
 
     protected override void OnCreated() => Owner.Name = "uninitialized_player";
 
+    // One who leaves, or whose server goes, strolls about again in their stead, from where they were last seen.
+    protected override void OnDestroyed()
+    {
+        if (!IsLocalPlayer && vevodUnit.interactable?.Child is { } child)
+            PartnerVevodManager.StandInFor(child, VevodPosition);
+    }
+
     protected override void SerializeSyncVars(PacketWriter writer, bool isFullState)
     {
         if (!isFullState)
