@@ -66,18 +66,13 @@ public sealed class SiblingTests
         player.WaitLive(() => player.Find<PlazaConnection>().IsJoined);
 
         var mia = Authentication.GetAllChildren.Single(child => child.FirstName == "Mia");
-        using var her = PlazaBot.Connect(player.Home.PlazaPort);
-        player.WaitLive(() => her.WasAdmitted);
-        var herself = PlazaBot.OwnOf(her);
-        herself.Say(PlazaBot.SetupVevod, writer => writer.VevodData(new VevodData(mia.ActiveVevod)));
-        herself.Say(PlazaBot.SetupPlayerID, writer => writer.Int(mia.RemoteId));
-        herself.WalkTo(-2, -5);
-        NuvaNetworkPlayer? sister = null;
-        player.WaitLive(() => (sister = Scenes.FindAll<NuvaNetworkPlayer>().Find(other => other.PlayerID == mia.RemoteId))
-            is { vevodUnit: { VevodGameObject: not null, IsMoving: false } });
+        var sister = ComesInPerson(player, mia, out var her);
+        using var device = her;
+        PlazaBot.OwnOf(her).WalkTo(-2, -5);
+        player.WaitLive(() => Vector2.Distance(sister.VevodPosition, new(-2, -5)) < 0.6f && !sister.vevodUnit.IsMoving);
         Assert.DoesNotContain(Scenes.FindAll<OtherVevodBehaviour>(), other => other.IsAlive && other.Vevod?.Name == "Ember");
 
-        player.Press(sister!.vevodUnit);
+        player.Press(sister.vevodUnit);
         player.WaitFor("Visit Backyard");
         Assert.True(player.Sees("Mia's"));
         var own = PlayerBehaviour.Instance!.PlayerVevod!;
@@ -95,6 +90,42 @@ public sealed class SiblingTests
         player.Press(standIn);
         player.WaitFor("Visit Backyard");
     });
+
+    /// <summary>She comes into the plaza in person where the child stands, and the two part rather than stand as one.</summary>
+    [Fact]
+    public void A_sister_who_arrives_where_the_child_stands_is_not_drawn_on_the_same_spot() => FreshGame.Run(player =>
+    {
+        HomeWithMia(player);
+        using var server = player.Home.StartPlazaServer();
+        server.WaitForLine(PlazaServerCommand.ReadyLine);
+        player.WaitLive(() => player.IsPlazaListed);
+        player.GoToPlaza();
+        player.WaitLive(() => player.Find<PlazaConnection>().IsJoined);
+        var own = PlayerBehaviour.Instance!.PlayerVevod!;
+        var arrival = own.GroundPosition;
+
+        var sister = ComesInPerson(player, Authentication.GetAllChildren.Single(child => child.FirstName == "Mia"), out var her);
+        using (her)
+        {
+            player.WaitUntil(() => !own.IsMoving);
+            Assert.True(Vector2.Distance(sister.VevodPosition, arrival) < 0.1f, "she arrives where children arrive");
+            Assert.True(Vector2.Distance(own.GroundPosition, sister.VevodPosition) > 1, $"both stand at {own.GroundPosition}");
+        }
+    });
+
+    /// <summary>Her own game, which tells the plaza who she is and which Vevod she brings, and has it stand where it arrived.</summary>
+    static NuvaNetworkPlayer ComesInPerson(Player player, Child child, out NetworkClient device)
+    {
+        var her = device = PlazaBot.Connect(player.Home.PlazaPort);
+        player.WaitLive(() => her.WasAdmitted);
+        var herself = PlazaBot.OwnOf(her);
+        herself.Say(PlazaBot.SetupVevod, writer => writer.VevodData(new VevodData(child.ActiveVevod)));
+        herself.Say(PlazaBot.SetupPlayerID, writer => writer.Int(child.RemoteId));
+        NuvaNetworkPlayer? arrived = null;
+        player.WaitLive(() => (arrived = Scenes.FindAll<NuvaNetworkPlayer>().Find(other => other.PlayerID == child.RemoteId))
+            is { vevodUnit.VevodGameObject: not null });
+        return arrived!;
+    }
 
     /// <summary>The child at home, with a sister whose dragon Ember has hatched.</summary>
     static void HomeWithMia(Player player, ChildAtHome? child = null)
