@@ -59,11 +59,7 @@ public sealed class SiblingTests
     public void A_sister_in_the_plaza_in_person_is_met_a_step_away_and_opens_her_card() => FreshGame.Run(player =>
     {
         HomeWithMia(player);
-        using var server = player.Home.StartPlazaServer();
-        server.WaitForLine(PlazaServerCommand.ReadyLine);
-        player.WaitLive(() => player.IsPlazaListed);
-        player.GoToPlaza();
-        player.WaitLive(() => player.Find<PlazaConnection>().IsJoined);
+        using var server = JoinThePlaza(player);
 
         var mia = Authentication.GetAllChildren.Single(child => child.FirstName == "Mia");
         var sister = ComesInPerson(player, mia, out var her);
@@ -96,11 +92,7 @@ public sealed class SiblingTests
     public void A_sister_who_arrives_where_the_child_stands_is_not_drawn_on_the_same_spot() => FreshGame.Run(player =>
     {
         HomeWithMia(player);
-        using var server = player.Home.StartPlazaServer();
-        server.WaitForLine(PlazaServerCommand.ReadyLine);
-        player.WaitLive(() => player.IsPlazaListed);
-        player.GoToPlaza();
-        player.WaitLive(() => player.Find<PlazaConnection>().IsJoined);
+        using var server = JoinThePlaza(player);
         var own = PlayerBehaviour.Instance!.PlayerVevod!;
         var arrival = own.GroundPosition;
 
@@ -112,6 +104,17 @@ public sealed class SiblingTests
             Assert.True(Vector2.Distance(own.GroundPosition, sister.VevodPosition) > 1, $"both stand at {own.GroundPosition}");
         }
     });
+
+    /// <summary>Starts the household's plaza server, and goes to the plaza until the game has joined it.</summary>
+    static NuvaProcess JoinThePlaza(Player player)
+    {
+        var server = player.Home.StartPlazaServer();
+        server.WaitForLine(PlazaServerCommand.ReadyLine);
+        player.WaitLive(() => player.IsPlazaListed);
+        player.GoToPlaza();
+        player.WaitLive(() => player.Find<PlazaConnection>().IsJoined);
+        return server;
+    }
 
     /// <summary>Her own game, which tells the plaza who she is and which Vevod she brings, and has it stand where it arrived.</summary>
     static NuvaNetworkPlayer ComesInPerson(Player player, Child child, out NetworkClient device)
