@@ -8,6 +8,7 @@ public static class Input
 {
     static readonly Queue<Fed> queue = new();
     static int keysHeld, keysPressed, keysReleased;
+    static bool pressOnInterface;
 
     enum Kind { Move, Button, Scroll, Key, Text, File }
 
@@ -34,6 +35,19 @@ public static class Input
 
     /// <summary>The path of a file dropped on the window.</summary>
     public static event Action<string>? FileDropped;
+
+    /// <summary>
+    /// Whether the interface lies under a point, as the player was last shown it. Asked once as each press starts, before
+    /// anyone hears of the press; the interface's system answers it.
+    /// </summary>
+    public static Func<Vector2, bool>? InterfaceAt { get; set; }
+
+    /// <summary>
+    /// The press that is down, or that came up this frame, began on the interface. It is the interface's from start to end,
+    /// its moves and its release too, whatever has become of the interface meanwhile: a dialog that closes as it is pressed
+    /// leaves nothing of the press to the world beneath.
+    /// </summary>
+    public static bool IsPressOnInterface => pressOnInterface && (IsPointerHeld || WasPointerReleased);
 
     public static Vector2 PointerPosition { get; private set; }
     public static Vector2 PointerDelta { get; private set; }
@@ -64,7 +78,8 @@ public static class Input
     internal static void Begin()
     {
         queue.Clear();
-        (PointerPosition, IsPointerHeld, keysHeld) = (default, false, 0);
+        (PointerPosition, IsPointerHeld, keysHeld, pressOnInterface) = (default, false, 0, false);
+        InterfaceAt = null;
         PressStarted = PressPerformed = PressCancelled = null;
         PointerMoved = Scrolled = null;
         TextTyped = FileDropped = null;
@@ -122,6 +137,8 @@ public static class Input
 
     static void ApplyButton(bool isDown)
     {
+        if (isDown)
+            pressOnInterface = InterfaceAt?.Invoke(PointerPosition) == true;
         (IsPointerHeld, WasPointerPressed, WasPointerReleased) = (isDown, isDown, !isDown);
         Log.GuardEach(PointerMoved, PointerPosition);
         if (isDown)

@@ -13,6 +13,7 @@ sealed class UiSystem : StageSystem, IOverlay
     public UiSystem()
     {
         RenderSystem.Current.Overlay = this;
+        Input.InterfaceAt = point => HitTest(point) is not null;
         Screen.Resized += FitCanvases;
         Input.KeyPressed += OnKey;
         Input.TextTyped += text => UiInput.Focused?.OnText(text);

@@ -20,6 +20,40 @@ public sealed class PointerTests : UiTest
         Assert.Equal("Hovered Pressed Hovered Pressed Normal Hovered", string.Join(' ', states));
     }
 
+    /// <summary>
+    /// A button that closes its dialog as it is pressed takes the whole press with it: the world, which hears of the press
+    /// before the interface routes it, learns at every phase that it is the interface's, and a press beside the dialog is not.
+    /// </summary>
+    [Fact]
+    public void APressBegunOnTheInterfaceStaysItsThroughTheReleaseWhenWhatWasPressedHasGone()
+    {
+        var dialog = Show(Box("dialog").Size(200));
+        dialog.Add(new ClosesOnPress(dialog));
+        List<(string Phase, bool OnInterface)> heard = [];
+        Input.PressStarted += () => heard.Add(("started", Input.IsPressOnInterface));
+        Input.PointerMoved += _ => heard.Add(("moved", Input.IsPressOnInterface));
+        Input.PressCancelled += () => heard.Add(("cancelled", Input.IsPressOnInterface));
+
+        MoveTo(Middle);
+        heard.Clear();
+        Button(true);
+        Assert.False(dialog.ActiveSelf);
+        MoveTo(Middle + new Vector2(5, 0));
+        Button(false);
+        Step();
+        Assert.Equal([("moved", true), ("started", true), ("moved", true), ("moved", true), ("cancelled", true)], heard);
+        Assert.False(Input.IsPressOnInterface);
+
+        heard.Clear();
+        Click(Middle);
+        Assert.DoesNotContain(heard, phase => phase.OnInterface);
+    }
+
+    sealed class ClosesOnPress(SceneObject dialog) : Component, IPressTarget
+    {
+        public void OnPress(UiPointer pointer) => dialog.SetActive(false);
+    }
+
     [Fact]
     public void AGroupDisablesWhatIsBelowItOrLetsThePointerThrough()
     {

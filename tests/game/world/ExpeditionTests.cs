@@ -33,6 +33,22 @@ public sealed class ExpeditionTests
         }
     });
 
+    /// <summary>The map and the energy meter lie over the woods; a tap on either is theirs, and the explorer stays put.</summary>
+    [Fact]
+    public void ATapOnTheExpeditionsDisplaysWalksNowhere() => FreshGame.AtHome(player =>
+    {
+        player.BeginExpedition();
+        var explorer = player.Find<ExpeditionPlayerBehaviour>();
+        foreach (var display in (string[])["Minimap", "Energy"])
+        {
+            player.Press(display);
+            player.Wait(0.5f);
+            Assert.False(explorer.IsMoving, $"the explorer walked off under the {display}");
+        }
+        player.PressAt(Screen.Size * new Vector2(0.5f, 0.7f));
+        Assert.True(explorer.IsMoving);
+    });
+
     [Fact]
     public void AnExplorerFindsTheChestAndGoesHomeWhenTheEnergyIsSpent() => FreshGame.AtHome(player =>
     {

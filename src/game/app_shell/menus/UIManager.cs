@@ -36,6 +36,12 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public static bool IsPointerOverUIObject() => UserInputManager.Instance is { } input && UiInput.IsOverUi(input.PointerPosition);
 
+    /// <summary>
+    /// Whether the press now heard belongs to the interface, and so is not a tap on the world: it began there, or the pointer
+    /// is over it now. A press begun on a button stays the button's when the button goes from under it before the release.
+    /// </summary>
+    public static bool IsPressOnInterface() => Input.IsPressOnInterface || IsPointerOverUIObject();
+
     /// <summary>Makes a new instance that fills the screen. The callback configures and opens it; it is skipped if that failed.</summary>
     public void OpenMenu<T>(AssetReferenceMenu<T> menuRef, Action<T> callback, bool showLoadingIndicator = false) where T : CanvasAdjustedMenu
     {

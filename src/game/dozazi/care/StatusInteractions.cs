@@ -82,7 +82,7 @@ public sealed partial class StatusInteractions : AsyncBehaviour
 
         if (Hud.IsCareView)
             PerformCare();
-        else if (inputState == InputState.Start && !Hud.Mask.IsOn && IsPointingAtVevod && !UIManager.IsPointerOverUIObject())
+        else if (inputState == InputState.Start && !Hud.Mask.IsOn && IsPointingAtVevod && !UIManager.IsPressOnInterface())
             EnterCareView();
     }
 

@@ -35,6 +35,19 @@ public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
             VevodProfile.Open(vevod, child, vevodUnit: null);
     }
 
+    /// <summary>
+    /// Has another child's Vevod stroll about from a spot once loading is over, unless the plaza has gone by then, or the
+    /// child is back in person or strolling already.
+    /// </summary>
+    public static void StandInFor(Child child, Vector2 spot) => RoutineConductor.RunAfterWait(() =>
+    {
+        if (Instance is not { IsAlive: true, spawnOtherDozazi: true } manager || child.ActiveVevod is null
+            || NuvaNetworkPlayer.IsHereInPerson(child.RemoteId)
+            || Scenes.FindAll<OtherVevodBehaviour>().Exists(other => other.IsAlive && other.Interactable.Child?.RemoteId == child.RemoteId))
+            return;
+        manager.SpawnOther(child).GroundPosition = spot;
+    });
+
     public PartnerVevodBehaviour SpawnPartnerVevod(Vevod vevod)
     {
         var partner = Spawn(partnerVevodObj, spawnParent);
@@ -141,13 +154,18 @@ public sealed class PartnerVevodManager : Singleton<PartnerVevodManager>
 
     void SpawnOthers(List<Child> children)
     {
-        foreach (var child in children.Where(child => child.ActiveVevod is not null))
-        {
-            var other = Spawn(otherVevodObj, otherDozazIpawnParent ?? spawnParent);
-            var (ring, offset) = Scatter(otherDozazIpawnRadius, dozazIpawnRandomOffset);
-            other.Owner.Position += new Vector3(ring.X + offset.X, 0, offset.Z + (zOverride ? ring.Y : 0));
-            other.Configure(child);
-        }
+        // One who came in person before the list did walks about already, and needs nobody to stand in.
+        foreach (var child in children.Where(child => child.ActiveVevod is not null && !NuvaNetworkPlayer.IsHereInPerson(child.RemoteId)))
+            SpawnOther(child);
+    }
+
+    OtherVevodBehaviour SpawnOther(Child child)
+    {
+        var other = Spawn(otherVevodObj, otherDozazIpawnParent ?? spawnParent);
+        var (ring, offset) = Scatter(otherDozazIpawnRadius, dozazIpawnRandomOffset);
+        other.Owner.Position += new Vector3(ring.X + offset.X, 0, offset.Z + (zOverride ? ring.Y : 0));
+        other.Configure(child);
+        return other;
     }
 
     T Spawn<T>(ComponentReference<T> template, SceneObject parent) where T : VevodUnitBehaviour

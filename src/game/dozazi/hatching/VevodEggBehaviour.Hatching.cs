@@ -84,7 +84,7 @@ public sealed partial class VevodEggBehaviour
             return;
         tapDelayTimer = tapDelay;
         var ray = camera.ScreenToRay(input.PrimaryInputPosition);
-        if (World3D.CastRay(ray, raycastMaxDistance, eggCollisionMask) is null || UIManager.IsPointerOverUIObject())
+        if (World3D.CastRay(ray, raycastMaxDistance, eggCollisionMask) is null || UIManager.IsPressOnInterface())
             return;
 
         eggCutsceneReminderTimer = 0;

@@ -21,7 +21,7 @@ public partial class NPCVevodUnitBehaviour
         var isOnSelf = WorldPointer.IsOn(this, playerCollider, camera, pointer);
         Outline = isOnSelf && UIManager.Instance is { HasOpenMenu: false }
             && (!playerInput.TouchActive || playerInput.StartPrimaryPress);
-        if (!playerInput.StartPrimaryPress || UIManager.IsPointerOverUIObject())
+        if (!playerInput.StartPrimaryPress || UIManager.IsPressOnInterface())
             return;
 
         if (isOnSelf)

@@ -85,13 +85,6 @@ public partial class NPCVevodUnitBehaviour : VevodUnitBehaviour
         }
     }
 
-    /// <summary>Keeps the place where others meet it ahead of it, and outlines it while it is pressed.</summary>
-    protected void KeepUpWith(InteractableVevodBehaviour interactable)
-    {
-        interactable.SetInteractableDirectionFacing(moveDirection);
-        Outline = interactable.Outline;
-    }
-
     void ShowMood(VevodAnimatorTemplate animator)
     {
         List<Action> needs = [];

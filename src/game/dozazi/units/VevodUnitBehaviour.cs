@@ -149,5 +149,12 @@ public partial class VevodUnitBehaviour : UnitBehaviour
         runDoubleTapTimer >= 0 && Destination is { } end
             && Vector2.Distance(tap, end) < PlayerBehaviour.Instance?.RunGestureRadius;
 
+    /// <summary>Keeps the place where others meet it ahead of it, and outlines it while it is pressed.</summary>
+    protected void KeepUpWith(InteractableVevodBehaviour interactable)
+    {
+        interactable.SetInteractableDirectionFacing(moveDirection);
+        Outline = interactable.Outline;
+    }
+
     protected void FaceOnGrid() => Animator?.FaceDirection(moveDirection, PathGridManager.UsesZAxis);
 }

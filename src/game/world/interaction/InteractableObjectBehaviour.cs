@@ -56,7 +56,7 @@ public class InteractableObjectBehaviour : AsyncBehaviour
 
         var isOnTarget = (inputData.StartPrimaryPress || initialTapWithinInteractableBounds)
             && WorldPointer.IsOn(this, interactCollider, camera, inputData.PrimaryInputPosition)
-                && !UIManager.IsPointerOverUIObject();
+                && !UIManager.IsPressOnInterface();
         Outline = isOnTarget;
         if (inputData.ReleasePrimaryPress)
         {
@@ -92,11 +92,14 @@ public class InteractableObjectBehaviour : AsyncBehaviour
         missionGestureAnimator.Set(NotificationGuide.Animate, false);
     }
 
+    /// <summary>Whether it acts as soon as it is tapped where there is no Vevod for the child to steer to it.</summary>
+    protected virtual bool ActsWithNobodyToSend => interactFromAnywhere;
+
     void Use()
     {
         if (PlayerBehaviour.Instance?.PlayerVevod is { } vevod)
             vevod.SetInteraction(this);
-        else if (interactFromAnywhere)
+        else if (ActsWithNobodyToSend)
             Action();
     }
 

@@ -7,6 +7,9 @@ public abstract class InteractableVevodBehaviour : InteractableObjectBehaviour
 
     public NPCVevodUnitBehaviour? NpcVevodUnit { get => field.IfExists(); set; }
 
+    /// <summary>In a scene where the child's Vevod only looks on, as in a backyard, a Vevod is met without walking to it.</summary>
+    protected override bool ActsWithNobodyToSend => true;
+
     public override void Init()
     {
         base.Init();

@@ -47,6 +47,13 @@ public sealed partial class NuvaNetworkPlayer : NetworkedComponent
 
     protected override void OnCreated() => Owner.Name = "uninitialized_player";
 
+    // One who leaves, or whose server goes, strolls about again in their stead, from where they were last seen.
+    protected override void OnDestroyed()
+    {
+        if (!IsLocalPlayer && vevodUnit.interactable?.Child is { } child)
+            PartnerVevodManager.StandInFor(child, VevodPosition);
+    }
+
     protected override void SerializeSyncVars(PacketWriter writer, bool isFullState)
     {
         if (!isFullState)
@@ -81,9 +88,20 @@ public sealed partial class NuvaNetworkPlayer : NetworkedComponent
         playerID = newID;
         Owner.Name = $"NetworkPlayer_{newID}";
 
-        // A brother or sister who has come in person no longer needs a Vevod to stroll about in their stead.
-        Scenes.FindAll<OtherVevodBehaviour>().Find(other => other.Interactable.Child?.RemoteId == newID)?.Owner.Destroy();
+        // A brother or sister who has come in person no longer needs a Vevod to stroll about in their stead, and is tapped as
+        // that one was, to open their profile.
+        var standIn = Scenes.FindAll<OtherVevodBehaviour>().Find(other => other.Interactable.Child?.RemoteId == newID);
+        standIn?.Owner.Destroy();
+        if (IsLocalPlayer || vevodUnit.interactable is not { } interactable)
+            return;
+        interactable.Child = standIn?.Interactable.Child
+            ?? Authentication.GetAllChildren.Find(child => child.RemoteId == newID) ?? interactable.Child;
+        interactable.Enabled = interactable.Child is not null;
     }
+
+    /// <summary>Whether the child is here in person, on another device.</summary>
+    public static bool IsHereInPerson(int childId) =>
+        Scenes.FindAll<NuvaNetworkPlayer>().Exists(player => !player.IsLocalPlayer && player.playerID == childId);
 
     void InitVevod()
     {

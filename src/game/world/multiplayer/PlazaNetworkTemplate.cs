@@ -18,12 +18,13 @@ public static class PlazaNetworkTemplate
     }
 
     static SceneObject Player() => new SceneObject()
-        .With(new SceneObject("Vevod").Add(Unit(), out var unit))
+        .With(new SceneObject("Vevod").Add(new InteractableChildProfileBehaviour { Enabled = false }, out var interactable)
+            .Add(Unit(interactable), out var unit))
         .Add(new NuvaNetworkPlayer { vevodUnit = unit });
 
-    static MultiplayerVevodUnitBehaviour Unit()
+    static MultiplayerVevodUnitBehaviour Unit(InteractableChildProfileBehaviour interactable)
     {
-        var unit = new MultiplayerVevodUnitBehaviour { zOverride = true };
+        var unit = new MultiplayerVevodUnitBehaviour { zOverride = true, interactable = interactable };
         unit.walkSpeed *= PlazaScene.Pace;
         unit.runSpeed *= PlazaScene.Pace;
         return unit;

@@ -39,8 +39,12 @@ public sealed class ExpeditionPlayerBehaviour : UnitBehaviour
 
     public override void Step()
     {
+        // A press that a menu saw begin is never a tap, though the menu closes before it ends.
         if (UIManager.Instance is { HasOpenMenu: true } || !PathGridManager.IsGridValid)
+        {
+            inputCanMove = false;
             return;
+        }
         if (runDoubleTapTimer >= 0)
             runDoubleTapTimer -= Clock.Delta;
         if (Device.App.Platform == DevicePlatform.Desktop)
@@ -73,7 +77,8 @@ public sealed class ExpeditionPlayerBehaviour : UnitBehaviour
                 lastTouchPhaseWasNotEnded = true;
                 break;
             case TouchPhase.Began:
-                (lastTouchPhaseWasNotEnded, inputCanMove, cameraAngle) = (true, true, cameraObj.LocalEulerAngles.Y);
+                (lastTouchPhaseWasNotEnded, inputCanMove, cameraAngle) =
+                    (true, !UIManager.IsPressOnInterface(), cameraObj.LocalEulerAngles.Y);
                 break;
             case TouchPhase.Moved:
                 (lastTouchPhaseWasNotEnded, inputCanMove) = (true, false);
@@ -93,7 +98,7 @@ public sealed class ExpeditionPlayerBehaviour : UnitBehaviour
         lastPosition = Input.PointerPosition;
         if (Input.WasPointerPressed)
         {
-            (inputCanMove, cameraAngle) = (true, cameraObj.LocalEulerAngles.Y);
+            (inputCanMove, cameraAngle) = (!UIManager.IsPressOnInterface(), cameraObj.LocalEulerAngles.Y);
         }
         else if (!Input.WasPointerReleased)
         {
@@ -102,7 +107,7 @@ public sealed class ExpeditionPlayerBehaviour : UnitBehaviour
             if (isSwiping)
                 RotateCameraToAngle(cameraAngle += turn);
         }
-        if (Input.WasPointerReleased && inputCanMove)
+        if (Input.WasPointerReleased && inputCanMove && !UIManager.IsPressOnInterface())
             Tap(Input.PointerPosition);
     }
 

@@ -67,7 +67,7 @@ public sealed class SelectableObject : PointerGuide3D
         {
             var isPressed = (inputData.StartPrimaryPress || initialTapWithinInteractableBounds)
                 && WorldPointer.Under<SelectableObject>(camera, inputData.PrimaryInputPosition) == this
-                && !UIManager.IsPointerOverUIObject();
+                && !UIManager.IsPressOnInterface();
             HandleSetOutline(isPressed);
             if (!inputData.ReleasePrimaryPress)
             {
