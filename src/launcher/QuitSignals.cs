@@ -92,10 +92,11 @@ public sealed class QuitSignals : IDisposable
     /// <summary>Once everything is ended: a held request is answered, and the system may end the process.</summary>
     public void Dispose()
     {
+        // First: the system holds its list of handlers while one of them runs, so letting go of ours waits for its answer.
+        ended.Set();
         if (handler != null)
             SetConsoleCtrlHandler(handler, add: false);
         Array.ForEach(registrations, registration => registration.Dispose());
-        ended.Set();
     }
 
     bool Hear(Event kind)
