@@ -8,7 +8,8 @@ namespace Nuva.Tools;
 /// household server that the game starts itself, then with "nuva server" and a parent's commands against it. Each
 /// passes once the child's first cutscene plays, as the game's analytics journal records. Before them it looks at the
 /// package as a family meets it: its folder, its program's kind, icon and version, its commands typed at a prompt, a start
-/// that fails, and a second start.
+/// that fails, and a second start. After them, nuva.com double-clicked, and the consoles of the game and of "nuva server"
+/// closed.
 /// </summary>
 static partial class WindowsCheck
 {
@@ -18,7 +19,7 @@ static partial class WindowsCheck
     /// <summary>Prints what it saw and returns whether both starts played.</summary>
     public static bool Run(string package, string workFolder)
     {
-        if (Wine.Find() is not { } wine)
+        if (Wine.Find() is not { } wine || PackageCommand.BuildConsoleCloser(Path.Combine(workFolder, "console-closer")) is not { } closer)
             return false;
         var clock = Stopwatch.StartNew();
         Directory.CreateDirectory(workFolder);
@@ -34,6 +35,9 @@ static partial class WindowsCheck
             SecondStart(layer, desktop, package, Fresh(workFolder, "second-start"));
             WithOwnServer(layer, desktop, package, Fresh(workFolder, "own-server"), Path.Combine(workFolder, "double-click.png"));
             WithSeparateServer(layer, package, Fresh(workFolder, "separate-server"));
+            DoubleClickedConsoleProgram(layer, desktop, package, Fresh(workFolder, "double-click-com"));
+            ConsoleClosed(layer, closer, package, Fresh(workFolder, "game-console"), game: true);
+            ConsoleClosed(layer, closer, package, Fresh(workFolder, "server-console"), game: false);
             Console.WriteLine($"PASSED the Windows package under Wine, in {clock.Elapsed.TotalSeconds:0} s");
             return true;
         }
@@ -69,6 +73,62 @@ static partial class WindowsCheck
             throw new PlayException("Closed by its window, the game left its server's database open.");
         wine.EndAll();
         Console.WriteLine($"passed: the game showed its window alone ({picture}), and closed by it, ended in order, its place kept");
+    }
+
+    /// <summary>
+    /// Where file extensions are hidden, nuva.com is the first of two "nuva": double-clicked, it too shows the game alone,
+    /// having let go of the console that the system made for it, and closed by its window it ends in order.
+    /// </summary>
+    static void DoubleClickedConsoleProgram(Wine wine, Desktop desktop, string package, string home)
+    {
+        using (var game = wine.DoubleClick(package, "nuva.com", home))
+        {
+            var window = desktop.WaitForWindow(GameTitle, game, StartPatience);
+            // The console is let go before the game begins, so by now it would long since have shown.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            if (desktop.Titles() is var shown && shown.Any(title => title != GameTitle))
+                throw new PlayException($"Double-clicked, nuva.com shows {string.Join(", ", shown.Select(title => $"\"{title}\""))}.");
+            desktop.Close(window);
+            if (game.WaitForExit() != 0)
+                throw new PlayException($"Double-clicked and closed by its window, nuva.com did not end in order. It said:\n{game.Tail}");
+        }
+        if (!File.Exists(Path.Combine(home, "window.json")))
+            throw new PlayException("Double-clicked and closed by its window, nuva.com did not keep the window's place.");
+        wine.EndAll();
+        Console.WriteLine("passed: nuva.com double-clicked showed the game alone, without a console, and closed by its window ended in order");
+    }
+
+    /// <summary>
+    /// The console of the game typed at a prompt, or of "nuva server", closed: each program on it is handed the close and
+    /// must end in order before Windows would end it regardless, its window's place kept, its server's address withdrawn
+    /// and its database's journal closed.
+    /// </summary>
+    static void ConsoleClosed(Wine wine, string closer, string package, string home, bool game)
+    {
+        var what = game ? "the game" : "nuva server";
+        var server = Path.Combine(home, "server");
+        var (journal, address) = (Path.Combine(server, "household.db-wal"), Path.Combine(server, "address"));
+        using (var program = wine.Start(package, "nuva.com", home, game ? [] : ["server"]))
+        {
+            program.WaitForLine(game ? Launcher.GameSession.ReadyLine : "http://");
+            if (!File.Exists(journal) || !File.Exists(address))
+                throw new PlayException($"{what} had no open journal and address to leave behind. It said:\n{program.Tail}");
+            wine.HandOver(closer, Launcher.QuitSignals.Event.Close, "nuva.com");
+            var clock = Stopwatch.StartNew();
+            var ended = program.WaitForExit();
+            if (ended != 0 || clock.Elapsed > Launcher.QuitSignals.SystemAllowance)
+                throw new PlayException($"With its console closed, {what} ended with {ended} after {clock.Elapsed.TotalSeconds:0.0} s, " +
+                    $"not with 0 within the {Launcher.QuitSignals.SystemAllowance.TotalSeconds:0} s that Windows allows. It said:\n{program.Tail}");
+            if (File.Exists(journal) || File.Exists(address) || game && !File.Exists(Path.Combine(home, "window.json")))
+                throw new PlayException($"With its console closed, {what} left " + string.Join(" and ", new[]
+                {
+                    File.Exists(journal) ? "its database's journal" : null, File.Exists(address) ? "its address" : null,
+                    game && !File.Exists(Path.Combine(home, "window.json")) ? "its window's place unsaved" : null,
+                }.OfType<string>()) + ".");
+            Console.WriteLine($"passed: with its console closed, {what} ended in order after {clock.Elapsed.TotalSeconds:0.0} s" +
+                (game ? ", its place kept" : ""));
+        }
+        wine.EndAll();
     }
 
     static void WithSeparateServer(Wine wine, string package, string home)
