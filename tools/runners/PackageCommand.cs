@@ -33,8 +33,8 @@ static class PackageCommand
         var check = new Option<bool>("--check")
         {
             Description = "Then checks the Windows package under Wine on a virtual screen: its folder and program, a parent's " +
-                "commands at a prompt, a start that fails, a second start, and play with its own household server and with " +
-                "\"nuva server\".",
+                "commands at a prompt, a start that fails, a second start, play with its own household server and with " +
+                "\"nuva server\", nuva.com double-clicked, and the consoles of the game and of \"nuva server\" closed.",
         };
         var command = new Command("package", "Makes a folder for each system that plays without .NET installed.") { systems, check };
         command.SetAction(given =>

@@ -35,7 +35,8 @@ static partial class WindowsCheck
             SecondStart(layer, desktop, package, Fresh(workFolder, "second-start"));
             WithOwnServer(layer, desktop, package, Fresh(workFolder, "own-server"), Path.Combine(workFolder, "double-click.png"));
             WithSeparateServer(layer, package, Fresh(workFolder, "separate-server"));
-            DoubleClickedConsoleProgram(layer, desktop, package, Fresh(workFolder, "double-click-com"));
+            DoubleClickedConsoleProgram(layer, desktop, package, Fresh(workFolder, "double-click-com"),
+                Path.Combine(workFolder, "double-click-com.png"));
             ConsoleClosed(layer, closer, package, Fresh(workFolder, "game-console"), game: true);
             ConsoleClosed(layer, closer, package, Fresh(workFolder, "server-console"), game: false);
             Console.WriteLine($"PASSED the Windows package under Wine, in {clock.Elapsed.TotalSeconds:0} s");
@@ -76,18 +77,19 @@ static partial class WindowsCheck
     }
 
     /// <summary>
-    /// Where file extensions are hidden, nuva.com is the first of two "nuva": double-clicked, it too shows the game alone,
-    /// having let go of the console that the system made for it, and closed by its window it ends in order.
+    /// Where file extensions are hidden, nuva.com is the first of two "nuva": double-clicked, it too plays and shows the
+    /// game alone, having let go of the console that the system made for it, and closed by its window it ends in order.
     /// </summary>
-    static void DoubleClickedConsoleProgram(Wine wine, Desktop desktop, string package, string home)
+    static void DoubleClickedConsoleProgram(Wine wine, Desktop desktop, string package, string home, string picture)
     {
         using (var game = wine.DoubleClick(package, "nuva.com", home))
         {
+            // Its output goes nowhere once the console is let go, so the journal tells that it plays.
+            WaitForCutscene(game, home, "nuva.com double-clicked");
             var window = desktop.WaitForWindow(GameTitle, game, StartPatience);
-            // The console is let go before the game begins, so by now it would long since have shown.
-            Thread.Sleep(TimeSpan.FromSeconds(1));
             if (desktop.Titles() is var shown && shown.Any(title => title != GameTitle))
                 throw new PlayException($"Double-clicked, nuva.com shows {string.Join(", ", shown.Select(title => $"\"{title}\""))}.");
+            desktop.Picture(picture);
             desktop.Close(window);
             if (game.WaitForExit() != 0)
                 throw new PlayException($"Double-clicked and closed by its window, nuva.com did not end in order. It said:\n{game.Tail}");
@@ -95,7 +97,8 @@ static partial class WindowsCheck
         if (!File.Exists(Path.Combine(home, "window.json")))
             throw new PlayException("Double-clicked and closed by its window, nuva.com did not keep the window's place.");
         wine.EndAll();
-        Console.WriteLine("passed: nuva.com double-clicked showed the game alone, without a console, and closed by its window ended in order");
+        Console.WriteLine($"passed: nuva.com double-clicked showed the game alone ({picture}), without a console, and closed by " +
+            "its window ended in order");
     }
 
     /// <summary>
