@@ -33,9 +33,9 @@ static partial class WindowsCheck
             AtThePrompt(layer, package, Fresh(workFolder, "prompt"));
             WithPortTaken(layer, desktop, package, Fresh(workFolder, "port-taken"), Path.Combine(workFolder, "port-taken.png"));
             SecondStart(layer, desktop, package, Fresh(workFolder, "second-start"));
-            WithOwnServer(layer, desktop, package, Fresh(workFolder, "own-server"), Path.Combine(workFolder, "double-click.png"));
+            DoubleClicked(layer, desktop, package, "nuva.exe", Fresh(workFolder, "own-server"), Path.Combine(workFolder, "double-click.png"));
             WithSeparateServer(layer, package, Fresh(workFolder, "separate-server"));
-            DoubleClickedConsoleProgram(layer, desktop, package, Fresh(workFolder, "double-click-com"),
+            DoubleClicked(layer, desktop, package, "nuva.com", Fresh(workFolder, "double-click-com"),
                 Path.Combine(workFolder, "double-click-com.png"));
             ConsoleClosed(layer, closer, package, Fresh(workFolder, "game-console"), game: true);
             ConsoleClosed(layer, closer, package, Fresh(workFolder, "server-console"), game: false);
@@ -50,55 +50,33 @@ static partial class WindowsCheck
     }
 
     /// <summary>
-    /// Started as a double-click starts it, the game shows its window alone, and closed by that window's own close it ends in
-    /// order: its place kept, its server's database closed.
+    /// Double-clicked, either program plays and shows the game's window alone: nuva.exe, being windowed, and nuva.com, which
+    /// where file extensions are hidden is the first of two "nuva", having let go of the console that the system made for
+    /// it. Closed by that window's own close, the game ends in order: its place kept, its server's database closed.
     /// </summary>
-    static void WithOwnServer(Wine wine, Desktop desktop, string package, string home, string picture)
+    static void DoubleClicked(Wine wine, Desktop desktop, string package, string exe, string home, string picture)
     {
         var clock = Stopwatch.StartNew();
-        using (var game = wine.Start(package, "nuva.exe", home, []))
+        using (var game = wine.DoubleClick(package, exe, home))
         {
-            WaitForCutscene(game, home, "the game with its own server");
-            Console.WriteLine($"passed: the game with its own server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
+            // Nothing that it prints reaches the check, so the journal tells that it plays.
+            WaitForCutscene(game, home, $"{exe} double-clicked");
+            Console.WriteLine($"passed: {exe} double-clicked, with its own server, played its first cutscene after " +
+                $"{clock.Elapsed.TotalSeconds:0} s");
             var window = desktop.WaitForWindow(GameTitle, game, StartPatience);
             if (desktop.Titles() is var shown && shown.Any(title => title != GameTitle))
                 throw new PlayException($"Beside the game the desktop shows {string.Join(", ", shown.Select(title => $"\"{title}\""))}.");
             desktop.Picture(picture);
             desktop.Close(window);
             if (game.WaitForExit() != 0)
-                throw new PlayException($"Closed by its window, the game did not end in order. It said:\n{game.Tail}");
+                throw new PlayException($"Closed by its window, {exe} did not end in order. It said:\n{game.Tail}");
         }
         if (!File.Exists(Path.Combine(home, "window.json")))
-            throw new PlayException("Closed by its window, the game did not keep the window's place.");
+            throw new PlayException($"Closed by its window, {exe} did not keep the window's place.");
         if (File.Exists(Path.Combine(home, "server", "household.db-wal")))
-            throw new PlayException("Closed by its window, the game left its server's database open.");
+            throw new PlayException($"Closed by its window, {exe} left its server's database open.");
         wine.EndAll();
-        Console.WriteLine($"passed: the game showed its window alone ({picture}), and closed by it, ended in order, its place kept");
-    }
-
-    /// <summary>
-    /// Where file extensions are hidden, nuva.com is the first of two "nuva": double-clicked, it too plays and shows the
-    /// game alone, having let go of the console that the system made for it, and closed by its window it ends in order.
-    /// </summary>
-    static void DoubleClickedConsoleProgram(Wine wine, Desktop desktop, string package, string home, string picture)
-    {
-        using (var game = wine.DoubleClick(package, "nuva.com", home))
-        {
-            // Its output goes nowhere once the console is let go, so the journal tells that it plays.
-            WaitForCutscene(game, home, "nuva.com double-clicked");
-            var window = desktop.WaitForWindow(GameTitle, game, StartPatience);
-            if (desktop.Titles() is var shown && shown.Any(title => title != GameTitle))
-                throw new PlayException($"Double-clicked, nuva.com shows {string.Join(", ", shown.Select(title => $"\"{title}\""))}.");
-            desktop.Picture(picture);
-            desktop.Close(window);
-            if (game.WaitForExit() != 0)
-                throw new PlayException($"Double-clicked and closed by its window, nuva.com did not end in order. It said:\n{game.Tail}");
-        }
-        if (!File.Exists(Path.Combine(home, "window.json")))
-            throw new PlayException("Double-clicked and closed by its window, nuva.com did not keep the window's place.");
-        wine.EndAll();
-        Console.WriteLine($"passed: nuva.com double-clicked showed the game alone ({picture}), without a console, and closed by " +
-            "its window ended in order");
+        Console.WriteLine($"passed: {exe} showed the game's window alone ({picture}), and closed by it, ended in order, its place kept");
     }
 
     /// <summary>
