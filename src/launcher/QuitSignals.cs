@@ -10,9 +10,9 @@ namespace Nuva.Launcher;
 /// order, and <see cref="Within"/> cuts what may wait to what still fits.
 /// </summary>
 /// <remarks>
-/// The runtime's own signal registration reaches neither a logoff on Windows nor, since it gives no way to stay in the
-/// system's call, lets a closed console wait for the end; and by itself the runtime handles none of these. So on Windows the
-/// program answers the console's events itself.
+/// By itself the runtime answers none of these: the system's default ends the process where it stands. Its signal
+/// registration has no name for a logoff on Windows, so there the program answers the console's events itself. Windows
+/// tells a program that has a window of a logoff or a shutdown through that window instead, not through its console.
 /// </remarks>
 public sealed class QuitSignals : IDisposable
 {
@@ -33,9 +33,9 @@ public sealed class QuitSignals : IDisposable
     readonly ManualResetEventSlim ended = new();
     readonly PosixSignalRegistration[] registrations = [];
     readonly ConsoleEventHandler? handler;
+    readonly Dictionary<Event, int> heard = [];
     Action? quit;
     bool isAsked;
-    readonly Dictionary<Event, int> heard = [];
     long? closing;
 
     public QuitSignals()
