@@ -94,8 +94,9 @@ static partial class WindowsCheck
             program.WaitForLine(game ? Launcher.GameSession.ReadyLine : "http://");
             if (!File.Exists(journal) || !File.Exists(address))
                 throw new PlayException($"{what} had no open journal and address to leave behind. It said:\n{program.Tail}");
-            wine.HandOver(closer, Launcher.QuitSignals.Event.Close, "nuva.com");
+            // Timed from before the close is handed over, so that the time counts against the program, never for it.
             var clock = Stopwatch.StartNew();
+            wine.HandOver(closer, Launcher.QuitSignals.Event.Close, "nuva.com");
             var ended = program.WaitForExit();
             if (ended != 0 || clock.Elapsed > Launcher.QuitSignals.SystemAllowance)
                 throw new PlayException($"With its console closed, {what} ended with {ended} after {clock.Elapsed.TotalSeconds:0.0} s, " +
