@@ -26,20 +26,34 @@ public sealed class QuitSignals : IDisposable
     public enum Event : uint { CtrlC = 0, CtrlBreak = 1, Close = 2, Logoff = 5, Shutdown = 6, End = 15 }
 
     /// <param name="Handled">False leaves the event to the system, which ends the process at once.</param>
-    /// <param name="Holds">The system ends the program once the answer is given, so it is given once the end is done.</param>
+    /// <param name="Holds">Windows ends the program once it has the answer, so there it is given once the end is done.</param>
     public readonly record struct Answer(bool AsksToQuit, bool Handled, bool Holds);
 
     readonly Lock gate = new();
     readonly ManualResetEventSlim ended = new();
     readonly PosixSignalRegistration[] registrations = [];
     readonly ConsoleEventHandler? handler;
+    readonly bool holds;
     readonly Dictionary<Event, int> heard = [];
     Action? quit;
     bool isAsked;
     long? closing;
 
-    public QuitSignals()
+    public QuitSignals() : this(listens: true, holds: OperatingSystem.IsWindows())
     {
+    }
+
+    /// <param name="listens">Whether to hear the system's own events, which only a program's own process should.</param>
+    /// <param name="holds">
+    /// Whether the answer to an event that the system ends the program after waits for the end. Elsewhere than on Windows a
+    /// program that has answered a hangup is not ended, and the one thread that hears every signal must stay free to hear a
+    /// second Ctrl+C.
+    /// </param>
+    internal QuitSignals(bool listens, bool holds)
+    {
+        this.holds = holds;
+        if (!listens)
+            return;
         if (OperatingSystem.IsWindows())
         {
             // Kept in a field, as the system calls it long after this constructor has returned.
@@ -59,7 +73,7 @@ public sealed class QuitSignals : IDisposable
     public static Answer AnswerTo(Event kind, int before) => kind switch
     {
         Event.CtrlC or Event.CtrlBreak or Event.End => before == 0 ? new(true, true, false) : new(false, false, false),
-        Event.Close or Event.Logoff or Event.Shutdown => new(true, true, OperatingSystem.IsWindows()),
+        Event.Close or Event.Logoff or Event.Shutdown => new(true, true, true),
         _ => new(false, false, false),
     };
 
@@ -99,7 +113,8 @@ public sealed class QuitSignals : IDisposable
         Array.ForEach(registrations, registration => registration.Dispose());
     }
 
-    bool Hear(Event kind)
+    /// <summary>An event as the system hands it over, on a thread of its own; true where the program has taken it.</summary>
+    internal bool Hear(Event kind)
     {
         Action? asking;
         Answer answer;
@@ -107,6 +122,7 @@ public sealed class QuitSignals : IDisposable
         {
             var before = heard.GetValueOrDefault(kind);
             (answer, heard[kind]) = (AnswerTo(kind, before), before + 1);
+            answer = answer with { Holds = answer.Holds && holds };
             if (answer.Holds)
                 closing ??= TimeProvider.System.GetTimestamp();
             isAsked |= answer.AsksToQuit;

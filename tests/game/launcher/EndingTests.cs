@@ -43,7 +43,44 @@ public sealed class EndingTests : IDisposable
         // Windows ends the program as soon as it has its answer, so the answer waits for the end.
         foreach (var kind in new[] { Event.Close, Event.Logoff, Event.Shutdown })
             for (var before = 0; before < 2; before++)
-                Assert.Equal(new(true, true, OperatingSystem.IsWindows()), QuitSignals.AnswerTo(kind, before));
+                Assert.Equal(new(true, true, true), QuitSignals.AnswerTo(kind, before));
+    }
+
+    [Fact]
+    public void A_closed_console_asks_to_quit_cuts_the_last_requests_and_is_answered_once_everything_has_ended()
+    {
+        var signals = new QuitSignals(listens: false, holds: true);
+        using var asked = new ManualResetEventSlim();
+        signals.Forward(asked.Set);
+
+        // The system hands the event over on a thread of its own, and ends the program once the thread returns.
+        bool? answer = null;
+        var system = new Thread(() => answer = signals.Hear(Event.Close));
+        system.Start();
+        Assert.True(asked.Wait(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken));
+        Assert.False(system.Join(TimeSpan.FromMilliseconds(300)), "The console was answered before the end was done.");
+        // Of Windows' five seconds, two are kept for the window's place and the database.
+        Assert.InRange(signals.Within(GameSession.TimeForLastRequests), TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(2.8));
+
+        signals.Dispose();
+        Assert.True(system.Join(TimeSpan.FromSeconds(1)), "The console was not answered once everything had ended.");
+        Assert.True(answer);
+    }
+
+    [Fact]
+    public void A_request_that_comes_before_there_is_anything_to_quit_is_passed_on_once_there_is()
+    {
+        using var signals = new QuitSignals(listens: false, holds: false);
+        Assert.True(signals.Hear(Event.Close));
+        Assert.Equal(GameSession.TimeForLastRequests, signals.Within(GameSession.TimeForLastRequests));
+
+        var asked = 0;
+        signals.Forward(() => asked++);
+        Assert.Equal(1, asked);
+        // A second Ctrl+C is left to the system, which ends the program at once, and asks nothing more of it.
+        Assert.True(signals.Hear(Event.CtrlC));
+        Assert.False(signals.Hear(Event.CtrlC));
+        Assert.Equal(2, asked);
     }
 
     [Theory]
