@@ -14,7 +14,7 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
     const string Title = "Nuva";
     const int IconPixels = 128;
 
-    internal static readonly TimeSpan TimeForLastRequests = TimeSpan.FromSeconds(3);
+    public static readonly TimeSpan TimeForLastRequests = TimeSpan.FromSeconds(3);
 
     internal void Play(RunningGame claim, string? link)
     {
@@ -25,6 +25,8 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
         // Asked before the server starts, or a start that cannot be played would use up the very first one.
         Window.DemandDisplay();
         GameSettingsReader.Check(folder.Settings);
+        // First, so that it is let go last: a request to end at any moment ends what has begun in order.
+        using var signals = new QuitSignals();
         using var backend = new ChosenBackend(folder, output);
         var devices = DevicesIn(folder);
         SoundDevice.Open();
@@ -33,6 +35,7 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
 
         using var window = Window.Open(new WindowOptions { Title = Title, PlaceFile = folder.PathOf("window.json") });
         using var stage = new Stage(TimeProvider.System, Random.Shared.Next());
+        signals.Forward(stage.AskToQuit);
         Device.Use(devices);
         Device.Push.BadgeChanged += count => window.Title = count > 0 ? $"{Title} ({count})" : Title;
         claim.ForwardLinksTo(Device.DeepLinks, window.AskForward);
@@ -47,9 +50,9 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
 
         NuvaGame.Boot(GameSettingsReader.Read(folder.Settings, address), backend.Finder);
         stage.Later(() => AnnounceWhenReady(stage, window));
-        using (new QuitSignals(stage))
-            window.Run();
-        SpinWait.SpinUntil(() => !stage.IsWaitingOnOutside, TimeForLastRequests);
+        window.Run();
+        // Then the stage, the window with its place and the server with its database end, in that order.
+        SpinWait.SpinUntil(() => !stage.IsWaitingOnOutside, signals.Within(TimeForLastRequests));
     }
 
     /// <summary>They keep their files in the data folder, and the first start writes some before the window opens.</summary>

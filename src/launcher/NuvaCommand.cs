@@ -31,6 +31,8 @@ public static class NuvaCommand
             EnableDefaultExceptionHandler = false,
             Output = output ?? Console.Out,
             Error = errors ?? Console.Error,
+            // The commands that run until they are stopped answer every request to end themselves, in order.
+            ProcessTerminationTimeout = null,
         };
         var parsed = Build(folder).Parse(arguments);
         try

@@ -22,8 +22,9 @@ public static class PlazaServerCommand
     static void Serve(DataFolder folder, TextWriter output)
     {
         var (game, own) = (GameSettingsReader.Read(folder.Settings, Backend(folder)), ReadSettings(folder));
+        using var signals = new QuitSignals();
         using var stage = new Stage(TimeProvider.System, Random.Shared.Next());
-        using var signals = new QuitSignals(stage);
+        signals.Forward(stage.AskToQuit);
         var port = NuvaGame.BootPlazaServer(game, own)
             ?? throw new LaunchException($"The plaza server cannot listen on {own.Listen}, UDP port {game.PLAZA_PORT}.");
         output.WriteLine($"{ReadyLine} {own.Listen}:{port}, and tells the portal at {game.PORTAL_URL}");
@@ -40,7 +41,7 @@ public static class PlazaServerCommand
             else if (-ahead > LongestCatchUp)
                 due = watch.Elapsed;
         }
-        SpinWait.SpinUntil(() => !stage.IsWaitingOnOutside, GameSession.TimeForLastRequests);
+        SpinWait.SpinUntil(() => !stage.IsWaitingOnOutside, signals.Within(GameSession.TimeForLastRequests));
     }
 
     static Uri Backend(DataFolder folder) =>

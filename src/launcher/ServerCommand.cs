@@ -28,8 +28,12 @@ static class ServerCommand
             },
         };
         var command = new Command("server", "Run the household server alone, until Ctrl+C.") { port };
-        command.SetAction(async (typed, stopped) =>
+        command.SetAction(async typed =>
         {
+            // Let go after the server: a request to end waits until its address is withdrawn and its database closed.
+            using var signals = new QuitSignals();
+            var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            signals.Forward(() => stopped.TrySetResult());
             folder.Prepare();
             var options = Options(folder);
             options.Port = typed.GetValue(port) ?? options.Port;
@@ -41,7 +45,7 @@ static class ServerCommand
                 output.WriteLine($"Your family's login code is {code}");
             if (server.PortalAddress is null)
                 typed.InvocationConfiguration.Error.WriteLine($"Port {options.PortalPort} is taken: the plaza has no portal.");
-            await Task.Delay(Timeout.Infinite, stopped).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await stopped.Task;
         });
         return command;
     }

@@ -33,8 +33,8 @@ static class PackageCommand
         var check = new Option<bool>("--check")
         {
             Description = "Then checks the Windows package under Wine on a virtual screen: its folder and program, a parent's " +
-                "commands at a prompt, a start that fails, a second start, and play with its own household server and with " +
-                "\"nuva server\".",
+                "commands at a prompt, a start that fails, a second start, play with its own household server and with " +
+                "\"nuva server\", nuva.com double-clicked, and the consoles of the game and of \"nuva server\" closed.",
         };
         var command = new Command("package", "Makes a folder for each system that plays without .NET installed.") { systems, check };
         command.SetAction(given =>
@@ -55,6 +55,25 @@ static class PackageCommand
     }
 
     const string WindowsSystem = "win-x64";
+
+    /// <summary>
+    /// The Windows check's own program that hands a console's events on as Windows does, built for Windows beside the check's
+    /// other output; null, having said why, where it would not build.
+    /// </summary>
+    public static string? BuildConsoleCloser(string folder)
+    {
+        using var publishing = Process.Start("dotnet",
+        [
+            "publish", Path.Combine(Checkout, "tools", "runners", "console_closer"), "--runtime", WindowsSystem,
+            "--self-contained", "--output", folder, "--verbosity", "quiet", "-nodeReuse:false", "-p:Packaging=true",
+            "-p:PublishReadyToRun=false", "-p:DebugType=none",
+        ]);
+        publishing.WaitForExit();
+        if (publishing.ExitCode == 0)
+            return Path.Combine(folder, "Nuva.ConsoleCloser.exe");
+        Console.Error.WriteLine("FAILED to build the Windows check's own program, which closes a console.");
+        return null;
+    }
 
     static string FolderOf(string system) => Path.Combine(Checkout, "artifacts", "packages", $"nuva-{system}");
 

@@ -107,7 +107,7 @@ static partial class WindowsCheck
         using var game = wine.Start(package, "nuva.exe", home, []);
         var window = desktop.WaitForWindow(StartFailureTitle, game, StartPatience);
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        desktop.Picture(picture);
+        PictureOf(desktop, window, picture);
         if (game.HasExited)
             throw new PlayException("The game ended without waiting for its message to be read.");
         desktop.Press(window, "Return");
@@ -115,6 +115,29 @@ static partial class WindowsCheck
             throw new PlayException($"With its port taken, the game did not end with 1 and say so. It said:\n{game.Tail}");
         wine.EndAll();
         Console.WriteLine($"passed: with port {port} taken, the game showed why in a window ({picture}), printed it and ended");
+    }
+
+    /// <summary>
+    /// A window as the person at the screen reads it, with its title bar and a little of what lies around: on a screen
+    /// of 3440 pixels, a picture of the whole would show a message too small to read.
+    /// </summary>
+    static void PictureOf(Desktop desktop, string window, string file)
+    {
+        const int Margin = 48;
+        desktop.Picture(file);
+        var screen = Texture.Decode(File.ReadAllBytes(file), int.MaxValue)
+            ?? throw new PlayException($"The picture of the screen in {file} cannot be read.");
+        var lines = desktop.XDoTool("getwindowgeometry", "--shell", window).Split('\n');
+        int Read(string name) => int.Parse(lines.First(line => line.StartsWith(name + "="))[(name.Length + 1)..]);
+        var (left, top) = (Math.Max(0, Read("X") - Margin), Math.Max(0, Read("Y") - Margin));
+        var (right, bottom) = (Math.Min(screen.Width, Read("X") + Read("WIDTH") + Margin), Math.Min(screen.Height, Read("Y") + Read("HEIGHT") + Margin));
+        using var cut = new Texture(right - left, bottom - top);
+        var from = screen.Pixels;
+        var to = cut.Pixels;
+        for (var y = 0; y < cut.Height; y++)
+            from.Slice((top + y) * screen.Width + left, cut.Width).CopyTo(to.Slice(y * cut.Width, cut.Width));
+        screen.Dispose();
+        File.WriteAllBytes(file, cut.EncodePng());
     }
 
     /// <summary>A second start brings the first game's window forward, restored from minimised, and ends at once.</summary>

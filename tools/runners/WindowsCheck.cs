@@ -8,7 +8,8 @@ namespace Nuva.Tools;
 /// household server that the game starts itself, then with "nuva server" and a parent's commands against it. Each
 /// passes once the child's first cutscene plays, as the game's analytics journal records. Before them it looks at the
 /// package as a family meets it: its folder, its program's kind, icon and version, its commands typed at a prompt, a start
-/// that fails, and a second start.
+/// that fails, and a second start. After them, nuva.com double-clicked, and the consoles of the game and of "nuva server"
+/// closed.
 /// </summary>
 static partial class WindowsCheck
 {
@@ -18,7 +19,7 @@ static partial class WindowsCheck
     /// <summary>Prints what it saw and returns whether both starts played.</summary>
     public static bool Run(string package, string workFolder)
     {
-        if (Wine.Find() is not { } wine)
+        if (Wine.Find() is not { } wine || PackageCommand.BuildConsoleCloser(Path.Combine(workFolder, "console-closer")) is not { } closer)
             return false;
         var clock = Stopwatch.StartNew();
         Directory.CreateDirectory(workFolder);
@@ -32,8 +33,12 @@ static partial class WindowsCheck
             AtThePrompt(layer, package, Fresh(workFolder, "prompt"));
             WithPortTaken(layer, desktop, package, Fresh(workFolder, "port-taken"), Path.Combine(workFolder, "port-taken.png"));
             SecondStart(layer, desktop, package, Fresh(workFolder, "second-start"));
-            WithOwnServer(layer, desktop, package, Fresh(workFolder, "own-server"), Path.Combine(workFolder, "double-click.png"));
+            DoubleClicked(layer, desktop, package, "nuva.exe", Fresh(workFolder, "own-server"), Path.Combine(workFolder, "double-click.png"));
             WithSeparateServer(layer, package, Fresh(workFolder, "separate-server"));
+            DoubleClicked(layer, desktop, package, "nuva.com", Fresh(workFolder, "double-click-com"),
+                Path.Combine(workFolder, "double-click-com.png"));
+            ConsoleClosed(layer, closer, package, Fresh(workFolder, "game-console"), game: true);
+            ConsoleClosed(layer, closer, package, Fresh(workFolder, "server-console"), game: false);
             Console.WriteLine($"PASSED the Windows package under Wine, in {clock.Elapsed.TotalSeconds:0} s");
             return true;
         }
@@ -45,30 +50,67 @@ static partial class WindowsCheck
     }
 
     /// <summary>
-    /// Started as a double-click starts it, the game shows its window alone, and closed by that window's own close it ends in
-    /// order: its place kept, its server's database closed.
+    /// Double-clicked, either program plays and shows the game's window alone: nuva.exe, being windowed, and nuva.com, which
+    /// where file extensions are hidden is the first of two "nuva", having let go of the console that the system made for
+    /// it. Closed by that window's own close, the game ends in order: its place kept, its server's database closed.
     /// </summary>
-    static void WithOwnServer(Wine wine, Desktop desktop, string package, string home, string picture)
+    static void DoubleClicked(Wine wine, Desktop desktop, string package, string exe, string home, string picture)
     {
         var clock = Stopwatch.StartNew();
-        using (var game = wine.Start(package, "nuva.exe", home, []))
+        using (var game = wine.DoubleClick(package, exe, home))
         {
-            WaitForCutscene(game, home, "the game with its own server");
-            Console.WriteLine($"passed: the game with its own server played its first cutscene after {clock.Elapsed.TotalSeconds:0} s");
+            // Nothing that it prints reaches the check, so the journal tells that it plays.
+            WaitForCutscene(game, home, $"{exe} double-clicked");
+            Console.WriteLine($"passed: {exe} double-clicked, with its own server, played its first cutscene after " +
+                $"{clock.Elapsed.TotalSeconds:0} s");
             var window = desktop.WaitForWindow(GameTitle, game, StartPatience);
             if (desktop.Titles() is var shown && shown.Any(title => title != GameTitle))
                 throw new PlayException($"Beside the game the desktop shows {string.Join(", ", shown.Select(title => $"\"{title}\""))}.");
             desktop.Picture(picture);
             desktop.Close(window);
             if (game.WaitForExit() != 0)
-                throw new PlayException($"Closed by its window, the game did not end in order. It said:\n{game.Tail}");
+                throw new PlayException($"Closed by its window, {exe} did not end in order. It said:\n{game.Tail}");
         }
         if (!File.Exists(Path.Combine(home, "window.json")))
-            throw new PlayException("Closed by its window, the game did not keep the window's place.");
+            throw new PlayException($"Closed by its window, {exe} did not keep the window's place.");
         if (File.Exists(Path.Combine(home, "server", "household.db-wal")))
-            throw new PlayException("Closed by its window, the game left its server's database open.");
+            throw new PlayException($"Closed by its window, {exe} left its server's database open.");
         wine.EndAll();
-        Console.WriteLine($"passed: the game showed its window alone ({picture}), and closed by it, ended in order, its place kept");
+        Console.WriteLine($"passed: {exe} showed the game's window alone ({picture}), and closed by it, ended in order, its place kept");
+    }
+
+    /// <summary>
+    /// The console of the game typed at a prompt, or of "nuva server", closed: each program on it is handed the close and
+    /// must end in order before Windows would end it regardless, its window's place kept, its server's address withdrawn
+    /// and its database's journal closed.
+    /// </summary>
+    static void ConsoleClosed(Wine wine, string closer, string package, string home, bool game)
+    {
+        var what = game ? "the game" : "nuva server";
+        var server = Path.Combine(home, "server");
+        var (journal, address) = (Path.Combine(server, "household.db-wal"), Path.Combine(server, "address"));
+        using (var program = wine.Start(package, "nuva.com", home, game ? [] : ["server"]))
+        {
+            program.WaitForLine(game ? Launcher.GameSession.ReadyLine : "http://");
+            if (!File.Exists(journal) || !File.Exists(address))
+                throw new PlayException($"{what} had no open journal and address to leave behind. It said:\n{program.Tail}");
+            // Timed from before the close is handed over, so that the time counts against the program, never for it.
+            var clock = Stopwatch.StartNew();
+            wine.HandOver(closer, Launcher.QuitSignals.Event.Close, "nuva.com");
+            var ended = program.WaitForExit();
+            if (ended != 0 || clock.Elapsed > Launcher.QuitSignals.SystemAllowance)
+                throw new PlayException($"With its console closed, {what} ended with {ended} after {clock.Elapsed.TotalSeconds:0.0} s, " +
+                    $"not with 0 within the {Launcher.QuitSignals.SystemAllowance.TotalSeconds:0} s that Windows allows. It said:\n{program.Tail}");
+            if (File.Exists(journal) || File.Exists(address) || game && !File.Exists(Path.Combine(home, "window.json")))
+                throw new PlayException($"With its console closed, {what} left " + string.Join(" and ", new[]
+                {
+                    File.Exists(journal) ? "its database's journal" : null, File.Exists(address) ? "its address" : null,
+                    game && !File.Exists(Path.Combine(home, "window.json")) ? "its window's place unsaved" : null,
+                }.OfType<string>()) + ".");
+            Console.WriteLine($"passed: with its console closed, {what} ended in order after {clock.Elapsed.TotalSeconds:0.0} s" +
+                (game ? ", its place kept" : ""));
+        }
+        wine.EndAll();
     }
 
     static void WithSeparateServer(Wine wine, string package, string home)

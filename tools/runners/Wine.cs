@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Nuva.Launcher;
 
 namespace Nuva.Tools;
 
@@ -53,6 +54,28 @@ sealed class Wine(string program, string prefix, string? display) : IDisposable
         var start = StartInfo(program, [Path.Combine(package, exe), .. arguments], workingFolder: package);
         start.Environment["NUVA_HOME"] = WindowsPath(home);
         return new NuvaProcess(start);
+    }
+
+    /// <summary>
+    /// One of the package's programs opened as a double-click opens it: the system gives a console program a console of its
+    /// own. Ends when the program does.
+    /// </summary>
+    public NuvaProcess DoubleClick(string package, string exe, string home)
+    {
+        var start = StartInfo(program, ["start", "/wait", exe], workingFolder: package);
+        start.Environment["NUVA_HOME"] = WindowsPath(home);
+        return new NuvaProcess(start);
+    }
+
+    /// <summary>
+    /// Hands the console's event to every program of this name, as Windows does to the programs on a console that is closed,
+    /// through a program of the check's own: Wine's console hands on none but Ctrl+C.
+    /// </summary>
+    public void HandOver(string closer, QuitSignals.Event kind, string name)
+    {
+        using var closing = new NuvaProcess(StartInfo(program, [closer, $"{(uint)kind}", name], workingFolder: null));
+        if (closing.WaitForExit() != 0)
+            throw new PlayException($"The {kind} event could not be handed to {name}. The check's own program said:\n{closing.Tail}");
     }
 
     /// <summary>

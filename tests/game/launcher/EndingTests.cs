@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using Nuva.Launcher;
+using Nuva.Tools;
+using Event = Nuva.Launcher.QuitSignals.Event;
+
+namespace Nuva.Game.Tests;
+
+/// <summary>How the program ends when it is asked to from outside, and whether it keeps a console that nobody typed in.</summary>
+public sealed class EndingTests : IDisposable
+{
+    readonly string home = Directory.CreateTempSubdirectory("nuva-ending-").FullName;
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    public static TheoryData<string[], int, bool> Consoles => new()
+    {
+        // Double-clicked, the system made the console for this program alone.
+        { [], 1, true },
+        { ["nuva://quests"], 1, true },
+        // Typed at a prompt, the prompt shares it; started by another program that reads its output, there is none.
+        { [], 2, false },
+        { [], 0, false },
+        // Whatever names a command prints something to be read, even from a shortcut of its own.
+        { ["server"], 1, false },
+        { ["parent", "code"], 1, false },
+        { ["--help"], 1, false },
+        { ["no-such-command"], 1, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Consoles))]
+    public void Only_a_console_made_for_playing_alone_is_let_go(string[] arguments, int programsOnConsole, bool letGo) =>
+        Assert.Equal(letGo, ConsoleOfItsOwn.ShouldLetGo(arguments, programsOnConsole));
+
+    [Fact]
+    public void A_second_interruption_ends_at_once_while_a_closed_console_is_always_ended_in_order()
+    {
+        foreach (var kind in new[] { Event.CtrlC, Event.CtrlBreak, Event.End })
+        {
+            Assert.Equal(new(true, true, false), QuitSignals.AnswerTo(kind, before: 0));
+            Assert.Equal(new(false, false, false), QuitSignals.AnswerTo(kind, before: 1));
+        }
+        // Windows ends the program as soon as it has its answer, so the answer waits for the end.
+        foreach (var kind in new[] { Event.Close, Event.Logoff, Event.Shutdown })
+            for (var before = 0; before < 2; before++)
+                Assert.Equal(new(true, true, true), QuitSignals.AnswerTo(kind, before));
+    }
+
+    [Fact]
+    public void A_closed_console_asks_to_quit_cuts_the_last_requests_and_is_answered_once_everything_has_ended()
+    {
+        var signals = new QuitSignals(listens: false, holds: true);
+        using var asked = new ManualResetEventSlim();
+        signals.Forward(asked.Set);
+
+        // The system hands the event over on a thread of its own, and ends the program once the thread returns.
+        bool? answer = null;
+        var system = new Thread(() => answer = signals.Hear(Event.Close));
+        system.Start();
+        Assert.True(asked.Wait(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken));
+        Assert.False(system.Join(TimeSpan.FromMilliseconds(300)), "The console was answered before the end was done.");
+        // Of Windows' five seconds, two are kept for the window's place and the database.
+        Assert.InRange(signals.Within(GameSession.TimeForLastRequests), TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(2.8));
+
+        signals.Dispose();
+        Assert.True(system.Join(TimeSpan.FromSeconds(1)), "The console was not answered once everything had ended.");
+        Assert.True(answer);
+    }
+
+    [Fact]
+    public void A_request_that_comes_before_there_is_anything_to_quit_is_passed_on_once_there_is()
+    {
+        using var signals = new QuitSignals(listens: false, holds: false);
+        Assert.True(signals.Hear(Event.Close));
+        Assert.Equal(GameSession.TimeForLastRequests, signals.Within(GameSession.TimeForLastRequests));
+
+        var asked = 0;
+        signals.Forward(() => asked++);
+        Assert.Equal(1, asked);
+        // A second Ctrl+C is left to the system, which ends the program at once, and asks nothing more of it.
+        Assert.True(signals.Hear(Event.CtrlC));
+        Assert.False(signals.Hear(Event.CtrlC));
+        Assert.Equal(2, asked);
+    }
+
+    [Theory]
+    [InlineData(null, 3000)]
+    [InlineData(5000, 3000)]
+    [InlineData(4000, 2000)]
+    [InlineData(2500, 500)]
+    [InlineData(1000, 0)]
+    [InlineData(-200, 0)]
+    public void The_last_requests_wait_only_as_long_as_leaves_time_to_keep_the_place_and_close_the_database(
+        int? millisecondsLeft, int waited) =>
+        Assert.Equal(TimeSpan.FromMilliseconds(waited), QuitSignals.Within(GameSession.TimeForLastRequests,
+            millisecondsLeft is { } left ? TimeSpan.FromMilliseconds(left) : null));
+
+    /// <summary>A terminal that is closed hangs up on what runs in it, as a closed console does on Windows.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_closed_terminal_ends_the_game_and_the_server_in_order(bool game)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no hangup; its console's events are answered instead.");
+        using var nuva = game ? new NuvaProcess(home, [], VirtualScreen.Display) : new NuvaProcess(home, ["server", "--port", "0"]);
+        nuva.WaitForLine(game ? GameSession.ReadyLine : "http://");
+        var server = new DataFolder(home).ServerPath;
+        Assert.True(File.Exists(Path.Combine(server, "address")));
+
+        var clock = Stopwatch.StartNew();
+        using (var hangUp = Process.Start("kill", ["-HUP", $"{nuva.Id}"]))
+            hangUp.WaitForExit();
+
+        Assert.Equal(0, nuva.WaitForExit());
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, QuitSignals.SystemAllowance);
+        Assert.False(File.Exists(Path.Combine(server, "address")), "The server's address was left behind.");
+        Assert.False(File.Exists(Path.Combine(server, "household.db-wal")), "The database's journal was left behind.");
+        Assert.Equal(game, File.Exists(Path.Combine(home, "window.json")));
+    }
+}
