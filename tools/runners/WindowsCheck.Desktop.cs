@@ -113,6 +113,10 @@ static partial class WindowsCheck
         desktop.Press(window, "Return");
         if (game.WaitForExit() != 1 || !game.Output.Contains($"cannot listen on port {port}"))
             throw new PlayException($"With its port taken, the game did not end with 1 and say so. It said:\n{game.Tail}");
+        // A family reads what is wrong and what to do first, and the system's own words only after.
+        var told = game.Output.IndexOf($"Another program on this computer is already using port {port}", StringComparison.Ordinal);
+        if (told < 0 || told > game.Output.IndexOf("Details:", StringComparison.Ordinal))
+            throw new PlayException($"With its port taken, the game did not say in plain words what to do. It said:\n{game.Tail}");
         wine.EndAll();
         Console.WriteLine($"passed: with port {port} taken, the game showed why in a window ({picture}), printed it and ended");
     }
