@@ -113,4 +113,51 @@ public sealed class NoticeTests
         Assert.False(player.Sees(NewRewards));
         Assert.Equal(2, Told(player));
     });
+
+    /// <summary>
+    /// Two children of one family fill the community's bar. Leo's quests reach a milestone for Mia while she reads of the one
+    /// before: one dialog tells her of both, and no other follows it that day, the next or after a restart.
+    /// </summary>
+    [Fact]
+    public void A_milestone_that_a_sibling_reaches_while_the_last_is_being_told_joins_its_dialog() => FreshGame.Run(player =>
+    {
+        const string Milestone = "Community milestone completed!";
+        player.Parent("child", "add", "Leo");
+        player.Arrange();
+        player.ArrangeCollectedQuests(3);
+        player.ArrangeCollectedQuests(3, by: "Leo");
+        player.LaunchSignedIn();
+        player.Press(Target.Of<ChildAccountSelectionCell>().Nth(0));
+        player.WaitForScene(SceneNames.CareRoom);
+        player.WaitFor(Milestone);
+
+        player.ArrangeCollectedQuests(8, by: "Leo");
+        player.Minimise();
+        player.Restore();
+        player.Wait(2);
+        player.Press("Okay");
+        player.WaitUntilGone(Milestone);
+        player.Wait(3);
+        Assert.False(player.Sees(Milestone));
+        player.GoToPlaza();
+        player.Wait(3);
+        Assert.False(player.Sees(Milestone));
+
+        player.Minimise();
+        player.Skip(TimeSpan.FromDays(1));
+        player.Restore();
+        player.WaitForScene(SceneNames.CareRoom);
+        player.Wait(3);
+        Assert.False(player.Sees(Milestone));
+        player.Restart(player =>
+        {
+            player.ComeHome();
+            player.GoToPlaza();
+            player.Wait(3);
+            Assert.False(player.Sees(Milestone));
+        });
+        Assert.Equal(1, Told(player));
+        Assert.Equal(0, player.OnServer(work => Server.Notifications.Standing(work, work.All<Server.ChildRow>().OrderBy(row => row.Id).First())
+            .Count(notice => notice.ViewedAt is null)));
+    });
 }
