@@ -76,4 +76,15 @@ public sealed class StepEndingTests
             player.WaitFor("Tap the quest board");
         });
     });
+
+    [Fact]
+    public void The_quest_board_opened_from_the_hud_has_been_tapped() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Mission = 3 });
+        player.WaitFor("Tap the quest board");
+        player.Press(((Target)"Quests").In(Target.Of<NavApp>()));
+        player.Settle();
+        player.Press("Close");
+        player.WaitFor("Finish a quest");
+    });
 }
