@@ -7,6 +7,32 @@ public sealed class NoticeTests
 
     static int Told(Player player) => player.Recorded.Events.Count(tracked => tracked.Name == "toast_modal");
 
+    /// <summary>The game is left open overnight, and then closed and started again.</summary>
+    static void NotToldAgainOvernight(Player player, string title)
+    {
+        player.Minimise();
+        player.Skip(TimeSpan.FromDays(1));
+        player.Restore();
+        player.WaitForScene(SceneNames.CareRoom);
+        player.Wait(3);
+        Assert.False(player.Sees(title));
+        player.Restart(player =>
+        {
+            player.ComeHome();
+            player.GoToPlaza();
+            player.Wait(3);
+            Assert.False(player.Sees(title));
+        });
+    }
+
+    static void ToldOfARewardInThePlaza(Player player)
+    {
+        player.LaunchAtHome();
+        player.Parent("reward", "add", "Ice cream", "--coins", "30");
+        player.GoToPlaza();
+        player.WaitFor(NewRewards);
+    }
+
     static int OnScreen(Player player) => player.Find<UIManager>().MenusOpen.OfType<Modal>().Count(modal => modal.IsShowing(NewRewards));
 
     /// <summary>
@@ -16,10 +42,7 @@ public sealed class NoticeTests
     [Fact]
     public void An_okay_that_the_server_is_slow_to_hear_is_not_followed_by_the_same_notice_that_day_or_the_next() => FreshGame.Run(player =>
     {
-        player.LaunchAtHome();
-        player.Parent("reward", "add", "Ice cream", "--coins", "30");
-        player.GoToPlaza();
-        player.WaitFor(NewRewards);
+        ToldOfARewardInThePlaza(player);
 
         using (player.Backend.Hold("/view-modal/"))
         {
@@ -32,18 +55,7 @@ public sealed class NoticeTests
         player.Settle();
         player.WaitUntilGone(NewRewards);
 
-        player.Minimise();
-        player.Skip(TimeSpan.FromDays(1));
-        player.Restore();
-        player.WaitForScene(SceneNames.CareRoom);
-        player.Wait(3);
-        player.Restart(player =>
-        {
-            player.ComeHome();
-            player.GoToPlaza();
-            player.Wait(3);
-            Assert.False(player.Sees(NewRewards));
-        });
+        NotToldAgainOvernight(player, NewRewards);
         Assert.Equal(1, Told(player));
     });
 
@@ -82,10 +94,7 @@ public sealed class NoticeTests
     [Fact]
     public void A_notice_whose_okay_never_reached_the_server_is_told_again_once() => FreshGame.Run(player =>
     {
-        player.LaunchAtHome();
-        player.Parent("reward", "add", "Ice cream", "--coins", "30");
-        player.GoToPlaza();
-        player.WaitFor(NewRewards);
+        ToldOfARewardInThePlaza(player);
 
         player.ExpectError("/view-modal/");
         using (player.Backend.Refuse("/view-modal/"))
@@ -143,19 +152,7 @@ public sealed class NoticeTests
         player.Wait(3);
         Assert.False(player.Sees(Milestone));
 
-        player.Minimise();
-        player.Skip(TimeSpan.FromDays(1));
-        player.Restore();
-        player.WaitForScene(SceneNames.CareRoom);
-        player.Wait(3);
-        Assert.False(player.Sees(Milestone));
-        player.Restart(player =>
-        {
-            player.ComeHome();
-            player.GoToPlaza();
-            player.Wait(3);
-            Assert.False(player.Sees(Milestone));
-        });
+        NotToldAgainOvernight(player, Milestone);
         Assert.Equal(1, Told(player));
         Assert.Equal(0, player.OnServer(work => Server.Notifications.Standing(work, work.All<Server.ChildRow>().OrderBy(row => row.Id).First())
             .Count(notice => notice.ViewedAt is null)));
