@@ -87,6 +87,29 @@ public sealed class NoticeTests
         Assert.Equal(1, Told(player));
     });
 
+    /// <summary>A bonus waits while the window is left and come back to in the middle of a run, and is offered after it.</summary>
+    [Fact]
+    public void A_bonus_found_on_coming_back_to_a_minigame_waits_until_it_is_over() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome();
+        player.GoToPlaza();
+        player.ChooseMinigame("Fruit Party");
+        player.StartRun();
+        player.Parent("bonus", "5", "For sharing");
+        player.Minimise();
+        player.Restore();
+        for (var frame = 0; frame < 300 && MinigameManager.IsLive; frame++)
+        {
+            player.Frames();
+            Assert.False(player.Find<UIManager>().HasOpenMenu, "a menu opened over the run");
+        }
+        player.LoseRun();
+        player.Press("Quit");
+        player.WaitFor("For sharing");
+        player.Press("Collect Bonus");
+        player.WaitUntilGone("For sharing");
+    });
+
     /// <summary>
     /// The "Okay" is refused, and then the server cannot be reached at all: the child closes the dialog, and the notice comes
     /// back once the server hears again, and only once.

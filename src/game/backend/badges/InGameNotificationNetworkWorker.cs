@@ -34,20 +34,13 @@ public static class InGameNotificationNetworkWorker
             callback(active);
     }
 
-    /// <summary>
-    /// Where a notice's dialog may open: in a hub scene itself, with no minigame, shop or scene on its way over it. A notice that
-    /// comes elsewhere waits until the child is back.
-    /// </summary>
-    public static bool NoticesBelongHere =>
-        SceneConductor.IsNotificationsCapableScene() && !SceneConductor.IsStackedSceneActive && !SceneConductor.IsLoading
-        && GameManager.Instance is { CurrentMinigame: null };
-
+    /// <summary>A notice that comes where it does not belong, over a minigame for one, waits until the child is back.</summary>
     public static IEnumerator<Wait> GetNotificationsNeedingModals(Action<string>? errorCallback = null)
     {
         var childId = Authentication.LoggedInChildId;
         return APIClient.GetAsync<PaginationAPIResponse<InGameNotification>>(Endpoint, [("user_id", childId), ("viewed_modal", false)],
             page => RoutineConductor.RunOnConditional(
-                () => childId != Authentication.LoggedInChildId || MissionsManager.Instance is { HasLoadedMissions: true } && NoticesBelongHere,
+                () => childId != Authentication.LoggedInChildId || MissionsManager.Instance is { HasLoadedMissions: true } && SceneConductor.IsFreeForNotices,
                 () =>
                 {
                     if (childId == Authentication.LoggedInChildId)
