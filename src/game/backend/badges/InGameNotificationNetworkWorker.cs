@@ -34,19 +34,33 @@ public static class InGameNotificationNetworkWorker
             callback(active);
     }
 
-    /// <summary>A notice that comes where it does not belong, over a minigame for one, waits until the child is back.</summary>
+    /// <summary>
+    /// Notices that come where they do not belong, over a minigame for one, wait until the child is back, and are then asked
+    /// for again: meanwhile they may have been seen on another device, or have lapsed.
+    /// </summary>
     public static IEnumerator<Wait> GetNotificationsNeedingModals(Action<string>? errorCallback = null)
     {
         var childId = Authentication.LoggedInChildId;
+        var waited = false;
         return APIClient.GetAsync<PaginationAPIResponse<InGameNotification>>(Endpoint, [("user_id", childId), ("viewed_modal", false)],
-            page => RoutineConductor.RunOnConditional(
-                () => childId != Authentication.LoggedInChildId || MissionsManager.Instance is { HasLoadedMissions: true } && SceneConductor.IsFreeForNotices,
-                () =>
-                {
-                    if (childId == Authentication.LoggedInChildId)
-                        CreateNotificationModals(page.Results);
-                }),
+            page => RoutineConductor.RunOnConditional(() => childId != Authentication.LoggedInChildId || CanTell(ref waited), () =>
+            {
+                if (childId != Authentication.LoggedInChildId)
+                    return;
+                if (waited)
+                    TryDisplayModals();
+                else
+                    CreateNotificationModals(page.Results);
+            }),
             errorCallback ?? NuvaDebug.DisplayLogAction);
+    }
+
+    static bool CanTell(ref bool waited)
+    {
+        if (MissionsManager.Instance is not { HasLoadedMissions: true })
+            return false;
+        waited |= !SceneConductor.IsFreeForNotices;
+        return SceneConductor.IsFreeForNotices;
     }
 
     /// <summary>
