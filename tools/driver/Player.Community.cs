@@ -23,4 +23,20 @@ public sealed partial class Player
 
         Notifications.Standing(work, child).ForEach(news => news.ViewedAt ??= work.Now);
     });
+
+    /// <summary>
+    /// A sibling joins the first child, and each collects three quests, which reaches the event's first prize; the first child
+    /// comes home to its news.
+    /// </summary>
+    public void ComeHomeToAPrizeReachedWith(string sibling)
+    {
+        Parent("child", "add", sibling);
+        Arrange();
+        ArrangeCollectedQuests(3);
+        ArrangeCollectedQuests(3, by: sibling);
+        LaunchSignedIn();
+        Press(Target.Of<ChildAccountSelectionCell>().Nth(0));
+        WaitForScene(SceneNames.CareRoom);
+        WaitFor("Community milestone completed!");
+    }
 }

@@ -5,14 +5,7 @@ sealed class NoticePicture : Picture
 {
     public override void Take(Player player)
     {
-        player.Parent("child", "add", "Leo");
-        player.Arrange();
-        player.ArrangeCollectedQuests(3);
-        player.ArrangeCollectedQuests(3, by: "Leo");
-        player.LaunchSignedIn();
-        player.Press(Target.Of<ChildAccountSelectionCell>().Nth(0));
-        player.WaitForScene(SceneNames.CareRoom);
-        player.WaitFor("Community milestone completed!");
+        player.ComeHomeToAPrizeReachedWith("Leo");
         player.ArrangeCollectedQuests(8, by: "Leo");
         player.Minimise();
         player.Restore();

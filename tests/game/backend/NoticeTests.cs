@@ -33,6 +33,25 @@ public sealed class NoticeTests
         player.WaitFor(NewRewards);
     }
 
+    /// <summary>Catches fruit from the plaza until the run is lost, with nothing opening over it, and quits.</summary>
+    static void CatchFruitUndisturbed(Player player, Action? beforeTheRun = null, Action? inTheRun = null)
+    {
+        player.LaunchAtHome();
+        player.GoToPlaza();
+        player.ChooseMinigame("Fruit Party");
+        beforeTheRun?.Invoke();
+        player.StartRun();
+        inTheRun?.Invoke();
+        for (var frame = 0; frame < 300 && MinigameManager.IsLive; frame++)
+        {
+            player.Frames();
+            Assert.False(player.Find<UIManager>().HasOpenMenu, "a menu opened over the run");
+        }
+        player.LoseRun();
+        player.Press("Quit");
+        player.WaitUntil(() => !SceneConductor.IsStackedSceneActive);
+    }
+
     static int OnScreen(Player player) => player.Find<UIManager>().MenusOpen.OfType<Modal>().Count(modal => modal.IsShowing(NewRewards));
 
     /// <summary>
@@ -63,20 +82,7 @@ public sealed class NoticeTests
     [Fact]
     public void A_notice_that_comes_as_a_minigame_starts_waits_until_it_is_over() => FreshGame.Run(player =>
     {
-        player.LaunchAtHome();
-        player.GoToPlaza();
-        player.ChooseMinigame("Fruit Party");
-        player.Parent("reward", "add", "Ice cream", "--coins", "30");
-        player.StartRun();
-        for (var frame = 0; frame < 300 && MinigameManager.IsLive; frame++)
-        {
-            player.Frames();
-            Assert.False(player.Find<UIManager>().HasOpenMenu, "a menu opened over the run");
-        }
-        player.LoseRun();
-        player.Press("Quit");
-        player.WaitUntil(() => !SceneConductor.IsStackedSceneActive);
-
+        CatchFruitUndisturbed(player, beforeTheRun: () => player.Parent("reward", "add", "Ice cream", "--coins", "30"));
         player.WaitFor(NewRewards);
         player.Press("Okay");
         player.WaitUntilGone(NewRewards);
@@ -91,20 +97,12 @@ public sealed class NoticeTests
     [Fact]
     public void A_bonus_found_on_coming_back_to_a_minigame_waits_until_it_is_over() => FreshGame.Run(player =>
     {
-        player.LaunchAtHome();
-        player.GoToPlaza();
-        player.ChooseMinigame("Fruit Party");
-        player.StartRun();
-        player.Parent("bonus", "5", "For sharing");
-        player.Minimise();
-        player.Restore();
-        for (var frame = 0; frame < 300 && MinigameManager.IsLive; frame++)
+        CatchFruitUndisturbed(player, inTheRun: () =>
         {
-            player.Frames();
-            Assert.False(player.Find<UIManager>().HasOpenMenu, "a menu opened over the run");
-        }
-        player.LoseRun();
-        player.Press("Quit");
+            player.Parent("bonus", "5", "For sharing");
+            player.Minimise();
+            player.Restore();
+        });
         player.WaitFor("For sharing");
         player.Press("Collect Bonus");
         player.WaitUntilGone("For sharing");
@@ -154,14 +152,7 @@ public sealed class NoticeTests
     public void A_milestone_that_a_sibling_reaches_while_the_last_is_being_told_joins_its_dialog() => FreshGame.Run(player =>
     {
         const string Milestone = "Community milestone completed!";
-        player.Parent("child", "add", "Leo");
-        player.Arrange();
-        player.ArrangeCollectedQuests(3);
-        player.ArrangeCollectedQuests(3, by: "Leo");
-        player.LaunchSignedIn();
-        player.Press(Target.Of<ChildAccountSelectionCell>().Nth(0));
-        player.WaitForScene(SceneNames.CareRoom);
-        player.WaitFor(Milestone);
+        player.ComeHomeToAPrizeReachedWith("Leo");
 
         player.ArrangeCollectedQuests(8, by: "Leo");
         player.Minimise();

@@ -41,11 +41,14 @@ public sealed class StepEndingTests
     });
 
     /// <summary>
-    /// Shown the way to the wardrobe, the child finds nothing to wear in it, tries a hat on at the plaza's boutique and buys it, which puts it on.
-    /// Back home the mission waits to be claimed, that evening and after the game has been closed for the night.
+    /// Shown the way to the wardrobe, the child finds nothing to wear in it, tries a hat on at the plaza's boutique and buys it,
+    /// which puts it on. Back home the mission waits to be claimed, that evening and after the game has been closed for the night;
+    /// and if the server refused to hear of it that evening, after the night all the same.
     /// </summary>
-    [Fact]
-    public void A_hat_bought_at_the_boutique_has_put_something_on() => FreshGame.Run(player =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hat_bought_at_the_boutique_has_put_something_on(bool isRefused) => FreshGame.Run(player =>
     {
         player.LaunchAtHome(new() { Mission = 2, Coins = 900 });
         player.FollowHand("Tap Dress Up");
@@ -59,13 +62,18 @@ public sealed class StepEndingTests
         var hat = player.Offers().First(cell => !cell.inventoryLockedOverlayArea.ActiveSelf);
         player.Press(hat);
         player.Press("Buy");
-        player.Press("Purchase");
-        player.WaitForShelves();
+        if (isRefused)
+            player.ExpectError("/complete/");
+        using (isRefused ? player.Backend.Refuse("/complete/") : null)
+        {
+            player.Press("Purchase");
+            player.WaitForShelves();
+        }
         player.Check(Me.ActiveVevod?.HeadItem is not null || Me.ActiveVevod?.FaceItem is not null, "the Vevod wears what was bought");
         player.LeaveShop();
         player.Press("Home");
         player.WaitForScene(SceneNames.CareRoom);
-        player.WaitFor("Claim Reward");
+        player.WaitFor(isRefused ? "Put something on" : "Claim Reward");
 
         player.Skip(TimeSpan.FromHours(10));
         player.Restart(player =>
