@@ -35,6 +35,24 @@ public sealed class MissionTests
         Assert.All(steps, step => Assert.True(step.GuidedTutorialStep is null != step.VisualNovelName is null));
     }
 
+    [Fact]
+    public async Task DressingUpIsDoneWhereverItWasDoneAndTheGameIsToldAtItsNextLook()
+    {
+        await using var server = await TestServer.StartAsync();
+        var game = await server.HatchedAsync();
+        async Task<Case> LookingGood() =>
+            (await MissionsAsync(game)).Single(mission => mission.Requirement == Mission.MissionRequirement.DressVevod)
+                .CompletionStatus.Status;
+
+        Assert.Equal(Case.Incomplete, await LookingGood());
+        await server.SeedAsync(game, (work, child) =>
+            work.Of<VevodRow>(child).First().Worn.AddRange(Inventory.Grant(work, child, Item.Key.Case.SailorCap)));
+        Assert.Equal([Case.Complete, Case.Complete], [await LookingGood(), await LookingGood()]);
+        Assert.Equal(Case.Incomplete,
+            (await MissionsAsync(game)).Single(mission => mission.Requirement == Mission.MissionRequirement.CompleteQuest)
+                .CompletionStatus.Status);
+    }
+
     static async Task<List<Mission>> MissionsAsync(Caller game) =>
         Assert.Single(await game.ListAsync<MissionGroup>("api/missions/?user_id={me}&role=child")).Missions;
 }

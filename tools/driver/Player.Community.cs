@@ -4,10 +4,14 @@ namespace Nuva.Tools;
 
 public sealed partial class Player
 {
-    /// <summary>Has the first child collect quests behind the game's back, and has seen the news of any prize.</summary>
-    public void ArrangeCollectedQuests(int count) => OnServer(work =>
+    /// <summary>
+    /// Has a child, the first without a name, collect quests behind the game's back, and has seen the news of any prize that
+    /// came to that child.
+    /// </summary>
+    public void ArrangeCollectedQuests(int count, string? by = null) => OnServer(work =>
     {
-        var child = work.All<ChildRow>().OrderBy(row => row.Id).First();
+        var children = work.All<ChildRow>().OrderBy(row => row.Id).ToList();
+        var child = by is null ? children[0] : children.Single(row => row.Name == by);
         for (var left = count; left > 0; left--)
         {
             var series = Quests.Set(work, new() { ChildId = child.Id, Title = "Help out", Coins = 1, Days = Weekdays.Once });
@@ -19,4 +23,20 @@ public sealed partial class Player
 
         Notifications.Standing(work, child).ForEach(news => news.ViewedAt ??= work.Now);
     });
+
+    /// <summary>
+    /// A sibling joins the first child, and each collects three quests, which reaches the event's first prize; the first child
+    /// comes home to its news.
+    /// </summary>
+    public void ComeHomeToAPrizeReachedWith(string sibling)
+    {
+        Parent("child", "add", sibling);
+        Arrange();
+        ArrangeCollectedQuests(3);
+        ArrangeCollectedQuests(3, by: sibling);
+        LaunchSignedIn();
+        Press(Target.Of<ChildAccountSelectionCell>().Nth(0));
+        WaitForScene(SceneNames.CareRoom);
+        WaitFor("Community milestone completed!");
+    }
 }

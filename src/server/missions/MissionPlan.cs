@@ -7,7 +7,7 @@ namespace Nuva.Server;
 /// <param name="Scene">Where it is active; null for everywhere.</param>
 /// <param name="Steps">
 /// Devices remember steps by their places in this list, so new ones go at its end. The game completes a mission that has no step
-/// left, so one with a <see cref="Requirement"/> ends in a step that no control completes.
+/// left, so one that only its <see cref="Requirement"/> should complete ends in a step that no control completes.
 /// </param>
 sealed record MissionPlan(int Id, string Title, string? Scene, Item.Key.Case[] Rewards, params MissionPlan.Step[] Steps)
 {

@@ -36,9 +36,27 @@ sealed class MissionsFeature : Feature
             Type = MissionGroup.GroupType.Onboarding,
             Priority = 1,
             Missions = Tutorial.Missions.Where(plan => plan.AdultsNeeded == 0 || plan.AdultsNeeded <= Dozazi.AdultsOf(call, call.Child))
-                .Select(plan => Describe(plan, InstanceOf(call, call.Child, plan))).ToList(),
+                .Select(plan => Describe(plan, Seen(call, call.Child, plan))).ToList(),
         },
     ]);
+
+    /// <summary>
+    /// A mission whose requirement the child's things already show is complete, however it was met: while the game was looking
+    /// elsewhere, or before the game reported it.
+    /// </summary>
+    static MissionRow Seen(Work work, ChildRow child, MissionPlan plan)
+    {
+        var instance = InstanceOf(work, child, plan);
+        if (instance.Status == Case.Incomplete && IsShown(work, child, plan.Requirement))
+            instance.Status = Case.Complete;
+        return instance;
+    }
+
+    static bool IsShown(Work work, ChildRow child, Mission.MissionRequirement? requirement) => requirement switch
+    {
+        Mission.MissionRequirement.DressVevod => work.Of<VevodRow>(child).ToList().Exists(vevod => vevod.Worn.Count > 0),
+        _ => false,
+    };
 
     static object Describe(MissionPlan plan, MissionRow instance) => new
     {

@@ -16,9 +16,10 @@ static class Tutorial
             new("Have a little chat", ClickChat),
             new("Go back to the room", ExitCare)),
 
+        // Done wherever the Vevod is dressed, the plaza's shops included.
         new(2, "Looking Good", "CareRoom", Rewards: [PinkBerryPop],
             new("Tap Dress Up", OpenInventory),
-            new("Put something on", WearAccessory)),
+            new("Put something on", WearAccessory)) { Requirement = Mission.MissionRequirement.DressVevod },
 
         // Last of the care room's, since it may have to wait for a grown-up to set a quest.
         new(3, "Your First Quest", "CareRoom", Rewards: [FigsiePie],
@@ -30,9 +31,10 @@ static class Tutorial
             new("Tap Build", OpenBuildMenu),
             new("Put something on the grass", PlaceBackyardItem)) { Requirement = Mission.MissionRequirement.PlaceBackyardItem },
 
+        // Done however the child reaches the plaza.
         new(5, "All Aboard", "Backyard", Rewards: [Beachball],
             new("Hear about the boat", Script: "FTUX/ftux_head_to_plaza"),
-            new("Tap the boat", ClickBackyardBoat)),
+            new("Tap the boat", ClickBackyardBoat)) { Requirement = Mission.MissionRequirement.TravelToPlaza },
 
         new(6, "Out and About", "Plaza", Rewards: [Mango],
             new("Welcome to the Plaza", Script: "FTUX/ftux_plaza_intro"),

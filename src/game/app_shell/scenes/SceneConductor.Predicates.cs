@@ -18,6 +18,13 @@ public static partial class SceneConductor
 
     public static bool IsNotificationsCapableScene(string? sceneName = null) => OrActive(sceneName) is CareRoom or SceneNames.Backyard or Plaza;
 
+    /// <summary>
+    /// The child is in a hub scene itself, with no minigame, shop or scene on its way over it: where a dialog that the child did
+    /// not ask for may open.
+    /// </summary>
+    public static bool IsFreeForNotices =>
+        IsNotificationsCapableScene() && !IsStackedSceneActive && !IsLoading && GameManager.Instance is { CurrentMinigame: null };
+
     public static bool IsCareCapableScene(string? sceneName = null) => OrActive(sceneName) is CareRoom or VevodCamera;
 
     public static bool IsBuildCapableScene(string? sceneName = null) =>

@@ -32,14 +32,20 @@ public sealed partial class GameManager
             pausedRoutine = RoutineConductor.Run(HoldPausedAccount(child, modal));
             return;
         }
-        TryGetExplorationLimits(child, limit =>
+        // A window come back to in the middle of a minigame waits for its end before it offers the board or a bonus.
+        RoutineConductor.RunOnConditional(() => Authentication.LoggedInChild != child || SceneConductor.IsFreeForNotices, () =>
         {
             if (Authentication.LoggedInChild != child)
                 return;
-            BonusOffer.Check(child);
-            if (!string.IsNullOrEmpty(limit))
-                UIManager.Instance?.QuestBoardMenu.OnOpen();
-        }, showLoadingIndicator: false);
+            TryGetExplorationLimits(child, limit =>
+            {
+                if (Authentication.LoggedInChild != child)
+                    return;
+                BonusOffer.Check(child);
+                if (!string.IsNullOrEmpty(limit))
+                    UIManager.Instance?.QuestBoardMenu.OnOpen();
+            }, showLoadingIndicator: false);
+        });
     }
 
     /// <summary>Calls back with a text when the child has quests to do before exploring, or the request failed; else with null.</summary>

@@ -34,46 +34,72 @@ public static class InGameNotificationNetworkWorker
             callback(active);
     }
 
+    /// <summary>
+    /// Notices that come where they do not belong, over a minigame for one, wait until the child is back, and are then asked
+    /// for again: meanwhile they may have been seen on another device, or have lapsed.
+    /// </summary>
     public static IEnumerator<Wait> GetNotificationsNeedingModals(Action<string>? errorCallback = null)
     {
         var childId = Authentication.LoggedInChildId;
+        var waited = false;
         return APIClient.GetAsync<PaginationAPIResponse<InGameNotification>>(Endpoint, [("user_id", childId), ("viewed_modal", false)],
-            page => RoutineConductor.RunOnConditional(() => MissionsManager.Instance is { HasLoadedMissions: true }, () =>
+            page => RoutineConductor.RunOnConditional(() => childId != Authentication.LoggedInChildId || CanTell(ref waited), () =>
             {
-                if (childId == Authentication.LoggedInChildId)
+                if (childId != Authentication.LoggedInChildId)
+                    return;
+                if (waited)
+                    TryDisplayModals();
+                else
                     CreateNotificationModals(page.Results);
             }),
             errorCallback ?? NuvaDebug.DisplayLogAction);
     }
 
+    static bool CanTell(ref bool waited)
+    {
+        if (MissionsManager.Instance is not { HasLoadedMissions: true })
+            return false;
+        waited |= !SceneConductor.IsFreeForNotices;
+        return SceneConductor.IsFreeForNotices;
+    }
+
     /// <summary>
-    /// One dialog for each destination, however many of its unlocks came together, and none for a destination whose dialog
-    /// is on its way or on screen. Shows nothing while a mission is leading the child by the hand.
+    /// One dialog for each destination, however many of its unlocks came together, and each notice told once. An answer that
+    /// set out before the child said "Okay" still lists what the dialog told, and unlocks that come while a dialog for their
+    /// destination is up join it rather than follow it with the same words. Shows nothing while a mission is leading the child
+    /// by the hand.
     /// </summary>
     public static void CreateNotificationModals(List<InGameNotification> notifications)
     {
         if (MissionsManager.ActiveMission is { Requirement: not Mission.MissionRequirement.RaiseAdultVevod })
             return;
+        var told = ToldTo(Authentication.LoggedInChildId);
         foreach (var together in notifications.Where(notification => !notification.HasViewedModal)
+            .DistinctBy(notification => notification.RemoteId)
+            .Where(notification => !told.Contains(notification.RemoteId))
             .GroupBy(notification => notification.NotificationDestination))
         {
-            // Held from now, not from when the dialog arrives, so that a second answer meanwhile cannot open it again.
-            if (!activeModals.Contains(together.Key))
-                OpenModal([.. together]);
+            var telling = tellings.GetValueOrDefault(together.Key);
+            // Those that come while a dialog's "Okay" is being reported are told by the next, once it has gone.
+            if (telling is { IsReporting: true })
+                continue;
+            told.UnionWith(together.Select(notification => notification.RemoteId));
+            if (telling is null)
+                OpenModal(new Telling(together.Key, [.. together]));
+            else
+                telling.TakeIn(together);
         }
     }
 
-    /// <summary>Frees the destination for another dialog at once, and closes this one once the backend has heard.</summary>
-    public static IEnumerator<Wait> MarkModalAsViewed(IReadOnlyList<InGameNotification> shown, Modal modal)
+    /// <summary>Closes the dialog once the backend has heard of all it told; until then its destination stays taken.</summary>
+    static IEnumerator<Wait> MarkModalAsViewed(Telling telling, Modal modal)
     {
-        if (modal.Owner.Get<ActiveModal>() is { } held)
-            held.Release();
-        else
-            activeModals.Remove(shown[0].NotificationDestination);
+        telling.IsReporting = true;
         List<string> errors = [];
-        yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines([.. shown.Select(notification =>
-            Backend.Post<BasicAPIResponse>($"{Endpoint}{notification.RemoteId}/view-modal/", ForChild,
+        yield return Wait.For(RoutineConductor.ParallelizeMultipleRoutines([.. telling.Notices.Where(notice => !notice.HasViewedModal)
+            .Select(notification => Backend.Post<BasicAPIResponse>($"{Endpoint}{notification.RemoteId}/view-modal/", ForChild,
                 _ => notification.HasViewedModal = true, errors.Add))]));
+        telling.IsReporting = false;
         if (errors.Count == 0)
         {
             modal.CloseAndDestroy();
@@ -91,26 +117,38 @@ public static class InGameNotificationNetworkWorker
             callback?.Invoke();
         }, _ => callback?.Invoke());
 
-    static void OpenModal(IReadOnlyList<InGameNotification> together)
+    static void OpenModal(Telling telling)
     {
         if (UIManager.Instance is not { } ui)
+        {
+            telling.Release();
             return;
-        var destination = together[0].NotificationDestination;
+        }
+        var destination = telling.Destination;
         TryUpdateValueAndInvokeAction(BadgeOf(destination), true);
         AnalyticStore.Track("toast_modal", ("alert_type", destination.ToString().ToSnakeCase()));
-        activeModals.Add(destination);
         ui.OpenMenu(ui.ModalReference, modal =>
         {
-            var (title, body, footer) = InGameNotification.ModalStringsOf(together);
             var guide = GameManager.Instance?.Library.travelGuideReference.Instantiate(modal.DetailsContentParent).Require<TravelGuide>();
-            modal.Owner.Add(new ActiveModal(destination));
+            modal.Owner.Add(new ActiveModal(telling));
             guide?.Configure(destination);
+            var (title, body, footer) = telling.Texts;
             modal.Configure(new(
                 title, body, showClose: false, closeAction: modal.Owner.Destroy,
-                details: new(footer?.TrimEnd(), shouldInstantiate: false),
-                buttons: new(single: new(() => MarkModalAsViewed(together, modal), "Okay", icon: Sprites.ThumbsUp))));
+                details: new(footer, shouldInstantiate: false),
+                buttons: new(single: new(() => MarkModalAsViewed(telling, modal), "Okay", icon: Sprites.ThumbsUp))));
+            telling.Dialog = modal;
         });
     }
+
+    /// <summary>For each child, the notices whose dialog is on its way, on screen, or has been answered in this run.</summary>
+    static readonly Dictionary<int, HashSet<int>> toldByChild = [];
+
+    /// <summary>The dialog of each destination, from the moment it is asked for.</summary>
+    static readonly Dictionary<Destination, Telling> tellings = [];
+
+    static HashSet<int> ToldTo(int childId) =>
+        toldByChild.TryGetValue(childId, out var told) ? told : toldByChild[childId] = [];
 
     static BreadcrumbKey BadgeOf(Destination destination) => destination switch
     {
@@ -124,19 +162,57 @@ public static class InGameNotificationNetworkWorker
         _ => throw new ArgumentOutOfRangeException(nameof(destination)),
     };
 
-    /// <summary>Frees the destination for its next dialog however this one goes, a scene switch included.</summary>
-    sealed class ActiveModal(Destination destination) : Component
+    /// <summary>What one dialog tells, for one child and one destination.</summary>
+    sealed class Telling
     {
+        readonly int childId = Authentication.LoggedInChildId;
         bool released;
 
-        public void Release()
+        public Telling(Destination destination, List<InGameNotification> notices)
         {
-            if (!released)
-                activeModals.Remove(destination);
-            released = true;
+            (Destination, Notices) = (destination, notices);
+            tellings[destination] = this;
+            activeModals.Add(destination);
         }
 
-        protected override void OnDestroyed() => Release();
+        public Destination Destination { get; }
+
+        public List<InGameNotification> Notices { get; }
+
+        public Modal? Dialog { get; set; }
+
+        public bool IsReporting { get; set; }
+
+        public (string? Title, string? Body, string? Footer) Texts =>
+            InGameNotification.ModalStringsOf(Notices) is var (title, body, footer) ? (title, body, footer?.TrimEnd()) : default;
+
+        public void TakeIn(IEnumerable<InGameNotification> more)
+        {
+            Notices.AddRange(more);
+            if (Dialog.Exists())
+            {
+                var (title, body, footer) = Texts;
+                Dialog.UpdateTexts(new(title, body, details: new(footer, shouldInstantiate: false)));
+            }
+        }
+
+        /// <summary>Frees the destination, and lets what the backend has not heard of be told again by a later answer.</summary>
+        public void Release()
+        {
+            if (released)
+                return;
+            released = true;
+            if (tellings.GetValueOrDefault(Destination) == this)
+                tellings.Remove(Destination);
+            activeModals.Remove(Destination);
+            ToldTo(childId).ExceptWith(Notices.Where(notice => !notice.HasViewedModal).Select(notice => notice.RemoteId));
+        }
+    }
+
+    /// <summary>Frees the destination for its next dialog however this one goes, a scene switch included.</summary>
+    sealed class ActiveModal(Telling telling) : Component
+    {
+        protected override void OnDestroyed() => telling.Release();
     }
 
     sealed record NotificationActionParams([property: Wire("user_id")] int UserId) : APIRequestParams;

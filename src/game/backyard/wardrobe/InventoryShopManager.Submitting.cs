@@ -81,6 +81,10 @@ public sealed partial class InventoryShopManager
         }
         ShowOutfitAsItIs();
         MissionsManager.TryCompleteGuidedStep(MissionStep.GuidedTutorialKey.WearAccessory);
+        // Bought and worn at once in a shop is dressed up as much as in the wardrobe, whichever mission is leading the way.
+        if (Authentication.PlayingChild.ActiveVevod is { } vevod
+            && new[] { vevod.HeadItem, vevod.FaceItem, vevod.NeckItem, vevod.BackItem }.Any(worn => worn is not null))
+            MissionsManager.Instance?.CheckCompleteMission(Mission.MissionRequirement.DressVevod, 1);
     }
 
     void ShowOutfitAsItIs()

@@ -6,6 +6,12 @@ public sealed partial class StatusInteractions
 {
     const float PointsPerScrub = 100, CleanPerScrub = 0.05f, MostSpongeLean = 25;
 
+    /// <summary>
+    /// Needs run down all the time, so a Vevod is seldom a whole number of scrubs from clean. Within half a scrub of it counts
+    /// as washed, or a wash could stop a hair short with the bar looking full, and never be done.
+    /// </summary>
+    const float WashedFrom = 1 - CleanPerScrub / 2;
+
     public Sprite cleanSpongeSprite = Sprites.Sponge;
     public required ComponentReference<CareViewCleanBubbleBehaviour> cleanBubbleObj;
     public required SceneObject bubblesParentObj;
@@ -22,6 +28,8 @@ public sealed partial class StatusInteractions
 
     float Cleanliness => ActiveVevod?.NeedMetBy(UserAction.Clean) + vevodCleanPercentCache ?? 0;
 
+    bool IsWashed => Cleanliness >= WashedFrom;
+
     /// <summary>Sends the washing done so far, if any.</summary>
     public void HandleCleaningMovementEnded()
     {
@@ -36,7 +44,7 @@ public sealed partial class StatusInteractions
 
     void PerformCleanBehaviour()
     {
-        vevodCleanAlready = Cleanliness >= FullFrom;
+        vevodCleanAlready = IsWashed;
         // A release ends the drag wherever it happens, over a button too, or the sponge would stay in the hand.
         if (inputState == InputState.Ended)
         {
@@ -75,7 +83,7 @@ public sealed partial class StatusInteractions
         vevodCleanPercentCache += CleanPerScrub;
         Hud.CareStatus.ShowStatIncrease(UserAction.Clean, vevodCleanPercentCache);
         AudioManager.PlayEffect(CareSounds.Bubble, pitch: 0.8f + Cleanliness / 2);
-        if (Cleanliness >= FullFrom)
+        if (IsWashed)
             HandleCleanComplete();
         else if (Animations is { } body && body.GetAnimation() != VevodAnimatorTemplate.AnimationKey.Wash)
             body.PlayWashAnimation();
@@ -113,6 +121,8 @@ public sealed partial class StatusInteractions
         Animations?.PlayHappyAnimation();
         if (MissionsManager.TryCompleteGuidedStep(GuidedTutorialKey.CleanVevod))
             Hud.CareStatus.LockStat(UserAction.Care);
+        // The last scrub makes up what was short of spotless.
+        vevodCleanPercentCache += Math.Max(0, 1 - Cleanliness);
         HandleCleaningMovementEnded();
         FlagManager.AddFlag("nav_gesture_clean", true, persistent: true);
     }

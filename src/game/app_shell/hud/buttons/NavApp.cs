@@ -86,6 +86,8 @@ public class NavApp : PointerGuide
     {
         ButtonType.Back => GuidedTutorialKey.ExitCare,
         ButtonType.VevodChat => GuidedTutorialKey.ClickChat,
+        // The HUD's way to the same board as the one in the room.
+        ButtonType.Quest => GuidedTutorialKey.OpenQuestBoard,
         _ => null,
     };
 

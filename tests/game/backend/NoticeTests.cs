@@ -1,0 +1,174 @@
+namespace Nuva.Game.Tests;
+
+/// <summary>A notice's dialog tells it once, where the child can read it, whatever the backend does meanwhile.</summary>
+public sealed class NoticeTests
+{
+    const string NewRewards = "New Rewards Available!";
+
+    static int Told(Player player) => player.Recorded.Events.Count(tracked => tracked.Name == "toast_modal");
+
+    /// <summary>The game is left open overnight, and then closed and started again.</summary>
+    static void NotToldAgainOvernight(Player player, string title)
+    {
+        player.Minimise();
+        player.Skip(TimeSpan.FromDays(1));
+        player.Restore();
+        player.WaitForScene(SceneNames.CareRoom);
+        player.Wait(3);
+        Assert.False(player.Sees(title));
+        player.Restart(player =>
+        {
+            player.ComeHome();
+            player.GoToPlaza();
+            player.Wait(3);
+            Assert.False(player.Sees(title));
+        });
+    }
+
+    static void ToldOfARewardInThePlaza(Player player)
+    {
+        player.LaunchAtHome();
+        player.Parent("reward", "add", "Ice cream", "--coins", "30");
+        player.GoToPlaza();
+        player.WaitFor(NewRewards);
+    }
+
+    /// <summary>Catches fruit from the plaza until the run is lost, with nothing opening over it, and quits.</summary>
+    static void CatchFruitUndisturbed(Player player, Action? beforeTheRun = null, Action? inTheRun = null)
+    {
+        player.LaunchAtHome();
+        player.GoToPlaza();
+        player.ChooseMinigame("Fruit Party");
+        beforeTheRun?.Invoke();
+        player.StartRun();
+        inTheRun?.Invoke();
+        for (var frame = 0; frame < 300 && MinigameManager.IsLive; frame++)
+        {
+            player.Frames();
+            Assert.False(player.Find<UIManager>().HasOpenMenu, "a menu opened over the run");
+        }
+        player.LoseRun();
+        player.Press("Quit");
+        player.WaitUntil(() => !SceneConductor.IsStackedSceneActive);
+    }
+
+    static int OnScreen(Player player) => player.Find<UIManager>().MenusOpen.OfType<Modal>().Count(modal => modal.IsShowing(NewRewards));
+
+    /// <summary>
+    /// The household's computer is slow to hear the "Okay", and meanwhile the game window is left and come back to, which asks
+    /// for the badges and notices again. A night later, and after a restart, the reward is not news any more.
+    /// </summary>
+    [Fact]
+    public void An_okay_that_the_server_is_slow_to_hear_is_not_followed_by_the_same_notice_that_day_or_the_next() => FreshGame.Run(player =>
+    {
+        ToldOfARewardInThePlaza(player);
+
+        using (player.Backend.Hold("/view-modal/"))
+        {
+            player.Press("Okay");
+            player.Minimise();
+            player.Restore();
+            player.Wait(2);
+            Assert.Equal(1, OnScreen(player));
+        }
+        player.Settle();
+        player.WaitUntilGone(NewRewards);
+
+        NotToldAgainOvernight(player, NewRewards);
+        Assert.Equal(1, Told(player));
+    });
+
+    /// <summary>A parent adds a reward as the child sets off to catch fruit. It is told once the child is back in the plaza.</summary>
+    [Fact]
+    public void A_notice_that_comes_as_a_minigame_starts_waits_until_it_is_over() => FreshGame.Run(player =>
+    {
+        CatchFruitUndisturbed(player, beforeTheRun: () => player.Parent("reward", "add", "Ice cream", "--coins", "30"));
+        player.WaitFor(NewRewards);
+        player.Press("Okay");
+        player.WaitUntilGone(NewRewards);
+        player.Press("Go");
+        player.Press("Games");
+        player.Press("Close");
+        player.Wait(3);
+        Assert.Equal(1, Told(player));
+    });
+
+    /// <summary>A bonus waits while the window is left and come back to in the middle of a run, and is offered after it.</summary>
+    [Fact]
+    public void A_bonus_found_on_coming_back_to_a_minigame_waits_until_it_is_over() => FreshGame.Run(player =>
+    {
+        CatchFruitUndisturbed(player, inTheRun: () =>
+        {
+            player.Parent("bonus", "5", "For sharing");
+            player.Minimise();
+            player.Restore();
+        });
+        player.WaitFor("For sharing");
+        player.Press("Collect Bonus");
+        player.WaitUntilGone("For sharing");
+    });
+
+    /// <summary>
+    /// The "Okay" is refused, and then the server cannot be reached at all: the child closes the dialog, and the notice comes
+    /// back once the server hears again, and only once.
+    /// </summary>
+    [Fact]
+    public void A_notice_whose_okay_never_reached_the_server_is_told_again_once() => FreshGame.Run(player =>
+    {
+        ToldOfARewardInThePlaza(player);
+
+        player.ExpectError("/view-modal/");
+        using (player.Backend.Refuse("/view-modal/"))
+        {
+            player.Press("Okay");
+            player.WaitFor("That did not work.");
+            player.Press("Close");
+        }
+        using (player.Backend.Unreachable())
+        {
+            player.Press("Okay");
+            player.WaitFor(Backend.NoAnswerText);
+            player.Press("Close");
+            player.Press(((Target)"Close").In(player.Find<UIManager>().MenusOpen.OfType<Modal>().Single(modal => modal.IsShowing(NewRewards))));
+            player.WaitUntilGone(NewRewards);
+        }
+
+        player.Press("Home");
+        player.WaitForScene(SceneNames.CareRoom);
+        player.WaitFor(NewRewards);
+        player.Press("Okay");
+        player.WaitUntilGone(NewRewards);
+        player.GoToPlaza();
+        player.Wait(3);
+        Assert.False(player.Sees(NewRewards));
+        Assert.Equal(2, Told(player));
+    });
+
+    /// <summary>
+    /// Two children of one family fill the community's bar. Leo's quests reach a milestone for Mia while she reads of the one
+    /// before: one dialog tells her of both, and no other follows it that day, the next or after a restart.
+    /// </summary>
+    [Fact]
+    public void A_milestone_that_a_sibling_reaches_while_the_last_is_being_told_joins_its_dialog() => FreshGame.Run(player =>
+    {
+        const string Milestone = "Community milestone completed!";
+        player.ComeHomeToAPrizeReachedWith("Leo");
+
+        player.ArrangeCollectedQuests(8, by: "Leo");
+        player.Minimise();
+        player.Restore();
+        player.Wait(2);
+        player.Press("Okay");
+        player.WaitUntilGone(Milestone);
+        player.Wait(3);
+        Assert.False(player.Sees(Milestone));
+        player.GoToPlaza();
+        player.Wait(3);
+        Assert.False(player.Sees(Milestone));
+
+        NotToldAgainOvernight(player, Milestone);
+        Assert.Equal(1, Told(player));
+        Assert.Equal(0, player.OnServer(work => Server.Notifications.Standing(work, work.All<Server.ChildRow>().OrderBy(row => row.Id).First())
+            .Count(notice => notice.ViewedAt is null)));
+    });
+}
