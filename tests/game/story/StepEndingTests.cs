@@ -43,7 +43,7 @@ public sealed class StepEndingTests
     /// <summary>
     /// Shown the way to the wardrobe, the child finds nothing to wear in it, tries a hat on at the plaza's boutique and buys it,
     /// which puts it on. Back home the mission waits to be claimed, that evening and after the game has been closed for the night;
-    /// and if the server refused to hear of it that evening, after the night all the same.
+    /// and if the server refused to hear of it at the boutique, once home all the same.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -73,7 +73,7 @@ public sealed class StepEndingTests
         player.LeaveShop();
         player.Press("Home");
         player.WaitForScene(SceneNames.CareRoom);
-        player.WaitFor(isRefused ? "Put something on" : "Claim Reward");
+        player.WaitFor("Claim Reward");
 
         player.Skip(TimeSpan.FromHours(10));
         player.Restart(player =>
@@ -94,5 +94,113 @@ public sealed class StepEndingTests
         player.Settle();
         player.Press("Close");
         player.WaitFor("Finish a quest");
+    });
+
+    /// <summary>
+    /// Shown the balloon as the way home, the child goes home, or to the backyard, by the HUD instead. Back in the plaza, that
+    /// day or after the night, the mission is done, even if the server would not hear of it as the child left.
+    /// </summary>
+    [Theory]
+    [InlineData("Home", false)]
+    [InlineData("Yard", false)]
+    [InlineData("Home", true)]
+    public void Leaving_the_plaza_by_the_hud_has_found_the_way_out(string way, bool isRefused) => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Mission = 6 });
+        player.GoToPlaza();
+        player.HearMissionStory();
+        player.WaitFor("Tap the balloon");
+        if (isRefused)
+            player.ExpectError("/complete/");
+        using (isRefused ? player.Backend.Refuse("/complete/") : null)
+        {
+            if (way == "Yard")
+                player.Press("Go");
+            player.Press(((Target)way).In(Target.Of<NavApp>()));
+            player.WaitForScene(way == "Home" ? SceneNames.CareRoom : SceneNames.Backyard);
+            player.Settle();
+        }
+
+        player.GoToPlaza();
+        player.WaitFor("You Completed: Out and About");
+        player.Skip(TimeSpan.FromHours(10));
+        player.Restart(player =>
+        {
+            player.LaunchSignedIn();
+            player.GoToPlaza();
+            player.WaitFor("You Completed: Out and About");
+            player.ClaimMissionReward();
+            player.Settle();
+            player.Check(!player.Sees("Tap the balloon"), "the balloon is not asked for again");
+        });
+    });
+
+    /// <summary>
+    /// Told to feed Pip, the child swaps in Ember by way of the spa instead, which feeds, washes and cuddles her; the first time
+    /// the spa is closed. The care it did is not asked for again, then or after the night.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_visit_to_the_spa_has_done_the_care_it_gives(bool isClosedAtFirst) => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new()
+        {
+            Mission = 1, Coins = 60, Items = [Apple], OtherDozazi = [new("Ember", Vevod.Specie.Case.Dragon, Level: 6) { Hunger = 0.1 }],
+        });
+        player.FollowHand("Tap your Vevod");
+        player.WaitFor("Drag over a snack");
+        player.Press("Back");
+        player.Press("Dozazi");
+        if (isClosedAtFirst)
+        {
+            player.ExpectError("full-care");
+            using (player.Backend.Refuse("full-care", "The spa is closed."))
+            {
+                player.Press("Ember");
+                player.Press("Swap");
+                player.Press("Send to Spa!");
+                player.WaitFor("The spa is closed.");
+            }
+            player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
+            player.Check(MissionsManager.GetCurrentActiveMissionStep()?.Title == "Drag over a snack", "a closed spa did no care");
+        }
+        player.Press("Ember");
+        player.Press("Swap");
+        player.Press("Send to Spa!");
+        player.WaitFor(((Target)"Ember").In(Target.Of<ActiveVevodCell>()));
+        player.Press("Close");
+        player.WaitFor("Have a little chat");
+
+        player.Skip(TimeSpan.FromHours(10));
+        player.Restart(player =>
+        {
+            player.LaunchSignedIn();
+            player.WaitFor("Have a little chat");
+        });
+    });
+
+    /// <summary>Asked to have a chat, the child offers the full Vevod a snack, and it talks about being full.</summary>
+    [Fact]
+    public void The_talk_of_a_vevod_too_full_to_eat_is_a_chat() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Mission = 1, Items = [Apple], Pet = new("Pip", Vevod.Specie.Case.Fox) { Hunger = 1 } });
+        player.FollowHand("Tap your Vevod");
+        player.WaitFor("Drag over a snack");
+        player.Feed();
+        player.Press("Close");
+        player.FollowHand("Scrub with the sponge");
+        player.FollowHand("Tap to give a cuddle");
+        player.WaitFor("Have a little chat");
+
+        player.Feed();
+        player.Check(player.Find<TalkingVevodMenu>().IsOpen, "Pip talks");
+        player.Press("Close");
+        player.WaitFor("Go back to the room");
+        player.Restart(player =>
+        {
+            player.LaunchSignedIn();
+            player.WaitFor("Go back to the room");
+        });
     });
 }

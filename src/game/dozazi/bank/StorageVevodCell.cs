@@ -63,14 +63,19 @@ public sealed class StorageVevodCell(VevodCellFace face, SceneObject expeditionI
         {
             var visit = RoutineConductor.Run(
                 VevodNetworkWorker.TakeFullCareOfVevod(
-                    vevod, "storage", _ => StandardSwap(modal, child, vevod), NuvaDebug.DisplayLogAction),
+                    vevod, "storage", _ => StandardSwap(modal, child, vevod, VevodNetworkWorker.CountSpaAsCare),
+                    NuvaDebug.DisplayLogAction),
                 showLoadingIndicator: true);
             yield return Wait.While(() => visit is { IsRunning: true });
         }
     }
 
-    static void StandardSwap(Modal modal, Child child, Vevod vevod) =>
-        ActiveVevodChange.Request(child, vevod, onDone: previous => ApplySwap(modal, previous, vevod));
+    static void StandardSwap(Modal modal, Child child, Vevod vevod, Action<Vevod>? swapped = null) =>
+        ActiveVevodChange.Request(child, vevod, onDone: previous =>
+        {
+            ApplySwap(modal, previous, vevod);
+            swapped?.Invoke(vevod);
+        });
 
     // Applied even when the bank or this cell has gone meanwhile: the record names the new Vevod, so must the scene.
     static void ApplySwap(Modal modal, Vevod? previous, Vevod vevod)

@@ -29,8 +29,20 @@ public static partial class VevodNetworkWorker
             vevod.Experience = experience.NewExperience;
             foreach (var need in new[] { vevod.Hunger, vevod.Dirtiness, vevod.Trust })
                 need.IncreasePercentageBy(1);
+            CountSpaAsCare(vevod);
             callback?.Invoke(experience);
         }, errorCallback));
+    }
+
+    /// <summary>
+    /// The spa feeds, washes and cuddles, so the care that guided steps ask of the active Vevod is done there too. One that is
+    /// sent before it is swapped in counts once it is the active one.
+    /// </summary>
+    public static void CountSpaAsCare(Vevod vevod)
+    {
+        if (vevod.Id == Authentication.PlayingChild.ActiveVevod?.Id)
+            MissionsManager.TryCompleteGuidedSteps(
+                MissionStep.GuidedTutorialKey.FeedVevod, MissionStep.GuidedTutorialKey.CleanVevod, MissionStep.GuidedTutorialKey.PetVevod);
     }
 
     public static IEnumerator<Wait> HatchVevod(

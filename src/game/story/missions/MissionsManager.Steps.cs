@@ -9,10 +9,7 @@ public sealed partial class MissionsManager
     public static string GetPlayerPrefsMissionStepKey(MissionStep step) =>
         $"vizarud.mission.steps.{Authentication.LoggedInChildId}.{step.Id}";
 
-    public static MissionStep? GetCurrentActiveMissionStep() =>
-        ActiveMission is { CompletionStatus.Status: MissionCompletionStatus.Case.Incomplete } mission
-            ? mission.Steps.Find(step => !Device.Preferences.Has(GetPlayerPrefsMissionStepKey(step)))
-            : null;
+    public static MissionStep? GetCurrentActiveMissionStep() => ActiveMission is { } mission ? CurrentStepOf(mission) : null;
 
     public static bool IsGuidedTutorialStepActive(GuidedTutorialKey key) =>
         GetCurrentActiveMissionStep()?.GuidedTutorialStep == key;
@@ -24,13 +21,29 @@ public sealed partial class MissionsManager
         (key = GetCurrentActiveMissionStep()?.GuidedTutorialStep)
         is FeedVevod or PetVevod or CleanVevod or OpenInventory or WearAccessory or ExitCare or ClickVevod or ClickChat;
 
-    /// <summary>For whoever has just seen a guided action done: completes the current step if it asks for that action.</summary>
+    /// <summary>
+    /// For whoever has just seen a guided action done: completes the current step if it asks for that action, and the step of
+    /// any other mission that waits for it, since much can be done away from the place whose mission asks for it (a snack in
+    /// the photo view, a wash at the spa). Returns whether it was the active mission's step.
+    /// </summary>
     public static bool TryCompleteGuidedStep(GuidedTutorialKey key)
     {
-        if (!GestureConditionMet(key))
-            return false;
-        Instance?.CompleteActiveMissionStep();
-        return true;
+        Instance?.CompleteWaitingSteps(key);
+        return CompleteActiveStep(key);
+    }
+
+    /// <summary>For one thing that does several actions at once: completes each step in turn while it asks for one of them.</summary>
+    public static void TryCompleteGuidedSteps(params GuidedTutorialKey[] keys)
+    {
+        // Each round marks a step, or ends: a mission has only so many.
+        bool marked;
+        do
+        {
+            marked = false;
+            foreach (var key in keys)
+                marked |= (Instance?.CompleteWaitingSteps(key) == true) | CompleteActiveStep(key);
+        }
+        while (marked);
     }
 
     public static void TriggerVisualNovelMissionStepIfApplicable()
@@ -62,5 +75,35 @@ public sealed partial class MissionsManager
         TryCompleteActiveMission();
         TriggerVisualNovelMissionStepIfApplicable();
         Announce();
+    }
+
+    static bool CompleteActiveStep(GuidedTutorialKey key)
+    {
+        if (!GestureConditionMet(key))
+            return false;
+        Instance?.CompleteActiveMissionStep();
+        return true;
+    }
+
+    static MissionStep? CurrentStepOf(Mission mission) =>
+        mission.CompletionStatus.Status == MissionCompletionStatus.Case.Incomplete
+            ? mission.Steps.Find(step => !Device.Preferences.Has(GetPlayerPrefsMissionStepKey(step)))
+            : null;
+
+    /// <summary>
+    /// Marks the step of every mission but the active one whose current step asks for this, and completes those that have
+    /// none left. Each is told to the backend at once, and again whenever its mission is next active, should that fail.
+    /// </summary>
+    bool CompleteWaitingSteps(GuidedTutorialKey key)
+    {
+        var waiting = Missions.Where(mission => mission != ActiveMission && CurrentStepOf(mission)?.GuidedTutorialStep == key).ToList();
+        if (waiting.Count == 0)
+            return false;
+        foreach (var mission in waiting)
+            Device.Preferences.Set(GetPlayerPrefsMissionStepKey(CurrentStepOf(mission)!), "true");
+        Device.Preferences.Save();
+        foreach (var mission in waiting.Where(mission => CurrentStepOf(mission) is null))
+            CompleteMission(mission);
+        return true;
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
 
     List<MissionGroup> missionGroups = [];
     readonly HashSet<int> completing = [];
+    string? mainScene;
     RoutineConductor.Routine? getMissionRoutine, completeMissionRoutine, redeemMissionRoutine, clearMissionRoutine;
 
     public static Mission? ActiveMission { get; private set; }
@@ -88,6 +89,8 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
     {
         if (scene.Name == SceneNames.InventoryShop)
             return;
+        if (!SceneConductor.IsStackedScene(scene.Name))
+            LeftFor(scene.Name);
         if (scene.Name is SceneNames.PersistentManagers or SceneNames.Login or SceneNames.EggHatchCutscene)
             ClearMissions();
         else if (HasLoadedMissions)
@@ -108,6 +111,26 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
         RoutineConductor.Stop(completeMissionRoutine);
         RoutineConductor.Stop(redeemMissionRoutine);
         RoutineConductor.Stop(clearMissionRoutine);
+    }
+
+    /// <summary>
+    /// A step that asks the child to leave a place is done by any way out of it: the balloon, the HUD, the world map, a
+    /// minigame's way home. Signing out is not a way out.
+    /// </summary>
+    void LeftFor(string sceneName)
+    {
+        var left = mainScene;
+        mainScene = sceneName;
+        if (left != sceneName && sceneName is not (SceneNames.Login or SceneNames.PersistentManagers)
+            && ExitOf(left) is { } exit)
+            TryCompleteGuidedStep(exit);
+
+        static MissionStep.GuidedTutorialKey? ExitOf(string? scene) => scene switch
+        {
+            SceneNames.Plaza => MissionStep.GuidedTutorialKey.ClickPlazaExit,
+            SceneNames.CareRoom => MissionStep.GuidedTutorialKey.ClickCareroomExit,
+            _ => null,
+        };
     }
 
     static void Announce() => Log.GuardEach(activeMissionChangedOrUpdated);

@@ -30,6 +30,9 @@ public sealed class TalkingVevodMenu : CanvasAdjustedMenu
         if (UIManager.Instance is not { } ui)
             return;
 
+        // However it began, from the HUD's button or with a snack the Vevod was too full for, this is a chat.
+        MissionsManager.TryCompleteGuidedStep(MissionStep.GuidedTutorialKey.ClickChat);
+
         NavigationCanvas.Instance?.Mask.SetMask(true);
         Device.Haptics.Play(Haptic.Success);
         ui.OpenMenu(ui.TalkingVevodReference, menu => menu.Configure(chat));
