@@ -96,6 +96,29 @@ public sealed class StepEndingTests
         player.WaitFor("Finish a quest");
     });
 
+    /// <summary>The child looks at the board from the backyard, where another mission leads the way, and comes home.</summary>
+    [Fact]
+    public void The_quest_board_opened_away_from_home_has_been_tapped() => FreshGame.Run(player =>
+    {
+        player.LaunchAtHome(new() { Mission = 3 });
+        player.WaitFor("Tap the quest board");
+        player.Press("Go");
+        player.Press(((Target)"Yard").In(Target.Of<NavApp>()));
+        player.WaitForScene(SceneNames.Backyard);
+        player.HearMissionStory();
+        player.Press(((Target)"Quests").In(Target.Of<NavApp>()));
+        player.Settle();
+        player.Press("Close");
+        player.Press(((Target)"Home").In(Target.Of<NavApp>()));
+        player.WaitForScene(SceneNames.CareRoom);
+        player.WaitFor("Finish a quest");
+        player.Restart(player =>
+        {
+            player.LaunchSignedIn();
+            player.WaitFor("Finish a quest");
+        });
+    });
+
     /// <summary>
     /// Shown the balloon as the way home, the child goes home, or to the backyard, by the HUD instead. Back in the plaza, that
     /// day or after the night, the mission is done, even if the server would not hear of it as the child left.
