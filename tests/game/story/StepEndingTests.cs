@@ -226,4 +226,29 @@ public sealed class StepEndingTests
             player.WaitFor("Go back to the room");
         });
     });
+
+    /// <summary>Shown the way to the wardrobe, the child takes Pip to the photo studio and opens the wardrobe from there.</summary>
+    [Fact]
+    public void The_wardrobe_opened_in_the_photo_studio_has_been_tapped() => FreshGame.Run(player =>
+    {
+        player.Recorded.Cameras.PlugIn(Texture.Paint(64, 36, _ => Color.Hex(0xC9A27E)));
+        player.LaunchAtHome(new() { Mission = 2 });
+        player.WaitFor("Tap Dress Up");
+        player.Press(Target.Of<VevodGameObject>());
+        player.Press("Photo");
+        player.WaitForScene(SceneNames.VevodCamera);
+        var pip = PlaceVevodBehaviour.ARVevod ?? throw new PlayException("No Vevod has come to the studio.");
+        player.PressAt(Screen.Size * new Vector2(0.5f, 0.8f));
+        player.WaitFor("Tap on the floor to place Pip!");
+        player.PressAt(Screen.Size * new Vector2(0.65f, 0.5f));
+        player.WaitUntilGone("Tap on the floor to place Pip!");
+        player.PressAt(player.PointOf(pip.Owner.Position + Vector3.Up * 0.1f));
+        player.Press("Dress Up");
+        player.WaitFor("Nothing here yet!");
+        player.LeaveShop();
+        player.Press("Back");
+        player.Press("Home");
+        player.WaitForScene(SceneNames.CareRoom);
+        player.WaitFor("Put something on");
+    });
 }

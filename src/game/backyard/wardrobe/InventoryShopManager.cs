@@ -55,6 +55,9 @@ public sealed partial class InventoryShopManager : Singleton<InventoryShopManage
         ToggleSaveBuyButton(false);
         CanvasManager.AddCanvas(canvasRect);
         coinDisplay.SetActive(IsShop);
+        // Wherever it was opened from: the care room, the photo studio.
+        if (!IsShop)
+            MissionsManager.TryCompleteGuidedStep(MissionStep.GuidedTutorialKey.OpenInventory);
     }
 
     protected override void OnDisabled()
