@@ -53,6 +53,52 @@ public sealed class MissionTests
                 .CompletionStatus.Status);
     }
 
+    /// <summary>A requirement met while the game was away, or told while the server could not hear it, is seen at the next look.</summary>
+    [Theory]
+    [InlineData(Mission.MissionRequirement.CompleteQuest)]
+    [InlineData(Mission.MissionRequirement.PlaceBackyardItem)]
+    [InlineData(Mission.MissionRequirement.GoOnDda)]
+    public async Task WhatTheChildsThingsShowIsDone(Mission.MissionRequirement requirement)
+    {
+        await using var server = await TestServer.StartAsync();
+        var game = await server.HatchedAsync();
+        // Adults enough for the adventures to be offered.
+        await server.SeedAsync(game, (work, child) =>
+        {
+            var second = Dozazi.AddEgg(work, child, Vevod.EggSource.Case.Capsule, Vevod.Specie.Case.Dragon);
+            Dozazi.Hatch(work, second, "Ember", Vevod.Specie.Case.Dragon);
+            foreach (var vevod in work.Of<VevodRow>(child).ToList())
+                vevod.Experience = LevelTable.Dozazi.Threshold(5);
+        });
+        async Task<Case[]> Statuses() => [.. (await MissionsAsync(game))
+            .Where(mission => mission.Requirement is not null).OrderBy(mission => mission.Id).Select(mission => mission.CompletionStatus.Status)];
+        var before = await Statuses();
+        Assert.All(before, status => Assert.Equal(Case.Incomplete, status));
+
+        await server.SeedAsync(game, (work, child) =>
+        {
+            switch (requirement)
+            {
+                case Mission.MissionRequirement.CompleteQuest:
+                    Quests.Redeem(work, Quests.On(work, child, work.Today).First(quest => !quest.Series.NeedsReview));
+                    break;
+                case Mission.MissionRequirement.PlaceBackyardItem:
+                    Buildings.Place(work, Inventory.Grant(work, child, Item.Key.Case.CampingLantern)[0], work.Of<PlotRow>(child).First(), 2, 2);
+                    break;
+                default:
+                    work.Add(new AdventureRow
+                    {
+                        ChildId = child.Id, OfferedOn = work.Today, PlanId = 1, Marker = default, StartedAt = work.Now,
+                    });
+                    break;
+            }
+        });
+        var after = (await MissionsAsync(game)).Where(mission => mission.Requirement is not null).OrderBy(mission => mission.Id)
+            .Select(mission => (mission.Requirement, mission.CompletionStatus.Status));
+        Assert.Contains(after, mission => mission.Requirement == requirement);
+        Assert.All(after, mission => Assert.Equal(mission.Requirement == requirement ? Case.Complete : Case.Incomplete, mission.Status));
+    }
+
     static async Task<List<Mission>> MissionsAsync(Caller game) =>
         Assert.Single(await game.ListAsync<MissionGroup>("api/missions/?user_id={me}&role=child")).Missions;
 }

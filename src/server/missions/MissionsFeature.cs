@@ -55,6 +55,9 @@ sealed class MissionsFeature : Feature
     static bool IsShown(Work work, ChildRow child, Mission.MissionRequirement? requirement) => requirement switch
     {
         Mission.MissionRequirement.DressVevod => work.Of<VevodRow>(child).ToList().Exists(vevod => vevod.Worn.Count > 0),
+        Mission.MissionRequirement.CompleteQuest => work.Of<QuestRow>(child).Any(quest => quest.CompletedAt != null),
+        Mission.MissionRequirement.PlaceBackyardItem => work.Of<BuildingRow>(child).Any(),
+        Mission.MissionRequirement.GoOnDda => work.Of<AdventureRow>(child).Any(adventure => adventure.StartedAt != null),
         _ => false,
     };
 
