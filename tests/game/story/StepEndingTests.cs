@@ -251,4 +251,27 @@ public sealed class StepEndingTests
         player.WaitForScene(SceneNames.CareRoom);
         player.WaitFor("Put something on");
     });
+
+    /// <summary>A step that asks the child to leave the room is not done by a shop laid over it, and is done by going out.</summary>
+    [Fact]
+    public void Leaving_the_room_is_going_out_of_it_and_not_into_a_shop_over_it() => FreshGame.Run(player =>
+    {
+        using var mission = GuidedStepTests.MissionOf(player, "click_careroom_exit");
+        player.LaunchAtHome();
+        player.Press(Target.Of<VevodGameObject>());
+        player.Press("Dress Up");
+        player.WaitFor("Nothing here yet!");
+        player.LeaveShop();
+        player.Settle();
+        player.Check(MissionsManager.GetCurrentActiveMissionStep()?.Id == 1, "the room has not been left");
+
+        player.Press("Back");
+        player.Press("Go");
+        player.Press(((Target)"Yard").In(Target.Of<NavApp>()));
+        player.WaitForScene(SceneNames.Backyard);
+        player.Press(((Target)"Home").In(Target.Of<NavApp>()));
+        player.WaitForScene(SceneNames.CareRoom);
+        player.Settle();
+        player.Check(MissionsManager.GetCurrentActiveMissionStep()?.Id == 99, "the room has been left");
+    });
 }
