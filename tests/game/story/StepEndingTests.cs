@@ -227,14 +227,21 @@ public sealed class StepEndingTests
         });
     });
 
-    /// <summary>Shown the way to the wardrobe, the child takes Pip to the photo studio and opens the wardrobe from there.</summary>
-    [Fact]
-    public void The_wardrobe_opened_in_the_photo_studio_has_been_tapped() => FreshGame.Run(player =>
+    /// <summary>
+    /// Shown the way to the wardrobe, or to a snack, the child takes Pip to the photo studio and does it there. Home again, the
+    /// next step is asked for.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "Dress Up", "Put something on")]
+    [InlineData(1, "Food", "Scrub with the sponge")]
+    public void What_is_done_in_the_photo_studio_is_done(int mission, string done, string next) => FreshGame.Run(player =>
     {
         player.Recorded.Cameras.PlugIn(Texture.Paint(64, 36, _ => Color.Hex(0xC9A27E)));
-        player.LaunchAtHome(new() { Mission = 2 });
-        player.WaitFor("Tap Dress Up");
-        player.Press(Target.Of<VevodGameObject>());
+        player.LaunchAtHome(new() { Mission = mission, Items = [Apple] });
+        if (mission == 1)
+            player.FollowHand("Tap your Vevod");
+        else
+            player.Press(Target.Of<VevodGameObject>());
         player.Press("Photo");
         player.WaitForScene(SceneNames.VevodCamera);
         var pip = PlaceVevodBehaviour.ARVevod ?? throw new PlayException("No Vevod has come to the studio.");
@@ -243,13 +250,18 @@ public sealed class StepEndingTests
         player.PressAt(Screen.Size * new Vector2(0.65f, 0.5f));
         player.WaitUntilGone("Tap on the floor to place Pip!");
         player.PressAt(player.PointOf(pip.Owner.Position + Vector3.Up * 0.1f));
-        player.Press("Dress Up");
-        player.WaitFor("Nothing here yet!");
-        player.LeaveShop();
+        if (done == "Food")
+            player.Feed();
+        else
+        {
+            player.Press(done);
+            player.WaitFor("Nothing here yet!");
+            player.LeaveShop();
+        }
         player.Press("Back");
         player.Press("Home");
         player.WaitForScene(SceneNames.CareRoom);
-        player.WaitFor("Put something on");
+        player.WaitFor(next);
     });
 
     /// <summary>A step that asks the child to leave the room is not done by a shop laid over it, and is done by going out.</summary>
