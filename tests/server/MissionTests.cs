@@ -53,7 +53,7 @@ public sealed class MissionTests
                 .CompletionStatus.Status);
     }
 
-    /// <summary>A requirement met while the game was away, or told while the server could not hear it, is seen at the next look.</summary>
+    /// <summary>A requirement met while the game was away, or told while the server could not hear, is seen next time.</summary>
     [Theory]
     [InlineData(Mission.MissionRequirement.CompleteQuest)]
     [InlineData(Mission.MissionRequirement.PlaceBackyardItem)]
@@ -70,10 +70,12 @@ public sealed class MissionTests
             foreach (var vevod in work.Of<VevodRow>(child).ToList())
                 vevod.Experience = LevelTable.Dozazi.Threshold(5);
         });
-        async Task<Case[]> Statuses() => [.. (await MissionsAsync(game))
-            .Where(mission => mission.Requirement is not null).OrderBy(mission => mission.Id).Select(mission => mission.CompletionStatus.Status)];
-        var before = await Statuses();
-        Assert.All(before, status => Assert.Equal(Case.Incomplete, status));
+        async Task<List<(Mission.MissionRequirement? Requirement, Case Status)>> Required() =>
+        [
+            .. (await MissionsAsync(game)).Where(mission => mission.Requirement is not null)
+                .Select(mission => (mission.Requirement, mission.CompletionStatus.Status)),
+        ];
+        Assert.All(await Required(), mission => Assert.Equal(Case.Incomplete, mission.Status));
 
         await server.SeedAsync(game, (work, child) =>
         {
@@ -83,7 +85,8 @@ public sealed class MissionTests
                     Quests.Redeem(work, Quests.On(work, child, work.Today).First(quest => !quest.Series.NeedsReview));
                     break;
                 case Mission.MissionRequirement.PlaceBackyardItem:
-                    Buildings.Place(work, Inventory.Grant(work, child, Item.Key.Case.CampingLantern)[0], work.Of<PlotRow>(child).First(), 2, 2);
+                    var lantern = Inventory.Grant(work, child, Item.Key.Case.CampingLantern)[0];
+                    Buildings.Place(work, lantern, work.Of<PlotRow>(child).First(), 2, 2);
                     break;
                 default:
                     work.Add(new AdventureRow
@@ -93,10 +96,10 @@ public sealed class MissionTests
                     break;
             }
         });
-        var after = (await MissionsAsync(game)).Where(mission => mission.Requirement is not null).OrderBy(mission => mission.Id)
-            .Select(mission => (mission.Requirement, mission.CompletionStatus.Status));
+        var after = await Required();
         Assert.Contains(after, mission => mission.Requirement == requirement);
-        Assert.All(after, mission => Assert.Equal(mission.Requirement == requirement ? Case.Complete : Case.Incomplete, mission.Status));
+        Assert.All(after, mission =>
+            Assert.Equal(mission.Requirement == requirement ? Case.Complete : Case.Incomplete, mission.Status));
     }
 
     static async Task<List<Mission>> MissionsAsync(Caller game) =>

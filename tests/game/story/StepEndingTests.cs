@@ -169,7 +169,10 @@ public sealed class StepEndingTests
     {
         player.LaunchAtHome(new()
         {
-            Mission = 1, Coins = 60, Items = [Apple], OtherDozazi = [new("Ember", Vevod.Specie.Case.Dragon, Level: 6) { Hunger = 0.1 }],
+            Mission = 1,
+            Coins = 60,
+            Items = [Apple],
+            OtherDozazi = [new("Ember", Vevod.Specie.Case.Dragon, Level: 6) { Hunger = 0.1 }],
         });
         player.FollowHand("Tap your Vevod");
         player.WaitFor("Drag over a snack");
@@ -264,7 +267,7 @@ public sealed class StepEndingTests
         player.WaitFor(next);
     });
 
-    /// <summary>A step that asks the child to leave the room is not done by a shop laid over it, and is done by going out.</summary>
+    /// <summary>A step that asks the child to leave the room is not done by a shop laid over it, but by going out.</summary>
     [Fact]
     public void Leaving_the_room_is_going_out_of_it_and_not_into_a_shop_over_it() => FreshGame.Run(player =>
     {

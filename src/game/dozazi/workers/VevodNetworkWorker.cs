@@ -42,7 +42,8 @@ public static partial class VevodNetworkWorker
     {
         if (vevod.Id == Authentication.PlayingChild.ActiveVevod?.Id)
             MissionsManager.TryCompleteGuidedSteps(
-                MissionStep.GuidedTutorialKey.FeedVevod, MissionStep.GuidedTutorialKey.CleanVevod, MissionStep.GuidedTutorialKey.PetVevod);
+                MissionStep.GuidedTutorialKey.FeedVevod, MissionStep.GuidedTutorialKey.CleanVevod,
+                MissionStep.GuidedTutorialKey.PetVevod);
     }
 
     public static IEnumerator<Wait> HatchVevod(

@@ -19,7 +19,10 @@ public sealed partial class QuestBoardMenu : QuestMenu
     public QuestCompleteMenu QuestCompleteMenu => questCompleteMenu;
     public TakePictureModal TakePictureModal => takePictureModal;
 
-    /// <summary>However it is reached (the board in the room, the HUD, a shop that sends the child to earn coins, a link), it is the board.</summary>
+    /// <summary>
+    /// However it is reached (the board in the room, the HUD, a shop that sends the child to earn coins, a link), it is the
+    /// board.
+    /// </summary>
     public override void OnOpen()
     {
         MissionsManager.TryCompleteGuidedStep(MissionStep.GuidedTutorialKey.OpenQuestBoard);

@@ -32,7 +32,7 @@ public sealed partial class MissionsManager
         return CompleteActiveStep(key);
     }
 
-    /// <summary>For one thing that does several actions at once: completes each step in turn while it asks for one of them.</summary>
+    /// <summary>For one thing that does several actions at once: completes each step in turn while it asks for one.</summary>
     public static void TryCompleteGuidedSteps(params GuidedTutorialKey[] keys)
     {
         // Each round marks a step, or ends: a mission has only so many.
@@ -96,7 +96,8 @@ public sealed partial class MissionsManager
     /// </summary>
     bool CompleteWaitingSteps(GuidedTutorialKey key)
     {
-        var waiting = Missions.Where(mission => mission != ActiveMission && CurrentStepOf(mission)?.GuidedTutorialStep == key).ToList();
+        var waiting = Missions
+            .Where(mission => mission != ActiveMission && CurrentStepOf(mission)?.GuidedTutorialStep == key).ToList();
         if (waiting.Count == 0)
             return false;
         foreach (var mission in waiting)
