@@ -123,8 +123,10 @@ public sealed partial class UIManager : Singleton<UIManager>
             BreadcrumbsConductor.ReloadAllBreadcrumbs();
         else if (scene.Name == SceneNames.Login)
             BreadcrumbsConductor.ClearCache();
-        IsMenuDelayActive = false;
-        MenusOpen = [];
+        // The menus of the scene that went are gone from the list already. One that lives on, such as a dialog that opened
+        // while the scene was loading, is still in front of the world, which must go on leaving it alone until it closes.
+        MenusOpen = MenusOpen.FindAll(menu => menu.IsOpen);
+        IsMenuDelayActive = HasOpenMenu;
     }
 
     protected override void OnDestroyed()
