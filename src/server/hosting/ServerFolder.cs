@@ -33,10 +33,21 @@ sealed class ServerFolder(string path, IDisk disk)
     public async Task<(IDisposable? Hold, Uri? Serving)> ClaimAsync()
     {
         disk.MakeFolders(path);
-        if (OperatingSystem.IsWindows())
-            KeepToOwner(new DirectoryInfo(path));
-        else
-            File.SetUnixFileMode(path, OwnerOnly);
+        try
+        {
+            if (OperatingSystem.IsWindows())
+                KeepToOwner(new DirectoryInfo(path));
+            else
+                File.SetUnixFileMode(path, OwnerOnly);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            // Only the owner of a folder may set who opens it, so the account running the server is not its owner.
+            throw new HouseholdException($"{this[""]} belongs to another account, which alone may change it.", error)
+            {
+                Problem = HouseholdProblem.OtherAccount, Subject = this[""],
+            };
+        }
 
         for (var attempt = 0; attempt < 600; attempt++)
         {
