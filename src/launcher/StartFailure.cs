@@ -43,15 +43,9 @@ public static class StartFailure
                 "it. Let it be written (in the folder's properties, or ask whoever looks after this computer), or, if it is on " +
                 "a disk that is locked against writing, unlock that disk; then open Nuva again. Nothing has been changed.",
                 readOnly),
-        HouseholdException { Problem: HouseholdProblem.ReadOnly, Subject: var file } readOnly => With(
-            $"Nuva can read your family's saved game, but may not change {file}, which is set to be read-only, as a file " +
-            "copied back from a backup can be. Let it be changed (in the file's properties, untick Read-only, or give its " +
-            "owner the right to write it), then open Nuva again. Nothing has been changed.", readOnly),
-        HouseholdException { Problem: HouseholdProblem.OtherAccount, Subject: var path } others => With(
-            $"Nuva may not change {path}, where it keeps your family's saved game, because it belongs to another account on " +
-            "this computer, as happens when Nuva was once started by an administrator. Ask whoever looks after this " +
-            "computer to give it back to your account (on Linux or macOS: sudo chown -R \"$USER\" " +
-            $"\"{ServerFolderOf(path!, folder)}\"), then open Nuva again. Nothing has been changed.", others),
+        HouseholdException { Problem: HouseholdProblem.ReadOnly, Subject: var file } readOnly => ReadOnlyFile(file!, readOnly).Told,
+        HouseholdException { Problem: HouseholdProblem.OtherAccount, Subject: var path } others =>
+            OtherAccounts(path!, ServerFolderOf(path!, folder), others).Told,
         NoDisplayException { Lack: DisplayLack.Screen } none => With(
             "Nuva found no screen to open its window on. Start it from the desktop, on the computer's own screen.",
             none),
@@ -97,6 +91,18 @@ public static class StartFailure
         $"The disk that holds {folder} is full, so Nuva cannot save anything. Make room on that disk (empty the bin, or " +
         "move large files elsewhere), then open Nuva again. Nothing has been changed.", cause);
 
+    public static LaunchException ReadOnlyFile(string file, Exception cause) => new(
+        $"Nuva can read your family's saved game, but may not change {file}, which is set to be read-only, as a file " +
+        "copied back from a backup can be. Let it be changed (in the file's properties, untick Read-only, or give its " +
+        "owner the right to write it), then open Nuva again. Nothing has been changed.", cause, Detail(cause));
+
+    /// <param name="folder">The folder of Nuva's that holds it, to give back whole.</param>
+    public static LaunchException OtherAccounts(string path, string folder, Exception cause) => new(
+        $"Nuva may not change {path}, which it keeps for your family's game, because it belongs to another account on " +
+        "this computer, as happens when Nuva was once started by an administrator. Ask whoever looks after this " +
+        $"computer to give it back to your account (on Linux or macOS: sudo chown -R \"$USER\" \"{folder}\"), then " +
+        "open Nuva again. Nothing has been changed.", cause, Detail(cause));
+
     public static LaunchException FileInTheWay(string folder, string file, Exception cause) => new(
         $"Nuva needs a folder at {folder} to keep what it saves, but {file} is a file, not a folder, so Nuva cannot make " +
         "its folder there. Move that file somewhere else, or give it another name, then open Nuva again. If the folder " +
@@ -112,6 +118,8 @@ public static class StartFailure
         HouseholdServer.IsDiskFull(cause) ? DiskFull(folder, cause)
         : FileOnTheWay(inside ?? folder) is { } file ? FileInTheWay(inside ?? folder, file, cause)
         : cause is DirectoryNotFoundException ? PlaceGone(folder, cause)
+        : cause is UnauthorizedAccessException && FileRights.FirstUnwritable(inside ?? folder) is { } stuck
+            ? FileRights.IsOwn(stuck) ? ReadOnlyFile(stuck, cause) : OtherAccounts(stuck, folder, cause)
         : FolderUnwritable(folder, cause);
 
     /// <summary>The file that stands where the folder, or one of the folders above it, belongs.</summary>

@@ -85,9 +85,9 @@ sealed class DatabaseFile(string path, Type context)
     /// <summary>Which of the database's files may not be written, and why, as far as the system tells.</summary>
     HouseholdException Unwritable(SqliteException error)
     {
-        foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists).Where(file => !MayWrite(file)))
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists).Where(file => !FileRights.MayWrite(file)))
         {
-            return IsOwn(file)
+            return FileRights.IsOwn(file)
                 ? new($"{file} is read-only, so nothing can be saved. It has been left as it is.", error)
                 {
                     Problem = HouseholdProblem.ReadOnly, Subject = file,
@@ -103,39 +103,6 @@ sealed class DatabaseFile(string path, Type context)
         {
             Problem = HouseholdProblem.ReadOnly, Subject = folder,
         };
-    }
-
-    static bool MayWrite(string file)
-    {
-        try
-        {
-            // Opened and closed again, unchanged.
-            using var stream = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
-            return true;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>
-    /// Whether the file is this account's own, and so only marked read-only: on Windows by its attribute; elsewhere the owner
-    /// alone may set a file's permissions, here to what they are already.
-    /// </summary>
-    static bool IsOwn(string file)
-    {
-        if (OperatingSystem.IsWindows())
-            return File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly);
-        try
-        {
-            File.SetUnixFileMode(file, File.GetUnixFileMode(file));
-            return true;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
-        }
     }
 
     public void Upgrade(DbContext db, DateTimeOffset now)

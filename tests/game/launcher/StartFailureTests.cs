@@ -42,10 +42,12 @@ public sealed class StartFailureTests : IDisposable
         { "a data folder on a drive that is gone", "Nuva keeps everything it saves in {home}/stick/nuva, but that place cannot be reached: the drive it is on may be unplugged", "Could not find a part of the path" },
         { "a data folder that it may not write in", "Nuva keeps everything it saves in {home}, but this computer does not let it write there", "is denied" },
         { "a settings file that it may not read", "Nuva is not let read its settings file, {home}/settings.json: it belongs to another account", "is denied" },
-        { "a server folder of another account", "Nuva may not change {home}/server, where it keeps your family's saved game, because it belongs to another account on this computer", "is denied" },
-        { "a database of another account", "Nuva may not change {home}/server/household.db, where it keeps your family's saved game, because it belongs to another account on this computer", "attempt to write a readonly database" },
+        { "a server folder of another account", "Nuva may not change {home}/server, which it keeps for your family's game, because it belongs to another account on this computer", "is denied" },
+        { "a database of another account", "Nuva may not change {home}/server/household.db, which it keeps for your family's game, because it belongs to another account on this computer", "attempt to write a readonly database" },
+        { "a game's lock of another account", "Nuva may not change {home}/game.lock, which it keeps for your family's game, because it belongs to another account on this computer", "is denied" },
+        { "a saved sign-in of another account", "Nuva may not change {home}/credentials.json, which it keeps for your family's game, because it belongs to another account on this computer", "is denied" },
         { "a read-only database", "Nuva can read your family's saved game, but may not change {home}/server/household.db, which is set to be read-only", "attempt to write a readonly database" },
-        { "a crash's journal of another account", "Nuva may not change {home}/server/household.db-wal, where it keeps your family's saved game, because it belongs to another account on this computer", "attempt to write a readonly database" },
+        { "a crash's journal of another account", "Nuva may not change {home}/server/household.db-wal, which it keeps for your family's game, because it belongs to another account on this computer", "attempt to write a readonly database" },
         { "a crash's read-only shared memory file", "Nuva can read your family's saved game, but may not change {home}/server/household.db-shm, which is set to be read-only", "attempt to write a readonly database" },
         { "a full disk", "The disk that holds {home}", "" },
         { "a damaged database", "Your family's saved game, {home}/server/household.db, is damaged, and Nuva has left it as it is. To go back to a backup from beside it (a file named household.….backup), move household.db", "not a database" },
@@ -155,6 +157,13 @@ public sealed class StartFailureTests : IDisposable
             case "a database of another account":
                 MakeFamily();
                 return (home, null, 0, AsAnotherAccount(except: [Database]));
+            case "a game's lock of another account":
+            case "a saved sign-in of another account":
+                // Left by a start with the administrator's rights, which only the administrator may read.
+                var left = Path.Combine(home, fault.Contains("lock") ? "game.lock" : "credentials.json");
+                File.WriteAllText(left, "{}");
+                File.SetUnixFileMode(left, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                return (home, null, 0, AsAnotherAccount(except: [left]));
             case "a read-only database":
                 MakeFamily();
                 File.SetUnixFileMode(Database, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
