@@ -39,10 +39,7 @@ public static class StartFailure
             "the computer frees it.", held),
         HouseholdException { Problem: HouseholdProblem.DiskFull, Subject: var path } full => DiskFull(path!, full).Told,
         HouseholdException { Problem: HouseholdProblem.ReadOnly, Subject: var place } readOnly when Directory.Exists(place) =>
-            With($"Nuva cannot save your family's game in {place}: that folder, or the disk it is on, lets nobody write in " +
-                "it. Let it be written (in the folder's properties, or ask whoever looks after this computer), or, if it is on " +
-                "a disk that is locked against writing, unlock that disk; then open Nuva again. Nothing has been changed.",
-                readOnly),
+            ReadOnlyFolder(place, readOnly).Told,
         HouseholdException { Problem: HouseholdProblem.ReadOnly, Subject: var file } readOnly => ReadOnlyFile(file!, readOnly).Told,
         HouseholdException { Problem: HouseholdProblem.OtherAccount, Subject: var path } others =>
             OtherAccounts(path!, ServerFolderOf(path!, folder), others).Told,
@@ -90,6 +87,12 @@ public static class StartFailure
     public static LaunchException DiskFull(string folder, Exception cause) => new(
         $"The disk that holds {folder} is full, so Nuva cannot save anything. Make room on that disk (empty the bin, or " +
         "move large files elsewhere), then open Nuva again. Nothing has been changed.", cause);
+
+    public static LaunchException ReadOnlyFolder(string folder, Exception cause) => new(
+        $"Nuva cannot save your family's game in {folder}: that folder, or the disk it is on, lets nobody write in it. Let " +
+        "it be written (in the folder's properties, or ask whoever looks after this computer), or, if it is on a disk " +
+        "that is locked against writing, unlock that disk; then open Nuva again. Nothing has been changed.", cause,
+        Detail(cause));
 
     public static LaunchException ReadOnlyFile(string file, Exception cause) => new(
         $"Nuva can read your family's saved game, but may not change {file}, which is set to be read-only, as a file " +

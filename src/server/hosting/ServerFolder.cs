@@ -13,6 +13,8 @@ sealed class ServerFolder(string path, IDisk disk)
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     const int KeyLength = 64;
+    // The system's number for a disk that may only be read (EROFS), on Linux and macOS alike.
+    const int ReadOnlyDisk = 30;
 
     public ServerFolder(string path) : this(path, Nuva.Server.Disk.System) { }
 
@@ -46,6 +48,13 @@ sealed class ServerFolder(string path, IDisk disk)
             throw new HouseholdException($"{this[""]} belongs to another account, which alone may change it.", error)
             {
                 Problem = HouseholdProblem.OtherAccount, Subject = this[""],
+            };
+        }
+        catch (IOException error) when (!OperatingSystem.IsWindows() && error.HResult == ReadOnlyDisk)
+        {
+            throw new HouseholdException($"{this[""]} is on a disk that may only be read.", error)
+            {
+                Problem = HouseholdProblem.ReadOnly, Subject = this[""],
             };
         }
 

@@ -46,6 +46,7 @@ public sealed class StartFailureTests : IDisposable
         { "a database of another account", "Nuva may not change {home}/server/household.db, which it keeps for your family's game, because it belongs to another account on this computer", "attempt to write a readonly database" },
         { "a game's lock of another account", "Nuva may not change {home}/game.lock, which it keeps for your family's game, because it belongs to another account on this computer", "is denied" },
         { "a saved sign-in of another account", "Nuva may not change {home}/credentials.json, which it keeps for your family's game, because it belongs to another account on this computer", "is denied" },
+        { "a server folder on a disk that may only be read", "Nuva cannot save your family's game in {home}/server: that folder, or the disk it is on, lets nobody write in it.", "Read-only file system" },
         { "a read-only database", "Nuva can read your family's saved game, but may not change {home}/server/household.db, which is set to be read-only", "attempt to write a readonly database" },
         { "a crash's journal of another account", "Nuva may not change {home}/server/household.db-wal, which it keeps for your family's game, because it belongs to another account on this computer", "attempt to write a readonly database" },
         { "a crash's read-only shared memory file", "Nuva can read your family's saved game, but may not change {home}/server/household.db-shm, which is set to be read-only", "attempt to write a readonly database" },
@@ -164,6 +165,12 @@ public sealed class StartFailureTests : IDisposable
                 File.WriteAllText(left, "{}");
                 File.SetUnixFileMode(left, UnixFileMode.UserRead | UnixFileMode.UserWrite);
                 return (home, null, 0, AsAnotherAccount(except: [left]));
+            case "a server folder on a disk that may only be read":
+                MakeFamily();
+                Assert.SkipUnless(Mount("--bind", Server, Server), "Only an administrator can mount a disk.");
+                held.Add(new Unmount(Server));
+                Assert.True(Mount("-o", "remount,bind,ro", Server));
+                break;
             case "a read-only database":
                 MakeFamily();
                 File.SetUnixFileMode(Database, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
