@@ -43,7 +43,7 @@ public sealed class ChosenBackend : IBackendFinder, IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw StartFailure.CannotWrite(folder.Path, failure);
+            throw StartFailure.CannotWrite(folder.Path, failure, inside: folder.ServerPath);
         }
     }
 

@@ -59,8 +59,11 @@ public sealed class DataFolder(string path)
                 settings.AddJsonStream(new MemoryStream(json));
             return settings.AddEnvironmentVariables("NUVA_").Build();
         }
-        catch (Exception failure)
-            when (failure is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException failure)
+        {
+            throw StartFailure.SettingsUnreadable(file, failure);
+        }
+        catch (Exception failure) when (failure is System.Text.Json.JsonException or FormatException or IOException)
         {
             throw StartFailure.SettingsDamaged(file, failure);
         }

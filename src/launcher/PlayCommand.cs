@@ -24,12 +24,24 @@ static class PlayCommand
     static void Play(DataFolder folder, string? link, TextWriter output)
     {
         folder.Prepare();
-        using var claim = RunningGame.TryClaim(folder.Path);
+        using var claim = Claim(folder);
         if (claim != null)
             new GameSession(folder, output).Play(claim, link);
         else if (RunningGame.HandOver(folder.Path, link).Result)
             output.WriteLine(link is null ? "Nuva is already running." : "Nuva is already running, and has been given the link.");
         else
             throw StartFailure.RunningButSilent(folder.Path);
+    }
+
+    static RunningGame? Claim(DataFolder folder)
+    {
+        try
+        {
+            return RunningGame.TryClaim(folder.Path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw StartFailure.CannotWrite(folder.Path, failure);
+        }
     }
 }

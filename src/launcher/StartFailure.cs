@@ -38,6 +38,11 @@ public static class StartFailure
             "that is open, and any program that has opened its files, then open Nuva again. If none is open, restarting " +
             "the computer frees it.", held),
         HouseholdException { Problem: HouseholdProblem.DiskFull, Subject: var path } full => DiskFull(path!, full).Told,
+        HouseholdException { Problem: HouseholdProblem.ReadOnly, Subject: var place } readOnly when Directory.Exists(place) =>
+            ReadOnlyFolder(place, readOnly).Told,
+        HouseholdException { Problem: HouseholdProblem.ReadOnly, Subject: var file } readOnly => ReadOnlyFile(file!, readOnly).Told,
+        HouseholdException { Problem: HouseholdProblem.OtherAccount, Subject: var path } others =>
+            OtherAccounts(path!, ServerFolderOf(path!, folder), others).Told,
         NoDisplayException { Lack: DisplayLack.Screen } none => With(
             "Nuva found no screen to open its window on. Start it from the desktop, on the computer's own screen.",
             none),
@@ -68,6 +73,12 @@ public static class StartFailure
     /// <param name="requirement">What the setting must be, as a sentence that names it.</param>
     public static LaunchException Setting(string key, string requirement) => new(requirement) { Setting = key };
 
+    public static LaunchException SettingsUnreadable(string file, Exception cause) => new(
+        $"Nuva is not let read its settings file, {file}: it belongs to another account on this computer, or is set so " +
+        "that it may not be read. Let your account read it (in the file's properties, or ask whoever looks after this " +
+        "computer), or move it out of that folder to start with Nuva's usual settings. Your family's game is not in it.",
+        cause);
+
     public static LaunchException FolderUnwritable(string folder, Exception cause) => new(
         $"Nuva keeps everything it saves in {folder}, but this computer does not let it write there. Let your account " +
         "write in that folder (in the folder's properties, or ask whoever looks after this computer), or, if that folder " +
@@ -77,9 +88,58 @@ public static class StartFailure
         $"The disk that holds {folder} is full, so Nuva cannot save anything. Make room on that disk (empty the bin, or " +
         "move large files elsewhere), then open Nuva again. Nothing has been changed.", cause);
 
-    /// <summary>A failure to write in the data folder, or in one inside it.</summary>
-    public static LaunchException CannotWrite(string folder, Exception cause) =>
-        HouseholdServer.IsDiskFull(cause) ? DiskFull(folder, cause) : FolderUnwritable(folder, cause);
+    public static LaunchException ReadOnlyFolder(string folder, Exception cause) => new(
+        $"Nuva cannot save your family's game in {folder}: that folder, or the disk it is on, lets nobody write in it. Let " +
+        "it be written (in the folder's properties, or ask whoever looks after this computer), or, if it is on a disk " +
+        "that is locked against writing, unlock that disk; then open Nuva again. Nothing has been changed.", cause,
+        Detail(cause));
+
+    public static LaunchException ReadOnlyFile(string file, Exception cause) => new(
+        $"Nuva can read your family's saved game, but may not change {file}, which is set to be read-only, as a file " +
+        "copied back from a backup can be. Let it be changed (in the file's properties, untick Read-only, or give its " +
+        "owner the right to write it), then open Nuva again. Nothing has been changed.", cause, Detail(cause));
+
+    /// <param name="folder">The folder of Nuva's that holds it, to give back whole.</param>
+    public static LaunchException OtherAccounts(string path, string folder, Exception cause) => new(
+        $"Nuva may not change {path}, which it keeps for your family's game, because it belongs to another account on " +
+        "this computer, as happens when Nuva was once started by an administrator. Ask whoever looks after this " +
+        $"computer to give it back to your account (on Linux or macOS: sudo chown -R \"$USER\" \"{folder}\"), then " +
+        "open Nuva again. Nothing has been changed.", cause, Detail(cause));
+
+    public static LaunchException FileInTheWay(string folder, string file, Exception cause) => new(
+        $"Nuva needs a folder at {folder} to keep what it saves, but {file} is a file, not a folder, so Nuva cannot make " +
+        "its folder there. Move that file somewhere else, or give it another name, then open Nuva again. If the folder " +
+        "was chosen for Nuva with NUVA_HOME, you can choose another instead.", cause);
+
+    public static LaunchException PlaceGone(string folder, Exception cause) => new(
+        $"Nuva keeps everything it saves in {folder}, but that place cannot be reached: the drive it is on may be " +
+        "unplugged or not connected, or a shortcut on the way leads to nothing. Connect that drive and open Nuva again, " +
+        "or, if the folder was chosen for Nuva with NUVA_HOME, choose one that is on this computer.", cause);
+
+    /// <summary>A failure to make or write in the data folder, or in <paramref name="inside"/>, a folder inside it.</summary>
+    public static LaunchException CannotWrite(string folder, Exception cause, string? inside = null) =>
+        HouseholdServer.IsDiskFull(cause) ? DiskFull(folder, cause)
+        : FileOnTheWay(inside ?? folder) is { } file ? FileInTheWay(inside ?? folder, file, cause)
+        : cause is DirectoryNotFoundException ? PlaceGone(folder, cause)
+        : cause is UnauthorizedAccessException && FileRights.FirstUnwritable(inside ?? folder) is { } stuck
+            ? FileRights.IsOwn(stuck) ? ReadOnlyFile(stuck, cause) : OtherAccounts(stuck, folder, cause)
+        : FolderUnwritable(folder, cause);
+
+    /// <summary>The file that stands where the folder, or one of the folders above it, belongs.</summary>
+    static string? FileOnTheWay(string folder)
+    {
+        for (var each = Path.GetFullPath(folder); each is not null; each = Path.GetDirectoryName(each))
+        {
+            // A shortcut to a drive that is gone is no file in the way, though the system finds one by its name.
+            if (File.Exists(each) && (new FileInfo(each).LinkTarget is null || File.ResolveLinkTarget(each, true) is { Exists: true }))
+                return each;
+        }
+        return null;
+    }
+
+    /// <summary>The server's folder: the one given, or the one that holds the file given.</summary>
+    static string ServerFolderOf(string path, DataFolder folder) =>
+        path.StartsWith(folder.ServerPath, StringComparison.Ordinal) ? folder.ServerPath : path;
 
     public static LaunchException RunningButSilent(string folder) => new(
         "Nuva is already running, but it does not answer. Close it (if its window is gone, end it in the system's list of " +

@@ -15,10 +15,15 @@ public sealed class NuvaProcess : IDisposable
     /// <param name="program">The tools can be started in the game's place, to play it.</param>
     /// <param name="environment">Variables to set besides, for the machine it should believe it runs on.</param>
     /// <param name="listens">Whether <see cref="Tell"/> may write to its input.</param>
+    /// <param name="within">
+    /// A command that it is started by, with its arguments, such as one that runs it as another account or with less of the
+    /// machine in sight.
+    /// </param>
     public NuvaProcess(string dataFolder, string[] arguments, string? display = null, string program = "Nuva.Launcher",
-        IReadOnlyDictionary<string, string>? environment = null, bool listens = false)
+        IReadOnlyDictionary<string, string>? environment = null, bool listens = false, string[]? within = null)
     {
-        var start = process.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments])
+        string[] command = [.. within ?? [], "dotnet", Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments];
+        var start = process.StartInfo = new(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

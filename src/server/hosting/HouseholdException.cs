@@ -23,4 +23,8 @@ public enum HouseholdProblem
     /// <summary>Another program holds the database, or the folder, and does not let go.</summary>
     InUse,
     DiskFull,
+    /// <summary>A file or folder of its own that is marked so that nobody may change it, or on a disk that is read-only.</summary>
+    ReadOnly,
+    /// <summary>A file or folder of its own that belongs to another account, which this one may not change.</summary>
+    OtherAccount,
 }

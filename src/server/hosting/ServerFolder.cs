@@ -13,6 +13,8 @@ sealed class ServerFolder(string path, IDisk disk)
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     const int KeyLength = 64;
+    // The system's number for a disk that may only be read (EROFS), on Linux and macOS alike.
+    const int ReadOnlyDisk = 30;
 
     public ServerFolder(string path) : this(path, Nuva.Server.Disk.System) { }
 
@@ -33,10 +35,28 @@ sealed class ServerFolder(string path, IDisk disk)
     public async Task<(IDisposable? Hold, Uri? Serving)> ClaimAsync()
     {
         disk.MakeFolders(path);
-        if (OperatingSystem.IsWindows())
-            KeepToOwner(new DirectoryInfo(path));
-        else
-            File.SetUnixFileMode(path, OwnerOnly);
+        try
+        {
+            if (OperatingSystem.IsWindows())
+                KeepToOwner(new DirectoryInfo(path));
+            else
+                File.SetUnixFileMode(path, OwnerOnly);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            // Only the owner of a folder may set who opens it, so the account running the server is not its owner.
+            throw new HouseholdException($"{this[""]} belongs to another account, which alone may change it.", error)
+            {
+                Problem = HouseholdProblem.OtherAccount, Subject = this[""],
+            };
+        }
+        catch (IOException error) when (!OperatingSystem.IsWindows() && error.HResult == ReadOnlyDisk)
+        {
+            throw new HouseholdException($"{this[""]} is on a disk that may only be read.", error)
+            {
+                Problem = HouseholdProblem.ReadOnly, Subject = this[""],
+            };
+        }
 
         for (var attempt = 0; attempt < 600; attempt++)
         {

@@ -10,33 +10,23 @@ enum DatabaseAge { Unmade, Older, Current }
 /// <summary>Looks a database over before anything writes to it, and brings an old one up to date.</summary>
 sealed class DatabaseFile(string path, Type context)
 {
-    const int SqliteBusy = 5, SqliteLocked = 6;
+    const int SqlitePermission = 3, SqliteBusy = 5, SqliteLocked = 6, SqliteReadOnly = 8, SqliteCannotOpen = 14;
 
     public static string ConnectionString(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) =>
         new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString();
 
-    /// <exception cref="HouseholdException">It is damaged, or comes from a newer build.</exception>
+    /// <exception cref="HouseholdException">
+    /// It is damaged, comes from a newer build, is held by another program, or may be read and not written.
+    /// </exception>
     public DatabaseAge Inspect()
     {
         if (!File.Exists(path))
             return DatabaseAge.Unmade;
         try
         {
-            using var connection = OpenToRead();
-            if (Column(connection, "PRAGMA quick_check") is not ["ok"])
-                throw Damaged();
-            var tables = Column(connection, "SELECT name FROM sqlite_master WHERE type = 'table'");
-            if (tables.All(table => table.StartsWith("__EF", StringComparison.Ordinal)))
-                return DatabaseAge.Unmade;
-
-            var known = KnownMigrations();
-            var applied = Column(connection, "SELECT MigrationId FROM __EFMigrationsHistory");
-            if (applied.Except(known).Any())
-                throw new HouseholdException($"{path} was written by a newer Nuva. Update this one; nothing has been changed.")
-                {
-                    Problem = HouseholdProblem.DatabaseNewer, Subject = path,
-                };
-            return applied.Count == known.Count ? DatabaseAge.Current : DatabaseAge.Older;
+            var age = Age();
+            DemandWritable();
+            return age;
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteBusy or SqliteLocked)
         {
@@ -50,6 +40,69 @@ sealed class DatabaseFile(string path, Type context)
         {
             throw Damaged(error);
         }
+    }
+
+    DatabaseAge Age()
+    {
+        using var connection = OpenToRead();
+        if (Column(connection, "PRAGMA quick_check") is not ["ok"])
+            throw Damaged();
+        var tables = Column(connection, "SELECT name FROM sqlite_master WHERE type = 'table'");
+        if (tables.All(table => table.StartsWith("__EF", StringComparison.Ordinal)))
+            return DatabaseAge.Unmade;
+
+        var known = KnownMigrations();
+        var applied = Column(connection, "SELECT MigrationId FROM __EFMigrationsHistory");
+        if (applied.Except(known).Any())
+            throw new HouseholdException($"{path} was written by a newer Nuva. Update this one; nothing has been changed.")
+            {
+                Problem = HouseholdProblem.DatabaseNewer, Subject = path,
+            };
+        return applied.Count == known.Count ? DatabaseAge.Current : DatabaseAge.Older;
+    }
+
+    /// <summary>
+    /// A database that may be read and not written opens, and answers, and fails at the first coin a child earns. So a
+    /// page is written, and taken back, before anyone is told that the server is ready.
+    /// </summary>
+    void DemandWritable()
+    {
+        try
+        {
+            using var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadWrite));
+            connection.Open();
+            // Beginning is not enough: SQLite refuses only the first page that is changed.
+            var version = Column(connection, "PRAGMA user_version").Single();
+            using var write = new SqliteCommand($"BEGIN IMMEDIATE; PRAGMA user_version = {version}; ROLLBACK", connection);
+            write.ExecuteNonQuery();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteReadOnly or SqliteCannotOpen or SqlitePermission)
+        {
+            throw Unwritable(error);
+        }
+    }
+
+    /// <summary>Which of the database's files may not be written, and why, as far as the system tells.</summary>
+    HouseholdException Unwritable(SqliteException error)
+    {
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists).Where(file => !FileRights.MayWrite(file)))
+        {
+            return FileRights.IsOwn(file)
+                ? new($"{file} is read-only, so nothing can be saved. It has been left as it is.", error)
+                {
+                    Problem = HouseholdProblem.ReadOnly, Subject = file,
+                }
+                : new($"{file} belongs to another account, which alone may change it. It has been left as it is.", error)
+                {
+                    Problem = HouseholdProblem.OtherAccount, Subject = file,
+                };
+        }
+        // Each file may be written, so the one that SQLite could not make beside them is the folder's to refuse.
+        var folder = Path.GetDirectoryName(path)!;
+        return new($"Nothing can be saved in {folder}: SQLite cannot make the files that it keeps beside {path}.", error)
+        {
+            Problem = HouseholdProblem.ReadOnly, Subject = folder,
+        };
     }
 
     public void Upgrade(DbContext db, DateTimeOffset now)

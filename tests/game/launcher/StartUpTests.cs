@@ -143,7 +143,7 @@ public sealed class StartUpTests : IDisposable
                 ["NUVA_UNATTENDED"] = unattended ? "1" : "",
             });
 
-        AssertPlainRefusal(nuva, "does not let it write there", "");
+        AssertPlainRefusal(nuva, "is a file, not a folder", "");
         Assert.Equal(shown, File.Exists(shownFile));
         if (shown)
             Assert.Equal(["--warning", "--no-markup", "--title=Nuva cannot start", $"--text={nuva.Output.Trim()}"],
