@@ -118,7 +118,7 @@ static partial class WindowsCheck
         if (told < 0 || told > game.Output.IndexOf("Details:", StringComparison.Ordinal))
             throw new PlayException($"With its port taken, the game did not say in plain words what to do. It said:\n{game.Tail}");
         wine.EndAll();
-        Console.WriteLine($"passed: with port {port} taken, the game showed why in a window ({picture}), printed it and ended");
+        Console.WriteLine($"passed: with port {port} taken, the game showed why in a window ({picture}), in plain words before the system's, printed it and ended");
     }
 
     /// <summary>
