@@ -86,6 +86,23 @@ public sealed class QuitSignals : IDisposable
         return Within(usual, since is { } at ? SystemAllowance - TimeProvider.System.GetElapsedTime(at) : null);
     }
 
+    /// <summary>
+    /// The session ends under the program's own window, told on the window's thread, which is to end the program in order
+    /// before it answers: the system's seconds count from now, the program is asked to quit, and nothing waits here, as the
+    /// end is that very thread's to make.
+    /// </summary>
+    public void HearSessionEnd()
+    {
+        Action? asking;
+        lock (gate)
+        {
+            closing ??= TimeProvider.System.GetTimestamp();
+            isAsked = true;
+            asking = quit;
+        }
+        asking?.Invoke();
+    }
+
     /// <summary>Once everything is ended: a held request is answered, and the system may end the process.</summary>
     public void Dispose()
     {
