@@ -25,33 +25,59 @@ public sealed class GameSession(DataFolder folder, TextWriter output)
         // Asked before the server starts, or a start that cannot be played would use up the very first one.
         Window.DemandDisplay();
         GameSettingsReader.Check(folder.Settings);
-        // First, so that it is let go last: a request to end at any moment ends what has begun in order.
-        using var signals = new QuitSignals();
-        using var backend = new ChosenBackend(folder, output);
-        var devices = DevicesIn(folder);
-        SoundDevice.Open();
-        var icon = Task.Run(() => TitleArt.WindowIcon.Paint(IconPixels / TitleArt.WindowIcon.Size.X));
-        icon.ContinueWith(_ => TitleArt.Preload());
+        var end = new OrderlyEnd();
+        try
+        {
+            // First, so that it is let go last: a request to end at any moment ends what has begun in order.
+            var signals = end.Add(new QuitSignals());
+            var backend = end.Add(new ChosenBackend(folder, output));
+            var devices = DevicesIn(folder);
+            SoundDevice.Open();
+            var icon = Task.Run(() => TitleArt.WindowIcon.Paint(IconPixels / TitleArt.WindowIcon.Size.X));
+            icon.ContinueWith(_ => TitleArt.Preload());
 
-        using var window = Window.Open(new WindowOptions { Title = Title, PlaceFile = folder.PathOf("window.json") });
-        using var stage = new Stage(TimeProvider.System, Random.Shared.Next());
-        signals.Forward(stage.AskToQuit);
-        Device.Use(devices);
-        Device.Push.BadgeChanged += count => window.Title = count > 0 ? $"{Title} ({count})" : Title;
-        claim.ForwardLinksTo(Device.DeepLinks, window.AskForward);
-        window.Draw();
-        window.SetIcon(icon.Result);
+            var window = Window.Open(new WindowOptions { Title = Title, PlaceFile = folder.PathOf("window.json") });
+            // The system closes the window with the program; closed from inside its own procedure, it would be pulled from
+            // under the window library's poll.
+            end.Then(window.Dispose, whenTheSystemEnds: window.KeepPlace);
+            var stage = end.Add(new Stage(TimeProvider.System, Random.Shared.Next()));
+            end.Then(() => SendLastRequests(stage, signals));
+            signals.Forward(stage.AskToQuit);
+            // The session's end is told to the window inside its poll, and the game is ended as soon as it is answered.
+            SessionEnd.Ending = () =>
+            {
+                signals.HearSessionEnd();
+                end.Run(bySystem: true);
+            };
+            Device.Use(devices);
+            Device.Push.BadgeChanged += count => window.Title = count > 0 ? $"{Title} ({count})" : Title;
+            claim.ForwardLinksTo(Device.DeepLinks, window.AskForward);
+            window.Draw();
+            window.SetIcon(icon.Result);
 
-        var (address, firstCode) = backend.WaitUntilReady();
-        if (firstCode != null)
-            output.WriteLine($"Welcome! Your family's login code is {firstCode}. Parents, see '{NuvaCommand.Typed("parent --help")}'.");
-        if ((link ?? (firstCode is null ? null : LoginLink(firstCode))) is { } opening)
-            Device.DeepLinks.Receive(opening);
+            var (address, firstCode) = backend.WaitUntilReady();
+            if (firstCode != null)
+                output.WriteLine(
+                    $"Welcome! Your family's login code is {firstCode}. Parents, see '{NuvaCommand.Typed("parent --help")}'.");
+            if ((link ?? (firstCode is null ? null : LoginLink(firstCode))) is { } opening)
+                Device.DeepLinks.Receive(opening);
 
-        NuvaGame.Boot(GameSettingsReader.Read(folder.Settings, address), backend.Finder);
-        stage.Later(() => AnnounceWhenReady(stage, window));
-        window.Run();
-        // Then the stage, the window with its place and the server with its database end, in that order.
+            NuvaGame.Boot(GameSettingsReader.Read(folder.Settings, address), backend.Finder);
+            stage.Later(() => AnnounceWhenReady(stage, window));
+            window.Run();
+        }
+        finally
+        {
+            SessionEnd.Ending = null;
+            // The last requests, then the stage, the window with its place and the server with its database, in that order.
+            end.Run();
+        }
+    }
+
+    /// <summary>What the stage sends as it quits has the time that the system leaves, if it is counting down.</summary>
+    static void SendLastRequests(Stage stage, QuitSignals signals)
+    {
+        stage.Quit();
         SpinWait.SpinUntil(() => !stage.IsWaitingOnOutside, signals.Within(TimeForLastRequests));
     }
 

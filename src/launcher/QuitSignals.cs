@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Nuva.Launcher;
 
 /// <summary>
@@ -10,9 +8,8 @@ namespace Nuva.Launcher;
 /// order, and <see cref="Within"/> cuts what may wait to what still fits.
 /// </summary>
 /// <remarks>
-/// By itself the runtime answers none of these: the system's default ends the process where it stands. Its signal
-/// registration has no name for a logoff on Windows, so there the program answers the console's events itself. Windows
-/// tells a program that has a window of a logoff or a shutdown through that window instead, not through its console.
+/// By itself the runtime answers none of these: the system's default ends the process where it stands. How each system
+/// hands them over is <see cref="WindowsQuitEvents"/>' and <see cref="UnixQuitSignals"/>' to hear.
 /// </remarks>
 public sealed class QuitSignals : IDisposable
 {
@@ -31,8 +28,7 @@ public sealed class QuitSignals : IDisposable
 
     readonly Lock gate = new();
     readonly ManualResetEventSlim ended = new();
-    readonly PosixSignalRegistration[] registrations = [];
-    readonly ConsoleEventHandler? handler;
+    readonly IDisposable? listener;
     readonly bool holds;
     readonly Dictionary<Event, int> heard = [];
     Action? quit;
@@ -52,21 +48,8 @@ public sealed class QuitSignals : IDisposable
     internal QuitSignals(bool listens, bool holds)
     {
         this.holds = holds;
-        if (!listens)
-            return;
-        if (OperatingSystem.IsWindows())
-        {
-            // Kept in a field, as the system calls it long after this constructor has returned.
-            handler = kind => Hear((Event)kind);
-            SetConsoleCtrlHandler(handler, add: true);
-            return;
-        }
-        registrations =
-        [
-            On(PosixSignal.SIGINT, Event.CtrlC), On(PosixSignal.SIGTERM, Event.End),
-            // A terminal that is closed hangs up on what runs in it.
-            On(PosixSignal.SIGHUP, Event.Close),
-        ];
+        if (listens)
+            listener = OperatingSystem.IsWindows() ? new WindowsQuitEvents(Hear) : new UnixQuitSignals(Hear);
     }
 
     /// <summary>How the program answers an event, given how many of the same kind came before it.</summary>
@@ -103,14 +86,29 @@ public sealed class QuitSignals : IDisposable
         return Within(usual, since is { } at ? SystemAllowance - TimeProvider.System.GetElapsedTime(at) : null);
     }
 
+    /// <summary>
+    /// The session ends under the program's own window, told on the window's thread, which is to end the program in order
+    /// before it answers: the system's seconds count from now, the program is asked to quit, and nothing waits here, as the
+    /// end is that very thread's to make.
+    /// </summary>
+    public void HearSessionEnd()
+    {
+        Action? asking;
+        lock (gate)
+        {
+            closing ??= TimeProvider.System.GetTimestamp();
+            isAsked = true;
+            asking = quit;
+        }
+        asking?.Invoke();
+    }
+
     /// <summary>Once everything is ended: a held request is answered, and the system may end the process.</summary>
     public void Dispose()
     {
         // First: the system holds its list of handlers while one of them runs, so letting go of ours waits for its answer.
         ended.Set();
-        if (handler != null)
-            SetConsoleCtrlHandler(handler, add: false);
-        Array.ForEach(registrations, registration => registration.Dispose());
+        listener?.Dispose();
     }
 
     /// <summary>An event as the system hands it over, on a thread of its own; true where the program has taken it.</summary>
@@ -134,12 +132,4 @@ public sealed class QuitSignals : IDisposable
             ended.Wait(SystemAllowance);
         return answer.Handled;
     }
-
-    PosixSignalRegistration On(PosixSignal signal, Event kind) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = Hear(kind));
-
-    delegate bool ConsoleEventHandler(uint kind);
-
-    [DllImport("kernel32.dll")]
-    static extern bool SetConsoleCtrlHandler(ConsoleEventHandler handler, bool add);
 }

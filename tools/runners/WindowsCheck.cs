@@ -8,8 +8,8 @@ namespace Nuva.Tools;
 /// household server that the game starts itself, then with "nuva server" and a parent's commands against it. Each
 /// passes once the child's first cutscene plays, as the game's analytics journal records. Before them it looks at the
 /// package as a family meets it: its folder, its program's kind, icon and version, its commands typed at a prompt, a start
-/// that fails, and a second start. After them, nuva.com double-clicked, and the consoles of the game and of "nuva server"
-/// closed.
+/// that fails, and a second start. After them, nuva.com double-clicked, the consoles of the game and of "nuva server"
+/// closed, and the session ended under "nuva server".
 /// </summary>
 static partial class WindowsCheck
 {
@@ -33,12 +33,14 @@ static partial class WindowsCheck
             AtThePrompt(layer, package, Fresh(workFolder, "prompt"));
             WithPortTaken(layer, desktop, package, Fresh(workFolder, "port-taken"), Path.Combine(workFolder, "port-taken.png"));
             SecondStart(layer, desktop, package, Fresh(workFolder, "second-start"));
-            DoubleClicked(layer, desktop, package, "nuva.exe", Fresh(workFolder, "own-server"), Path.Combine(workFolder, "double-click.png"));
+            DoubleClicked(layer, desktop, package, "nuva.exe", Fresh(workFolder, "own-server"),
+                Path.Combine(workFolder, "double-click.png"), bySessionEnd: true);
             WithSeparateServer(layer, package, Fresh(workFolder, "separate-server"));
             DoubleClicked(layer, desktop, package, "nuva.com", Fresh(workFolder, "double-click-com"),
-                Path.Combine(workFolder, "double-click-com.png"));
-            ConsoleClosed(layer, closer, package, Fresh(workFolder, "game-console"), game: true);
-            ConsoleClosed(layer, closer, package, Fresh(workFolder, "server-console"), game: false);
+                Path.Combine(workFolder, "double-click-com.png"), bySessionEnd: false);
+            foreach (var game in new[] { true, false })
+                EndedFromOutside(layer, package, Fresh(workFolder, game ? "game-console" : "server-console"), game, closer);
+            EndedFromOutside(layer, package, Fresh(workFolder, "server-session"), game: false, closer: null);
             Console.WriteLine($"PASSED the Windows package under Wine, in {clock.Elapsed.TotalSeconds:0} s");
             return true;
         }
@@ -52,11 +54,15 @@ static partial class WindowsCheck
     /// <summary>
     /// Double-clicked, either program plays and shows the game's window alone: nuva.exe, being windowed, and nuva.com, which
     /// where file extensions are hidden is the first of two "nuva", having let go of the console that the system made for
-    /// it. Closed by that window's own close, the game ends in order: its place kept, its server's database closed.
+    /// it. Closed by that window's own close, or by the family logging off with the game open, the game ends in order: its
+    /// place kept, its server's address withdrawn and its database closed, and at the session's end before Windows would
+    /// end it regardless.
     /// </summary>
-    static void DoubleClicked(Wine wine, Desktop desktop, string package, string exe, string home, string picture)
+    static void DoubleClicked(
+        Wine wine, Desktop desktop, string package, string exe, string home, string picture, bool bySessionEnd)
     {
         var clock = Stopwatch.StartNew();
+        var how = bySessionEnd ? "with the session ended" : "closed by its window";
         using (var game = wine.DoubleClick(package, exe, home))
         {
             // Nothing that it prints reaches the check, so the journal tells that it plays.
@@ -67,48 +73,89 @@ static partial class WindowsCheck
             if (desktop.Titles() is var shown && shown.Any(title => title != GameTitle))
                 throw new PlayException($"Beside the game the desktop shows {string.Join(", ", shown.Select(title => $"\"{title}\""))}.");
             desktop.Picture(picture);
-            desktop.Close(window);
-            if (game.WaitForExit() != 0)
-                throw new PlayException($"Closed by its window, {exe} did not end in order. It said:\n{game.Tail}");
+            if (!File.Exists(Path.Combine(home, "server", "household.db-wal")))
+                throw new PlayException($"{exe} had no open journal to leave behind. It said:\n{game.Tail}");
+            // Timed from before the session's end is told, so that the time counts against the program, never for it.
+            clock.Restart();
+            if (bySessionEnd)
+                wine.EndSession();
+            else
+                desktop.Close(window);
+            var ended = EndedSoon(game, $"{char.ToUpperInvariant(how[0])}{how[1..]}, {exe}");
+            // At the session's end the system ends the program, so its exit code is the system's.
+            if (ended != 0 && !bySessionEnd)
+                throw new PlayException($"Closed by its window, {exe} ended with {ended}. It said:\n{game.Tail}");
+            if (bySessionEnd && clock.Elapsed > Launcher.QuitSignals.SystemAllowance)
+                throw new PlayException($"With the session ended, {exe} took {clock.Elapsed.TotalSeconds:0.0} s, not the " +
+                    $"{Launcher.QuitSignals.SystemAllowance.TotalSeconds:0} s at most that Windows allows.");
         }
-        if (!File.Exists(Path.Combine(home, "window.json")))
-            throw new PlayException($"Closed by its window, {exe} did not keep the window's place.");
-        if (File.Exists(Path.Combine(home, "server", "household.db-wal")))
-            throw new PlayException($"Closed by its window, {exe} left its server's database open.");
+        if (Left(home, game: true) is { } left)
+            throw new PlayException($"{char.ToUpperInvariant(how[0])}{how[1..]}, {exe} left {left}.");
         wine.EndAll();
-        Console.WriteLine($"passed: {exe} showed the game's window alone ({picture}), and closed by it, ended in order, its place kept");
+        Console.WriteLine($"passed: {exe} showed the game's window alone ({picture}), and {how}, ended in order after " +
+            $"{clock.Elapsed.TotalSeconds:0.0} s, its place kept");
     }
 
     /// <summary>
-    /// The console of the game typed at a prompt, or of "nuva server", closed: each program on it is handed the close and
-    /// must end in order before Windows would end it regardless, its window's place kept, its server's address withdrawn
-    /// and its database's journal closed.
+    /// The exit code of a program that has been asked to end, which it must do within what Windows allows, and a little
+    /// over for Wine's own part: one that runs on fails the check then, rather than once the usual patience is up.
     /// </summary>
-    static void ConsoleClosed(Wine wine, string closer, string package, string home, bool game)
+    static int EndedSoon(NuvaProcess program, string what)
+    {
+        var patience = Launcher.QuitSignals.SystemAllowance * 2;
+        return SpinWait.SpinUntil(() => program.HasExited, patience) ? program.WaitForExit()
+            : throw new PlayException($"{what} had not ended after {patience.TotalSeconds:0} s. It said:\n{program.Tail}");
+    }
+
+    /// <summary>
+    /// What a program that should have ended in order left behind: its database's journal, its server's address, and for
+    /// the game its window's place unsaved; null where it left nothing.
+    /// </summary>
+    static string? Left(string home, bool game)
+    {
+        var server = Path.Combine(home, "server");
+        var left = new[]
+        {
+            File.Exists(Path.Combine(server, "household.db-wal")) ? "its database's journal" : null,
+            File.Exists(Path.Combine(server, "address")) ? "its address" : null,
+            game && !File.Exists(Path.Combine(home, "window.json")) ? "its window's place unsaved" : null,
+        }.OfType<string>().ToList();
+        return left.Count > 0 ? string.Join(" and ", left) : null;
+    }
+
+    /// <summary>
+    /// The console of the game typed at a prompt, or of "nuva server", closed, or the family logging off while "nuva server"
+    /// runs, which Windows tells a console program through windows alone: each program must end in order before Windows
+    /// would end it regardless, its window's place kept, its server's address withdrawn and its database's journal closed.
+    /// </summary>
+    /// <param name="closer">The check's program that closes a console; none ends the session instead.</param>
+    static void EndedFromOutside(Wine wine, string package, string home, bool game, string? closer)
     {
         var what = game ? "the game" : "nuva server";
+        var how = closer is null ? "With the session ended" : "With its console closed";
         var server = Path.Combine(home, "server");
-        var (journal, address) = (Path.Combine(server, "household.db-wal"), Path.Combine(server, "address"));
         using (var program = wine.Start(package, "nuva.com", home, game ? [] : ["server"]))
         {
             program.WaitForLine(game ? Launcher.GameSession.ReadyLine : "http://");
-            if (!File.Exists(journal) || !File.Exists(address))
+            if (!File.Exists(Path.Combine(server, "household.db-wal")) || !File.Exists(Path.Combine(server, "address")))
                 throw new PlayException($"{what} had no open journal and address to leave behind. It said:\n{program.Tail}");
-            // Timed from before the close is handed over, so that the time counts against the program, never for it.
+            // Timed from before the end is handed over, so that the time counts against the program, never for it.
             var clock = Stopwatch.StartNew();
-            wine.HandOver(closer, Launcher.QuitSignals.Event.Close, "nuva.com");
-            var ended = program.WaitForExit();
-            if (ended != 0 || clock.Elapsed > Launcher.QuitSignals.SystemAllowance)
-                throw new PlayException($"With its console closed, {what} ended with {ended} after {clock.Elapsed.TotalSeconds:0.0} s, " +
-                    $"not with 0 within the {Launcher.QuitSignals.SystemAllowance.TotalSeconds:0} s that Windows allows. It said:\n{program.Tail}");
-            if (File.Exists(journal) || File.Exists(address) || game && !File.Exists(Path.Combine(home, "window.json")))
-                throw new PlayException($"With its console closed, {what} left " + string.Join(" and ", new[]
-                {
-                    File.Exists(journal) ? "its database's journal" : null, File.Exists(address) ? "its address" : null,
-                    game && !File.Exists(Path.Combine(home, "window.json")) ? "its window's place unsaved" : null,
-                }.OfType<string>()) + ".");
-            Console.WriteLine($"passed: with its console closed, {what} ended in order after {clock.Elapsed.TotalSeconds:0.0} s" +
-                (game ? ", its place kept" : ""));
+            if (closer is null)
+                wine.EndSession();
+            else
+                wine.HandOver(closer, Launcher.QuitSignals.Event.Close, "nuva.com");
+            var ended = EndedSoon(program, $"{how}, {what}");
+            if (clock.Elapsed > Launcher.QuitSignals.SystemAllowance)
+                throw new PlayException($"{how}, {what} ended after {clock.Elapsed.TotalSeconds:0.0} s, not within the " +
+                    $"{Launcher.QuitSignals.SystemAllowance.TotalSeconds:0} s that Windows allows. It said:\n{program.Tail}");
+            // A console closed is answered once the program has ended; at the session's end the system ends it.
+            if (ended != 0 && closer is not null)
+                throw new PlayException($"{how}, {what} ended with {ended}. It said:\n{program.Tail}");
+            if (Left(home, game) is { } left)
+                throw new PlayException($"{how}, {what} left {left}.");
+            Console.WriteLine($"passed: {how.ToLowerInvariant()}, {what} ended in order after " +
+                $"{clock.Elapsed.TotalSeconds:0.0} s" + (game ? ", its place kept" : ""));
         }
         wine.EndAll();
     }

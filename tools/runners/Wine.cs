@@ -79,6 +79,16 @@ sealed class Wine(string program, string prefix, string? display) : IDisposable
     }
 
     /// <summary>
+    /// Ends the session, as logging off or shutting down does: Wine asks each program's windows whether it may end, tells
+    /// them that it does, and ends each program once its windows have answered. Returns once every program has answered.
+    /// </summary>
+    public void EndSession()
+    {
+        using var ending = Process.Start(StartInfo("wineboot", ["--end-session"], workingFolder: null, redirect: false))!;
+        ending.WaitForExit();
+    }
+
+    /// <summary>
     /// A command line typed in a Command Prompt opened in the package's folder, as a parent types one. Words beyond ASCII
     /// reach it as typed.
     /// </summary>

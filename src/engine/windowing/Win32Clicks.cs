@@ -7,6 +7,7 @@ namespace Nuva.Engine.Windowing;
 /// The same loss as <see cref="X11Clicks"/>, on Windows: one poll dispatches every message that has come, and the window
 /// library keeps only the button's last state, so a quick tap is gone by the time it is asked. Windows offers no look at the
 /// queue without taking from it, so a procedure in front of the library's own notes each left-button message as it passes.
+/// The same procedure hands the session's end to <see cref="SessionEnd"/>, as the library answers none of it.
 /// </summary>
 static unsafe class Win32Clicks
 {
@@ -38,6 +39,8 @@ static unsafe class Win32Clicks
     {
         if (message is LeftDown or LeftUp or LeftDoubleClick)
             heard.Add((new((short)(longArgument & 0xFFFF), (short)((longArgument >> 16) & 0xFFFF)), message != LeftUp));
+        else if (SessionEnd.Hear(message, wordArgument) is { } answer)
+            return answer;
         return CallWindowProcW(usualProcedure, window, message, wordArgument, longArgument);
     }
 

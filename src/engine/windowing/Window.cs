@@ -190,11 +190,14 @@ public sealed class Window : IDisposable
         }
     }
 
+    /// <summary>Keeps the window's place for the next start, as closing it does, where the system closes the window.</summary>
+    public void KeepPlace() => frame.Remember();
+
     public void Dispose()
     {
         if (Painter.Current != painter)
             return;
-        frame.Remember();
+        KeepPlace();
         (Painter.Current, Screen.HasGraphics) = (null, false);
         DeviceResource.ForgetAll();
         Raylib.CloseWindow();

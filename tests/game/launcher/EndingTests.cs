@@ -83,6 +83,80 @@ public sealed class EndingTests : IDisposable
         Assert.Equal(2, asked);
     }
 
+    [Fact]
+    public void The_session_ending_under_the_window_asks_to_quit_and_counts_down_without_holding_the_window_thread()
+    {
+        using var signals = new QuitSignals(listens: false, holds: true);
+        var asked = 0;
+        signals.Forward(() => asked++);
+
+        // Heard on the window's own thread, which is to end the game itself: held there, it would wait for itself.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        signals.HearSessionEnd();
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.Equal(1, asked);
+
+        Thread.Sleep(TimeSpan.FromMilliseconds(400));
+        // Of Windows' five seconds, two are kept for the window's place and the database, and time has passed.
+        Assert.InRange(signals.Within(GameSession.TimeForLastRequests), TimeSpan.FromSeconds(1.5), TimeSpan.FromSeconds(2.7));
+    }
+
+    /// <summary>The parts of a game's run, as it begins them, each noting in <paramref name="done"/> when it is ended.</summary>
+    static OrderlyEnd GameRun(List<string> done, string? failing = null)
+    {
+        void Note(string part)
+        {
+            done.Add(part);
+            if (part == failing)
+                throw new InvalidOperationException($"{part} failed");
+        }
+
+        var end = new OrderlyEnd();
+        end.Then(() => Note("held request answered"));
+        end.Then(() => Note("server closed"));
+        end.Then(() => Note("window closed with its place"), whenTheSystemEnds: () => Note("window's place kept"));
+        end.Then(() => Note("stage ended"));
+        end.Then(() => Note("last requests sent"));
+        return end;
+    }
+
+    [Fact]
+    public void Closed_or_ended_with_the_session_the_game_ends_in_the_same_order_each_part_once()
+    {
+        var closed = new List<string>();
+        GameRun(closed).Run();
+        Assert.Equal(["last requests sent", "stage ended", "window closed with its place", "server closed", "held request answered"],
+            closed);
+
+        // The system closes the window with the program, which it ends the moment it has the answer.
+        var ended = new List<string>();
+        var end = GameRun(ended);
+        end.Run(bySystem: true);
+        Assert.Equal(
+            ["last requests sent", "stage ended", "window's place kept", "server closed", "held request answered"], ended);
+
+        // Left running after all, the program leaves its loop and closes its window, and ends nothing twice.
+        ended.Clear();
+        end.Run();
+        end.Run();
+        Assert.Equal(["window closed with its place"], ended);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_part_that_fails_to_end_keeps_no_other_from_ending(bool bySystem)
+    {
+        var done = new List<string>();
+        var end = GameRun(done, failing: "stage ended");
+
+        var failure = Assert.Throws<InvalidOperationException>(() => end.Run(bySystem));
+
+        Assert.Equal("stage ended failed", failure.Message);
+        Assert.Equal(["last requests sent", "stage ended", bySystem ? "window's place kept" : "window closed with its place",
+            "server closed", "held request answered"], done);
+    }
+
     [Theory]
     [InlineData(null, 3000)]
     [InlineData(5000, 3000)]
