@@ -4,26 +4,30 @@ namespace Nuva.Game.Tests;
 public sealed class NoticeTests
 {
     const string NewRewards = "New Rewards Available!";
+    const string Milestone = "Community milestone completed!";
 
     static int Told(Player player) => player.Recorded.Events.Count(tracked => tracked.Name == "toast_modal");
 
     /// <summary>The game is left open overnight, and then closed and started again.</summary>
-    static void NotToldAgainOvernight(Player player, string title)
+    static void NotToldAgainOvernight(Player player, params string[] titles)
     {
         player.Minimise();
         player.Skip(TimeSpan.FromDays(1));
         player.Restore();
         player.WaitForScene(SceneNames.CareRoom);
         player.Wait(3);
-        Assert.False(player.Sees(title));
+        Assert.DoesNotContain(titles, title => player.Sees(title));
         player.Restart(player =>
         {
             player.ComeHome();
             player.GoToPlaza();
             player.Wait(3);
-            Assert.False(player.Sees(title));
+            Assert.DoesNotContain(titles, title => player.Sees(title));
         });
     }
+
+    static int Unviewed(Player player) => player.OnServer(work => Server.Notifications
+        .Standing(work, work.All<Server.ChildRow>().OrderBy(row => row.Id).First()).Count(notice => notice.ViewedAt is null));
 
     static void ToldOfARewardInThePlaza(Player player)
     {
@@ -52,7 +56,101 @@ public sealed class NoticeTests
         player.WaitUntil(() => !SceneConductor.IsStackedSceneActive);
     }
 
-    static int OnScreen(Player player) => player.Find<UIManager>().MenusOpen.OfType<Modal>().Count(modal => modal.IsShowing(NewRewards));
+    static int OnScreen(Player player, string title = NewRewards) =>
+        player.Find<UIManager>().MenusOpen.OfType<Modal>().Count(modal => modal.IsShowing(title));
+
+    /// <summary>The dialogs of notices on screen, whatever they tell.</summary>
+    static int NoticesOnScreen(Player player) => OnScreen(player, NewRewards) + OnScreen(player, Milestone);
+
+    /// <summary>
+    /// Leo's quests reach the community's first prize for Mia, and a parent adds a reward, while Mia is away from the game. She
+    /// comes home to a notice of each, and to one dialog of them: the title of the one shown first.
+    /// </summary>
+    static string ComeHomeToTwoNotices(Player player)
+    {
+        player.ArrangeAPrizeReachedWith("Leo");
+        player.Parent("reward", "add", "Ice cream", "--coins", "30");
+        player.LaunchSignedIn();
+        player.Press(Target.Of<ChildAccountSelectionCell>().Nth(0));
+        player.WaitForScene(SceneNames.CareRoom);
+        player.WaitUntil(() => NoticesOnScreen(player) > 0, description: "a notice was told");
+        player.Wait(3);
+        Assert.Equal(1, NoticesOnScreen(player));
+        return player.Sees(Milestone) ? Milestone : NewRewards;
+    }
+
+    static string Other(string title) => title == Milestone ? NewRewards : Milestone;
+
+    /// <summary>
+    /// The two notices are told one after the other, each once it is the child's turn to read it, and neither again that day,
+    /// the next or after a restart.
+    /// </summary>
+    [Fact]
+    public void Notices_for_different_places_take_turns_and_are_told_once() => FreshGame.Run(player =>
+    {
+        var first = ComeHomeToTwoNotices(player);
+
+        player.Press("Okay");
+        player.WaitUntilGone(first);
+        player.WaitFor(Other(first));
+        player.Wait(1);
+        Assert.Equal(1, NoticesOnScreen(player));
+        player.Press("Okay");
+        player.WaitUntilGone(Other(first));
+        player.Wait(3);
+        Assert.Equal(0, NoticesOnScreen(player));
+
+        NotToldAgainOvernight(player, NewRewards, Milestone);
+        Assert.Equal(2, Told(player));
+        Assert.Equal(0, Unviewed(player));
+    });
+
+    /// <summary>
+    /// The first notice's "Okay" is refused, and the second's finds the server gone: each dialog stays, with a way out, and the
+    /// next waits until the one in front has gone. Both come back, in turn and once each, when the server hears again.
+    /// </summary>
+    [Fact]
+    public void A_notice_whose_okay_is_refused_holds_the_next_back_until_it_is_closed() => FreshGame.Run(player =>
+    {
+        var first = ComeHomeToTwoNotices(player);
+        var modals = player.Find<UIManager>().MenusOpen;
+
+        player.ExpectError("/view-modal/");
+        using (player.Backend.Refuse("/view-modal/"))
+        {
+            player.Press("Okay");
+            player.WaitFor("That did not work.");
+            player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
+            player.Wait(2);
+            Assert.Equal((1, 0), (OnScreen(player, first), OnScreen(player, Other(first))));
+            player.Press(((Target)"Close").In(modals.OfType<Modal>().Single(modal => modal.IsShowing(first))));
+        }
+        using (player.Backend.Unreachable())
+        {
+            player.WaitFor(Other(first));
+            player.Press("Okay");
+            player.WaitFor(Backend.NoAnswerText);
+            player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
+            player.Press(((Target)"Close").In(modals.OfType<Modal>().Single(modal => modal.IsShowing(Other(first)))));
+            player.WaitUntilGone(Other(first));
+        }
+
+        player.Press("Home");
+        player.WaitForScene(SceneNames.CareRoom);
+        player.WaitUntil(() => NoticesOnScreen(player) > 0, description: "a notice was told again");
+        player.Wait(2);
+        Assert.Equal(1, NoticesOnScreen(player));
+        var again = player.Sees(first) ? first : Other(first);
+        player.Press("Okay");
+        player.WaitUntilGone(again);
+        player.WaitFor(Other(again));
+        player.Press("Okay");
+        player.WaitUntilGone(Other(again));
+        player.Wait(3);
+        Assert.Equal(0, NoticesOnScreen(player));
+        Assert.Equal(4, Told(player));
+        Assert.Equal(0, Unviewed(player));
+    });
 
     /// <summary>
     /// The household's computer is slow to hear the "Okay", and meanwhile the game window is left and come back to, which asks
@@ -151,7 +249,6 @@ public sealed class NoticeTests
     [Fact]
     public void A_milestone_that_a_sibling_reaches_while_the_last_is_being_told_joins_its_dialog() => FreshGame.Run(player =>
     {
-        const string Milestone = "Community milestone completed!";
         player.ComeHomeToAPrizeReachedWith("Leo");
 
         player.ArrangeCollectedQuests(8, by: "Leo");
@@ -168,7 +265,6 @@ public sealed class NoticeTests
 
         NotToldAgainOvernight(player, Milestone);
         Assert.Equal(1, Told(player));
-        Assert.Equal(0, player.OnServer(work => Server.Notifications.Standing(work, work.All<Server.ChildRow>().OrderBy(row => row.Id).First())
-            .Count(notice => notice.ViewedAt is null)));
+        Assert.Equal(0, Unviewed(player));
     });
 }

@@ -55,18 +55,25 @@ public static class InGameNotificationNetworkWorker
             errorCallback ?? NuvaDebug.DisplayLogAction);
     }
 
+    /// <summary>
+    /// In a hub, with the missions known, and nothing else open but the notices' own dialog: one that finds the child in another
+    /// menu, a calendar, a cutscene or a minigame's menu, waits for it to close.
+    /// </summary>
     static bool CanTell(ref bool waited)
     {
         if (MissionsManager.Instance is not { HasLoadedMissions: true })
             return false;
         waited |= !SceneConductor.IsFreeForNotices;
-        return SceneConductor.IsFreeForNotices;
+        return SceneConductor.IsFreeForNotices && (inLine.Count > 0 || IsNothingOpen);
     }
+
+    static bool IsNothingOpen => UIManager.Instance is { HasOpenMenu: false } && !UIManager.OpeningMenuRef;
 
     /// <summary>
     /// One dialog for each destination, however many of its unlocks came together, and each notice told once. An answer that
     /// set out before the child said "Okay" still lists what the dialog told, and unlocks that come while a dialog for their
-    /// destination is up join it rather than follow it with the same words. Shows nothing while a mission is leading the child
+    /// destination is up, or waits its turn, join it rather than follow it with the same words. Dialogs for different
+    /// destinations take turns: the next opens once the one before has gone. Shows nothing while a mission is leading the child
     /// by the hand.
     /// </summary>
     public static void CreateNotificationModals(List<InGameNotification> notifications)
@@ -84,10 +91,10 @@ public static class InGameNotificationNetworkWorker
             if (telling is { IsReporting: true })
                 continue;
             told.UnionWith(together.Select(notification => notification.RemoteId));
-            if (telling is null)
-                OpenModal(new Telling(together.Key, [.. together]));
-            else
+            if (telling is not null)
                 telling.TakeIn(together);
+            else if (new Telling(together.Key, [.. together]) is var first && inLine[0] == first)
+                OpenModal(first);
         }
     }
 
@@ -125,6 +132,7 @@ public static class InGameNotificationNetworkWorker
             return;
         }
         var destination = telling.Destination;
+        telling.IsOpening = true;
         TryUpdateValueAndInvokeAction(BadgeOf(destination), true);
         AnalyticStore.Track("toast_modal", ("alert_type", destination.ToString().ToSnakeCase()));
         ui.OpenMenu(ui.ModalReference, modal =>
@@ -138,6 +146,7 @@ public static class InGameNotificationNetworkWorker
                 details: new(footer, shouldInstantiate: false),
                 buttons: new(single: new(() => MarkModalAsViewed(telling, modal), "Okay", icon: Sprites.ThumbsUp))));
             telling.Dialog = modal;
+            telling.IsOpening = false;
         });
     }
 
@@ -146,6 +155,41 @@ public static class InGameNotificationNetworkWorker
 
     /// <summary>The dialog of each destination, from the moment it is asked for.</summary>
     static readonly Dictionary<Destination, Telling> tellings = [];
+
+    /// <summary>The dialogs in their turn: the first is on screen or on its way, the others wait for it to go.</summary>
+    static readonly List<Telling> inLine = [];
+
+    /// <summary>
+    /// Opens the next dialog in line where the child can read it. Should the child meanwhile have gone where notices do not
+    /// belong, those in line are asked for again once back, as the backend may have heard of them elsewhere since.
+    /// </summary>
+    static void ShowNext()
+    {
+        if (inLine.Count == 0)
+            return;
+        var childId = inLine[0].ChildId;
+        var waited = false;
+        RoutineConductor.RunOnConditional(() => childId != Authentication.LoggedInChildId || CanShowNext(ref waited), () =>
+        {
+            if (inLine.Count == 0 || inLine[0].Dialog is not null || inLine[0].IsOpening)
+                return;
+            if (childId == Authentication.LoggedInChildId && !waited)
+            {
+                OpenModal(inLine[0]);
+                return;
+            }
+            foreach (var waiting in inLine.ToList())
+                waiting.Release(showNext: false);
+            if (childId == Authentication.LoggedInChildId)
+                TryDisplayModals();
+        });
+
+        static bool CanShowNext(ref bool waited)
+        {
+            waited |= !SceneConductor.IsFreeForNotices;
+            return SceneConductor.IsFreeForNotices && IsNothingOpen;
+        }
+    }
 
     static HashSet<int> ToldTo(int childId) =>
         toldByChild.TryGetValue(childId, out var told) ? told : toldByChild[childId] = [];
@@ -165,7 +209,6 @@ public static class InGameNotificationNetworkWorker
     /// <summary>What one dialog tells, for one child and one destination.</summary>
     sealed class Telling
     {
-        readonly int childId = Authentication.LoggedInChildId;
         bool released;
 
         public Telling(Destination destination, List<InGameNotification> notices)
@@ -173,9 +216,15 @@ public static class InGameNotificationNetworkWorker
             (Destination, Notices) = (destination, notices);
             tellings[destination] = this;
             activeModals.Add(destination);
+            inLine.Add(this);
         }
 
+        public int ChildId { get; } = Authentication.LoggedInChildId;
+
         public Destination Destination { get; }
+
+        /// <summary>From the request for its dialog until it is there, or has failed to come.</summary>
+        public bool IsOpening { get; set; }
 
         public List<InGameNotification> Notices { get; }
 
@@ -196,8 +245,11 @@ public static class InGameNotificationNetworkWorker
             }
         }
 
-        /// <summary>Frees the destination, and lets what the backend has not heard of be told again by a later answer.</summary>
-        public void Release()
+        /// <summary>
+        /// Frees the destination, lets what the backend has not heard of be told again by a later answer, and gives the next
+        /// dialog in line its turn.
+        /// </summary>
+        public void Release(bool showNext = true)
         {
             if (released)
                 return;
@@ -205,7 +257,11 @@ public static class InGameNotificationNetworkWorker
             if (tellings.GetValueOrDefault(Destination) == this)
                 tellings.Remove(Destination);
             activeModals.Remove(Destination);
-            ToldTo(childId).ExceptWith(Notices.Where(notice => !notice.HasViewedModal).Select(notice => notice.RemoteId));
+            ToldTo(ChildId).ExceptWith(Notices.Where(notice => !notice.HasViewedModal).Select(notice => notice.RemoteId));
+            var wasFirst = inLine.IndexOf(this) == 0;
+            inLine.Remove(this);
+            if (wasFirst && showNext)
+                ShowNext();
         }
     }
 
