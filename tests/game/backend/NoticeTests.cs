@@ -106,6 +106,36 @@ public sealed class NoticeTests
     });
 
     /// <summary>
+    /// On a new day the calendar of gifts, unread news and a reward that a parent has added all wait for the child coming home.
+    /// They are met one at a time, each once the one before has closed.
+    /// </summary>
+    [Fact]
+    public void The_calendar_the_news_and_a_notice_that_greet_a_child_take_turns() => FreshGame.Run(player =>
+    {
+        player.Arrange(new() { GetsDailyGifts = true });
+        player.OnServer(work => work.All<Server.NewsReadRow>().ToList().ForEach(work.Remove));
+        player.Parent("reward", "add", "Ice cream", "--coins", "30");
+        player.LaunchSignedIn();
+        var open = player.Find<UIManager>().MenusOpen;
+
+        player.WaitFor("Daily Gifts");
+        player.Wait(3);
+        Assert.Single(open);
+        player.Press(((Target)"Close").In(Target.Of<DailyLoginMenu>()));
+        player.WaitFor("Nuva News");
+        player.Wait(3);
+        Assert.Single(open);
+        player.Press("Close");
+        player.WaitFor(NewRewards);
+        player.Wait(1);
+        Assert.Single(open);
+        player.Press("Okay");
+        player.WaitUntilGone(NewRewards);
+        player.Wait(3);
+        Assert.Empty(open);
+    });
+
+    /// <summary>
     /// The first notice's "Okay" is refused, and the second's finds the server gone: each dialog stays, with a way out, and the
     /// next waits until the one in front has gone. Both come back, in turn and once each, when the server hears again.
     /// </summary>

@@ -43,7 +43,7 @@ public static class InGameNotificationNetworkWorker
         var childId = Authentication.LoggedInChildId;
         var waited = false;
         return APIClient.GetAsync<PaginationAPIResponse<InGameNotification>>(Endpoint, [("user_id", childId), ("viewed_modal", false)],
-            page => RoutineConductor.RunOnConditional(() => childId != Authentication.LoggedInChildId || CanTell(ref waited), () =>
+            page => WhenSettled(() => childId != Authentication.LoggedInChildId, () => CanTell(ref waited), () =>
             {
                 if (childId != Authentication.LoggedInChildId)
                     return;
@@ -67,7 +67,33 @@ public static class InGameNotificationNetworkWorker
         return SceneConductor.IsFreeForNotices && (inLine.Count > 0 || IsNothingOpen);
     }
 
-    static bool IsNothingOpen => UIManager.Instance is { HasOpenMenu: false } && !UIManager.OpeningMenuRef;
+    /// <summary>No menu is open, or on its way: a menu waits for the loading work of its parts before it opens.</summary>
+    internal static bool IsNothingOpen =>
+        UIManager.Instance is { HasOpenMenu: false } && !UIManager.OpeningMenuRef && !RoutineConductor.IsBusyLoading;
+
+    /// <summary>
+    /// Runs <paramref name="then"/> once the place has been free for the whole of a frame, or as soon as the wait
+    /// <paramref name="isOver"/>. A menu may open itself at the end of the frame in which it was made, as the day's calendar
+    /// does, and until then it is not among the open menus: a dialog that did not wait a frame would land on it.
+    /// </summary>
+    internal static void WhenSettled(Func<bool> isOver, Func<bool> isFree, Action then)
+    {
+        RoutineConductor.Run(Settling());
+
+        IEnumerator<Wait> Settling()
+        {
+            while (!isOver())
+            {
+                yield return Wait.Until(() => isOver() || isFree());
+                if (isOver())
+                    break;
+                yield return Wait.NextFrame;
+                if (isFree())
+                    break;
+            }
+            then();
+        }
+    }
 
     /// <summary>
     /// One dialog for each destination, however many of its unlocks came together, and each notice told once. An answer that
@@ -92,9 +118,13 @@ public static class InGameNotificationNetworkWorker
                 continue;
             told.UnionWith(together.Select(notification => notification.RemoteId));
             if (telling is not null)
+            {
                 telling.TakeIn(together);
-            else if (new Telling(together.Key, [.. together]) is var first && inLine[0] == first)
-                OpenModal(first);
+                continue;
+            }
+            var next = new Telling(together.Key, [.. together]);
+            if (inLine[0] == next)
+                OpenModal(next);
         }
     }
 
@@ -161,27 +191,29 @@ public static class InGameNotificationNetworkWorker
 
     /// <summary>
     /// Opens the next dialog in line where the child can read it. Should the child meanwhile have gone where notices do not
-    /// belong, those in line are asked for again once back, as the backend may have heard of them elsewhere since.
+    /// belong, those in line are asked for again once back, as the backend may have heard of them elsewhere since; those of a
+    /// child who has gone are let go.
     /// </summary>
     static void ShowNext()
     {
-        if (inLine.Count == 0)
+        if (inLine is not [{ ChildId: var childId }, ..])
             return;
-        var childId = inLine[0].ChildId;
         var waited = false;
-        RoutineConductor.RunOnConditional(() => childId != Authentication.LoggedInChildId || CanShowNext(ref waited), () =>
+        WhenSettled(() => childId != Authentication.LoggedInChildId, () => CanShowNext(ref waited), () =>
         {
-            if (inLine.Count == 0 || inLine[0].Dialog is not null || inLine[0].IsOpening)
+            if (inLine is not [{ Dialog: null, IsOpening: false } next, ..] || next.ChildId != childId)
                 return;
             if (childId == Authentication.LoggedInChildId && !waited)
             {
-                OpenModal(inLine[0]);
+                OpenModal(next);
                 return;
             }
-            foreach (var waiting in inLine.ToList())
+            foreach (var waiting in inLine.Where(telling => telling.ChildId == childId).ToList())
                 waiting.Release(showNext: false);
             if (childId == Authentication.LoggedInChildId)
                 TryDisplayModals();
+            else
+                ShowNext();
         });
 
         static bool CanShowNext(ref bool waited)
