@@ -206,11 +206,25 @@ public sealed class NoticeTests
         Assert.Equal(1, Told(player));
     });
 
-    /// <summary>A parent adds a reward as the child sets off to catch fruit. It is told once the child is back in the plaza.</summary>
-    [Fact]
-    public void A_notice_that_comes_as_a_minigame_starts_waits_until_it_is_over() => FreshGame.Run(player =>
+    /// <summary>
+    /// A parent adds a reward as the child sets off to catch fruit, and the window may be left and come back to, which asks for
+    /// notices, while the game's menu waits for the child to start. It is told once the child is back in the plaza.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_notice_that_comes_as_a_minigame_starts_waits_until_it_is_over(bool isWindowLeft) => FreshGame.Run(player =>
     {
-        CatchFruitUndisturbed(player, beforeTheRun: () => player.Parent("reward", "add", "Ice cream", "--coins", "30"));
+        CatchFruitUndisturbed(player, beforeTheRun: () =>
+        {
+            player.Parent("reward", "add", "Ice cream", "--coins", "30");
+            if (!isWindowLeft)
+                return;
+            player.Minimise();
+            player.Restore();
+            player.Wait(2);
+            Assert.Equal(0, OnScreen(player));
+        });
         player.WaitFor(NewRewards);
         player.Press("Okay");
         player.WaitUntilGone(NewRewards);
