@@ -298,13 +298,14 @@ public sealed class StepEndingTests
 
     /// <summary>
     /// Asked after the chat to go back to the room, the child takes Pip's photo instead, and comes home from the photo studio:
-    /// that was the way back. The mission waits to be claimed, after the game has been closed for the night too; and if the
-    /// server would not hear of it as the child came home, after that night all the same.
+    /// that was the way back, as Escape is. The mission waits to be claimed, after the game has been closed for the night too;
+    /// and if the server would not hear of it as the child came home, after that night all the same.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Coming_home_from_the_photo_studio_has_gone_back_to_the_room(bool isRefused) => FreshGame.Run(player =>
+    [InlineData("Photo", false)]
+    [InlineData("Photo", true)]
+    [InlineData("Escape", false)]
+    public void Escape_or_a_way_home_from_the_studio_is_back_to_the_room(string way, bool isRefused) => FreshGame.Run(player =>
     {
         player.Recorded.Cameras.PlugIn(Texture.Paint(64, 36, _ => Color.Hex(0xC9A27E)));
         player.LaunchAtHome(new() { Mission = 1, Items = [Apple] });
@@ -321,12 +322,10 @@ public sealed class StepEndingTests
             player.ExpectError("/complete/");
         using (isRefused ? player.Backend.Refuse("/complete/") : null)
         {
-            player.Press("Photo");
-            player.WaitForScene(SceneNames.VevodCamera);
-            player.Settle();
-            player.Check(!player.Sees("Mission Complete!"), "the studio is left to take photos in");
-            player.Press("Home");
-            player.WaitForScene(SceneNames.CareRoom);
+            if (way == "Escape")
+                player.PressKeys(Key.Escape);
+            else
+                GoHomeByTheStudio(player);
             player.Settle();
         }
         if (!isRefused)
@@ -341,6 +340,16 @@ public sealed class StepEndingTests
             player.WaitFor("Tap Dress Up");
         });
     });
+
+    static void GoHomeByTheStudio(Player player)
+    {
+        player.Press("Photo");
+        player.WaitForScene(SceneNames.VevodCamera);
+        player.Settle();
+        player.Check(!player.Sees("Mission Complete!"), "the studio is left to take photos in");
+        player.Press("Home");
+        player.WaitForScene(SceneNames.CareRoom);
+    }
 
     /// <summary>Places Pip on the studio's floor, on the way there or already in it, and taps it.</summary>
     static void TapPipInTheStudio(Player player)
