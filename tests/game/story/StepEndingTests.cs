@@ -111,12 +111,7 @@ public sealed class StepEndingTests
         player.Press("Close");
         player.Press(((Target)"Home").In(Target.Of<NavApp>()));
         player.WaitForScene(SceneNames.CareRoom);
-        player.WaitFor("Finish a quest");
-        player.Restart(player =>
-        {
-            player.LaunchSignedIn();
-            player.WaitFor("Finish a quest");
-        });
+        AskedNowAndAfterARestart(player, "Finish a quest");
     });
 
     /// <summary>
@@ -199,11 +194,7 @@ public sealed class StepEndingTests
         player.WaitFor("Have a little chat");
 
         player.Skip(TimeSpan.FromHours(10));
-        player.Restart(player =>
-        {
-            player.LaunchSignedIn();
-            player.WaitFor("Have a little chat");
-        });
+        AskedNowAndAfterARestart(player, "Have a little chat");
     });
 
     /// <summary>Asked to have a chat, the child offers the full Vevod a snack, and it talks about being full.</summary>
@@ -222,12 +213,7 @@ public sealed class StepEndingTests
         player.Feed();
         player.Check(player.Find<TalkingVevodMenu>().IsOpen, "Pip talks");
         player.Press("Close");
-        player.WaitFor("Go back to the room");
-        player.Restart(player =>
-        {
-            player.LaunchSignedIn();
-            player.WaitFor("Go back to the room");
-        });
+        AskedNowAndAfterARestart(player, "Go back to the room");
     });
 
     /// <summary>
@@ -288,12 +274,7 @@ public sealed class StepEndingTests
         player.Press("Back");
         player.Press("Home");
         player.WaitForScene(SceneNames.CareRoom);
-        player.WaitFor("Drag over a snack");
-        player.Restart(player =>
-        {
-            player.LaunchSignedIn();
-            player.WaitFor("Drag over a snack");
-        });
+        AskedNowAndAfterARestart(player, "Drag over a snack");
     });
 
     /// <summary>
@@ -340,6 +321,17 @@ public sealed class StepEndingTests
             player.WaitFor("Tap Dress Up");
         });
     });
+
+    /// <summary>The card asks for the step, and does again once the game has been closed and started again.</summary>
+    static void AskedNowAndAfterARestart(Player player, string step)
+    {
+        player.WaitFor(step);
+        player.Restart(player =>
+        {
+            player.LaunchSignedIn();
+            player.WaitFor(step);
+        });
+    }
 
     static void GoHomeByTheStudio(Player player)
     {
