@@ -24,16 +24,19 @@ public sealed partial class Player
         Notifications.Standing(work, child).ForEach(news => news.ViewedAt ??= work.Now);
     });
 
-    /// <summary>
-    /// A sibling joins the first child, and each collects three quests, which reaches the event's first prize; the first child
-    /// comes home to its news.
-    /// </summary>
-    public void ComeHomeToAPrizeReachedWith(string sibling)
+    /// <summary>A sibling joins the first child, and each collects three quests, which reaches the event's first prize.</summary>
+    public void ArrangeAPrizeReachedWith(string sibling)
     {
         Parent("child", "add", sibling);
         Arrange();
         ArrangeCollectedQuests(3);
         ArrangeCollectedQuests(3, by: sibling);
+    }
+
+    /// <summary>As <see cref="ArrangeAPrizeReachedWith"/>; then the first child comes home to its news.</summary>
+    public void ComeHomeToAPrizeReachedWith(string sibling)
+    {
+        ArrangeAPrizeReachedWith(sibling);
         LaunchSignedIn();
         Press(Target.Of<ChildAccountSelectionCell>().Nth(0));
         WaitForScene(SceneNames.CareRoom);

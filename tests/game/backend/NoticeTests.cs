@@ -4,26 +4,30 @@ namespace Nuva.Game.Tests;
 public sealed class NoticeTests
 {
     const string NewRewards = "New Rewards Available!";
+    const string Milestone = "Community milestone completed!";
 
     static int Told(Player player) => player.Recorded.Events.Count(tracked => tracked.Name == "toast_modal");
 
     /// <summary>The game is left open overnight, and then closed and started again.</summary>
-    static void NotToldAgainOvernight(Player player, string title)
+    static void NotToldAgainOvernight(Player player, params string[] titles)
     {
         player.Minimise();
         player.Skip(TimeSpan.FromDays(1));
         player.Restore();
         player.WaitForScene(SceneNames.CareRoom);
         player.Wait(3);
-        Assert.False(player.Sees(title));
+        Assert.DoesNotContain(titles, title => player.Sees(title));
         player.Restart(player =>
         {
             player.ComeHome();
             player.GoToPlaza();
             player.Wait(3);
-            Assert.False(player.Sees(title));
+            Assert.DoesNotContain(titles, title => player.Sees(title));
         });
     }
+
+    static int Unviewed(Player player) => player.OnServer(work => Server.Notifications
+        .Standing(work, work.All<Server.ChildRow>().OrderBy(row => row.Id).First()).Count(notice => notice.ViewedAt is null));
 
     static void ToldOfARewardInThePlaza(Player player)
     {
@@ -52,7 +56,131 @@ public sealed class NoticeTests
         player.WaitUntil(() => !SceneConductor.IsStackedSceneActive);
     }
 
-    static int OnScreen(Player player) => player.Find<UIManager>().MenusOpen.OfType<Modal>().Count(modal => modal.IsShowing(NewRewards));
+    static int OnScreen(Player player, string title = NewRewards) =>
+        player.Find<UIManager>().MenusOpen.OfType<Modal>().Count(modal => modal.IsShowing(title));
+
+    /// <summary>The dialogs of notices on screen, whatever they tell.</summary>
+    static int NoticesOnScreen(Player player) => OnScreen(player, NewRewards) + OnScreen(player, Milestone);
+
+    /// <summary>
+    /// Leo's quests reach the community's first prize for Mia, and a parent adds a reward, while Mia is away from the game. She
+    /// comes home to a notice of each, and to one dialog of them: the title of the one shown first.
+    /// </summary>
+    static string ComeHomeToTwoNotices(Player player)
+    {
+        player.ArrangeAPrizeReachedWith("Leo");
+        player.Parent("reward", "add", "Ice cream", "--coins", "30");
+        player.LaunchSignedIn();
+        player.Press(Target.Of<ChildAccountSelectionCell>().Nth(0));
+        player.WaitForScene(SceneNames.CareRoom);
+        player.WaitUntil(() => NoticesOnScreen(player) > 0, description: "a notice was told");
+        player.Wait(3);
+        Assert.Equal(1, NoticesOnScreen(player));
+        return player.Sees(Milestone) ? Milestone : NewRewards;
+    }
+
+    static string Other(string title) => title == Milestone ? NewRewards : Milestone;
+
+    /// <summary>
+    /// The two notices are told one after the other, each once it is the child's turn to read it, and neither again that day,
+    /// the next or after a restart.
+    /// </summary>
+    [Fact]
+    public void Notices_for_different_places_take_turns_and_are_told_once() => FreshGame.Run(player =>
+    {
+        var first = ComeHomeToTwoNotices(player);
+
+        player.Press("Okay");
+        player.WaitUntilGone(first);
+        player.WaitFor(Other(first));
+        player.Wait(1);
+        Assert.Equal(1, NoticesOnScreen(player));
+        player.Press("Okay");
+        player.WaitUntilGone(Other(first));
+        player.Wait(3);
+        Assert.Equal(0, NoticesOnScreen(player));
+
+        NotToldAgainOvernight(player, NewRewards, Milestone);
+        Assert.Equal(2, Told(player));
+        Assert.Equal(0, Unviewed(player));
+    });
+
+    /// <summary>
+    /// On a new day the calendar of gifts, unread news and a reward that a parent has added all wait for the child coming home.
+    /// They are met one at a time, each once the one before has closed.
+    /// </summary>
+    [Fact]
+    public void The_calendar_the_news_and_a_notice_that_greet_a_child_take_turns() => FreshGame.Run(player =>
+    {
+        player.Arrange(new() { GetsDailyGifts = true });
+        player.OnServer(work => work.All<Server.NewsReadRow>().ToList().ForEach(work.Remove));
+        player.Parent("reward", "add", "Ice cream", "--coins", "30");
+        player.LaunchSignedIn();
+        var open = player.Find<UIManager>().MenusOpen;
+
+        player.WaitFor("Daily Gifts");
+        player.Wait(3);
+        Assert.Single(open);
+        player.Press(((Target)"Close").In(Target.Of<DailyLoginMenu>()));
+        player.WaitFor("Nuva News");
+        player.Wait(3);
+        Assert.Single(open);
+        player.Press("Close");
+        player.WaitFor(NewRewards);
+        player.Wait(1);
+        Assert.Single(open);
+        player.Press("Okay");
+        player.WaitUntilGone(NewRewards);
+        player.Wait(3);
+        Assert.Empty(open);
+    });
+
+    /// <summary>
+    /// The first notice's "Okay" is refused, and the second's finds the server gone: each dialog stays, with a way out, and the
+    /// next waits until the one in front has gone. Both come back, in turn and once each, when the server hears again.
+    /// </summary>
+    [Fact]
+    public void A_notice_whose_okay_is_refused_holds_the_next_back_until_it_is_closed() => FreshGame.Run(player =>
+    {
+        var first = ComeHomeToTwoNotices(player);
+        var modals = player.Find<UIManager>().MenusOpen;
+
+        player.ExpectError("/view-modal/");
+        using (player.Backend.Refuse("/view-modal/"))
+        {
+            player.Press("Okay");
+            player.WaitFor("That did not work.");
+            player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
+            player.Wait(2);
+            Assert.Equal((1, 0), (OnScreen(player, first), OnScreen(player, Other(first))));
+            player.Press(((Target)"Close").In(modals.OfType<Modal>().Single(modal => modal.IsShowing(first))));
+        }
+        using (player.Backend.Unreachable())
+        {
+            player.WaitFor(Other(first));
+            player.Press("Okay");
+            player.WaitFor(Backend.NoAnswerText);
+            player.Press(((Target)"Close").In(player.Find<UIManager>().Modal));
+            player.Press(((Target)"Close").In(modals.OfType<Modal>().Single(modal => modal.IsShowing(Other(first)))));
+            player.WaitUntilGone(Other(first));
+        }
+
+        player.Press("Home");
+        player.WaitForScene(SceneNames.CareRoom);
+        player.WaitUntil(() => NoticesOnScreen(player) > 0, description: "a notice was told again");
+        player.Wait(2);
+        Assert.Equal(1, NoticesOnScreen(player));
+        var again = player.Sees(first) ? first : Other(first);
+        player.Press("Okay");
+        player.WaitUntilGone(again);
+        player.WaitFor(Other(again));
+        player.Press("Okay");
+        player.WaitUntilGone(Other(again));
+        player.Wait(3);
+        Assert.Equal(0, NoticesOnScreen(player));
+        Assert.Equal(4, Told(player));
+        Assert.Equal(0, Unviewed(player));
+    });
 
     /// <summary>
     /// The household's computer is slow to hear the "Okay", and meanwhile the game window is left and come back to, which asks
@@ -78,11 +206,25 @@ public sealed class NoticeTests
         Assert.Equal(1, Told(player));
     });
 
-    /// <summary>A parent adds a reward as the child sets off to catch fruit. It is told once the child is back in the plaza.</summary>
-    [Fact]
-    public void A_notice_that_comes_as_a_minigame_starts_waits_until_it_is_over() => FreshGame.Run(player =>
+    /// <summary>
+    /// A parent adds a reward as the child sets off to catch fruit, and the window may be left and come back to, which asks for
+    /// notices, while the game's menu waits for the child to start. It is told once the child is back in the plaza.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_notice_that_comes_as_a_minigame_starts_waits_until_it_is_over(bool isWindowLeft) => FreshGame.Run(player =>
     {
-        CatchFruitUndisturbed(player, beforeTheRun: () => player.Parent("reward", "add", "Ice cream", "--coins", "30"));
+        CatchFruitUndisturbed(player, beforeTheRun: () =>
+        {
+            player.Parent("reward", "add", "Ice cream", "--coins", "30");
+            if (!isWindowLeft)
+                return;
+            player.Minimise();
+            player.Restore();
+            player.Wait(2);
+            Assert.Equal(0, OnScreen(player));
+        });
         player.WaitFor(NewRewards);
         player.Press("Okay");
         player.WaitUntilGone(NewRewards);
@@ -151,7 +293,6 @@ public sealed class NoticeTests
     [Fact]
     public void A_milestone_that_a_sibling_reaches_while_the_last_is_being_told_joins_its_dialog() => FreshGame.Run(player =>
     {
-        const string Milestone = "Community milestone completed!";
         player.ComeHomeToAPrizeReachedWith("Leo");
 
         player.ArrangeCollectedQuests(8, by: "Leo");
@@ -168,7 +309,6 @@ public sealed class NoticeTests
 
         NotToldAgainOvernight(player, Milestone);
         Assert.Equal(1, Told(player));
-        Assert.Equal(0, player.OnServer(work => Server.Notifications.Standing(work, work.All<Server.ChildRow>().OrderBy(row => row.Id).First())
-            .Count(notice => notice.ViewedAt is null)));
+        Assert.Equal(0, Unviewed(player));
     });
 }

@@ -111,12 +111,7 @@ public sealed class StepEndingTests
         player.Press("Close");
         player.Press(((Target)"Home").In(Target.Of<NavApp>()));
         player.WaitForScene(SceneNames.CareRoom);
-        player.WaitFor("Finish a quest");
-        player.Restart(player =>
-        {
-            player.LaunchSignedIn();
-            player.WaitFor("Finish a quest");
-        });
+        AskedNowAndAfterARestart(player, "Finish a quest");
     });
 
     /// <summary>
@@ -199,11 +194,7 @@ public sealed class StepEndingTests
         player.WaitFor("Have a little chat");
 
         player.Skip(TimeSpan.FromHours(10));
-        player.Restart(player =>
-        {
-            player.LaunchSignedIn();
-            player.WaitFor("Have a little chat");
-        });
+        AskedNowAndAfterARestart(player, "Have a little chat");
     });
 
     /// <summary>Asked to have a chat, the child offers the full Vevod a snack, and it talks about being full.</summary>
@@ -222,12 +213,7 @@ public sealed class StepEndingTests
         player.Feed();
         player.Check(player.Find<TalkingVevodMenu>().IsOpen, "Pip talks");
         player.Press("Close");
-        player.WaitFor("Go back to the room");
-        player.Restart(player =>
-        {
-            player.LaunchSignedIn();
-            player.WaitFor("Go back to the room");
-        });
+        AskedNowAndAfterARestart(player, "Go back to the room");
     });
 
     /// <summary>
@@ -246,13 +232,7 @@ public sealed class StepEndingTests
         else
             player.Press(Target.Of<VevodGameObject>());
         player.Press("Photo");
-        player.WaitForScene(SceneNames.VevodCamera);
-        var pip = PlaceVevodBehaviour.ARVevod ?? throw new PlayException("No Vevod has come to the studio.");
-        player.PressAt(Screen.Size * new Vector2(0.5f, 0.8f));
-        player.WaitFor("Tap on the floor to place Pip!");
-        player.PressAt(Screen.Size * new Vector2(0.65f, 0.5f));
-        player.WaitUntilGone("Tap on the floor to place Pip!");
-        player.PressAt(player.PointOf(pip.Owner.Position + Vector3.Up * 0.1f));
+        TapPipInTheStudio(player);
         if (done == "Food")
             player.Feed();
         else
@@ -266,6 +246,114 @@ public sealed class StepEndingTests
         player.WaitForScene(SceneNames.CareRoom);
         player.WaitFor(next);
     });
+
+    /// <summary>
+    /// On the first morning the server will not give the missions as the child comes home, and the child, close on Pip all the
+    /// same, takes it to the photo studio, where they come. There, where none of the room's missions leads, a tap on Pip is
+    /// the tap the first step asks for: home again, the card asks for a snack, and still does after a restart.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_vevod_in_the_photo_studio_has_tapped_it() => FreshGame.Run(player =>
+    {
+        player.Recorded.Cameras.PlugIn(Texture.Paint(64, 36, _ => Color.Hex(0xC9A27E)));
+        player.Arrange(new() { Mission = 1, Items = [Apple] });
+        player.ExpectError("The missions are not ready.");
+        using (player.Backend.Refuse("api/missions/", "The missions are not ready."))
+        {
+            player.ComeHome();
+            player.Press(Target.Of<VevodGameObject>());
+            player.WaitFor("Photo");
+        }
+        player.Press("Photo");
+        player.WaitForScene(SceneNames.VevodCamera);
+        player.Settle();
+        player.Check(MissionsManager.Instance is { HasLoadedMissions: true } && MissionsManager.ActiveMission is null,
+            "the missions have come, and none leads in the studio");
+        TapPipInTheStudio(player);
+        player.WaitUntil(() => NavigationCanvas.Instance is { IsCareView: true }, description: "Pip was close up");
+        player.Press("Back");
+        player.Press("Home");
+        player.WaitForScene(SceneNames.CareRoom);
+        AskedNowAndAfterARestart(player, "Drag over a snack");
+    });
+
+    /// <summary>
+    /// Asked after the chat to go back to the room, the child takes Pip's photo instead, and comes home from the photo studio:
+    /// that was the way back, as Escape is. The mission waits to be claimed, after the game has been closed for the night too;
+    /// and if the server would not hear of it as the child came home, after that night all the same.
+    /// </summary>
+    [Theory]
+    [InlineData("Photo", false)]
+    [InlineData("Photo", true)]
+    [InlineData("Escape", false)]
+    public void Escape_or_a_way_home_from_the_studio_is_back_to_the_room(string way, bool isRefused) => FreshGame.Run(player =>
+    {
+        player.Recorded.Cameras.PlugIn(Texture.Paint(64, 36, _ => Color.Hex(0xC9A27E)));
+        player.LaunchAtHome(new() { Mission = 1, Items = [Apple] });
+        player.FollowHand("Tap your Vevod");
+        player.WaitFor("Drag over a snack");
+        player.Feed();
+        player.FollowHand("Scrub with the sponge");
+        player.FollowHand("Tap to give a cuddle");
+        player.FollowHand("Have a little chat");
+        player.Press("Close");
+        player.WaitFor("Go back to the room");
+
+        if (isRefused)
+            player.ExpectError("/complete/");
+        using (isRefused ? player.Backend.Refuse("/complete/") : null)
+        {
+            if (way == "Escape")
+                player.PressKeys(Key.Escape);
+            else
+                GoHomeByTheStudio(player);
+            player.Settle();
+        }
+        if (!isRefused)
+            player.WaitFor("You Completed: Your New Friend");
+
+        player.Skip(TimeSpan.FromHours(10));
+        player.Restart(player =>
+        {
+            player.LaunchSignedIn();
+            player.WaitFor("You Completed: Your New Friend");
+            player.ClaimMissionReward();
+            player.WaitFor("Tap Dress Up");
+        });
+    });
+
+    /// <summary>The card asks for the step, and does again once the game has been closed and started again.</summary>
+    static void AskedNowAndAfterARestart(Player player, string step)
+    {
+        player.WaitFor(step);
+        player.Restart(player =>
+        {
+            player.LaunchSignedIn();
+            player.WaitFor(step);
+        });
+    }
+
+    static void GoHomeByTheStudio(Player player)
+    {
+        player.Press("Photo");
+        player.WaitForScene(SceneNames.VevodCamera);
+        player.Settle();
+        player.Check(!player.Sees("Mission Complete!"), "the studio is left to take photos in");
+        player.Press("Home");
+        player.WaitForScene(SceneNames.CareRoom);
+    }
+
+    /// <summary>Places Pip on the studio's floor, on the way there or already in it, and taps it.</summary>
+    static void TapPipInTheStudio(Player player)
+    {
+        player.WaitForScene(SceneNames.VevodCamera);
+        var pip = PlaceVevodBehaviour.ARVevod ?? throw new PlayException("No Vevod has come to the studio.");
+        player.PressAt(Screen.Size * new Vector2(0.5f, 0.8f));
+        player.WaitFor("Tap on the floor to place Pip!");
+        player.PressAt(Screen.Size * new Vector2(0.65f, 0.5f));
+        player.WaitUntilGone("Tap on the floor to place Pip!");
+        player.PressAt(player.PointOf(pip.Owner.Position + Vector3.Up * 0.1f));
+    }
 
     /// <summary>A step that asks the child to leave the room is not done by a shop laid over it, but by going out.</summary>
     [Fact]

@@ -83,14 +83,16 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
         communityEventButton.InitializeOrUpdateEvent(scene, onSceneLoad: false);
     }
 
-    public void ToggleCareView(bool isOn, string? sceneName = null)
+    /// <param name="isLeavingScene">It closes on the way to another scene, from which the child has yet to come back.</param>
+    public void ToggleCareView(bool isOn, string? sceneName = null, bool isLeavingScene = false)
     {
         var scene = OrActive(sceneName);
+        var wasOn = IsCareView;
         IsCareView = isOn;
         AnalyticStore.Track("care_view_zoom", ("zoom_type", isOn ? "zoom_in" : "zoom_out"));
         careInventory.CheckSetActive(isOn);
         CheckShowVevodCareNotification(scene);
-        GuideCare(isOn);
+        GuideCare(isOn, wasOn && !isLeavingScene && scene == SceneNames.CareRoom);
 
         var isCareCapable = SceneConductor.IsCareCapableScene(scene);
         statusInteractions.CheckSetEnabled(isCareCapable);
@@ -130,11 +132,12 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
     /// <summary>A Vevod that needs care does not invite a chat.</summary>
     public void CheckVevodDialogue() => vevodChat.ShowNotification = !VevodNeedsCare && !VevodIsChatting;
 
+    /// <summary>Missions that arrive while the child is already close on the Vevod find it tapped.</summary>
     public void CheckForGestures()
     {
         navGestures.TrySetInteraction();
-        if (IsCareView && MissionsManager.IsGuidedTutorialStepActive(GuidedTutorialKey.ClickVevod))
-            MissionsManager.Instance?.CompleteActiveMissionStep();
+        if (IsCareView && MissionsManager.IsGuidedStepAsked(GuidedTutorialKey.ClickVevod))
+            MissionsManager.TryCompleteGuidedStep(GuidedTutorialKey.ClickVevod);
     }
 
     // The HUD's own coin counter stays hidden: the menus that spend coins carry theirs.
@@ -188,14 +191,21 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
     static string OrActive(string? sceneName) =>
         string.IsNullOrWhiteSpace(sceneName) ? SceneConductor.ActiveSceneName : sceneName;
 
-    void GuideCare(bool isOn)
+    /// <summary>
+    /// Tapping the Vevod is done wherever the care view is: in the room, or in the photo studio, where none of the room's
+    /// missions is the active one. Going back to the room is done by closing the care view there, with the Back button or
+    /// Escape; a child who leaves it for the studio goes back on coming home (<see cref="MissionsManager"/>).
+    /// </summary>
+    void GuideCare(bool isOn, bool isBackInRoom)
     {
-        var wasAskedToTap = MissionsManager.IsGuidedTutorialStepActive(GuidedTutorialKey.ClickVevod);
+        var wasAskedToTap = isOn && MissionsManager.IsGuidedStepAsked(GuidedTutorialKey.ClickVevod);
         navGestures.TrySetInteraction();
         careStatus.Owner.CheckSetActive(isOn);
         if (!isOn)
         {
             careStatus.StopStatRotate();
+            if (isBackInRoom)
+                MissionsManager.TryCompleteGuidedStep(GuidedTutorialKey.ExitCare);
             return;
         }
 
@@ -205,8 +215,8 @@ public sealed class NavigationCanvas : Singleton<NavigationCanvas>
         if (!wasAskedToTap)
             return;
 
-        MissionsManager.Instance?.CompleteActiveMissionStep();
         FlagManager.AddFlag("nav_gesture_tap_vevod", true, persistent: true);
-        careStatus.LockStat(UserAction.Feed);
+        if (MissionsManager.TryCompleteGuidedStep(GuidedTutorialKey.ClickVevod))
+            careStatus.LockStat(UserAction.Feed);
     }
 }

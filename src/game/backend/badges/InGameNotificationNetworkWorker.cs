@@ -43,7 +43,7 @@ public static class InGameNotificationNetworkWorker
         var childId = Authentication.LoggedInChildId;
         var waited = false;
         return APIClient.GetAsync<PaginationAPIResponse<InGameNotification>>(Endpoint, [("user_id", childId), ("viewed_modal", false)],
-            page => RoutineConductor.RunOnConditional(() => childId != Authentication.LoggedInChildId || CanTell(ref waited), () =>
+            page => WhenSettled(() => childId != Authentication.LoggedInChildId, () => CanTell(ref waited), () =>
             {
                 if (childId != Authentication.LoggedInChildId)
                     return;
@@ -55,18 +55,51 @@ public static class InGameNotificationNetworkWorker
             errorCallback ?? NuvaDebug.DisplayLogAction);
     }
 
+    /// <summary>
+    /// In a hub, with the missions known, and nothing else open but the notices' own dialog: one that finds the child in another
+    /// menu, a calendar, a cutscene or a minigame's menu, waits for it to close.
+    /// </summary>
     static bool CanTell(ref bool waited)
     {
         if (MissionsManager.Instance is not { HasLoadedMissions: true })
             return false;
         waited |= !SceneConductor.IsFreeForNotices;
-        return SceneConductor.IsFreeForNotices;
+        return SceneConductor.IsFreeForNotices && (inLine.Count > 0 || IsNothingOpen);
+    }
+
+    /// <summary>No menu is open, or on its way: a menu waits for the loading work of its parts before it opens.</summary>
+    internal static bool IsNothingOpen =>
+        UIManager.Instance is { HasOpenMenu: false } && !UIManager.OpeningMenuRef && !RoutineConductor.IsBusyLoading;
+
+    /// <summary>
+    /// Runs <paramref name="then"/> once the place has been free for the whole of a frame, or as soon as the wait
+    /// <paramref name="isOver"/>. A menu may open itself at the end of the frame in which it was made, as the day's calendar
+    /// does, and until then it is not among the open menus: a dialog that did not wait a frame would land on it.
+    /// </summary>
+    internal static void WhenSettled(Func<bool> isOver, Func<bool> isFree, Action then)
+    {
+        RoutineConductor.Run(Settling());
+
+        IEnumerator<Wait> Settling()
+        {
+            while (!isOver())
+            {
+                yield return Wait.Until(() => isOver() || isFree());
+                if (isOver())
+                    break;
+                yield return Wait.NextFrame;
+                if (isFree())
+                    break;
+            }
+            then();
+        }
     }
 
     /// <summary>
     /// One dialog for each destination, however many of its unlocks came together, and each notice told once. An answer that
     /// set out before the child said "Okay" still lists what the dialog told, and unlocks that come while a dialog for their
-    /// destination is up join it rather than follow it with the same words. Shows nothing while a mission is leading the child
+    /// destination is up, or waits its turn, join it rather than follow it with the same words. Dialogs for different
+    /// destinations take turns: the next opens once the one before has gone. Shows nothing while a mission is leading the child
     /// by the hand.
     /// </summary>
     public static void CreateNotificationModals(List<InGameNotification> notifications)
@@ -84,10 +117,14 @@ public static class InGameNotificationNetworkWorker
             if (telling is { IsReporting: true })
                 continue;
             told.UnionWith(together.Select(notification => notification.RemoteId));
-            if (telling is null)
-                OpenModal(new Telling(together.Key, [.. together]));
-            else
+            if (telling is not null)
+            {
                 telling.TakeIn(together);
+                continue;
+            }
+            var next = new Telling(together.Key, [.. together]);
+            if (inLine[0] == next)
+                OpenModal(next);
         }
     }
 
@@ -125,6 +162,7 @@ public static class InGameNotificationNetworkWorker
             return;
         }
         var destination = telling.Destination;
+        telling.IsOpening = true;
         TryUpdateValueAndInvokeAction(BadgeOf(destination), true);
         AnalyticStore.Track("toast_modal", ("alert_type", destination.ToString().ToSnakeCase()));
         ui.OpenMenu(ui.ModalReference, modal =>
@@ -138,6 +176,7 @@ public static class InGameNotificationNetworkWorker
                 details: new(footer, shouldInstantiate: false),
                 buttons: new(single: new(() => MarkModalAsViewed(telling, modal), "Okay", icon: Sprites.ThumbsUp))));
             telling.Dialog = modal;
+            telling.IsOpening = false;
         });
     }
 
@@ -146,6 +185,43 @@ public static class InGameNotificationNetworkWorker
 
     /// <summary>The dialog of each destination, from the moment it is asked for.</summary>
     static readonly Dictionary<Destination, Telling> tellings = [];
+
+    /// <summary>The dialogs in their turn: the first is on screen or on its way, the others wait for it to go.</summary>
+    static readonly List<Telling> inLine = [];
+
+    /// <summary>
+    /// Opens the next dialog in line where the child can read it. Should the child meanwhile have gone where notices do not
+    /// belong, those in line are asked for again once back, as the backend may have heard of them elsewhere since; those of a
+    /// child who has gone are let go.
+    /// </summary>
+    static void ShowNext()
+    {
+        if (inLine is not [{ ChildId: var childId }, ..])
+            return;
+        var waited = false;
+        WhenSettled(() => childId != Authentication.LoggedInChildId, () => CanShowNext(ref waited), () =>
+        {
+            if (inLine is not [{ Dialog: null, IsOpening: false } next, ..] || next.ChildId != childId)
+                return;
+            if (childId == Authentication.LoggedInChildId && !waited)
+            {
+                OpenModal(next);
+                return;
+            }
+            foreach (var waiting in inLine.Where(telling => telling.ChildId == childId).ToList())
+                waiting.Release(showNext: false);
+            if (childId == Authentication.LoggedInChildId)
+                TryDisplayModals();
+            else
+                ShowNext();
+        });
+
+        static bool CanShowNext(ref bool waited)
+        {
+            waited |= !SceneConductor.IsFreeForNotices;
+            return SceneConductor.IsFreeForNotices && IsNothingOpen;
+        }
+    }
 
     static HashSet<int> ToldTo(int childId) =>
         toldByChild.TryGetValue(childId, out var told) ? told : toldByChild[childId] = [];
@@ -165,7 +241,6 @@ public static class InGameNotificationNetworkWorker
     /// <summary>What one dialog tells, for one child and one destination.</summary>
     sealed class Telling
     {
-        readonly int childId = Authentication.LoggedInChildId;
         bool released;
 
         public Telling(Destination destination, List<InGameNotification> notices)
@@ -173,9 +248,15 @@ public static class InGameNotificationNetworkWorker
             (Destination, Notices) = (destination, notices);
             tellings[destination] = this;
             activeModals.Add(destination);
+            inLine.Add(this);
         }
 
+        public int ChildId { get; } = Authentication.LoggedInChildId;
+
         public Destination Destination { get; }
+
+        /// <summary>From the request for its dialog until it is there, or has failed to come.</summary>
+        public bool IsOpening { get; set; }
 
         public List<InGameNotification> Notices { get; }
 
@@ -196,8 +277,11 @@ public static class InGameNotificationNetworkWorker
             }
         }
 
-        /// <summary>Frees the destination, and lets what the backend has not heard of be told again by a later answer.</summary>
-        public void Release()
+        /// <summary>
+        /// Frees the destination, lets what the backend has not heard of be told again by a later answer, and gives the next
+        /// dialog in line its turn.
+        /// </summary>
+        public void Release(bool showNext = true)
         {
             if (released)
                 return;
@@ -205,7 +289,11 @@ public static class InGameNotificationNetworkWorker
             if (tellings.GetValueOrDefault(Destination) == this)
                 tellings.Remove(Destination);
             activeModals.Remove(Destination);
-            ToldTo(childId).ExceptWith(Notices.Where(notice => !notice.HasViewedModal).Select(notice => notice.RemoteId));
+            ToldTo(ChildId).ExceptWith(Notices.Where(notice => !notice.HasViewedModal).Select(notice => notice.RemoteId));
+            var wasFirst = inLine.IndexOf(this) == 0;
+            inLine.Remove(this);
+            if (wasFirst && showNext)
+                ShowNext();
         }
     }
 

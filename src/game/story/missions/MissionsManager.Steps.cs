@@ -32,6 +32,10 @@ public sealed partial class MissionsManager
         return CompleteActiveStep(key);
     }
 
+    /// <summary>Whether the current step of any mission, active or waiting elsewhere, asks for this action.</summary>
+    public static bool IsGuidedStepAsked(GuidedTutorialKey key) =>
+        GestureConditionMet(key) || Instance?.Missions.Any(mission => CurrentStepOf(mission)?.GuidedTutorialStep == key) == true;
+
     /// <summary>For one thing that does several actions at once: completes each step in turn while it asks for one.</summary>
     public static void TryCompleteGuidedSteps(params GuidedTutorialKey[] keys)
     {

@@ -115,7 +115,9 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
 
     /// <summary>
     /// A step that asks the child to leave a place is done by any way out of it: the balloon, the HUD, the world map, a
-    /// minigame's way home. Signing out is not a way out.
+    /// minigame's way home. Signing out is not a way out. One that asks the child to go back to the room from the care view is
+    /// done by coming home from wherever the care view was left for, the photo studio first of all; a start is not a coming
+    /// home.
     /// </summary>
     void LeftFor(string sceneName)
     {
@@ -124,6 +126,9 @@ public sealed partial class MissionsManager : Singleton<MissionsManager>
         if (left != sceneName && sceneName is not (SceneNames.Login or SceneNames.PersistentManagers)
             && ExitOf(left) is { } exit)
             TryCompleteGuidedStep(exit);
+        if (left is not null && left != sceneName && sceneName == SceneNames.CareRoom
+            && SceneConductor.CanDisplayNavigation(left))
+            TryCompleteGuidedStep(MissionStep.GuidedTutorialKey.ExitCare);
 
         static MissionStep.GuidedTutorialKey? ExitOf(string? scene) => scene switch
         {

@@ -84,7 +84,6 @@ public class NavApp : PointerGuide
 
     static GuidedTutorialKey? StepCompletedBy(ButtonType kind) => kind switch
     {
-        ButtonType.Back => GuidedTutorialKey.ExitCare,
         ButtonType.VevodChat => GuidedTutorialKey.ClickChat,
         // The HUD's way to the same board as the one in the room.
         ButtonType.Quest => GuidedTutorialKey.OpenQuestBoard,

@@ -73,9 +73,11 @@ public static partial class NavAppMethods
         BackyardManager.IsBuildMode = true;
     }
 
-    public static void ExitCareView()
+    public static void ExitCareView() => ExitCareView(isLeavingScene: false);
+
+    static void ExitCareView(bool isLeavingScene)
     {
-        NavigationCanvas.Instance?.ToggleCareView(false);
+        NavigationCanvas.Instance?.ToggleCareView(false, isLeavingScene: isLeavingScene);
         ReturnCameraToRoom();
     }
 
@@ -116,7 +118,7 @@ public static partial class NavAppMethods
         AnalyticStore.Track("open_vevod_ar_camera", ("source", Source), ("open_vevod_ar_camera", null));
         GameManager.ManageAppLifecycleRoutine(RoutineConductor.Run(DeviceImageManager.GetAndRequestCameraPermissionStatus(() =>
         {
-            ExitCareView();
+            ExitCareView(isLeavingScene: true);
             SceneConductor.LoadSceneAsync(SceneNames.VevodCamera);
         }, NuvaDebug.DisplayLogAction)));
     }
