@@ -15,8 +15,9 @@ sealed class QuestTroublePlaythrough : Playthrough
         player.ArrangeQuest("Second", 20);
         player.LaunchSignedIn();
 
-        player.WaitFor("Just because");
-        Failing(player, player.Backend.Unreachable("bonus-rewards"), "Collect Bonus", Backend.NoAnswerText);
+        // The board comes first, and the bonus waits its turn until the board has gone.
+        player.WaitFor("Explorer's Quests");
+        player.Check(!player.Sees("Just because"));
         KeepTheWork(player);
         CollectWhatCanBe(player);
 
@@ -24,6 +25,8 @@ sealed class QuestTroublePlaythrough : Playthrough
         Failing(player, player.Backend.Unreachable("game-limits"), "Close", Backend.NoAnswerText);
         player.Press("Close");
         player.WaitUntilGone("Explorer's Quests");
+        player.WaitFor("Just because");
+        Failing(player, player.Backend.Unreachable("bonus-rewards"), "Collect Bonus", Backend.NoAnswerText);
 
         player.Restart(player =>
         {

@@ -136,6 +136,42 @@ public sealed class NoticeTests
     });
 
     /// <summary>
+    /// A bonus and a notice both wait for the child coming home, and then a bonus comes while the window is left: each is met
+    /// alone, the next once the one before has closed, whichever comes first.
+    /// </summary>
+    [Fact]
+    public void A_bonus_and_a_notice_that_greet_a_child_take_turns() => FreshGame.AtHome(player => player.Restart(player =>
+    {
+        const string Bonus = "Collect Bonus";
+        player.Parent("reward", "add", "Ice cream", "--coins", "30");
+        player.Parent("bonus", "5", "For sharing");
+        player.LaunchSignedIn();
+        var open = player.Find<UIManager>().MenusOpen;
+
+        player.WaitUntil(() => player.Sees(NewRewards) || player.Sees(Bonus), description: "a notice or the bonus was offered");
+        var first = player.Sees(Bonus) ? Bonus : "Okay";
+        player.Wait(3);
+        Assert.Single(open);
+        player.Press(first);
+        var next = first == Bonus ? "Okay" : Bonus;
+        player.WaitFor(next);
+        player.Wait(1);
+        Assert.Single(open);
+        player.Press(next);
+        player.Wait(3);
+        Assert.Empty(open);
+
+        // A dialog of the game's own is up when a bonus is found on coming back to the window.
+        player.Parent("bonus", "5", "For tidying");
+        player.Parent("reward", "add", "Park trip", "--coins", "60");
+        player.Minimise();
+        player.Restore();
+        player.WaitUntil(() => player.Sees(NewRewards) || player.Sees(Bonus), description: "a notice or the bonus was offered");
+        player.Wait(3);
+        Assert.Single(open);
+    }));
+
+    /// <summary>
     /// The first notice's "Okay" is refused, and the second's finds the server gone: each dialog stays, with a way out, and the
     /// next waits until the one in front has gone. Both come back, in turn and once each, when the server hears again.
     /// </summary>

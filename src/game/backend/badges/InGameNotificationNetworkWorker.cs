@@ -43,7 +43,7 @@ public static class InGameNotificationNetworkWorker
         var childId = Authentication.LoggedInChildId;
         var waited = false;
         return APIClient.GetAsync<PaginationAPIResponse<InGameNotification>>(Endpoint, [("user_id", childId), ("viewed_modal", false)],
-            page => WhenSettled(() => childId != Authentication.LoggedInChildId, () => CanTell(ref waited), () =>
+            page => UIManager.WhenSettled(() => childId != Authentication.LoggedInChildId, () => CanTell(ref waited), () =>
             {
                 if (childId != Authentication.LoggedInChildId)
                     return;
@@ -64,35 +64,7 @@ public static class InGameNotificationNetworkWorker
         if (MissionsManager.Instance is not { HasLoadedMissions: true })
             return false;
         waited |= !SceneConductor.IsFreeForNotices;
-        return SceneConductor.IsFreeForNotices && (inLine.Count > 0 || IsNothingOpen);
-    }
-
-    /// <summary>No menu is open, or on its way: a menu waits for the loading work of its parts before it opens.</summary>
-    internal static bool IsNothingOpen =>
-        UIManager.Instance is { HasOpenMenu: false } && !UIManager.OpeningMenuRef && !RoutineConductor.IsBusyLoading;
-
-    /// <summary>
-    /// Runs <paramref name="then"/> once the place has been free for the whole of a frame, or as soon as the wait
-    /// <paramref name="isOver"/>. A menu may open itself at the end of the frame in which it was made, as the day's calendar
-    /// does, and until then it is not among the open menus: a dialog that did not wait a frame would land on it.
-    /// </summary>
-    internal static void WhenSettled(Func<bool> isOver, Func<bool> isFree, Action then)
-    {
-        RoutineConductor.Run(Settling());
-
-        IEnumerator<Wait> Settling()
-        {
-            while (!isOver())
-            {
-                yield return Wait.Until(() => isOver() || isFree());
-                if (isOver())
-                    break;
-                yield return Wait.NextFrame;
-                if (isFree())
-                    break;
-            }
-            then();
-        }
+        return SceneConductor.IsFreeForNotices && (inLine.Count > 0 || UIManager.IsNothingOpen);
     }
 
     /// <summary>
@@ -199,7 +171,7 @@ public static class InGameNotificationNetworkWorker
         if (inLine is not [{ ChildId: var childId }, ..])
             return;
         var waited = false;
-        WhenSettled(() => childId != Authentication.LoggedInChildId, () => CanShowNext(ref waited), () =>
+        UIManager.WhenSettled(() => childId != Authentication.LoggedInChildId, () => CanShowNext(ref waited), () =>
         {
             if (inLine is not [{ Dialog: null, IsOpening: false } next, ..] || next.ChildId != childId)
                 return;
@@ -219,7 +191,7 @@ public static class InGameNotificationNetworkWorker
         static bool CanShowNext(ref bool waited)
         {
             waited |= !SceneConductor.IsFreeForNotices;
-            return SceneConductor.IsFreeForNotices && IsNothingOpen;
+            return SceneConductor.IsFreeForNotices && UIManager.IsNothingOpen;
         }
     }
 

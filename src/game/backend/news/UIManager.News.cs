@@ -25,7 +25,7 @@ public sealed partial class UIManager
                 return;
             }
             if (items.Exists(item => !item.HasRead))
-                InGameNotificationNetworkWorker.WhenSettled(() => Authentication.LoggedInChild != child, () => IsFreeForNews, () =>
+                WhenSettled(() => Authentication.LoggedInChild != child, () => IsFreeForNews, () =>
                 {
                     if (Authentication.LoggedInChild == child && !newsletter.IsOpen)
                         newsletter.Configure(items);
@@ -34,5 +34,5 @@ public sealed partial class UIManager
     }
 
     bool IsFreeForNews => loadDailyLoginRoutine is not { IsRunning: true } && SceneConductor.IsFreeForNotices
-        && InGameNotificationNetworkWorker.IsNothingOpen;
+        && IsNothingOpen;
 }

@@ -9,22 +9,14 @@ static class BonusOffer
     /// <summary>Offers the oldest bonus that the child has not collected, if there is one to be had.</summary>
     public static void Check(Child child) => RoutineConductor.Run(BonusRewardNetworkWorker.GetBonusRewards(child, rewards =>
     {
-        if (rewards is [var first, ..] && Authentication.LoggedInChild == child && UIManager.Instance is { Modal: var modal })
+        if (rewards is [var first, ..] && Authentication.LoggedInChild == child && UIManager.Instance is { Modal: var modal }
+            && !modal.IsShowing(Title))
         {
             RoutineConductor.Stop(offerRoutine);
-            offerRoutine = RoutineConductor.Run(OfferInTurn(first, child, modal));
+            // The offer of screen time, a notice or another dialog may be up: the bonus waits its turn.
+            offerRoutine = UIManager.InTurn(child, () => Show(first, modal));
         }
     }, errorCallback: null));
-
-    /// <summary>The offer of screen time may have the dialog.</summary>
-    static IEnumerator<Wait> OfferInTurn(BonusReward reward, Child child, Modal modal)
-    {
-        if (modal.IsShowing(Title))
-            yield break;
-        yield return Wait.While(() => modal.IsOpen);
-        if (Authentication.LoggedInChild == child)
-            Show(reward, modal);
-    }
 
     static void Show(BonusReward reward, Modal modal)
     {
