@@ -19,7 +19,7 @@ public sealed class ClickTests : StageTest
 
     /// <summary>
     /// The library reads a whole click and deals with it before the game's poll: a reply it waited for took it in, or it came
-    /// while the poll was under way. The game hears the press and the release all the same, in two frames.
+    /// while the poll was under way. The game hears every press and release all the same, each in a frame of its own.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -55,7 +55,9 @@ public sealed class ClickTests : StageTest
                 if (Input.WasPointerReleased)
                     heard.Add("up");
             }
-            Assert.Equal(Enumerable.Range(0, clicks).SelectMany(i => (string[])[$"down at {Screen.FromWindow(new(100 + 50 * i, 80))}", "up"]), heard);
+            var sent = Enumerable.Range(0, clicks)
+                .SelectMany(i => (string[])[$"down at {Screen.FromWindow(new(100 + 50 * i, 80))}", "up"]);
+            Assert.Equal(sent, heard);
         }
         finally
         {
@@ -106,7 +108,10 @@ public sealed class ClickTests : StageTest
         if (!OperatingSystem.IsLinux())
             return null;
         var script = "Xvfb -displayfd 1 -screen 0 1280x720x24 -nolisten tcp 2>/dev/null & exec >&-; read _; kill $!";
-        var keeper = new Process { StartInfo = new("sh", ["-c", script]) { RedirectStandardInput = true, RedirectStandardOutput = true } };
+        var keeper = new Process
+        {
+            StartInfo = new("sh", ["-c", script]) { RedirectStandardInput = true, RedirectStandardOutput = true },
+        };
         keeper.Start();
         if (keeper.StandardOutput.ReadLine() is not { Length: > 0 } number)
             return null;
