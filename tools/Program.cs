@@ -13,5 +13,6 @@ var tools = new RootCommand("The developer's tools.")
     MonkeyCommand.Build(),
     PlazaPlaythrough.SisterCommand(),
     PaceBenchmark.GameCommand(),
+    HubTapsBenchmark.GameCommand(),
 };
 return tools.Parse(args).Invoke();

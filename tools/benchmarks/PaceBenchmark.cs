@@ -14,7 +14,7 @@ namespace Nuva.Tools;
 /// </summary>
 sealed class PaceBenchmark : Benchmark
 {
-    const string GameCommandName = "paced-game", StateLine = "paced", SeenLine = "seen";
+    const string GameCommandName = "paced-game", StateLine = "paced";
 
     // Its run waits to be held before the first flight, so that nobody needs to touch it while it is timed.
     const string MinigameTitle = "Fly High";
@@ -58,7 +58,7 @@ sealed class PaceBenchmark : Benchmark
             Thread.Sleep(Settling);
             states["care_room_after_play"] = Time(game);
 
-            Click(desktop, window, game, "Settings");
+            DesktopGame.Click(desktop, window, game, "Settings");
             WaitFor(game, state => state.HasMenu, "the settings");
             Thread.Sleep(Settling);
             states["settings_menu"] = Time(game);
@@ -86,7 +86,7 @@ sealed class PaceBenchmark : Benchmark
             // The room lets nothing be pressed while it comes in.
             Thread.Sleep(Settling);
             foreach (var button in (string[])["Go", "Games", MinigameTitle, "Play"])
-                Click(desktop, window, game, button);
+                DesktopGame.Click(desktop, window, game, button);
             WaitFor(game, state => state.IsInMinigame, "a minigame's run");
             states["minigame"] = Time(game);
             game.Stop();
@@ -133,16 +133,7 @@ sealed class PaceBenchmark : Benchmark
     /// <summary>What the benchmark's process runs: the real program, telling how many frames it has shown.</summary>
     public static Command GameCommand()
     {
-        var arguments = new Argument<string[]>("arguments") { Arity = ArgumentArity.ZeroOrMore };
-        var command = new Command(GameCommandName) { arguments };
-        command.Hidden = true;
-        command.SetAction(given =>
-        {
-            new Thread(Tell) { IsBackground = true }.Start();
-            new Thread(Answer) { IsBackground = true }.Start();
-            return NuvaCommand.Run(DataFolder.ForThisUser(), given.GetValue(arguments) ?? []);
-        });
-        return command;
+        return DesktopGame.Command(GameCommandName, Tell, asked => asked);
 
         // Read from the side: a word out of date is no matter, while a post to the stage would wake it.
         static void Tell()
@@ -163,26 +154,6 @@ sealed class PaceBenchmark : Benchmark
             }
         }
 
-        // Says where a thing can be pressed, looked for on the game's own thread, for the pointer in the window to press.
-        static void Answer()
-        {
-            while (Console.ReadLine() is { } asked)
-            {
-                if (!Engine.Stage.IsCreated)
-                {
-                    Console.WriteLine($"{SeenLine} {asked}|0|0|0");
-                    continue;
-                }
-                Engine.Stage.Current.Post(() =>
-                {
-                    var seen = new Sight().Find(asked, toPress: true);
-                    var inWindow = Engine.Screen.ToWindow(seen.Point);
-                    Console.WriteLine(FormattableString.Invariant(
-                        $"{SeenLine} {asked}|{(seen.IsClear ? 1 : 0)}|{inWindow.X:0}|{inWindow.Y:0}"));
-                });
-            }
-        }
-
         static int Bit(bool value) => value ? 1 : 0;
 
     }
@@ -192,30 +163,6 @@ sealed class PaceBenchmark : Benchmark
         Directory.CreateDirectory(folder);
         return new NuvaProcess(
             folder, [GameCommandName, .. arguments], desktop.Display, program: "Nuva.Tools", environment, listens: true);
-    }
-
-    // Asks the game where the thing is until it can be pressed there and has stood still, as a menu that is still coming in
-    // lets nothing be pressed, and presses it with the window's pointer.
-    static void Click(Desktop desktop, string window, NuvaProcess game, string name)
-    {
-        var (watch, last) = (Stopwatch.StartNew(), "");
-        while (watch.Elapsed < TimeSpan.FromSeconds(30))
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(0.4));
-            bool IsAnswer(string line) => line.StartsWith($"{SeenLine} {name}|");
-            var answers = game.CountLines(IsAnswer);
-            game.Tell(name);
-            if (!SpinWait.SpinUntil(() => game.CountLines(IsAnswer) > answers, TimeSpan.FromSeconds(5)))
-                continue;
-            var answer = game.LastLine(IsAnswer)!;
-            if (answer == last && answer.Split('|') is [_, "1", var x, var y])
-            {
-                desktop.XDoTool("mousemove", "--window", window, x, y, "click", "1");
-                return;
-            }
-            last = answer;
-        }
-        throw new PlayException($"{name} could never be pressed. The game said:\n{game.Tail}");
     }
 
     // Whether edges were softened is looked at once a second, as it may change within a spell.

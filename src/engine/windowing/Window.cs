@@ -28,6 +28,8 @@ public sealed class Window : IDisposable
         painter.Multisamples = options.Multisampling ?? !painter.IsSoftware;
         spareTime = options.Multisampling is null && painter.IsSoftware ? new() : null;
         (Painter.Current, Screen.HasGraphics) = (painter, true);
+        // Before anything reads the connection, or a click that came first would go unheard.
+        X11Clicks.Listen();
         if (!options.Hidden)
             frame.Show();
         Raylib.PollInputEvents();
@@ -200,6 +202,7 @@ public sealed class Window : IDisposable
         KeepPlace();
         (Painter.Current, Screen.HasGraphics) = (null, false);
         DeviceResource.ForgetAll();
+        X11Clicks.Forget();
         Raylib.CloseWindow();
     }
 

@@ -33,10 +33,11 @@ sealed class WindowInput
     public void Poll()
     {
         Heard = false;
-        foreach (var (fromTop, isDown) in X11Clicks.Peek())
-            FeedPointer(fromTop, isDown);
         Win32Clicks.Listen();
         Raylib.PollInputEvents();
+        // What the connection took in since the last poll, the poll's own reading included, before what the library made of it.
+        foreach (var (fromTop, isDown) in X11Clicks.Take())
+            FeedPointer(fromTop, isDown);
         foreach (var (fromTop, isDown) in Win32Clicks.Heard)
             FeedPointer(fromTop, isDown);
 
