@@ -18,13 +18,12 @@ public sealed class ClickTests : StageTest
     static readonly Lazy<Process?> server = new(StartServer);
 
     /// <summary>
-    /// The library reads a whole click and deals with it before the game's poll: a reply it waited for took it in, or it came
-    /// while the poll was under way. The game hears every press and release all the same, each in a frame of its own.
+    /// The library reads a whole click, or several, and deals with them before the game's poll: a reply it waited for took
+    /// them in, or they came while the poll was under way. The game hears every press and release all the same, each in a
+    /// frame of its own. One window serves every case, as the game opens only one in its life.
     /// </summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void EveryClickIsHeardThoughTheWindowLibraryReadItFirst(int clicks)
+    [Fact]
+    public void EveryClickIsHeardThoughTheWindowLibraryReadItFirst()
     {
         Assert.SkipUnless(HasScreen(), "A window needs an X server, and Xvfb is not installed.");
         using var window = Window.Open(new WindowOptions { Title = Title, Size = new(640, 360), Multisampling = false });
@@ -35,29 +34,32 @@ public sealed class ClickTests : StageTest
         try
         {
             var target = Find(pointer, Title);
-            for (var i = 0; i < clicks; i++)
+            foreach (var clicks in (int[])[1, 3])
             {
-                Send(pointer, target, ButtonPress, new(100 + 50 * i, 80));
-                Send(pointer, target, ButtonRelease, new(100 + 50 * i, 80));
-            }
-            XSync(pointer, 0);
-            // As a reply would: everything that has come is read into the queue, then the library deals with all of it.
-            XSync(game, 0);
-            Raylib.PollInputEvents();
+                for (var i = 0; i < clicks; i++)
+                {
+                    Send(pointer, target, ButtonPress, new(100 + 50 * i, 80));
+                    Send(pointer, target, ButtonRelease, new(100 + 50 * i, 80));
+                }
+                XSync(pointer, 0);
+                // As a reply would: everything that has come is read into the queue, then the library deals with all of it.
+                XSync(game, 0);
+                Raylib.PollInputEvents();
 
-            input.Poll();
-            var heard = new List<string>();
-            for (var frame = 0; frame < 2 * clicks + 1; frame++)
-            {
-                Step();
-                if (Input.WasPointerPressed)
-                    heard.Add($"down at {Input.PointerPosition}");
-                if (Input.WasPointerReleased)
-                    heard.Add("up");
+                input.Poll();
+                var heard = new List<string>();
+                for (var frame = 0; frame < 2 * clicks + 1; frame++)
+                {
+                    Step();
+                    if (Input.WasPointerPressed)
+                        heard.Add($"down at {Input.PointerPosition}");
+                    if (Input.WasPointerReleased)
+                        heard.Add("up");
+                }
+                var sent = Enumerable.Range(0, clicks)
+                    .SelectMany(i => (string[])[$"down at {Screen.FromWindow(new(100 + 50 * i, 80))}", "up"]);
+                Assert.Equal(sent, heard);
             }
-            var sent = Enumerable.Range(0, clicks)
-                .SelectMany(i => (string[])[$"down at {Screen.FromWindow(new(100 + 50 * i, 80))}", "up"]);
-            Assert.Equal(sent, heard);
         }
         finally
         {
