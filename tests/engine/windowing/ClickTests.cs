@@ -104,12 +104,14 @@ public sealed class ClickTests : StageTest
 
     static bool HasScreen() => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || server.Value is not null;
 
-    // One for the whole run, ended with the process: the shell that keeps it waits on an input that closes then.
+    // One for the whole run, ended with the process: the shell that keeps it waits on an input that closes then. It never
+    // starts afresh when its last client leaves, as the look for a display does just before the window comes: a window that
+    // connected while the server was starting afresh would fail to open, or take the process down.
     static Process? StartServer()
     {
         if (!OperatingSystem.IsLinux())
             return null;
-        var script = "Xvfb -displayfd 1 -screen 0 1280x720x24 -nolisten tcp 2>/dev/null & exec >&-; read _; kill $!";
+        var script = "Xvfb -displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset 2>/dev/null & exec >&-; read _; kill $!";
         var keeper = new Process
         {
             StartInfo = new("sh", ["-c", script]) { RedirectStandardInput = true, RedirectStandardOutput = true },
