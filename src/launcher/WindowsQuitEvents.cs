@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Nuva.Engine.Windowing;
 
 namespace Nuva.Launcher;
 
@@ -11,7 +12,7 @@ namespace Nuva.Launcher;
 /// </summary>
 sealed class WindowsQuitEvents : IDisposable
 {
-    const uint MayEnd = 0x0011, Ends = 0x0016, Close = 0x0010, Destroyed = 0x0002;
+    const uint Close = 0x0010, Destroyed = 0x0002;
     // The session's end names a logoff by this bit, and a shutdown by its absence.
     const long LoggingOff = 0x80000000;
 
@@ -62,23 +63,25 @@ sealed class WindowsQuitEvents : IDisposable
             DispatchMessageW(ref message);
     }
 
+    // The same answers as the game's own window gives (see SessionEnd); this one ends the program through the path of the
+    // console's events, on its own thread.
     nint Answer(nint at, uint message, nint wordArgument, nint longArgument)
     {
-        switch (message)
+        switch (SessionEnd.ReplyTo(message, wordArgument, hasEnded: false))
         {
-            case MayEnd:
+            case SessionEnd.Reply.MayEnd:
                 return 1;
-            case Ends:
+            case SessionEnd.Reply.EndInOrder:
                 // Windows ends the program once this returns, so it returns once the program has ended in order.
-                if (wordArgument != 0)
-                    hear((longArgument & LoggingOff) != 0 ? QuitSignals.Event.Logoff : QuitSignals.Event.Shutdown);
+                hear((longArgument & LoggingOff) != 0 ? QuitSignals.Event.Logoff : QuitSignals.Event.Shutdown);
                 return 0;
-            case Destroyed:
-                PostQuitMessage(0);
+            case SessionEnd.Reply.GoOn:
                 return 0;
-            default:
-                return DefWindowProcW(at, message, wordArgument, longArgument);
         }
+        if (message != Destroyed)
+            return DefWindowProcW(at, message, wordArgument, longArgument);
+        PostQuitMessage(0);
+        return 0;
     }
 
     delegate bool ConsoleEventHandler(uint kind);
